@@ -1,0 +1,1 @@
+namespace Foldway; internal static class GameInfo { internal const string Name = "Foldway"; }

@@ -1,0 +1,1 @@
+namespace Foldway.Sdk; internal static class SdkInfo { internal const string Name = "Foldway.Sdk"; }

@@ -1,0 +1,7 @@
+namespace Foldway.Engine.Tests;
+
+public class SmokeTests
+{
+    [Fact]
+    public void AssemblyLoads() => Assert.True(true);
+}
