@@ -1,5 +1,5 @@
 namespace Foldway.Engine.Tests;
 
-/// <summary>Tests that touch the engine's static state run one at a time in this collection.</summary>
+/// <summary>Engine tests share the engine's static state, so they never run in parallel.</summary>
 [CollectionDefinition("Engine", DisableParallelization = true)]
 public class EngineCollection;

@@ -82,14 +82,20 @@ internal sealed class RecordValueShape
         return itemKind is RecordValueKind.Unsupported or RecordValueKind.EngineEvent ? RecordValueKind.Unsupported : kind;
     }
 
-    // Library types (dates, decimals, nullables), delegates, interfaces, abstract classes and collections
-    // other than List<T> and arrays (dictionaries above all) are not plain records.
+    private static readonly Type[] LibraryRecords =
+        [typeof(System.Numerics.Vector2), typeof(System.Numerics.Vector3), typeof(System.Numerics.Vector4), typeof(System.Numerics.Quaternion)];
+
+    // Library types (dates, decimals, nullables) other than the vectors, engine objects (references, not data),
+    // delegates, interfaces, abstract classes and collections other than List<T> and arrays (dictionaries
+    // above all) are not plain records.
     private static bool IsPlainRecord(Type type) =>
-        !type.IsPrimitive && !type.IsPointer && !type.IsByRef && !type.IsInterface && !type.IsAbstract
+        Array.IndexOf(LibraryRecords, type) >= 0
+        || !type.IsPrimitive && !type.IsPointer && !type.IsByRef && !type.IsInterface && !type.IsAbstract
         && !type.ContainsGenericParameters && !type.IsArray
         && type.Assembly != typeof(object).Assembly
         && !IsLibraryNamespace(type.Namespace)
         && !typeof(Delegate).IsAssignableFrom(type)
+        && !typeof(Object).IsAssignableFrom(type)
         && !typeof(IEnumerable).IsAssignableFrom(type);
 
     private static bool IsLibraryNamespace(string? name) =>

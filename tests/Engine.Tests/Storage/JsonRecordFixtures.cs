@@ -56,6 +56,8 @@ internal class MixedRecord : BaseRecord
     public readonly int fixedValue = 1;
     public Action? callback;
     public DateTime when;
+    public GameObject? owner;
+    public System.Numerics.Vector2 offset;
     public char letter = 'x';
 }
 

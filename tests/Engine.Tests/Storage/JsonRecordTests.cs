@@ -11,7 +11,7 @@ public sealed class JsonRecordTests
         Assert.Equal(
             "{\"baseValue\":7,\"secret\":\"s\",\"family\":2,\"flag\":false,\"ratio\":0.1,\"precise\":0.1,"
             + "\"stamp\":638396640000000000,\"name\":\"\",\"price\":{\"currency\":0,\"price\":0},\"point\":{\"x\":0,\"y\":0},"
-            + "\"numbers\":[],\"prices\":[],\"UpdatedEvent\":{\"m_PersistentCalls\":{\"m_Calls\":[]}},\"letter\":\"x\"}",
+            + "\"numbers\":[],\"prices\":[],\"UpdatedEvent\":{\"m_PersistentCalls\":{\"m_Calls\":[]}},\"offset\":{\"X\":0,\"Y\":0},\"letter\":\"x\"}",
             json);
     }
 
