@@ -46,10 +46,21 @@ internal sealed class TweenPath
             else hi = mid;
         }
         float step = lengths[hi] - lengths[lo];
-        float within = step > 0f ? (wanted - lengths[lo]) / step : 0f;
+        float distance = wanted - lengths[lo];
         int segment = lo / resolution;
-        float t = (lo % resolution + within) / resolution;
+        float t0 = (lo % resolution) / (float)resolution;
+        float t = t0 + (step > 0f ? distance / step : 0f) / resolution;
+        if (curved) t = Refine(segment, t0, t, distance);
         return Evaluate(segment, t);
+    }
+
+    /// <summary>One Newton step so the point lies <paramref name="distance"/> along the curve from the sample start; evens out the speed within a sample.</summary>
+    private float Refine(int segment, float t0, float t, float distance)
+    {
+        float speed = Derivative(segment, t).Length();
+        if (speed <= 1e-6f) return t;
+        float covered = Vector3.Distance(Evaluate(segment, t0), Evaluate(segment, t));
+        return Math.Clamp(t - (covered - distance) / speed, t0, t0 + 1f / resolution);
     }
 
     private Vector3 PointOnSegment(int segment, int sample, int samples) =>
@@ -57,12 +68,24 @@ internal sealed class TweenPath
 
     private Vector3 Evaluate(int segment, float t)
     {
-        var p1 = points[segment];
-        var p2 = points[Math.Min(segment + 1, points.Length - 1)];
+        var (p0, p1, p2, p3) = Controls(segment);
         if (!curved) return Vector3.Lerp(p1, p2, t);
-        var p0 = segment > 0 ? points[segment - 1] : 2f * p1 - p2;
-        var p3 = segment + 2 < points.Length ? points[segment + 2] : 2f * p2 - p1;
         float t2 = t * t, t3 = t2 * t;
         return 0.5f * (2f * p1 + (p2 - p0) * t + (2f * p0 - 5f * p1 + 4f * p2 - p3) * t2 + (3f * p1 - p0 - 3f * p2 + p3) * t3);
+    }
+
+    private Vector3 Derivative(int segment, float t)
+    {
+        var (p0, p1, p2, p3) = Controls(segment);
+        return 0.5f * ((p2 - p0) + 2f * (2f * p0 - 5f * p1 + 4f * p2 - p3) * t + 3f * (3f * p1 - p0 - 3f * p2 + p3) * t * t);
+    }
+
+    private (Vector3, Vector3, Vector3, Vector3) Controls(int segment)
+    {
+        var p1 = points[segment];
+        var p2 = points[Math.Min(segment + 1, points.Length - 1)];
+        var p0 = segment > 0 ? points[segment - 1] : 2f * p1 - p2;
+        var p3 = segment + 2 < points.Length ? points[segment + 2] : 2f * p2 - p1;
+        return (p0, p1, p2, p3);
     }
 }

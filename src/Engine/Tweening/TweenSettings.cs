@@ -58,7 +58,7 @@ public static class TweenSettings
         if (tween.unscaled == unscaled) return tween;
         double local = tween.Clock - tween.clockOrigin;
         tween.unscaled = unscaled;
-        tween.clockOrigin = tween.Clock - local;
+        if (!tween.paused) tween.clockOrigin = tween.Clock - local;
         return tween;
     }
 
