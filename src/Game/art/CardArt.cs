@@ -35,8 +35,12 @@ public static class CardArt
     {
         var outline = ArtColor.White.WithAlpha(0.55f);
         var fill = ArtColor.White.WithAlpha(0.16f);
-        var silhouette = shape.Under(CardPalette.Of(CardPalette.None)).Where(s => s.Blend == ShapeBlend.Normal).Take(1).Concat(shape.Body);
-        return silhouette.SelectMany(s => s.Thickness > 0 ? [s.Fill(fill)] : new[] { s.Fill(fill), s.Stroke(2.5f).Fill(outline) }).ToList();
+        var none = CardPalette.Of(CardPalette.None);
+        var silhouette = shape.Under(none).Where(s => s.Blend == ShapeBlend.Normal).Take(1).Concat(shape.Body);
+        var ghost = silhouette.SelectMany(s => s.Thickness > 0 ? [s.Fill(fill)] : new[] { s.Fill(fill), s.Stroke(2.5f).Fill(outline) }).ToList();
+        // The family's details show faintly, so an empty slot still reads as that family.
+        ghost.AddRange(shape.Over(none).Where(s => s.Blend == ShapeBlend.Normal).Select(s => s.Fill(ArtColor.White.WithAlpha(0.14f))));
+        return ghost;
     }
 
     private static List<SpriteShape> Face(CardFamilyShape shape, CardColorArt look, int color)

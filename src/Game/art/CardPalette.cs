@@ -28,13 +28,13 @@ public static class CardPalette
     // Each regular colour sits on its own rung of lightness, so the set stays apart in greyscale.
     private static readonly (string Name, uint Face, ColorSymbol Symbol)[] RegularTable =
     [
-        ("red", 0xE93D38, ColorSymbol.Heart), ("blue", 0x0A5BD7, ColorSymbol.Drop), ("yellow", 0xFFDA53, ColorSymbol.Star),
-        ("green", 0x34A541, ColorSymbol.Leaf), ("purple", 0x811EAB, ColorSymbol.Moon), ("orange", 0xF38804, ColorSymbol.Triangle),
-        ("pink", 0xFF95C3, ColorSymbol.Diamond), ("aqua", 0x38D2E2, ColorSymbol.Hexagon), ("brown", 0x844D1D, ColorSymbol.Square),
-        ("lime", 0xB2E34A, ColorSymbol.Bolt), ("navy", 0x262C8C, ColorSymbol.Crown), ("magenta", 0xD20E75, ColorSymbol.Clover),
-        ("teal", 0x048577, ColorSymbol.Plus), ("peach", 0xFFBA98, ColorSymbol.Circle), ("lavender", 0xB6A1EB, ColorSymbol.Sparkle),
-        ("sky", 0x3EA0EE, ColorSymbol.Cloud), ("maroon", 0x8D1F30, ColorSymbol.Arrow), ("mint", 0x97FACE, ColorSymbol.Ring),
-        ("olive", 0x818F0F, ColorSymbol.Cross), ("charcoal", 0x3C434B, ColorSymbol.Bowtie), ("cream", 0xFCF1D9, ColorSymbol.Bell),
+        ("red", 0xE53935, ColorSymbol.Heart), ("blue", 0x0655CB, ColorSymbol.Drop), ("yellow", 0xFFDB5B, ColorSymbol.Star),
+        ("green", 0x2DA03C, ColorSymbol.Leaf), ("purple", 0x7A14A4, ColorSymbol.Moon), ("orange", 0xEE8502, ColorSymbol.Triangle),
+        ("pink", 0xFD93C1, ColorSymbol.Diamond), ("aqua", 0x36D1E1, ColorSymbol.Hexagon), ("brown", 0x794414, ColorSymbol.Square),
+        ("lime", 0xB3E44B, ColorSymbol.Bolt), ("navy", 0x142280, ColorSymbol.Crown), ("magenta", 0xCF0472, ColorSymbol.Clover),
+        ("teal", 0x007D6F, ColorSymbol.Plus), ("peach", 0xFEB997, ColorSymbol.Circle), ("lavender", 0xB29DE7, ColorSymbol.Sparkle),
+        ("sky", 0x369BE9, ColorSymbol.Cloud), ("maroon", 0x831429, ColorSymbol.Arrow), ("mint", 0x9AFDD0, ColorSymbol.Ring),
+        ("olive", 0x798801, ColorSymbol.Cross), ("charcoal", 0x2F363D, ColorSymbol.Bowtie), ("cream", 0xFEF3DB, ColorSymbol.Bell),
     ];
 
     // Premium faces, listed by the regular colour they pair with: a richer two-tone take on it.
