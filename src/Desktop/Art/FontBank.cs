@@ -1,5 +1,5 @@
 using System.Numerics;
-using Foldway.Engine;
+using Log = Foldway.Engine.Log;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Art;
