@@ -90,14 +90,14 @@ internal sealed unsafe class ArtAtlas : IDisposable
         var s = this[id];
         if (s.Slice is not { } slice) { Draw(id, dest, tint); return; }
         var k = s.PixelsPerUnit;
-        float[] sx = [s.Source.X, s.Source.X + slice.Left * k, s.Source.X + s.Source.Width - slice.Right * k, s.Source.X + s.Source.Width];
-        float[] sy = [s.Source.Y, s.Source.Y + slice.Top * k, s.Source.Y + s.Source.Height - slice.Bottom * k, s.Source.Y + s.Source.Height];
+        Span<float> sx = [s.Source.X, s.Source.X + slice.Left * k, s.Source.X + s.Source.Width - slice.Right * k, s.Source.X + s.Source.Width];
+        Span<float> sy = [s.Source.Y, s.Source.Y + slice.Top * k, s.Source.Y + s.Source.Height - slice.Bottom * k, s.Source.Y + s.Source.Height];
         var left = MathF.Min(slice.Left * unitPixels, dest.Width / 2);
         var right = MathF.Min(slice.Right * unitPixels, dest.Width / 2);
         var top = MathF.Min(slice.Top * unitPixels, dest.Height / 2);
         var bottom = MathF.Min(slice.Bottom * unitPixels, dest.Height / 2);
-        float[] dx = [dest.X, dest.X + left, dest.X + dest.Width - right, dest.X + dest.Width];
-        float[] dy = [dest.Y, dest.Y + top, dest.Y + dest.Height - bottom, dest.Y + dest.Height];
+        Span<float> dx = [dest.X, dest.X + left, dest.X + dest.Width - right, dest.X + dest.Width];
+        Span<float> dy = [dest.Y, dest.Y + top, dest.Y + dest.Height - bottom, dest.Y + dest.Height];
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)
         {

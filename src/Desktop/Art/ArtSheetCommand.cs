@@ -21,14 +21,14 @@ internal static class ArtSheetCommand
 
     private static int Run(string path, string filter)
     {
+        // raylib carries on after a failed window start and crashes, so a missing display is caught first.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return NoWindow();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(320, 240, "Foldway art");
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("no window could be opened; on a machine without a display run under xvfb-run (package xvfb)");
-            return 1;
-        }
+        if (!Raylib.IsWindowReady()) return NoWindow();
         try
         {
             using var fonts = FontBank.Open();
@@ -42,5 +42,11 @@ internal static class ArtSheetCommand
         {
             Raylib.CloseWindow();
         }
+    }
+
+    private static int NoWindow()
+    {
+        Console.Error.WriteLine("no window could be opened; on a machine without a display run under xvfb-run (package xvfb)");
+        return 1;
     }
 }

@@ -36,7 +36,9 @@ internal sealed class FontBank : IDisposable
     /// <summary>The rasterisation to draw text of <paramref name="size"/> pixels with.</summary>
     public Font Get(float size, FontFace face = FontFace.Bold)
     {
-        var raster = Sizes.FirstOrDefault(s => s >= size * 0.95f, Sizes[^1]);
+        var raster = Sizes[^1];
+        foreach (var s in Sizes)
+            if (s >= size * 0.95f) { raster = s; break; }
         if (loaded.TryGetValue((face, raster), out var font)) return font;
         font = Load(face, raster);
         loaded[(face, raster)] = font;
