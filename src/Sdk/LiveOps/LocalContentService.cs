@@ -12,26 +12,22 @@ public sealed class LocalContentService : IContentService, IDisposable
 {
     private const int MissingCredentials = 401;
 
-    private readonly LocalContentOptions options;
-    private readonly Queue<Report> reports = new();
-    private readonly Action tick;
+    private readonly LocalContentOptions config;
+    private readonly FrameReportQueue<Report> reports;
     private Func<string>? deviceIdSource;
     private IContentEventListener? listener;
     private ContentStartOptions? start;
     private ProfileStore? profiles;
     private ContentSet bundle = ContentSet.Empty;
     private IReadOnlyList<SegmentInfo> segments = [];
-    private bool ticking;
-    private int framesWaited;
 
     /// <summary>A service with the given behaviour, or the default one.</summary>
     public LocalContentService(LocalContentOptions? options = null)
     {
-        this.options = options ?? new LocalContentOptions();
-        if (!this.options.NeverReady) ValidateOrder(this.options.SignalOrder);
-        ArgumentOutOfRangeException.ThrowIfNegative(this.options.FramesBetweenReports);
-        AdministeredTime = new AdministeredClock(this.options.Clock);
-        tick = Tick;
+        config = options ?? new LocalContentOptions();
+        if (!config.NeverReady) ValidateOrder(config.SignalOrder);
+        reports = new FrameReportQueue<Report>(config.FramesBetweenReports, Deliver);
+        AdministeredTime = new AdministeredClock(config.Clock);
     }
 
     private enum Report { Progress0, Progress1, Progress2, StartupFinished, ProfilesLoaded, ContentReady, Failure }
@@ -73,17 +69,17 @@ public sealed class LocalContentService : IContentService, IDisposable
         if (string.IsNullOrWhiteSpace(options.GameId) || string.IsNullOrWhiteSpace(options.PublicKey))
         {
             Log.Error("LiveOps: the content service needs the game id and public key of the live-ops settings; not starting");
-            Schedule(Report.Failure);
+            reports.Enqueue(Report.Failure);
             return;
         }
         UserId = deviceIdSource?.Invoke() ?? "";
-        profiles = new ProfileStore(this.options.ProfileFolder ?? Path.Combine(DataFolder.Path, "liveops", "profiles"), this.options.Clock);
+        profiles = new ProfileStore(config.ProfileFolder ?? Path.Combine(DataFolder.Path, "liveops", "profiles"), config.Clock);
         bundle = ReadBundles();
         AbTests = BundleExperiments.ReadAbTests(bundle);
         segments = BundleExperiments.ReadSegments(bundle);
-        Schedule(Report.Progress0, Report.Progress1, Report.Progress2);
-        if (this.options.NeverReady) return;
-        foreach (var signal in this.options.SignalOrder) Schedule(ToReport(signal));
+        reports.Enqueue(Report.Progress0, Report.Progress1, Report.Progress2);
+        if (config.NeverReady) return;
+        foreach (var signal in config.SignalOrder) reports.Enqueue(ToReport(signal));
     }
 
     /// <inheritdoc />
@@ -105,7 +101,7 @@ public sealed class LocalContentService : IContentService, IDisposable
     {
         if (profiles is null) return;
         profiles.Restart();
-        Schedule(Report.ProfilesLoaded);
+        reports.Enqueue(Report.ProfilesLoaded);
     }
 
     /// <inheritdoc />
@@ -119,45 +115,12 @@ public sealed class LocalContentService : IContentService, IDisposable
     }
 
     /// <summary>Stops reporting; nothing further is reported.</summary>
-    public void Dispose()
-    {
-        reports.Clear();
-        StopTicking();
-    }
+    public void Dispose() => reports.Clear();
 
     private ContentSet ReadBundles()
     {
-        var content = ContentBundleReader.Read(options.BundleFolder, "shipped");
-        return options.ExtraBundleFolder is { } extra ? content.With(ContentBundleReader.Read(extra, LocalContentOptions.ContentDirVariable)) : content;
-    }
-
-    private void Schedule(params Report[] next)
-    {
-        foreach (var report in next) reports.Enqueue(report);
-        if (ticking) return;
-        ticking = true;
-        framesWaited = 0;
-        EngineLoop.BeforeUpdates += tick;
-    }
-
-    private void Tick()
-    {
-        framesWaited++;
-        if (framesWaited < options.FramesBetweenReports) return;
-        framesWaited = 0;
-        do
-        {
-            Deliver(reports.Dequeue());
-        }
-        while (options.FramesBetweenReports == 0 && reports.Count > 0);
-        if (reports.Count == 0) StopTicking();
-    }
-
-    private void StopTicking()
-    {
-        if (!ticking) return;
-        ticking = false;
-        EngineLoop.BeforeUpdates -= tick;
+        var content = ContentBundleReader.Read(config.BundleFolder, "shipped");
+        return config.ExtraBundleFolder is { } extra ? content.With(ContentBundleReader.Read(extra, LocalContentOptions.ContentDirVariable)) : content;
     }
 
     private void Deliver(Report report)

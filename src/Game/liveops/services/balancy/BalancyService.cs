@@ -15,15 +15,12 @@ public class BalancyService
 {
     private const int FinishedStep = 3;
 
-    private readonly BalancySmartObjectsEvents listener;
-
     /// <summary>Sets up the listener, segmentation and A/B tracking; the content service is not started yet.</summary>
     public BalancyService()
     {
         ContentService = LiveOpsContent.Service;
         ContentService.SetDeviceIdSource(PlayerUniqueIdentifier.Get);
-        listener = new BalancySmartObjectsEvents();
-        ContentService.SetListener(listener);
+        ContentService.SetListener(new BalancySmartObjectsEvents());
         BalancySmartObjectsEvents.OnUserProfileLoaded += LoadProfile;
         BalancySmartObjectsEvents.OnSmartObjectInitialized += OnContentReady;
         Segmentation = new BalancySegmentation(this);
