@@ -1,0 +1,41 @@
+namespace Foldway.Engine;
+
+/// <summary>
+/// A signal with no argument. Invoking skips listeners whose owning engine object has been destroyed,
+/// so listeners left behind by a scene change never fire.
+/// </summary>
+public sealed class EngineEvent : ISerializedAsEngineEvent
+{
+    private Action[] listeners = [];
+
+    /// <summary>Number of listeners.</summary>
+    public int ListenerCount => listeners.Length;
+
+    /// <summary>Adds a listener.</summary>
+    public void AddListener(Action listener) => listeners = [.. listeners, listener];
+
+    /// <summary>Removes one registration of a listener.</summary>
+    public void RemoveListener(Action listener) => listeners = ListenerArray.Without(listeners, listener);
+
+    /// <summary>Removes every listener.</summary>
+    public void RemoveAllListeners() => listeners = [];
+
+    /// <summary>Calls every live listener; an exception in one is logged and the others still run.</summary>
+    public void Invoke()
+    {
+        var current = listeners;
+        for (int i = 0; i < current.Length; i++)
+        {
+            var l = current[i];
+            if (ListenerArray.IsDead(l)) continue;
+            try
+            {
+                l();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"event listener {l.Method.DeclaringType?.Name}.{l.Method.Name}");
+            }
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Foldway.Engine;
+
+/// <summary>
+/// One frame of the engine: input, finished asynchronous scene loads, first frames (Start), updates,
+/// routines and timed calls, tweens, late updates, end-of-frame routines, deferred destroys and
+/// requested scene loads, then the store flush.
+/// </summary>
+public static class EngineLoop
+{
+    /// <summary>Extra work the host or a subsystem runs at fixed points of the frame, without allocating.</summary>
+    public static event Action? BeforeUpdates, AfterLateUpdates;
+
+    /// <summary>Steps one frame of <paramref name="deltaSeconds"/> unscaled seconds.</summary>
+    public static void Step(float deltaSeconds)
+    {
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThreadContext.Instance);
+        try
+        {
+            Time.Advance(deltaSeconds);
+            Input.BeginFrame();
+            SceneManager.AdvanceAsyncLoads();
+            Lifecycle.RunStarts();
+            BeforeUpdates?.Invoke();
+            Lifecycle.Updates.Run();
+            Routines.ResumeAfterUpdates();
+            Invocations.Run();
+            EngineTask.Run();
+            MainThreadContext.Instance.Pump();
+            TweenRunner.Tick();
+            Lifecycle.LateUpdates.Run();
+            AfterLateUpdates?.Invoke();
+            Routines.ResumeEndOfFrame();
+            ObjectWorld.ProcessDestroys();
+            SceneManager.ProcessPendingLoad();
+            ObjectWorld.ProcessDestroys();
+            Prefs.EndOfFrame();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+
+    internal static void Reset()
+    {
+        BeforeUpdates = null;
+        AfterLateUpdates = null;
+    }
+}

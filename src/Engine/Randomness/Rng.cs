@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Foldway.Engine;
+
+/// <summary>The engine's one seedable random source.</summary>
+public static class Rng
+{
+    private static Random source = new(Environment.TickCount);
+
+    /// <summary>Reseeds the source; equal seeds give equal sequences.</summary>
+    public static void InitState(int seed) => source = new Random(seed);
+
+    /// <summary>An integer from a (included) to b (excluded); a when they are equal; from [b, a) when a is greater.</summary>
+    public static int Range(int a, int b)
+    {
+        if (a == b) return a;
+        return a < b ? source.Next(a, b) : source.Next(b, a);
+    }
+
+    /// <summary>A float from a to b, both ends included.</summary>
+    public static float Range(float a, float b) => a + (b - a) * Value;
+
+    /// <summary>A float from 0 to 1, both ends included.</summary>
+    public static float Value => (float)(source.Next(0, 16_777_217) / 16_777_216.0);
+
+    /// <summary>A random point inside the unit circle.</summary>
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            double angle = source.NextDouble() * Math.Tau, radius = Math.Sqrt(source.NextDouble());
+            return new Vector2((float)(Math.Cos(angle) * radius), (float)(Math.Sin(angle) * radius));
+        }
+    }
+
+    internal static void Reset() => source = new Random(0);
+}

@@ -1,0 +1,4 @@
+namespace Foldway.Engine;
+
+/// <summary>How a scene is loaded; only single loads replace the active scene.</summary>
+public enum LoadSceneMode { Single, Additive }

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Foldway.Engine;
+
+/// <summary>
+/// Keeps an unreadable file out of the way without losing it: the file is renamed with a time-stamp
+/// suffix next to where it was, so a fresh one can take its place and the old bytes stay for inspection.
+/// </summary>
+public static class FileAside
+{
+    /// <summary>
+    /// Renames <paramref name="path"/> (and each existing companion file named path + suffix) to
+    /// path + ".unreadable-" + UTC time stamp (+ the same suffix). Returns the new path of the main file,
+    /// or none when it did not exist.
+    /// </summary>
+    public static string? MoveAside(string path, TimeProvider clock, params string[] companionSuffixes)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        var stamp = clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.unreadable-{stamp}";
+        for (var n = 2; Exists(aside, companionSuffixes); n++) aside = $"{path}.unreadable-{stamp}-{n}";
+
+        foreach (var suffix in companionSuffixes)
+        {
+            if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
+        }
+        if (!File.Exists(path)) return null;
+        File.Move(path, aside);
+        return aside;
+    }
+
+    private static bool Exists(string candidate, string[] suffixes) =>
+        File.Exists(candidate) || Array.Exists(suffixes, s => File.Exists(candidate + s));
+}

@@ -1,0 +1,139 @@
+namespace Foldway.Engine;
+
+/// <summary>
+/// The game's key-value preferences store of integers, floats and texts. Reads and writes work on an
+/// in-memory copy and are visible at once; the changes of a frame reach the backend in one batch at the
+/// end of the frame, and on <see cref="Save"/>. A read of a missing key, or of a key stored with another
+/// type, answers the default. Main thread only.
+/// </summary>
+public static class Prefs
+{
+    private static readonly Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, PrefChange> pending = new(StringComparer.Ordinal);
+    private static readonly List<PrefChange> batch = [];
+    private static IPrefsBackend backend = new MemoryPrefsBackend();
+    private static bool deleteAllPending;
+    private static bool dirty;
+    private static bool lastFlushFailed;
+
+    /// <summary>
+    /// Switches to <paramref name="newBackend"/> and loads every key from it. Unsaved changes go to the old
+    /// backend first. The store owns the backend from now on and disposes it when it is replaced.
+    /// </summary>
+    public static void UseBackend(IPrefsBackend newBackend)
+    {
+        ArgumentNullException.ThrowIfNull(newBackend);
+        Flush();
+        if (dirty) Log.Error($"Prefs: {pending.Count} unsaved change(s) could not be written before switching backends");
+        Replace(newBackend);
+        try
+        {
+            foreach (var entry in newBackend.LoadAll()) values[entry.Key] = entry.Value;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Prefs: could not load the stored preferences; starting from defaults");
+        }
+    }
+
+    /// <summary>The integer under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
+    public static int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var value) && value.Kind == PrefKind.Int ? value.IntValue : defaultValue;
+
+    /// <summary>Stores an integer under <paramref name="key"/>.</summary>
+    public static void SetInt(string key, int value) => Set(key, PrefValue.FromInt(value));
+
+    /// <summary>The float under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
+    public static float GetFloat(string key, float defaultValue = 0f) =>
+        values.TryGetValue(key, out var value) && value.Kind == PrefKind.Float ? value.FloatValue : defaultValue;
+
+    /// <summary>Stores a float under <paramref name="key"/>.</summary>
+    public static void SetFloat(string key, float value) => Set(key, PrefValue.FromFloat(value));
+
+    /// <summary>The text under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
+    public static string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var value) && value.Kind == PrefKind.String ? value.StringValue : defaultValue;
+
+    /// <summary>Stores a text under <paramref name="key"/>; none is stored as the empty text.</summary>
+    public static void SetString(string key, string value) => Set(key, PrefValue.FromString(value));
+
+    /// <summary>Whether anything is stored under <paramref name="key"/>, whatever its type.</summary>
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>Removes <paramref name="key"/> and its value.</summary>
+    public static void DeleteKey(string key)
+    {
+        if (!values.Remove(key)) return;
+        pending[key] = PrefChange.Delete(key);
+        dirty = true;
+    }
+
+    /// <summary>Removes every key.</summary>
+    public static void DeleteAll()
+    {
+        values.Clear();
+        pending.Clear();
+        deleteAllPending = true;
+        dirty = true;
+    }
+
+    /// <summary>Writes the unsaved changes to the backend now. The host also calls it on pause and quit.</summary>
+    public static void Save() => Flush();
+
+    /// <summary>Called by the frame loop once per frame; writes the frame's changes in one batch.</summary>
+    internal static void EndOfFrame()
+    {
+        if (dirty) Flush();
+    }
+
+    /// <summary>Forgets everything and goes back to a fresh in-memory backend.</summary>
+    internal static void Reset() => Replace(new MemoryPrefsBackend());
+
+    private static void Set(string key, PrefValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (values.TryGetValue(key, out var old) && old == value) return;
+        values[key] = value;
+        pending[key] = PrefChange.Upsert(key, value);
+        dirty = true;
+    }
+
+    private static void Flush()
+    {
+        if (!dirty) return;
+        foreach (var change in pending.Values) batch.Add(change);
+        try
+        {
+            backend.WriteBatch(batch, deleteAllPending);
+        }
+        catch (Exception exception)
+        {
+            // The changes stay pending and are retried next frame; one log line per run of failures.
+            if (!lastFlushFailed) Log.Exception(exception, "Prefs: saving failed, retrying every frame");
+            lastFlushFailed = true;
+            return;
+        }
+        finally
+        {
+            batch.Clear();
+        }
+        if (lastFlushFailed) Log.Info("Prefs: saving works again");
+        lastFlushFailed = false;
+        pending.Clear();
+        deleteAllPending = false;
+        dirty = false;
+    }
+
+    private static void Replace(IPrefsBackend newBackend)
+    {
+        var old = backend;
+        backend = newBackend;
+        values.Clear();
+        pending.Clear();
+        batch.Clear();
+        deleteAllPending = false;
+        dirty = false;
+        lastFlushFailed = false;
+        if (!ReferenceEquals(old, newBackend) && old is IDisposable disposable) disposable.Dispose();
+    }
+}

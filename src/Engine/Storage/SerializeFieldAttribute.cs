@@ -1,0 +1,5 @@
+namespace Foldway.Engine;
+
+/// <summary>Marks a non-public field as part of the object's stored form (JSON records and authored data).</summary>
+[AttributeUsage(AttributeTargets.Field, Inherited = true, AllowMultiple = false)]
+public sealed class SerializeFieldAttribute : Attribute;
