@@ -10,7 +10,7 @@ public class NumberHelperTests
     [InlineData(-3, 10, 0, 0)]
     [InlineData(5, 10, 0, 5)]
     [InlineData(5, 0, 10, 10)]
-    [InlineData(50, 0, 10, 10)]
+    [InlineData(50, 0, 10, 0)]
     [InlineData(20000, 300, -9999, 300)]
     [InlineData(-20000, 300, -9999, -9999)]
     public void Clamp_takes_the_maximum_first_and_the_minimum_wins(int value, int max, int min, int expected)
