@@ -1,3 +1,4 @@
+using Foldway.Engine;
 using Nimbra.Core;
 using NimbraReward = Nimbra.Core.Reward;
 
@@ -160,6 +161,24 @@ public class RewardRecordTests
         asset.Track.AddRewardToStep(0, Currency.Coin, 250);
         Assert.Equal(250, asset.GetRewardGroup(0).GetRewardAmount(Currency.Coin));
         Assert.Equal(0, asset.GetRewardGroup(1).GetRewardCount());
+    }
+
+    [Fact]
+    public void Stored_form_keeps_the_field_names_and_enum_numbers()
+    {
+        var group = new RewardGroup();
+        group.Add(NimbraReward.Type.HourlyNoAds, 3);
+        group.Add(Currency.NoAdsLimitedHours, 12);
+        var track = new RewardTrack();
+        track.AddReward(group);
+
+        Assert.Equal("""{"rewardType":1,"currency":0,"amount":3}""", JsonRecord.ToJson(group.GetReward(0)));
+        Assert.Equal("""{"rewardTrackSteps":[{"rewards":[{"rewardType":1,"currency":0,"amount":3},{"rewardType":0,"currency":14,"amount":12}]}]}""",
+            JsonRecord.ToJson(track));
+
+        var read = JsonRecord.FromJson<NimbraReward>("""{"amount":40}""");
+        Assert.Equal((NimbraReward.Type.Currency, Currency.Coin, 40), (read.RewardType, read.GetCurrency(), read.Amount));
+        Assert.Empty(JsonRecord.FromJson<RewardGroup>("{}").GetRewards());
     }
 
     [Fact]
