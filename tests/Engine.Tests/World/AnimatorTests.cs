@@ -1,3 +1,5 @@
+using Foldway.Engine.Tests.Storage;
+
 namespace Foldway.Engine.Tests.World;
 
 [Collection("Engine")]
@@ -136,21 +138,12 @@ public class AnimatorTests
     [Fact]
     public void EventWithoutReceiverIsLoggedNotThrown()
     {
-        var lines = new List<string>();
-        Action<LogLevel, string> sink = (_, line) => lines.Add(line);
-        Log.AddSink(sink);
-        try
-        {
-            var go = new GameObject("lonely");
-            var animation = go.AddComponent<Animation>();
-            animation.AddClip(new AnimationClip("Blink", 0.1f).AddEvent(0.05f, "Nobody"));
-            animation.Play("Blink");
-            host.RunFrames(10);
-            Assert.Single(lines, l => l.Contains("Nobody"));
-        }
-        finally
-        {
-            Log.RemoveSink(sink);
-        }
+        using var log = new LogCapture();
+        var go = new GameObject("lonely");
+        var animation = go.AddComponent<Animation>();
+        animation.AddClip(new AnimationClip("Blink", 0.1f).AddEvent(0.05f, "Nobody"));
+        animation.Play("Blink");
+        host.RunFrames(10);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Nobody"));
     }
 }
