@@ -1,3 +1,4 @@
+using System.Numerics;
 using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Core;
@@ -118,17 +119,19 @@ public class GameSettingsTests
     {
         var s = WithSprites();
         Assert.Same(s.eventCardSpriteDefault, s.GetEventCardSprite());
-        s.eventCardSpriteRemote = new Sprite();
+        s.eventCardSpriteRemote = Icon();
         Assert.Same(s.eventCardSpriteRemote, s.GetEventCardSprite());
         Assert.Same(s.easterEventCurrencySprite, s.GetCollectionEventCurrencySprite(CollectionEventType.EasterRush));
         Assert.Same(s.collectionEventCurrencySprite, s.GetCollectionEventCurrencySprite(CollectionEventType.HolidayRush));
     }
 
+    private static Sprite Icon() => new("icon", Vector2.One);
+
     internal static GameSettings WithSprites() => new()
     {
-        coinSprite = new Sprite(), gemSprite = new Sprite(), cardSprite = new Sprite(), keySprite = new Sprite(),
-        hourlyNoAdsSprite = new Sprite(), premiumPassSprite = new Sprite(), coinPouchSprite = new Sprite(),
-        gemPouchSprite = new Sprite(), magnetSprite = new Sprite(), bombSprite = new Sprite(),
-        collectionEventCurrencySprite = new Sprite(), easterEventCurrencySprite = new Sprite(), eventCardSpriteDefault = new Sprite(),
+        coinSprite = Icon(), gemSprite = Icon(), cardSprite = Icon(), keySprite = Icon(),
+        hourlyNoAdsSprite = Icon(), premiumPassSprite = Icon(), coinPouchSprite = Icon(),
+        gemPouchSprite = Icon(), magnetSprite = Icon(), bombSprite = Icon(),
+        collectionEventCurrencySprite = Icon(), easterEventCurrencySprite = Icon(), eventCardSpriteDefault = Icon(),
     };
 }
