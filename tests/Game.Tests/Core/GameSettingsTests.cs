@@ -93,6 +93,9 @@ public class GameSettingsTests
         Assert.True(settings.interstitialUnlockLevel > 1, "the first level stays ad-free");
         Assert.Equal(2, settings.GetInterstitialModel());
         Assert.True(settings.PowerUpStartingCount > 0);
+        Assert.Equal("currency/skipIt", settings.GetCurrencySprite(Currency.SkipIt)?.Name);
+        Assert.Equal("currency/noAds", settings.GetCurrencySprite(Currency.NoAdsLimitedDays)?.Name);
+        Assert.Equal("currency/magnet", settings.GetCurrencySprite(Currency.Rainbow)?.Name);
     }
 
     [Fact]
