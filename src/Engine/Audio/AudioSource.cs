@@ -7,7 +7,7 @@ namespace Foldway.Engine;
 /// source keeps its own playing state on the engine's unscaled clock (sound is not slowed by the time scale), so
 /// a clip that does not loop stops being played after its length divided by the pitch, with or without a host.
 /// </summary>
-public sealed class AudioSource : Behaviour
+public sealed class AudioSource : Behaviour, IVolumeTarget
 {
     private static int nextId;
     private int id;

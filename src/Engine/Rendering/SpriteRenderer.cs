@@ -4,7 +4,7 @@ namespace Foldway.Engine;
 /// Draws a sprite in its object's local XY plane, placed by the sprite's pivot at the object's origin and
 /// sized by the sprite's size times the object's scale, tinted by <see cref="Color"/>.
 /// </summary>
-public sealed class SpriteRenderer : Renderer, IAnimatedAlpha
+public sealed class SpriteRenderer : Renderer, IColorTarget
 {
     /// <summary>The sprite drawn; nothing is drawn without one.</summary>
     public Sprite? Sprite { get; set; }
@@ -17,11 +17,4 @@ public sealed class SpriteRenderer : Renderer, IAnimatedAlpha
 
     /// <summary>Mirrors the sprite top to bottom.</summary>
     public bool FlipY { get; set; }
-
-    /// <summary>Opacity of <see cref="Color"/>.</summary>
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
-    }
 }

@@ -4,7 +4,7 @@ namespace Foldway.Engine;
 /// World-space text in its object's local XY plane, reading along +X, vertically centred on the origin, one
 /// line <see cref="FontSize"/> world units tall (times the object's scale).
 /// </summary>
-public sealed class TextLabel : Renderer, IAnimatedAlpha
+public sealed class TextLabel : Renderer, IColorTarget
 {
     /// <summary>The text; lines are separated by '\n'.</summary>
     public string Text { get; set; } = "";
@@ -17,11 +17,4 @@ public sealed class TextLabel : Renderer, IAnimatedAlpha
 
     /// <summary>Horizontal placement relative to the origin.</summary>
     public TextLabelAlignment Alignment { get; set; } = TextLabelAlignment.Center;
-
-    /// <summary>Opacity of <see cref="Color"/>.</summary>
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
-    }
 }

@@ -103,6 +103,22 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void MusicFadesOutThroughAVolumeTween()
+    {
+        var source = Source("background");
+        source.Clip = music;
+        source.Loop = true;
+        source.Volume = 0.3f;
+        source.Play();
+        source.VolumeTo(0f, 5f).SetEase(Ease.Linear).OnComplete(source.Stop);
+        host.RunSeconds(2.5f);
+        Assert.Equal(0.15f, source.Volume, 2);
+        host.RunSeconds(2.6f);
+        Assert.Equal(0f, source.Volume);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void InactiveSourceDoesNotPlay()
     {
         var source = Source();

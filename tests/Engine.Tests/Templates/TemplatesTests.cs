@@ -1,4 +1,4 @@
-using Foldway.Engine.Tests.World;
+using Foldway.Engine.Tests.Storage;
 
 namespace Foldway.Engine.Tests.Templates;
 
@@ -62,19 +62,10 @@ public class TemplatesTests
     [Fact]
     public void UnknownPathGivesNullWithAnErrorLine()
     {
-        var lines = new List<(LogLevel, string)>();
-        Action<LogLevel, string> sink = (level, line) => lines.Add((level, line));
-        Log.AddSink(sink);
-        try
-        {
-            Assert.Null(Engine.Templates.Load("Prefabs/Missing"));
-            Assert.Null(Engine.Templates.Instantiate("Prefabs/Missing"));
-            Assert.Equal(2, lines.Count(l => l.Item1 == LogLevel.Error && l.Item2.Contains("Prefabs/Missing")));
-        }
-        finally
-        {
-            Log.RemoveSink(sink);
-        }
+        using var log = new LogCapture();
+        Assert.Null(Engine.Templates.Load("Prefabs/Missing"));
+        Assert.Null(Engine.Templates.Instantiate("Prefabs/Missing"));
+        Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains("Prefabs/Missing")));
     }
 
     [Fact]
@@ -87,14 +78,10 @@ public class TemplatesTests
         Assert.False(found.IsCompleted);
         Assert.Equal(0, builds);
         cancel.Cancel();
-        Log.AddSink(Ignore);
-        try
+        using (var log = new LogCapture())
         {
             host.Step();
-        }
-        finally
-        {
-            Log.RemoveSink(Ignore);
+            Assert.Contains(log.Lines, l => l.Message.Contains("olympic_event_window"));
         }
         Assert.True(found.IsCompletedSuccessfully);
         Assert.Equal("Coin", (await found).Name);
@@ -103,6 +90,4 @@ public class TemplatesTests
         Assert.True(cancelled.IsCanceled);
         Assert.True(Engine.Templates.LoadAsync("Prefabs/Coin", cancel.Token).IsCanceled);
     }
-
-    private static void Ignore(LogLevel level, string line) { }
 }

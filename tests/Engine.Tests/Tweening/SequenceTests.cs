@@ -85,6 +85,21 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
+    public void RestartPutsEveryValueBackBeforeTheFirstEntryReplays()
+    {
+        var t = NewTransform();
+        InFrame(() => Tweens.Sequence()
+            .AppendInterval(0.25f)
+            .Append(t.LocalMoveXTo(1f, 0.25f).SetEase(Ease.Linear))
+            .Append(t.LocalMoveXTo(3f, 0.25f).SetEase(Ease.Linear))
+            .SetLoops(2));
+        RunSeconds(0.6875f);
+        Near(2.5f, t.LocalPosition.X);
+        RunSeconds(0.1875f);
+        Assert.Equal(0f, t.LocalPosition.X);
+    }
+
+    [Fact]
     public void YoyoSequencePlaysBackwardsOnOddPasses()
     {
         var t = NewTransform();

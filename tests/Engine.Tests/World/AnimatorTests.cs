@@ -1,3 +1,5 @@
+using Foldway.Engine.Tests.Storage;
+
 namespace Foldway.Engine.Tests.World;
 
 [Collection("Engine")]
@@ -110,9 +112,11 @@ public class AnimatorTests
     {
         var go = new GameObject("buttons");
         var recorder = go.AddComponent<EventRecorder>();
+        var sprite = go.AddComponent<SpriteRenderer>();
         var animation = go.AddComponent<Animation>();
         var clip = new AnimationClip("ButtonsOpen", 1f)
             .AddTrack("", AnimatedProperty.LocalPositionX, AnimationCurve.Linear(0f, 0f, 1f, 10f))
+            .AddTrack("", AnimatedProperty.Alpha, AnimationCurve.Linear(0f, 0f, 1f, 1f))
             .AddEvent(0.25f, "Mark", "quarter")
             .AddEvent(0.75f, "Mark", "three-quarters");
         animation.AddClip(clip);
@@ -122,6 +126,7 @@ public class AnimatorTests
         host.RunSeconds(0.5f);
         Assert.True(animation.IsPlaying);
         Assert.Equal(5f, go.Transform.LocalPosition.X, 0);
+        Assert.Equal(0.5f, sprite.Color.A, 1);
         host.RunSeconds(0.6f);
         Assert.False(animation.IsPlaying);
         Assert.Equal(0f, go.Transform.LocalPosition.X);
@@ -136,21 +141,12 @@ public class AnimatorTests
     [Fact]
     public void EventWithoutReceiverIsLoggedNotThrown()
     {
-        var lines = new List<string>();
-        Action<LogLevel, string> sink = (_, line) => lines.Add(line);
-        Log.AddSink(sink);
-        try
-        {
-            var go = new GameObject("lonely");
-            var animation = go.AddComponent<Animation>();
-            animation.AddClip(new AnimationClip("Blink", 0.1f).AddEvent(0.05f, "Nobody"));
-            animation.Play("Blink");
-            host.RunFrames(10);
-            Assert.Single(lines, l => l.Contains("Nobody"));
-        }
-        finally
-        {
-            Log.RemoveSink(sink);
-        }
+        using var log = new LogCapture();
+        var go = new GameObject("lonely");
+        var animation = go.AddComponent<Animation>();
+        animation.AddClip(new AnimationClip("Blink", 0.1f).AddEvent(0.05f, "Nobody"));
+        animation.Play("Blink");
+        host.RunFrames(10);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Nobody"));
     }
 }

@@ -30,7 +30,7 @@ public enum AnimatedProperty
     /// <summary>Local rotation about z, degrees.</summary>
     LocalEulerZ,
 
-    /// <summary>Opacity of every <see cref="IAnimatedAlpha"/> component on the target.</summary>
+    /// <summary>Opacity of the target's components: an <see cref="IAlphaTarget"/>'s alpha, else an <see cref="IColorTarget"/>'s colour alpha.</summary>
     Alpha,
 
     /// <summary>The target's active flag (values of 0.5 and above activate).</summary>

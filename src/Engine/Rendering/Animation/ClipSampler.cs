@@ -55,7 +55,11 @@ internal static class ClipSampler
             case AnimatedProperty.Alpha:
                 var components = t.GameObject.components;
                 for (int i = 0; i < components.Count; i++)
-                    if (components[i] is IAnimatedAlpha a && !components[i].destroyed) a.Alpha = Mathf.Lerp(a.Alpha, value, w);
+                {
+                    if (components[i].destroyed) continue;
+                    if (components[i] is IAlphaTarget a) a.Alpha = Mathf.Lerp(a.Alpha, value, w);
+                    else if (components[i] is IColorTarget c) c.Color = c.Color.WithAlpha(Mathf.Lerp(c.Color.A, value, w));
+                }
                 break;
             case AnimatedProperty.Active:
                 if (w >= 0.5f) t.GameObject.SetActive(value >= 0.5f);
