@@ -15,3 +15,4 @@ public class Dealer : Behaviour
     /// <summary>Resets the per-level deal counter.</summary>
     public static void ResetNoOfDeals() => noOfDeals = 0;
 
+}

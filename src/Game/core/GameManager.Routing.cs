@@ -46,7 +46,7 @@ public partial class GameManager
     public int GameSceneStartIndex => BoardManager.FirstBoardSceneIndex;
 
     /// <summary>The build index of the board last played.</summary>
-    public int GetGameSceneIndex() => BoardManager.GetSceneIndex(PlayerData.GetPersistentLastDeckCoordinate());
+    public int GetGameSceneIndex() => BoardManager.GetSceneIndex((Card.Type)PlayerData.GetPersistentLastDeckCoordinate());
 
     /// <summary>Opens the board of the current level.</summary>
     public void LoadCurrentLevel()
@@ -197,7 +197,7 @@ public partial class GameManager
         var scene = SceneManager.GetActiveScene();
         if (scene.BuildIndex < BoardManager.FirstBoardSceneIndex || scene.Name.Contains("GameScene")) return;
         if (PlayerStatsManager.Instance is not { } stats) return;
-        double minutes = stats.GetTimeSinceLastPauseInMinutes();
+        int minutes = stats.GetTimeSinceLastPauseInMinutes();
         if (minutes <= settings.softLaunchLobbyCooldownInMinutes) return;
         Logger.Log(string.Format("[STAT] Reset Lobby! Time since last pause: {0}", minutes));
         LoadLobbyScene(false);

@@ -98,7 +98,7 @@ public partial class LevelManager : Behaviour
         {
             TutorialHelpers.ResetTutorial();
             DeckPersistence.ClearPersistence();
-            CoinManager.ResetBalance();
+            CoinManager.Instance?.ResetBalance();
             GameManager.ResetNoOfCardsCollected(-1);
             board?.Deal(1);
         }
@@ -119,9 +119,12 @@ public partial class LevelManager : Behaviour
     public void WinGame()
     {
         if (state != LevelState.Playing) return;
-        GameManager.LevelPassed();
+        LevelPassed();
         SetState(LevelState.Won);
     }
+
+    /// <summary>Raises the level counter for a passed level.</summary>
+    public void LevelPassed() => GameManager.IncrementCurrentLevel();
 
     /// <summary>Loses the level while Playing.</summary>
     public void LoseGame()

@@ -1,0 +1,16 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>What runs before the first scene: the scene registry and the live-ops start-up hook, then the splash.</summary>
+public static class GameBoot
+{
+    /// <summary>Registers the scenes, runs the start-up hooks and asks for the splash.</summary>
+    public static void Start()
+    {
+        GameScenes.RegisterAll();
+        LiveOpsSystem.Initialize();
+        SceneManager.LoadScene(GameScenes.Splash);
+    }
+}
