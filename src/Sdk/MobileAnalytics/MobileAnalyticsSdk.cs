@@ -20,6 +20,9 @@ public static class MobileAnalyticsSdk
     /// <summary>Starts the SDK.</summary>
     public static void Initialize() => IsInitialized = true;
 
+    /// <summary>Stops the SDK, as when its service went away; later events are refused.</summary>
+    internal static void Stop() => IsInitialized = false;
+
     /// <summary>Sends a named event.</summary>
     /// <exception cref="InvalidOperationException">The SDK has not been started.</exception>
     public static void LogEvent(string name)
