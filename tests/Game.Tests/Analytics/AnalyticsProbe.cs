@@ -15,6 +15,7 @@ internal sealed class AnalyticsProbe : IDisposable
     public AnalyticsProbe()
     {
         Root = Path.Combine(Path.GetTempPath(), "foldway-analytics-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Root);
         DataFolder.Override(Root);
         sink = (level, message) => Lines.Add((level, message));
         Log.AddSink(sink);
