@@ -31,5 +31,6 @@ public static class EngineReset
         EngineLoop.Reset();
         Prefs.Reset();
         DataFolder.Reset();
+        UI.UiReset.ResetAll();
     }
 }
