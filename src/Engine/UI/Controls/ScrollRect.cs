@@ -6,7 +6,7 @@ namespace Foldway.Engine.UI;
 /// A scroll view: dragging moves <see cref="Content"/> inside <see cref="Viewport"/> on the enabled axes. Past the
 /// edges the content stops (clamped), stretches and springs back (elastic) or runs free; after release it keeps
 /// moving with its velocity, slowing by <see cref="DecelerationRate"/> per second. Normalised positions run from 0
-/// (left, bottom) to 1 (right, top).
+/// (left, bottom) to 1 (right, top). The content follows the finger from where it went down.
 /// </summary>
 public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
@@ -73,7 +73,7 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (!IsActiveAndEnabled || Content is null) return;
-        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(ViewRect, eventData.Position, out pointerStart)) return;
+        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(ViewRect, eventData.PressPosition, out pointerStart)) return;
         UpdateBounds();
         contentStart = Content.AnchoredPosition;
         dragging = true;
