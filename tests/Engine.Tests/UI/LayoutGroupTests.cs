@@ -133,6 +133,53 @@ public class LayoutGroupTests
         Assert.Equal(before + 1, LayoutRebuilder.RebuildCount);
     }
 
+    [Fact]
+    public void DestroyingAChildClosesTheGap()
+    {
+        var kit = new UiKit();
+        var row = UiKit.Rect("Row", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
+        var group = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        group.ChildForceExpandWidth = false;
+        var tiles = Enumerable.Range(0, 3).Select(i =>
+        {
+            var tile = UiObjects.Create($"Tile{i}", row);
+            tile.AddComponent<Image>();
+            tile.AddComponent<LayoutElement>().PreferredWidth = 100f;
+            return (RectTransform)tile.Transform;
+        }).ToList();
+        kit.Host.Step();
+
+        Object.Destroy(tiles[1].GameObject);
+        kit.Host.RunFrames(2);
+
+        Assert.Equal(100f, UiKit.FromTopLeft(tiles[2]).Left);
+    }
+
+    [Fact]
+    public void AnIdleFrameOverABusyInterfaceAllocatesNothing()
+    {
+        var kit = new UiKit();
+        var list = UiKit.Rect("List", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 1200f));
+        list.GameObject.AddComponent<VerticalLayoutGroup>();
+        list.GameObject.AddComponent<ScrollRect>().Content = list;
+        for (int i = 0; i < 20; i++)
+        {
+            var button = kit.Button($"Row{i}", list, Vector2.Zero, new Vector2(100f));
+            UiObjects.Create("Label", button.Transform).AddComponent<Text>().Value = $"Row {i}";
+        }
+        UiObjects.Create("Field", kit.Root).AddComponent<InputField>();
+        kit.Host.Tap(new Vector2(540f, 960f));
+        kit.Host.RunFrames(5);
+        int rebuilds = LayoutRebuilder.RebuildCount;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        kit.Host.RunFrames(30);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(rebuilds, LayoutRebuilder.RebuildCount);
+    }
+
     private static string Describe(RectTransform c)
     {
         var r = UiKit.FromTopLeft(c);

@@ -39,6 +39,15 @@ public abstract class Graphic : UIBehaviour
     /// <summary>True when the screen point falls inside this graphic's rectangle.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint) => RectTransformUtility.RectangleContainsScreenPoint(RectTransform, screenPoint);
 
-    /// <summary>Asks the layout above to rebuild (this graphic's preferred size changed).</summary>
-    protected void SetLayoutDirty() => LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
+    /// <inheritdoc/>
+    protected internal override void OnEnable() => SetLayoutDirty();
+
+    /// <inheritdoc/>
+    protected internal override void OnDisable() => SetLayoutDirty();
+
+    /// <summary>Asks the layout above to rebuild (this graphic's preferred size or presence changed).</summary>
+    protected void SetLayoutDirty()
+    {
+        if (Transform is RectTransform rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
+    }
 }
