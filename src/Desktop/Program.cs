@@ -1,1 +1,3 @@
-return 0;
+using Foldway.Desktop.Art;
+
+return ArtSheetCommand.TryRun(args, out var exitCode) ? exitCode : 0;

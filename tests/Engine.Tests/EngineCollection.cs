@@ -1,5 +1,5 @@
 namespace Foldway.Engine.Tests;
 
-/// <summary>Engine tests share static engine state, so they never run in parallel.</summary>
+/// <summary>Engine tests share the engine's static state, so they never run in parallel.</summary>
 [CollectionDefinition("Engine", DisableParallelization = true)]
-public sealed class EngineCollection;
+public class EngineCollection;

@@ -49,6 +49,6 @@ public static class DataFolder
         // A relative XDG_DATA_HOME is invalid by the XDG rules and is ignored.
         var xdg = environment("XDG_DATA_HOME");
         if (!string.IsNullOrWhiteSpace(xdg) && System.IO.Path.IsPathRooted(xdg)) return System.IO.Path.Combine(System.IO.Path.GetFullPath(xdg), "Foldway");
-        return System.IO.Path.Combine(home, ".local", "share", "Foldway");
+        return System.IO.Path.GetFullPath(System.IO.Path.Combine(home, ".local", "share", "Foldway"));
     }
 }

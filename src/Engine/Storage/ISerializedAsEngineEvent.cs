@@ -1,4 +1,8 @@
 namespace Foldway.Engine;
 
-/// <summary>Marks engine event fields, which plain-record JSON writes as an empty persistent-call list.</summary>
+/// <summary>
+/// Marks an engine event type. A record field of such a type is written by <see cref="JsonRecord"/> as an
+/// empty listener record, {"m_PersistentCalls":{"m_Calls":[]}}, and skipped on reading: listeners are
+/// code, not data.
+/// </summary>
 public interface ISerializedAsEngineEvent;

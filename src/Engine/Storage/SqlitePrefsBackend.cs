@@ -38,6 +38,7 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
         catch (Exception exception) when (IsUnreadable(exception))
         {
             var aside = FileAside.MoveAside(Path, clock ?? TimeProvider.System, Companions);
+            if (aside == null) throw;
             Log.Error($"Prefs database '{Path}' could not be read ({exception.Message}); kept it as '{aside}' and started a fresh one");
             connection = OpenChecked(Path);
         }
@@ -67,12 +68,12 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
         try
         {
             connection.Open();
-            Execute(connection, "PRAGMA journal_mode=WAL;");
-            Execute(connection, "PRAGMA synchronous=NORMAL;");
+            // Checked before anything is written, so a file that is not ours is kept aside unchanged.
             var check = Execute(connection, "PRAGMA quick_check;") as string;
             if (check != "ok") throw new InvalidDataException($"integrity check says: {check}");
-            Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value);");
-            CheckColumns(connection);
+            EnsureTable(connection);
+            Execute(connection, "PRAGMA journal_mode=WAL;");
+            Execute(connection, "PRAGMA synchronous=NORMAL;");
             return connection;
         }
         catch
@@ -82,14 +83,17 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
         }
     }
 
-    private static void CheckColumns(SqliteConnection connection)
+    private static void EnsureTable(SqliteConnection connection)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT name FROM pragma_table_info('prefs') ORDER BY cid;";
-        using var reader = command.ExecuteReader();
         var names = new List<string>();
-        while (reader.Read()) names.Add(reader.GetString(0));
-        if (names is not ["key", "kind", "value"]) throw new InvalidDataException($"unexpected table columns: {string.Join(", ", names)}");
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "SELECT name FROM pragma_table_info('prefs') ORDER BY cid;";
+            using var reader = command.ExecuteReader();
+            while (reader.Read()) names.Add(reader.GetString(0));
+        }
+        if (names.Count == 0) Execute(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value);");
+        else if (names is not ["key", "kind", "value"]) throw new InvalidDataException($"unexpected table columns: {string.Join(", ", names)}");
     }
 
     private static object? Execute(SqliteConnection connection, string sql)

@@ -147,6 +147,52 @@ public class EventSystemTests
     }
 
     [Fact]
+    public void CollidersBehindTheInterfaceDoNotHearItsTaps()
+    {
+        var kit = new UiKit();
+        MainCamera();
+        var board = new GameObject("Board");
+        board.AddComponent<BoxCollider>().Size = new Vector3(20f, 20f, 1f);
+        var counter = board.AddComponent<ColliderTapCounter>();
+        int clicks = 0;
+        kit.Button("Deal", kit.Root, Vector2.Zero, new Vector2(200f)).OnClick.AddListener(() => clicks++);
+
+        kit.Host.Tap(Centre);
+        Assert.Equal((1, 0), (clicks, counter.Presses));
+        kit.Host.Tap(new Vector2(100f, 100f));
+        Assert.Equal((1, 1), (clicks, counter.Presses));
+    }
+
+    [Fact]
+    public void WorldSpaceCanvasesAreHitThroughTheirCamera()
+    {
+        var kit = new UiKit();
+        var go = UiObjects.Create("WorldCanvas");
+        var canvas = go.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.WorldCamera = MainCamera();
+        canvas.RectTransform.SizeDelta = new Vector2(4f, 2f);
+        canvas.RectTransform.Position = Vector3.Zero;
+        int clicks = 0;
+        var button = UiKit.Fill("Sign", canvas.Transform).GameObject;
+        button.AddComponent<Image>();
+        button.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+
+        // The camera shows 10 world units over 1920 pixels: the 4 × 2 sign spans 540 ± 384 by 960 ± 192.
+        Assert.Equal((156f, 768f, 924f, 1152f), UiKit.Screen((RectTransform)button.Transform));
+        kit.Host.Tap(Centre + new Vector2(300f, 0f));
+        kit.Host.Tap(Centre + new Vector2(400f, 0f));
+        Assert.Equal(1, clicks);
+    }
+
+    private static Camera MainCamera()
+    {
+        var go = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        go.Transform.Position = new Vector3(0f, 0f, -10f);
+        return go.AddComponent<Camera>();
+    }
+
+    [Fact]
     public void ScaleTransitionShrinksWhilePressedAndRestores()
     {
         var kit = new UiKit();

@@ -6,7 +6,7 @@ namespace Foldway.Engine.UI;
 /// Something the host draws in its rectangle: a colour, whether the pointer can hit it, the tint its control
 /// applies, and the alpha and clip rectangle inherited from canvas groups and masks above it.
 /// </summary>
-public abstract class Graphic : UIBehaviour
+public abstract class Graphic : UIBehaviour, IColorTarget
 {
     /// <summary>The colour the graphic is drawn in (before tint and group alpha).</summary>
     public virtual Color Color { get; set; } = Color.White;

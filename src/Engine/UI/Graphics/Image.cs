@@ -1,12 +1,12 @@
 namespace Foldway.Engine.UI;
 
 /// <summary>A sprite (or a plain rectangle when none) drawn simple, nine-sliced or partly filled.</summary>
-public class Image : Graphic
+public class Image : Graphic, IFillTarget
 {
     private float fillAmount = 1f;
 
-    /// <summary>The sprite's id; none draws a plain rectangle in the colour.</summary>
-    public string? Sprite { get; set; }
+    /// <summary>The sprite (its <see cref="Engine.Sprite.Border"/> gives the nine-slice borders); none draws a plain rectangle in the colour.</summary>
+    public Sprite? Sprite { get; set; }
 
     /// <summary>How the sprite fills the rectangle.</summary>
     public ImageType Type { get; set; } = ImageType.Simple;
@@ -33,16 +33,14 @@ public class Image : Graphic
     /// <summary>Draw the sprite at its own aspect ratio inside the rectangle (see <see cref="GetDrawRect"/>).</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>Nine-slice borders in canvas units: X left, Y bottom, Z right, W top.</summary>
-    public System.Numerics.Vector4 SliceBorder { get; set; }
-
     /// <summary>
     /// The local rectangle to draw the sprite in: the whole rectangle, or with <see cref="PreserveAspect"/> the
     /// largest one of the sprite's aspect (width / height) that fits, placed by the pivot.
     /// </summary>
-    public Rect GetDrawRect(float spriteAspect)
+    public Rect GetDrawRect()
     {
         var r = RectTransform.Rect;
+        float spriteAspect = Sprite is { Size: var size } && size.Y > 0f ? size.X / size.Y : 0f;
         if (!PreserveAspect || spriteAspect <= 0f || r.Width <= 0f || r.Height <= 0f) return r;
         var pivot = RectTransform.Pivot;
         if (r.Width / r.Height > spriteAspect)

@@ -1,0 +1,8 @@
+namespace Foldway.Engine;
+
+/// <summary>Anything with a colour that tweens may animate (images, texts, sprites).</summary>
+public interface IColorTarget
+{
+    /// <summary>The colour.</summary>
+    Color Color { get; set; }
+}

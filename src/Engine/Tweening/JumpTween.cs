@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Foldway.Engine;
+
+/// <summary>Moves to an end point while hopping along the y axis: each hop peaks <c>power</c> above the straight way.</summary>
+internal sealed class JumpTween<TAccess> : Tween where TAccess : struct, ITweenAccess<Vector3>
+{
+    private readonly TAccess access;
+    private readonly Vector3 endSetting;
+    private readonly float power;
+    private readonly int jumps;
+    private Vector3 start, end;
+
+    public JumpTween(TAccess access, Vector3 end, float power, int jumps, float duration) : base(duration)
+    {
+        this.access = access;
+        endSetting = end;
+        this.power = power;
+        this.jumps = Math.Max(1, jumps);
+    }
+
+    private protected override void Capture()
+    {
+        start = access.Get();
+        end = relative ? start + endSetting : endSetting;
+    }
+
+    private protected override void Apply(float eased, int loop)
+    {
+        if (eased == 1f) { access.Set(end); return; }
+        float hop = eased * jumps;
+        hop -= MathF.Floor(hop);
+        var p = start + (end - start) * eased;
+        p.Y += power * 4f * hop * (1f - hop);
+        access.Set(p);
+    }
+}

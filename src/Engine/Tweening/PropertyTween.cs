@@ -1,0 +1,33 @@
+namespace Foldway.Engine;
+
+/// <summary>A tween from the value found at its start to an end value (or by an amount, when relative).</summary>
+internal sealed class PropertyTween<T, TMath, TAccess> : Tween
+    where TMath : struct, ITweenMath<T>
+    where TAccess : struct, ITweenAccess<T>
+{
+    private readonly TAccess access;
+    private readonly T endSetting;
+    private T start = default!, end = default!, change = default!;
+
+    public PropertyTween(TAccess access, T end, float duration) : base(duration)
+    {
+        this.access = access;
+        endSetting = end;
+    }
+
+    private protected override void Capture()
+    {
+        start = access.Get();
+        end = relative ? TMath.Add(start, endSetting) : endSetting;
+        change = TMath.Subtract(end, start);
+        if (speedBased) duration = duration > 0f ? TMath.Magnitude(change) / duration : 0f;
+    }
+
+    private protected override void Apply(float eased, int loop)
+    {
+        T value;
+        if (loopType == LoopType.Incremental) value = TMath.Lerp(start, change, eased + loop);
+        else value = eased == 1f ? end : eased == 0f ? start : TMath.Lerp(start, change, eased);
+        access.Set(snapping ? TMath.Round(value) : value);
+    }
+}

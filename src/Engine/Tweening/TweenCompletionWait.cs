@@ -1,0 +1,7 @@
+namespace Foldway.Engine;
+
+/// <summary>Keeps a routine waiting until a tween has completed once or was killed.</summary>
+internal sealed class TweenCompletionWait(Tween tween) : IRoutineWait
+{
+    public bool KeepWaiting => tween.alive && !tween.completedOnce;
+}

@@ -1,0 +1,65 @@
+namespace Foldway.Engine.Tests.Core;
+
+[Collection("Engine")]
+public class SceneTests
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> log = Probe.Journal;
+
+    public SceneTests()
+    {
+        log.Clear();
+        SceneManager.Register(0, "First", () => new GameObject("one").AddComponent<Probe>().Label = "one");
+        SceneManager.Register(1, "Second", () => new GameObject("two").AddComponent<Probe>().Label = "two", "Scenes/Second");
+    }
+
+    [Fact]
+    public void LoadIsDeferredToTheEndOfTheFrameAndStartFollowsNextFrame()
+    {
+        var loads = new List<string>();
+        SceneManager.SceneLoaded += (s, _) => loads.Add($"{s.Name}:{log.Count(l => l.EndsWith("Awake"))}");
+        SceneManager.LoadScene(0);
+        Assert.Equal("", SceneManager.GetActiveScene().Name);
+        host.Step();
+        Assert.Equal("First", SceneManager.GetActiveScene().Name);
+        Assert.Equal(["one.Awake", "one.OnEnable"], log);
+        Assert.Equal(["First:1"], loads);
+        host.Step();
+        Assert.Equal("one.Start", log[2]);
+    }
+
+    [Fact]
+    public void SingleLoadDestroysOldSceneButKeepsSurvivors()
+    {
+        SceneManager.LoadScene("First");
+        host.Step();
+        var keeper = new GameObject("keeper");
+        Object.DontDestroyOnLoad(keeper);
+        var one = GameObject.Find("one");
+        SceneManager.LoadScene("Scenes/Second");
+        host.Step();
+        Assert.True(one == null);
+        Assert.True(keeper != null);
+        Assert.Contains("one.OnDestroy", log);
+        Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
+        Assert.Equal("DontDestroyOnLoad", keeper.Scene.Name);
+    }
+
+    [Fact]
+    public void AsyncLoadReportsProgressAndHoldsUntilActivationIsAllowed()
+    {
+        var op = SceneManager.LoadSceneAsync(1);
+        op.AllowSceneActivation = false;
+        host.RunFrames(10);
+        Assert.Equal(0.9f, op.Progress, 3);
+        Assert.False(op.IsDone);
+        op.AllowSceneActivation = true;
+        host.Step();
+        Assert.True(op.IsDone);
+        Assert.Equal("Second", SceneManager.GetActiveScene().Name);
+    }
+
+    [Fact]
+    public void UnknownSceneFailsClearly() =>
+        Assert.Throws<ArgumentException>(() => SceneManager.LoadScene("Nowhere"));
+}

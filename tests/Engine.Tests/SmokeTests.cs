@@ -1,7 +1,0 @@
-namespace Foldway.Engine.Tests;
-
-public class SmokeTests
-{
-    [Fact]
-    public void AssemblyLoads() => Assert.True(true);
-}

@@ -1,0 +1,43 @@
+namespace Foldway.Engine.Tests.Storage;
+
+[Collection("Engine")]
+public sealed class AtomicFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_write_replaces_the_old_contents_and_leaves_no_temporary_file()
+    {
+        var path = folder.File(Path.Combine("new", "EventPersonalData.dat"));
+
+        AtomicFile.WriteAllText(path, "first, and longer than the second");
+        AtomicFile.WriteAllText(path, "zweite Fassung ✓");
+
+        Assert.True(AtomicFile.TryReadAllText(path, out var text));
+        Assert.Equal("zweite Fassung ✓", text);
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+        Assert.NotEqual(0xEF, File.ReadAllBytes(path)[0]);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_whole()
+    {
+        var path = folder.File("state.dat");
+        AtomicFile.WriteAllBytes(path, [1, 2, 3]);
+        Directory.CreateDirectory(path + ".tmp");
+        using var log = new LogCapture();
+
+        Assert.ThrowsAny<Exception>(() => AtomicFile.WriteAllBytes(path, [9, 9]));
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void Reading_a_missing_file_answers_false_and_empty_text()
+    {
+        Assert.False(AtomicFile.TryReadAllText(folder.File("missing.json"), out var text));
+        Assert.Equal("", text);
+    }
+}
