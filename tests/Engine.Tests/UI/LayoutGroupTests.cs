@@ -134,6 +134,24 @@ public class LayoutGroupTests
     }
 
     [Fact]
+    public void ImagesReportTheirSpritesPixelSize()
+    {
+        var kit = new UiKit();
+        var row = UiKit.Rect("Row", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
+        var group = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        group.ChildForceExpandWidth = group.ChildForceExpandHeight = false;
+        var coin = UiObjects.Create("Coin", row).AddComponent<Image>();
+        coin.Sprite = new Sprite("coin", new Vector2(0.64f, 0.32f));
+        var panel = UiObjects.Create("Panel", row).AddComponent<Image>();
+        panel.Sprite = new Sprite("panel", new Vector2(2f, 2f)) { Border = new Vector4(10f, 12f, 14f, 16f) };
+        panel.Type = ImageType.Sliced;
+        kit.Host.Step();
+
+        Assert.Equal((0f, 0f, 64f, 32f), UiKit.FromTopLeft(coin.RectTransform));
+        Assert.Equal((64f, 0f, 24f, 28f), UiKit.FromTopLeft(panel.RectTransform));
+    }
+
+    [Fact]
     public void DestroyingAChildClosesTheGap()
     {
         var kit = new UiKit();

@@ -80,16 +80,19 @@ public class TextTests
     }
 
     [Fact]
-    public void HostMetricsAreUsedAndAChangeReMeasures()
+    public void HostMetricsAreUsedAndAChangeReLaysOut()
     {
         var kit = new UiKit();
         var text = UiKit.Rect("Label", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(500f, 100f)).GameObject.AddComponent<Text>();
         text.FontSize = 10;
         text.Value = "wide";
-        Assert.Equal(20f, text.PreferredWidth);
+        text.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        kit.Host.Step();
+        Assert.Equal(20f, text.RectTransform.Rect.Width);
 
         FontMetrics.Current = new DoubleWidthMetrics();
-        Assert.Equal(40f, text.PreferredWidth);
+        kit.Host.Step();
+        Assert.Equal(40f, text.RectTransform.Rect.Width);
         Assert.Equal(40f, text.Layout.Width);
     }
 

@@ -48,7 +48,7 @@ public static class LayoutRebuilder
 
     internal static void RebuildDirty()
     {
-        if (queue.Count == 0) return;
+        if (queue.Count == 0 || rebuilding) return;
         rebuilding = true;
         try
         {
