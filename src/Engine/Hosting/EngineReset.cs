@@ -31,5 +31,16 @@ public static class EngineReset
         EngineLoop.Reset();
         Prefs.Reset();
         DataFolder.Reset();
+        Camera.ResetRegistry();
+        Renderer.ResetRegistry();
+        Sprites.Reset();
+        SortingLayers.Reset();
+        Physics.Reset();
+        TriggerContacts2D.Reset();
+        ColliderPointer.Reset();
+        WorldHooks.Reset();
+        AudioOutput.Reset();
+        AudioClips.Reset();
+        Templates.Reset();
     }
 }

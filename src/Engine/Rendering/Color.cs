@@ -58,4 +58,34 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         var rgb = $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
         return withAlpha ? rgb + $"{Byte(A):X2}" : rgb;
     }
+
+    /// <summary>Hue, saturation and value, each from 0 to 1 (alpha is dropped).</summary>
+    public static void RGBToHSV(Color color, out float h, out float s, out float v)
+    {
+        float max = MathF.Max(color.R, MathF.Max(color.G, color.B)), min = MathF.Min(color.R, MathF.Min(color.G, color.B));
+        float delta = max - min;
+        v = max;
+        s = max <= 0f ? 0f : delta / max;
+        if (delta <= 0f) { h = 0f; return; }
+        float sector = max == color.R ? (color.G - color.B) / delta : max == color.G ? 2f + (color.B - color.R) / delta : 4f + (color.R - color.G) / delta;
+        h = sector / 6f;
+        if (h < 0f) h += 1f;
+    }
+
+    /// <summary>An opaque colour from hue, saturation and value (each 0 to 1; hue wraps).</summary>
+    public static Color HSVToRGB(float h, float s, float v)
+    {
+        h = (h % 1f + 1f) % 1f * 6f;
+        int sector = Math.Min((int)h, 5);
+        float f = h - sector, p = v * (1f - s), q = v * (1f - s * f), t = v * (1f - s * (1f - f));
+        return sector switch
+        {
+            0 => new Color(v, t, p),
+            1 => new Color(q, v, p),
+            2 => new Color(p, v, t),
+            3 => new Color(p, q, v),
+            4 => new Color(t, p, v),
+            _ => new Color(v, p, q),
+        };
+    }
 }

@@ -1,0 +1,17 @@
+using System.Numerics;
+
+namespace Foldway.Engine;
+
+/// <summary>
+/// A flat solid lying in the board plane, such as a card: a box of <see cref="Size"/> centred on the object's
+/// origin whose top face (local +Y) shows the shape or sprite <see cref="MeshId"/>, tinted by the material's
+/// "_BaseColor" (or "_AlbedoColor", else white).
+/// </summary>
+public sealed class MeshRenderer : Renderer
+{
+    /// <summary>The procedural shape or sprite name of the mesh; empty draws a plain box.</summary>
+    public string MeshId { get; set; } = "";
+
+    /// <summary>Extents of the box in local units (width along X, thickness along Y, depth along Z).</summary>
+    public Vector3 Size { get; set; } = new(1f, 0.02f, 1f);
+}

@@ -1,0 +1,26 @@
+using Foldway.Engine;
+
+namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services;
+
+/// <summary>An empty component that runs routines for the plain live-ops service objects; one per run, kept across scene loads.</summary>
+public class CoroutineRunner : Behaviour
+{
+    private static CoroutineRunner? _instance;
+
+    static CoroutineRunner() => EngineReset.Register(static () => _instance = null);
+
+    /// <summary>The runner, made on first use while the application runs; none once quitting has begun and none was made.</summary>
+    public static CoroutineRunner? Instance
+    {
+        get
+        {
+            if (_instance == null && !Application.IsQuitting)
+            {
+                var host = new GameObject("LiveOpsSystem_CoroutineRunner");
+                _instance = host.AddComponent<CoroutineRunner>();
+                DontDestroyOnLoad(host);
+            }
+            return _instance;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using Foldway.Engine;
+
+namespace Foldway.Sdk.LiveOps;
+
+/// <summary>
+/// Reads a content bundle: a folder of *.json files, each a JSON object whose members are tables, each table an
+/// array of record objects. A bundle that is missing or has any file that does not read gives an empty set and
+/// one log line, so the game falls back on its built-in tuning instead of running on half a bundle.
+/// </summary>
+internal static class ContentBundleReader
+{
+    /// <summary>The bundle in <paramref name="folder"/>, or an empty set with one log line.</summary>
+    public static ContentSet Read(string folder, string label)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Log.Warning($"LiveOps: the {label} content bundle '{folder}' is missing; running on built-in tuning");
+            return ContentSet.Empty;
+        }
+        var tables = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        string? file = null;
+        try
+        {
+            var files = Directory.GetFiles(folder, "*.json");
+            Array.Sort(files, StringComparer.Ordinal);
+            foreach (var path in files)
+            {
+                file = path;
+                ReadFile(File.ReadAllText(path), tables);
+            }
+            return new ContentSet(tables);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"LiveOps: the {label} content bundle '{folder}' could not be read ({Path.GetFileName(file)}: {exception.Message}); running on built-in tuning");
+            return ContentSet.Empty;
+        }
+    }
+
+    private static void ReadFile(string text, Dictionary<string, IReadOnlyList<string>> tables)
+    {
+        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not a JSON object of tables");
+        foreach (var table in document.RootElement.EnumerateObject())
+        {
+            if (table.Value.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"table '{table.Name}' is not an array");
+            if (tables.ContainsKey(table.Name)) throw new InvalidDataException($"table '{table.Name}' is given twice");
+            var records = new List<string>(table.Value.GetArrayLength());
+            foreach (var record in table.Value.EnumerateArray())
+            {
+                if (record.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"a record of table '{table.Name}' is not an object");
+                records.Add(record.GetRawText());
+            }
+            tables.Add(table.Name, records);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Foldway.Sdk.LiveOps;
+
+/// <summary>
+/// The content records of the game, by table: each table is a list of records, each record the JSON text of
+/// one object. Read-only once built.
+/// </summary>
+public sealed class ContentSet
+{
+    private static readonly IReadOnlyList<string> NoRecords = [];
+    private readonly Dictionary<string, IReadOnlyList<string>> tables;
+
+    internal ContentSet(Dictionary<string, IReadOnlyList<string>> tables) => this.tables = tables;
+
+    /// <summary>A set without tables.</summary>
+    public static ContentSet Empty { get; } = new(new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal));
+
+    /// <summary>The names of the tables in the set.</summary>
+    public IEnumerable<string> TableNames => tables.Keys;
+
+    /// <summary>True when the set holds no table.</summary>
+    public bool IsEmpty => tables.Count == 0;
+
+    /// <summary>Whether the set has a table of that name (possibly without records).</summary>
+    public bool HasTable(string name) => tables.ContainsKey(name);
+
+    /// <summary>The records of a table, in bundle order; none when the set has no such table.</summary>
+    public IReadOnlyList<string> GetTable(string name) => tables.TryGetValue(name, out var records) ? records : NoRecords;
+
+    /// <summary>This set with the tables of <paramref name="overrides"/> put in place of those of the same name.</summary>
+    internal ContentSet With(ContentSet overrides)
+    {
+        if (overrides.IsEmpty) return this;
+        var merged = new Dictionary<string, IReadOnlyList<string>>(tables, StringComparer.Ordinal);
+        foreach (var (name, records) in overrides.tables) merged[name] = records;
+        return new ContentSet(merged);
+    }
+}

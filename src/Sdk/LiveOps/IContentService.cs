@@ -1,0 +1,44 @@
+namespace Foldway.Sdk.LiveOps;
+
+/// <summary>
+/// The live-ops content service as the game uses it: start-up with readiness reports, the game's content
+/// records, the player's profile records, A/B tests, segments and the administered clock. Main thread only.
+/// </summary>
+public interface IContentService
+{
+    /// <summary>True once <see cref="Start"/> has been called.</summary>
+    bool IsStarted { get; }
+
+    /// <summary>The player's id at the service: the device id source's answer at start-up; empty before.</summary>
+    string UserId { get; }
+
+    /// <summary>The content records; empty until the service reports its content ready.</summary>
+    ContentSet Content { get; }
+
+    /// <summary>The administered clock.</summary>
+    AdministeredClock AdministeredTime { get; }
+
+    /// <summary>Every A/B test of the content, in content order; known from start-up on.</summary>
+    IReadOnlyList<AbTestInfo> AbTests { get; }
+
+    /// <summary>Sets where the service takes the player's device id from.</summary>
+    void SetDeviceIdSource(Func<string> source);
+
+    /// <summary>Sets the receiver of the content events.</summary>
+    void SetListener(IContentEventListener listener);
+
+    /// <summary>Starts the service; progress, the start-up response and the readiness reports follow on later frames.</summary>
+    void Start(ContentStartOptions options);
+
+    /// <summary>Answers the player's record of type <typeparamref name="T"/>; none before start-up.</summary>
+    void LoadProfile<T>(Action<T?> onLoaded) where T : ProfileRecord, new();
+
+    /// <summary>Writes a profile record now.</summary>
+    void SaveProfile(ProfileRecord record);
+
+    /// <summary>Starts the player's profile records afresh and reports the profiles loaded again.</summary>
+    void RestartProfiles();
+
+    /// <summary>True when the content has a segment of that reference id and the player is in it.</summary>
+    bool IsInSegment(string segmentId);
+}

@@ -1,0 +1,60 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.DebugTools;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Settings;
+using Foldway.Engine;
+using Foldway.Sdk.LiveOps;
+
+namespace Foldway.Game.Tests.LiveOps;
+
+[Collection("Game")]
+public sealed class AdministeredTimeTests : IDisposable
+{
+    private readonly LiveOpsTestBed bed = new();
+
+    public void Dispose() => bed.Dispose();
+
+    [Theory]
+    [InlineData(true, 5.5)]
+    [InlineData(false, 0.0)]
+    public void TheDebugServiceShiftsTheAdministeredClockOutsideProduction(bool debugBuild, double expectedShiftHours)
+    {
+        Application.IsDebugBuild = debugBuild;
+        bed.BootReady();
+        var debug = LiveOpsSystem.Get<DebugService>();
+        var start = bed.Clock.Now.UtcDateTime;
+        Assert.Equal(start, UnnyTime.GetAdminDate());
+
+        debug.AddCheatHours(6f);
+        debug.AddCheatHours(-0.5f);
+        bed.Clock.Now += TimeSpan.FromMinutes(10);
+
+        Assert.Equal(start.AddHours(expectedShiftHours).AddMinutes(10), UnnyTime.GetAdminDate());
+        Assert.Equal(5.5f, debug.CheatHoursOffset);
+        Assert.Equal(new DateTimeOffset(UnnyTime.GetAdminDate()).ToUnixTimeSeconds(), UnnyTime.GetUnixTime());
+    }
+
+    [Theory]
+    [InlineData(true, ContentEnvironment.Stage)]
+    [InlineData(false, ContentEnvironment.Production)]
+    public void TheShippedSettingsAssetNamesTheGameAndPicksTheEnvironmentByBuild(bool debugBuild, ContentEnvironment expected)
+    {
+        Application.IsDebugBuild = debugBuild;
+
+        var settings = LiveOpsSystemSettingsProvider.Settings;
+
+        Assert.NotEmpty(settings.ApiGameID);
+        Assert.NotEmpty(settings.PublicKey);
+        Assert.Equal(expected, settings.GetEnvironment());
+        Assert.Empty(bed.Lines);
+    }
+
+    [Fact]
+    public void AMissingSettingsAssetGivesTheEmptyRecordAndOneLogLine()
+    {
+        var settings = LiveOpsSystemSettingsAsset.Load(Path.Combine(bed.Root, "missing.json"));
+
+        Assert.Equal("", settings.ApiGameID);
+        Assert.Equal(ContentEnvironment.Stage, settings.DebugBuild);
+        Assert.Single(bed.Lines);
+    }
+}

@@ -1,0 +1,34 @@
+using Foldway.Engine;
+using KeychainPlugin;
+
+namespace Foldway.Game.Tests.LiveOps;
+
+[Collection("Game")]
+public sealed class PlayerUniqueIdentifierTests : IDisposable
+{
+    private readonly LiveOpsTestBed bed = new();
+
+    public void Dispose() => bed.Dispose();
+
+    private static string Key => Application.Identifier + "_id";
+
+    [Fact]
+    public void AStoredIdIsKeptEvenWhenTheSystemIdDiffers()
+    {
+        Prefs.SetString(Key, "player-from-last-run");
+
+        Assert.Equal("player-from-last-run", PlayerUniqueIdentifier.Get());
+        Assert.NotEqual("player-from-last-run", PlayerUniqueIdentifier.GetSystemDeviceUniqueIdentifier());
+    }
+
+    [Fact]
+    public void AnEmptyStoredIdIsReplacedByTheSystemIdAndStored()
+    {
+        Prefs.SetString(Key, "");
+
+        var id = PlayerUniqueIdentifier.Get();
+
+        Assert.Equal(Application.DeviceUniqueIdentifier, id);
+        Assert.Equal(id, Prefs.GetString(Key));
+    }
+}
