@@ -1,3 +1,5 @@
+using System.Numerics;
+using Foldway.Art;
 using Foldway.Engine;
 
 namespace Foldway;
@@ -5,8 +7,8 @@ namespace Foldway;
 public partial class GameSettings
 {
     /// <summary>
-    /// The tuning asset the game ships with. Sprites, templates and the standard zone are attached by the scenes
-    /// from the art catalogue; every number and switch is set here.
+    /// The tuning asset the game ships with: every number and switch, and the currency icons of the art catalogue.
+    /// Templates, the standard zone and pictures the catalogue does not draw are attached by the scenes that build them.
     /// </summary>
     public static GameSettings CreateDefault() => new()
     {
@@ -80,5 +82,24 @@ public partial class GameSettings
         PiggySplit = 0.25f,
         PiggyBankCapacity = [1500, 3000, 4000, 4500],
         bannerFPS = 45,
+        coinSprite = CurrencyIcon(Currency.Coin),
+        gemSprite = CurrencyIcon(Currency.Gem),
+        cardSprite = CurrencyIcon(Currency.Card),
+        keySprite = CurrencyIcon(Currency.SkipIt),
+        hourlyNoAdsSprite = CurrencyIcon(Currency.NoAds),
+        defaultFruitSprite = CurrencyIcon(Currency.Fruit),
+        // The catalogue draws no piles yet; a single icon reads well at pile size.
+        coinPouchSprite = CurrencyIcon(Currency.Coin),
+        gemPouchSprite = CurrencyIcon(Currency.Gem),
+        coinMultipleSprite = CurrencyIcon(Currency.Coin),
+        gemMultipleSprite = CurrencyIcon(Currency.Gem),
+        energyMultipleSprite = CurrencyIcon(Currency.Card),
+        magnetSprite = CurrencyIcon(Currency.Magnet),
+        bombSprite = CurrencyIcon(Currency.Bomb),
+        autoSortSprite = CurrencyIcon(Currency.AutoSort),
+        rainbowSprite = CurrencyIcon(Currency.Rainbow),
     };
+
+    private static Sprite CurrencyIcon(Currency currency) =>
+        new(CurrencyArt.Id((int)currency)!, new Vector2(CurrencyArt.Size / Sprite.DefaultPixelsPerUnit));
 }

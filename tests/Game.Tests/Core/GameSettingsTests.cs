@@ -1,3 +1,4 @@
+using System.Numerics;
 using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Core;
@@ -92,6 +93,9 @@ public class GameSettingsTests
         Assert.True(settings.interstitialUnlockLevel > 1, "the first level stays ad-free");
         Assert.Equal(2, settings.GetInterstitialModel());
         Assert.True(settings.PowerUpStartingCount > 0);
+        Assert.Equal("currency/skipIt", settings.GetCurrencySprite(Currency.SkipIt)?.Name);
+        Assert.Equal("currency/noAds", settings.GetCurrencySprite(Currency.NoAdsLimitedDays)?.Name);
+        Assert.Equal("currency/magnet", settings.GetCurrencySprite(Currency.Rainbow)?.Name);
     }
 
     [Fact]
@@ -118,17 +122,19 @@ public class GameSettingsTests
     {
         var s = WithSprites();
         Assert.Same(s.eventCardSpriteDefault, s.GetEventCardSprite());
-        s.eventCardSpriteRemote = new Sprite();
+        s.eventCardSpriteRemote = Icon();
         Assert.Same(s.eventCardSpriteRemote, s.GetEventCardSprite());
         Assert.Same(s.easterEventCurrencySprite, s.GetCollectionEventCurrencySprite(CollectionEventType.EasterRush));
         Assert.Same(s.collectionEventCurrencySprite, s.GetCollectionEventCurrencySprite(CollectionEventType.HolidayRush));
     }
 
+    private static Sprite Icon() => new("icon", Vector2.One);
+
     internal static GameSettings WithSprites() => new()
     {
-        coinSprite = new Sprite(), gemSprite = new Sprite(), cardSprite = new Sprite(), keySprite = new Sprite(),
-        hourlyNoAdsSprite = new Sprite(), premiumPassSprite = new Sprite(), coinPouchSprite = new Sprite(),
-        gemPouchSprite = new Sprite(), magnetSprite = new Sprite(), bombSprite = new Sprite(),
-        collectionEventCurrencySprite = new Sprite(), easterEventCurrencySprite = new Sprite(), eventCardSpriteDefault = new Sprite(),
+        coinSprite = Icon(), gemSprite = Icon(), cardSprite = Icon(), keySprite = Icon(),
+        hourlyNoAdsSprite = Icon(), premiumPassSprite = Icon(), coinPouchSprite = Icon(),
+        gemPouchSprite = Icon(), magnetSprite = Icon(), bombSprite = Icon(),
+        collectionEventCurrencySprite = Icon(), easterEventCurrencySprite = Icon(), eventCardSpriteDefault = Icon(),
     };
 }
