@@ -1,5 +1,3 @@
-using Foldway.Engine;
-
 namespace Foldway;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Foldway;
 /// </summary>
 public static class AdManager
 {
-    static AdManager() => EngineReset.Register(() => IsRewardedAdReady = true);
+    static AdManager() => GameStatics.Register(() => IsRewardedAdReady = true);
 
     /// <summary>Whether a rewarded ad is loaded and can be shown now.</summary>
     public static bool IsRewardedAdReady { get; internal set; } = true;

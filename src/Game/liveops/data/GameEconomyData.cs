@@ -1,4 +1,4 @@
-using Foldway.Engine;
+using Foldway;
 
 namespace Models.Data;
 
@@ -11,5 +11,5 @@ public static class GameEconomyData
     /// <summary>The remote economy record asks for the new economy; false until remote content is applied.</summary>
     public static bool IsUseNewEconomy;
 
-    static GameEconomyData() => EngineReset.Register(() => IsUseNewEconomy = false);
+    static GameEconomyData() => GameStatics.Register(() => IsUseNewEconomy = false);
 }
