@@ -15,10 +15,10 @@ public class CurrencyText : Behaviour
     /// <summary>The currency shown.</summary>
     public Currency currency;
 
-    /// <summary>The plain text label, looked up on the first frame.</summary>
+    /// <summary>The plain text label: the object's first label, looked up on the first frame.</summary>
     public Text? coinText;
 
-    /// <summary>The rich text label, looked up on the first frame.</summary>
+    /// <summary>The rich text label: the object's second label, looked up on the first frame.</summary>
     public Text? coinTextPro;
 
     private int shownBalance = int.MinValue;
@@ -28,11 +28,9 @@ public class CurrencyText : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        foreach (var label in GameObject.GetComponents<Text>())
-        {
-            if (label.RichText) coinTextPro ??= label;
-            else coinText ??= label;
-        }
+        var labels = GameObject.GetComponents<Text>();
+        if (labels.Length > 0) coinText ??= labels[0];
+        if (labels.Length > 1) coinTextPro ??= labels[1];
     }
 
     /// <inheritdoc />
