@@ -15,6 +15,7 @@ public static class BoardScene
         new GameObject("InputController").AddComponent<InputController>();
         new GameObject("Dealer").AddComponent<Dealer>();
         new GameObject("UIManager").AddComponent<UIManager>();
+        LevelHud.Build();
         new GameObject("BoardManager").AddComponent<BoardManager>();
         new GameObject("AllowedColors").AddComponent<AllowedColors>();
         var level = new GameObject("LevelManager").AddComponent<LevelManager>();
