@@ -51,11 +51,12 @@ public static class RewardPopupTemplates
         return image;
     }
 
-    /// <summary>A ribbon with a title across the top edge of a window.</summary>
+    /// <summary>A ribbon with a title across the top edge of a window, outside the window's layout.</summary>
     public static Text Ribbon(Transform window, string title)
     {
         var ribbon = UiBuilder.Panel("Ribbon", window, new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(640f, 150f), UiArt.Button("purple"));
         ribbon.RaycastTarget = false;
+        ribbon.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         var text = UiBuilder.Label("Title", ribbon.Transform, new Vector2(0.5f), new Vector2(0f, 8f), new Vector2(600f, 120f), title, 70, Color.White);
         text.Bold = true;
         text.Outline = true;
@@ -71,22 +72,42 @@ public static class RewardPopupTemplates
         rect.AnchorMax = Vector2.One;
         rect.SizeDelta = Vector2.Zero;
         var backdrop = Backdrop(root.Transform);
-        var window = UiBuilder.Panel("Window", root.Transform, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(940f, 900f), "ui/panel");
-        Ribbon(window.Transform, "Rewards");
-        var items = UiBuilder.Rect("Items", window.Transform, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(860f, 580f));
+        var window = FittedWindow(root.Transform);
+        Ribbon(window, "Rewards");
+        var items = UiBuilder.Rect("Items", window, new Vector2(0.5f), Vector2.Zero, new Vector2(860f, TileSize.Y));
         var grid = items.GameObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = TileSize;
         grid.Spacing = new Vector2(30f, 30f);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 3;
-        grid.ChildAlignment = TextAnchor.MiddleCenter;
-        var claim = UiBuilder.Button("ClaimButton", window.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(460f, 150f), "Claim");
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        var rows = items.GameObject.AddComponent<LayoutElement>();
+        rows.MinHeight = TileSize.Y;
+        var claim = UiBuilder.Button("ClaimButton", window, new Vector2(0.5f), Vector2.Zero, new Vector2(460f, 150f), "Claim");
+        var size = claim.GameObject.AddComponent<LayoutElement>();
+        size.MinHeight = size.PreferredHeight = 150f;
         var panel = root.AddComponent<RewardPanelUI>();
         panel.backgroundImage = backdrop;
         panel.rewardItemParent = items;
         panel.claimButtonObject = claim.GameObject;
         panel.rewardPanelItemPrefab = Templates.Load(TilePath)?.GetComponent<RewardPanelItemUI>();
         return root;
+    }
+
+    /// <summary>A window that grows with its rows of tiles: the ribbon's room at the top, then the tiles, then the claim button.</summary>
+    private static RectTransform FittedWindow(Transform parent)
+    {
+        var window = UiBuilder.Panel("Window", parent, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(940f, 600f), "ui/panel");
+        var column = window.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Padding = new RectOffset(40, 40, 150, 50);
+        column.Spacing = 60f;
+        column.ChildAlignment = TextAnchor.UpperCenter;
+        column.ChildControlWidth = false;
+        column.ChildControlHeight = true;
+        column.ChildForceExpandWidth = false;
+        column.ChildForceExpandHeight = false;
+        window.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        return window.RectTransform;
     }
 
     private static GameObject BuildTile(Transform? parent)
