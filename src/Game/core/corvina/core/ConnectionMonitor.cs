@@ -48,7 +48,17 @@ public sealed class ConnectionMonitor
     {
         if (monitoring) return;
         monitoring = true;
-        _ = RunAsync();
+        // The loop resumes in the frame loop whoever starts it, so its checks always run on the main thread.
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThreadContext.Instance);
+        try
+        {
+            _ = RunAsync();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
     }
 
     /// <summary>Forgets the failed checks counted so far.</summary>
