@@ -92,7 +92,6 @@ public partial class RewardPanelUI : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        GameObject.SetActive(true);
         if (claimButtonObject != null) claimButtonObject.Transform.LocalScale = Vector3.Zero;
         if (backgroundImage == null) return;
         backgroundImage.Color = Color.Clear;
