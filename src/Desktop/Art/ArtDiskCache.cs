@@ -146,7 +146,10 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     {
         var listed = new HashSet<string>(entries.Values.Select(e => e.Page), StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(folder, "page-*.png"))
-            if (!listed.Contains(Path.GetFileName(file)) && !pages.ContainsKey(Path.GetFileName(file))) File.Delete(file);
+        {
+            var name = Path.GetFileName(file);
+            if (!listed.Contains(name) && pages.GetValueOrDefault(name) is null) File.Delete(file);
+        }
     }
 
     private readonly record struct Entry(ulong Hash, string Page, Raylib_cs.Rectangle Rect)
