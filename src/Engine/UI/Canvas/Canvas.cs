@@ -30,7 +30,7 @@ public sealed class Canvas : UIBehaviour
     public bool OverrideSorting { get; set; }
 
     /// <summary>The camera a world-space canvas is seen through (hit tests project through it).</summary>
-    public ICanvasCamera? WorldCamera { get; set; }
+    public Camera? WorldCamera { get; set; }
 
     /// <summary>How far in front of the camera a camera canvas is drawn (the host's concern).</summary>
     public float PlaneDistance { get; set; } = 100f;

@@ -5,7 +5,7 @@ namespace Foldway.Engine.UI;
 /// that is not interactable or does not block raycasts applies to all its descendants (until a group that ignores
 /// its parents).
 /// </summary>
-public sealed class CanvasGroup : UIBehaviour
+public sealed class CanvasGroup : UIBehaviour, IAlphaTarget
 {
     private float alpha = 1f;
     private bool interactable = true, blocksRaycasts = true, ignoreParentGroups;

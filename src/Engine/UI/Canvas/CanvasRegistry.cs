@@ -21,6 +21,19 @@ internal static class CanvasRegistry
         for (int i = 0; i < enabled.Count; i++) enabled[i].FitToScreen();
     }
 
+    /// <summary>Queues a rebuild of every layout under every canvas.</summary>
+    public static void MarkAllForRebuild()
+    {
+        for (int i = 0; i < enabled.Count; i++) MarkTree(enabled[i].RectTransform);
+    }
+
+    private static void MarkTree(Transform t)
+    {
+        if (t is RectTransform rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
+        var kids = t.children;
+        for (int i = 0; i < kids.Count; i++) MarkTree(kids[i]);
+    }
+
     /// <summary>Root canvases and nested canvases that override sorting, back to front.</summary>
     public static List<Canvas> Layers()
     {

@@ -68,18 +68,12 @@ public class Toggle : Selectable, IPointerClickHandler
 
     private void Set(bool value, bool notify)
     {
-        if (group is not null && IsActiveAndEnabled && !value && isOn && !group.AllowSwitchOff && !OtherOn()) return;
+        if (group is not null && IsActiveAndEnabled && !value && isOn && !group.AllowSwitchOff && !group.AnyOtherOn(this)) return;
         if (isOn == value) return;
         isOn = value;
         if (isOn && group is not null && IsActiveAndEnabled) group.NotifyToggleOn(this);
         ShowGraphic();
         if (notify) OnValueChanged.Invoke(isOn);
-    }
-
-    private bool OtherOn()
-    {
-        var first = group!.GetFirstActiveToggle();
-        return first is not null && first != this;
     }
 
     private void ShowGraphic()

@@ -40,6 +40,13 @@ public sealed class ToggleGroup : UIBehaviour
 
     internal void Unregister(Toggle toggle) => toggles.Remove(toggle);
 
+    internal bool AnyOtherOn(Toggle toggle)
+    {
+        foreach (var t in toggles)
+            if (t != toggle && t.IsOn) return true;
+        return false;
+    }
+
     internal void NotifyToggleOn(Toggle on)
     {
         foreach (var t in toggles.ToArray())

@@ -9,7 +9,7 @@ namespace Foldway.Engine.UI;
 public static class RectTransformUtility
 {
     /// <summary>The screen pixel of a world point: through the camera when given, else the point's x and y.</summary>
-    public static Vector2 WorldToScreenPoint(ICanvasCamera? camera, Vector3 worldPoint)
+    public static Vector2 WorldToScreenPoint(Camera? camera, Vector3 worldPoint)
     {
         if (camera is null) return new Vector2(worldPoint.X, worldPoint.Y);
         var s = camera.WorldToScreenPoint(worldPoint);
@@ -26,7 +26,7 @@ public static class RectTransformUtility
     public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, Vector2 screenPoint, out Vector2 localPoint) =>
         ScreenPointToLocal(rect, screenPoint, CameraOf(rect), out localPoint);
 
-    internal static bool ScreenPointToLocal(RectTransform rect, Vector2 screenPoint, ICanvasCamera? camera, out Vector2 localPoint)
+    internal static bool ScreenPointToLocal(RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector2 localPoint)
     {
         var m = rect.WorldMatrix;
         var origin = WorldToScreenPoint(camera, Vector3.Transform(Vector3.Zero, m));
@@ -54,7 +54,7 @@ public static class RectTransformUtility
     /// <summary>True when the screen point falls inside the rectangle.</summary>
     public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint) => Contains(rect, screenPoint, CameraOf(rect));
 
-    internal static bool Contains(RectTransform rect, Vector2 screenPoint, ICanvasCamera? camera) =>
+    internal static bool Contains(RectTransform rect, Vector2 screenPoint, Camera? camera) =>
         ScreenPointToLocal(rect, screenPoint, camera, out var local) && rect.Rect.Contains(local);
 
     internal static void GetScreenCorners(RectTransform rect, Span<Vector2> corners)
@@ -66,7 +66,7 @@ public static class RectTransformUtility
     }
 
     /// <summary>The camera of the world-space canvas above the transform, or none for screen-space canvases.</summary>
-    internal static ICanvasCamera? CameraOf(Transform transform)
+    internal static Camera? CameraOf(Transform transform)
     {
         var canvas = Canvas.NearestCanvas(transform)?.RootCanvas;
         return canvas is { RenderMode: RenderMode.WorldSpace } ? canvas.WorldCamera : null;

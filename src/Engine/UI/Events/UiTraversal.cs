@@ -49,14 +49,14 @@ internal static class UiTraversal
         return null;
     }
 
-    private static bool AncestorClipsAllow(Transform t, Vector2 point, ICanvasCamera? camera)
+    private static bool AncestorClipsAllow(Transform t, Vector2 point, Camera? camera)
     {
         for (var a = t.Parent; a is not null; a = a.Parent)
             if (a is RectTransform rt && Clipping.IsClipper(a.GameObject) && !RectTransformUtility.Contains(rt, point, camera)) return false;
         return true;
     }
 
-    private static Graphic? RaycastTree(Transform t, Canvas layer, Vector2 point, ICanvasCamera? camera, bool blocks)
+    private static Graphic? RaycastTree(Transform t, Canvas layer, Vector2 point, Camera? camera, bool blocks)
     {
         var go = t.GameObject;
         if (!go.activeSelf || go.destroyed) return null;

@@ -6,7 +6,7 @@ namespace Foldway.Engine.UI;
 /// Something the host draws in its rectangle: a colour, whether the pointer can hit it, the tint its control
 /// applies, and the alpha and clip rectangle inherited from canvas groups and masks above it.
 /// </summary>
-public abstract class Graphic : UIBehaviour
+public abstract class Graphic : UIBehaviour, IColorTarget
 {
     /// <summary>The colour the graphic is drawn in (before tint and group alpha).</summary>
     public virtual Color Color { get; set; } = Color.White;
@@ -39,6 +39,15 @@ public abstract class Graphic : UIBehaviour
     /// <summary>True when the screen point falls inside this graphic's rectangle.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint) => RectTransformUtility.RectangleContainsScreenPoint(RectTransform, screenPoint);
 
-    /// <summary>Asks the layout above to rebuild (this graphic's preferred size changed).</summary>
-    protected void SetLayoutDirty() => LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
+    /// <inheritdoc/>
+    protected internal override void OnEnable() => SetLayoutDirty();
+
+    /// <inheritdoc/>
+    protected internal override void OnDisable() => SetLayoutDirty();
+
+    /// <summary>Asks the layout above to rebuild (this graphic's preferred size or presence changed).</summary>
+    protected void SetLayoutDirty()
+    {
+        if (Transform is RectTransform rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
+    }
 }

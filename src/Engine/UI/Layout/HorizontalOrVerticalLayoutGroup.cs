@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Foldway.Engine.UI;
 
 /// <summary>
@@ -9,6 +11,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
     private float spacing;
     private bool forceExpandWidth = true, forceExpandHeight = true, controlWidth = true, controlHeight = true;
+    private List<Vector3> sizesX = new(), sizesY = new();
 
     /// <summary>Gap between neighbouring children.</summary>
     public float Spacing { get => spacing; set => Set(ref spacing, value); }
@@ -32,9 +35,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         bool across = isVertical ^ (axis == 1);
         float totalMin = padding, totalPreferred = padding, totalFlexible = 0f;
         var children = RectChildren;
+        var sizes = axis == 0 ? sizesX : sizesY;
+        sizes.Clear();
         for (int i = 0; i < children.Count; i++)
         {
             ChildSizes(children[i], axis, out float min, out float preferred, out float flexible);
+            sizes.Add(new Vector3(min, preferred, flexible));
             if (across)
             {
                 totalMin = MathF.Max(min + padding, totalMin);
@@ -64,13 +70,15 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         float alignment = GetAlignmentOnAxis(axis);
         bool across = isVertical ^ (axis == 1);
         var children = RectChildren;
+        var sizes = axis == 0 ? sizesX : sizesY;
+        if (sizes.Count != children.Count) CalcAlongAxis(axis, isVertical);
         if (across)
         {
             float inner = size - (axis == 0 ? Padding.Horizontal : Padding.Vertical);
             for (int i = 0; i < children.Count; i++)
             {
                 var child = children[i];
-                ChildSizes(child, axis, out float min, out float preferred, out float flexible);
+                var (min, preferred, flexible) = (sizes[i].X, sizes[i].Y, sizes[i].Z);
                 float max = flexible > 0f ? size : MathF.Max(min, preferred);
                 float required = inner < min ? min : MathF.Min(inner, max);
                 float start = GetStartOffset(axis, required);
@@ -93,7 +101,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            ChildSizes(child, axis, out float min, out float preferred, out float flexible);
+            var (min, preferred, flexible) = (sizes[i].X, sizes[i].Y, sizes[i].Z);
             float childSize = Mathf.LerpUnclamped(min, preferred, minToPreferred) + flexible * flexibleMultiplier;
             if (control) SetChildAlongAxis(child, axis, pos, childSize);
             else SetChildAlongAxis(child, axis, pos + (childSize - AxisMath.Get(child.Rect.Size, axis)) * alignment);
@@ -101,17 +109,18 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
     }
 
+    private protected override void OnCloned()
+    {
+        base.OnCloned();
+        sizesX = new();
+        sizesY = new();
+    }
+
     private void ChildSizes(RectTransform child, int axis, out float min, out float preferred, out float flexible)
     {
         bool control = axis == 0 ? controlWidth : controlHeight;
         bool expand = axis == 0 ? forceExpandWidth : forceExpandHeight;
-        var a = (RectAxis)axis;
-        if (control)
-        {
-            min = LayoutUtility.GetMinSize(child, a);
-            preferred = LayoutUtility.GetPreferredSize(child, a);
-            flexible = LayoutUtility.GetFlexibleSize(child, a);
-        }
+        if (control) LayoutUtility.GetSizes(child, axis, out min, out preferred, out flexible);
         else
         {
             min = preferred = AxisMath.Get(child.Rect.Size, axis);

@@ -18,10 +18,11 @@ public static class LayoutRebuilder
     /// <summary>Roots waiting for this frame's rebuild.</summary>
     internal static int PendingCount => queue.Count;
 
-    /// <summary>Marks the layout that depends on this rectangle for the next rebuild.</summary>
+    /// <summary>Marks the layout that depends on this rectangle for the next rebuild (a destroyed one's parent layout).</summary>
     public static void MarkLayoutForRebuild(RectTransform? rect)
     {
-        if (rebuilding || rect is null || rect.destroyed) return;
+        while (rect is { destroyed: true }) rect = rect.Parent as RectTransform;
+        if (rebuilding || rect is null) return;
         var root = rect;
         for (var p = rect.Parent as RectTransform; p is not null && Has<ILayoutGroup>(p); p = p.Parent as RectTransform) root = p;
         if (root == rect && !Has<ILayoutController>(rect)) return;
@@ -47,7 +48,7 @@ public static class LayoutRebuilder
 
     internal static void RebuildDirty()
     {
-        if (queue.Count == 0) return;
+        if (queue.Count == 0 || rebuilding) return;
         rebuilding = true;
         try
         {

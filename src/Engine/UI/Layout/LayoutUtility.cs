@@ -45,6 +45,30 @@ public static class LayoutUtility
         return false;
     }
 
+    /// <summary>Minimum, preferred (at least the minimum) and flexible size on an axis, read in one pass.</summary>
+    internal static void GetSizes(RectTransform rect, int axis, out float min, out float preferred, out float flexible)
+    {
+        min = preferred = flexible = 0f;
+        int minPriority = int.MinValue, preferredPriority = int.MinValue, flexiblePriority = int.MinValue;
+        var components = rect.GameObject.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ILayoutElement e || !IsLive(components[i])) continue;
+            int priority = e.LayoutPriority;
+            Take(axis == 0 ? e.MinWidth : e.MinHeight, priority, ref min, ref minPriority);
+            Take(axis == 0 ? e.PreferredWidth : e.PreferredHeight, priority, ref preferred, ref preferredPriority);
+            Take(axis == 0 ? e.FlexibleWidth : e.FlexibleHeight, priority, ref flexible, ref flexiblePriority);
+        }
+        preferred = MathF.Max(min, preferred);
+    }
+
+    private static void Take(float v, int priority, ref float value, ref int best)
+    {
+        if (v < 0f || priority < best) return;
+        if (priority > best) { best = priority; value = v; }
+        else if (v > value) value = v;
+    }
+
     internal static bool IsLive(Component c) => !c.destroyed && (c is not Behaviour b || b.IsActiveAndEnabled);
 
     private static float Get(RectTransform rect, Property property)

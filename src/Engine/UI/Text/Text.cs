@@ -163,12 +163,6 @@ public class Text : Graphic, ILayoutElement
     /// <inheritdoc/>
     public void CalculateLayoutInputVertical() { }
 
-    /// <inheritdoc/>
-    protected internal override void OnEnable() => SetLayoutDirty();
-
-    /// <inheritdoc/>
-    protected internal override void OnDisable() => SetLayoutDirty();
-
     private ParsedText Parsed
     {
         get

@@ -14,6 +14,12 @@ public class Profile : ProfileRecord
     /// <summary>Activity flags.</summary>
     public Activity activity = new();
 
+    /// <summary>General facts (the level).</summary>
+    public GeneralInfo generalInfo = new();
+
+    /// <summary>General facts (the level).</summary>
+    public GeneralInfo GeneralInfo => generalInfo;
+
     /// <summary>Payment flags.</summary>
     public Payments Payments => payments;
 
@@ -24,5 +30,5 @@ public class Profile : ProfileRecord
     public Activity Activity => activity;
 
     /// <inheritdoc />
-    protected override IEnumerable<ProfileRecord> Parts => [payments, events, activity];
+    protected override IEnumerable<ProfileRecord> Parts => [payments, events, activity, generalInfo];
 }

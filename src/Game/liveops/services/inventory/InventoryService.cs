@@ -1,3 +1,4 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
@@ -10,4 +11,10 @@ public class InventoryService
 
     /// <summary>The content-service wrapper it was built with.</summary>
     internal BalancyService BalancyService { get; }
+
+    /// <summary>The game's inventory adapter, once plugged in.</summary>
+    public IInventoryAdapter? InventoryAdapter { get; private set; }
+
+    /// <summary>Stores the inventory adapter; there are no content items to load yet.</summary>
+    public void Initialize(IInventoryAdapter inventoryAdapter) => InventoryAdapter = inventoryAdapter;
 }

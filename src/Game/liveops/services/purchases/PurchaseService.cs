@@ -1,3 +1,4 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Events;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
@@ -31,4 +32,10 @@ public class PurchaseService
 
     /// <summary>The analytics service it was built with.</summary>
     internal EventService EventService { get; }
+
+    /// <summary>The game's purchase adapter, once plugged in.</summary>
+    public IPurchaseAdapter? PurchaseAdapter { get; private set; }
+
+    /// <summary>Stores the purchase adapter; the store's product list comes with the store.</summary>
+    public void Initialize(IPurchaseAdapter purchaseAdapter) => PurchaseAdapter = purchaseAdapter;
 }

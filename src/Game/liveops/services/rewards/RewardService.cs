@@ -1,3 +1,4 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
@@ -20,4 +21,7 @@ public class RewardService
 
     /// <summary>The timed no-ads service it was built with.</summary>
     internal NoAdsService NoAdsService { get; }
+
+    /// <summary>The reward adapter through which the service grants.</summary>
+    public IRewardAdapter? rewardAdapter { get; set; }
 }

@@ -1,0 +1,4 @@
+namespace Foldway;
+
+/// <summary>The bonus mini-games.</summary>
+public enum BonusGame { Arrow = 0, Tile = 1 }

@@ -1,0 +1,9 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>A scene object per currency (the lobby header's currency items).</summary>
+[Serializable]
+public class CurrencyGameObjectDictionary : SerializableDictionary<Currency, GameObject>
+{
+}

@@ -1,0 +1,23 @@
+namespace Foldway;
+
+/// <summary>
+/// Wall clocks of the game, read through one <see cref="TimeProvider"/> so tests can set the time.
+/// <see cref="Now"/> is the clock every time stamp uses; it reads the device's local time until the game root
+/// routes <c>GameManager.Now</c> through here with the live-ops administered time.
+/// </summary>
+public static class GameClock
+{
+    static GameClock() => GameStatics.Register(static () => Provider = TimeProvider.System);
+
+    /// <summary>The wall-clock source; the system clock unless a test or the game root replaces it.</summary>
+    public static TimeProvider Provider { get; set; } = TimeProvider.System;
+
+    /// <summary>The game's current time for time stamps (the device's local time for now).</summary>
+    public static DateTime Now => LocalNow;
+
+    /// <summary>The device's local time, as a local date.</summary>
+    public static DateTime LocalNow => Provider.GetUtcNow().LocalDateTime;
+
+    /// <summary>The current UTC time.</summary>
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+}

@@ -1,0 +1,39 @@
+namespace CorvinaStudios.Suite.Analytics;
+
+public static partial class CorvinaAnalytics
+{
+    /// <summary>An error worth reporting.</summary>
+    public static void ErrorEvent(ErrorEventType errorType, string? message, IReadOnlyDictionary<string, object?>? additionalData = null) =>
+        Send("ErrorEvent", () => new()
+        {
+            ["errorType"] = errorType, ["message"] = message, ["additionalData"] = AnalyticsValues.Copy(additionalData),
+        });
+
+    /// <summary>A debug message.</summary>
+    public static void DebugEvent(string? message, IReadOnlyDictionary<string, object?>? additionalData = null) =>
+        Send("DebugEvent", () => new()
+        {
+            ["message"] = message, ["additionalData"] = AnalyticsValues.Copy(additionalData),
+        });
+
+    /// <summary>The result of a model's prediction.</summary>
+    public static void PredictionResult(string? modelName, string? modelVersion, object? modelInput, object? modelOutput,
+        IReadOnlyDictionary<string, object?>? additionalData = null) =>
+        Send("PredictionResult", () => new()
+        {
+            ["modelName"] = modelName, ["modelVersion"] = modelVersion, ["modelInput"] = modelInput, ["modelOutput"] = modelOutput,
+            ["additionalData"] = AnalyticsValues.Copy(additionalData),
+        });
+
+    /// <summary>A local notification opened the game.</summary>
+    public static void NotificationOpened(int campaignID, string? campaignName, string? cohortGroup, int cohortID, string? cohortName,
+        string? communicationSender, string? communicationState, int notificationID, string? notificationLaunch, string? notificationName,
+        IReadOnlyDictionary<string, object?>? additionalData = null) =>
+        Send("NotificationOpened", () => new()
+        {
+            ["campaignID"] = campaignID, ["campaignName"] = campaignName, ["cohortGroup"] = cohortGroup, ["cohortID"] = cohortID,
+            ["cohortName"] = cohortName, ["communicationSender"] = communicationSender, ["communicationState"] = communicationState,
+            ["notificationID"] = notificationID, ["notificationLaunch"] = notificationLaunch, ["notificationName"] = notificationName,
+            ["additionalData"] = AnalyticsValues.Copy(additionalData),
+        });
+}

@@ -1,0 +1,104 @@
+using Foldway;
+using Foldway.Engine;
+using Foldway.Sdk.Analytics;
+
+namespace CorvinaStudios.Suite.Analytics;
+
+/// <summary>
+/// The publisher's analytics entry points. Events are fire-and-forget: each packages its arguments and hands
+/// them to the analytics runtime (the local sink, channel "publisher"), returns at once and never fails
+/// towards the caller. Every event carries the latest global parameters and the recorded A/B cohorts.
+/// </summary>
+public static partial class CorvinaAnalytics
+{
+    /// <summary>The sink channel of the publisher's events.</summary>
+    public const string Channel = "publisher";
+
+    /// <summary>Priority classes of the runtime's event whitelist.</summary>
+    public enum EventPriorityLevel
+    {
+        /// <summary>Highest.</summary>
+        P0 = 0,
+        /// <summary>Priority 1.</summary>
+        P1 = 1,
+        /// <summary>Priority 2.</summary>
+        P2 = 2,
+        /// <summary>Priority 3.</summary>
+        P3 = 3,
+        /// <summary>Priority 4.</summary>
+        P4 = 4,
+        /// <summary>Lowest.</summary>
+        P5 = 5,
+    }
+
+    private static readonly Dictionary<string, object?> globals = new();
+    private static readonly Dictionary<string, object?> abCohorts = new();
+
+    static CorvinaAnalytics() => GameStatics.Register(static () =>
+    {
+        globals.Clear();
+        abCohorts.Clear();
+    });
+
+    /// <summary>Sets the global "buildVersion".</summary>
+    public static void SetBuildVersion(string buildVersion) => SetGlobal("buildVersion", buildVersion);
+
+    /// <summary>Sets the global "userLevel".</summary>
+    public static void SetPlayerLevel(int playerLevel) => SetGlobal("userLevel", playerLevel);
+
+    /// <summary>Sets the global "currentSoftBalance".</summary>
+    public static void SetSoftCurrency(int softCurrency) => SetGlobal("currentSoftBalance", softCurrency);
+
+    /// <summary>Sets the global "currentHardBalance".</summary>
+    public static void SetHardCurrency(int hardCurrency) => SetGlobal("currentHardBalance", hardCurrency);
+
+    /// <summary>Sets the global "userScore"; none clears it.</summary>
+    public static void SetPlayerScore(int? userScore)
+    {
+        if (userScore is { } score) SetGlobal("userScore", score);
+        else globals.Remove("userScore");
+    }
+
+    /// <summary>Adds each entry of <paramref name="map"/> to the global parameters.</summary>
+    public static void SetGlobalAdditionalData(IReadOnlyDictionary<string, object?>? map)
+    {
+        if (map is null) return;
+        foreach (var (key, value) in map) SetGlobal(key, value);
+    }
+
+    /// <summary>Has no effect in this runtime.</summary>
+    public static void SetWhitelistPriorityLevel(EventPriorityLevel priorityLevel) { }
+
+    /// <summary>Has no effect in this runtime.</summary>
+    public static void AddWhitelistCountries(IEnumerable<string>? countries) { }
+
+    /// <summary>Records the cohort of an experiment not yet recorded; a later call for the same experiment changes nothing. Sends no event.</summary>
+    public static void AbCohort(string experimentName, string experimentCohort, IReadOnlyDictionary<string, object?>? additionalData = null)
+    {
+        if (experimentName is null || abCohorts.ContainsKey(experimentName)) return;
+        var entry = new Dictionary<string, object?> { ["cohort"] = experimentCohort };
+        if (additionalData is not null) entry["additionalData"] = new Dictionary<string, object?>(additionalData);
+        abCohorts[experimentName] = entry;
+    }
+
+    private static void SetGlobal(string key, object? value)
+    {
+        if (key is not null) globals[key] = value;
+    }
+
+    // Building the parameters happens inside the guard too, so a bad argument is logged, not thrown.
+    private static void Send(string name, Func<Dictionary<string, object?>> build)
+    {
+        try
+        {
+            var parameters = build();
+            parameters["global"] = new Dictionary<string, object?>(globals);
+            parameters["abCohorts"] = new Dictionary<string, object?>(abCohorts);
+            AnalyticsSink.Write(Channel, name, parameters);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Analytics: could not send {name}");
+        }
+    }
+}

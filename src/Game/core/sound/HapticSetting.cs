@@ -1,0 +1,22 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>The stored "Haptic" setting and the device haptics switch it drives.</summary>
+public static class HapticSetting
+{
+    /// <summary>True with the stored value when "Haptic" exists (non-zero means on).</summary>
+    public static bool TryRead(out bool on)
+    {
+        bool stored = Prefs.HasKey(PersistentKeys.hapticSetting);
+        on = stored && Prefs.GetInt(PersistentKeys.hapticSetting) != 0;
+        return stored;
+    }
+
+    /// <summary>Stores 1 or 0 and switches device haptics on or off.</summary>
+    public static void Store(bool on)
+    {
+        Prefs.SetInt(PersistentKeys.hapticSetting, on ? 1 : 0);
+        Sdk.Haptics.Haptics.Enabled = on;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Foldway;
+
+/// <summary>The older animated haptics on/off switch.</summary>
+public class HapticSwitchButtonLegacy : SwitchButtonLegacy
+{
+    /// <inheritdoc />
+    public override void UpdateSettings() => HapticSetting.Store(isOn);
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        if (HapticSetting.TryRead(out bool on))
+        {
+            Sdk.Haptics.Haptics.Enabled = on;
+            isOn = on;
+        }
+        SetView();
+    }
+}

@@ -1,0 +1,21 @@
+using Analytics;
+using CorvinaStudios.Suite.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>What runs before the first scene: the scene registry and the live-ops start-up hook, then the splash.</summary>
+public static class GameBoot
+{
+    /// <summary>Registers the scenes, runs the start-up hooks and asks for the splash.</summary>
+    public static void Start()
+    {
+        GameScenes.RegisterAll();
+        LiveOpsSystem.Initialize();
+        CorvinaCore.Initialize();
+        AnalyticsGameHooks.CurrentLevel = static () => GameManager.CurrentLevel;
+        AnalyticsGameHooks.CurrentBoardType = static () => LevelManager.Instance?.board?.type ?? Card.Type.standard;
+        SceneManager.LoadScene(GameScenes.Splash);
+    }
+}

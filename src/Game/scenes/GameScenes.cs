@@ -1,0 +1,42 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>
+/// Every scene of the game by build index: 0 splash, 1 loading (the game root), 2 lobby, then one board scene per
+/// card family in the board registry's scene order, then the meta and conveyor-belt scenes, which are loaded by name.
+/// </summary>
+public static class GameScenes
+{
+    /// <summary>Build index of the splash.</summary>
+    public const int Splash = 0;
+
+    /// <summary>Build index of the loading scene with the game root.</summary>
+    public const int Loading = 1;
+
+    /// <summary>Build index of the first board scene.</summary>
+    public const int FirstBoard = 3;
+
+    /// <summary>The board registry's scene order (every family in card-family order), fixed at build time.</summary>
+    public static readonly Card.Type[] SceneOrder = Enum.GetValues<Card.Type>();
+
+    /// <summary>Registers every scene builder with the engine.</summary>
+    public static void RegisterAll()
+    {
+        SceneManager.Register(Splash, "SplashScene", SplashScene.Build);
+        SceneManager.Register(Loading, "LoadingScene", LoadingScene.Build);
+        SceneManager.Register(GameManager.LobbySceneIndex, "MainMenuScene", LobbyScene.Build);
+        var order = SceneOrder;
+        for (int i = 0; i < order.Length; i++)
+        {
+            var family = order[i];
+            SceneManager.Register(FirstBoard + i, BoardSceneName(family), () => BoardScene.Build(family));
+        }
+        int next = FirstBoard + order.Length;
+        SceneManager.Register(next, GameManager.MetaSceneName, () => SceneCameras.AddMainCamera());
+        SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, () => SceneCameras.AddMainCamera());
+    }
+
+    /// <summary>The board scene of a family is named after it (never containing "GameScene").</summary>
+    public static string BoardSceneName(Card.Type family) => family + "Board";
+}

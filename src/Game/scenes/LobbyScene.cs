@@ -1,0 +1,23 @@
+using System.Numerics;
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>Scene 2, the lobby: the game's name, the player's level and a button into the board of that level.</summary>
+public static class LobbyScene
+{
+    /// <summary>Builds the lobby.</summary>
+    public static void Build()
+    {
+        SceneCameras.AddMainCamera();
+        new GameObject("MainMenuManager").AddComponent<MainMenuManager>();
+        new GameObject("BoardManager").AddComponent<BoardManager>();
+        var canvas = UiBuilder.Canvas("LobbyCanvas");
+        var top = new Vector2(0.5f, 0.5f);
+        UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 420f), new Vector2(900f, 200f), "Foldway", 140, Color.White);
+        var level = UiBuilder.Label("Level", canvas.Transform, top, new Vector2(0f, 180f), new Vector2(700f, 90f), "", 64, Color.White);
+        level.GameObject.AddComponent<LevelCaption>().label = level;
+        var play = UiBuilder.Button("PlayButton", canvas.Transform, top, new Vector2(0f, -160f), new Vector2(520f, 170f), "Play");
+        play.OnClick.AddListener(() => GameManager.Instance?.LoadCurrentLevel());
+    }
+}

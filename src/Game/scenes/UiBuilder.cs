@@ -1,0 +1,62 @@
+using System.Numerics;
+using Foldway.Art;
+using Foldway.Engine;
+using Foldway.Engine.UI;
+
+namespace Foldway;
+
+/// <summary>Small helpers the scene builders use to put up screen-space interface.</summary>
+public static class UiBuilder
+{
+    /// <summary>A screen-space overlay canvas scaled from the 1080 x 1920 reference.</summary>
+    public static Canvas Canvas(string name, int sortingOrder = 0)
+    {
+        var go = UiObjects.Create(name);
+        var canvas = go.AddComponent<Canvas>();
+        canvas.SortingOrder = sortingOrder;
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new Vector2(1080f, 1920f);
+        scaler.MatchWidthOrHeight = 0.5f;
+        return canvas;
+    }
+
+    /// <summary>A rect anchored at a point of its parent (0..1 on each axis), at an offset and size in reference pixels.</summary>
+    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var rect = (RectTransform)UiObjects.Create(name, parent).Transform;
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return rect;
+    }
+
+    /// <summary>A text label.</summary>
+    public static Text Label(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string value, int fontSize, Color color)
+    {
+        var text = Rect(name, parent, anchor, position, size).GameObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A stretchable art sprite as an image.</summary>
+    public static Image Panel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string artId)
+    {
+        var image = Rect(name, parent, anchor, position, size).GameObject.AddComponent<Image>();
+        image.Sprite = SpriteCatalogue.Get(artId, size);
+        image.Type = ImageType.Sliced;
+        return image;
+    }
+
+    /// <summary>A coloured button with a caption.</summary>
+    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, string color = "green")
+    {
+        var image = Panel(name, parent, anchor, position, size, UiArt.Button(color));
+        var button = image.GameObject.AddComponent<Button>();
+        Label("Caption", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, size, caption, (int)(size.Y * 0.42f), Color.White);
+        return button;
+    }
+}

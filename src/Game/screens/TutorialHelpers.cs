@@ -1,0 +1,58 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>
+/// Static gates that input, dealing, collectors and lobby widgets obey while the first-time tutorial runs.
+/// No scene has a tutorial manager yet, so every gate answers as "without a tutorial".
+/// </summary>
+public static class TutorialHelpers
+{
+    /// <summary>True without a tutorial, or when the key "tutorialComplete" exists.</summary>
+    public static bool IsFirstStageCompleted() => true;
+
+    /// <summary>Resets every tutorial step; nothing without a tutorial.</summary>
+    public static void ResetTutorial() { }
+
+    /// <summary>Completes every tutorial step; nothing without a tutorial.</summary>
+    public static void CompleteTutorial() { }
+
+    /// <summary>True when a step is active, and also true without a tutorial.</summary>
+    public static bool IsAnyStepActive => true;
+
+    /// <summary>True when every step is completed, and true without a tutorial.</summary>
+    public static bool IsTutorialCompleted => true;
+
+    /// <summary>Index of the active step; -1 without a tutorial.</summary>
+    public static int GetActiveStepIndex => -1;
+
+    /// <summary>False without a tutorial.</summary>
+    public static bool IsStepActive(int index) => false;
+
+    /// <summary>True without a tutorial.</summary>
+    public static bool CanDeal => true;
+
+    /// <summary>True without a tutorial.</summary>
+    public static bool CanSelectDeck(int row, int col) => true;
+
+    /// <summary>True without a tutorial.</summary>
+    public static bool CanSelectCollector => true;
+
+    /// <summary>True without a tutorial.</summary>
+    public static bool CanUnselect => true;
+
+    /// <summary>False without a tutorial.</summary>
+    public static bool IsUpgradeTutorialActive => false;
+
+    /// <summary>False without a tutorial.</summary>
+    public static bool IsUpgradeTutorialCompleted() => false;
+
+    /// <summary>False without a tutorial.</summary>
+    public static bool IsCollectionStepCompleted() => false;
+
+    /// <summary>None without a tutorial.</summary>
+    public static EngineEvent? GetCollectionStepActivatedEvent() => null;
+
+    /// <summary>None without a tutorial.</summary>
+    public static EngineEvent? GetCollectionStepCompletedEvent() => null;
+}

@@ -1,0 +1,146 @@
+using Foldway.Engine;
+using Foldway.Game.Tests.Fixtures;
+using Foldway.Sdk.Review;
+
+namespace Foldway.Game.Tests.Boot;
+
+[Collection("Game")]
+public class LevelFlowTests : IDisposable
+{
+    private readonly BootFixture game = new(framesBetweenReports: 1);
+
+    public LevelFlowTests()
+    {
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        game.Boot();
+        game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
+        game.Host.RunFrames(2);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static LevelManager Level => LevelManager.Instance!;
+
+    [Fact]
+    public void LevelDataExtrapolatesPastTheTableBeforeTheCaps()
+    {
+        var table = GameManager.Instance!.Levels;
+        var last = table[^1];
+        CoinManager.SetBalance(Currency.Coin, 1_000_000_000);
+        GameManager.LevelNumber = table.Count + 3;
+        GameManager.SetLevel(table.Count + 3);
+        var data = GameManager.GetCurrentLevelData();
+        Assert.Equal(Math.Min(200, last.cardsRequiredToWin + 30), data.cardsRequiredToWin);
+        long m = (long)(1 + (table.Count + 2) * 9.0 / 19.0);
+        Assert.Equal(Math.Min((last.dealCost + 750) * m, (last.cardPrice + 30) * 10), data.dealCost);
+        Assert.Equal(last.cardPrice + 30, data.cardPrice);
+        Assert.Equal(1.0f, data.dealCoolDownPeriod);
+        Assert.Equal(43, data.allowedColorsCount);
+    }
+
+    [Fact]
+    public void DealCostIsCappedAtTheCoinBalanceAndSurvivesHugeLevels()
+    {
+        CoinManager.SetBalance(Currency.Coin, 100);
+        GameManager.SetLevel(40);
+        GameManager.LevelNumber = 40;
+        Assert.Equal(100, GameManager.GetCurrentLevelData().dealCost);
+        GameManager.SetLevel(5_000);
+        GameManager.LevelNumber = 5_000;
+        CoinManager.SetBalance(Currency.Coin, int.MaxValue);
+        var far = GameManager.GetCurrentLevelData();
+        Assert.True(far.dealCost > 0);
+    }
+
+    [Fact]
+    public void StateMachineAllowsOnlyItsTransitions()
+    {
+        int won = 0, lost = 0, started = 0;
+        Level.GameWonEvent.AddListener(() => won++);
+        Level.GameLostEvent.AddListener(() => lost++);
+        Level.GameStartedEvent.AddListener(() => started++);
+        Level.WinGame();
+        Level.WinGame();
+        Assert.Equal(LevelState.Won, Level.state);
+        Assert.Equal(2, GameManager.CurrentLevel);
+        Assert.Equal(1, GameManager.LevelNumber);
+        Level.LoseGame();
+        Level.SetState(LevelState.Playing);
+        Assert.Equal((1, 0, 0), (won, lost, started));
+        Assert.Equal(InputController.State.locked, InputController.CurrentState);
+        Level.Intro();
+        Level.StartGame();
+        Assert.Equal((LevelState.Playing, 1), (Level.state, started));
+        Assert.Equal(2, GameManager.LevelNumber);
+        Assert.Equal(InputController.State.active, InputController.CurrentState);
+        Level.LoseGame();
+        Assert.Equal((LevelState.Lost, 1), (Level.state, lost));
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 0)]
+    public void WinningAnEvenLevelAsksForAReviewOneSecondLater(int level, int reviews)
+    {
+        GameManager.SetLevel(level);
+        Level.Intro();
+        Level.StartGame();
+        Level.WinGame();
+        game.Host.RunSeconds(0.9f);
+        Assert.Equal(0, ReviewFlow.Requests);
+        game.Host.RunSeconds(0.2f);
+        Assert.Equal(reviews, ReviewFlow.Requests);
+    }
+
+    [Fact]
+    public void SegueToAPanelOpensTheLobbySectionAndGameReopensTheBoard()
+    {
+        GameManager.Instance!.Segue(UIManager.Panel.shop);
+        game.RunUntilScene("MainMenuScene");
+        Assert.Equal(MainMenuManager.MainMenuSection.Shop, MainMenuFooterManager.ActiveSection);
+        Assert.Equal(UIManager.Panel.empty, GameManager.AutoPanelActivation);
+        GameManager.Instance.Segue(UIManager.Panel.game);
+        game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
+    }
+
+    [Fact]
+    public void SegueToEmptyLoadsNothing()
+    {
+        var scene = SceneManager.GetActiveScene();
+        GameManager.Instance!.Segue(UIManager.Panel.empty);
+        game.Host.RunFrames(3);
+        Assert.Equal(scene, SceneManager.GetActiveScene());
+    }
+
+    [Theory]
+    [InlineData(true, 30, 5, 45, true)]
+    [InlineData(true, 30, 5, 25, false)]
+    [InlineData(false, 30, 5, 45, false)]
+    [InlineData(true, 0, 5, 45, false)]
+    [InlineData(true, 30, 2, 45, false)]
+    public void ResumeAfterALongPauseReturnsToTheLobbyOnlyUnderItsConditions(bool newUx, int cooldown, int level, int pausedMinutes, bool toLobby)
+    {
+        Settings.s!.IsNewUX = newUx;
+        Settings.s.softLaunchLobbyCooldownInMinutes = cooldown;
+        GameManager.SetLevel(level);
+        var clock = FakeClock.Install();
+        game.Host.Pause(true);
+        clock.Advance(TimeSpan.FromMinutes(pausedMinutes));
+        game.Host.Pause(false);
+        game.Host.RunFrames(2);
+        Assert.Equal(toLobby, SceneManager.GetActiveScene().Name == "MainMenuScene");
+    }
+
+    [Fact]
+    public void CountersStoreTheirDefaultsAndNeverGoBelowOne()
+    {
+        int changes = 0;
+        GameManager.LevelChangedEvent.AddListener(() => changes++);
+        GameManager.SetLevel(0);
+        GameManager.SetLevel(-5);
+        Assert.Equal((1, 2), (GameManager.CurrentLevel, changes));
+        GameManager.SetChallenge(4);
+        GameManager.SetChallenge(2);
+        Assert.Equal(4, GameManager.CurrentChallengeIndex);
+    }
+}

@@ -1,0 +1,52 @@
+using Foldway.Engine;
+
+namespace Foldway.Game.Tests.Boot;
+
+[Collection("Game")]
+public class StartUpTests
+{
+    [Fact]
+    public void FreshInstallBootsFromTheSplashIntoTheFirstBoardPlaying()
+    {
+        using var game = new BootFixture();
+        game.Boot();
+        Assert.Equal("LoadingScene", SceneManager.GetActiveScene().Name);
+        double seconds = game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
+        Assert.InRange(seconds, 9.9, 10.2);
+        game.Host.RunFrames(2);
+        Assert.Equal(3, SceneManager.GetActiveScene().BuildIndex);
+        Assert.Equal(LevelState.Playing, LevelManager.Instance!.state);
+        Assert.Equal(1, GameManager.CurrentLevel);
+        Assert.Equal(1, GameManager.LevelNumber);
+        Assert.True(Prefs.HasKey(PersistentKeys.firstLaunchDone));
+    }
+
+    [Fact]
+    public void LaterLaunchWaitsFiveSecondsAndNoProfileWaitsForTheTimeOut()
+    {
+        using (var later = new BootFixture())
+        {
+            Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+            later.Boot();
+            Assert.InRange(later.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard)), 4.9, 5.2);
+        }
+        using var never = new BootFixture(neverReady: true);
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        never.Boot();
+        Assert.InRange(never.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard)), 14.9, 15.2);
+        Assert.True(GameManager.launchTimeOutReached);
+    }
+
+    [Fact]
+    public void CompletedTutorialOpensTheLobby()
+    {
+        using var game = new BootFixture(framesBetweenReports: 1);
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
+        game.Boot();
+        game.RunUntilScene("MainMenuScene");
+        game.Host.Step();
+        Assert.NotNull(MainMenuManager.Instance);
+        Assert.Null(LevelManager.Instance);
+    }
+}
