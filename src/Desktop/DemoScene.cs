@@ -6,7 +6,8 @@ using Foldway.Engine.UI;
 namespace Foldway.Desktop;
 
 /// <summary>
-/// A stand-in board shown until the game's own scenes are registered: ten decks of twenty cards lying in the board
+/// The drawing demo shown with --demo: a known full board for window tests and benchmarks, whatever the game's
+/// own scenes show at the time. Ten decks of twenty cards lying in the board
 /// plane under a camera looking down, four collectors, a coin burst, music, and a screen canvas with a top bar,
 /// a level bar, a timer dial and a deal button.
 /// </summary>
@@ -100,7 +101,7 @@ internal static class DemoScene
         system.StartLifetime = 0.9f;
         system.StartSpeed = 5f;
         system.StartSize = 0.55f;
-        system.Sprite = Sprites.Register(new Sprite("currency/coin", new Vector2(0.55f)));
+        system.Sprite = new Sprite("currency/coin", new Vector2(0.55f));
         system.Bursts.Add(new ParticleBurst(0f, 24));
         return system;
     }
@@ -114,18 +115,18 @@ internal static class DemoScene
         var top = Rect("Top bar", root.Transform, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -100f), new Vector2(-40f, 170f));
         Sliced(top, "ui/panel/dark");
         var coin = Rect("Coin", top, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(96f, 96f));
-        coin.GameObject.AddComponent<Image>().Sprite = "currency/coin";
+        coin.GameObject.AddComponent<Image>().Sprite = UiSprite("currency/coin");
         var coins = Label(Rect("Coins", top, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(270f, 0f), new Vector2(220f, 90f)), "1,250", 56, TextAnchor.MiddleLeft);
         Label(Rect("Level", top, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(90f, 28f), new Vector2(360f, 70f)), "Level 12", 52, TextAnchor.MiddleCenter);
         var track = Rect("Level bar", top, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(90f, -38f), new Vector2(360f, 44f));
         Sliced(track, "ui/progress/track");
         var fill = Rect("Fill", track, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).GameObject.AddComponent<Image>();
-        fill.Sprite = "ui/progress/fill/green";
+        fill.Sprite = UiSprite("ui/progress/fill/green");
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0.62f;
         var dial = Rect("Timer", top, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(100f, 100f)).GameObject.AddComponent<Image>();
-        dial.Sprite = "ui/badge/gold";
+        dial.Sprite = UiSprite("ui/badge/gold");
         dial.Type = ImageType.Filled;
         dial.FillMethod = FillMethod.Radial360;
         dial.FillAmount = 0.7f;
@@ -147,6 +148,15 @@ internal static class DemoScene
         });
     }
 
+    // One canvas unit per sprite pixel; a stretchable sprite carries its recipe's nine-slice borders.
+    private static Sprite UiSprite(string id)
+    {
+        if (Sprites.Get(id) is { } known) return known;
+        var recipe = ArtCatalogue.Default[id];
+        var border = recipe.Slice is { } s ? new Vector4(s.Left, s.Bottom, s.Right, s.Top) : Vector4.Zero;
+        return Sprites.Register(new Sprite(id, new Vector2(recipe.Width, recipe.Height) / Sprite.DefaultPixelsPerUnit) { Border = border });
+    }
+
     private static RectTransform Rect(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size)
     {
         var rt = (RectTransform)UiObjects.Create(name, parent).Transform;
@@ -160,7 +170,7 @@ internal static class DemoScene
     private static void Sliced(RectTransform rt, string sprite)
     {
         var image = rt.GameObject.AddComponent<Image>();
-        image.Sprite = sprite;
+        image.Sprite = UiSprite(sprite);
         image.Type = ImageType.Sliced;
     }
 

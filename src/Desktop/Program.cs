@@ -10,4 +10,4 @@ if (!HostOptions.TryParse(args, out var options, out var error))
     Console.Error.WriteLine(HostOptions.Usage);
     return 2;
 }
-return DesktopHost.Run(options, DemoScene.Boot);
+return DesktopHost.Run(options, options.Demo ? DemoScene.Boot : Foldway.GameBoot.Start);

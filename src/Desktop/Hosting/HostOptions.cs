@@ -8,7 +8,7 @@ internal sealed record HostOptions
     /// <summary>The usage text shown for a bad command line.</summary>
     public const string Usage =
         "usage: Foldway.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--seed N]\n" +
-        "                       [--bench-frames N] [--test-marker] | --art-sheet FILE.png [--art-filter PREFIX]";
+        "                       [--bench-frames N] [--test-marker] [--demo] | --art-sheet FILE.png [--art-filter PREFIX]";
 
     /// <summary>Where saves live; null uses the usual data folder.</summary>
     public string? DataDir { get; init; }
@@ -34,6 +34,9 @@ internal sealed record HostOptions
     /// <summary>Draws a known corner marker on top of every frame, for tests of the picture's orientation.</summary>
     public bool TestMarker { get; init; }
 
+    /// <summary>Shows the drawing demo board instead of the game (for tests and benchmarks that need a known full board).</summary>
+    public bool Demo { get; init; }
+
     /// <summary>Reads the arguments; false with a message for anything it does not understand.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
     {
@@ -43,6 +46,7 @@ internal sealed record HostOptions
         {
             var arg = args[i];
             if (arg == "--test-marker") { options = options with { TestMarker = true }; continue; }
+            if (arg == "--demo") { options = options with { Demo = true }; continue; }
             if (i + 1 >= args.Count) { error = $"{arg} needs a value"; return false; }
             var value = args[++i];
             switch (arg)

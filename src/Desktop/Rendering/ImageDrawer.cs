@@ -23,14 +23,14 @@ internal sealed class ImageDrawer(SpriteSource sprites)
         var r = image.RectTransform.Rect;
         switch (image.Type)
         {
-            case ImageType.Sliced when pixels.Slice is not null || image.SliceBorder != Vector4.Zero:
+            case ImageType.Sliced when pixels.Slice is not null || image.Sprite is { Border: var b } && b != Vector4.Zero:
                 DrawSliced(pixels, image, r, map, tint);
                 break;
             case ImageType.Filled:
                 ImageFill.Draw(pixels, image, r, map, tint);
                 break;
             default:
-                var d = image.GetDrawRect(pixels.Size.X / MathF.Max(pixels.Size.Y, 1e-3f));
+                var d = image.GetDrawRect();
                 QuadBatch.Textured(pixels.Texture, pixels.Source, map, d.XMin, d.YMin, d.XMax, d.YMax, tint);
                 break;
         }
@@ -42,11 +42,14 @@ internal sealed class ImageDrawer(SpriteSource sprites)
             new Rectangle(0, 0, 1, 1), Vector2.One, null, -1);
 
     // Corners keep their size (scaled down together when the rectangle is too small), edges and centre stretch.
+    // The sprite's own borders (canvas units, one per sprite pixel) size the corners on screen; the painted
+    // sprite's insets cut them from the texture.
     private static void DrawSliced(in ArtSprite pixels, Image image, Rect r, in Affine2 map, Raylib_cs.Color tint)
     {
-        var b = image.SliceBorder;
-        var source = pixels.Slice ?? new NineSlice(b.X, b.W, b.Z, b.Y);
-        var dest = b != Vector4.Zero ? new NineSlice(b.X, b.W, b.Z, b.Y) : source;
+        var b = image.Sprite?.Border ?? Vector4.Zero;
+        var given = new NineSlice(b.X, b.W, b.Z, b.Y);
+        var source = pixels.Slice ?? given;
+        var dest = b != Vector4.Zero ? given : source;
         float k = pixels.PixelsPerUnit;
         float fitX = MathF.Min(1f, r.Width / MathF.Max(dest.Left + dest.Right, 1e-3f));
         float fitY = MathF.Min(1f, r.Height / MathF.Max(dest.Top + dest.Bottom, 1e-3f));

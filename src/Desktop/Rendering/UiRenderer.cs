@@ -55,15 +55,9 @@ internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
             var o = Vector3.Transform(Vector3.Zero, m);
             var ex = Vector3.Transform(Vector3.UnitX, m);
             var ey = Vector3.Transform(Vector3.UnitY, m);
-            if (root.WorldCamera is { } eye)
+            if ((root.WorldCamera ?? Camera.Main) is { } eye)
             {
-                var so = eye.WorldToScreenPoint(o);
-                var origin = new Vector2(so.X, so.Y);
-                map = new Affine2(origin, Flat(eye.WorldToScreenPoint(ex)) - origin, Flat(eye.WorldToScreenPoint(ey)) - origin);
-            }
-            else if (Camera.Main is { } main)
-            {
-                var view = new ViewProjection(main);
+                var view = new ViewProjection(eye);
                 map = view.Plane(o, ex - o, ey - o);
             }
             else
@@ -81,8 +75,6 @@ internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
         }
         return !map.IsDegenerate;
     }
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     private void DrawText(Text t, in Affine2 map)
     {

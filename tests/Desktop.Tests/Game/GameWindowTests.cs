@@ -15,7 +15,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
         _ = display;
         using var scratch = new GameProcess.Scratch();
         var shot = scratch.File("first.png");
-        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1", "--screenshot", shot, "--size", "360x640", "--test-marker", "--seed", "3");
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1", "--screenshot", shot, "--size", "360x640", "--test-marker", "--seed", "3", "--demo");
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
         Assert.True(run.Elapsed < TimeSpan.FromSeconds(20), $"one frame took {run.Elapsed.TotalSeconds:F1} s");
         Assert.Matches(FirstFrameLine(), run.Errors);
@@ -30,13 +30,28 @@ public sealed partial class GameWindowTests(WindowFixture window)
     }
 
     [Fact]
+    public void TheGameItselfBootsAndQuittingFlushesItsPauseIntoTheSaves()
+    {
+        using var scratch = new GameProcess.Scratch();
+        var shot = scratch.File("game.png");
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "300", "--screenshot", shot);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+        var picture = Picture.Load(shot);
+        Assert.Equal((540, 960), (picture.Width, picture.Height));
+        Assert.True(picture.DistinctColours() > 10, "the game's first screens show nothing");
+        // The pause sent on the way out is stored by the game and must be on disk once the process has ended.
+        var stats = StoredValue(Path.Combine(scratch.Path, "prefs.db"), "playerStats");
+        Assert.Matches(@"""lastPauseTime"":-?[1-9]", stats);
+    }
+
+    [Fact]
     public void SpritesKeptOnDiskDrawExactlyAsFreshlyPaintedOnesAndADamagedCacheIsPaintedAgain()
     {
         using var scratch = new GameProcess.Scratch();
         Picture Run(string name)
         {
             var shot = scratch.File(name);
-            var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "5", "--screenshot", shot, "--seed", "11");
+            var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "5", "--screenshot", shot, "--seed", "11", "--demo");
             Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
             return Picture.Load(shot);
         }
@@ -54,7 +69,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     public void AWarmFullBoardFrameDrawsWithoutAllocating()
     {
         using var scratch = new GameProcess.Scratch();
-        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "120", "--bench-frames", "120");
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "120", "--bench-frames", "120", "--demo");
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
         var bench = BenchLine().Match(run.Output);
         Assert.True(bench.Success, $"no bench line in: {run.Output}");
@@ -72,6 +87,16 @@ public sealed partial class GameWindowTests(WindowFixture window)
         var run = GameProcess.Run(Patience, args);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("usage:", run.Errors);
+    }
+
+    private static string StoredValue(string database, string key)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() as string ?? throw new Xunit.Sdk.XunitException($"no stored \"{key}\"");
     }
 
     [GeneratedRegex(@"First frame presented \d+ ms after the process started")]
