@@ -24,6 +24,8 @@ internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
     /// <summary>Lists this frame's graphics and queues the sprites they show.</summary>
     public void Prepare()
     {
+        // A scene loaded at the end of the frame, or a window resized since, has canvases not yet fitted.
+        Canvas.ForceUpdateCanvases();
         Canvas.CollectDrawList(graphics);
         for (int i = 0; i < graphics.Count; i++)
             if (graphics[i] is Image image) sprites.Request(image.Sprite);

@@ -45,18 +45,19 @@ public sealed partial class GameWindowTests(WindowFixture window)
     }
 
     [Fact]
-    public void SpritesKeptOnDiskDrawExactlyAsFreshlyPaintedOnesAndADamagedCacheIsPaintedAgain()
+    public void TheFirstFrameIsFinishedAndSpritesKeptOnDiskDrawExactlyAsFreshlyPaintedOnes()
     {
         using var scratch = new GameProcess.Scratch();
-        Picture Run(string name)
+        Picture Run(string name, int frames = 5)
         {
             var shot = scratch.File(name);
-            var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "5", "--screenshot", shot, "--seed", "11", "--demo");
+            var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", $"{frames}", "--screenshot", shot, "--seed", "11", "--demo");
             Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
             return Picture.Load(shot);
         }
 
-        var painted = Run("painted.png");
+        // The very first frame (scene just built, every sprite just painted) already looks like a later one.
+        var painted = Run("painted.png", frames: 1);
         var cacheFolder = Path.Combine(scratch.Path, "art-cache");
         var pages = Directory.GetFiles(cacheFolder, "page-*.png");
         Assert.NotEmpty(pages);
