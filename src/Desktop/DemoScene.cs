@@ -130,7 +130,14 @@ internal static class DemoScene
         dial.Type = ImageType.Filled;
         dial.FillMethod = FillMethod.Radial360;
         dial.FillAmount = 0.7f;
-        var deal = Rect("Deal", root.Transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(400f, 150f));
+        var hint = Rect("Hint", root.Transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 205f), new Vector2(640f, 60f));
+        Sliced(hint, "ui/panel/inset");
+        hint.GameObject.AddComponent<RectMask2D>();
+        var scroll = Label(Rect("Hint text", hint, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(-40f, 0f), new Vector2(900f, 60f)),
+            "Tap a deck to pick up its top run, then tap another deck", 34, TextAnchor.MiddleLeft);
+        scroll.Color = Color.FromBytes(60, 48, 120);
+        scroll.RectTransform.Pivot = new Vector2(0f, 0.5f);
+        var deal = Rect("Deal", root.Transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(400f, 140f));
         Sliced(deal, "ui/button/green");
         var caption = Label(Rect("Caption", deal, Vector2.Zero, Vector2.One, new Vector2(0f, 6f), Vector2.Zero), "Deal", 64, TextAnchor.MiddleCenter);
         caption.Outline = true;
