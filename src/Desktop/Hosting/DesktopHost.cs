@@ -115,8 +115,6 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
 
     private int Loop()
     {
-        var w = window!;
-        w.StartAudio();
         int frames = options.Frames ?? (options.BenchFrames > 0 ? 60 : int.MaxValue);
         for (int frame = 1; frame <= frames; frame++)
         {
@@ -125,10 +123,15 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
                 if (options.Screenshot is not null && !screenshotSaved) DrawFrame(save: true);
                 break;
             }
+            // The first frame was stepped while the window opened; the sound device opens once it is shown (its
+            // requests wait in the engine's queue until then).
             if (frame > 1) Step();
-            else w.Audio?.Update();
             DrawFrame(save: frame == frames && options.Screenshot is not null);
-            if (frame == 1) StartupClock.ReportFirstFrame();
+            if (frame == 1)
+            {
+                StartupClock.ReportFirstFrame();
+                window!.StartAudio();
+            }
             if (quitRequested) break;
         }
         if (options.BenchFrames > 0 && !quitRequested) Bench();
