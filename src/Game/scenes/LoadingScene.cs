@@ -1,5 +1,6 @@
 using System.Numerics;
 using Foldway.Engine;
+using Foldway.Engine.UI;
 
 namespace Foldway;
 
@@ -28,9 +29,22 @@ public static class LoadingScene
         new GameObject("BoardManager").AddComponent<BoardManager>();
         game.Levels = LevelTable.Load();
 
-        var label = new GameObject("Loading").AddComponent<TextLabel>();
-        label.Transform.Position = new Vector3(0f, -5f, 0f);
-        label.Text = "Loading…";
-        label.FontSize = 0.6f;
+        BuildLoadingScreen(Prefs.HasKey(PersistentKeys.firstLaunchDone) ? 5f : 10f);
+    }
+
+    private static void BuildLoadingScreen(float expectedSeconds)
+    {
+        var canvas = UiBuilder.Canvas("LoadingCanvas");
+        var centre = new Vector2(0.5f, 0.5f);
+        UiBuilder.Label("Title", canvas.Transform, centre, new Vector2(0f, 260f), new Vector2(900f, 200f), "Foldway", 150, Color.White);
+        UiBuilder.Panel("BarTrack", canvas.Transform, centre, new Vector2(0f, -420f), new Vector2(640f, 56f), "ui/progress/track");
+        var fill = UiBuilder.Panel("BarFill", canvas.Transform, centre, new Vector2(0f, -420f), new Vector2(628f, 44f), "ui/progress/fill/green");
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        var bar = fill.GameObject.AddComponent<LoadingBar>();
+        bar.fill = fill;
+        bar.expectedSeconds = expectedSeconds;
+        UiBuilder.Label("Caption", canvas.Transform, centre, new Vector2(0f, -520f), new Vector2(700f, 80f), "Loading…", 48, Color.White);
     }
 }
