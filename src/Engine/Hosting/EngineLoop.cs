@@ -19,6 +19,7 @@ public static class EngineLoop
         {
             Time.Advance(deltaSeconds);
             Input.BeginFrame();
+            UI.EventSystem.ProcessFrame();
             SceneManager.AdvanceAsyncLoads();
             Lifecycle.RunStarts();
             BeforeUpdates?.Invoke();
@@ -29,6 +30,7 @@ public static class EngineLoop
             MainThreadContext.Instance.Pump();
             TweenRunner.Tick();
             Lifecycle.LateUpdates.Run();
+            UI.CanvasUpdate.AfterLateUpdates();
             AfterLateUpdates?.Invoke();
             Routines.ResumeEndOfFrame();
             ObjectWorld.ProcessDestroys();

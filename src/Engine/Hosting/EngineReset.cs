@@ -42,5 +42,6 @@ public static class EngineReset
         AudioOutput.Reset();
         AudioClips.Reset();
         Templates.Reset();
+        UI.UiReset.ResetAll();
     }
 }

@@ -10,7 +10,7 @@ internal static class ColliderPointer
         if (Input.PointerDown)
         {
             pressed = null;
-            if (Hit(out var hit))
+            if (!UI.EventSystem.PointerConsumedByUI && Hit(out var hit))
             {
                 pressed = hit.Collider;
                 Send(hit.GameObject, 0, hit);

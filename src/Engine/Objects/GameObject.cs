@@ -66,6 +66,7 @@ public sealed class GameObject : Object
         activeSelf = value;
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive) Lifecycle.HierarchyActivationChanged(this, isActive);
+        transform.ActiveSelfChanged();
     }
 
     /// <summary>Adds a component of type T.</summary>

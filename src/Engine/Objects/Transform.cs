@@ -75,6 +75,7 @@ public class Transform : Component
             var ps = parent?.LossyScale ?? Vector3.One;
             LocalScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
         }
+        ParentChanged(worldPositionStays);
         OnHierarchyOrderChanged();
         bool isActive = GameObject.ActiveInHierarchy;
         if (wasActive != isActive) Lifecycle.HierarchyActivationChanged(GameObject, isActive);
@@ -238,6 +239,12 @@ public class Transform : Component
     /// <summary>Called when the children's order or the parent changed.</summary>
     protected virtual void OnHierarchyOrderChanged() { }
 
+    /// <summary>Called after a re-parent, before <see cref="OnHierarchyOrderChanged"/>.</summary>
+    internal virtual void ParentChanged(bool worldPositionStays) { }
+
+    /// <summary>Called when the owning object's own active flag changed.</summary>
+    internal virtual void ActiveSelfChanged() { }
+
     internal virtual void CopyFrom(Transform other)
     {
         parent = other.parent;
@@ -258,7 +265,7 @@ public class Transform : Component
         parent = null;
     }
 
-    internal void CloneLocalStateFrom(Transform other)
+    internal virtual void CloneLocalStateFrom(Transform other)
     {
         localPosition = other.localPosition;
         localEuler = other.localEuler;

@@ -1,0 +1,4 @@
+namespace Foldway.Engine.UI;
+
+/// <summary>Where content sits in a rectangle: three rows (upper, middle, lower) of three columns.</summary>
+public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
