@@ -30,7 +30,7 @@ public static partial class CorvinaAnalytics
     public static void RewardVideoCollect(AdRewardArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
         Send("RewardVideoCollect", () => new()
         {
-            ["Placement"] = args.Placement, ["Reward"] = args.Reward, ["Level"] = args.Level,
+            ["Placement"] = args.Placement, ["Reward"] = args.Reward is Reward reward ? AnalyticsValues.Of(reward) : args.Reward, ["Level"] = args.Level,
             ["additionalData"] = AnalyticsValues.Copy(additionalData),
         });
 

@@ -1,0 +1,59 @@
+using CorvinaStudios.Suite.Analytics;
+
+namespace Analytics;
+
+public partial class CorvinaAnalyticsManager
+{
+    /// <summary>Reports a mission started, with the provider's extra data.</summary>
+    public static void MissionStarted(IMissionEventArgsProvider args) =>
+        Safely(() => CorvinaAnalytics.MissionStarted(args.ToMissionEventArgs(), args.AdditionalData));
+
+    /// <summary>Reports a mission step, with an optional currency reward reported as an item.</summary>
+    public static void MissionStep(IMissionEventArgsProvider args, VirtualCurrency? reward = null) =>
+        Safely(() => CorvinaAnalytics.MissionStep(args.ToMissionStepEventArgs(reward), args.AdditionalData));
+
+    /// <summary>Reports a mission completed, with an optional currency reward reported as an item.</summary>
+    public static void MissionCompleted(IMissionEventArgsProvider args, VirtualCurrency? reward = null) =>
+        Safely(() => CorvinaAnalytics.MissionCompleted(args.ToMissionCompletedEventArgs(reward), args.AdditionalData));
+
+    /// <summary>Reports a mission abandoned.</summary>
+    public static void MissionAbandoned(IMissionEventArgsProvider args) =>
+        Safely(() => CorvinaAnalytics.MissionAbandoned(args.ToMissionEventArgs(), args.AdditionalData));
+
+    /// <summary>Reports a mission failed.</summary>
+    public static void MissionFailed(IMissionEventArgsProvider args) =>
+        Safely(() => CorvinaAnalytics.MissionFailed(args.ToMissionFailedEventArgs(), args.AdditionalData));
+
+    /// <summary>
+    /// Reports a collector payout as a mission step with its reward; the extra data are the board's unlocked
+    /// deck and collector counts, not the provider's.
+    /// </summary>
+    public static void CardsCollected(IMissionEventArgsProvider args, Reward? reward) => Safely(() =>
+    {
+        var step = new MissionStepEventArgs
+        {
+            MissionType = args.MissionType,
+            MissionName = args.MissionName,
+            MissionID = args.MissionID,
+            MissionAttempt = args.MissionAttempt,
+            Reward = reward,
+        };
+        var board = new Dictionary<string, object?>
+        {
+            ["sorting_decks_available"] = AnalyticsGameHooks.UnlockedDeckCount(),
+            ["collecting_decks_available"] = AnalyticsGameHooks.UnlockedCollectorCount(),
+        };
+        CorvinaAnalytics.MissionStep(step, board);
+    });
+
+    /// <summary>Reports a power-up used in a mission.</summary>
+    public static void PowerUpUsed(IMissionEventArgsProvider mission, string powerUpName) => Safely(() =>
+        CorvinaAnalytics.PowerUpUsed(new PowerUpUsedEventArgs
+        {
+            MissionType = mission.MissionType,
+            MissionName = mission.MissionName,
+            MissionID = mission.MissionID,
+            MissionAttempt = mission.MissionAttempt,
+            PowerUpName = powerUpName,
+        }));
+}

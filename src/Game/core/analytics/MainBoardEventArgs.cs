@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Analytics;
+
+/// <summary>Mission of a level on a main board: type "main", named after the board's card family, id the level.</summary>
+public class MainBoardEventArgs : IMissionEventArgsProvider
+{
+    /// <summary>The current level on the current level's board.</summary>
+    public MainBoardEventArgs() : this(AnalyticsGameHooks.CurrentLevel(), AnalyticsGameHooks.CurrentBoardType().ToString())
+    {
+    }
+
+    /// <summary>A level on the board of a card family (its name).</summary>
+    public MainBoardEventArgs(int levelIdx, string type)
+    {
+        MissionName = type;
+        MissionID = levelIdx.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <inheritdoc />
+    public string MissionType => "main";
+
+    /// <inheritdoc />
+    public string MissionName { get; }
+
+    /// <inheritdoc />
+    public string MissionID { get; }
+
+    /// <inheritdoc />
+    public int MissionAttempt => 1;
+
+    /// <inheritdoc />
+    public Dictionary<string, object?>? AdditionalData { get; } = new();
+}
