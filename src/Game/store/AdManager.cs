@@ -10,7 +10,7 @@ public static class AdManager
 {
     private static bool sceneMayShowBanner;
 
-    static AdManager() => EngineReset.Register(() => { sceneMayShowBanner = false; AdsRemoved = false; });
+    static AdManager() => EngineReset.Register(() => { sceneMayShowBanner = false; AdsRemoved = false; IsRewardedAdReady = true; });
 
     /// <summary>The permanent no-ads flag.</summary>
     public static bool AdsRemoved { get; set; }
@@ -19,7 +19,7 @@ public static class AdManager
     public static bool IsHourlyNoAdsActive => false;
 
     /// <summary>True when a rewarded ad is loaded; the stand-in reports one ready so paid actions offer it.</summary>
-    public static bool IsRewardedAdReady => true;
+    public static bool IsRewardedAdReady { get; internal set; } = true;
 
     /// <summary>Whether banners may show in the coming scene.</summary>
     public static bool SceneMayShowBanner => sceneMayShowBanner;

@@ -1,0 +1,71 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+public partial class AllowedColors
+{
+    /// <summary>Number of opened families.</summary>
+    public int AllowedTypeCount => allowedTypes.Count;
+
+    /// <summary>An opened family drawn uniformly.</summary>
+    public Card.Type GetRandomAllowedType() =>
+        allowedTypes.Count == 0 ? Card.Type.standard : allowedTypes[Rng.Range(0, allowedTypes.Count)];
+
+    /// <summary>The family opened last.</summary>
+    public Card.Type GetLastAllowedType() => allowedTypes.Count == 0 ? Card.Type.standard : allowedTypes[^1];
+
+    /// <summary>Number of unlocked colours of a family.</summary>
+    public int GetAllowedColorCount(Card.Type type)
+    {
+        var count = 0;
+        foreach (var pair in allowedColors)
+        {
+            if (pair.type == type) count++;
+        }
+        return count;
+    }
+
+    /// <summary>The unlocked colours of a family in unlock order; [color1] when it has none.</summary>
+    public List<Card.Color> GetAllowedColorsForType(Card.Type type)
+    {
+        var colors = new List<Card.Color>();
+        foreach (var pair in allowedColors)
+        {
+            if (pair.type == type) colors.Add(pair.color);
+        }
+        if (colors.Count == 0) colors.Add(Card.Color.color1);
+        return colors;
+    }
+
+    /// <summary>Every (family, colour) pair, family by family in opening order.</summary>
+    public List<Color> GetAllowedTypesAndColors() => GetAllowedTypesAndColors([]);
+
+    /// <summary>Every (family, colour) pair except those listed in <paramref name="excluding"/>.</summary>
+    public List<Color> GetAllowedTypesAndColors(List<Color> excluding)
+    {
+        var pairs = new List<Color>();
+        foreach (var type in allowedTypes)
+        {
+            foreach (var color in GetAllowedColorsForType(type))
+            {
+                var pair = new Color(color, type);
+                if (!excluding.Contains(pair)) pairs.Add(pair);
+            }
+        }
+        return pairs;
+    }
+
+    /// <summary>An unlocked colour of a family drawn uniformly; color1 when it has none.</summary>
+    public Card.Color GetRandomAllowedColorForType(Card.Type type)
+    {
+        var count = GetAllowedColorCount(type);
+        if (count == 0) return Card.Color.color1;
+        var pick = Rng.Range(0, count);
+        foreach (var pair in allowedColors)
+        {
+            if (pair.type != type) continue;
+            if (pick-- == 0) return pair.color;
+        }
+        return Card.Color.color1;
+    }
+}

@@ -1,0 +1,127 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>
+/// The store of what the player has unlocked in cards: the (family, colour) pairs that may be dealt, the
+/// opened families and the power-up kinds, plus the in-memory pools of colours still to be offered.
+/// Every regular colour is paired with one premium colour; unlocking either takes the other out of its pool.
+/// </summary>
+public partial class AllowedColors : Behaviour
+{
+    /// <summary>A card colour of one family.</summary>
+    [Serializable]
+    public struct Color : IEquatable<Color>
+    {
+        /// <summary>The colour.</summary>
+        public Card.Color color;
+
+        /// <summary>The family.</summary>
+        public Card.Type type;
+
+        /// <summary>A colour of a family.</summary>
+        public Color(Card.Color color, Card.Type type)
+        {
+            this.color = color;
+            this.type = type;
+        }
+
+        /// <inheritdoc />
+        public readonly bool Equals(Color other) => color == other.color && type == other.type;
+
+        /// <inheritdoc />
+        public override readonly bool Equals(object? obj) => obj is Color other && Equals(other);
+
+        /// <inheritdoc />
+        public override readonly int GetHashCode() => HashCode.Combine(color, type);
+
+        /// <summary>Both members equal.</summary>
+        public static bool operator ==(Color left, Color right) => left.Equals(right);
+
+        /// <summary>Some member differs.</summary>
+        public static bool operator !=(Color left, Color right) => !left.Equals(right);
+    }
+
+    /// <summary>The stored form: unlocked pairs, opened families and unlocked power-up kinds, each in unlock order.</summary>
+    [Serializable]
+    public class Colors
+    {
+        /// <summary>The unlocked pairs.</summary>
+        public List<Color> colors = new();
+
+        /// <summary>The opened families.</summary>
+        public List<Card.Type> types = new();
+
+        /// <summary>The unlocked power-up kinds.</summary>
+        public List<Card.PowerUpType> powerupTypes = new();
+    }
+
+    private static AllowedColors? instance;
+
+    private readonly List<Color> allowedColors = new();
+    private readonly List<Card.Type> allowedTypes = new();
+    private readonly List<Card.PowerUpType> allowedPowerUpTypes = new();
+    private readonly List<Color> lockedColors = new();
+    private readonly List<Color> lockedPremiumColors = new();
+    private bool recentlyUnlockedPowerupType;
+    private int powerUpCardCount;
+
+    static AllowedColors() => EngineReset.Register(() => instance = null);
+
+    /// <summary>The live store, or none.</summary>
+    public static AllowedColors? Instance => instance;
+
+    /// <summary>The unlocked pairs in unlock order.</summary>
+    public IReadOnlyList<Color> List => allowedColors;
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        if (instance != null && !ReferenceEquals(instance, this))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        instance = this;
+        Load();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    /// <summary>Writes the stored form and flushes the store; nothing while no colour is unlocked.</summary>
+    public void SavePersistent()
+    {
+        if (allowedColors.Count == 0) return;
+        var stored = new Colors { colors = [.. allowedColors], types = [.. allowedTypes], powerupTypes = [.. allowedPowerUpTypes] };
+        Prefs.SetString(PersistentKeys.allowedColors, JsonRecord.ToJson(stored));
+        Prefs.Save();
+    }
+
+    private void Load()
+    {
+        allowedColors.Clear();
+        allowedTypes.Clear();
+        allowedPowerUpTypes.Clear();
+        lockedColors.Clear();
+        lockedPremiumColors.Clear();
+        if (UnreadableRecords.TryRead<Colors>(PersistentKeys.allowedColors, out var stored))
+        {
+            foreach (var pair in stored.colors) AddAllowedColor(pair);
+            allowedTypes.AddRange(stored.types);
+            allowedPowerUpTypes.AddRange(stored.powerupTypes);
+        }
+        else
+        {
+            // First run: the standard family, with one more colour for every level already reached.
+            AddAllowedType(Card.Type.standard);
+            var lastColor = Math.Min(GameManager.CurrentLevel, LastRegular);
+            for (var i = 0; i <= lastColor; i++) AddAllowedColor(new Color((Card.Color)i, Card.Type.standard));
+            SavePersistent();
+        }
+        RebuildPools();
+    }
+}

@@ -1,0 +1,15 @@
+using Foldway.Engine;
+
+namespace Models.Data;
+
+/// <summary>
+/// Holder of the remote economy as applied at start-up. Until remote content has been applied every
+/// feature runs its built-in (legacy) economy.
+/// </summary>
+public static class GameEconomyData
+{
+    /// <summary>The remote economy record asks for the new economy; false until remote content is applied.</summary>
+    public static bool IsUseNewEconomy;
+
+    static GameEconomyData() => EngineReset.Register(() => IsUseNewEconomy = false);
+}
