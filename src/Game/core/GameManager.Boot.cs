@@ -114,7 +114,7 @@ public partial class GameManager
     public static bool TutorialComplete() => Prefs.HasKey(PersistentKeys.tutorialComplete) && Prefs.GetInt(PersistentKeys.tutorialComplete) == 1;
 
     /// <summary>Reports the A/B cohort.</summary>
-    public void SetCohortInfo() => Analytics.CorvinaAnalyticsManager.Instance?.SetAbCohort();
+    public void SetCohortInfo() => Analytics.CorvinaAnalyticsManager.SetAbCohort();
 
     private IEnumerator LaunchRoutine()
     {

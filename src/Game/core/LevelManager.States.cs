@@ -1,6 +1,8 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using Analytics;
 using Foldway.Engine;
+using Foldway.Sdk.AppAnalytics;
 
 namespace Foldway;
 
@@ -40,11 +42,11 @@ public partial class LevelManager
         if (board == null) return;
         int lastSeen = board.GetLastSeenLevel();
         int current = GameManager.CurrentLevel;
-        if (lastSeen == -1) Analytics.CorvinaAnalyticsManager.Instance?.MissionStarted(new Analytics.MainBoardEventArgs(board.type));
+        if (lastSeen == -1) CorvinaAnalyticsManager.MissionStarted(new MainBoardEventArgs(current, board.type.ToString()));
         if (lastSeen != current)
         {
-            Analytics.CorvinaAnalyticsManager.Instance?.CardLevelStarted(current);
-            AnalyticsManager.ProgressionStarted("Level" + GameManager.LevelNumber, CoinManager.CoinBalance);
+            CorvinaAnalyticsManager.CardLevelStarted(current);
+            AppAnalyticsSdk.NewProgressionEvent(ProgressionStatus.Start, "Level" + GameManager.LevelNumber, CoinManager.CoinBalance);
         }
         board.SetLastSeenLevel(current);
     }

@@ -1,3 +1,5 @@
+using Analytics;
+using CorvinaStudios.Suite.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using Foldway.Engine;
 
@@ -11,6 +13,9 @@ public static class GameBoot
     {
         GameScenes.RegisterAll();
         LiveOpsSystem.Initialize();
+        CorvinaCore.Initialize();
+        AnalyticsGameHooks.CurrentLevel = static () => GameManager.CurrentLevel;
+        AnalyticsGameHooks.CurrentBoardType = static () => LevelManager.Instance?.board?.type ?? Card.Type.standard;
         SceneManager.LoadScene(GameScenes.Splash);
     }
 }

@@ -16,6 +16,7 @@ public static class LoadingScene
         var settings = new GameObject("Settings").AddComponent<Settings>();
         settings._settings = GameSettings.CreateDefault();
         new GameObject("CoinManager").AddComponent<CoinManager>();
+        new GameObject("PlayerStatsManager").AddComponent<PlayerStatsManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
         new GameObject("IAPManager").AddComponent<IAPManager>();

@@ -1,4 +1,5 @@
 using Foldway.Engine;
+using Foldway.Game.Tests.Fixtures;
 using Foldway.Sdk.Review;
 
 namespace Foldway.Game.Tests.Boot;
@@ -122,8 +123,7 @@ public class LevelFlowTests : IDisposable
         Settings.s!.IsNewUX = newUx;
         Settings.s.softLaunchLobbyCooldownInMinutes = cooldown;
         GameManager.SetLevel(level);
-        var clock = new FakeClock(new DateTimeOffset(2026, 5, 1, 12, 0, 0, TimeSpan.Zero));
-        GameClock.Provider = clock;
+        var clock = FakeClock.Install();
         game.Host.Pause(true);
         clock.Advance(TimeSpan.FromMinutes(pausedMinutes));
         game.Host.Pause(false);
