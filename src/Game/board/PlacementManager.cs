@@ -14,7 +14,7 @@ public static class PlacementManager
     static PlacementManager()
     {
         SkipItViewShownEvent = new EngineEvent();
-        EngineReset.Register(() => SkipItViewShownEvent = new EngineEvent());
+        GameStatics.Register(() => SkipItViewShownEvent = new EngineEvent());
     }
 
     /// <summary>The tuned skip-it model; 0 without a tuning asset.</summary>
@@ -33,12 +33,12 @@ public static class PlacementManager
 
     /// <summary>The default model's offer for an action with a price.</summary>
     public static PlacementView GetViewTypeDefault(Currency currency, int amount) =>
-        CoreReads.CanAfford(currency, amount) ? PlacementView.Purchase : GetViewTypeDefault();
+        CoinManager.CanAfford(currency, amount) ? PlacementView.Purchase : GetViewTypeDefault();
 
     /// <summary>The default model's offer for an action without a price.</summary>
     public static PlacementView GetViewTypeDefault()
     {
-        if (CoreReads.CanAfford(Currency.SkipIt, 1)) return PlacementView.SkipIt;
+        if (CoinManager.CanAfford(Currency.SkipIt, 1)) return PlacementView.SkipIt;
         return AdManager.IsRewardedAdReady ? PlacementView.RV : PlacementView.Inactive;
     }
 

@@ -118,7 +118,7 @@ public partial class AllowedColors
         get
         {
             var registry = BoardManager.Instance;
-            return registry != null ? registry.GetBoardTypeForIndex(CoreReads.LastPlayedBoardIndex) : Card.Type.standard;
+            return registry != null ? registry.GetBoardTypeForIndex(PlayerData.GetPersistentLastDeckCoordinate()) : Card.Type.standard;
         }
     }
 }

@@ -66,7 +66,7 @@ public partial class AllowedColors : Behaviour
     private bool recentlyUnlockedPowerupType;
     private int powerUpCardCount;
 
-    static AllowedColors() => EngineReset.Register(() => instance = null);
+    static AllowedColors() => GameStatics.Register(() => instance = null);
 
     /// <summary>The live store, or none.</summary>
     public static AllowedColors? Instance => instance;
@@ -108,7 +108,7 @@ public partial class AllowedColors : Behaviour
         allowedPowerUpTypes.Clear();
         lockedColors.Clear();
         lockedPremiumColors.Clear();
-        if (UnreadableRecords.TryRead<Colors>(PersistentKeys.allowedColors, out var stored))
+        if (StoredRecord.TryLoad<Colors>(PersistentKeys.allowedColors, out var stored))
         {
             foreach (var pair in stored.colors) AddAllowedColor(pair);
             allowedTypes.AddRange(stored.types);

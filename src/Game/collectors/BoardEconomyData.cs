@@ -1,5 +1,3 @@
-using Foldway.Engine;
-
 namespace Foldway;
 
 /// <summary>
@@ -29,7 +27,7 @@ public static class BoardEconomyData
     static BoardEconomyData()
     {
         RestoreBuiltIn();
-        EngineReset.Register(RestoreBuiltIn);
+        GameStatics.Register(RestoreBuiltIn);
     }
 
     private static void RestoreBuiltIn()

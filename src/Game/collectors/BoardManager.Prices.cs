@@ -41,7 +41,7 @@ public partial class BoardManager
     private int DynamicBoardPrice(int position)
     {
         var share = Math.Min(0.8f + 0.15f * (position - 1), 1.3f);
-        var fromBalance = (int)Math.Abs(MathF.Floor(Math.Min(share * CoreReads.CoinBalance, CoinShareCap)));
+        var fromBalance = (int)Math.Abs(MathF.Floor(Math.Min(share * CoinManager.CoinBalance, CoinShareCap)));
         var previous = Math.Clamp(position - 1, 0, BoardOrder.Count - 1);
         var previousBoard = GetBoard(BoardOrder[previous]);
         var previousPrice = previousBoard.IsUnlockPriceSet ? previousBoard.UnlockPrice!.price : BoardProgression.GetUnlockPrice(previous);

@@ -25,7 +25,7 @@ public partial class BoardManager
     private static BoardData? ReadStored(Card.Type type)
     {
         var key = BoardData.KeyOf(type);
-        if (UnreadableRecords.TryRead<BoardData>(key, out var record)) return record;
+        if (StoredRecord.TryLoad<BoardData>(key, out var record)) return record;
         if (!Prefs.HasKey(key)) return null;
         var fresh = BoardData.Create(type, key);
         fresh.Save();

@@ -29,7 +29,7 @@ public partial class BoardManager : Behaviour
 
     private Coroutine? cacheLoader;
 
-    static BoardManager() => EngineReset.Register(() => instance = null);
+    static BoardManager() => GameStatics.Register(() => instance = null);
 
     /// <summary>The registry created last, or none.</summary>
     public static BoardManager? Instance => instance;

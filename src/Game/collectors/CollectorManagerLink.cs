@@ -1,5 +1,3 @@
-using Foldway.Engine;
-
 namespace Foldway;
 
 /// <summary>
@@ -11,5 +9,5 @@ internal static class CollectorManagerLink
     /// <summary>The scene's collector manager, or none.</summary>
     public static ILegacyCollectorSource? Current;
 
-    static CollectorManagerLink() => EngineReset.Register(() => Current = null);
+    static CollectorManagerLink() => GameStatics.Register(() => Current = null);
 }

@@ -18,7 +18,7 @@ public partial class ZoneUnlock
     static ZoneUnlock()
     {
         UsingNewZone = new EngineEvent();
-        EngineReset.Register(() => UsingNewZone = new EngineEvent());
+        GameStatics.Register(() => UsingNewZone = new EngineEvent());
     }
 
     /// <summary>The highest unlock level (0 for no skins).</summary>

@@ -13,7 +13,7 @@ public class ZonerManager : Behaviour
     /// <summary>The ground, when the scene has one.</summary>
     public Renderer? groundMeshRenderer;
 
-    static ZonerManager() => EngineReset.Register(() => instance = null);
+    static ZonerManager() => GameStatics.Register(() => instance = null);
 
     /// <summary>The scene's zone manager, or none.</summary>
     public static ZonerManager? Instance => instance;

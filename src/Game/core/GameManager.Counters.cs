@@ -7,6 +7,9 @@ public partial class GameManager
     /// <summary>The level being played: a copy of the stored counter taken on the first frame and whenever a level enters Playing.</summary>
     public static int LevelNumber;
 
+    private static string? cachedKey;
+    private static int cachedKeyLevel;
+
     /// <summary>Raised just before a scene change is requested.</summary>
     public static EngineEvent SceneWillLoadEvent;
 
@@ -25,7 +28,7 @@ public partial class GameManager
         SceneLoadedEvent = new EngineEvent();
         WaitingForBalancyLoadingEvent = new EngineEvent();
         LevelChangedEvent = new EngineEvent();
-        EngineReset.Register(ResetStatics);
+        GameStatics.Register(ResetStatics);
     }
 
     /// <summary>The stored level counter; a missing counter is first stored as 1 (raising <see cref="LevelChangedEvent"/>).</summary>
@@ -102,7 +105,16 @@ public partial class GameManager
     /// <summary>Sets the collected count to 0: of the level being played for a level of 0 or less, else of <paramref name="level"/>.</summary>
     public static void ResetNoOfCardsCollected(int level) => SetNoOfCardsCollected(0, level <= 0 ? LevelNumber : level);
 
-    private static string CardsCollectedKey(int level) => PersistentKeys.WithIndex(PersistentKeys.noOfCardsCollected, level);
+    // The level bar reads the count every frame; the key of the level being played is built once.
+    private static string CardsCollectedKey(int level)
+    {
+        if (level != cachedKeyLevel || cachedKey is null)
+        {
+            cachedKey = PersistentKeys.WithIndex(PersistentKeys.noOfCardsCollected, level);
+            cachedKeyLevel = level;
+        }
+        return cachedKey;
+    }
 
     private static void ResetStatics()
     {

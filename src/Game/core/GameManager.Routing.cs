@@ -43,10 +43,14 @@ public partial class GameManager
     }
 
     /// <summary>Build index of the first board scene.</summary>
-    public int GameSceneStartIndex => BoardManager.FirstBoardSceneIndex;
+    public int GameSceneStartIndex => GameScenes.FirstBoard;
 
     /// <summary>The build index of the board last played.</summary>
-    public int GetGameSceneIndex() => BoardManager.GetSceneIndex((Card.Type)PlayerData.GetPersistentLastDeckCoordinate());
+    public int GetGameSceneIndex()
+    {
+        var family = (Card.Type)PlayerData.GetPersistentLastDeckCoordinate();
+        return BoardManager.Instance is { } boards ? boards.GetSceneIndex(family) : GameScenes.FirstBoard + (int)family;
+    }
 
     /// <summary>Opens the board of the current level.</summary>
     public void LoadCurrentLevel()
@@ -136,7 +140,7 @@ public partial class GameManager
         }
         if (panel != UIManager.Panel.empty) LoadLobbyScene(false);
         DeckPersistence.Save();
-        if (LevelManager.Instance != null) AllowedColors.SavePersistent();
+        if (LevelManager.Instance != null) AllowedColors.Instance?.SavePersistent();
     }
 
     /// <summary>After every scene load: banners, the olympic window and the requested lobby section.</summary>
@@ -195,7 +199,7 @@ public partial class GameManager
         if (Settings.s is not { } settings || !settings.IsNewUX || settings.softLaunchLobbyCooldownInMinutes <= 0) return;
         if (CurrentLevel <= 2) return;
         var scene = SceneManager.GetActiveScene();
-        if (scene.BuildIndex < BoardManager.FirstBoardSceneIndex || scene.Name.Contains("GameScene")) return;
+        if (scene.BuildIndex < GameScenes.FirstBoard || scene.Name.Contains("GameScene")) return;
         if (PlayerStatsManager.Instance is not { } stats) return;
         int minutes = stats.GetTimeSinceLastPauseInMinutes();
         if (minutes <= settings.softLaunchLobbyCooldownInMinutes) return;

@@ -102,9 +102,9 @@ public partial class LevelManager : Behaviour
             GameManager.ResetNoOfCardsCollected(-1);
             board?.Deal(1);
         }
-        else if (board != null && BoardManager.GetBoard(board.type) is { } record && record.HasSavedData)
+        else if (board != null && BoardManager.Instance is { } boards && boards.GetBoard(board.type) is { } record && record.HasSavedData())
         {
-            BoardManager.LoadBoard(board);
+            DeckPersistence.UnpackAndDealDecks(record.deckManagerData, board);
         }
         SetState(LevelState.Intro);
     }

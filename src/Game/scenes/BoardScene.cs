@@ -15,6 +15,8 @@ public static class BoardScene
         new GameObject("InputController").AddComponent<InputController>();
         new GameObject("Dealer").AddComponent<Dealer>();
         new GameObject("UIManager").AddComponent<UIManager>();
+        new GameObject("BoardManager").AddComponent<BoardManager>();
+        new GameObject("AllowedColors").AddComponent<AllowedColors>();
         var level = new GameObject("LevelManager").AddComponent<LevelManager>();
         level.board = board;
         level.cameraTransform = camera.Transform;

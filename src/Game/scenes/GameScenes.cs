@@ -14,19 +14,25 @@ public static class GameScenes
     /// <summary>Build index of the loading scene with the game root.</summary>
     public const int Loading = 1;
 
+    /// <summary>Build index of the first board scene.</summary>
+    public const int FirstBoard = 3;
+
+    /// <summary>The board registry's scene order (every family in card-family order), fixed at build time.</summary>
+    public static readonly Card.Type[] SceneOrder = Enum.GetValues<Card.Type>();
+
     /// <summary>Registers every scene builder with the engine.</summary>
     public static void RegisterAll()
     {
         SceneManager.Register(Splash, "SplashScene", SplashScene.Build);
         SceneManager.Register(Loading, "LoadingScene", LoadingScene.Build);
         SceneManager.Register(GameManager.LobbySceneIndex, "MainMenuScene", LobbyScene.Build);
-        var order = BoardManager.SceneOrder;
-        for (int i = 0; i < order.Count; i++)
+        var order = SceneOrder;
+        for (int i = 0; i < order.Length; i++)
         {
             var family = order[i];
-            SceneManager.Register(BoardManager.FirstBoardSceneIndex + i, BoardSceneName(family), () => BoardScene.Build(family));
+            SceneManager.Register(FirstBoard + i, BoardSceneName(family), () => BoardScene.Build(family));
         }
-        int next = BoardManager.FirstBoardSceneIndex + order.Count;
+        int next = FirstBoard + order.Length;
         SceneManager.Register(next, GameManager.MetaSceneName, () => SceneCameras.AddMainCamera());
         SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, () => SceneCameras.AddMainCamera());
     }

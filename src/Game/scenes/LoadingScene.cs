@@ -24,7 +24,8 @@ public static class LoadingScene
         var root = new GameObject("GameManager");
         var game = root.AddComponent<GameManager>();
         game.inventoryManager = root.AddComponent<GameInventoryManager>();
-        game.zoneUnlock = root.AddComponent<ZoneUnlock>();
+        game.zoneUnlock = new ZoneUnlock();
+        new GameObject("BoardManager").AddComponent<BoardManager>();
         game.Levels = LevelTable.Load();
 
         var label = new GameObject("Loading").AddComponent<TextLabel>();

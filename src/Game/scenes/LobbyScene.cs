@@ -11,6 +11,7 @@ public static class LobbyScene
     {
         SceneCameras.AddMainCamera();
         new GameObject("MainMenuManager").AddComponent<MainMenuManager>();
+        new GameObject("BoardManager").AddComponent<BoardManager>();
         var canvas = UiBuilder.Canvas("LobbyCanvas");
         var top = new Vector2(0.5f, 0.5f);
         UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 420f), new Vector2(900f, 200f), "Foldway", 140, Color.White);

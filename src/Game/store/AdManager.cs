@@ -19,7 +19,7 @@ public static class AdManager
     public static bool IsHourlyNoAdsActive => false;
 
     /// <summary>True when a rewarded ad is loaded; the stand-in reports one ready so paid actions offer it.</summary>
-    public static bool IsRewardedAdReady { get; internal set; } = true;
+    public static bool IsRewardedAdReady { get; set; } = true;
 
     /// <summary>Whether banners may show in the coming scene.</summary>
     public static bool SceneMayShowBanner => sceneMayShowBanner;

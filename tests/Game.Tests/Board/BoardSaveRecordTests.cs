@@ -29,6 +29,7 @@ public class BoardSaveRecordTests
 
         Assert.Equal(Text, JsonRecord.ToJson(pile));
         var partial = JsonRecord.FromJson<DeckData>("{\"colors\":[3],\"type\":2}");
-        Assert.Equal(([Card.Color.color4], Card.Type.hexagon, 0), (partial.colors, partial.type, partial.types.Count));
+        Assert.Equal([Card.Color.color4], partial.colors);
+        Assert.Equal((Card.Type.hexagon, 0), (partial.type, partial.types.Count));
     }
 }

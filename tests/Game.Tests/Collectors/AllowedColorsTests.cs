@@ -65,7 +65,7 @@ public class AllowedColorsTests
         Assert.DoesNotContain(Card.Color.color21, Pool(store, premium: false));
         Assert.DoesNotContain(Card.Color.premium1, Pool(store, premium: true));
 
-        Object.Destroy(store.GameObject);
+        Foldway.Engine.Object.Destroy(store.GameObject);
         host.Step();
         var reloaded = BoardScene.Colours();
         Assert.Equal([Card.Color.color1, Card.Color.color2, Card.Color.premium1], reloaded.GetAllowedColorsForType(Card.Type.standard));

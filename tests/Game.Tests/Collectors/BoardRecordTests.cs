@@ -82,7 +82,7 @@ public class BoardRecordTests
         Assert.False(registry.GetBoard(Card.Type.standard).IsUnlockPricePaid);
 
         registry.GetBoard(Card.Type.brick).ClearBoard();
-        Object.Destroy(registry.GameObject);
+        Foldway.Engine.Object.Destroy(registry.GameObject);
         host.Step();
         Assert.False(BoardScene.Registry().GetBoard(Card.Type.brick).HasSavedData());
     }

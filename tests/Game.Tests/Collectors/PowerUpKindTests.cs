@@ -19,7 +19,7 @@ public class PowerUpKindTests
             var store = BoardScene.Colours();
             store.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
             for (var card = 0; card < gaps.Length; card++) gaps[card] += RollsUntilPowerUp(store);
-            Object.Destroy(store.GameObject);
+            Foldway.Engine.Object.Destroy(store.GameObject);
             host.Step();
         }
 

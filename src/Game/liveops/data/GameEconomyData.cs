@@ -11,5 +11,8 @@ public static class GameEconomyData
     /// <summary>The remote economy record asks for the new economy; false until remote content is applied.</summary>
     public static bool IsUseNewEconomy;
 
-    static GameEconomyData() => EngineReset.Register(() => IsUseNewEconomy = false);
+    /// <summary>Cards needed per level under the remote economy (first entry for level 1); none until applied.</summary>
+    public static List<int>? LevelXpRequirements;
+
+    static GameEconomyData() => EngineReset.Register(() => { IsUseNewEconomy = false; LevelXpRequirements = null; });
 }
