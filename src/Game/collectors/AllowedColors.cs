@@ -77,12 +77,7 @@ public partial class AllowedColors : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (instance != null && !ReferenceEquals(instance, this))
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
         Load();
     }
 

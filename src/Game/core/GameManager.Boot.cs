@@ -60,13 +60,7 @@ public partial class GameManager
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (instance != null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(GameObject);
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
         if (Settings.s is { } settings) settings.debugMode = Application.IsDebugBuild;
         connectionMonitor.StartMonitoring();
     }

@@ -67,12 +67,7 @@ public partial class LevelManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (instance != null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
     }
 
     /// <inheritdoc />

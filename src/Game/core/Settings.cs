@@ -58,13 +58,7 @@ public class Settings : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (instance != null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(GameObject);
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
         s ??= _settings;
         colors ??= _colors;
     }

@@ -27,12 +27,7 @@ public class MainMenuManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (instance != null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
     }
 
     /// <summary>Shows the shop panel.</summary>

@@ -16,12 +16,6 @@ public class IAPManager : Behaviour, IPurchaseAdapter
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (instance != null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(GameObject);
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
     }
 }

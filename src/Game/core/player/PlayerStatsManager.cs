@@ -24,13 +24,7 @@ public partial class PlayerStatsManager : Behaviour
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (instance != null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(GameObject);
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
         Load();
     }
 

@@ -28,13 +28,7 @@ public partial class CoinManager : Behaviour
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (instance != null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(GameObject);
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
     }
 
     /// <inheritdoc/>
