@@ -66,6 +66,7 @@ internal static class ObjectCloner
             var value = f.GetValue(copy);
             if (value is null) continue;
             if (value is Object o) { if (map.TryGetValue(o, out var m)) f.SetValue(copy, m); }
+            else if (value is ISerializedAsEngineEvent) f.SetValue(copy, Activator.CreateInstance(value.GetType()));
             else if (value is Array array) f.SetValue(copy, CopyArray(array, map));
             else if (value is IList list && f.FieldType.IsGenericType && f.FieldType.GetGenericTypeDefinition() == typeof(List<>))
                 f.SetValue(copy, CopyList(list, f.FieldType, map));

@@ -97,8 +97,21 @@ public class TransformTests
         Assert.True(cloneHolder.Awoken);
     }
 
+    [Fact]
+    public void ClonesGetTheirOwnEvents()
+    {
+        var template = new GameObject("t").AddComponent<Holder>();
+        int heard = 0;
+        template.Changed.AddListener(() => heard++);
+        var clone = Object.Instantiate(template.GameObject).GetComponent<Holder>()!;
+        Assert.NotSame(template.Changed, clone.Changed);
+        clone.Changed.Invoke();
+        Assert.Equal(0, heard);
+    }
+
     public class Holder : Behaviour
     {
+        public EngineEvent Changed = new();
         public Transform? Slot;
         public Transform? Outside;
         public List<int> Items = new();

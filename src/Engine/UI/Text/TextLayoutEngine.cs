@@ -5,10 +5,13 @@ namespace Foldway.Engine.UI;
 /// <summary>
 /// Breaks text into lines (at spaces; a word wider than the line is split between characters), shrinks it for
 /// best fit, drops lines past the bottom when truncating, aligns it in the rectangle and cuts it into runs.
+/// Line breaking works in shared scratch buffers (main thread only), so measuring allocates nothing.
 /// </summary>
 internal static class TextLayoutEngine
 {
     private const float Epsilon = 0.001f;
+    private static readonly List<Line> lineScratch = new(8);
+    private static float[] widthScratch = new float[64];
 
     private readonly record struct Line(int Start, int End, float Width, float Height);
 
@@ -95,10 +98,12 @@ internal static class TextLayoutEngine
     {
         string f = text.Flat;
         int n = f.Length;
-        widths = new float[n];
+        if (widthScratch.Length < n) widthScratch = new float[Math.Max(n, widthScratch.Length * 2)];
+        widths = widthScratch;
         for (int i = 0; i < n; i++)
             widths[i] = f[i] == '\n' ? 0f : metrics.MeasureWidth(f.AsSpan(i, 1), text.SizeAt(i, size), text.BoldAt(i, s.Bold));
-        var lines = new List<Line>();
+        var lines = lineScratch;
+        lines.Clear();
         split = false;
         if (n == 0) return lines;
         int lineStart = 0, pos = 0;
