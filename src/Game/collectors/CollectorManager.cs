@@ -3,41 +3,49 @@ using Foldway.Engine;
 namespace Foldway;
 
 /// <summary>
-/// Stand-in for the collector manager until the collectors are built: it holds no collectors, so the board
-/// checks that ask about collectors pay nothing out and see no collector. The collectors replace it in place.
+/// The collectors of a board scene. Stand-in until collectors are built: with no collector nothing is available,
+/// no top colour shows, nothing pays out and the best earnings are 0. The collectors replace it in place.
 /// </summary>
 public class CollectorManager : Behaviour
 {
+    private static CollectorManager? instance;
+
     static CollectorManager() => CreateStatics();
 
     private static void CreateStatics()
     {
-        Instance = null;
+        instance = null;
         CollectorsChangedEvent = new EngineEvent();
         GameStatics.Register(CreateStatics);
     }
 
     /// <summary>The scene's collector manager, or none.</summary>
-    public static CollectorManager? Instance { get; private set; }
+    public static CollectorManager? Instance => instance;
 
-    /// <summary>Raised when the collectors' contents may have changed (after a deal round, a move into a collector).</summary>
+    /// <summary>Raised on any change of collector contents.</summary>
     public static EngineEvent CollectorsChangedEvent { get; private set; } = null!;
 
+    /// <summary>Pays out every full collector; with no collector nothing is paid.</summary>
+    public void TryEmptyingCollectors() { }
+
+    /// <summary>Whether a collector can take a run.</summary>
+    public bool HasAvailableCollector() => false;
+
+    /// <summary>The top-card colour of every usable collector holding cards.</summary>
+    public List<Card.Color> GetTopColorList() => new();
+
+    /// <summary>The coins a collector at the highest level pays.</summary>
+    public int GetMaxLevelCollectorCoinEarning() => 0;
+
+    /// <summary>The gems a collector at the highest level pays.</summary>
+    public int GetMaxLevelCollectorGemEarning() => 0;
+
     /// <inheritdoc />
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => SingleInstance.Claim(ref instance, this, false);
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this)) Instance = null;
+        if (ReferenceEquals(instance, this)) instance = null;
     }
-
-    /// <summary>Pays out every full collector; there are none yet.</summary>
-    public void TryEmptyingCollectors() { }
-
-    /// <summary>Whether some collector can still take cards; none can yet.</summary>
-    public bool HasAvailableCollector() => false;
-
-    /// <summary>The top colour of each occupied collector, as a fresh list; empty yet.</summary>
-    public List<Card.Color> GetTopColorList() => new();
 }

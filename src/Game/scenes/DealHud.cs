@@ -19,13 +19,24 @@ public static class DealHud
     private static readonly Vector3 ButtonSize = new(3.4f, 0.3f, 1.5f);
     private const float CanvasScale = 0.01f;
 
-    /// <summary>Builds the button, the energy counter and the out-of-cards popup; call once the screen manager exists.</summary>
+    /// <summary>Builds the button, the energy counter and the out-of-cards popup, which joins the scene's screen manager.</summary>
     public static DealButton Build()
     {
         var button = AddButton();
         AddEnergyCounter(button.Transform);
-        if (UIManager.Instance is { } screens) screens.challengesPopup = AddOutOfCardsNotice();
+        button.GameObject.AddComponent<PopupRegistration>().popup = AddOutOfCardsNotice();
         return button;
+    }
+
+    // The screen manager may be created after the button; the popup joins it on the first frame.
+    private sealed class PopupRegistration : Behaviour
+    {
+        public GameObject? popup;
+
+        protected override void Start()
+        {
+            if (UIManager.Instance is { } screens && screens.challengesPopup == null) screens.challengesPopup = popup;
+        }
     }
 
     private static DealButton AddButton()
