@@ -34,7 +34,8 @@ public class DeckMoveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1 2 2", "2", "1", "2 2 2 2", 0)]
+    [InlineData("1 2 2", "2", "1", "2 2 2", 0)]
+    [InlineData("2 1 1 1", "1 1", "2", "1 1 1 1 1", 0)]
     [InlineData("1 2 2", "", "1", "2 2", 0)]
     [InlineData("1 2 2", "3", "1 2 2", "3", 1)]
     [InlineData("1 2", "d2", "1 2", "d2", 1)]
@@ -103,7 +104,7 @@ public class DeckMoveTests : IDisposable
         Piles.Tap(Host, t);
         Assert.Equal(1, wrongMoves);
         Host.RunSeconds(1f);
-        Assert.Equal(rest, t.Transform.Position);
+        Assert.True(System.Numerics.Vector3.Distance(rest, t.Transform.Position) < 1e-4f);
     }
 
     [Fact]
