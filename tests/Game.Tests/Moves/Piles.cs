@@ -53,9 +53,10 @@ internal static class Piles
         deck.SpawnCard(color, family, true, power, eventType);
     }
 
+    /// <summary>Steps until no card is in flight anywhere and input is open.</summary>
     public static void Settle(HeadlessHost host) =>
-        host.RunUntil(() => Board.decks.TrueForAll(d => !d.HasMovingCard()) && InputController.CurrentState != InputController.State.locked,
-            "cards landed", 600);
+        host.RunUntil(() => Array.TrueForAll(Foldway.Engine.Object.FindObjectsOfType<Card>(), c => !c.isMoving)
+            && InputController.CurrentState != InputController.State.locked, "cards landed", 600);
 
     public static void Tap(HeadlessHost host, Deck deck) => host.TapWorld(deck.Transform.Position);
 
