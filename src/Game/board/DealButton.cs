@@ -7,7 +7,7 @@ namespace Foldway;
 /// second deal until the first has completed, opens the out-of-cards screen when the energy runs out, and shows
 /// a hint after a quiet spell in the first levels.
 /// </summary>
-public partial class DealButton : Dealer, IPointerHandler3D
+public partial class DealButton : Dealer
 {
     private const int HintSameColorLimit = 10;
 
@@ -46,8 +46,22 @@ public partial class DealButton : Dealer, IPointerHandler3D
         InputController.MoveEvent.AddListener(MoveMade);
     }
 
+    /// <summary>The button's collider; a press on it deals.</summary>
+    public Collider? pressCollider;
+
     /// <inheritdoc />
-    protected override void Update() => TryShowHelper();
+    protected override void Awake()
+    {
+        base.Awake();
+        pressCollider ??= GetComponent<Collider>();
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (Input.PointerDown && IsPressed()) OnPress();
+        TryShowHelper();
+    }
 
     /// <inheritdoc />
     protected override void OnDestroy()
@@ -57,8 +71,8 @@ public partial class DealButton : Dealer, IPointerHandler3D
         InputController.MoveEvent.RemoveListener(MoveMade);
     }
 
-    /// <summary>The press on the button's collider.</summary>
-    public void OnPointerDownOnCollider(RaycastHit hit)
+    /// <summary>The press on the button: a deal, then the out-of-cards screen when the energy has run out.</summary>
+    public void OnPress()
     {
         if (UIManager.IsAnyPanelOrPopUpActive || CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.AnyLeagueScreensActive) return;
         TryDeal();
@@ -108,4 +122,9 @@ public partial class DealButton : Dealer, IPointerHandler3D
     private static void OpenOutOfCardsScreen() => UIManager.Instance?.ActivateChallengesPopup();
 
     private void MoveMade() => lastHelperViolationTime = Time.TimeNow;
+
+    // The button's own collider is tested, so cards flying up from the button never swallow a press.
+    private bool IsPressed() =>
+        pressCollider is { IsActiveAndEnabled: true } && !Foldway.Engine.UI.EventSystem.PointerConsumedByUI && Camera.Main is { } eye
+        && pressCollider.Raycast(eye.ScreenPointToRay(Input.PointerPosition), float.PositiveInfinity, out _);
 }

@@ -61,7 +61,8 @@ public static class DealHud
         icon.Size = new Vector3(0.95f, 0.02f, 0.95f);
         Label("Caption", root.Transform, new Vector3(0.35f, 0.2f, 0f), "DEAL", 0.75f, Color.White);
 
-        dealer.cardSpawnPos = Child("CardSpawnPos", root.Transform, new Vector3(0f, 0.5f, 0f)).Transform;
+        // Under the button's face, so a press on the button is never taken by a card just dealt from it.
+        dealer.cardSpawnPos = Child("CardSpawnPos", root.Transform, new Vector3(0f, -0.6f, 0f)).Transform;
         var hint = Label("Hint", root.Transform, new Vector3(0f, 0.3f, 1.25f), "Tap for new cards!", 0.5f, Color.FromBytes(0xFF, 0xF2, 0xA6));
         dealer.helper = hint.GameObject;
         dealer.helper.SetActive(false);
