@@ -16,7 +16,7 @@ public static class BoardLayout
     public const int Columns = 7;
 
     /// <summary>Distance between neighbouring columns (x) and rows (y, along world z).</summary>
-    public static readonly Vector2 Separations = new(2.15f, 3.3f);
+    public static readonly Vector2 Separations = new(2.15f, 3.6f);
 
     /// <summary>The deck at row 0, column 0; the grid is centred on x = 0.</summary>
     public static readonly Vector3 Origin = new(-3f * 2.15f, 0f, 0f);
@@ -31,10 +31,10 @@ public static class BoardLayout
     public const float CardSeparation = 0.25f;
 
     /// <summary>How far up the screen each card of a pile is drawn from the one under it.</summary>
-    public const float StackStep = 0.2f;
+    public const float StackStep = 0.17f;
 
     /// <summary>Camera offsets from the board by highest unlocked row: rows 0–1 frame five columns, rows 2–3 all seven.</summary>
-    public static readonly Vector3[] CameraPositions = [new(0f, 30f, 1f), new(0f, 30f, 2f), new(0f, 30f, 3.8f), new(0f, 30f, 3.8f)];
+    public static readonly Vector3[] CameraPositions = [new(0f, 30f, 1f), new(0f, 30f, 2.4f), new(0f, 30f, 4.2f), new(0f, 30f, 4.2f)];
 
     /// <summary>Orthographic sizes by highest unlocked row, for a 16:9 portrait screen.</summary>
     public static readonly float[] CameraSizes = [10.3f, 10.3f, 14f, 14f];
@@ -42,8 +42,11 @@ public static class BoardLayout
     /// <summary>Size factors by aspect band: taller screens need more height to keep the board's width.</summary>
     public static readonly float[] SizeMultipliers = [1f, 1.125f, 1.194f, 1.225f, 1.256f, 1.35f];
 
+    /// <summary>Size factor of a landscape window: there the board's height, not its width, sets the framing.</summary>
+    public const float LandscapeSizeMultiplier = 0.68f;
+
     /// <summary>Camera offset while a bonus mini-game runs on the board.</summary>
-    public static readonly Vector3 BonusPosition = new(0f, 30f, 2f);
+    public static readonly Vector3 BonusPosition = new(0f, 30f, 2.4f);
 
     /// <summary>Orthographic size while a bonus mini-game runs on the board.</summary>
     public const float BonusSize = 10.3f;

@@ -44,7 +44,7 @@ public static class CardTemplates
         var stack = Child("Stack", model.Transform);
         model.stackRoot = stack.Transform;
         model.meshRenderer = Face("Face", stack.Transform, CardArt.Id((int)family, (int)color), size, FaceMaterial(color));
-        model.outlineObject = Face("Outline", stack.Transform, BoardLooks.Outline, size * 1.14f, null);
+        model.outlineObject = Face("Outline", stack.Transform, BoardLooks.Outline, size * 1.3f, null);
         model.outlineObject.Transform.LocalPosition = new Vector3(0f, -0.01f, 0f);
         model.outlineObject.GameObject.SetActive(false);
         AddBadges(model, stack.Transform, size);

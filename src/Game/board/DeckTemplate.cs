@@ -69,7 +69,8 @@ public static class DeckTemplate
     {
         var view = Child("Purchasable", model.Transform);
         model.purchasableMeshRenderer = Face(view.Transform, BoardLooks.DeckLocked, slot);
-        var priceRow = new Vector3(0.22f, ViewHeight * 2f, -slot.Y * 0.3f);
+        // The price sits at the top of the slot, clear of a tall pile on the deck below.
+        var priceRow = new Vector3(0.22f, ViewHeight * 2f, slot.Y * 0.31f);
         model.deckUnlockPriceText = Label("Price", view.Transform, priceRow, PriceFontSize);
         var icon = new Vector3(-slot.X * 0.3f, ViewHeight * 2f, priceRow.Z);
         model.coinPriceObject = Icon("Coin", view.Transform, "currency/coin", icon);

@@ -24,6 +24,12 @@ public class DynamicCamera : Behaviour
     /// <summary>Size factor by aspect band (six bands).</summary>
     public List<float> sizeMultipliers = new();
 
+    /// <summary>
+    /// Size factor of a landscape window (aspect ratio below 1), which none of the portrait bands foresees; 1 keeps
+    /// the band's size.
+    /// </summary>
+    public float landscapeSizeMultiplier = 1f;
+
     /// <summary>Camera offset from the board while a bonus mini-game runs.</summary>
     public Vector3 bossLevelPosition;
 
@@ -82,10 +88,11 @@ public class DynamicCamera : Behaviour
     /// <summary>Reframes with animation.</summary>
     public void UpdateCameraAnimated() => UpdateCamera(true);
 
-    /// <summary>Entry <paramref name="sizeIndex"/> of the sizes times the factor of the present aspect band.</summary>
+    /// <summary>Entry <paramref name="sizeIndex"/> of the sizes times the factor of the present aspect band (and of a landscape window).</summary>
     public float GetSize(int sizeIndex)
     {
         float multiplier = sizeMultipliers.Count == 0 ? 1f : sizeMultipliers[Math.Min(AspectBand(), sizeMultipliers.Count - 1)];
+        if (aspectRatio > 0f && aspectRatio < 1f) multiplier *= landscapeSizeMultiplier;
         return sizes[sizeIndex] * multiplier;
     }
 

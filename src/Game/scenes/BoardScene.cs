@@ -50,6 +50,7 @@ public static class BoardScene
         framing.camPositions = [.. BoardLayout.CameraPositions];
         framing.sizes = [.. BoardLayout.CameraSizes];
         framing.sizeMultipliers = [.. BoardLayout.SizeMultipliers];
+        framing.landscapeSizeMultiplier = BoardLayout.LandscapeSizeMultiplier;
         framing.bossLevelPosition = BoardLayout.BonusPosition;
         framing.bossLevelSize = BoardLayout.BonusSize;
         framing.tweenDuration = BoardLayout.ReframeSeconds;
