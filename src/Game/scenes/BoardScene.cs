@@ -27,6 +27,7 @@ public static class BoardScene
         new GameObject("InputController").AddComponent<InputController>();
         DealHud.Build();
         new GameObject("UIManager").AddComponent<UIManager>();
+        LevelHud.Build();
     }
 
     private static DeckManager AddBoard(Card.Type family)

@@ -4,7 +4,8 @@ namespace Foldway;
 
 /// <summary>
 /// The in-level screen manager of a board scene. Until the in-level screens exist it holds no panels or
-/// popups, so every "is anything open" question answers no.
+/// popups, so every "is anything open" question answers no; it carries the scene's flying-currency displays
+/// and the in-level canvas that reward popups open on.
 /// </summary>
 public partial class UIManager : Behaviour
 {
@@ -13,7 +14,7 @@ public partial class UIManager : Behaviour
 
     private static UIManager? instance;
 
-    static UIManager() => EngineReset.Register(() => instance = null);
+    static UIManager() => EngineReset.Register(() => { instance = null; ConfirmationPopUpActivated = new(); });
 
     /// <summary>The screen manager of the current board scene, or none.</summary>
     public static UIManager? Instance => instance;
@@ -23,6 +24,21 @@ public partial class UIManager : Behaviour
 
     /// <summary>True while the in-level ad-break notice is shown.</summary>
     public static bool AdBreakPanelActive => false;
+
+    /// <summary>Raised when the leave-level confirmation is asked for.</summary>
+    public static EngineEvent ConfirmationPopUpActivated { get; private set; } = new();
+
+    /// <summary>The flying-currency display of collector payouts, gem payouts and collector unlock payments.</summary>
+    public CoinUI? coinUI;
+
+    /// <summary>The flying-currency display of the other grants and payments of the level.</summary>
+    public CoinUI? coinUINew;
+
+    /// <summary>The in-level canvas that popups spawned in the level open on.</summary>
+    public Transform? popupParent;
+
+    /// <summary>Where reward popups of the current board scene open: its in-level canvas, else the manager's object; none outside a board scene.</summary>
+    public static Transform? PopupParent => instance == null ? null : instance.popupParent != null ? instance.popupParent : instance.Transform;
 
     /// <inheritdoc />
     protected override void Awake()
@@ -44,4 +60,7 @@ public partial class UIManager : Behaviour
         CloseAllPopups();
         ActivateGameplayScreen();
     }
+
+    /// <summary>Asks for the leave-level confirmation; the popup itself comes with the in-level screens.</summary>
+    public void ActivateConfirmationPopUp() => ConfirmationPopUpActivated.Invoke();
 }

@@ -14,5 +14,8 @@ public static class GameEconomyData
     /// <summary>Cards needed per level under the remote economy (first entry for level 1); none until applied.</summary>
     public static List<int>? LevelXpRequirements;
 
-    static GameEconomyData() => EngineReset.Register(() => { IsUseNewEconomy = false; LevelXpRequirements = null; });
+    /// <summary>The remote economy record, set together with <see cref="IsUseNewEconomy"/>; none until applied.</summary>
+    public static Balancy.Models.Economy.EconomyData? EconomyData;
+
+    static GameEconomyData() => EngineReset.Register(() => { IsUseNewEconomy = false; LevelXpRequirements = null; EconomyData = null; });
 }

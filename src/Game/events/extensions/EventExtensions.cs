@@ -1,0 +1,17 @@
+using Balancy.Models.SmartObjects;
+using Foldway;
+
+namespace KVDEvents.Extensions;
+
+/// <summary>Look-ups the live events share.</summary>
+public static class EventExtensions
+{
+    /// <summary>The game inventory's shared entry of a content item, by its content id; false and none when unknown.</summary>
+    public static bool GetItemData(Item? item, out GameInventoryManager.ItemData? itemData)
+    {
+        itemData = null;
+        var table = GameManager.Instance?.inventoryManager?.ItemsData;
+        if (item is null || table is null) return false;
+        return table.TryGetValue(item.Id, out itemData);
+    }
+}

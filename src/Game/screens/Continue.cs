@@ -1,0 +1,8 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>A scene marker; it does nothing.</summary>
+public class Continue : Behaviour
+{
+}

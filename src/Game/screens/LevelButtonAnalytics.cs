@@ -1,0 +1,20 @@
+using Foldway.Engine;
+using Foldway.Sdk.AppAnalytics;
+
+namespace Foldway;
+
+/// <summary>The app-analytics design events of the in-level buttons, sent and forgotten.</summary>
+internal static class LevelButtonAnalytics
+{
+    public static void Send(string eventId)
+    {
+        try
+        {
+            AppAnalyticsSdk.NewDesignEvent(eventId, GameManager.LevelNumber);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "sending the design event " + eventId);
+        }
+    }
+}
