@@ -74,6 +74,17 @@ public partial class InputController
         UnselectCollector();
     }
 
+    // A win is announced while the level still reads Playing; unselecting through UnselectAll would unlock input
+    // and run the board checks (even the loss) in the middle of the win, so the win only lowers the selection.
+    private static void DropSelection()
+    {
+        if (selectedDeck != null) selectedDeck.Unselect();
+        if (selectedCollector != null) selectedCollector.Unselect();
+        selectedDeck = null;
+        selectedCollector = null;
+        endDeck = null;
+    }
+
     /// <summary>Lowers the selected deck's run (unlocking input while Playing).</summary>
     public static void UnselectDeck()
     {

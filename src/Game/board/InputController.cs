@@ -90,7 +90,7 @@ public partial class InputController : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        subscribedLevel?.GameWonEvent.RemoveListener(UnselectAll);
+        subscribedLevel?.GameWonEvent.RemoveListener(DropSelection);
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
@@ -110,6 +110,6 @@ public partial class InputController : Behaviour
     {
         if (subscribedLevel != null || LevelManager.Instance is not { } level) return;
         subscribedLevel = level;
-        level.GameWonEvent.AddListener(UnselectAll);
+        level.GameWonEvent.AddListener(DropSelection);
     }
 }

@@ -47,11 +47,17 @@ public class InputGateTests : IDisposable
     }
 
     [Fact]
-    public void Winning_the_level_drops_the_selection()
+    public void Winning_the_level_drops_the_selection_keeps_input_locked_and_cannot_lose_on_the_way()
     {
         var deck = Piles.Lay(game.Host, Piles.Deck(0, 2), "1");
+        foreach (var open in Piles.Board.decks.Where(d => !d.IsLocked && d != deck).Select((d, i) => (d, i)))
+            Piles.Lay(game.Host, open.d, (open.i + 2).ToString());
+        CoinManager.SetBalance(Currency.Coin, 0);
+        int lost = 0;
+        game.Level.GameLostEvent.AddListener(() => lost++);
         Piles.Tap(game.Host, deck);
         game.Level.WinGame();
         Assert.Null(InputController.selectedDeck);
+        Assert.Equal((LevelState.Won, 0, InputController.State.locked), (game.Level.state, lost, InputController.CurrentState));
     }
 }
