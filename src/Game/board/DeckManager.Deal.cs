@@ -32,6 +32,8 @@ public partial class DeckManager
         int spawned = 0;
         var dealtDecks = new List<Deck>();
         var tuning = Settings.s;
+        var cardPause = new WaitForSeconds(dealDelay * 0.6f);
+        var deckPause = new WaitForSeconds(dealDelay);
         bool forceHeightLimit = tuning is { forceHeightLimit: true };
         int heightLimit = tuning?.heightLimit ?? int.MaxValue;
         for (int d = 0; d < decks.Count; d++)
@@ -56,9 +58,9 @@ public partial class DeckManager
                 var powerUp = GetRandomPowerupType();
                 UpdatePickedColor(d, ref color, ref n, tutorialStep);
                 deck.SpawnCard(color, deck.type, false, powerUp, DealtEventType());
-                yield return new WaitForSeconds(dealDelay * 0.6f);
+                yield return cardPause;
             }
-            yield return new WaitForSeconds(dealDelay);
+            yield return deckPause;
             RemoveCardsFromBottom(deck, target);
             if (ShouldForceDealPowerupCard() && dealtDecks.Count > 0)
                 dealtDecks[Rng.Range(0, dealtDecks.Count)].SpawnCard(Card.Color.color1, deck.type, false, GetLastUnlockedPowerupType(), Balancy.Models.EventType.None);
