@@ -35,6 +35,8 @@ public partial class LevelManager
     {
         GameManager.LevelNumber = GameManager.CurrentLevel;
         GameStartedEvent.Invoke();
+        // Input opens only in a level being played, so the level reads Playing from its own unlock on.
+        state = LevelState.Playing;
         InputController.UnlockInput();
         CoinManager.ResetLevelEarning();
         if (LiveOpsSystem.IsInitialized && LiveOpsSystem.Get<BalancyService>().Profile is { } profile)

@@ -16,7 +16,8 @@ public static class LoadingScene
         SceneCameras.AddMainCamera();
         var settings = new GameObject("Settings").AddComponent<Settings>();
         settings._settings = GameSettings.CreateDefault();
-        new GameObject("CoinManager").AddComponent<CoinManager>();
+        var wallet = new GameObject("CoinManager").AddComponent<CoinManager>();
+        wallet.EnergyManager = wallet.GameObject.AddComponent<EnergyManager>();
         new GameObject("PlayerStatsManager").AddComponent<PlayerStatsManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();

@@ -132,7 +132,8 @@ public class LevelButtonTests : IDisposable
         Assert.True(panel.ActiveSelf);
         game.Host.RunSeconds(0.1f);
         Assert.False(panel.ActiveSelf);
-        Assert.Equal(InputController.State.active, InputController.CurrentState);
+        // Input opens only in a level being played.
+        Assert.Equal(restart ? InputController.State.active : InputController.State.locked, InputController.CurrentState);
         Assert.Equal(restart ? LevelState.Playing : LevelState.Won, level.state);
         Assert.Equal(restart ? 1 : 0, started);
     }

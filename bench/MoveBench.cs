@@ -1,0 +1,99 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Foldway.Engine;
+using Foldway.Sdk.LiveOps;
+using Balancy.Models;
+
+namespace Foldway.Bench;
+
+/// <summary>
+/// Moves on a full board of the standard family: all 28 decks open and stacked, no deck empty, so every move runs
+/// the whole lose check. <see cref="Move"/> is one select-and-move tap pair with its tap rays and the board checks
+/// that follow it; <see cref="FrameWithCardsInFlight"/> is a steady frame while moved runs fly (all cards sent).
+/// </summary>
+[MemoryDiagnoser]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 3, iterationCount: 30, invocationCount: 1)]
+public class MoveBench
+{
+    private const int Pairs = 14;
+    private HeadlessHost host = null!;
+    private InputController input = null!;
+    private DeckManager board = null!;
+    private Camera camera = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new HeadlessHost(seed: 3);
+        DataFolder.Override(Path.Combine(Path.GetTempPath(), "foldway-bench-" + Guid.NewGuid().ToString("N")));
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        LiveOpsContent.Use(new LocalContentService(new LocalContentOptions { FramesBetweenReports = 1 }));
+        GameBoot.Start();
+        host.RunUntil(() => SceneManager.GetActiveScene().Name == GameScenes.BoardSceneName(Card.Type.standard), "board scene", 60 * 60);
+        host.RunSeconds(3f);
+        board = LevelManager.Instance!.board!;
+        input = InputController.Instance!;
+        camera = Camera.Main!;
+        CoinManager.SetBalance(Currency.Coin, 100_000_000);
+        foreach (var deck in board.decks)
+            if (deck.IsLocked) deck.deckLocker!.Unlock(false);
+        host.RunSeconds(1f);
+    }
+
+    /// <summary>Pairs of decks: each source's top run matches its target's top, and nothing ends up empty.</summary>
+    [IterationSetup(Target = nameof(Move))]
+    public void LayBoard()
+    {
+        CoinManager.SetBalance(Currency.Card, 0);
+        Settle();
+        for (int i = 0; i < board.decks.Count; i++)
+        {
+            var deck = board.decks[i];
+            foreach (var card in deck.cards.ToArray())
+            {
+                card.WillDestroy();
+                deck.RemoveCard(card);
+                Foldway.Engine.Object.Destroy(card.GameObject);
+            }
+            int pair = i / 2;
+            deck.SpawnCard((Card.Color)(i % 2 == 0 ? 2 + pair % 10 : 12 + pair % 8), deck.type, false, Card.PowerUpType.None, EventType.None);
+            for (int k = 0; k < 4; k++) deck.SpawnCard((Card.Color)(pair % 2), deck.type, false, Card.PowerUpType.None, EventType.None);
+        }
+        Settle();
+    }
+
+    /// <summary>One move: tap the source (ray and selection), tap the target (ray, move start, unselect and board checks).</summary>
+    [Benchmark(OperationsPerInvoke = Pairs)]
+    public void Move()
+    {
+        for (int p = 0; p < Pairs; p++)
+        {
+            Tap(board.decks[2 * p]);
+            Tap(board.decks[2 * p + 1]);
+        }
+    }
+
+    [IterationSetup(Target = nameof(FrameWithCardsInFlight))]
+    public void StartFlights()
+    {
+        LayBoard();
+        Move();
+        host.RunSeconds(0.25f);
+    }
+
+    /// <summary>A frame while the moved runs are in the air.</summary>
+    [Benchmark]
+    public void FrameWithCardsInFlight() => host.Step();
+
+    private void Tap(Deck deck)
+    {
+        var screen = camera.WorldToScreenPoint(deck.Transform.Position);
+        if (!Physics.Raycast(camera.ScreenPointToRay(new System.Numerics.Vector2(screen.X, screen.Y)), out var hit, float.PositiveInfinity, InputController.TapLayerMask))
+            throw new InvalidOperationException("the tap ray missed the deck");
+        var tapped = hit.GameObject.GetComponentInParent<Card>()?.GetDeck() ?? hit.GameObject.GetComponentInParent<Deck>();
+        input.TappedOnDeck(tapped);
+    }
+
+    private void Settle() =>
+        host.RunUntil(() => board.decks.TrueForAll(d => !d.HasMovingCard()) && InputController.CurrentState != InputController.State.locked, "settled", 60 * 30);
+}

@@ -1,0 +1,85 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+public partial class EnergyManager
+{
+    /// <summary>When the last timed refill (or the start of the refill clock) happened.</summary>
+    public DateTime lastEnergyReplenishTime => GetLastReplenishTime();
+
+    /// <summary>When the next timed refill is due.</summary>
+    public DateTime nextEnergyReplenishTime => GetLastReplenishTime().AddMinutes(replenishIntervalInMinutes);
+
+    /// <summary>Time since the last timed refill.</summary>
+    public TimeSpan spanSinceLastReplenish => GetTimeSpanSinceLastReplenish();
+
+    /// <summary>Time until the next timed refill; negative when it is overdue.</summary>
+    public TimeSpan spanUntilNextReplenish => GetTimeSpanUntilNextReplenish();
+
+    /// <summary>
+    /// The refill stamp. A fresh install gets the full maximum and a stamp of now once energy may update;
+    /// before that the current local time stands in and nothing is written.
+    /// </summary>
+    public DateTime GetLastReplenishTime()
+    {
+        string key = PersistentKeys.lastReplenishTime;
+        if (!Prefs.HasKey(key))
+        {
+            if (!CanUpdateEnergy) return GameClock.LocalNow;
+            GiveStartingCards(maximumEnergy);
+        }
+        string text = Prefs.GetString(key);
+        if (StoredDate.TryParse(text, out var stamp)) return stamp;
+        var now = GameClock.LocalNow;
+        Log.Warning($"Unreadable card-energy stamp \"{text}\"; the refill clock restarts now");
+        Prefs.SetString(key + ".unreadable", text);
+        SetLastReplenishTime(now);
+        return now;
+    }
+
+    /// <summary>Time since the refill stamp.</summary>
+    public TimeSpan GetTimeSpanSinceLastReplenish() => GameClock.LocalNow - GetLastReplenishTime();
+
+    /// <summary>Time until the next timed refill; negative when it is overdue.</summary>
+    public TimeSpan GetTimeSpanUntilNextReplenish() => nextEnergyReplenishTime - GameClock.LocalNow;
+
+    /// <summary>Writes the refill stamp, then tells the views.</summary>
+    public void SetLastReplenishTime(DateTime date)
+    {
+        Prefs.SetString(PersistentKeys.lastReplenishTime, StoredDate.ToStored(date));
+        EnergyReplenished.Invoke();
+    }
+
+    /// <summary>Writes the rewarded-refill stamp.</summary>
+    public void SetLastReplenishTimeRV(DateTime date) =>
+        Prefs.SetString(PersistentKeys.lastReplenishTimeRV, StoredDate.ToStored(date));
+
+    /// <summary>The rewarded-refill stamp; the smallest date when none was ever written (the cool-down is over).</summary>
+    public DateTime GetLastReplenishRVTime()
+    {
+        string key = PersistentKeys.lastReplenishTimeRV;
+        if (!Prefs.HasKey(key)) SetLastReplenishTimeRV(DateTime.MinValue);
+        return StoredDate.Parse(Prefs.GetString(key), DateTime.MinValue);
+    }
+
+    /// <summary>Time since the last rewarded refill.</summary>
+    public TimeSpan GetTimeSinceLastRVReplenish() => GameClock.LocalNow - GetLastReplenishRVTime();
+
+    /// <summary>Time until the rewarded refill is available again; zero or less when it is.</summary>
+    public TimeSpan GetTimeUntilNextRVReplenish()
+    {
+        int cooldown = Settings.s?.energyReplenishRVCooldownInMinutes ?? 0;
+        return GetLastReplenishRVTime().AddMinutes(cooldown) - GameClock.LocalNow;
+    }
+
+    /// <summary>Time until the timed refills bring the balance to the maximum; zero when it is there or without a manager.</summary>
+    public static TimeSpan GetTimeUntilFull()
+    {
+        if (instance == null) return TimeSpan.Zero;
+        int balance = CoinManager.CardBalance, max = maximumEnergy;
+        if (balance >= max) return TimeSpan.Zero;
+        int amount = Math.Max(1, replenishAmount);
+        double further = Math.Max(0.0, Math.Ceiling((max - balance) / (double)amount) - 1.0);
+        return TimeSpan.FromMinutes(further * replenishIntervalInMinutes) + instance.GetTimeSpanUntilNextReplenish();
+    }
+}

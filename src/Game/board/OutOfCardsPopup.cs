@@ -1,0 +1,78 @@
+using System.Globalization;
+using Analytics;
+using Foldway.Engine;
+using Foldway.Engine.UI;
+using Nimbra.Utils;
+
+namespace Foldway;
+
+/// <summary>
+/// The out-of-cards popup: the countdown to the next refill, the rewarded refill with its cool-down, and the
+/// skip-it refill. It closes itself as soon as the player has card energy again.
+/// </summary>
+public class OutOfCardsPopup : Behaviour
+{
+    /// <summary>Countdown to the next timed refill.</summary>
+    public Text? countdownText;
+
+    /// <summary>Caption of the rewarded refill ("100 Cards").</summary>
+    public Text? RVtext;
+
+    /// <summary>Remaining cool-down of the rewarded refill.</summary>
+    public Text? InactiveRVtext;
+
+    /// <summary>The rewarded-refill button.</summary>
+    public GameObject? rvReplenishButton;
+
+    /// <summary>Shown instead of the button while the rewarded refill cools down.</summary>
+    public GameObject? rvCooldownOption;
+
+    /// <summary>Shown when the rewarded refill is switched off.</summary>
+    public GameObject? extraOption;
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (CoinManager.Instance == null || EnergyManager.Instance is not { } energy) return;
+        if (CoinManager.CardBalance > 0)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        if (countdownText != null) countdownText.Value = energy.spanUntilNextReplenish.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        if (RVtext != null) RVtext.Value = EnergyManager.replenishAmountRV.ToString(CultureInfo.InvariantCulture) + " Cards";
+        UpdateButtons();
+    }
+
+    /// <summary>Shows the rewarded button, its cool-down or the extra option, by the tuned cool-down.</summary>
+    public void UpdateButtons()
+    {
+        int cooldown = Settings.s?.energyReplenishRVCooldownInMinutes ?? 0;
+        if (cooldown < 0)
+        {
+            extraOption?.SetActive(true);
+            rvReplenishButton?.SetActive(false);
+            rvCooldownOption?.SetActive(false);
+            return;
+        }
+        extraOption?.SetActive(false);
+        if (EnergyManager.Instance is not { } energy) return;
+        var remaining = energy.GetTimeUntilNextRVReplenish();
+        bool ready = remaining <= TimeSpan.Zero;
+        rvReplenishButton?.SetActive(ready);
+        rvCooldownOption?.SetActive(!ready);
+        if (InactiveRVtext != null) InactiveRVtext.Value = remaining.FormatTimeSpan();
+    }
+
+    /// <summary>Asks for the rewarded ad that pays the refill.</summary>
+    public void OnTapRewardedButton() => AdManager.TryShowInstantRewardedAd(Reward.CardEnergyReplenish, 0);
+
+    /// <summary>Pays the refill with a skip-it ticket; no ticket is taken when the refill would add nothing.</summary>
+    public void OnTapSkipItButton()
+    {
+        if (EnergyManager.Instance is not { } energy || EnergyManager.GetReplenishRewardGain() <= 0) return;
+        if (!CoinManager.Spend(Currency.SkipIt, 1)) return;
+        CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.GetRewardKey(Reward.CardEnergyReplenish)).Spend(Currency.SkipIt, 1));
+        energy.GrantReplenishReward(false);
+    }
+}

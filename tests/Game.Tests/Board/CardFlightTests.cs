@@ -1,0 +1,119 @@
+using System.Numerics;
+using Balancy.Models;
+using Foldway.Engine;
+using Foldway.Game.Tests.Fixtures;
+
+namespace Foldway.Game.Tests.Board;
+
+[Collection("Game")]
+public class CardFlightTests : IDisposable
+{
+    private readonly BoardBed bed = new();
+    private readonly LogCapture log = new();
+
+    public void Dispose()
+    {
+        log.Dispose();
+        bed.Dispose();
+    }
+
+    private bool BombFired => log.Of(LogLevel.Info).Contains("Executing power up Bomb");
+
+    private Deck Open(int col) => bed.Deck(0, col);
+
+    [Fact]
+    public void ADealtCardFliesOnLayerSixAndLandsOnItsSlotOnLayerThree()
+    {
+        var deck = Open(3);
+        bed.Fill(deck, Card.Color.color1);
+        deck.SpawnCard(Card.Color.color2, Card.Type.standard, false, Card.PowerUpType.None, EventType.None);
+        var card = deck.TopCard!;
+        bed.Host.Step();
+        Assert.Equal((Card.FlyingLayer, true), (card.GameObject.Layer, card.isMoving));
+        Assert.Equal(0.6f, card.moveTween!.Duration, 3);
+        bed.Host.RunSeconds(0.7f);
+        Assert.Equal((Card.LandedLayer, false, 1), (card.GameObject.Layer, card.isMoving, card.index));
+        var slot = new Vector3(0f, BoardLayout.CardSeparation + 0.1f, 0f);
+        Assert.True(Vector3.Distance(slot, card.Transform.LocalPosition) < 1e-4f, $"landed at {card.Transform.LocalPosition}");
+        Assert.Equal(Quaternion.Identity, card.Transform.LocalRotation);
+        Assert.Equal(Vector3.One, card.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(20f, true, 10f, 0.6f)]
+    [InlineData(7.5f, false, 7.5f, 0.65f)]
+    [InlineData(0f, false, 5f, 0.5f)]
+    [InlineData(40f, false, 10f, 0.8f)]
+    [InlineData(5f, true, 8f, 0.6f)]
+    public void JumpPowerAndDurationFollowTheDistance(float dist, bool fromDeal, float power, float duration)
+    {
+        var (p, d) = Card.JumpFor(dist, fromDeal);
+        Assert.Equal(power, p, 4);
+        Assert.Equal(duration, d, 4);
+    }
+
+    [Fact]
+    public void CardsFlipAboutZTowardsTheirNewDeckAndAboutXBetweenRows()
+    {
+        var from = Open(2);
+        bed.Fill(from, Card.Color.color1, Card.Color.color2);
+        var sideways = from.TopCard!;
+        Open(3).AddCard(sideways);
+        bed.Host.RunSeconds(0.2f);
+        Assert.True(sideways.Transform.LocalEulerAngles.Z < -1f, $"z {sideways.Transform.LocalEulerAngles.Z}");
+        var upwards = from.TopCard!;
+        Assert.Equal(new Vector3(180f, 0f, 0f), upwards.FlipAxisTowards(bed.Deck(1, 2).Transform.Position));
+        Assert.Equal(new Vector3(0f, 0f, 180f), upwards.FlipAxisTowards(bed.Deck(0, 1).Transform.Position));
+        var loose = Card.LoadCardGameObject(Card.Color.color3, Card.Type.standard)!;
+        var fresh = Foldway.Engine.Object.Instantiate(loose).GetComponent<Card>()!;
+        Assert.Equal(new Vector3(0f, 0f, 180f), fresh.FlipAxisTowards(from.Transform.Position + Vector3.UnitX));
+    }
+
+    [Fact]
+    public void APowerUpCardFiresOnlyWhenMovedAfterItsFirstLanding()
+    {
+        var deck = Open(2);
+        deck.SpawnCard(Card.Color.color1, Card.Type.standard, false, Card.PowerUpType.Bomb, EventType.None);
+        bed.Host.RunSeconds(1.5f);
+        Assert.False(BombFired);
+        var bomb = deck.TopCard!;
+        Open(3).AddCard(bomb);
+        bed.Host.RunSeconds(bomb.moveTween!.Duration + 0.03f);
+        Assert.False(BombFired);
+        bed.Host.RunSeconds(0.05f);
+        Assert.True(BombFired);
+    }
+
+    [Fact]
+    public void EventCardsTakeTheStandardFamilyAndCollectionCardsTheOlympicColour()
+    {
+        var deck = Open(2);
+        deck.SpawnCard(Card.Color.color5, Card.Type.diamond, true, Card.PowerUpType.None, EventType.OlympicEvent);
+        deck.SpawnCard(Card.Color.color5, Card.Type.diamond, true, Card.PowerUpType.None, EventType.BattlePass);
+        var olympic = deck.cards[0];
+        var pass = deck.cards[1];
+        Assert.Equal((Card.Color.olympic, Card.Type.standard), (olympic.color, olympic.type));
+        Assert.Equal((Card.Color.color5, Card.Type.standard), (pass.color, pass.type));
+        Assert.True(olympic.IsEventCard && !olympic.IsPowerUpCard);
+        var a = deck.cards[1];
+        deck.SpawnCard(Card.Color.color5, Card.Type.diamond, true, Card.PowerUpType.None, EventType.BattlePass);
+        Assert.True(a.CanGroupWithCard(deck.cards[2]));
+        Assert.Equal(11, Card.CardTypeCount());
+    }
+
+    [Fact]
+    public void SelectingLiftsTheTopRunAndShowsItsOutline()
+    {
+        var deck = Open(2);
+        bed.Fill(deck, Card.Color.color1, Card.Color.color2, Card.Color.color2);
+        deck.SelectSameColors();
+        bed.Host.RunSeconds(0.3f);
+        var lifted = deck.cards.Select(c => c.cardModel!.Transform.LocalPosition.Z).ToArray();
+        Assert.Equal([0f, 0.5f, 0.5f], lifted);
+        Assert.True(deck.TopCard!.cardModel!.outlineObject!.GameObject.ActiveSelf);
+        deck.Unselect();
+        bed.Host.RunSeconds(0.3f);
+        Assert.All(deck.cards, c => Assert.Equal(0f, c.cardModel!.Transform.LocalPosition.Z));
+        Assert.False(deck.TopCard!.cardModel!.outlineObject!.GameObject.ActiveSelf);
+    }
+}

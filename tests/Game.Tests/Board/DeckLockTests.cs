@@ -1,0 +1,127 @@
+using Foldway.Engine;
+
+namespace Foldway.Game.Tests.Board;
+
+[Collection("Game")]
+public class DeckLockTests : IDisposable
+{
+    private BoardBed bed = new();
+
+    public void Dispose() => bed.Dispose();
+
+    private void Buy(int row, int col)
+    {
+        var locker = bed.Deck(row, col).deckLocker!;
+        CoinManager.SetBalance(locker.UnlockPrice.currency, locker.UnlockPrice.price);
+        bed.Tap(bed.Deck(row, col));
+        bed.Host.RunSeconds(2f);
+    }
+
+    [Fact]
+    public void TappingADeckOnSaleWithEnoughCoinsPaysForItUnlocksItAndRevealsItsNeighbours()
+    {
+        CoinManager.SetBalance(Currency.Coin, 1_000);
+        int unlocked = 0;
+        DeckLocker.AnyDeckUnlockedEvent.AddListener(() => unlocked++);
+        var deck = bed.Deck(0, 1);
+        Assert.Equal(new Price(Currency.Coin, 100).price, deck.deckLocker!.UnlockPrice.price);
+        bed.Tap(deck);
+        bed.Host.Step();
+        Assert.Equal(900, CoinManager.CoinBalance);
+        Assert.True(deck.IsLocked);
+        bed.Host.RunSeconds(1.8f);
+        Assert.False(deck.IsLocked);
+        Assert.Equal(1, unlocked);
+        Assert.Equal(1, Prefs.GetInt("DeckLockState01"));
+        Assert.Equal(["HUUUUPH", "HPPPPRH", "HRRRRHH", "HHHHHHH"], bed.StateMap());
+        Assert.False(deck.deckLocker.isPaymentSequenceActive);
+    }
+
+    [Fact]
+    public void EdgeColumnsStayHiddenUntilAnUnlockedDeckStandsInRowTwo()
+    {
+        Buy(0, 1);
+        Buy(1, 1);
+        Assert.Equal(DeckLocker.State.Hidden, bed.StateOf(0, 0));
+        Assert.Equal(DeckLocker.State.Hidden, bed.StateOf(1, 0));
+        Buy(2, 1);
+        Assert.Equal(["PUUUUPR", "PUPPPRH", "PUPRRHH", "RPRHHHH"], bed.StateMap());
+    }
+
+    [Fact]
+    public void ADeckBoughtWithCoinsStaysUnlockedAcrossARestart()
+    {
+        Buy(0, 5);
+        bed.Restart();
+        Assert.False(bed.Deck(0, 5).IsLocked);
+        Assert.Equal(4, bed.Board.GetUnlockedDeckCount());
+        Assert.Equal(["HPUUUUH", "HRPPPPH", "HHRRRRH", "HHHHHHH"], bed.StateMap());
+    }
+
+    [Fact]
+    public void OneTapOnADeckThePlayerCannotAffordShakesItAndAQuickSecondTapDoesNot()
+    {
+        int wrong = 0;
+        Deck.WrongMoveEvent.AddListener(() => wrong++);
+        var deck = bed.Deck(0, 1);
+        var locker = deck.deckLocker!;
+        bed.Tap(deck);
+        Assert.Equal(1, wrong);
+        float first = locker.lastClicktime;
+        bed.Host.RunSeconds(0.5f);
+        bed.Tap(deck);
+        Assert.Equal(1, wrong);
+        Assert.True(locker.lastInsufficientShowTime > first, "the second tap opens the purchase panel");
+        float panel = locker.lastInsufficientShowTime;
+        bed.Host.RunSeconds(0.5f);
+        bed.Tap(deck);
+        Assert.Equal((1, panel), (wrong, locker.lastInsufficientShowTime));
+        Assert.True(locker.lastClicktime > panel);
+        Assert.True(deck.IsLocked);
+    }
+
+    [Fact]
+    public void APaymentTheWalletRefusesLeavesTheDeckLockedAndCanBeTriedAgain()
+    {
+        var locker = bed.Deck(0, 1).deckLocker!;
+        locker.StartCoroutine(locker.PaymentSequence());
+        bed.Host.RunSeconds(2f);
+        Assert.True(locker.deck!.IsLocked);
+        Assert.False(locker.isPaymentSequenceActive || locker.sequenceInProgress);
+        Assert.Equal(0, CoinManager.CoinBalance);
+        CoinManager.SetBalance(Currency.Coin, 100);
+        locker.StartCoroutine(locker.PaymentSequence());
+        bed.Host.RunSeconds(2f);
+        Assert.False(locker.deck.IsLocked);
+    }
+
+    [Fact]
+    public void TapsOnHiddenRevealedAndOpenDecksBuyNothing()
+    {
+        CoinManager.SetBalance(Currency.Coin, 1_000_000);
+        bed.Tap(bed.Deck(0, 0));
+        bed.Tap(bed.Deck(1, 1));
+        bed.Tap(bed.Deck(0, 3));
+        bed.Host.RunSeconds(2f);
+        Assert.Equal(1_000_000, CoinManager.CoinBalance);
+        Assert.Equal(3, bed.Board.GetUnlockedDeckCount());
+    }
+
+    [Fact]
+    public void ThePriceOnSaleTurnsAffordableWithTheBalance()
+    {
+        var model = bed.Deck(0, 1).deckModel!;
+        var zone = ZonerManager.Zone!;
+        Assert.Equal("100", model.deckUnlockPriceText!.Text);
+        Assert.Equal(zone.lockedPriceCoinColor, model.deckUnlockPriceText.Color);
+        Assert.Same(zone.deckLocked, model.purchasableMeshRenderer!.SharedMaterial);
+        CoinManager.SetBalance(Currency.Coin, 100);
+        Assert.Equal(zone.purchasableColor, model.deckUnlockPriceText.Color);
+        Assert.Same(zone.deckPurchasable, model.purchasableMeshRenderer.SharedMaterial);
+        Assert.True(model.coinPriceObject!.ActiveSelf);
+        Assert.False(model.gemPriceObject!.ActiveSelf);
+        Assert.Equal(2, model.viewIndex);
+        Assert.Equal(3, bed.Deck(0, 2).deckModel!.viewIndex);
+        Assert.DoesNotContain(bed.Deck(0, 0).deckModel!.modelViews, v => v!.ActiveSelf);
+    }
+}
