@@ -115,8 +115,8 @@ public class BoardQueryTests : IDisposable
     [Fact]
     public void TheLevelIsLostOnlyWithNoEmptyDeckNoPairOfTopColoursAndTooFewCoinsForADeal()
     {
-        DeckManager.LevelDataSource = () => new LevelData { dealCost = 500 };
         var board = Bed.Board;
+        DeckManager.LevelDataSource = () => new LevelData { dealCost = 500 };
         CoinManager.SetBalance(Currency.Coin, 100);
         Bed.Fill(Bed.Deck(0, 2), Red);
         Bed.Fill(Bed.Deck(0, 3), Blue);
