@@ -43,7 +43,7 @@ public static class BoardLayout
     public static readonly float[] SizeMultipliers = [1f, 1.125f, 1.194f, 1.225f, 1.256f, 1.35f];
 
     /// <summary>Size factor of a landscape window: there the board's height, not its width, sets the framing.</summary>
-    public const float LandscapeSizeMultiplier = 0.68f;
+    public const float LandscapeSizeMultiplier = 0.75f;
 
     /// <summary>Camera offset while a bonus mini-game runs on the board.</summary>
     public static readonly Vector3 BonusPosition = new(0f, 30f, 2.4f);

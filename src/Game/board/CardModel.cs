@@ -7,11 +7,13 @@ namespace Foldway;
 /// <summary>
 /// The look of a card: its face, the outline shown while selected, the selection lift, the power-up badge and the
 /// card effects. The look lies flat in the board plane; a card lower in a pile is drawn a little further down the
-/// screen than the one on it (<see cref="SetStackOffset"/>), so a pile shows its run.
+/// screen than the one on it (<see cref="SetStackOffset"/>), so a pile shows its run, and the selection lift is
+/// measured from there.
 /// </summary>
 public class CardModel : Behaviour
 {
-    private const float SelectedLift = 0.5f;
+    /// <summary>How far a selected card rises above its place in the pile.</summary>
+    public const float SelectedLift = 0.5f;
     private const float SelectionSeconds = 0.15f;
 
     /// <summary>The face; its material gives the burst colour.</summary>
@@ -26,8 +28,11 @@ public class CardModel : Behaviour
     /// <summary>The card this look belongs to.</summary>
     public Card? card;
 
-    /// <summary>One effect object per power-up type, indexed by its value (entry 0 is unused).</summary>
+    /// <summary>One effect object per power-up type, indexed by its value (entry 0 is unused); made from <see cref="powerupParticleTemplates"/> when first shown.</summary>
     public List<GameObject?> powerupParticles = new();
+
+    /// <summary>The templates of the power-up effect objects, indexed like <see cref="powerupParticles"/>.</summary>
+    public List<GameObject?> powerupParticleTemplates = new();
 
     /// <summary>Template of the recolour effect.</summary>
     public GameObject? rainbowParticles;
@@ -38,18 +43,19 @@ public class CardModel : Behaviour
     /// <summary>Template of the sort effect.</summary>
     public GameObject? autoSortParticles;
 
-    /// <summary>The holder of the face and outline that <see cref="SetStackOffset"/> shifts.</summary>
-    public Transform? stackRoot;
-
     /// <summary>The running lift or lower, or none.</summary>
     public Tween? selectionTween;
+
+    private float stackOffset;
+    private bool lifted;
 
     /// <summary>Lifts (selected) or lowers the look and shows the outline while selected.</summary>
     public void Select(bool selected)
     {
         if (selectionTween is { IsPlaying: true }) selectionTween.Kill();
         selectionTween = null;
-        selectionTween = Transform.LocalMoveZTo(selected ? SelectedLift : 0f, SelectionSeconds).OnComplete(ClearSelectionTween);
+        lifted = selected;
+        selectionTween = Transform.LocalMoveZTo(stackOffset + (selected ? SelectedLift : 0f), SelectionSeconds).OnComplete(ClearSelectionTween);
         ToggleOutline(selected);
     }
 
@@ -64,8 +70,15 @@ public class CardModel : Behaviour
     {
         foreach (var effect in powerupParticles)
             if (effect != null) effect.SetActive(false);
-        if (card == null || !card.IsPowerUpCard || powerupParticles.Count == 0) return;
-        var shown = powerupParticles[Math.Min((int)card.powerUpType, powerupParticles.Count - 1)];
+        int count = Math.Max(powerupParticles.Count, powerupParticleTemplates.Count);
+        if (card == null || !card.IsPowerUpCard || count == 0) return;
+        int index = Math.Min((int)card.powerUpType, count - 1);
+        var shown = index < powerupParticles.Count ? powerupParticles[index] : null;
+        if (shown == null && index < powerupParticleTemplates.Count && powerupParticleTemplates[index] is { } template)
+        {
+            while (powerupParticles.Count <= index) powerupParticles.Add(null);
+            powerupParticles[index] = shown = Instantiate(template, Transform);
+        }
         if (shown != null) shown.SetActive(true);
     }
 
@@ -104,12 +117,12 @@ public class CardModel : Behaviour
     /// <summary>No effect: the look comes with the template.</summary>
     public void UpdateColor() { }
 
-    /// <summary>Shifts the face and the card's hit box up the screen by <paramref name="offset"/> (its place in the pile).</summary>
+    /// <summary>Shifts the look and the card's hit box up the screen by <paramref name="offset"/> (its place in the pile).</summary>
     public void SetStackOffset(float offset)
     {
-        var at = new Vector3(0f, 0f, offset);
-        if (stackRoot != null) stackRoot.LocalPosition = at;
-        if (card != null && card.GetComponent<BoxCollider>() is { } box) box.Center = at;
+        stackOffset = offset;
+        if (selectionTween is not { IsPlaying: true }) Transform.LocalPosition = new Vector3(0f, 0f, offset + (lifted ? SelectedLift : 0f));
+        if (card != null && card.GetComponent<BoxCollider>() is { } box) box.Center = new Vector3(0f, 0f, offset);
     }
 
     /// <inheritdoc />

@@ -6,7 +6,9 @@ namespace Foldway;
 
 /// <summary>
 /// The card templates, one per family and colour at "Prefabs/Cards/{family}/{colour}", built from the art
-/// catalogue: a flat face showing the card's art, the selection outline under it, and a badge per power-up.
+/// catalogue: a flat face showing the card's art with the selection outline under it. The power-up badges are
+/// templates of their own ("Prefabs/CardBadges/{family}/{power-up}"), put on a card only when it carries one, so
+/// the many plain cards stay three objects each.
 /// </summary>
 public static class CardTemplates
 {
@@ -22,8 +24,11 @@ public static class CardTemplates
     {
         if (Templates.Exists(Card.TemplatePath(Card.Color.color1, Card.Type.standard))) return;
         foreach (var family in Enum.GetValues<Card.Type>())
+        {
+            RegisterBadges(family);
             foreach (var color in Enum.GetValues<Card.Color>())
                 Templates.Register(Card.TemplatePath(color, family), parent => Build(family, color, parent));
+        }
     }
 
     /// <summary>Builds the card of a family and colour under <paramref name="parent"/>.</summary>
@@ -41,37 +46,39 @@ public static class CardTemplates
         var model = Child("Model", root.Transform).AddComponent<CardModel>();
         model.card = card;
         card.cardModel = model;
-        var stack = Child("Stack", model.Transform);
-        model.stackRoot = stack.Transform;
-        model.meshRenderer = Face("Face", stack.Transform, CardArt.Id((int)family, (int)color), size, FaceMaterial(color));
-        model.outlineObject = Face("Outline", stack.Transform, BoardLooks.Outline, size * 1.3f, null);
+        model.meshRenderer = Face(model.GameObject, CardArt.Id((int)family, (int)color), size, FaceMaterial(color));
+        model.outlineObject = Face(Child("Outline", model.Transform), BoardLooks.Outline, size * 1.3f, null);
         model.outlineObject.Transform.LocalPosition = new Vector3(0f, -0.01f, 0f);
         model.outlineObject.GameObject.SetActive(false);
-        AddBadges(model, stack.Transform, size);
+        for (int i = 0; i < PowerUpBadges.Length; i++)
+            model.powerupParticleTemplates.Add(PowerUpBadges[i] is null ? null : Templates.Load(BadgePath(family, (Card.PowerUpType)i)));
         return root;
     }
 
-    private static void AddBadges(CardModel model, Transform stack, Vector2 size)
+    private static string BadgePath(Card.Type family, Card.PowerUpType powerUp) => $"Prefabs/CardBadges/{family}/{powerUp}";
+
+    private static void RegisterBadges(Card.Type family)
     {
-        var badgeSize = new Vector2(size.X * 0.5f);
-        var at = new Vector3(size.X * 0.22f, 0.02f, -size.Y * 0.22f);
-        foreach (var id in PowerUpBadges)
+        for (int i = 0; i < PowerUpBadges.Length; i++)
         {
-            if (id is null)
-            {
-                model.powerupParticles.Add(null);
-                continue;
-            }
-            var badge = Face("PowerUp", stack, id, badgeSize, null);
-            badge.Transform.LocalPosition = at;
-            badge.GameObject.SetActive(false);
-            model.powerupParticles.Add(badge.GameObject);
+            if (PowerUpBadges[i] is not { } art) continue;
+            Templates.Register(BadgePath(family, (Card.PowerUpType)i), parent => BuildBadge(family, art, parent));
         }
     }
 
-    private static MeshRenderer Face(string name, Transform parent, string art, Vector2 size, Material? material)
+    private static GameObject BuildBadge(Card.Type family, string art, Transform? parent)
     {
-        var face = Child(name, parent).AddComponent<MeshRenderer>();
+        var size = BoardLayout.CardSize(family);
+        var badge = new GameObject("PowerUp");
+        badge.Transform.SetParent(parent, false);
+        Face(badge, art, new Vector2(size.X * 0.5f), null);
+        badge.Transform.LocalPosition = new Vector3(size.X * 0.22f, 0.02f, -size.Y * 0.22f);
+        return badge;
+    }
+
+    private static MeshRenderer Face(GameObject holder, string art, Vector2 size, Material? material)
+    {
+        var face = holder.AddComponent<MeshRenderer>();
         face.MeshId = art;
         face.Size = new Vector3(size.X, FaceThickness, size.Y);
         if (material is not null) face.SharedMaterial = material;

@@ -108,12 +108,14 @@ public class CardFlightTests : IDisposable
         bed.Fill(deck, Card.Color.color1, Card.Color.color2, Card.Color.color2);
         deck.SelectSameColors();
         bed.Host.RunSeconds(0.3f);
+        // The lift adds to each card's place in the pile; only the selected run rises.
+        float step = deck.stackStep, lift = CardModel.SelectedLift;
         var lifted = deck.cards.Select(c => c.cardModel!.Transform.LocalPosition.Z).ToArray();
-        Assert.Equal([0f, 0.5f, 0.5f], lifted);
+        Assert.Equal([0f, step + lift, 2 * step + lift], lifted, (a, b) => MathF.Abs(a - b) < 1e-4f);
         Assert.True(deck.TopCard!.cardModel!.outlineObject!.GameObject.ActiveSelf);
         deck.Unselect();
         bed.Host.RunSeconds(0.3f);
-        Assert.All(deck.cards, c => Assert.Equal(0f, c.cardModel!.Transform.LocalPosition.Z));
+        Assert.Equal([0f, step, 2 * step], deck.cards.Select(c => c.cardModel!.Transform.LocalPosition.Z), (a, b) => MathF.Abs(a - b) < 1e-4f);
         Assert.False(deck.TopCard!.cardModel!.outlineObject!.GameObject.ActiveSelf);
     }
 }
