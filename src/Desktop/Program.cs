@@ -1,3 +1,13 @@
+using Foldway.Desktop;
 using Foldway.Desktop.Art;
+using Foldway.Desktop.Hosting;
 
-return ArtSheetCommand.TryRun(args, out var exitCode) ? exitCode : 0;
+StartupClock.MarkMain();
+if (ArtSheetCommand.TryRun(args, out var artExit)) return artExit;
+if (!HostOptions.TryParse(args, out var options, out var error))
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(HostOptions.Usage);
+    return 2;
+}
+return DesktopHost.Run(options, options.Demo ? DemoScene.Boot : Foldway.GameBoot.Start);

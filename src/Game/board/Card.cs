@@ -1,142 +1,117 @@
+using Balancy.Models;
+using Foldway.Engine;
+
 namespace Foldway;
 
-/// <summary>One card on the board. Declared here with its nested kinds so that tuning and key code can name them.</summary>
-public partial class Card
+/// <summary>
+/// One playing card: its family, colour, power-up and live event, its place in the pile that holds it (a deck or a
+/// collector, never both) and the jump-and-flip flight that carries it between piles.
+/// </summary>
+public partial class Card : Behaviour
 {
-    /// <summary>Card family; one board per family.</summary>
-    public enum Type
+    /// <summary>Physics layer of a card resting on a pile; the only layer board taps hit.</summary>
+    public const int LandedLayer = 3;
+
+    /// <summary>Physics layer of a card in flight.</summary>
+    public const int FlyingLayer = 6;
+
+    /// <summary>The card's 3D view.</summary>
+    public CardModel? cardModel;
+
+    /// <summary>Family.</summary>
+    public Type type;
+
+    /// <summary>Power-up carried; None for a plain card.</summary>
+    public PowerUpType powerUpType;
+
+    /// <summary>Live event of an event card; None otherwise.</summary>
+    public EventType collectionEventType;
+
+    /// <summary>Colour.</summary>
+    public Color color;
+
+    /// <summary>Owning deck, or none.</summary>
+    public Deck? deck;
+
+    /// <summary>Owning collector, or none.</summary>
+    public Collector? collector;
+
+    /// <summary>Position in the owner's pile, 0 = bottom.</summary>
+    public int index;
+
+    /// <summary>Running flip rotation, or none.</summary>
+    public Tween? rotTween;
+
+    /// <summary>Running jump or reposition move, or none.</summary>
+    public Tween? moveTween;
+
+    /// <summary>The card is leaving the board; further placements and selections are ignored.</summary>
+    public bool willDestroy;
+
+    /// <summary>The card has landed on a deck at least once.</summary>
+    public bool initialDeckSet;
+
+    /// <summary>Carries a power-up.</summary>
+    public bool IsPowerUpCard => powerUpType != PowerUpType.None;
+
+    /// <summary>Belongs to a live event.</summary>
+    public bool IsEventCard => collectionEventType != EventType.None;
+
+    /// <summary>A jump or reposition move is running.</summary>
+    public bool isMoving => moveTween is { IsActive: true };
+
+    /// <summary>The number of card families, 11.</summary>
+    public static int CardTypeCount() => Enum.GetValues<Type>().Length;
+
+    /// <summary>Sets the family (standard for every event card), colour (the olympic colour for collection-event cards), power-up and event.</summary>
+    public void Init(Type cardType, Color cardColor, bool colorUnknown, PowerUpType cardPowerUpType, EventType eventCardType)
     {
-        /// <summary>The standard family.</summary>
-        standard = 0,
-        /// <summary>The diamond family.</summary>
-        diamond = 1,
-        /// <summary>The hexagon family.</summary>
-        hexagon = 2,
-        /// <summary>The brick family.</summary>
-        brick = 3,
-        /// <summary>The shirt family.</summary>
-        shirt = 4,
-        /// <summary>The fruit family.</summary>
-        fruit = 5,
-        /// <summary>The star family.</summary>
-        star = 6,
-        /// <summary>The doughnut family.</summary>
-        doughnut = 7,
-        /// <summary>The cassette family.</summary>
-        cassette = 8,
-        /// <summary>The iceCream family.</summary>
-        iceCream = 9,
-        /// <summary>The flower family.</summary>
-        flower = 10,
+        if (eventCardType == EventType.OlympicEvent) cardColor = Settings.colors?.olympicCardColor ?? Color.olympic;
+        type = eventCardType != EventType.None ? Type.standard : cardType;
+        powerUpType = cardPowerUpType;
+        collectionEventType = eventCardType;
+        color = cardColor;
+        cardModel?.UpdatePowerupParticles();
     }
 
-    /// <summary>Card colour: 21 regular colours, the event colour, two markers and 21 premium colours.</summary>
-    public enum Color
+    /// <summary>Sets the colour and refreshes the power-up look; <paramref name="colorUnknown"/> has no effect.</summary>
+    public void SetColor(Color newColor, bool colorUnknown)
     {
-        /// <summary>Regular colour 1.</summary>
-        color1 = 0,
-        /// <summary>Regular colour 2.</summary>
-        color2 = 1,
-        /// <summary>Regular colour 3.</summary>
-        color3 = 2,
-        /// <summary>Regular colour 4.</summary>
-        color4 = 3,
-        /// <summary>Regular colour 5.</summary>
-        color5 = 4,
-        /// <summary>Regular colour 6.</summary>
-        color6 = 5,
-        /// <summary>Regular colour 7.</summary>
-        color7 = 6,
-        /// <summary>Regular colour 8.</summary>
-        color8 = 7,
-        /// <summary>Regular colour 9.</summary>
-        color9 = 8,
-        /// <summary>Regular colour 10.</summary>
-        color10 = 9,
-        /// <summary>Regular colour 11.</summary>
-        color11 = 10,
-        /// <summary>Regular colour 12.</summary>
-        color12 = 11,
-        /// <summary>Regular colour 13.</summary>
-        color13 = 12,
-        /// <summary>Regular colour 14.</summary>
-        color14 = 13,
-        /// <summary>Regular colour 15.</summary>
-        color15 = 14,
-        /// <summary>Regular colour 16.</summary>
-        color16 = 15,
-        /// <summary>Regular colour 17.</summary>
-        color17 = 16,
-        /// <summary>Regular colour 18.</summary>
-        color18 = 17,
-        /// <summary>Regular colour 19.</summary>
-        color19 = 18,
-        /// <summary>Regular colour 20.</summary>
-        color20 = 19,
-        /// <summary>Regular colour 21.</summary>
-        color21 = 20,
-        /// <summary>Event cards.</summary>
-        olympic = 21,
-        /// <summary>No colour.</summary>
-        none = 22,
-        /// <summary>A locked card.</summary>
-        locked = 23,
-        /// <summary>Premium colour 1.</summary>
-        premium1 = 24,
-        /// <summary>Premium colour 2.</summary>
-        premium2 = 25,
-        /// <summary>Premium colour 3.</summary>
-        premium3 = 26,
-        /// <summary>Premium colour 4.</summary>
-        premium4 = 27,
-        /// <summary>Premium colour 5.</summary>
-        premium5 = 28,
-        /// <summary>Premium colour 6.</summary>
-        premium6 = 29,
-        /// <summary>Premium colour 7.</summary>
-        premium7 = 30,
-        /// <summary>Premium colour 8.</summary>
-        premium8 = 31,
-        /// <summary>Premium colour 9.</summary>
-        premium9 = 32,
-        /// <summary>Premium colour 10.</summary>
-        premium10 = 33,
-        /// <summary>Premium colour 11.</summary>
-        premium11 = 34,
-        /// <summary>Premium colour 12.</summary>
-        premium12 = 35,
-        /// <summary>Premium colour 13.</summary>
-        premium13 = 36,
-        /// <summary>Premium colour 14.</summary>
-        premium14 = 37,
-        /// <summary>Premium colour 15.</summary>
-        premium15 = 38,
-        /// <summary>Premium colour 16.</summary>
-        premium16 = 39,
-        /// <summary>Premium colour 17.</summary>
-        premium17 = 40,
-        /// <summary>Premium colour 18.</summary>
-        premium18 = 41,
-        /// <summary>Premium colour 19.</summary>
-        premium19 = 42,
-        /// <summary>Premium colour 20.</summary>
-        premium20 = 43,
-        /// <summary>Premium colour 21.</summary>
-        premium21 = 44,
+        color = newColor;
+        cardModel?.UpdatePowerupParticles();
     }
 
-    /// <summary>Power-up a card runs when it lands after a move.</summary>
-    public enum PowerUpType
+    /// <summary>The colour.</summary>
+    public Color GetColor() => color;
+
+    /// <summary>The owning deck, or none.</summary>
+    public Deck? GetDeck() => deck;
+
+    /// <summary>The owning collector, or none.</summary>
+    public Collector? GetCollector() => collector;
+
+    /// <summary>Same event, power-up and colour; the family is not compared.</summary>
+    public bool CanGroupWithCard(Card other) =>
+        other.collectionEventType == collectionEventType && other.powerUpType == powerUpType && other.color == color;
+
+    /// <summary>Lifts or lowers the card's look, unless it is leaving the board.</summary>
+    public void Select(bool isSelected)
     {
-        /// <summary>A plain card.</summary>
-        None = 0,
-        /// <summary>The magnet power-up.</summary>
-        Magnet = 1,
-        /// <summary>The bomb power-up.</summary>
-        Bomb = 2,
-        /// <summary>The rainbow power-up.</summary>
-        Rainbow = 3,
-        /// <summary>The autosort power-up.</summary>
-        AutoSort = 4,
+        if (willDestroy) return;
+        cardModel?.Select(isSelected);
+    }
+
+    /// <summary>Marks the card as leaving the board for good.</summary>
+    public void WillDestroy() => willDestroy = true;
+
+    /// <inheritdoc />
+    protected override void Awake() => willDestroy = false;
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        var normal = Transform.LocalScale;
+        Transform.LocalScale = normal * 0.6f;
+        Transform.ScaleTo(normal, 0.25f);
     }
 }

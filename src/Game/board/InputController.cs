@@ -8,9 +8,12 @@ public class InputController : Behaviour
     /// <summary>Input states.</summary>
     public enum State { locked = 0, deckSelected = 1, active = 2 }
 
-    static InputController() => EngineReset.Register(() => state = State.locked);
+    static InputController() => EngineReset.Register(() => { state = State.locked; selectedDeck = null; });
 
     private static State state = State.locked;
+
+    /// <summary>The deck whose run is selected, or none.</summary>
+    public static Deck? selectedDeck;
 
     /// <summary>The current input state.</summary>
     public static State CurrentState => state;

@@ -2,23 +2,56 @@ using Foldway.Engine;
 
 namespace Foldway;
 
-/// <summary>A board scene of one card family: the board camera, the level, the deck board and the in-level screens.</summary>
+/// <summary>
+/// A board scene of one card family: the board camera, the level, the deck board of 4 × 7 decks and the in-level
+/// screens. Every family's board has the same layout (<see cref="BoardLayout"/>).
+/// </summary>
 public static class BoardScene
 {
     /// <summary>Builds the board scene of a family.</summary>
     public static void Build(Card.Type family)
     {
+        CardTemplates.RegisterAll();
+        DeckTemplate.Register(family);
         var camera = SceneCameras.AddBoardCamera();
-        var boardObject = new GameObject("DeckManager");
-        var board = boardObject.AddComponent<DeckManager>();
-        board.type = family;
+        new GameObject("BoardManager").AddComponent<BoardManager>();
+        new GameObject("AllowedColors").AddComponent<AllowedColors>();
+        new GameObject("ZonerManager").AddComponent<ZonerManager>().zone = BoardLooks.CreateZone();
+        // The level sets the board up on its first frame, before the board listens to deck unlocks.
+        var level = new GameObject("LevelManager").AddComponent<LevelManager>();
+        var board = AddBoard(family);
+        level.board = board;
+        level.cameraTransform = camera.Transform;
+        AddFraming(camera);
+        new GameObject("DeckSwitcher").AddComponent<DeckSwitcher>();
         new GameObject("InputController").AddComponent<InputController>();
         new GameObject("Dealer").AddComponent<Dealer>();
         new GameObject("UIManager").AddComponent<UIManager>();
-        new GameObject("BoardManager").AddComponent<BoardManager>();
-        new GameObject("AllowedColors").AddComponent<AllowedColors>();
-        var level = new GameObject("LevelManager").AddComponent<LevelManager>();
-        level.board = board;
-        level.cameraTransform = camera.Transform;
+    }
+
+    private static DeckManager AddBoard(Card.Type family)
+    {
+        var board = new GameObject("DeckManager").AddComponent<DeckManager>();
+        board.type = family;
+        board.deckTemplate = Templates.Load(DeckTemplate.PathOf(family));
+        board.rowCount = BoardLayout.Rows;
+        board.colCount = BoardLayout.Columns;
+        board.separations = BoardLayout.Separations;
+        board.origin = BoardLayout.Origin;
+        board.deckUnlockPrices = DeckUnlockPrices.CreateDefault();
+        return board;
+    }
+
+    // Added after the level, so it frames the board once the level has set it up.
+    private static void AddFraming(Camera camera)
+    {
+        var framing = camera.GameObject.AddComponent<DynamicCamera>();
+        framing.cam = camera;
+        framing.camPositions = [.. BoardLayout.CameraPositions];
+        framing.sizes = [.. BoardLayout.CameraSizes];
+        framing.sizeMultipliers = [.. BoardLayout.SizeMultipliers];
+        framing.bossLevelPosition = BoardLayout.BonusPosition;
+        framing.bossLevelSize = BoardLayout.BonusSize;
+        framing.tweenDuration = BoardLayout.ReframeSeconds;
     }
 }

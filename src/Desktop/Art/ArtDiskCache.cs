@@ -1,0 +1,175 @@
+using System.Globalization;
+using System.Text;
+using Foldway.Engine;
+using Raylib_cs;
+using Log = Foldway.Engine.Log;
+
+namespace Foldway.Desktop.Art;
+
+/// <summary>
+/// Painted sprites kept between runs in the data folder: atlas pages as PNG files and an index of which sprite
+/// (by id and recipe fingerprint) lies where. A later start loads a page instead of painting again. A damaged or
+/// missing file only means the sprites on it are painted again; the cache never stops the game.
+/// </summary>
+internal sealed unsafe class ArtDiskCache : IDisposable
+{
+    private const string Header = "foldway-art-cache 1";
+    private const string IndexName = "index.tsv";
+    private const int MostPages = 12;
+    private readonly string folder;
+    private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Texture2D?> pages = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Image> decoded = new(StringComparer.Ordinal);
+
+    private ArtDiskCache(string folder) => this.folder = folder;
+
+    /// <summary>Sprites listed in the index.</summary>
+    public int Count => entries.Count;
+
+    /// <summary>Reads the index in <paramref name="folder"/>; an unreadable index gives an empty cache.</summary>
+    public static ArtDiskCache Open(string folder)
+    {
+        var cache = new ArtDiskCache(folder);
+        var index = Path.Combine(folder, IndexName);
+        try
+        {
+            if (!File.Exists(index)) return cache;
+            var lines = File.ReadAllLines(index);
+            if (lines.Length == 0 || lines[0] != Header) return cache;
+            for (int i = 1; i < lines.Length; i++)
+                if (Entry.TryParse(lines[i], out var id, out var entry)) cache.entries[id] = entry;
+            cache.DecodePages();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The sprite cache index {index} could not be read ({exception.Message}); sprites are painted again");
+        }
+        return cache;
+    }
+
+    /// <summary>The cached sprite of that id and fingerprint, loading its page on first use.</summary>
+    public bool TryLoad(string id, ulong hash, Foldway.Art.NineSlice? slice, System.Numerics.Vector2 size, out ArtSprite sprite)
+    {
+        sprite = default;
+        if (!entries.TryGetValue(id, out var entry) || entry.Hash != hash) return false;
+        if (!pages.TryGetValue(entry.Page, out var page)) pages[entry.Page] = page = LoadPage(entry.Page);
+        if (page is not { } texture) return false;
+        var rect = entry.Rect;
+        if (rect.X + rect.Width > texture.Width || rect.Y + rect.Height > texture.Height) return false;
+        sprite = new ArtSprite(texture, rect, size, slice, -1);
+        return true;
+    }
+
+    /// <summary>
+    /// Writes pages painted this run (pixels and the sprites on each) and the index that lists them with the
+    /// sprites already cached; when too many pages pile up, only this run's are kept.
+    /// </summary>
+    public void Save(IReadOnlyList<(byte[] Pixels, int Size, List<(string Id, ulong Hash, Raylib_cs.Rectangle Rect)> Sprites)> painted)
+    {
+        if (painted.Count == 0) return;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var keptPages = new HashSet<string>(entries.Values.Select(e => e.Page), StringComparer.Ordinal);
+            if (keptPages.Count + painted.Count > MostPages)
+            {
+                entries.Clear();
+                keptPages.Clear();
+            }
+            foreach (var (pixels, size, sprites) in painted)
+            {
+                var name = $"page-{Guid.NewGuid():N}.png";
+                if (!WritePage(Path.Combine(folder, name), pixels, size)) continue;
+                foreach (var (id, hash, rect) in sprites) entries[id] = new Entry(hash, name, rect);
+            }
+            var text = new StringBuilder(Header).Append('\n');
+            foreach (var (id, e) in entries) text.Append(e.Format(id)).Append('\n');
+            AtomicFile.WriteAllText(Path.Combine(folder, IndexName), text.ToString());
+            RemoveUnlisted();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Painted sprites could not be kept in {folder} ({exception.Message}); they are painted again next time");
+        }
+    }
+
+    /// <summary>Frees the loaded pages.</summary>
+    public void Dispose()
+    {
+        foreach (var image in decoded.Values) Raylib.UnloadImage(image);
+        decoded.Clear();
+        foreach (var page in pages.Values)
+            if (page is { } texture) Raylib.UnloadTexture(texture);
+        pages.Clear();
+    }
+
+    // Decoding needs no window, so it happens with the index, off the main thread; uploading waits for first use.
+    private void DecodePages()
+    {
+        foreach (var name in entries.Values.Select(e => e.Page).Distinct())
+        {
+            var path = Path.Combine(folder, name);
+            if (!File.Exists(path)) continue;
+            var image = Raylib.LoadImage(path);
+            if (image.Data != null) decoded[name] = image;
+        }
+    }
+
+    private Texture2D? LoadPage(string name)
+    {
+        var path = Path.Combine(folder, name);
+        Texture2D texture = default;
+        if (decoded.Remove(name, out var image))
+        {
+            texture = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+        }
+        if (texture.Id == 0)
+        {
+            Log.Warning($"The cached sprite page {path} could not be loaded; its sprites are painted again");
+            return null;
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    private static bool WritePage(string path, byte[] pixels, int size)
+    {
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Raylib.ExportImage(image, path);
+        }
+    }
+
+    private void RemoveUnlisted()
+    {
+        var listed = new HashSet<string>(entries.Values.Select(e => e.Page), StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(folder, "page-*.png"))
+        {
+            var name = Path.GetFileName(file);
+            if (!listed.Contains(name) && pages.GetValueOrDefault(name) is null) File.Delete(file);
+        }
+    }
+
+    private readonly record struct Entry(ulong Hash, string Page, Raylib_cs.Rectangle Rect)
+    {
+        public string Format(string id) => string.Join('\t', id, Hash.ToString("x16", CultureInfo.InvariantCulture), Page,
+            (int)Rect.X, (int)Rect.Y, (int)Rect.Width, (int)Rect.Height);
+
+        public static bool TryParse(string line, out string id, out Entry entry)
+        {
+            id = "";
+            entry = default;
+            var f = line.Split('\t');
+            if (f.Length != 7 || !ulong.TryParse(f[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var hash)) return false;
+            if (f[2].Contains('/') || f[2].Contains('\\') || !f[2].StartsWith("page-", StringComparison.Ordinal)) return false;
+            Span<int> r = stackalloc int[4];
+            for (int i = 0; i < 4; i++)
+                if (!int.TryParse(f[3 + i], NumberStyles.None, CultureInfo.InvariantCulture, out r[i])) return false;
+            id = f[0];
+            entry = new Entry(hash, f[2], new Raylib_cs.Rectangle(r[0], r[1], r[2], r[3]));
+            return true;
+        }
+    }
+}

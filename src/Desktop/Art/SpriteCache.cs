@@ -1,0 +1,180 @@
+using System.Numerics;
+using Foldway.Art;
+using Raylib_cs;
+using Log = Foldway.Engine.Log;
+
+namespace Foldway.Desktop.Art;
+
+/// <summary>
+/// The art catalogue painted on demand: a sprite asked for is taken from the disk cache when an identical recipe
+/// was painted before, else queued, and <see cref="PaintPending"/> paints every queued sprite in one supersampled
+/// pass and copies each onto a shared atlas page. Start-up therefore pays only for the sprites its first frame
+/// shows, and nothing on later runs. Needs a window.
+/// </summary>
+internal sealed unsafe class SpriteCache : IDisposable
+{
+    private const int Padding = 2;
+    private readonly ArtCatalogue catalogue;
+    private readonly ShapePainter painter;
+    private readonly int supersample;
+    private readonly Dictionary<string, ArtSprite> ready = new(StringComparer.Ordinal);
+    private readonly HashSet<string> queued = new(StringComparer.Ordinal);
+    private readonly HashSet<string> unknown = new(StringComparer.Ordinal);
+    private readonly List<SpriteRecipe> pending = new(64);
+    private readonly List<Texture2D> pages = [];
+    private readonly ShelfPacker pagePacker;
+    private readonly ArtDiskCache? disk;
+    private readonly List<(byte[] Pixels, int Size, List<(string Id, ulong Hash, Rectangle Rect)> Sprites)> painted = [];
+    private byte[] copyBuffer = new byte[64 * 64 * 4];
+
+    /// <summary>
+    /// A cache over <paramref name="catalogue"/>, each pixel averaged from <paramref name="supersample"/>² samples,
+    /// reusing the sprites kept in <paramref name="disk"/> when given.
+    /// </summary>
+    public SpriteCache(ArtCatalogue catalogue, FontBank fonts, int supersample = 3, int pageSize = 1024, ArtDiskCache? disk = null)
+    {
+        this.catalogue = catalogue;
+        this.disk = disk;
+        this.supersample = supersample;
+        painter = new ShapePainter(fonts);
+        PageSize = pageSize;
+        pagePacker = new ShelfPacker(pageSize, pageSize, Padding);
+    }
+
+    /// <summary>Side of each atlas page in pixels.</summary>
+    public int PageSize { get; }
+
+    /// <summary>Atlas pages made so far.</summary>
+    public int PageCount => pages.Count;
+
+    /// <summary>Sprites painted so far.</summary>
+    public int PaintedCount => ready.Count;
+
+    /// <summary>Sprites waiting for <see cref="PaintPending"/>.</summary>
+    public int PendingCount => pending.Count;
+
+    /// <summary>True when the catalogue has a recipe of that id.</summary>
+    public bool Knows(string id) => ready.ContainsKey(id) || catalogue.TryGet(id, out _);
+
+    /// <summary>The painted sprite, or false (and the sprite is queued when the catalogue knows it).</summary>
+    public bool TryGet(string id, out ArtSprite sprite)
+    {
+        if (ready.TryGetValue(id, out sprite)) return true;
+        Request(id);
+        return false;
+    }
+
+    /// <summary>Queues a sprite for the next <see cref="PaintPending"/>; an id the catalogue lacks is logged once.</summary>
+    public void Request(string id)
+    {
+        if (ready.ContainsKey(id) || queued.Contains(id) || unknown.Contains(id)) return;
+        if (catalogue.TryGet(id, out var recipe))
+        {
+            if (disk is not null && disk.TryLoad(id, RecipeHash.Of(recipe, supersample), recipe.Slice, new Vector2(recipe.Width, recipe.Height), out var kept))
+            {
+                ready[id] = kept;
+                return;
+            }
+            queued.Add(id);
+            pending.Add(recipe);
+            return;
+        }
+        unknown.Add(id);
+        Log.Warning($"no sprite \"{id}\" in the art catalogue; it is not drawn");
+    }
+
+    /// <summary>Paints every queued sprite; does nothing when none is queued. Call outside BeginDrawing.</summary>
+    public void PaintPending()
+    {
+        while (pending.Count > 0) PaintBatch();
+    }
+
+    /// <summary>Keeps the sprites painted this run in the disk cache, for the next start; call once, at exit.</summary>
+    public void SaveToDisk() => disk?.Save(painted);
+
+    /// <summary>Frees the page textures.</summary>
+    public void Dispose()
+    {
+        foreach (var page in pages) Raylib.UnloadTexture(page);
+        pages.Clear();
+        ready.Clear();
+        disk?.Dispose();
+    }
+
+    private void PaintBatch()
+    {
+        var scratch = new ShelfPacker(PageSize, PageSize, Padding);
+        var batch = new List<(SpriteRecipe Recipe, int X, int Y, int W, int H)>();
+        foreach (var recipe in pending)
+        {
+            int w = (int)MathF.Ceiling(recipe.Width), h = (int)MathF.Ceiling(recipe.Height);
+            if (!scratch.TryPlace(w, h, out var x, out var y)) break;
+            batch.Add((recipe, x, y, w, h));
+        }
+        if (batch.Count == 0) throw new InvalidOperationException($"sprite \"{pending[0].Id}\" is larger than an atlas page");
+        pending.RemoveRange(0, batch.Count);
+        int width = scratch.UsedWidth + Padding, height = scratch.UsedHeight + Padding;
+        var pixels = Paint(batch, width, height);
+        foreach (var (recipe, x, y, w, h) in batch)
+        {
+            queued.Remove(recipe.Id);
+            var (page, px, py) = PlaceOnPage(w, h);
+            CopyRegion(pixels, width, x - 1, y - 1, w + 2, h + 2, page, px - 1, py - 1);
+            var rect = new Rectangle(px, py, w, h);
+            ready[recipe.Id] = new ArtSprite(pages[page], rect, new Vector2(recipe.Width, recipe.Height), recipe.Slice, page);
+            painted[page].Sprites.Add((recipe.Id, RecipeHash.Of(recipe, supersample), rect));
+        }
+    }
+
+    private byte[] Paint(List<(SpriteRecipe Recipe, int X, int Y, int W, int H)> batch, int width, int height)
+    {
+        int sw = width * supersample, sh = height * supersample;
+        var target = Raylib.LoadRenderTexture(sw, sh);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Rlgl.DisableBackfaceCulling();
+        foreach (var (recipe, x, y, w, h) in batch)
+        {
+            // Each sprite is confined to its own cell, so gloss or shadow never spills onto a neighbour.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x * supersample, sh - (y + h) * supersample, w * supersample, h * supersample);
+            painter.Paint(recipe, new Vector2(x * supersample, y * supersample), supersample);
+            painter.Finish();
+            Rlgl.DisableScissorTest();
+        }
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        var px = PixelOps.Downsample(new ReadOnlySpan<byte>(image.Data, sw * sh * 4), sw, sh, supersample, flip: true);
+        Raylib.UnloadImage(image);
+        return px;
+    }
+
+    private (int Page, int X, int Y) PlaceOnPage(int w, int h)
+    {
+        if (pages.Count == 0 || !pagePacker.TryPlace(w, h, out var x, out var y))
+        {
+            var blank = new byte[PageSize * PageSize * 4];
+            pages.Add(ArtAtlas.Upload(blank, PageSize, PageSize));
+            painted.Add((blank, PageSize, []));
+            pagePacker.Reset();
+            if (!pagePacker.TryPlace(w, h, out x, out y)) throw new InvalidOperationException($"a {w}x{h} sprite does not fit an atlas page");
+        }
+        return (pages.Count - 1, x, y);
+    }
+
+    // The page's own copy of its pixels is kept too, for the disk cache.
+    private void CopyRegion(byte[] source, int sourceWidth, int x, int y, int w, int h, int page, int px, int py)
+    {
+        int bytes = w * h * 4;
+        if (copyBuffer.Length < bytes) copyBuffer = new byte[bytes];
+        var kept = painted[page].Pixels;
+        for (var row = 0; row < h; row++)
+        {
+            Array.Copy(source, ((y + row) * sourceWidth + x) * 4, copyBuffer, row * w * 4, w * 4);
+            Array.Copy(source, ((y + row) * sourceWidth + x) * 4, kept, ((py + row) * PageSize + px) * 4, w * 4);
+        }
+        fixed (byte* data = copyBuffer) Raylib.UpdateTextureRec(pages[page], new Rectangle(px, py, w, h), data);
+    }
+}

@@ -1,0 +1,203 @@
+using System.Diagnostics;
+using Foldway.Desktop.Art;
+using Foldway.Desktop.Audio;
+using Foldway.Desktop.Fonts;
+using Foldway.Desktop.Rendering;
+using Foldway.Engine;
+using Foldway.Engine.UI;
+using Raylib_cs;
+
+namespace Foldway.Desktop.Hosting;
+
+/// <summary>
+/// The game in a window: opens it, steps the engine once per frame with the window's input and frame time, draws
+/// the world and the canvases, plays the frame's sounds, and on close sends the pause and quit notifications so the
+/// saves are flushed.
+/// </summary>
+internal sealed class DesktopHost : IApplicationHost, IDisposable
+{
+    private const float LongestFrame = 0.1f;
+    private readonly HostOptions options;
+    private readonly FontBank fonts;
+    private readonly StartupWork work;
+    private Window? window;
+    private bool quitRequested, focused = true, minimised, screenshotSaved, benchmarking;
+    private int appliedFrameRate = int.MinValue;
+
+    private DesktopHost(HostOptions options, FontBank fonts, StartupWork work)
+    {
+        this.options = options;
+        this.fonts = fonts;
+        this.work = work;
+        Application.UseHost(this);
+        AudioPlayer.RegisterClips();
+    }
+
+    /// <inheritdoc/>
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value ?? "");
+    }
+
+    /// <summary>
+    /// Runs the game started by <paramref name="boot"/> in a window until it ends and returns the exit code. The
+    /// game's first frame is stepped on a worker while the window opens (nothing else touches the engine then).
+    /// </summary>
+    public static int Run(HostOptions options, Action boot)
+    {
+        if (!DisplayAvailable()) return NoWindow();
+        if (options.DataDir is not null) DataFolder.Override(options.DataDir);
+        if (options.Seed is { } seed) Rng.InitState(seed);
+        JitWarmup.Start(typeof(FrameRenderer), typeof(TextPainter), typeof(SpriteCache));
+        var firstFrame = Task.Run(() =>
+        {
+            var fonts = FontBank.Open();
+            var host = new DesktopHost(options, fonts, StartupWork.Begin(fonts));
+            host.StepFirstFrame(boot);
+            return host;
+        });
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(options.Width, options.Height, "Foldway");
+        bool opened = Raylib.IsWindowReady();
+        using var host = firstFrame.GetAwaiter().GetResult();
+        if (!opened) return NoWindow();
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(160, 240);
+        host.window = new Window(host.fonts, host.work);
+        return host.Loop();
+    }
+
+    /// <inheritdoc/>
+    public void Quit() => quitRequested = true;
+
+    /// <inheritdoc/>
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Warning($"Not opening '{url}': only web and mail links are opened");
+            return;
+        }
+        try
+        {
+            var info = OperatingSystem.IsWindows() ? new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true }
+                : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false, ArgumentList = { uri.AbsoluteUri } };
+            Process.Start(info)?.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Could not open '{uri.AbsoluteUri}': {exception.Message}");
+        }
+    }
+
+    /// <summary>Frees the window's resources and closes it.</summary>
+    public void Dispose()
+    {
+        Application.UseHost(null);
+        if (window is null) return;
+        window.Dispose();
+        window = null;
+        Raylib.CloseWindow();
+    }
+
+    private void StepFirstFrame(Action boot)
+    {
+        work.WaitForSaves();
+        if (work.Metrics is { } metrics) FontMetrics.Current = metrics;
+        Screen.SetSize(options.Width, options.Height);
+        // Kept until the audio device is known; dropped if there is none.
+        AudioOutput.Listening = true;
+        boot();
+        EngineLoop.Step(0f);
+    }
+
+    private int Loop()
+    {
+        var w = window!;
+        w.StartAudio();
+        int frames = options.Frames ?? (options.BenchFrames > 0 ? 60 : int.MaxValue);
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                if (options.Screenshot is not null && !screenshotSaved) DrawFrame(save: true);
+                break;
+            }
+            if (frame > 1) Step();
+            else w.Audio?.Update();
+            DrawFrame(save: frame == frames && options.Screenshot is not null);
+            if (frame == 1) StartupClock.ReportFirstFrame();
+            if (quitRequested) break;
+        }
+        if (options.BenchFrames > 0 && !quitRequested) Bench();
+        // A quit the game asked for has sent its notification already; closing the window pauses, then quits.
+        if (!Application.IsQuitting) Application.NotifyPause(true);
+        Application.NotifyQuit();
+        return 0;
+    }
+
+    private void Bench()
+    {
+        benchmarking = true;
+        var bench = new FrameBench(Step, () => DrawFrame(false), () => window!.Renderer.DrawnCount);
+        Console.WriteLine(bench.Run(options.BenchFrames));
+        benchmarking = false;
+    }
+
+    private void Step()
+    {
+        SyncScreen();
+        SyncFrameRate();
+        SyncFocus();
+        PointerReader.Feed();
+        EngineLoop.Step(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+        window!.Audio?.Update();
+    }
+
+    private void DrawFrame(bool save)
+    {
+        SyncScreen();
+        window!.Renderer.Render();
+        if (options.TestMarker) TestMarker.Draw(Screen.Width, Screen.Height);
+        if (save) screenshotSaved = Screenshot.Save(options.Screenshot!);
+        FrameRenderer.Present();
+    }
+
+    private void SyncScreen()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        float scale = MathF.Max(1f, Raylib.GetWindowScaleDPI().X);
+        var text = window!.Text;
+        if (w == Screen.Width && h == Screen.Height && text.PixelScale == scale) return;
+        Screen.SetSize(w, h, 96f * scale);
+        text.PixelScale = scale;
+    }
+
+    private void SyncFrameRate()
+    {
+        int wanted = benchmarking ? 0 : Time.TargetFrameRate > 0 ? Time.TargetFrameRate : 60;
+        if (wanted == appliedFrameRate) return;
+        appliedFrameRate = wanted;
+        Raylib.SetTargetFPS(wanted);
+    }
+
+    private void SyncFocus()
+    {
+        bool nowFocused = Raylib.IsWindowFocused(), nowMinimised = Raylib.IsWindowMinimized();
+        if (nowFocused != focused) Application.NotifyFocus(focused = nowFocused);
+        if (nowMinimised != minimised) Application.NotifyPause(minimised = nowMinimised);
+    }
+
+    // raylib carries on after a failed window start and crashes later, so a missing display is caught first.
+    private static bool DisplayAvailable() =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    private static int NoWindow()
+    {
+        Console.Error.WriteLine("no window could be opened; on a machine without a display run under xvfb-run (package xvfb)");
+        return 1;
+    }
+}

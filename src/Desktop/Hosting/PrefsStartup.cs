@@ -1,0 +1,27 @@
+using Foldway.Engine;
+
+namespace Foldway.Desktop.Hosting;
+
+/// <summary>Connects the preferences store to its SQLite file in the data folder, or to memory when no file can be made.</summary>
+internal static class PrefsStartup
+{
+    /// <summary>Uses the SQLite store in the data folder; on failure logs why and keeps the game running on the in-memory store.</summary>
+    /// <returns>True when the disk store is in use.</returns>
+    public static bool Open()
+    {
+        string? path = null;
+        try
+        {
+            path = Path.Combine(DataFolder.Path, SqlitePrefsBackend.DefaultFileName);
+            Prefs.UseBackend(new SqlitePrefsBackend(path));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Saves cannot be stored at '{path ?? "the data folder"}' ({exception.GetType().Name}: {exception.Message}); " +
+                "this session keeps progress in memory only and it is lost on exit");
+            Prefs.UseBackend(new MemoryPrefsBackend());
+            return false;
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Foldway.Desktop.Fonts;
+using Foldway.Engine;
+using Raylib_cs;
+using Material = Foldway.Engine.Material;
+
+namespace Foldway.Desktop.Rendering;
+
+/// <summary>Draws one world renderer of each kind through a camera's projection.</summary>
+internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Texture2D dot)
+{
+    private const float SideShade = 0.62f;
+
+    /// <summary>Draws the renderer as its kind asks; kinds the host does not know are skipped.</summary>
+    public void Draw(Renderer renderer, in ViewProjection view)
+    {
+        switch (renderer)
+        {
+            case SpriteRenderer s: DrawSprite(s, view); break;
+            case MeshRenderer m: DrawMesh(m, view); break;
+            case TextLabel l: DrawLabel(l, view); break;
+            case ParticleSystem p: DrawParticles(p, view); break;
+        }
+    }
+
+    private void DrawSprite(SpriteRenderer renderer, in ViewProjection view)
+    {
+        var sprite = renderer.Sprite;
+        if (renderer.Color.A <= 0f || !sprites.TryGet(sprite, out var pixels)) return;
+        var map = view.LocalPlane(renderer.Transform.WorldMatrix);
+        if (map.IsDegenerate) return;
+        float w = sprite!.Size.X, h = sprite.Size.Y, x0 = -sprite.Pivot.X * w, y0 = -sprite.Pivot.Y * h;
+        QuadBatch.Textured(pixels.Texture, pixels.Source, map, x0, y0, x0 + w, y0 + h, QuadBatch.ToBytes(renderer.Color), renderer.FlipX, renderer.FlipY);
+    }
+
+    // A box centred on the origin: the faces turned towards the camera, the top one showing the mesh's sprite.
+    private void DrawMesh(MeshRenderer renderer, in ViewProjection view)
+    {
+        var tint = TintOf(renderer.SharedMaterial);
+        if (tint.A <= 0f) return;
+        var m = renderer.Transform.WorldMatrix;
+        var half = renderer.Size * 0.5f;
+        var ax = Vector3.TransformNormal(Vector3.UnitX, m);
+        var ay = Vector3.TransformNormal(Vector3.UnitY, m);
+        var az = Vector3.TransformNormal(Vector3.UnitZ, m);
+        var centre = Vector3.Transform(Vector3.Zero, m);
+        var side = QuadBatch.ToBytes(new Foldway.Engine.Color(tint.R * SideShade, tint.G * SideShade, tint.B * SideShade, tint.A));
+        // Opposite faces of a convex box never both face the camera, and faces that do never overlap on screen.
+        SideFace(view, centre, ax, half.X, ay * half.Y, az * half.Z, side);
+        SideFace(view, centre, az, half.Z, ay * half.Y, ax * half.X, side);
+        bool topVisible = Vector3.Dot(ay, view.Forward) < 0f;
+        if (!topVisible)
+        {
+            Face(view, centre - ay * half.Y, ax * half.X, az * half.Z, side);
+            return;
+        }
+        var top = view.Plane(centre + ay * half.Y, ax, az);
+        var id = renderer.MeshId.Length > 0 ? renderer.MeshId : renderer.SharedMaterial?.GetTexture("_BaseMap");
+        var color = QuadBatch.ToBytes(tint);
+        if (sprites.TryGet(id, out var pixels))
+            QuadBatch.Textured(pixels.Texture, pixels.Source, top, -half.X, -half.Z, half.X, half.Z, color);
+        else QuadBatch.Solid(top, -half.X, -half.Z, half.X, half.Z, color);
+    }
+
+    private static void SideFace(in ViewProjection view, Vector3 centre, Vector3 axis, float half, Vector3 spanA, Vector3 spanB, Raylib_cs.Color color)
+    {
+        var normal = Vector3.Dot(axis, view.Forward) < 0f ? axis : -axis;
+        Face(view, centre + normal * half, spanA, spanB, color);
+    }
+
+    private static void Face(in ViewProjection view, Vector3 centre, Vector3 spanA, Vector3 spanB, Raylib_cs.Color color)
+    {
+        var a = view.Project(centre - spanA - spanB);
+        var b = view.Project(centre + spanA - spanB);
+        var c = view.Project(centre + spanA + spanB);
+        var d = view.Project(centre - spanA + spanB);
+        float area = MathF.Abs((b.X - a.X) * (d.Y - a.Y) - (b.Y - a.Y) * (d.X - a.X));
+        if (area < 0.5f) return;
+        QuadBatch.Solid(a, b, c, d, color);
+    }
+
+    private static Foldway.Engine.Color TintOf(Material? material)
+    {
+        if (material is null) return Foldway.Engine.Color.White;
+        if (material.HasProperty("_BaseColor")) return material.GetColor("_BaseColor");
+        if (material.HasProperty("_AlbedoColor")) return material.GetColor("_AlbedoColor");
+        return Foldway.Engine.Color.White;
+    }
+
+    private void DrawLabel(TextLabel label, in ViewProjection view)
+    {
+        var value = label.Text;
+        if (value.Length == 0 || label.Color.A <= 0f || label.FontSize <= 0f) return;
+        var map = view.LocalPlane(label.Transform.WorldMatrix);
+        if (map.IsDegenerate) return;
+        float size = label.FontSize, lineHeight = text.LineHeight(size);
+        int lines = 1;
+        foreach (var c in value) if (c == '\n') lines++;
+        float top = lines * lineHeight * 0.5f;
+        var color = QuadBatch.ToBytes(label.Color);
+        var rest = value.AsSpan();
+        while (true)
+        {
+            int br = rest.IndexOf('\n');
+            var line = br < 0 ? rest : rest[..br];
+            float width = text.Measure(line, size, true);
+            float x = label.Alignment switch { TextLabelAlignment.Left => 0f, TextLabelAlignment.Right => -width, _ => -width * 0.5f };
+            text.DrawLine(line, map, x, top - (lineHeight - size) * 0.5f, size, true, color);
+            if (br < 0) break;
+            rest = rest[(br + 1)..];
+            top -= lineHeight;
+        }
+    }
+
+    private void DrawParticles(ParticleSystem system, in ViewProjection view)
+    {
+        var live = system.Particles;
+        if (live.IsEmpty) return;
+        Texture2D texture = dot;
+        var source = new Rectangle(0, 0, dot.Width, dot.Height);
+        if (system.Sprite is not null && sprites.TryGet(system.Sprite, out var pixels)) (texture, source) = (pixels.Texture, pixels.Source);
+        var screen = new Affine2(Vector2.Zero, Vector2.UnitX, Vector2.UnitY);
+        foreach (ref readonly var p in live)
+        {
+            var at = view.Project(p.Position);
+            float half = p.Size * view.PixelsPerUnit * 0.5f;
+            var c = p.Color;
+            var tint = QuadBatch.ToBytes(c with { A = c.A * p.Remaining });
+            QuadBatch.Textured(texture, source, screen, at.X - half, at.Y - half, at.X + half, at.Y + half, tint);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Foldway.Engine;
+using Raylib_cs;
+
+namespace Foldway.Desktop.Rendering;
+
+/// <summary>
+/// Draws the world through every enabled camera, lowest depth first: each clears its area as its flags say, then
+/// draws the renderers on its culling mask sorted by sorting layer, sorting order and distance (farther first).
+/// The draw list and camera list are reused arrays, so a steady frame allocates nothing.
+/// </summary>
+internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
+{
+    private static readonly Foldway.Engine.Color NoCameraColor = new(0.08f, 0.07f, 0.16f);
+    private DrawItem[] items = new DrawItem[256];
+    private Camera[] cameras = new Camera[4];
+    private int itemCount, cameraCount;
+
+    /// <summary>Renderers drawn in the last frame, over all cameras.</summary>
+    public int DrawnCount { get; private set; }
+
+    /// <summary>Queues every sprite the world will draw this frame, so all are painted before drawing starts.</summary>
+    public void Prepare()
+    {
+        var all = Renderer.AllEnabled;
+        for (int i = 0; i < all.Count; i++)
+        {
+            switch (all[i])
+            {
+                case SpriteRenderer s: sprites.Request(s.Sprite); break;
+                case MeshRenderer m: sprites.Request(m.MeshId.Length > 0 ? m.MeshId : null); break;
+                case ParticleSystem p: sprites.Request(p.Sprite); break;
+            }
+        }
+    }
+
+    /// <summary>Draws the world; the screen is cleared when no camera is on.</summary>
+    public void Draw()
+    {
+        DrawnCount = 0;
+        CollectCameras();
+        if (cameraCount == 0) Raylib.ClearBackground(QuadBatch.ToBytes(NoCameraColor));
+        for (int c = 0; c < cameraCount; c++)
+        {
+            var camera = cameras[c];
+            var view = new ViewProjection(camera);
+            var rect = view.PixelRect;
+            if (rect.Width <= 0f || rect.Height <= 0f) continue;
+            bool clip = rect.X > 0f || rect.Y > 0f || rect.Width < Screen.Width || rect.Height < Screen.Height;
+            if (clip) Raylib.BeginScissorMode((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
+            Clear(camera, rect);
+            Collect(camera, view);
+            items.AsSpan(0, itemCount).Sort();
+            for (int i = 0; i < itemCount; i++) drawers.Draw(items[i].Renderer, view);
+            DrawnCount += itemCount;
+            Array.Clear(items, 0, itemCount);
+            if (clip) Raylib.EndScissorMode();
+        }
+        Array.Clear(cameras, 0, cameraCount);
+    }
+
+    private void CollectCameras()
+    {
+        cameraCount = 0;
+        var all = Camera.AllCameras;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var camera = all[i];
+            if (camera == null || !camera.IsActiveAndEnabled) continue;
+            if (cameraCount == cameras.Length) Array.Resize(ref cameras, cameras.Length * 2);
+            int at = cameraCount++;
+            while (at > 0 && cameras[at - 1].Depth > camera.Depth) { cameras[at] = cameras[at - 1]; at--; }
+            cameras[at] = camera;
+        }
+    }
+
+    private static void Clear(Camera camera, ViewportRect rect)
+    {
+        if (camera.ClearFlags is not (CameraClearFlags.SolidColor or CameraClearFlags.Skybox)) return;
+        var color = QuadBatch.ToBytes(camera.BackgroundColor with { A = 1f });
+        var screen = new Affine2(System.Numerics.Vector2.Zero, System.Numerics.Vector2.UnitX, System.Numerics.Vector2.UnitY);
+        QuadBatch.Solid(screen, rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height, color);
+    }
+
+    private void Collect(Camera camera, in ViewProjection view)
+    {
+        itemCount = 0;
+        var all = Renderer.AllEnabled;
+        int mask = camera.CullingMask;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var r = all[i];
+            if (r == null || !r.IsActiveAndEnabled || (mask & (1 << r.GameObject.Layer)) == 0) continue;
+            if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
+            items[itemCount++] = new DrawItem
+            {
+                Renderer = r, Layer = r.SortingLayerValue, Order = r.SortingOrder, Depth = view.Depth(r.Transform.Position), Index = i,
+            };
+        }
+    }
+}

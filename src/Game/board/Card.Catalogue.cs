@@ -1,0 +1,27 @@
+using Foldway.Engine;
+
+namespace Foldway;
+
+public partial class Card
+{
+    private const string TemplatePathFormat = "Prefabs/Cards/{0}/{1}";
+
+    /// <summary>The regular colours color1 .. color21, ascending.</summary>
+    public static readonly IReadOnlyList<Color> RegularCards = Range(Color.color1, Color.color21);
+
+    /// <summary>The premium colours premium1 .. premium21, ascending; position 20 − i pairs with regular position i.</summary>
+    public static readonly IReadOnlyList<Color> PremiumCards = Range(Color.premium1, Color.premium21);
+
+    /// <summary>The resource path of the template of a family and colour.</summary>
+    public static string TemplatePath(Color color, Type type) => string.Format(TemplatePathFormat, type, color);
+
+    /// <summary>The card template of a colour and family; none (with an error line) when no such template exists.</summary>
+    public static GameObject? LoadCardGameObject(Color color, Type type) => Templates.Load(TemplatePath(color, type));
+
+    private static Color[] Range(Color first, Color last)
+    {
+        var list = new Color[last - first + 1];
+        for (int i = 0; i < list.Length; i++) list[i] = first + i;
+        return list;
+    }
+}

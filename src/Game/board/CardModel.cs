@@ -1,0 +1,139 @@
+using System.Numerics;
+using Foldway.Engine;
+using Nimbra.Utils;
+
+namespace Foldway;
+
+/// <summary>
+/// The look of a card: its face, the outline shown while selected, the selection lift, the power-up badge and the
+/// card effects. The look lies flat in the board plane; a card lower in a pile is drawn a little further down the
+/// screen than the one on it (<see cref="SetStackOffset"/>), so a pile shows its run.
+/// </summary>
+public class CardModel : Behaviour
+{
+    private const float SelectedLift = 0.5f;
+    private const float SelectionSeconds = 0.15f;
+
+    /// <summary>The face; its material gives the burst colour.</summary>
+    public MeshRenderer? meshRenderer;
+
+    /// <summary>The outline, shown while selected.</summary>
+    public MeshRenderer? outlineObject;
+
+    /// <summary>The burst effects, detached when played so they outlive the card.</summary>
+    public List<ParticleSystem> explosionParticles = new();
+
+    /// <summary>The card this look belongs to.</summary>
+    public Card? card;
+
+    /// <summary>One effect object per power-up type, indexed by its value (entry 0 is unused).</summary>
+    public List<GameObject?> powerupParticles = new();
+
+    /// <summary>Template of the recolour effect.</summary>
+    public GameObject? rainbowParticles;
+
+    /// <summary>Template of the magnet effect.</summary>
+    public GameObject? magnetParticles;
+
+    /// <summary>Template of the sort effect.</summary>
+    public GameObject? autoSortParticles;
+
+    /// <summary>The holder of the face and outline that <see cref="SetStackOffset"/> shifts.</summary>
+    public Transform? stackRoot;
+
+    /// <summary>The running lift or lower, or none.</summary>
+    public Tween? selectionTween;
+
+    /// <summary>Lifts (selected) or lowers the look and shows the outline while selected.</summary>
+    public void Select(bool selected)
+    {
+        if (selectionTween is { IsPlaying: true }) selectionTween.Kill();
+        selectionTween = null;
+        selectionTween = Transform.LocalMoveZTo(selected ? SelectedLift : 0f, SelectionSeconds).OnComplete(ClearSelectionTween);
+        ToggleOutline(selected);
+    }
+
+    /// <summary>Shows or hides the outline.</summary>
+    public void ToggleOutline(bool on)
+    {
+        if (outlineObject != null) outlineObject.GameObject.SetActive(on);
+    }
+
+    /// <summary>Shows the effect object of the card's power-up, none for a plain card.</summary>
+    public void UpdatePowerupParticles()
+    {
+        foreach (var effect in powerupParticles)
+            if (effect != null) effect.SetActive(false);
+        if (card == null || !card.IsPowerUpCard || powerupParticles.Count == 0) return;
+        var shown = powerupParticles[Math.Min((int)card.powerUpType, powerupParticles.Count - 1)];
+        if (shown != null) shown.SetActive(true);
+    }
+
+    /// <summary>Plays the burst in the card's colour, darker system by system, and the collect sound.</summary>
+    public void PlayExplosionParticles()
+    {
+        var baseColor = BaseColor();
+        for (int i = 0; i < explosionParticles.Count; i++)
+        {
+            var system = explosionParticles[i];
+            if (system == null) continue;
+            system.GameObject.SetActive(true);
+            system.StartColor = baseColor.SetValue(((float)i).Remap(0f, 2f, 0.8f, 0.05f));
+            system.Transform.SetParent(null, true);
+            system.Play();
+        }
+        SoundManager.Instance?.CollectCard();
+    }
+
+    /// <summary>The recolour effect at the card, left behind when the card goes, with the collect sound.</summary>
+    public void PlayRainbowParticles()
+    {
+        Spawn(rainbowParticles, null);
+        SoundManager.Instance?.CollectCard();
+    }
+
+    /// <summary>The magnet effect, carried with the card.</summary>
+    public void PlayMagnetParticles() => Spawn(magnetParticles, Transform);
+
+    /// <summary>The sort effect, carried with the card.</summary>
+    public void PlayAutoSortParticles() => Spawn(autoSortParticles, Transform);
+
+    /// <summary>No effect: the look comes with the template.</summary>
+    public void UpdateMesh() { }
+
+    /// <summary>No effect: the look comes with the template.</summary>
+    public void UpdateColor() { }
+
+    /// <summary>Shifts the face and the card's hit box up the screen by <paramref name="offset"/> (its place in the pile).</summary>
+    public void SetStackOffset(float offset)
+    {
+        var at = new Vector3(0f, 0f, offset);
+        if (stackRoot != null) stackRoot.LocalPosition = at;
+        if (card != null && card.GetComponent<BoxCollider>() is { } box) box.Center = at;
+    }
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        ToggleOutline(false);
+        UpdatePowerupParticles();
+    }
+
+    private void ClearSelectionTween() => selectionTween = null;
+
+    private Color BaseColor()
+    {
+        var material = meshRenderer?.SharedMaterial;
+        if (material is null) return Color.White;
+        if (material.HasProperty("_BaseColor")) return material.GetColor("_BaseColor");
+        if (material.HasProperty("_AlbedoColor")) return material.GetColor("_AlbedoColor");
+        return Color.White;
+    }
+
+    private void Spawn(GameObject? template, Transform? parent)
+    {
+        if (template == null) return;
+        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        Instantiate(template, Transform.Position, rotation, parent);
+    }
+}

@@ -1,0 +1,54 @@
+using Foldway.Desktop.Audio;
+
+namespace Foldway.Desktop.Tests.Audio;
+
+public sealed class SoundSynthTests
+{
+    public static TheoryData<string> Clips => [.. ClipNames.Synthesised];
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void EveryClipIsAudibleUnclippedAndAsLongAsItsRegisteredLength(string name)
+    {
+        var samples = SoundSynth.Make(name);
+        Assert.InRange(MathF.Abs(SoundSynth.Seconds(name) - samples.Length / (float)SoundSynth.SampleRate), 0f, 0.001f);
+        var peak = samples.Max(MathF.Abs);
+        Assert.InRange(peak, 0.3f, 0.8001f);
+        var rms = MathF.Sqrt(samples.Average(s => s * s));
+        Assert.True(rms > 0.02f, $"{name} is nearly silent (rms {rms:F3})");
+        Assert.All(samples, s => Assert.False(float.IsNaN(s)));
+    }
+
+    [Fact]
+    public void TheMusicPadJoinsItsStartWithoutAClick()
+    {
+        var pad = SoundSynth.Make(ClipNames.Music);
+        float largestStep = 0f;
+        for (int i = 1; i < pad.Length; i++) largestStep = MathF.Max(largestStep, MathF.Abs(pad[i] - pad[i - 1]));
+        // The jump from the last sample back to the first is no larger than an ordinary step inside the loop.
+        Assert.True(MathF.Abs(pad[0] - pad[^1]) <= largestStep, $"loop seam {MathF.Abs(pad[0] - pad[^1]):F4} > step {largestStep:F4}");
+    }
+
+    [Fact]
+    public void EveryGameClipNamePlaysASynthesisedClip()
+    {
+        foreach (var (gameName, clip) in ClipNames.GameNames)
+        {
+            Assert.Contains(clip, ClipNames.Synthesised);
+            Assert.Equal(clip, ClipNames.Resolve(gameName));
+        }
+        Assert.Null(ClipNames.Resolve("no such clip"));
+    }
+
+    [Fact]
+    public void ClipsBecomeValidWaveFiles()
+    {
+        var pcm = WavFile.ToPcm16([0f, 1f, -1f, 0.5f, 2f]);
+        Assert.Equal(new short[] { 0, 32767, -32767, 16384, 32767 }, pcm);
+        var file = WavFile.Encode(pcm, SoundSynth.SampleRate);
+        Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(file, 0, 4));
+        Assert.Equal(44 + pcm.Length * 2, file.Length);
+        Assert.Equal(file.Length - 8, BitConverter.ToInt32(file, 4));
+        Assert.Equal(SoundSynth.SampleRate, BitConverter.ToInt32(file, 24));
+    }
+}

@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+using Foldway.Desktop.Tests.Window;
+
+namespace Foldway.Desktop.Tests.Game;
+
+[Collection(WindowCollection.Name)]
+public sealed partial class GameWindowTests(WindowFixture window)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private readonly WindowFixture display = window;
+
+    [Fact]
+    public void TheGameDrawsItsFirstFrameAtOnceTheRightWayUpAndExitsCleanly()
+    {
+        _ = display;
+        using var scratch = new GameProcess.Scratch();
+        var shot = scratch.File("first.png");
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1", "--screenshot", shot, "--size", "360x640", "--test-marker", "--seed", "3", "--demo");
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+        Assert.True(run.Elapsed < TimeSpan.FromSeconds(20), $"one frame took {run.Elapsed.TotalSeconds:F1} s");
+        Assert.Matches(FirstFrameLine(), run.Errors);
+        var picture = Picture.Load(shot);
+        Assert.Equal((360, 640), (picture.Width, picture.Height));
+        // The marker: red top-left, blue bottom-left, green top-right; a flipped or mirrored picture moves them.
+        Assert.Equal(0xFF0000, picture[4, 4]);
+        Assert.Equal(0x0000FF, picture[4, 635]);
+        Assert.Equal(0x00FF00, picture[355, 4]);
+        Assert.True(picture.DistinctColours() > 1000, $"the frame shows only {picture.DistinctColours()} colours");
+        Assert.True(File.Exists(Path.Combine(scratch.Path, "prefs.db")), "the saves were not made in the data folder");
+    }
+
+    [Fact]
+    public void TheGameItselfBootsAndQuittingFlushesItsPauseIntoTheSaves()
+    {
+        using var scratch = new GameProcess.Scratch();
+        var shot = scratch.File("game.png");
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "300", "--screenshot", shot);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+        var picture = Picture.Load(shot);
+        Assert.Equal((540, 960), (picture.Width, picture.Height));
+        Assert.True(picture.DistinctColours() > 10, "the game's first screens show nothing");
+        // The pause sent on the way out is stored by the game and must be on disk once the process has ended.
+        var stats = StoredValue(Path.Combine(scratch.Path, "prefs.db"), "playerStats");
+        Assert.Matches(@"""lastPauseTime"":-?[1-9]", stats);
+    }
+
+    [Fact]
+    public void TheFirstFrameIsFinishedAndSpritesKeptOnDiskDrawExactlyAsFreshlyPaintedOnes()
+    {
+        using var scratch = new GameProcess.Scratch();
+        Picture Run(string name, int frames = 5)
+        {
+            var shot = scratch.File(name);
+            var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", $"{frames}", "--screenshot", shot, "--seed", "11", "--demo");
+            Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+            return Picture.Load(shot);
+        }
+
+        // The very first frame (scene just built, every sprite just painted) already looks like a later one.
+        var painted = Run("painted.png", frames: 1);
+        var cacheFolder = Path.Combine(scratch.Path, "art-cache");
+        var pages = Directory.GetFiles(cacheFolder, "page-*.png");
+        Assert.NotEmpty(pages);
+        Assert.True(Run("cached.png").SameAs(painted), "the frame drawn from the disk cache differs from the painted one");
+        foreach (var page in Directory.GetFiles(cacheFolder, "page-*.png")) File.WriteAllText(page, "not a picture");
+        Assert.True(Run("repainted.png").SameAs(painted), "a damaged cache changed the frame");
+    }
+
+    [Fact]
+    public void AWarmFullBoardFrameDrawsWithoutAllocating()
+    {
+        using var scratch = new GameProcess.Scratch();
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "120", "--bench-frames", "120", "--demo");
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+        var bench = BenchLine().Match(run.Output);
+        Assert.True(bench.Success, $"no bench line in: {run.Output}");
+        Assert.True(int.Parse(bench.Groups["drawn"].Value) >= 200, bench.Value);
+        Assert.Equal("0", bench.Groups["draw"].Value);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--size", "540")]
+    [InlineData("--bogus", "1")]
+    [InlineData("--data-dir")]
+    public void ABadCommandLineIsRefusedWithTheUsage(params string[] args)
+    {
+        var run = GameProcess.Run(Patience, args);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("usage:", run.Errors);
+    }
+
+    private static string StoredValue(string database, string key)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() as string ?? throw new Xunit.Sdk.XunitException($"no stored \"{key}\"");
+    }
+
+    [GeneratedRegex(@"First frame presented \d+ ms after the process started")]
+    private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex(@"bench: \d+ frames, (?<drawn>\d+) drawn per frame, .*draw allocated (?<draw>\d+) bytes")]
+    private static partial Regex BenchLine();
+}
