@@ -92,9 +92,7 @@ public partial class Collector
         value = Math.Min(value, owedCoins);
         if (value <= 0) return;
         owedCoins -= value;
-        var coinUI = UIManager.Instance != null ? UIManager.Instance.coinUI : null;
-        if (coinUI != null) coinUI.GenerateCoins(from, 1, Currency.Coin, true, true, value);
-        else CoinManager.IncrementBalanceBy(Currency.Coin, value);
+        CollectorFlights.Earn(from, 1, Currency.Coin, true, value);
     }
 
     private static void Pop(Card card)
@@ -151,9 +149,8 @@ public partial class Collector
         var gems = collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
         if (gems <= 0) return;
         SoundManager.Instance?.EarnCurrency(Currency.Gem);
-        var coinUI = UIManager.Instance != null ? UIManager.Instance.coinUI : null;
-        if (UIManager.IsAnyPanelOrPopUpActive || coinUI == null) CoinManager.IncrementBalanceBy(Currency.Gem, gems);
-        else coinUI.GenerateCoins(Transform.Position + Vector3.UnitY * cardSeparation, gems, Currency.Gem, gems > 1, true, 1);
+        if (UIManager.IsAnyPanelOrPopUpActive) CoinManager.IncrementBalanceBy(Currency.Gem, gems);
+        else CollectorFlights.Earn(Transform.Position + Vector3.UnitY * cardSeparation, gems, Currency.Gem, gems > 1, 1);
         ShowPlusLabel(gemLabelTemplate, gems);
     }
 

@@ -38,8 +38,7 @@ public partial class CollectorLocker
             sequenceInProgress = false;
             yield break;
         }
-        var coinUI = UIManager.Instance != null ? UIManager.Instance.coinUI : null;
-        if (coinUI != null) coinUI.GenerateCoinsReverse(Transform, cost, UnlockCurrency, false, false, null, 200, Instalments);
+        CollectorFlights.Pay(Transform, cost, Instalments);
         yield return InstalmentsDelay;
         for (var i = 0; i < Instalments; i++)
         {
