@@ -120,14 +120,12 @@ public partial class DeckManager : Behaviour
     /// <summary>The board key of a family: its number followed by the digit 0.</summary>
     public static string KeyOf(Card.Type family) => ((int)family).ToString(CultureInfo.InvariantCulture) + "0";
 
-    /// <summary>Deals <paramref name="count"/> rounds. The deal sequence comes with the dealer; until then nothing is dealt.</summary>
-    public void Deal(int count) { }
-
     /// <inheritdoc />
     protected override void Start()
     {
         DeckLocker.DeckUnlockedEvent.AddListener(OnDeckUnlocked);
         LaunchNewBoard();
+        CheckIfOfferCanBeShown();
     }
 
     /// <inheritdoc />
@@ -140,8 +138,8 @@ public partial class DeckManager : Behaviour
 
     private void OnDeckUnlocked(DeckLocker locker) => UpdateLockerStates();
 
-    // The out-of-cards offers re-evaluate on every balance change once the deal sequence exists.
-    private void OnBalanceChanged(Currency currency) { }
+    // The out-of-cards offers re-evaluate on every balance change.
+    private void OnBalanceChanged(Currency currency) => CheckIfOfferCanBeShown();
 
     private void LaunchNewBoard()
     {

@@ -1,30 +1,115 @@
+using CorvinaStudios.Suite.Leaderboards.Fake;
 using Foldway.Engine;
 
 namespace Foldway;
 
-/// <summary>The static board input state that timed sequences lock and unlock around their animations.</summary>
-public class InputController : Behaviour
+/// <summary>
+/// Turns taps on the board into selections and moves, owns the static input state that every timed board
+/// sequence locks and unlocks, and runs the board checks each time input is unlocked. One per board scene.
+/// </summary>
+public partial class InputController : Behaviour
 {
     /// <summary>Input states.</summary>
-    public enum State { locked = 0, deckSelected = 1, active = 2 }
+    public enum State
+    {
+        /// <summary>Taps are ignored.</summary>
+        locked = 0,
+        /// <summary>A run is selected; the next tap decides where it goes.</summary>
+        deckSelected = 1,
+        /// <summary>Taps select.</summary>
+        active = 2,
+    }
 
-    static InputController() => EngineReset.Register(() => { state = State.locked; selectedDeck = null; });
+    /// <summary>Only landed cards and the piles lie on this layer.</summary>
+    public const int TapLayerMask = 1 << 3;
 
-    private static State state = State.locked;
+    /// <summary>The scene's main camera, taken when the controller is created.</summary>
+    public Camera? cam;
+
+    private LevelManager? subscribedLevel;
+
+    static InputController() => CreateStatics();
+
+    private static void CreateStatics()
+    {
+        state = State.locked;
+        selectedDeck = null;
+        selectedCollector = null;
+        endDeck = null;
+        Instance = null;
+        DeckSelectedEvent = new EngineEvent();
+        MoveEvent = new EngineEvent();
+        GameStatics.Register(CreateStatics);
+    }
+
+    /// <summary>The input state; locked until first unlocked, and kept from one scene to the next.</summary>
+    public static State state;
 
     /// <summary>The deck whose run is selected, or none.</summary>
     public static Deck? selectedDeck;
 
+    /// <summary>The collector whose run is selected, or none.</summary>
+    public static Collector? selectedCollector;
+
+    /// <summary>Cleared on every unselect.</summary>
+    public static Deck? endDeck;
+
+    /// <summary>The scene's controller.</summary>
+    public static InputController? Instance;
+
+    /// <summary>Raised when a deck or collector is selected.</summary>
+    public static EngineEvent DeckSelectedEvent { get; private set; } = null!;
+
+    /// <summary>Raised by the extra-moves rewarded payout; the deal button and its hints listen.</summary>
+    public static EngineEvent MoveEvent { get; private set; } = null!;
+
     /// <summary>The current input state.</summary>
     public static State CurrentState => state;
 
-    /// <summary>Refuses board taps.</summary>
-    public static void LockInput() => state = State.locked;
-
-    /// <summary>Accepts board taps again, unless the ad-break notice is shown.</summary>
-    public static void UnlockInput()
+    /// <inheritdoc />
+    protected override void Awake()
     {
-        if (UIManager.AdBreakPanelActive) return;
-        state = State.active;
+        cam = Camera.Main;
+        Instance = this;
+        SubscribeToLevel();
+    }
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        SubscribeToLevel();
+        UnlockInput();
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (AcceptsTaps()) HandleTap();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        subscribedLevel?.GameWonEvent.RemoveListener(UnselectAll);
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    private static bool AcceptsTaps()
+    {
+        var level = LevelManager.Instance;
+        return level != null && level.state == LevelState.Playing
+            && state != State.locked
+            && level.board != null
+            && !TutorialHelpers.IsUpgradeTutorialActive
+            && !UIManager.IsAnyPanelOrPopUpActive
+            && !LeaguesManager.AnyLeagueScreensActive
+            && Input.PointerDown;
+    }
+
+    private void SubscribeToLevel()
+    {
+        if (subscribedLevel != null || LevelManager.Instance is not { } level) return;
+        subscribedLevel = level;
+        level.GameWonEvent.AddListener(UnselectAll);
     }
 }

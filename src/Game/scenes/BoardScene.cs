@@ -25,7 +25,7 @@ public static class BoardScene
         AddFraming(camera);
         new GameObject("DeckSwitcher").AddComponent<DeckSwitcher>();
         new GameObject("InputController").AddComponent<InputController>();
-        new GameObject("Dealer").AddComponent<Dealer>();
+        DealHud.Build();
         new GameObject("UIManager").AddComponent<UIManager>();
     }
 

@@ -6,7 +6,7 @@ namespace Foldway;
 /// The in-level screen manager of a board scene. Until the in-level screens exist it holds no panels or
 /// popups, so every "is anything open" question answers no.
 /// </summary>
-public class UIManager : Behaviour
+public partial class UIManager : Behaviour
 {
     /// <summary>Lobby destinations requested through the game root.</summary>
     public enum Panel { game = 0, shop = 1, quest = 2, challenge = 3, dailyChallenge = 4, collectionEvent = 5, empty = 6, easterEvent = 7 }
@@ -19,7 +19,7 @@ public class UIManager : Behaviour
     public static UIManager? Instance => instance;
 
     /// <summary>True when any in-level panel or popup is open.</summary>
-    public static bool IsAnyPanelOrPopUpActive => false;
+    public static bool IsAnyPanelOrPopUpActive => instance != null && instance.IsAnyPopupOpen();
 
     /// <summary>True while the in-level ad-break notice is shown.</summary>
     public static bool AdBreakPanelActive => false;
@@ -39,5 +39,9 @@ public class UIManager : Behaviour
     public void ActivateGameplayScreen() => InputController.UnlockInput();
 
     /// <summary>Closes every popup and panel, then shows the gameplay screen.</summary>
-    public void ReturnToGameplayScreen() => ActivateGameplayScreen();
+    public void ReturnToGameplayScreen()
+    {
+        CloseAllPopups();
+        ActivateGameplayScreen();
+    }
 }

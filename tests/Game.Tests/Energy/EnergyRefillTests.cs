@@ -19,9 +19,11 @@ public class EnergyRefillTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_install_starts_full_with_the_clock_stamped_now()
+    public void A_fresh_install_starts_full_with_the_clock_stamped_now_and_pays_every_dealt_card()
     {
-        Assert.Equal(1000, CoinManager.CardBalance);
+        int onBoard = LevelManager.Instance!.board!.decks.Sum(d => d.CardCount);
+        Assert.InRange(onBoard, 1, 1000);
+        Assert.Equal(1000, CoinManager.CardBalance + onBoard);
         Assert.True(Prefs.HasKey(PersistentKeys.lastReplenishTime));
         Assert.InRange((game.Clock.GetLocalNow().DateTime - Stamp).TotalSeconds, 0, 1);
     }
@@ -29,6 +31,7 @@ public class EnergyRefillTests : IDisposable
     [Fact]
     public void Leaving_the_maximum_starts_the_clock_and_the_refill_caps_at_the_maximum()
     {
+        CoinManager.SetBalance(Currency.Card, 1000);
         game.Wait(TimeSpan.FromHours(3));
         var left = game.Clock.GetLocalNow().DateTime;
         Assert.True(EnergyManager.Spend(4));
@@ -116,6 +119,5 @@ public class EnergyRefillTests : IDisposable
         Assert.Equal(game.Clock.GetLocalNow().DateTime, Stamp);
         Assert.Equal("ten past noon", Prefs.GetString(PersistentKeys.lastReplenishTime + ".unreadable"));
         Assert.True(log.Has(LogLevel.Warning, "card-energy stamp"));
-        Assert.Equal(1000, CoinManager.CardBalance);
     }
 }

@@ -17,7 +17,16 @@ internal sealed class BoardGame : IDisposable
         game.Boot();
         game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
         Host.RunFrames(2);
+        int deals = 0;
+        LevelManager.DealCompletedEvent.AddListener(() => deals++);
+        Host.RunUntil(() => deals > 0, "the first deal completed", 60 * 10);
+        Host.RunUntil(Settled, "the first deal landed", 60 * 10);
     }
+
+    /// <summary>No card in flight and input open.</summary>
+    public static bool Settled() =>
+        LevelManager.Instance?.board is { } board && board.decks.TrueForAll(d => !d.HasMovingCard())
+        && InputController.CurrentState != InputController.State.locked;
 
     public FakeClock Clock { get; }
 

@@ -1,0 +1,100 @@
+namespace Foldway;
+
+public partial class InputController
+{
+    /// <summary>Sets the state when it differs.</summary>
+    public static void SetState(State newState)
+    {
+        if (state != newState) state = newState;
+    }
+
+    /// <summary>Refuses board taps; every timed card sequence calls it when it starts.</summary>
+    public static void LockInput() => SetState(State.locked);
+
+    /// <summary>
+    /// Accepts taps again and runs the board checks, unless the ad-break notice is shown or a level exists that
+    /// is not Playing.
+    /// </summary>
+    public static void UnlockInput()
+    {
+        if (UIManager.AdBreakPanelActive) return;
+        if (LevelManager.Instance is { } level && level.state != LevelState.Playing) return;
+        SetState(selectedDeck == null ? State.active : State.deckSelected);
+        Instance?.CheckGameWinLose();
+    }
+
+    /// <summary>The board checks after a move or a sequence: collector payouts, the empty board, the loss.</summary>
+    public virtual void CheckGameWinLose()
+    {
+        if (LevelManager.Instance is not { board: { } board, state: LevelState.Playing }) return;
+        CollectorManager.Instance?.TryEmptyingCollectors();
+        board.CheckAllEmpty();
+        board.CheckGameLose();
+    }
+
+    /// <summary>Selects a deck's top run; a gift box opens instead, an empty deck unselects, a deck with a card in flight is ignored.</summary>
+    public static void SelectDeck(Deck deck)
+    {
+        if (deck.hasRewardChest)
+        {
+            deck.OpenRewardChest();
+            return;
+        }
+        if (deck.CardCount == 0)
+        {
+            UnselectAll();
+            return;
+        }
+        if (deck.HasMovingCard()) return;
+        SetState(State.deckSelected);
+        selectedDeck = deck;
+        deck.SelectSameColors();
+        DeckSelectedEvent.Invoke();
+    }
+
+    /// <summary>Selects a collector's top run; an empty collector unselects, one with a card in flight is ignored.</summary>
+    public static void SelectCollector(Collector collector)
+    {
+        if (collector.CardCount == 0)
+        {
+            UnselectAll();
+            return;
+        }
+        if (collector.HasMovingCard()) return;
+        SetState(State.deckSelected);
+        selectedCollector = collector;
+        collector.SelectSameColors();
+        DeckSelectedEvent.Invoke();
+    }
+
+    /// <summary>Unselects the deck, then the collector; both unlock input.</summary>
+    public static void UnselectAll()
+    {
+        UnselectDeck();
+        UnselectCollector();
+    }
+
+    /// <summary>Lowers the selected deck's run (unlocking input while Playing).</summary>
+    public static void UnselectDeck()
+    {
+        if (LevelManager.Instance is { state: LevelState.Playing }) UnlockInput();
+        if (selectedDeck != null)
+        {
+            selectedDeck.Unselect();
+            selectedDeck = null;
+        }
+        endDeck = null;
+    }
+
+    /// <summary>Lowers the selected collector's run (unlocking input whatever the level state).</summary>
+    public static void UnselectCollector()
+    {
+        UnlockInput();
+        if (selectedCollector != null)
+        {
+            selectedCollector.Unselect();
+            selectedCollector = null;
+        }
+        endDeck = null;
+    }
+}
