@@ -11,14 +11,14 @@ public class CollectorModel : Behaviour
     /// <summary>The model's renderer.</summary>
     public MeshRenderer? meshRenderer;
 
-    /// <summary>Shown while the collector is locked.</summary>
-    public SpriteRenderer? lockObject;
+    /// <summary>The lock sign, shown while the collector is locked.</summary>
+    public GameObject? lockObject;
 
     /// <summary>The collector shown.</summary>
     public Collector? collector;
 
-    /// <summary>The lock sign's picture.</summary>
-    public Sprite? coinLockSprite;
+    /// <summary>The lock sign's art, when set.</summary>
+    public string? coinLockSprite;
 
     private CoinManager? wallet;
 
@@ -28,7 +28,7 @@ public class CollectorModel : Behaviour
         wallet = CoinManager.Instance;
         wallet?.BalanceChangedEvent.AddListener(OnBalanceChanged);
         collector?.CollectorUpgradedEvent.AddListener(OnCollectorUpgraded);
-        if (lockObject != null) lockObject.Sprite = coinLockSprite;
+        if (coinLockSprite != null && lockObject != null && lockObject.GetComponent<MeshRenderer>() is { } sign) sign.MeshId = coinLockSprite;
     }
 
     /// <inheritdoc />
@@ -63,13 +63,13 @@ public class CollectorModel : Behaviour
     public void Lock()
     {
         UpdateModel();
-        if (lockObject != null) lockObject.GameObject.SetActive(true);
+        lockObject?.SetActive(true);
     }
 
     /// <summary>Open look without the lock sign.</summary>
     public void Unlock()
     {
         UpdateModel();
-        if (lockObject != null) lockObject.GameObject.SetActive(false);
+        lockObject?.SetActive(false);
     }
 }
