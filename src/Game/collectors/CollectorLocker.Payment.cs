@@ -14,7 +14,7 @@ public partial class CollectorLocker
     private static readonly WaitForSeconds InstalmentStep = new(0.025f);
 
     /// <summary>A released tap buys a locked collector the wallet can pay, when the board is taking taps.</summary>
-    public void OnPointerUpOnCollider()
+    public void OnPointerClickOnCollider(RaycastHit hit)
     {
         if (collector == null || !collector.IsLocked) return;
         if (DeckSwitcher.IsSwitching() || UIManager.IsAnyPanelOrPopUpActive) return;

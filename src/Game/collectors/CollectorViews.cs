@@ -114,7 +114,7 @@ public static class CollectorViews
     private static GameObject PriceButton(CollectorUpgradeUI ui, Transform panel, string name, string color, Action? onClick)
     {
         var button = UiBuilder.Button(name, panel, Centre, new Vector2(0f, -56f), new Vector2(176f, 56f), "", color);
-        var caption = button.GetComponentInChildren<Text>()!;
+        var caption = button.GetComponentInChildren<Text>(true)!;
         caption.Transform.LocalPosition += new Vector3(16f, 0f, 0f);
         caption.FontSize = 28;
         caption.Bold = true;
@@ -130,7 +130,7 @@ public static class CollectorViews
     private static GameObject OfferButton(Transform panel, string name, string color, string caption, Action onClick)
     {
         var button = UiBuilder.Button(name, panel, Centre, new Vector2(0f, -56f), new Vector2(176f, 56f), caption, color);
-        button.GetComponentInChildren<Text>()!.Bold = true;
+        button.GetComponentInChildren<Text>(true)!.Bold = true;
         button.OnClick.AddListener(onClick);
         return button.GameObject;
     }

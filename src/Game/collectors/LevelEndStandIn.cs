@@ -4,7 +4,7 @@ namespace Foldway;
 
 /// <summary>
 /// Stands in for the level-end screens until they exist: a short pause after a win, the next level starts on the
-/// same board (back to Intro, then Playing) and the board is saved, so the game can be played level after level.
+/// same board (back to Intro, then Playing, then the gameplay screen) and the board is saved, so the game can be played level after level.
 /// </summary>
 public class LevelEndStandIn : Behaviour
 {
@@ -31,6 +31,9 @@ public class LevelEndStandIn : Behaviour
         if (level == null || level.state != LevelState.Won) return;
         level.Intro();
         level.StartGame();
+        // As the level-end screens do when they close: back to the gameplay screen, which frees the input.
+        if (UIManager.Instance != null) UIManager.Instance.ActivateGameplayScreen();
+        else InputController.UnlockInput();
         DeckPersistence.TrySave();
     }
 }
