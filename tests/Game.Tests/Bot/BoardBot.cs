@@ -50,7 +50,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         if (InputController.CurrentState != InputController.State.active) return false;
         if (level.dealButton is { isDealing: true }) return false;
         foreach (var deck in level.board.decks)
-            if (deck.HasMovingCard()) return false;
+            if (deck.HasMovingCard() || deck.deckLocker is { isPaymentSequenceActive: true }) return false;
         if (CollectorManager.Instance is { } collectors)
             foreach (var collector in collectors.Collectors)
                 if (collector.HasMovingCard() || collector.isConvertingToEarnings || collector.CardCount >= collector.targetCount) return false;
@@ -115,7 +115,9 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
             if (price.currency != Currency.Coin || !CoinManager.CanAfford(price.currency, price.price)) continue;
             // Keep enough coins for a rainy day: upgrade only with twice the price in hand.
             if (CoinManager.CoinBalance < 2L * price.price) continue;
+            var level = upgrader.UpgradeLevel;
             upgrader.TryPurchaseUpgrade();
+            if (upgrader.UpgradeLevel == level) continue;
             Purchases++;
             CoinsSpent += price.price;
             host.Step();
@@ -141,7 +143,9 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
             if (deck.LockerState != DeckLocker.State.Purchasable || deck.deckLocker is not { } locker || locker.rentable) continue;
             var price = locker.UnlockPrice;
             if (!CoinManager.CanAfford(price.currency, price.price)) continue;
+            var started = locker.sequenceInProgress;
             Tap(deck.Transform.Position);
+            if (started || !locker.sequenceInProgress) continue;
             Purchases++;
             if (price.currency == Currency.Coin) CoinsSpent += price.price;
             return true;

@@ -29,7 +29,8 @@ public class BotSoakTests
         wallet.Check();
 
         Assert.Equal(wallet.Earned, wallet.CoinIncrease);
-        Assert.True(wallet.CoinDecrease <= bot.CoinsSpent, $"coins fell by {wallet.CoinDecrease}, purchases cost {bot.CoinsSpent}");
+        Assert.Equal(bot.CoinsSpent, wallet.CoinDecrease);
+        Assert.True(bot.Purchases > 0, "the bot bought nothing");
         Assert.True(wallet.LowestBalance >= 0, "a balance went below 0");
         Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Exception", StringComparison.Ordinal));
     }
