@@ -1,17 +1,122 @@
+using System.Globalization;
+using System.Numerics;
+using Foldway.Engine;
+
 namespace Foldway;
 
-/// <summary>The board save of the live level. The card layout is saved once the board holds cards.</summary>
-public static class DeckPersistence
+/// <summary>
+/// The board save of the live level: builds the record of a board's decks and open collectors and rebuilds a board
+/// from it, saves it when the application pauses or quits and clears it when the level is lost or retried. The
+/// record lives inside the board's own record (<see cref="BoardData.deckManagerData"/>). Also reads the keys of the
+/// older single-board save. All operations are static; the component only hears pause and quit.
+/// </summary>
+public partial class DeckPersistence : Behaviour
 {
-    /// <summary>Saves the board of the live level, if any.</summary>
-    public static void Save() { }
+    private const string NoLevelError = "Active deck not set in LevelManager!";
+    private const int OldBoardCount = 9;
 
-    /// <summary>Saves the board, or clears the save when the level is lost.</summary>
-    public static void TrySave() { }
+    /// <inheritdoc />
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) TrySave();
+    }
 
-    /// <summary>Rebuilds the cards of a board from its saved record.</summary>
-    public static void UnpackAndDealDecks(DeckManagerData deckManagerData, DeckManager deckManager) { }
+    /// <inheritdoc />
+    protected override void OnApplicationQuit() => TrySave();
 
-    /// <summary>Deletes the board save.</summary>
-    public static void ClearPersistence() { }
+    /// <summary>Writes the live level's board into its board record.</summary>
+    public static void Save()
+    {
+        var level = LevelManager.Instance;
+        if (level != null) BoardManager.SaveBoard(level.board);
+    }
+
+    /// <summary>Saves the live level's board, or clears its save when the level is lost.</summary>
+    public static void TrySave()
+    {
+        var level = LevelManager.Instance;
+        if (level == null) return;
+        if (level.state == LevelState.Lost) ClearPersistence();
+        else Save();
+    }
+
+    /// <summary>Deletes the old single-board save, then empties the save of the board being played.</summary>
+    public static void ClearPersistence()
+    {
+        if (Prefs.HasKey(PersistentKeys.deckManagerData)) Prefs.DeleteKey(PersistentKeys.deckManagerData);
+        var level = LevelManager.Instance;
+        if (level == null || level.board == null || BoardManager.Instance is not { } boards) return;
+        boards.GetBoard(level.board.type).ClearBoard();
+    }
+
+    /// <summary>The record of a live board: every deck in list order, then every open collector.</summary>
+    public static DeckManagerData PackData(DeckManager deckManager)
+    {
+        var data = new DeckManagerData();
+        foreach (var deck in deckManager.decks)
+        {
+            data.decks.Add(Pack(deck.cards, deck.type));
+            if (deck.LockerState is DeckLocker.State.Unlocked or DeckLocker.State.Rented) data.unlockedDeckCount++;
+        }
+        if (CollectorManager.Instance is { } collectors)
+            foreach (var collector in collectors.Collectors)
+                if (!collector.IsLocked) data.collectors.Add(Pack(collector.cards, deckManager.type));
+        data.totalDeckCount = deckManager.decks.Count;
+        return data;
+    }
+
+    private static DeckData Pack(List<Card> cards, Card.Type type)
+    {
+        var pile = new DeckData { type = type };
+        foreach (var card in cards)
+        {
+            pile.colors.Add(card.color);
+            pile.types.Add(card.type);
+            pile.powerUpTypes.Add(card.powerUpType);
+            pile.collectionEventTypes.Add((int)card.collectionEventType);
+        }
+        return pile;
+    }
+
+    /// <summary>The old key part of board coordinates: each coordinate rounded (halves to even), x then y.</summary>
+    public static string GetKey(Vector2 coordinates) =>
+        Round(coordinates.X).ToString(CultureInfo.InvariantCulture) + Round(coordinates.Y).ToString(CultureInfo.InvariantCulture);
+
+    private static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+
+    /// <summary>The old bought flag of board coordinates; (0, 0) probes the old save itself, which never reads as bought.</summary>
+    public static bool IsUnlockPricePaid(Vector2 coordinates)
+    {
+        var key = BoughtFlagKey(coordinates);
+        return Prefs.HasKey(key) && Prefs.GetInt(key) == 1;
+    }
+
+    /// <summary>Writes the old bought flag of board coordinates.</summary>
+    public static void SetUnlockPricePaid(Vector2 coordinates) => Prefs.SetInt(BoughtFlagKey(coordinates), 1);
+
+    private static string BoughtFlagKey(Vector2 coordinates) =>
+        coordinates == Vector2.Zero ? PersistentKeys.deckManagerData : PersistentKeys.deckManagerData + "-" + GetKey(coordinates) + "-Lock";
+
+    /// <summary>Still-locked decks over the old saves of boards 0..8 (25 for each board without a save).</summary>
+    public static int GetTotalLockedDeckCount()
+    {
+        var total = 0;
+        for (var x = 0; x < OldBoardCount; x++)
+        {
+            var (unlocked, all) = GetDeckProgress(PersistentKeys.deckManagerData + "-" + GetKey(new Vector2(x, 0)));
+            total += all - unlocked;
+        }
+        return total;
+    }
+
+    /// <summary>(unlocked, total) decks of an old save; (3, 28) when there is none or it cannot be read.</summary>
+    public static (int unlocked, int total) GetDeckProgress(string deckManagerKey)
+    {
+        var fallback = new DeckManagerData();
+        if (!Prefs.HasKey(deckManagerKey)) return (fallback.GetUnlockedDeckCount(), fallback.GetTotalDeckCount());
+        if (!JsonRecord.TryFromJson<DeckManagerData>(Prefs.GetString(deckManagerKey), out var save, out _) || save == null) save = fallback;
+        return (save.GetUnlockedDeckCount(), save.GetTotalDeckCount());
+    }
+
+    private static void LogMissingLevel() => Log.Error(NoLevelError);
 }

@@ -99,7 +99,7 @@ public partial class LevelManager : Behaviour
         }
         else if (board != null && BoardManager.Instance is { } boards && boards.GetBoard(board.type) is { } record && record.HasSavedData())
         {
-            DeckPersistence.UnpackAndDealDecks(record.deckManagerData, board);
+            BoardManager.LoadBoard(board);
         }
         SetState(LevelState.Intro);
     }

@@ -26,6 +26,7 @@ public static class BoardScene
         new GameObject("DeckSwitcher").AddComponent<DeckSwitcher>();
         new GameObject("InputController").AddComponent<InputController>();
         DealHud.Build();
+        CollectorRow.Build(level);
         new GameObject("UIManager").AddComponent<UIManager>();
         LevelHud.Build();
     }

@@ -29,6 +29,9 @@ public static class TutorialHelpers
     /// <summary>False without a tutorial.</summary>
     public static bool IsStepActive(int index) => false;
 
+    /// <summary>Index of the collector-upgrade step; -1 without a tutorial.</summary>
+    public static int CollectorUpgradeIndex => -1;
+
     /// <summary>True without a tutorial.</summary>
     public static bool CanDeal => true;
 

@@ -1,0 +1,18 @@
+namespace Foldway;
+
+public partial class BoardManager
+{
+    /// <summary>Rebuilds a board from the board save in its family's record.</summary>
+    public static void LoadBoard(DeckManager deckManager)
+    {
+        if (Instance is not { } boards) return;
+        DeckPersistence.UnpackAndDealDecks(boards.GetBoard(deckManager.type).deckManagerData, deckManager);
+    }
+
+    /// <summary>Stores a board's cards as the board save of its family's record; nothing without a board.</summary>
+    public static void SaveBoard(DeckManager? deckManager)
+    {
+        if (deckManager == null || Instance is not { } boards) return;
+        boards.GetBoard(deckManager.type).SetDeckManagerData(DeckPersistence.PackData(deckManager));
+    }
+}

@@ -1,0 +1,170 @@
+using System.Collections;
+using System.Numerics;
+using Analytics;
+using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Engine;
+using Nimbra.Quests;
+using UI_Scripts;
+
+namespace Foldway;
+
+public partial class Collector
+{
+    private const float PayoutDelay = 0.65f;
+    private const float PayoutCardStep = 0.03f;
+    private const float GemDelay = 1.35f;
+    private const float ConvertedEventDelay = 1.4f;
+    private const int PlusLabelCard = 7;
+    private const float PopScale = 1.2f;
+    private const float PopSeconds = 0.15f;
+
+    private static readonly WaitForSeconds PayoutWait = new(PayoutDelay);
+    private static readonly WaitForSeconds CardStepWait = new(PayoutCardStep);
+
+    // Coins of started payouts not yet handed to a flight, and gem payouts still scheduled: both are credited at
+    // once when the collector goes away or the application pauses, so a payout whose cards are gone is never lost.
+    private int owedCoins;
+    private int owedGemPayouts;
+
+    /// <summary>Starts the payout of a full collector; nothing for a locked one.</summary>
+    public void ConvertCardsToEarnings()
+    {
+        if (IsLocked) return;
+        StartCoroutine(Payout());
+    }
+
+    private IEnumerator Payout()
+    {
+        if (cards.Count == 0 || isConvertingToEarnings) yield break;
+        isConvertingToEarnings = true;
+        var coins = GetSoftCurrencyEarningPerCollection();
+        if (cards[^1].IsEventCard) WillStartCollectingEventCards.Invoke();
+        yield return PayoutWait;
+
+        var taken = TakeAllCards();
+        var n = taken.Count;
+        if (n == 0)
+        {
+            isConvertingToEarnings = false;
+            yield break;
+        }
+        if (!taken[^1].IsEventCard) ReportCollection(taken[0], n);
+        isConvertingToEarnings = false;
+
+        var split = PayoutSplit.Of(coins, UpgradeLevel, n);
+        owedCoins += coins;
+        for (var i = 0; i < n; i++)
+        {
+            var card = taken[i];
+            if (i < split.Icons) FlyCoin(card.Transform.Position, split.IconValue(i));
+            Pop(card);
+            if (i == PlusLabelCard) ShowPlusLabel(coinLabelTemplate, coins);
+            if (card.IsEventCard) CollectionEventManager.Instance?.IncrementCollectedCardCount(card.collectionEventType, 1);
+            yield return CardStepWait;
+        }
+        FinishPayout(coins, n);
+    }
+
+    private List<Card> TakeAllCards()
+    {
+        var taken = new List<Card>(cards.Count);
+        while (cards.Count > 0)
+        {
+            var card = cards[^1];
+            RemoveCard(card);
+            taken.Add(card);
+            card.WillDestroy();
+            GameManager.IncrementNoOfCardsCollected();
+        }
+        return taken;
+    }
+
+    private static void ReportCollection(Card top, int count)
+    {
+        QuestManager.CardCollected(top.type, top.color, count);
+        if (LeaguesManager.Instance != null) LeaguesManager.Score(1);
+        LeaguesWrapper.TryPopLeaguesIntroInGame(1.5f);
+        cardCollectedEvent.Invoke(top.color);
+    }
+
+    private void FlyCoin(Vector3 from, int value)
+    {
+        value = Math.Min(value, owedCoins);
+        if (value <= 0) return;
+        owedCoins -= value;
+        CollectorFlights.Earn(from, 1, Currency.Coin, true, value);
+    }
+
+    private static void Pop(Card card)
+    {
+        card.Transform.ScaleTo(PopScale, PopSeconds).SetEase(Ease.InBounce).OnComplete(() =>
+        {
+            if (card == null) return;
+            if (card.cardModel != null) card.cardModel.PlayExplosionParticles();
+            Destroy(card.GameObject);
+        });
+    }
+
+    private void ShowPlusLabel(GameObject? template, int amount)
+    {
+        if (template == null) return;
+        var anchor = feedbackAnchor != null ? feedbackAnchor : Transform;
+        var label = Instantiate(template, anchor.Position, Quaternion.Identity, anchor);
+        label.SetActive(true);
+        label.GetComponent<PlusFeedback>()?.SetText(amount);
+    }
+
+    private void FinishPayout(int coins, int count)
+    {
+        CoinManager.IncrementLevelEarningBy(coins);
+        var gems = collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
+        CorvinaAnalyticsManager.CardsCollected(new MainBoardEventArgs(), PayoutReward(coins, count > 9 ? gems : 0));
+        if (count > 9)
+        {
+            owedGemPayouts++;
+            Invoke(nameof(TryEarnGems), GemDelay);
+            CollectorManager.CollectorConversionCompleteEvent.Invoke();
+        }
+        Invoke(nameof(CollectorConvertedToEarnings), ConvertedEventDelay);
+        CollectorManager.CollectorsChangedEvent.Invoke();
+        ConvertedToEarningsEvent.Invoke();
+        AdManager.TryShowInterstitialAd(InterPlacement.CollectCards);
+        var level = LevelManager.Instance;
+        if (level != null && level.board != null) level.board.CheckGameWinOrLose();
+    }
+
+    private static CorvinaStudios.Suite.Analytics.Reward PayoutReward(int coins, int gems)
+    {
+        var product = new CorvinaStudios.Suite.Analytics.Product();
+        product.AddVirtualCurrency(EED.VC(Currency.Coin, coins));
+        if (gems > 0) product.AddVirtualCurrency(EED.VC(Currency.Gem, gems));
+        return new CorvinaStudios.Suite.Analytics.Reward(product);
+    }
+
+    /// <summary>The delayed gem step of a payout of more than 9 cards.</summary>
+    public void TryEarnGems()
+    {
+        if (owedGemPayouts <= 0) return;
+        owedGemPayouts--;
+        var gems = collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
+        if (gems <= 0) return;
+        SoundManager.Instance?.EarnCurrency(Currency.Gem);
+        if (UIManager.IsAnyPanelOrPopUpActive) CoinManager.IncrementBalanceBy(Currency.Gem, gems);
+        else CollectorFlights.Earn(Transform.Position + Vector3.UnitY * cardSeparation, gems, Currency.Gem, gems > 1, 1);
+        ShowPlusLabel(gemLabelTemplate, gems);
+    }
+
+    /// <summary>The delayed last step of a payout: tells the listeners that the payout is over.</summary>
+    public void CollectorConvertedToEarnings() => CollectorManager.CollectorConvertedToEarningsEvent.Invoke();
+
+    private void SettleOwedEarnings()
+    {
+        if (owedCoins > 0) CoinManager.IncrementBalanceBy(Currency.Coin, owedCoins);
+        owedCoins = 0;
+        for (; owedGemPayouts > 0; owedGemPayouts--)
+        {
+            var gems = collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
+            if (gems > 0) CoinManager.IncrementBalanceBy(Currency.Gem, gems);
+        }
+    }
+}

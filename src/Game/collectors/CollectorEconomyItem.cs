@@ -1,0 +1,4 @@
+namespace Foldway;
+
+/// <summary>One content item with its count; <see cref="ItemType"/> is none when the item is not in the inventory table.</summary>
+public readonly record struct CollectorEconomyItem(GameItemType? ItemType, int Count);

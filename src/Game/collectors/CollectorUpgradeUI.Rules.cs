@@ -1,0 +1,44 @@
+namespace Foldway;
+
+public partial class CollectorUpgradeUI
+{
+    /// <summary>
+    /// The panel shows during the upgrade tutorial step; otherwise from level 3 of the game, below the level cap,
+    /// while no boost runs, under an open collector that holds no card.
+    /// </summary>
+    public bool CanShow()
+    {
+        if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) return true;
+        if (GameManager.CurrentLevel <= 2 || collector == null) return false;
+        if (Settings.s is { maxCollectorUpgradeLevel: > 0 } s && collector.UpgradeLevel >= s.maxCollectorUpgradeLevel) return false;
+        if (collector.collectorBooster is { IsActive: true }) return false;
+        return !collector.IsLocked && collector.CardCount == 0;
+    }
+
+    /// <summary>
+    /// Purchase when the wallet can pay; before the level's first move only the rewarded-ad candidate offers
+    /// anything else; after it, the board's usual offer for a paid action.
+    /// </summary>
+    public PlacementView GetState()
+    {
+        if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) return PlacementView.Purchase;
+        if (!CanShow() || collector == null) return PlacementView.Inactive;
+        if (collector.CanAffordUpgrade()) return PlacementView.Purchase;
+        var level = LevelManager.Instance;
+        var beforeFirstMove = level == null || level.board == null || level.board.NumberOfMoves <= 0;
+        if (beforeFirstMove && CollectorManager.Instance is { } manager && manager.GetRVShowCandidateIndex() != collector.index)
+            return PlacementView.Inactive;
+        if (beforeFirstMove && CollectorManager.Instance == null && collector.index != 0) return PlacementView.Inactive;
+        return PlacementManager.GetViewType();
+    }
+
+    /// <summary>Shows the view of a new offer; none while the price list has ended (currency None).</summary>
+    public void ToggleView(PlacementView state)
+    {
+        if (state == currentState || !ViewsDict.ContainsKey(state)) return;
+        currentState = state;
+        foreach (var view in ViewsDict.Values) view.SetActive(false);
+        var ended = collector?.collectorUpgrader is { } upgrader && upgrader.PeekUpgradePrice().currency == Currency.None;
+        if (!ended) ViewsDict[state].SetActive(true);
+    }
+}

@@ -1,0 +1,161 @@
+using Foldway.Engine;
+using Foldway.Engine.UI;
+
+namespace Foldway;
+
+/// <summary>
+/// The upgrade panel under an empty open collector: from level 3 of the game it offers the next level for its price,
+/// a rewarded ad or a skip-it ticket, with the coins (and gems) a payout of the next level brings.
+/// </summary>
+public partial class CollectorUpgradeUI : Behaviour
+{
+    /// <summary>The collector upgraded.</summary>
+    public Collector? collector;
+
+    /// <summary>The panel.</summary>
+    public GameObject? content;
+
+    /// <summary>The fill bar, shown while the panel is hidden.</summary>
+    public GameObject? sliderContent;
+
+    /// <summary>Not used by the panel.</summary>
+    public Slider? capacitySlider;
+
+    /// <summary>The hint hand.</summary>
+    public GameObject? hand;
+
+    /// <summary>The coin earning row.</summary>
+    public GameObject? SoftCurrenctEarningObject;
+
+    /// <summary>The gem earning row.</summary>
+    public GameObject? HardCurrenctEarningObject;
+
+    /// <summary>The coin earning text.</summary>
+    public Text? softCurrencyEarningText;
+
+    /// <summary>The gem earning text.</summary>
+    public Text? hardCurrencyEarningText;
+
+    /// <summary>The view of each offer.</summary>
+    public Dictionary<PlacementView, GameObject> ViewsDict = new();
+
+    /// <summary>Images that show the price's currency.</summary>
+    public List<Image> currencyImages = new();
+
+    /// <summary>The offer shown; None at first.</summary>
+    public PlacementView currentState = PlacementView.None;
+
+    private LevelManager? level;
+    private int shownCoins = -1, shownGems = -1;
+    private Currency shownCurrency = (Currency)(-1);
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        currentState = PlacementView.None;
+        ToggleOn();
+        CollectorManager.CollectorsChangedEvent.AddListener(Toggle);
+        CollectorManager.CollectorsChangedEvent.AddListener(UpdateView);
+        DeckSwitcher.DeckSwitchedEvent.AddListener(UpdateView);
+        InputController.DeckSelectedEvent.AddListener(ToggleOff);
+        level = LevelManager.Instance;
+        level?.NewLevelStartedEvent.AddListener(ToggleOff);
+        level?.GameStartedEvent.AddListener(Toggle);
+        if (collector == null) return;
+        collector.CollectorUnlockedEvent.AddListener(UpdateView);
+        collector.CollectorUnlockedEvent.AddListener(Toggle);
+        collector.CollectorUpgradedEvent.AddListener(Toggle);
+        collector.CardCountChangedEvent.AddListener(OnCardCountChanged);
+        collector.ConvertedToEarningsEvent.AddListener(Toggle);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        CollectorManager.CollectorsChangedEvent.RemoveListener(Toggle);
+        CollectorManager.CollectorsChangedEvent.RemoveListener(UpdateView);
+        DeckSwitcher.DeckSwitchedEvent.RemoveListener(UpdateView);
+        InputController.DeckSelectedEvent.RemoveListener(ToggleOff);
+        level?.NewLevelStartedEvent.RemoveListener(ToggleOff);
+        level?.GameStartedEvent.RemoveListener(Toggle);
+        if (collector == null) return;
+        collector.CollectorUnlockedEvent.RemoveListener(UpdateView);
+        collector.CollectorUnlockedEvent.RemoveListener(Toggle);
+        collector.CollectorUpgradedEvent.RemoveListener(Toggle);
+        collector.CardCountChangedEvent.RemoveListener(OnCardCountChanged);
+        collector.ConvertedToEarningsEvent.RemoveListener(Toggle);
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) ToggleOn();
+        UpdateView();
+        UpdateCurrencyImage();
+    }
+
+    /// <summary>Panel shown, fill bar hidden.</summary>
+    public void ToggleOn()
+    {
+        SetActive(content, true);
+        SetActive(sliderContent, false);
+    }
+
+    /// <summary>Panel hidden, fill bar shown for an open collector.</summary>
+    public void ToggleOff()
+    {
+        SetActive(content, false);
+        SetActive(sliderContent, collector != null && !collector.IsLocked);
+    }
+
+    /// <summary>Panel shown when <see cref="CanShow"/> allows it, hidden otherwise.</summary>
+    public void Toggle()
+    {
+        if (CanShow()) ToggleOn();
+        else ToggleOff();
+    }
+
+    /// <summary>A card landed: the panel goes.</summary>
+    public void OnCardCountChanged()
+    {
+        if (collector != null && collector.CardCount > 0) ToggleOff();
+    }
+
+    /// <summary>The offer of the moment, and the earning rows of a payout at this level.</summary>
+    public void UpdateView()
+    {
+        ToggleView(GetState());
+        if (collector == null) return;
+        var coins = collector.GetSoftCurrencyEarningPerCollection();
+        var gems = collector.GetHardCurrencyEarningPerCollection();
+        SetActive(SoftCurrenctEarningObject, coins > 0);
+        SetActive(HardCurrenctEarningObject, gems > 0);
+        if (coins != shownCoins && softCurrencyEarningText != null) softCurrencyEarningText.Value = "x" + coins;
+        if (gems != shownGems && hardCurrencyEarningText != null) hardCurrencyEarningText.Value = "x" + gems;
+        shownCoins = coins;
+        shownGems = gems;
+    }
+
+    /// <summary>Every currency image shows the price's currency.</summary>
+    public void UpdateCurrencyImage()
+    {
+        if (Settings.s is not { } settings || collector?.collectorUpgrader is not { } upgrader) return;
+        var currency = upgrader.PeekUpgradePrice().currency;
+        if (currency == shownCurrency) return;
+        shownCurrency = currency;
+        var sprite = settings.GetCurrencySprite(currency);
+        foreach (var image in currencyImages) image.Sprite = sprite;
+    }
+
+    /// <summary>The hint hand, only while the price itself is offered.</summary>
+    public void ToggleHelper(bool on)
+    {
+        if (hand == null) return;
+        hand.SetActive(currentState == PlacementView.Purchase && on);
+    }
+
+    private static void SetActive(GameObject? target, bool active)
+    {
+        if (target != null && target.ActiveSelf != active) target.SetActive(active);
+    }
+}

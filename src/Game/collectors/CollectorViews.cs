@@ -1,0 +1,145 @@
+using System.Numerics;
+using Foldway.Art;
+using Foldway.Engine;
+using Foldway.Engine.UI;
+using Color = Foldway.Engine.Color;
+
+namespace Foldway;
+
+/// <summary>
+/// A collector's interface, on a canvas lying on the collector: the fill bar along its front edge, the level badge
+/// in its corner and the upgrade panel over the empty collector with its three offers and earning row.
+/// </summary>
+public static class CollectorViews
+{
+    private static readonly Vector3 FaceUp = new(90f, 0f, 0f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Color Ink = Color.White;
+
+    /// <summary>Builds the views of <paramref name="collector"/>; returns its upgrade panel.</summary>
+    public static CollectorUpgradeUI Build(Collector collector, Vector2 size, float scale)
+    {
+        var go = UiObjects.Create("Views", collector.Transform);
+        var canvas = go.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.WorldCamera = Camera.Main;
+        var rect = (RectTransform)go.Transform;
+        var pixels = size / scale;
+        rect.SizeDelta = pixels;
+        go.Transform.LocalPosition = new Vector3(0f, 0.06f, 0f);
+        go.Transform.LocalEulerAngles = FaceUp;
+        go.Transform.LocalScale = new Vector3(scale);
+
+        var slider = AddSlider(collector, go.Transform, pixels);
+        AddLevelBadge(collector, go.Transform, pixels);
+        return AddUpgradePanel(collector, go.Transform, slider);
+    }
+
+    private static GameObject AddSlider(Collector collector, Transform canvas, Vector2 pixels)
+    {
+        var width = pixels.X - 30f;
+        var track = UiBuilder.Panel("Slider", canvas, Centre, new Vector2(0f, -pixels.Y * 0.5f + 22f), new Vector2(width, 26f), "ui/progress/track");
+        var fill = UiBuilder.Panel("Fill", track.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(width - 6f, 20f), "ui/progress/fill/blue");
+        var fillRect = (RectTransform)fill.Transform;
+        fillRect.AnchorMin = new Vector2(0f, 0f);
+        fillRect.AnchorMax = new Vector2(1f, 1f);
+        fillRect.SizeDelta = new Vector2(-6f, -6f);
+        fillRect.AnchoredPosition = Vector2.Zero;
+        var bar = track.GameObject.AddComponent<Slider>();
+        bar.Interactable = false;
+        bar.MinValue = 0f;
+        bar.MaxValue = collector.targetCount;
+        bar.WholeNumbers = true;
+        bar.FillRect = fillRect;
+        var view = track.GameObject.AddComponent<CollectorSlider>();
+        view.collector = collector;
+        view.slider = bar;
+        view.sliderFillImage = fill;
+        track.GameObject.SetActive(false);
+        return track.GameObject;
+    }
+
+    private static void AddLevelBadge(Collector collector, Transform canvas, Vector2 pixels)
+    {
+        var badge = UiBuilder.Panel("LevelBadge", canvas, Centre, new Vector2(-pixels.X * 0.5f + 30f, pixels.Y * 0.5f - 30f), new Vector2(58f, 58f), "ui/badge/gold");
+        var info = badge.GameObject.AddComponent<CollectorLevelInfo>();
+        info.collector = collector;
+        info.content = badge.GameObject;
+        info.levelImage = badge;
+        var number = UiBuilder.Label("Level", badge.Transform, Centre, Vector2.Zero, new Vector2(58f, 58f), "1", 34, Ink);
+        number.Bold = true;
+        number.Outline = true;
+        var text = badge.GameObject.AddComponent<CollectorLevelText>();
+        text.collector = collector;
+        text.collectorLevelText = number;
+        badge.GameObject.SetActive(false);
+    }
+
+    private static CollectorUpgradeUI AddUpgradePanel(Collector collector, Transform canvas, GameObject slider)
+    {
+        var panel = UiBuilder.Panel("UpgradePanel", canvas, Centre, new Vector2(0f, -10f), new Vector2(196f, 176f), "ui/panel/dark");
+        var ui = panel.GameObject.AddComponent<CollectorUpgradeUI>();
+        ui.collector = collector;
+        ui.content = panel.GameObject;
+        ui.sliderContent = slider;
+        var title = UiBuilder.Label("Title", panel.Transform, Centre, new Vector2(0f, 58f), new Vector2(190f, 40f), "UPGRADE", 28, Color.FromBytes(0xFF, 0xE2, 0x7A));
+        title.Bold = true;
+
+        var row = UiBuilder.Rect("CoinEarning", panel.Transform, Centre, new Vector2(0f, 14f), new Vector2(190f, 44f)).GameObject;
+        Icon("Coin", row.Transform, new Vector2(-44f, 0f), 36f, CurrencyArt.Id((int)Currency.Coin)!);
+        ui.softCurrencyEarningText = UiBuilder.Label("Amount", row.Transform, Centre, new Vector2(20f, 0f), new Vector2(110f, 44f), "", 32, Ink);
+        ui.softCurrencyEarningText.Bold = true;
+        ui.SoftCurrenctEarningObject = row;
+        var gems = UiBuilder.Rect("GemEarning", panel.Transform, Centre, new Vector2(0f, -18f), new Vector2(190f, 30f)).GameObject;
+        Icon("Gem", gems.Transform, new Vector2(-44f, 0f), 26f, CurrencyArt.Id((int)Currency.Gem)!);
+        ui.hardCurrencyEarningText = UiBuilder.Label("Amount", gems.Transform, Centre, new Vector2(20f, 0f), new Vector2(110f, 30f), "", 24, Ink);
+        ui.HardCurrenctEarningObject = gems;
+
+        var upgrader = collector.collectorUpgrader!;
+        ui.ViewsDict[PlacementView.Purchase] = PriceButton(ui, panel.Transform, "Purchase", "green", upgrader.TryPurchaseUpgrade);
+        ui.ViewsDict[PlacementView.Inactive] = PriceButton(ui, panel.Transform, "Inactive", "grey", null);
+        ui.ViewsDict[PlacementView.RV] = OfferButton(panel.Transform, "RV", "blue", "FREE", upgrader.TryRVPurchaseUpgrade);
+        ui.ViewsDict[PlacementView.RV].AddComponent<CollectorUpgradeButtonRVView>();
+        ui.ViewsDict[PlacementView.SkipIt] = OfferButton(panel.Transform, "SkipIt", "purple", "SKIP", upgrader.TrySkipItPurchaseUpgrade);
+        foreach (var view in ui.ViewsDict.Values) view.SetActive(false);
+
+        var hand = UiBuilder.Panel("Hand", panel.Transform, Centre, new Vector2(78f, -86f), new Vector2(44f, 44f), "ui/badge/red");
+        UiBuilder.Label("Mark", hand.Transform, Centre, Vector2.Zero, new Vector2(44f, 44f), "!", 32, Ink).Bold = true;
+        ui.hand = hand.GameObject;
+        ui.hand.SetActive(false);
+        panel.GameObject.SetActive(false);
+        return ui;
+    }
+
+    private static GameObject PriceButton(CollectorUpgradeUI ui, Transform panel, string name, string color, Action? onClick)
+    {
+        var button = UiBuilder.Button(name, panel, Centre, new Vector2(0f, -56f), new Vector2(176f, 56f), "", color);
+        var caption = button.GetComponentInChildren<Text>(true)!;
+        caption.Transform.LocalPosition += new Vector3(16f, 0f, 0f);
+        caption.FontSize = 28;
+        caption.Bold = true;
+        var price = caption.GameObject.AddComponent<CollectorUpgradePriceText>();
+        price.collector = ui.collector;
+        price.collectorUpgradePriceText = caption;
+        ui.currencyImages.Add(Icon("Currency", button.Transform, new Vector2(-58f, 0f), 34f, CurrencyArt.Id((int)Currency.Coin)!));
+        if (onClick != null) button.OnClick.AddListener(onClick);
+        else button.Interactable = false;
+        return button.GameObject;
+    }
+
+    private static GameObject OfferButton(Transform panel, string name, string color, string caption, Action onClick)
+    {
+        var button = UiBuilder.Button(name, panel, Centre, new Vector2(0f, -56f), new Vector2(176f, 56f), caption, color);
+        button.GetComponentInChildren<Text>(true)!.Bold = true;
+        button.OnClick.AddListener(onClick);
+        return button.GameObject;
+    }
+
+    private static Image Icon(string name, Transform parent, Vector2 at, float side, string art)
+    {
+        var image = UiBuilder.Rect(name, parent, Centre, at, new Vector2(side, side)).GameObject.AddComponent<Image>();
+        image.Sprite = SpriteCatalogue.Get(art, new Vector2(side, side));
+        image.RaycastTarget = false;
+        return image;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using System.Numerics;
+using Foldway.Engine;
+
+namespace Foldway;
+
+/// <summary>A floating "+amount" label: rises, fades and removes itself. The caller spawns the template and sets the amount.</summary>
+public class PlusFeedback : Behaviour
+{
+    /// <summary>The label.</summary>
+    public TextLabel? label;
+
+    /// <summary>How far the label rises (board units towards the top of the screen).</summary>
+    public Vector3 rise = new(0f, 0f, 1.2f);
+
+    /// <summary>Seconds the label lives.</summary>
+    public float lifetime = 1.1f;
+
+    /// <inheritdoc />
+    protected override void Awake() => label ??= GetComponent<TextLabel>();
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        Transform.MoveTo(Transform.Position + rise, lifetime).SetEase(Ease.OutQuad);
+        label?.FadeTo(0f, lifetime * 0.4f).SetDelay(lifetime * 0.6f);
+        Destroy(GameObject, lifetime);
+    }
+
+    /// <summary>Shows "+" and the amount in decimal.</summary>
+    public void SetText(int amount)
+    {
+        if (label != null) label.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+    }
+}
