@@ -117,6 +117,8 @@ public class BoardQueryTests : IDisposable
     {
         var board = Bed.Board;
         DeckManager.LevelDataSource = () => new LevelData { dealCost = 500 };
+        // An empty collector would always offer a move: this test is about the decks alone.
+        foreach (var collector in CollectorManager.Instance!.Collectors) collector.IsLocked = true;
         CoinManager.SetBalance(Currency.Coin, 100);
         Bed.Fill(Bed.Deck(0, 2), Red);
         Bed.Fill(Bed.Deck(0, 3), Blue);

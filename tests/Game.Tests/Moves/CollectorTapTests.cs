@@ -14,10 +14,9 @@ public class CollectorTapTests : IDisposable
     {
         Piles.Clear(game.Host);
         Deck.WrongMoveEvent.AddListener(() => wrongMoves++);
-        var go = new GameObject("Collector") { Tag = "Collector", Layer = Card.LandedLayer };
-        go.Transform.Position = new Vector3(0f, 0f, -8f);
-        go.AddComponent<BoxCollider>().Size = new Vector3(2f, 0.3f, 2f);
-        collector = go.AddComponent<Collector>();
+        // The board's own first collector, opened, so taps go through the real collector row.
+        collector = CollectorManager.Instance!.Collectors[0];
+        if (collector.IsLocked) collector.Unlock();
         game.Host.Step();
     }
 
@@ -80,7 +79,10 @@ public class CollectorTapTests : IDisposable
         Assert.Same(collector, InputController.selectedCollector);
         Piles.Tap(Host, deck);
         Assert.Equal(shakes, wrongMoves);
-        Assert.Null(InputController.selectedCollector);
+        // A refused deck unselects at once; an accepted run leaves the selection to its move, which frees the input when it lands.
+        if (shakes > 0) Assert.Null(InputController.selectedCollector);
+        Piles.Settle(Host);
+        Assert.Equal(InputController.State.active, InputController.CurrentState);
     }
 
     [Fact]
