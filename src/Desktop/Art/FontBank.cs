@@ -77,7 +77,10 @@ internal sealed class FontBank : IDisposable
             return Raylib.GetFontDefault();
         }
         var codepoints = Codepoints.ToArray();
+        // Accented capitals rise above the em box; the rasteriser warns about each one, though they draw fine.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }

@@ -19,7 +19,7 @@ public static class LoadingScene
         var wallet = new GameObject("CoinManager").AddComponent<CoinManager>();
         wallet.EnergyManager = wallet.GameObject.AddComponent<EnergyManager>();
         new GameObject("PlayerStatsManager").AddComponent<PlayerStatsManager>();
-        new GameObject("SoundManager").AddComponent<SoundManager>();
+        SoundManagerClips.AssignTo(new GameObject("SoundManager").AddComponent<SoundManager>());
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
         new GameObject("IAPManager").AddComponent<IAPManager>();
 

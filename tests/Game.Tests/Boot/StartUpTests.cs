@@ -19,6 +19,11 @@ public class StartUpTests
         Assert.Equal(1, GameManager.CurrentLevel);
         Assert.Equal(1, GameManager.LevelNumber);
         Assert.True(Prefs.HasKey(PersistentKeys.firstLaunchDone));
+        // The sound player is given its clips at start-up, or every game sound is a "missing clip" error.
+        var sound = SoundManager.Instance!;
+        Assert.NotNull(sound.backgroundMusic);
+        Assert.NotNull(sound.collectCard);
+        Assert.All(sound.dealCardSounds, Assert.NotNull);
     }
 
     [Fact]
