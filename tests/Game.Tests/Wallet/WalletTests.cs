@@ -224,8 +224,12 @@ public class WalletTests
     [InlineData(GameItemType.Ads, Currency.Ads)]
     [InlineData(GameItemType.None, Currency.None)]
     [InlineData((GameItemType)42, Currency.None)]
-    public void Item_kinds_map_to_wallet_currencies(GameItemType item, Currency currency) =>
+    public void Item_kinds_map_to_wallet_currencies(GameItemType item, Currency currency)
+    {
         Assert.Equal(currency, CoinManager.GetCurrencyByGameItemType(item));
+        // The live-ops reading pays coins wherever the wallet has no currency for the kind.
+        Assert.Equal(currency == Currency.None ? Currency.Coin : currency, item.ToCurrency());
+    }
 
     [Theory]
     [InlineData(Currency.Coin, "soft", false)]
