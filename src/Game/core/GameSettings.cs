@@ -57,6 +57,10 @@ public partial class GameSettings
     public int LeagueUnlockLevel;
     /// <summary>The player has a stored legacy remote configuration (remote).</summary>
     public bool IsPreBalancyUser;
+    /// <summary>Settings of the Mother's Day offer (remote); none until the remote content sends them.</summary>
+    public Balancy.Models.MothersDayOffer? MothersDayOffer;
+    /// <summary>Remote icon sets by key (remote); empty until the remote content fills it.</summary>
+    public Dictionary<string, Balancy.Models.RemoteIcons.IconPlacements> GameIcons = new();
     /// <summary>Card-energy refill interval in minutes (remote).</summary>
     public int energyReplenishInterval = 30;
     /// <summary>Card energy per timed refill (remote).</summary>

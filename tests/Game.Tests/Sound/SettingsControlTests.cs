@@ -1,4 +1,6 @@
 using Foldway.Engine;
+using System.Numerics;
+using Foldway.Engine.UI;
 using Foldway.Sdk.Haptics;
 
 namespace Foldway.Game.Tests.Sound;
@@ -136,5 +138,38 @@ public class SettingsControlTests : IDisposable
         Assert.Equal(1, Prefs.GetInt("Sound", -1));
         bed.Host.RunSeconds(1f);
         Assert.Equal("On", StateOf(soundLegacy));
+    }
+
+    [Fact]
+    public void The_picture_buttons_show_the_stored_settings_and_flip_them()
+    {
+        Prefs.SetInt("Sound", 0);
+        Prefs.SetInt("Haptic", 0);
+        Sprite soundOn = new("sound on", Vector2.One), soundOff = new("sound off", Vector2.One);
+        Sprite hapticOn = new("haptic on", Vector2.One), hapticOff = new("haptic off", Vector2.One);
+        SoundButton sound = null!;
+        HapticButton haptic = null!;
+        bed.Boot(() =>
+        {
+            var soundObject = new GameObject("Sound button");
+            soundObject.AddComponent<Image>();
+            sound = soundObject.AddComponent<SoundButton>();
+            (sound.soundOnImage, sound.soundOffImage) = (soundOn, soundOff);
+            var hapticObject = new GameObject("Haptic button");
+            hapticObject.AddComponent<Image>();
+            haptic = hapticObject.AddComponent<HapticButton>();
+            (haptic.hapticOnImage, haptic.hapticOffImage) = (hapticOn, hapticOff);
+        });
+        bed.Host.Step();
+        Assert.Same(soundOff, sound.buttonImage!.Sprite);
+        Assert.Same(hapticOff, haptic.buttonImage!.Sprite);
+        Assert.False(haptic.isHapticOn || Haptics.Enabled);
+
+        sound.ToggleSound();
+        haptic.ToggleHaptic();
+        Assert.Same(soundOn, sound.buttonImage.Sprite);
+        Assert.Same(hapticOn, haptic.buttonImage.Sprite);
+        Assert.Equal((1, 1), (Prefs.GetInt("Sound"), Prefs.GetInt("Haptic")));
+        Assert.True(haptic.isHapticOn && Haptics.Enabled);
     }
 }
