@@ -79,6 +79,15 @@ public partial class GameManager
     /// <summary>Stores <paramref name="index"/> + 1 when that is above the stored index.</summary>
     public static void IncrementCurrentChallengeIndex(int index) => SetChallenge(index + 1);
 
+    /// <summary>The stored level counter (<see cref="CurrentLevel"/>).</summary>
+    public int currentLevel => CurrentLevel;
+
+    /// <summary>Cards collected in the level being played (<see cref="NoOfCardsCollected"/>).</summary>
+    public int noOfCardsCollected => NoOfCardsCollected;
+
+    /// <summary>The highest challenge index reached (<see cref="CurrentChallengeIndex"/>).</summary>
+    public int currentChallenge => CurrentChallengeIndex;
+
     /// <summary>Cards collected in the level being played (<see cref="LevelNumber"/>); a missing count is first stored as 0.</summary>
     public static int NoOfCardsCollected => GetNoOfCardsCollected();
 

@@ -10,6 +10,8 @@ namespace Foldway;
 /// </summary>
 public partial class LevelManager : Behaviour
 {
+    private const int FirstReplayedRow = 5;
+
     private static LevelManager? instance;
 
     static LevelManager() => CreateStatics();
@@ -187,4 +189,21 @@ public partial class LevelManager : Behaviour
 
     /// <summary>Completes the tutorial (a control bound on a scene object).</summary>
     public void CompleteTutorial() => TutorialHelpers.CompleteTutorial();
+
+    /// <summary>
+    /// The level's row in the level table: the current level while it is inside the table, past it a row drawn
+    /// from 5 up to the last but one (a control bound on a scene object).
+    /// </summary>
+    public int GetLevelIndex()
+    {
+        int rows = GameManager.Instance?.Levels.Count ?? 0;
+        int level = GameManager.CurrentLevel;
+        return level < rows ? level : Rng.Range(FirstReplayedRow, Math.Max(rows - 1, FirstReplayedRow));
+    }
+
+    /// <summary>The board (a control bound on a scene object).</summary>
+    public DeckManager? GetOriginDeck() => board;
+
+    /// <summary>The board, whatever the coordinate (a control bound on a scene object).</summary>
+    public DeckManager? GetDeckManagerAt(int x, int y) => board;
 }

@@ -4,7 +4,8 @@ namespace Foldway;
 
 /// <summary>
 /// Every scene of the game by build index: 0 splash, 1 loading (the game root), 2 lobby, then one board scene per
-/// card family in the board registry's scene order, then the meta and conveyor-belt scenes, which are loaded by name.
+/// card family in the board registry's scene order, then the meta, conveyor-belt, challenge and bonus-game scenes,
+/// which are loaded by name or path.
 /// </summary>
 public static class GameScenes
 {
@@ -16,6 +17,12 @@ public static class GameScenes
 
     /// <summary>Build index of the first board scene.</summary>
     public const int FirstBoard = 3;
+
+    /// <summary>Name of the challenge scene (loaded by its path, <see cref="GameManager.ChallengeScenePath"/>).</summary>
+    public const string ChallengeSceneName = "ChallengeScene";
+
+    /// <summary>Name of the bonus-game scene, loaded by the bonus-game host.</summary>
+    public const string BonusGameSceneName = "BonusGameScene";
 
     /// <summary>The board registry's scene order (every family in card-family order), fixed at build time.</summary>
     public static readonly Card.Type[] SceneOrder = Enum.GetValues<Card.Type>();
@@ -33,9 +40,14 @@ public static class GameScenes
             SceneManager.Register(FirstBoard + i, BoardSceneName(family), () => BoardScene.Build(family));
         }
         int next = FirstBoard + order.Length;
-        SceneManager.Register(next, GameManager.MetaSceneName, () => SceneCameras.AddMainCamera());
-        SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, () => SceneCameras.AddMainCamera());
+        SceneManager.Register(next, GameManager.MetaSceneName, BuildCameraOnly);
+        SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, BuildCameraOnly);
+        SceneManager.Register(next + 2, ChallengeSceneName, BuildCameraOnly, GameManager.ChallengeScenePath);
+        SceneManager.Register(next + 3, BonusGameSceneName, BuildCameraOnly);
     }
+
+    // The scenes whose subsystems come later hold only their camera until then.
+    private static void BuildCameraOnly() => SceneCameras.AddMainCamera();
 
     /// <summary>The board scene of a family is named after it (never containing "GameScene").</summary>
     public static string BoardSceneName(Card.Type family) => family + "Board";

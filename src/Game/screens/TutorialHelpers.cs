@@ -29,8 +29,14 @@ public static class TutorialHelpers
     /// <summary>False without a tutorial.</summary>
     public static bool IsStepActive(int index) => false;
 
-    /// <summary>Index of the collector-upgrade step; -1 without a tutorial.</summary>
-    public static int CollectorUpgradeIndex => -1;
+    /// <summary>Index of the collection step, the tutorial's first.</summary>
+    public const int CollectionIndex = 0;
+
+    /// <summary>Index of the deck-unlock step.</summary>
+    public const int DeckUnlockIndex = 6;
+
+    /// <summary>Index of the collector-upgrade step.</summary>
+    public const int CollectorUpgradeIndex = 7;
 
     /// <summary>True without a tutorial.</summary>
     public static bool CanDeal => true;

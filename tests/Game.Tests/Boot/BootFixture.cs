@@ -39,6 +39,15 @@ internal sealed class BootFixture : IDisposable
         GameRootStartedAt = Time.TimeAsDouble;
     }
 
+    /// <summary>Boots a later launch (first launch done) and steps until the standard board's level is Playing.</summary>
+    public void BootToBoard()
+    {
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        Boot();
+        RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
+        Host.RunFrames(2);
+    }
+
     /// <summary>Steps until the named scene is active; returns the seconds since the game root started.</summary>
     public double RunUntilScene(string name, int maxSeconds = 30)
     {

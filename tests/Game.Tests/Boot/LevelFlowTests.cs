@@ -9,13 +9,7 @@ public class LevelFlowTests : IDisposable
 {
     private readonly BootFixture game = new(framesBetweenReports: 1);
 
-    public LevelFlowTests()
-    {
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        game.Boot();
-        game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
-        game.Host.RunFrames(2);
-    }
+    public LevelFlowTests() => game.BootToBoard();
 
     public void Dispose() => game.Dispose();
 
@@ -50,6 +44,32 @@ public class LevelFlowTests : IDisposable
         CoinManager.SetBalance(Currency.Coin, int.MaxValue);
         var far = GameManager.GetCurrentLevelData();
         Assert.True(far.dealCost > 0);
+    }
+
+    [Fact]
+    public void AnEmptyLevelTableGivesAllZeroRowsAndRequirement()
+    {
+        GameManager.Instance!.Levels.Clear();
+        Models.Data.GameEconomyData.IsUseNewEconomy = true;
+        Models.Data.GameEconomyData.LevelXpRequirements = [];
+        foreach (var row in new[] { GameManager.GetCurrentLevelData(), GameManager.GetNextLevelData() })
+            Assert.Equal((0, 0, 0, 0, 0, 0f), (row.Level, row.allowedColorsCount, row.cardsRequiredToWin, row.dealCost, row.cardPrice, row.dealCoolDownPeriod));
+        Assert.Equal(0, Level.GetCurrentLevelCardRequirement());
+    }
+
+    [Theory]
+    [InlineData(null, 3, -1)]
+    [InlineData(new int[0], 3, -1)]
+    [InlineData(new[] { 7, 9 }, 3, 9)]
+    [InlineData(new[] { 7, 9, 11, 13 }, 3, 11)]
+    public void TheRemoteRequirementFallsBackToTheBuiltInOneWhenEmpty(int[]? requirements, int level, int expected)
+    {
+        GameManager.SetLevel(level);
+        GameManager.LevelNumber = level;
+        Models.Data.GameEconomyData.IsUseNewEconomy = true;
+        Models.Data.GameEconomyData.LevelXpRequirements = requirements?.ToList();
+        int builtIn = GameManager.GetCurrentLevelData().cardsRequiredToWin;
+        Assert.Equal(expected == -1 ? builtIn : expected, Level.GetCurrentLevelCardRequirement());
     }
 
     [Fact]
