@@ -12,6 +12,12 @@ public static class GameClock
     /// <summary>The wall-clock source; the system clock unless a test or the game root replaces it.</summary>
     public static TimeProvider Provider { get; set; } = TimeProvider.System;
 
+    /// <summary>
+    /// A clock that always reads <see cref="Provider"/>, whichever it is at the time of reading, for services that
+    /// keep the clock they were given (the live-ops administered time).
+    /// </summary>
+    public static TimeProvider Following { get; } = new FollowingClock();
+
     /// <summary>The game's current time for time stamps (the device's local time for now).</summary>
     public static DateTime Now => LocalNow;
 
@@ -20,4 +26,15 @@ public static class GameClock
 
     /// <summary>The current UTC time.</summary>
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+}
+
+internal sealed class FollowingClock : TimeProvider
+{
+    public override DateTimeOffset GetUtcNow() => GameClock.Provider.GetUtcNow();
+
+    public override TimeZoneInfo LocalTimeZone => GameClock.Provider.LocalTimeZone;
+
+    public override long GetTimestamp() => GameClock.Provider.GetTimestamp();
+
+    public override long TimestampFrequency => GameClock.Provider.TimestampFrequency;
 }

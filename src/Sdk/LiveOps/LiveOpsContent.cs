@@ -12,6 +12,9 @@ public static class LiveOpsContent
     /// <summary>The current service; created with the default behaviour on first use.</summary>
     public static IContentService Service => service ??= new LocalContentService();
 
+    /// <summary>The current service, or the one <paramref name="create"/> makes when none is in place yet.</summary>
+    public static IContentService GetOrCreate(Func<IContentService> create) => service ??= create();
+
     /// <summary>Makes <paramref name="contentService"/> the service the game talks to from now on.</summary>
     public static void Use(IContentService contentService)
     {

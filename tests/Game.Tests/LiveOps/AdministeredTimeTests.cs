@@ -1,3 +1,4 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.DebugTools;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Settings;
@@ -31,6 +32,17 @@ public sealed class AdministeredTimeTests : IDisposable
         Assert.Equal(start.AddHours(expectedShiftHours).AddMinutes(10), UnnyTime.GetAdminDate());
         Assert.Equal(5.5f, debug.CheatHoursOffset);
         Assert.Equal(new DateTimeOffset(UnnyTime.GetAdminDate()).ToUnixTimeSeconds(), UnnyTime.GetUnixTime());
+    }
+
+    [Fact]
+    public void WithoutAServicePutInPlaceTheAdministeredTimeFollowsTheGameClock()
+    {
+        var clock = Fixtures.FakeClock.Install();
+        _ = new BalancyService();
+        Assert.Equal(clock.UtcNow.UtcDateTime, UnnyTime.GetAdminDate());
+        // A clock swapped in later is followed too: the service keeps no clock of its own.
+        var later = Fixtures.FakeClock.Install(clock.UtcNow.AddDays(3));
+        Assert.Equal(later.UtcNow.UtcDateTime, UnnyTime.GetAdminDate());
     }
 
     [Theory]

@@ -18,7 +18,8 @@ public class BalancyService
     /// <summary>Sets up the listener, segmentation and A/B tracking; the content service is not started yet.</summary>
     public BalancyService()
     {
-        ContentService = LiveOpsContent.Service;
+        // The administered time follows the game's clock, so a test's clock moves live-ops time too.
+        ContentService = LiveOpsContent.GetOrCreate(static () => new LocalContentService(new LocalContentOptions { Clock = Foldway.GameClock.Following }));
         ContentService.SetDeviceIdSource(PlayerUniqueIdentifier.Get);
         ContentService.SetListener(new BalancySmartObjectsEvents());
         BalancySmartObjectsEvents.OnUserProfileLoaded += LoadProfile;
