@@ -60,8 +60,14 @@ public class Transform : Component
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (newParent == parent || newParent == this) return;
-        Vector3 pos = Position, scale = LossyScale;
-        Quaternion rot = Rotation;
+        Vector3 pos = default, scale = default;
+        Quaternion rot = default;
+        if (worldPositionStays)
+        {
+            pos = Position;
+            scale = LossyScale;
+            rot = Rotation;
+        }
         bool wasActive = GameObject.ActiveInHierarchy;
         parent?.children.Remove(this);
         parent = newParent is null || newParent.destroyed ? null : newParent;
