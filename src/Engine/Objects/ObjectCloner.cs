@@ -16,8 +16,9 @@ internal static partial class ObjectCloner
     {
         if (original is null || original.destroyed) throw new ArgumentException("Cannot instantiate a destroyed or missing object");
         var sourceRoot = original as GameObject ?? ((Component)(Object)original).GameObject;
-        var map = new Dictionary<Object, Object>(32, ReferenceEqualityComparer.Instance);
+        var map = RentMap();
         GameObject cloneRoot;
+        T result;
         using (Lifecycle.Defer())
         {
             cloneRoot = CloneTree(sourceRoot, map);
@@ -30,8 +31,22 @@ internal static partial class ObjectCloner
                     c.GameObject.components.Add(c);
                     Lifecycle.ComponentAdded(c);
                 }
+            result = original is GameObject ? (T)(Object)cloneRoot : (T)map[original];
+            ReturnMap(map);
         }
-        return original is GameObject ? (T)(Object)cloneRoot : (T)map[original];
+        return result;
+    }
+
+    // The maps are reused (a nested clone, from an Awake run when the outer one ends, takes a second map).
+    private static readonly Stack<Dictionary<Object, Object>> spareMaps = new();
+
+    private static Dictionary<Object, Object> RentMap() =>
+        spareMaps.Count > 0 ? spareMaps.Pop() : new Dictionary<Object, Object>(32, ReferenceEqualityComparer.Instance);
+
+    private static void ReturnMap(Dictionary<Object, Object> map)
+    {
+        map.Clear();
+        spareMaps.Push(map);
     }
 
     private static GameObject CloneTree(GameObject source, Dictionary<Object, Object> map)

@@ -5,7 +5,7 @@ namespace Foldway.Engine;
 /// <summary>Position, rotation and scale of a game object, and its place in the hierarchy.</summary>
 public class Transform : Component
 {
-    internal readonly List<Transform> children = new(2);
+    internal readonly List<Transform> children = new();
     private Transform? parent;
     private Vector3 localPosition;
     private Vector3 localEuler;

@@ -42,8 +42,17 @@ public static class BoardLayout
     /// <summary>Size factors by aspect band: taller screens need more height to keep the board's width.</summary>
     public static readonly float[] SizeMultipliers = [1f, 1.125f, 1.194f, 1.225f, 1.256f, 1.35f];
 
-    /// <summary>Size factor of a landscape window: there the board's height, not its width, sets the framing.</summary>
-    public const float LandscapeSizeMultiplier = 0.75f;
+    /// <summary>
+    /// What a short (wide or near-square) window shows above the board by highest unlocked row: row 2 (revealed
+    /// from the start), then row 3, then row 3 with room for tall piles on it.
+    /// </summary>
+    public static readonly float[] HeightFitTops = [8.7f, 12.3f, 12.3f, 13.8f];
+
+    /// <summary>What a short window shows below the board: the front edge of the collectors.</summary>
+    public const float HeightFitBottom = -9.3f;
+
+    /// <summary>The share of a square window under the in-level header (currency bar and level number: 270 of the canvas's 1920 reference pixels).</summary>
+    public const float HeaderShare = 0.19f;
 
     /// <summary>Camera offset while a bonus mini-game runs on the board.</summary>
     public static readonly Vector3 BonusPosition = new(0f, 30f, 2.4f);

@@ -42,7 +42,8 @@ public static class DeckTemplate
         hit.Center = new Vector3(0f, -0.1f, 0f);
         hit.Size = new Vector3(slot.X, 0.3f, slot.Y);
 
-        var model = Child("Model", root.Transform).AddComponent<DeckModel>();
+        // The look sits on the deck's own object: a board clones this template 28 times.
+        var model = root.AddComponent<DeckModel>();
         model.deck = deck;
         deck.deckModel = model;
         model.modelViews.Add(Child("Hidden", model.Transform));
