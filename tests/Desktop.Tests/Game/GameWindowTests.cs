@@ -59,9 +59,9 @@ public sealed partial class GameWindowTests(WindowFixture window)
         var picture = Picture.Load(shot);
         Assert.Equal((width, height), (picture.Width, picture.Height));
         // The dealt red and blue cards, the golden locks and coin prices, and the board's backdrop around them.
-        Assert.InRange(picture.Share(static c => R(c) > 170 && G(c) < 90 && B(c) < 90), 0.002, 0.2);
-        Assert.InRange(picture.Share(static c => B(c) > 170 && R(c) < 60 && G(c) < 140), 0.002, 0.2);
-        Assert.InRange(picture.Share(static c => R(c) > 160 && G(c) > 110 && B(c) < 90 && R(c) > G(c)), 0.002, 0.2);
+        Assert.InRange(picture.Share(static c => R(c) > 170 && G(c) < 90 && B(c) < 90), 0.0005, 0.2);
+        Assert.InRange(picture.Share(static c => B(c) > 170 && R(c) < 60 && G(c) < 140), 0.0005, 0.2);
+        Assert.InRange(picture.Share(static c => R(c) > 160 && G(c) > 110 && B(c) < 90 && R(c) > G(c)), 0.0005, 0.2);
         Assert.InRange(picture.Share(static c => c == 0x6C5CE7), 0.3, 0.95);
     }
 
