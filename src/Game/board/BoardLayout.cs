@@ -33,11 +33,14 @@ public static class BoardLayout
     /// <summary>How far up the screen each card of a pile is drawn from the one under it.</summary>
     public const float StackStep = 0.17f;
 
-    /// <summary>Camera offsets from the board by highest unlocked row: rows 0–1 frame five columns, rows 2–3 all seven.</summary>
-    public static readonly Vector3[] CameraPositions = [new(0f, 30f, 1f), new(0f, 30f, 2.4f), new(0f, 30f, 4.2f), new(0f, 30f, 4.2f)];
+    /// <summary>
+    /// Camera offsets from the board by highest unlocked row: row 0 frames five columns, row 1 a little more so the
+    /// fourth row it reveals stays clear of the header, rows 2–3 all seven.
+    /// </summary>
+    public static readonly Vector3[] CameraPositions = [new(0f, 30f, 1f), new(0f, 30f, 3.3f), new(0f, 30f, 4.2f), new(0f, 30f, 4.2f)];
 
     /// <summary>Orthographic sizes by highest unlocked row, for a 16:9 portrait screen.</summary>
-    public static readonly float[] CameraSizes = [10.3f, 10.3f, 14f, 14f];
+    public static readonly float[] CameraSizes = [10.3f, 12.6f, 14f, 14f];
 
     /// <summary>Size factors by aspect band: taller screens need more height to keep the board's width.</summary>
     public static readonly float[] SizeMultipliers = [1f, 1.125f, 1.194f, 1.225f, 1.256f, 1.35f];

@@ -73,11 +73,16 @@ public class BoardFramingTests : IDisposable
         Assert.Equal(BoardLayout.CameraPositions[0], Camera.Transform.Position);
         AssertShown(ShownDecks);
         AssertClearOfTheHeader(ShownPieces);
+        bed.Deck(0, 1).deckLocker!.Unlock(false);
+        bed.Deck(1, 1).deckLocker!.Unlock(false);
+        bed.Host.RunSeconds(BoardLayout.ReframeSeconds + 0.1f);
+        AssertClearOfTheHeader(ShownPieces);
         for (int i = 0; i < 28; i++) Prefs.SetInt("DeckLockState" + (i / 7) + (i % 7), 1);
         bed.Restart();
         Assert.Equal(BoardLayout.CameraPositions[^1], Camera.Transform.Position);
         Assert.Equal(BoardLayout.CameraSizes[^1] * BoardLayout.SizeMultipliers[band], Camera.OrthographicSize, 4);
         AssertShown(bed.Board.decks);
+        AssertClearOfTheHeader(ShownPieces);
     }
 
     [Theory]
