@@ -42,9 +42,13 @@ public class BoardBench
         host.Step();
     }
 
-    /// <summary>28 decks and 280 cards; budget 5 ms.</summary>
+    /// <summary>
+    /// 28 decks and 280 cards; budget 5 ms. One spawn per iteration, so the runtime needs many warm-up spawns before
+    /// the spawn's code is fully compiled: without them the figure measures the JIT, not the board.
+    /// </summary>
     [Benchmark]
     [InvocationCount(1)]
+    [WarmupCount(100)]
     [IterationCount(30)]
     public void SpawnBoardAndCards() => spawned = SpawnFullBoard();
 

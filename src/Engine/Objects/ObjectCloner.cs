@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Foldway.Engine;
@@ -7,17 +6,19 @@ namespace Foldway.Engine;
 /// Clones object hierarchies: components are copied field by field, references into the cloned hierarchy
 /// point at the copies, and lists and arrays are copied so clones never share their contents.
 /// </summary>
-internal static class ObjectCloner
+internal static partial class ObjectCloner
 {
-    private static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
-    private static readonly MethodInfo memberwiseClone = typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly Func<object, object> memberwiseClone = typeof(object)
+        .GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
 
     public static T Instantiate<T>(T original, Transform? parent, bool worldPositionStays) where T : Object
     {
         if (original is null || original.destroyed) throw new ArgumentException("Cannot instantiate a destroyed or missing object");
         var sourceRoot = original as GameObject ?? ((Component)(Object)original).GameObject;
-        var map = new Dictionary<Object, Object>(ReferenceEqualityComparer.Instance);
+        var map = RentMap();
         GameObject cloneRoot;
+        T result;
         using (Lifecycle.Defer())
         {
             cloneRoot = CloneTree(sourceRoot, map);
@@ -30,8 +31,22 @@ internal static class ObjectCloner
                     c.GameObject.components.Add(c);
                     Lifecycle.ComponentAdded(c);
                 }
+            result = original is GameObject ? (T)(Object)cloneRoot : (T)map[original];
+            ReturnMap(map);
         }
-        return original is GameObject ? (T)(Object)cloneRoot : (T)map[original];
+        return result;
+    }
+
+    // The maps are reused (a nested clone, from an Awake run when the outer one ends, takes a second map).
+    private static readonly Stack<Dictionary<Object, Object>> spareMaps = new();
+
+    private static Dictionary<Object, Object> RentMap() =>
+        spareMaps.Count > 0 ? spareMaps.Pop() : new Dictionary<Object, Object>(32, ReferenceEqualityComparer.Instance);
+
+    private static void ReturnMap(Dictionary<Object, Object> map)
+    {
+        map.Clear();
+        spareMaps.Push(map);
     }
 
     private static GameObject CloneTree(GameObject source, Dictionary<Object, Object> map)
@@ -45,7 +60,7 @@ internal static class ObjectCloner
         foreach (var c in source.components)
         {
             if (c is Transform || c.destroyed) continue;
-            var copy = (Component)memberwiseClone.Invoke(c, null)!;
+            var copy = (Component)memberwiseClone(c);
             copy.Attach(clone);
             copy.ResetEngineStateAfterClone();
             map[c] = copy;
@@ -59,42 +74,11 @@ internal static class ObjectCloner
         return clone;
     }
 
-    private static void Remap(Component copy, Dictionary<Object, Object> map)
-    {
-        foreach (var f in FieldsOf(copy.GetType()))
-        {
-            var value = f.GetValue(copy);
-            if (value is null) continue;
-            if (value is Object o) { if (map.TryGetValue(o, out var m)) f.SetValue(copy, m); }
-            else if (value is ISerializedAsEngineEvent) f.SetValue(copy, Activator.CreateInstance(value.GetType()));
-            else if (value is Array array) f.SetValue(copy, CopyArray(array, map));
-            else if (value is IList list && f.FieldType.IsGenericType && f.FieldType.GetGenericTypeDefinition() == typeof(List<>))
-                f.SetValue(copy, CopyList(list, f.FieldType, map));
-        }
-    }
-
     private static Array CopyArray(Array source, Dictionary<Object, Object> map)
     {
         var copy = (Array)source.Clone();
         for (int i = 0; i < copy.Length; i++)
             if (copy.GetValue(i) is Object o && map.TryGetValue(o, out var m)) copy.SetValue(m, i);
         return copy;
-    }
-
-    private static IList CopyList(IList source, Type listType, Dictionary<Object, Object> map)
-    {
-        var copy = (IList)Activator.CreateInstance(listType, source.Count)!;
-        foreach (var item in source) copy.Add(item is Object o && map.TryGetValue(o, out var m) ? m : item);
-        return copy;
-    }
-
-    private static FieldInfo[] FieldsOf(Type type)
-    {
-        if (fieldCache.TryGetValue(type, out var cached)) return cached;
-        var fields = new List<FieldInfo>();
-        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
-            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (!f.FieldType.IsValueType && f.FieldType != typeof(string)) fields.Add(f);
-        return fieldCache[type] = [.. fields];
     }
 }

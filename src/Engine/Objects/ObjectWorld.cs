@@ -18,12 +18,21 @@ internal static class ObjectWorld
 
     public static void RootChanged(GameObject go, bool isRoot)
     {
+        int at = IndexOfRoot(go);
         if (isRoot)
         {
-            if (!roots.Contains(go)) roots.Add(go);
+            if (at < 0) roots.Add(go);
             go.sceneHandle = SceneManager.CurrentHandleForNewObjects;
         }
-        else roots.Remove(go);
+        else if (at >= 0) roots.RemoveAt(at);
+    }
+
+    // By reference and from the end: an object is re-parented most often right after it was created.
+    private static int IndexOfRoot(GameObject go)
+    {
+        for (int i = roots.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(roots[i], go)) return i;
+        return -1;
     }
 
     public static void MarkSurvivor(GameObject root) => root.sceneHandle = SurvivorScene;

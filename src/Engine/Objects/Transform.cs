@@ -5,7 +5,7 @@ namespace Foldway.Engine;
 /// <summary>Position, rotation and scale of a game object, and its place in the hierarchy.</summary>
 public class Transform : Component
 {
-    internal readonly List<Transform> children = new(2);
+    internal readonly List<Transform> children = new();
     private Transform? parent;
     private Vector3 localPosition;
     private Vector3 localEuler;
@@ -60,8 +60,14 @@ public class Transform : Component
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (newParent == parent || newParent == this) return;
-        Vector3 pos = Position, scale = LossyScale;
-        Quaternion rot = Rotation;
+        Vector3 pos = default, scale = default;
+        Quaternion rot = default;
+        if (worldPositionStays)
+        {
+            pos = Position;
+            scale = LossyScale;
+            rot = Rotation;
+        }
         bool wasActive = GameObject.ActiveInHierarchy;
         parent?.children.Remove(this);
         parent = newParent is null || newParent.destroyed ? null : newParent;

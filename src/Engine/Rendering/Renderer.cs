@@ -9,6 +9,7 @@ public abstract class Renderer : Behaviour
     private static readonly List<Renderer> enabledRenderers = new(256);
     private Material? sharedMaterial;
     private bool ownsMaterial;
+    private bool listed;
 
     /// <summary>Every enabled renderer on an active object, in the order they were enabled.</summary>
     public static IReadOnlyList<Renderer> AllEnabled => enabledRenderers;
@@ -55,17 +56,35 @@ public abstract class Renderer : Behaviour
     /// <summary>Lists the renderer for drawing; derived types call the base first.</summary>
     protected internal override void OnEnable()
     {
-        if (!enabledRenderers.Contains(this)) enabledRenderers.Add(this);
+        if (listed) return;
+        listed = true;
+        enabledRenderers.Add(this);
     }
 
-    /// <summary>Unlists the renderer; derived types call the base.</summary>
-    protected internal override void OnDisable() => enabledRenderers.Remove(this);
+    /// <summary>Unlists the renderer, keeping the others in their order; derived types call the base.</summary>
+    protected internal override void OnDisable()
+    {
+        if (!listed) return;
+        listed = false;
+        // By reference and from the end: a full board lists a thousand renderers, and recent ones leave first.
+        for (int i = enabledRenderers.Count - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(enabledRenderers[i], this)) continue;
+            enabledRenderers.RemoveAt(i);
+            return;
+        }
+    }
 
     internal override void ResetEngineStateAfterClone()
     {
         base.ResetEngineStateAfterClone();
         ownsMaterial = false;
+        listed = false;
     }
 
-    internal static void ResetRegistry() => enabledRenderers.Clear();
+    internal static void ResetRegistry()
+    {
+        foreach (var r in enabledRenderers) r.listed = false;
+        enabledRenderers.Clear();
+    }
 }

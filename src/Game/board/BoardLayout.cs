@@ -33,17 +33,29 @@ public static class BoardLayout
     /// <summary>How far up the screen each card of a pile is drawn from the one under it.</summary>
     public const float StackStep = 0.17f;
 
-    /// <summary>Camera offsets from the board by highest unlocked row: rows 0–1 frame five columns, rows 2–3 all seven.</summary>
-    public static readonly Vector3[] CameraPositions = [new(0f, 30f, 1f), new(0f, 30f, 2.4f), new(0f, 30f, 4.2f), new(0f, 30f, 4.2f)];
+    /// <summary>
+    /// Camera offsets from the board by highest unlocked row: row 0 frames five columns, row 1 a little more so the
+    /// fourth row it reveals stays clear of the header, rows 2–3 all seven.
+    /// </summary>
+    public static readonly Vector3[] CameraPositions = [new(0f, 30f, 1f), new(0f, 30f, 3.3f), new(0f, 30f, 4.2f), new(0f, 30f, 4.2f)];
 
     /// <summary>Orthographic sizes by highest unlocked row, for a 16:9 portrait screen.</summary>
-    public static readonly float[] CameraSizes = [10.3f, 10.3f, 14f, 14f];
+    public static readonly float[] CameraSizes = [10.3f, 12.6f, 14f, 14f];
 
     /// <summary>Size factors by aspect band: taller screens need more height to keep the board's width.</summary>
     public static readonly float[] SizeMultipliers = [1f, 1.125f, 1.194f, 1.225f, 1.256f, 1.35f];
 
-    /// <summary>Size factor of a landscape window: there the board's height, not its width, sets the framing.</summary>
-    public const float LandscapeSizeMultiplier = 0.75f;
+    /// <summary>
+    /// What a short (wide or near-square) window shows above the board by highest unlocked row: row 2 (revealed
+    /// from the start), then row 3, then row 3 with room for tall piles on it.
+    /// </summary>
+    public static readonly float[] HeightFitTops = [8.7f, 12.3f, 12.3f, 13.8f];
+
+    /// <summary>What a short window shows below the board: the front edge of the collectors.</summary>
+    public const float HeightFitBottom = -9.3f;
+
+    /// <summary>The share of a square window under the in-level header (currency bar and level number: 270 of the canvas's 1920 reference pixels).</summary>
+    public const float HeaderShare = 0.19f;
 
     /// <summary>Camera offset while a bonus mini-game runs on the board.</summary>
     public static readonly Vector3 BonusPosition = new(0f, 30f, 2.4f);

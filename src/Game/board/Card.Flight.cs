@@ -9,6 +9,9 @@ public partial class Card
     private const float SlotBaseHeight = 0.1f;
     private const float DealSpawnDepth = -10f;
 
+    // Made once per card: every flight of every card ends through them.
+    private Action? landed, flipDone;
+
     /// <summary>Makes the card the deck's card at <paramref name="slot"/> and flies it there.</summary>
     public void SetDeck(Deck newDeck, int slot)
     {
@@ -92,7 +95,7 @@ public partial class Card
         cardModel?.SetStackOffset(index * stackStep);
         moveTween = Transform.LocalJumpTo(SlotPoint(owner, separation, index), power, 1, duration)
             .SetEase(Ease.Linear)
-            .OnComplete(Landed);
+            .OnComplete(landed ??= Landed);
         Flip(flip, duration);
     }
 
@@ -113,7 +116,7 @@ public partial class Card
         target.Z = MathF.Floor(target.Z / 180f) * 180f;
         rotTween = Transform.LocalRotateTo(target, duration, RotateMode.Beyond360)
             .SetEase(Ease.Linear)
-            .OnComplete(FlipDone);
+            .OnComplete(flipDone ??= FlipDone);
     }
 
     private void FlipDone()

@@ -105,7 +105,12 @@ public partial class Card : Behaviour
     public void WillDestroy() => willDestroy = true;
 
     /// <inheritdoc />
-    protected override void Awake() => willDestroy = false;
+    protected override void Awake()
+    {
+        willDestroy = false;
+        // A copy of a card that has flown must not end its flights through the original.
+        landed = flipDone = null;
+    }
 
     /// <inheritdoc />
     protected override void Start()

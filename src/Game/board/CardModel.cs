@@ -32,7 +32,7 @@ public class CardModel : Behaviour
     public List<GameObject?> powerupParticles = new();
 
     /// <summary>The templates of the power-up effect objects, indexed like <see cref="powerupParticles"/>.</summary>
-    public List<GameObject?> powerupParticleTemplates = new();
+    public PowerUpEffectTemplates? powerupParticleTemplates;
 
     /// <summary>Template of the recolour effect.</summary>
     public GameObject? rainbowParticles;
@@ -70,11 +70,11 @@ public class CardModel : Behaviour
     {
         foreach (var effect in powerupParticles)
             if (effect != null) effect.SetActive(false);
-        int count = Math.Max(powerupParticles.Count, powerupParticleTemplates.Count);
+        int count = Math.Max(powerupParticles.Count, powerupParticleTemplates?.Count ?? 0);
         if (card == null || !card.IsPowerUpCard || count == 0) return;
         int index = Math.Min((int)card.powerUpType, count - 1);
         var shown = index < powerupParticles.Count ? powerupParticles[index] : null;
-        if (shown == null && index < powerupParticleTemplates.Count && powerupParticleTemplates[index] is { } template)
+        if (shown == null && powerupParticleTemplates != null && index < powerupParticleTemplates.Count && powerupParticleTemplates[index] is { } template)
         {
             while (powerupParticles.Count <= index) powerupParticles.Add(null);
             powerupParticles[index] = shown = Instantiate(template, Transform);

@@ -50,8 +50,10 @@ public static class CardTemplates
         model.outlineObject = Face(Child("Outline", model.Transform), BoardLooks.Outline, size * 1.3f, null);
         model.outlineObject.Transform.LocalPosition = new Vector3(0f, -0.01f, 0f);
         model.outlineObject.GameObject.SetActive(false);
-        for (int i = 0; i < PowerUpBadges.Length; i++)
-            model.powerupParticleTemplates.Add(PowerUpBadges[i] is null ? null : Templates.Load(BadgePath(family, (Card.PowerUpType)i)));
+        var badges = new GameObject?[PowerUpBadges.Length];
+        for (int i = 0; i < badges.Length; i++)
+            badges[i] = PowerUpBadges[i] is null ? null : Templates.Load(BadgePath(family, (Card.PowerUpType)i));
+        model.powerupParticleTemplates = new PowerUpEffectTemplates(badges);
         return root;
     }
 

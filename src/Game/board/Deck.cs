@@ -180,9 +180,11 @@ public partial class Deck : Behaviour
         startPos = Transform.Position;
     }
 
+    // New cards come out of the level's deal button; without one, from below the front of the board.
     private Vector3 CardSpawnPoint()
     {
-        // Until the level has a deal button, cards come from below the front of the board.
+        var dealButton = LevelManager.Instance?.dealButton;
+        if (dealButton != null && dealButton.cardSpawnPos != null) return dealButton.cardSpawnPos.Position;
         var board = deckManager != null ? deckManager.Transform.Position : Vector3.Zero;
         return board + new Vector3(0f, 2f, -15f);
     }

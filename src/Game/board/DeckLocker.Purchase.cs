@@ -4,6 +4,8 @@ using System.Numerics;
 using Foldway.Engine;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.Haptics;
+using Nimbra.Core.UI;
+using Nimbra.Quests;
 
 namespace Foldway;
 
@@ -35,7 +37,7 @@ public partial class DeckLocker : IPointerHandler3D
         else if (now - lastInsufficientShowTime > PanelCooldownSeconds)
         {
             var price = UnlockPrice;
-            PurchasePanel.Open(price.currency, price.price);
+            IAPPanelUI.Init(price.currency, price.price, IAPManager.Placement.DeckUnlock, null, "Default", false);
             lastInsufficientShowTime = now;
         }
         lastClicktime = now;
@@ -59,6 +61,8 @@ public partial class DeckLocker : IPointerHandler3D
             sequenceInProgress = false;
             yield break;
         }
+        // The icons only show the payment: the wallet has been charged already.
+        UIManager.Instance?.coinUINew?.GenerateCoinsReverse(Transform, price.price, price.currency, false, false, null, 200f, PaymentTicks);
         yield return new WaitForSeconds(0.85f);
         var tick = new WaitForSeconds(0.025f);
         for (int i = 0; i < PaymentTicks; i++)
@@ -90,7 +94,7 @@ public partial class DeckLocker : IPointerHandler3D
         AppAnalyticsSdk.NewDesignEvent(
             "DeckUnlocked:" + deck.type + ":Row " + deck.row.ToString(CultureInfo.InvariantCulture) + ":Col " + deck.col.ToString(CultureInfo.InvariantCulture),
             CoinManager.CoinBalance);
-        BoardProgressReports.DeckUnlocked();
+        QuestManager.AddProgress(Quest.Type.DeckUnlock, 1);
         Haptics.Medium();
         if (Settings.s is { enableDeckRewardChests: true }) deck.TrySpawnRewardChest();
         ShowProgressToast();

@@ -145,7 +145,7 @@ public partial class DeckManager : Behaviour
     {
         var colors = AllowedColors.Instance;
         if (GameManager.CurrentLevel <= 1 || colors == null || colors.GetAllowedColorCount(type) != 0) return;
-        // The new-board panel opens here once the in-level screens have it.
+        UIManager.Instance?.ActivateNewBoardPanel();
         colors.AddAllowedType(type);
         NewBoardLaunchedEvent.Invoke();
     }

@@ -62,6 +62,7 @@ public class DeckModel : Behaviour
 
     private CoinManager? wallet;
     private LevelManager? level;
+    private int shownPrice;
 
     /// <summary>The price in gems, or 0.</summary>
     public int gemPrice => Price is { currency: Currency.Gem } p ? p.price : 0;
@@ -108,7 +109,7 @@ public class DeckModel : Behaviour
         }
         var price = locker.UnlockPrice;
         if (locker.GetState() == DeckLocker.State.Purchasable) ShowOnSale(locker, price);
-        if (deckUnlockPriceText != null) deckUnlockPriceText.Text = price.price.FormatNumber(true);
+        ShowPrice(price.price);
     }
 
     /// <summary>Shows the view at <paramref name="index"/> alone (-1: the rent view); a hidden deck (0) shows nothing.</summary>
@@ -196,6 +197,14 @@ public class DeckModel : Behaviour
         }
         if (price.currency == Currency.Gem) SetIcons(gem: true);
         else if (price.currency == Currency.Coin) SetIcons(gem: false);
+    }
+
+    // Every card landing on the deck refreshes the view; the text is only rebuilt when the price changes.
+    private void ShowPrice(int amount)
+    {
+        if (deckUnlockPriceText == null || (amount == shownPrice && deckUnlockPriceText.Text.Length > 0)) return;
+        shownPrice = amount;
+        deckUnlockPriceText.Text = amount.FormatNumber(true);
     }
 
     private void SetIcons(bool gem)

@@ -42,7 +42,8 @@ public static class DeckTemplate
         hit.Center = new Vector3(0f, -0.1f, 0f);
         hit.Size = new Vector3(slot.X, 0.3f, slot.Y);
 
-        var model = Child("Model", root.Transform).AddComponent<DeckModel>();
+        // The look sits on the deck's own object: a board clones this template 28 times.
+        var model = root.AddComponent<DeckModel>();
         model.deck = deck;
         deck.deckModel = model;
         model.modelViews.Add(Child("Hidden", model.Transform));
@@ -50,7 +51,7 @@ public static class DeckTemplate
         model.modelViews.Add(OnSale(model, locker, slot));
         model.modelViews.Add(Open(model, slot, "Unlocked"));
         var rented = Open(model, slot, "Rented");
-        locker.countdownText = Label("Countdown", rented.Transform, new Vector3(0f, ViewHeight * 2f, -slot.Y * 0.3f), PriceFontSize);
+        locker.countdownText = Label("Countdown", rented.Transform, new Vector3(0f, ViewHeight, -slot.Y * 0.3f), PriceFontSize);
         model.modelViews.Add(rented);
         model.rentView = Rent(model, slot);
         foreach (var view in model.modelViews) view!.SetActive(false);
@@ -70,9 +71,9 @@ public static class DeckTemplate
         var view = Child("Purchasable", model.Transform);
         model.purchasableMeshRenderer = Face(view.Transform, BoardLooks.DeckLocked, slot);
         // The price sits at the top of the slot, clear of a tall pile on the deck below.
-        var priceRow = new Vector3(0.22f, ViewHeight * 2f, slot.Y * 0.31f);
+        var priceRow = new Vector3(0.22f, ViewHeight, slot.Y * 0.31f);
         model.deckUnlockPriceText = Label("Price", view.Transform, priceRow, PriceFontSize);
-        var icon = new Vector3(-slot.X * 0.3f, ViewHeight * 2f, priceRow.Z);
+        var icon = new Vector3(-slot.X * 0.3f, ViewHeight, priceRow.Z);
         model.coinPriceObject = Icon("Coin", view.Transform, "currency/coin", icon);
         model.gemPriceObject = Icon("Gem", view.Transform, "currency/gem", icon);
         model.gemPriceObject.SetActive(false);
@@ -93,10 +94,11 @@ public static class DeckTemplate
         return view;
     }
 
-    private static MeshRenderer Face(Transform parent, string art, Vector2 size)
+    // The view object carries its own face, so a deck stays few objects to clone.
+    private static MeshRenderer Face(Transform view, string art, Vector2 size)
     {
-        var face = Child("Face", parent).AddComponent<MeshRenderer>();
-        face.Transform.LocalPosition = new Vector3(0f, ViewHeight, 0f);
+        var face = view.GameObject.AddComponent<MeshRenderer>();
+        view.LocalPosition = new Vector3(0f, ViewHeight, 0f);
         face.MeshId = art;
         face.Size = new Vector3(size.X, 0.02f, size.Y);
         return face;

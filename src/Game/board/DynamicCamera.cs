@@ -7,7 +7,7 @@ namespace Foldway;
 /// Frames the board with the orthographic camera: position and size follow the highest unlocked row of decks and
 /// the screen's aspect band; a bonus mini-game on the board gets its own fixed framing.
 /// </summary>
-public class DynamicCamera : Behaviour
+public partial class DynamicCamera : Behaviour
 {
     private static readonly float[] BandLimits = [1.7777778f, 2.0f, 2.1222222f, 2.1777778f, 2.2333333f];
     private static DynamicCamera? instance;
@@ -23,12 +23,6 @@ public class DynamicCamera : Behaviour
 
     /// <summary>Size factor by aspect band (six bands).</summary>
     public List<float> sizeMultipliers = new();
-
-    /// <summary>
-    /// Size factor of a landscape window (aspect ratio below 1), which none of the portrait bands foresees; 1 keeps
-    /// the band's size.
-    /// </summary>
-    public float landscapeSizeMultiplier = 1f;
 
     /// <summary>Camera offset from the board while a bonus mini-game runs.</summary>
     public Vector3 bossLevelPosition;
@@ -66,7 +60,10 @@ public class DynamicCamera : Behaviour
         return BandLimits.Length;
     }
 
-    /// <summary>Frames the highest unlocked row; a 7-column board with an unlocked edge deck gets the widest framing.</summary>
+    /// <summary>
+    /// Frames the highest unlocked row; a 7-column board with an unlocked edge deck gets the widest framing. A window
+    /// less tall than 16:9 may be framed by its height (<see cref="FitHeight"/>).
+    /// </summary>
     public void UpdateCamera(bool animated)
     {
         KillAllTweens();
@@ -81,18 +78,19 @@ public class DynamicCamera : Behaviour
             sizeIndex = sizes.Count - 1;
         }
         var position = board.Transform.Position + camPositions[positionIndex];
-        if (animated) AnimateTowardsTarget(GetSize(sizeIndex), position);
-        else SetToTargets(GetSize(sizeIndex), position);
+        float size = GetSize(sizeIndex);
+        (size, position) = FitShortWindow(size, position, board.Transform.Position, camPositions[positionIndex], sizeIndex);
+        if (animated) AnimateTowardsTarget(size, position);
+        else SetToTargets(size, position);
     }
 
     /// <summary>Reframes with animation.</summary>
     public void UpdateCameraAnimated() => UpdateCamera(true);
 
-    /// <summary>Entry <paramref name="sizeIndex"/> of the sizes times the factor of the present aspect band (and of a landscape window).</summary>
+    /// <summary>Entry <paramref name="sizeIndex"/> of the sizes times the factor of the present aspect band.</summary>
     public float GetSize(int sizeIndex)
     {
         float multiplier = sizeMultipliers.Count == 0 ? 1f : sizeMultipliers[Math.Min(AspectBand(), sizeMultipliers.Count - 1)];
-        if (aspectRatio > 0f && aspectRatio < 1f) multiplier *= landscapeSizeMultiplier;
         return sizes[sizeIndex] * multiplier;
     }
 

@@ -52,7 +52,9 @@ public static class BoardScene
         framing.camPositions = [.. BoardLayout.CameraPositions];
         framing.sizes = [.. BoardLayout.CameraSizes];
         framing.sizeMultipliers = [.. BoardLayout.SizeMultipliers];
-        framing.landscapeSizeMultiplier = BoardLayout.LandscapeSizeMultiplier;
+        framing.heightFitTops = [.. BoardLayout.HeightFitTops];
+        framing.heightFitBottom = BoardLayout.HeightFitBottom;
+        framing.headerShare = BoardLayout.HeaderShare;
         framing.bossLevelPosition = BoardLayout.BonusPosition;
         framing.bossLevelSize = BoardLayout.BonusSize;
         framing.tweenDuration = BoardLayout.ReframeSeconds;

@@ -63,4 +63,7 @@ public partial class UIManager : Behaviour
 
     /// <summary>Asks for the leave-level confirmation; the popup itself comes with the in-level screens.</summary>
     public void ActivateConfirmationPopUp() => ConfirmationPopUpActivated.Invoke();
+
+    /// <summary>Announces a board played for the first time; the panel comes with the in-level screens, so nothing opens yet.</summary>
+    public void ActivateNewBoardPanel() { }
 }

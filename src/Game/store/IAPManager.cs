@@ -4,7 +4,7 @@ using Foldway.Engine;
 namespace Foldway;
 
 /// <summary>The store manager; it is also the live-ops purchase adapter. Store products come later.</summary>
-public class IAPManager : Behaviour, IPurchaseAdapter
+public partial class IAPManager : Behaviour, IPurchaseAdapter
 {
     private static IAPManager? instance;
 

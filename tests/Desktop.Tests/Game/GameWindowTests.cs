@@ -44,6 +44,33 @@ public sealed partial class GameWindowTests(WindowFixture window)
         Assert.Matches(@"""lastPauseTime"":-?[1-9]", stats);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AFreshInstallPlaysOnTheFirstBoardWithItsCardsLocksAndPricesInView(int width, int height)
+    {
+        using var scratch = new GameProcess.Scratch();
+        var shot = scratch.File("board.png");
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1500", "--screenshot", shot, "--size", $"{width}x{height}", "--seed", "5");
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+        var saves = Path.Combine(scratch.Path, "prefs.db");
+        Assert.Equal("1", StoredValue(saves, "last-seen-level-standard"));
+        foreach (var col in new[] { 2, 3, 4 }) Assert.Equal("1", StoredValue(saves, $"DeckLockState0{col}"));
+        var picture = Picture.Load(shot);
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        // The dealt red and blue cards, the golden locks and coin prices, and the board's backdrop around them.
+        Assert.InRange(picture.Share(static c => R(c) > 170 && G(c) < 90 && B(c) < 90), 0.0005, 0.2);
+        Assert.InRange(picture.Share(static c => B(c) > 170 && R(c) < 60 && G(c) < 140), 0.0005, 0.2);
+        Assert.InRange(picture.Share(static c => R(c) > 160 && G(c) > 110 && B(c) < 90 && R(c) > G(c)), 0.0005, 0.2);
+        Assert.InRange(picture.Share(static c => c == 0x6C5CE7), 0.3, 0.95);
+    }
+
+    private static int R(int rgb) => rgb >> 16 & 0xFF;
+
+    private static int G(int rgb) => rgb >> 8 & 0xFF;
+
+    private static int B(int rgb) => rgb & 0xFF;
+
     [Fact]
     public void TheFirstFrameIsFinishedAndSpritesKeptOnDiskDrawExactlyAsFreshlyPaintedOnes()
     {
@@ -97,7 +124,9 @@ public sealed partial class GameWindowTests(WindowFixture window)
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT value FROM prefs WHERE key = $key";
         command.Parameters.AddWithValue("$key", key);
-        return command.ExecuteScalar() as string ?? throw new Xunit.Sdk.XunitException($"no stored \"{key}\"");
+        return command.ExecuteScalar() is { } value and not DBNull
+            ? Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)!
+            : throw new Xunit.Sdk.XunitException($"no stored \"{key}\"");
     }
 
     [GeneratedRegex(@"First frame presented \d+ ms after the process started")]

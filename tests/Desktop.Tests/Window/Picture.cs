@@ -58,6 +58,14 @@ internal sealed class Picture
         return seen.Count;
     }
 
+    /// <summary>The share of pixels (0..1) whose colour passes <paramref name="test"/>.</summary>
+    public double Share(Func<int, bool> test)
+    {
+        int count = 0;
+        foreach (var c in rgb) if (test(c)) count++;
+        return count / (double)rgb.Length;
+    }
+
     /// <summary>True when both pictures have the same size and pixels.</summary>
     public bool SameAs(Picture other) => Width == other.Width && Height == other.Height && rgb.AsSpan().SequenceEqual(other.rgb);
 }

@@ -27,6 +27,36 @@ public class BoardFramingTests : IDisposable
 
     private IEnumerable<Deck> ShownDecks => bed!.Board.decks.Where(d => d.LockerState != DeckLocker.State.Hidden);
 
+    // Where the player sees a deck or collector: its hit box on the board plane, in screen pixels.
+    private static IEnumerable<Vector3> Footprint(Component piece)
+    {
+        var box = piece.GetComponent<BoxCollider>()!;
+        var half = box.Size * 0.5f;
+        var p = piece.Transform.Position + box.Center;
+        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
+            yield return Camera.WorldToScreenPoint(p + new Vector3(x * half.X, 0f, z * half.Z));
+    }
+
+    // The lowest screen edge of the header: home button, currency counters and level number.
+    private static float HeaderBottom() => new[] { "HomeButton", "CoinCounter", "GemCounter", "LevelText" }
+        .Min(name => ((RectTransform)GameObject.Find(name)!.Transform).GetScreenRect().YMin);
+
+    private void AssertClearOfTheHeader(IEnumerable<Component> pieces)
+    {
+        float header = HeaderBottom();
+        foreach (var piece in pieces)
+        {
+            foreach (var corner in Footprint(piece))
+            {
+                Assert.True(corner.X >= 0f && corner.X <= Screen.Width && corner.Y >= 0f, $"{piece.Name} reaches off the screen at {corner}");
+                Assert.True(corner.Y <= header, $"{piece.Name} reaches under the header ({header}) at {corner}");
+            }
+        }
+    }
+
+    private IEnumerable<Component> ShownPieces =>
+        ShownDecks.Cast<Component>().Concat(CollectorManager.Instance!.Collectors.Where(c => c.GameObject.ActiveInHierarchy));
+
     [Theory]
     [InlineData(1080, 1920, 0)]
     [InlineData(540, 960, 0)]
@@ -35,21 +65,44 @@ public class BoardFramingTests : IDisposable
     [InlineData(1080, 2340, 3)]
     [InlineData(1080, 2400, 4)]
     [InlineData(1080, 2520, 5)]
-    [InlineData(768, 1024, 0)]
-    [InlineData(1280, 720, 0)]
     public void EveryAspectBandFramesTheShownDecksFromTheFirstRowToTheWholeBoard(int width, int height, int band)
     {
         bed = new BoardBed(width: width, height: height);
         Assert.Equal(band, DynamicCamera.AspectBand());
-        float landscape = width > height ? BoardLayout.LandscapeSizeMultiplier : 1f;
-        Assert.Equal(BoardLayout.CameraSizes[0] * BoardLayout.SizeMultipliers[band] * landscape, Camera.OrthographicSize, 4);
+        Assert.Equal(BoardLayout.CameraSizes[0] * BoardLayout.SizeMultipliers[band], Camera.OrthographicSize, 4);
         Assert.Equal(BoardLayout.CameraPositions[0], Camera.Transform.Position);
         AssertShown(ShownDecks);
+        AssertClearOfTheHeader(ShownPieces);
+        bed.Deck(0, 1).deckLocker!.Unlock(false);
+        bed.Deck(1, 1).deckLocker!.Unlock(false);
+        bed.Host.RunSeconds(BoardLayout.ReframeSeconds + 0.1f);
+        AssertClearOfTheHeader(ShownPieces);
         for (int i = 0; i < 28; i++) Prefs.SetInt("DeckLockState" + (i / 7) + (i % 7), 1);
         bed.Restart();
         Assert.Equal(BoardLayout.CameraPositions[^1], Camera.Transform.Position);
-        Assert.Equal(BoardLayout.CameraSizes[^1] * BoardLayout.SizeMultipliers[band] * landscape, Camera.OrthographicSize, 4);
+        Assert.Equal(BoardLayout.CameraSizes[^1] * BoardLayout.SizeMultipliers[band], Camera.OrthographicSize, 4);
         AssertShown(bed.Board.decks);
+        AssertClearOfTheHeader(ShownPieces);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 820)]
+    [InlineData(768, 1024)]
+    public void AShortWindowIsFramedByItsHeightWithTheBoardAndCollectorsClearOfTheHeader(int width, int height)
+    {
+        bed = new BoardBed(width: width, height: height);
+        Assert.True(DynamicCamera.IsShortWindow);
+        AssertClearOfTheHeader(ShownPieces);
+        bed.Deck(0, 1).deckLocker!.Unlock(false);
+        bed.Deck(1, 1).deckLocker!.Unlock(false);
+        bed.Host.RunSeconds(BoardLayout.ReframeSeconds + 0.1f);
+        Assert.Contains(bed.Board.decks, d => d.row == 3 && d.LockerState == DeckLocker.State.Revealed);
+        AssertClearOfTheHeader(ShownPieces);
+        // The cards on a deck stay large enough to tap: at least 40 pixels across.
+        var corners = Footprint(bed.Deck(0, 3)).ToList();
+        Assert.True(corners.Max(c => c.X) - corners.Min(c => c.X) >= 40f);
     }
 
     [Fact]

@@ -52,6 +52,18 @@ public class BoardQueryTests : IDisposable
         Assert.Equal("deckManagerData", board.GetPersistentKey());
     }
 
+    [Fact]
+    public void ABoardWithEveryDeckLockedHasNoUnlockedColumnAndARentedDeckCountsAsOpen()
+    {
+        var board = Bed.Board;
+        foreach (var col in new[] { 2, 3, 4 }) Bed.Deck(0, col).deckLocker!.state = DeckLocker.State.Hidden;
+        Assert.Equal((0, 0, 0, int.MaxValue, false), (board.GetUnlockedDeckCount(), board.GetMaxUnlockedDeckRow(), board.GetMaxUnlockedDeckCol(), board.GetMinUnlockedDeckCol(), board.HasAvailableDeck()));
+        Assert.Null(board.GetDeck(0, 3, false));
+        Bed.Deck(2, 5).deckLocker!.state = DeckLocker.State.Rented;
+        Assert.Equal((1, 2, 5, 5, true), (board.GetUnlockedDeckCount(), board.GetMaxUnlockedDeckRow(), board.GetMaxUnlockedDeckCol(), board.GetMinUnlockedDeckCol(), board.HasAvailableDeck()));
+        Assert.Same(Bed.Deck(2, 5), board.GetDeck(2, 5, false));
+    }
+
     [Theory]
     [InlineData(1000, Currency.Coin, 1f, 1000)]
     [InlineData(1050, Currency.Coin, 1f, 1000)]

@@ -22,16 +22,16 @@ public class CardFlightTests : IDisposable
     private Deck Open(int col) => bed.Deck(0, col);
 
     [Fact]
-    public void ADealtCardFliesOnLayerSixAndLandsOnItsSlotOnLayerThree()
+    public void ADealtCardComesOutOfTheDealButtonFliesOnLayerSixAndLandsOnItsSlotOnLayerThree()
     {
         var deck = Open(3);
         bed.Fill(deck, Card.Color.color1);
         deck.SpawnCard(Card.Color.color2, Card.Type.standard, false, Card.PowerUpType.None, EventType.None);
         var card = deck.TopCard!;
+        Assert.Equal(bed.Level.dealButton!.cardSpawnPos!.Position, card.Transform.Position);
         bed.Host.Step();
         Assert.Equal((Card.FlyingLayer, true), (card.GameObject.Layer, card.isMoving));
-        Assert.Equal(0.6f, card.moveTween!.Duration, 3);
-        bed.Host.RunSeconds(0.7f);
+        bed.Host.RunSeconds(0.85f);
         Assert.Equal((Card.LandedLayer, false, 1), (card.GameObject.Layer, card.isMoving, card.index));
         var slot = new Vector3(0f, BoardLayout.CardSeparation + 0.1f, 0f);
         Assert.True(Vector3.Distance(slot, card.Transform.LocalPosition) < 1e-4f, $"landed at {card.Transform.LocalPosition}");

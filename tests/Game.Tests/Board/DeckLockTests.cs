@@ -17,6 +17,9 @@ public class DeckLockTests : IDisposable
         bed.Host.RunSeconds(2f);
     }
 
+    private static int FlyingIcons() => Foldway.Engine.Object.FindObjectsOfType<Foldway.Engine.UI.Image>()
+        .Count(i => i.Name.StartsWith("Flying", StringComparison.Ordinal));
+
     [Fact]
     public void TappingADeckOnSaleWithEnoughCoinsPaysForItUnlocksItAndRevealsItsNeighbours()
     {
@@ -29,8 +32,11 @@ public class DeckLockTests : IDisposable
         bed.Host.Step();
         Assert.Equal(900, CoinManager.CoinBalance);
         Assert.True(deck.IsLocked);
-        bed.Host.RunSeconds(1.8f);
+        bed.Host.RunSeconds(0.3f);
+        Assert.True(FlyingIcons() > 0, "the paid coins fly from the counter to the deck");
+        bed.Host.RunSeconds(1.5f);
         Assert.False(deck.IsLocked);
+        Assert.Equal(900, CoinManager.CoinBalance);
         Assert.Equal(1, unlocked);
         Assert.Equal(1, Prefs.GetInt("DeckLockState01"));
         Assert.Equal(["HUUUUPH", "HPPPPRH", "HRRRRHH", "HHHHHHH"], bed.StateMap());

@@ -10,4 +10,7 @@ public class QuestManager : Behaviour
 {
     /// <summary>Collection progress (family, colour, number of cards); dropped without a quest manager.</summary>
     public static void CardCollected(Foldway.Card.Type cardType, Foldway.Card.Color color, int amount) { }
+
+    /// <summary>Progress on every quest of a kind; dropped without a quest manager.</summary>
+    public static void AddProgress(Quest.Type type, int amount) { }
 }

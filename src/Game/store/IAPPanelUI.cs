@@ -1,0 +1,14 @@
+using Foldway;
+using Foldway.Engine;
+
+namespace Nimbra.Core.UI;
+
+/// <summary>
+/// The get-more-currency panel: offers a store product for the shortfall between a price and the balance. The
+/// store's products come with the shop; until then opening the panel shows nothing.
+/// </summary>
+public static class IAPPanelUI
+{
+    /// <summary>Opens the panel for <paramref name="amount"/> of <paramref name="currency"/>, under <paramref name="parent"/> or on its own.</summary>
+    public static void Init(Currency currency, int amount, IAPManager.Placement placement, Transform? parent, string source, bool fake) { }
+}
