@@ -182,7 +182,8 @@ public partial class Deck : Behaviour
 
     private Vector3 CardSpawnPoint()
     {
-        // Until the level has a deal button, cards come from below the front of the board.
+        if (LevelManager.Instance is { dealButton.cardSpawnPos: { } dealPoint }) return dealPoint.Position;
+        // A level without a deal button deals from below the front of the board.
         var board = deckManager != null ? deckManager.Transform.Position : Vector3.Zero;
         return board + new Vector3(0f, 2f, -15f);
     }

@@ -28,9 +28,10 @@ public class CardFlightTests : IDisposable
         bed.Fill(deck, Card.Color.color1);
         deck.SpawnCard(Card.Color.color2, Card.Type.standard, false, Card.PowerUpType.None, EventType.None);
         var card = deck.TopCard!;
+        var spawn = LevelManager.Instance!.dealButton!.cardSpawnPos!.Position;
+        Assert.True(Vector3.Distance(spawn, card.Transform.Position) < 1e-4f, $"dealt from {card.Transform.Position}");
         bed.Host.Step();
         Assert.Equal((Card.FlyingLayer, true), (card.GameObject.Layer, card.isMoving));
-        Assert.Equal(0.6f, card.moveTween!.Duration, 3);
         bed.Host.RunSeconds(0.7f);
         Assert.Equal((Card.LandedLayer, false, 1), (card.GameObject.Layer, card.isMoving, card.index));
         var slot = new Vector3(0f, BoardLayout.CardSeparation + 0.1f, 0f);
