@@ -4,9 +4,9 @@ namespace Foldway;
 
 public partial class DealButton
 {
-    // Measuring the board builds a colour count; twice a second is soon enough for a hint that waits 5 s.
-    private const float HelperCheckInterval = 0.5f;
-    private float nextHelperCheckTime;
+    // Measuring the board builds a colour count, so it is done once per quiet spell: only the player's own taps
+    // (and the payouts that follow them within the spell) change the board.
+    private float helperTriedAfter = float.NaN;
 
     /// <summary>
     /// Shows the hint after a quiet spell when no tutorial step runs and the board holds no big same-colour pile;
@@ -25,11 +25,12 @@ public partial class DealButton
     /// <summary>Hides the hint.</summary>
     public void HideHelper() => helper?.SetActive(false);
 
-    // Only the first levels get the hint; a selection, a move reward or a deal restarts the quiet spell.
+    // Only the first levels get the hint; a selection, a move reward or a deal starts a new quiet spell.
     private void UpdateHelper()
     {
-        if (GameManager.CurrentLevel > helperLevel || Time.TimeNow < nextHelperCheckTime) return;
-        nextHelperCheckTime = Time.TimeNow + HelperCheckInterval;
+        if (GameManager.CurrentLevel > helperLevel || helperTriedAfter == lastHelperViolationTime) return;
+        if (timeSinceLastHelperViolation < helperWaitDuration) return;
+        helperTriedAfter = lastHelperViolationTime;
         TryShowHelper();
     }
 

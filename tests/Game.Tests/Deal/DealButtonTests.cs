@@ -113,6 +113,21 @@ public class DealButtonTests : IDisposable
         Assert.Equal(0.996f, display.slider!.FillAmount, 3);
     }
 
+    [Fact]
+    public void The_deal_cost_reads_FREE_when_it_is_zero()
+    {
+        var label = new GameObject("DealCost").AddComponent<Foldway.Engine.UI.Text>();
+        label.GameObject.AddComponent<DealCostText>().text = label;
+        CoinManager.SetBalance(Currency.Coin, 0);
+        game.Host.Step();
+        Assert.Equal("FREE", label.Value);
+        CoinManager.SetBalance(Currency.Coin, 1_000_000);
+        game.Host.Step();
+        int cost = GameManager.GetCurrentLevelData().dealCost;
+        Assert.True(cost > 0);
+        Assert.Equal(cost.ToString(System.Globalization.CultureInfo.CurrentCulture), label.Value);
+    }
+
     [Theory]
     [InlineData(50, "  50")]
     [InlineData(500, " 500")]
