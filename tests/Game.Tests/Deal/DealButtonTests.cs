@@ -75,6 +75,18 @@ public class DealButtonTests : IDisposable
     }
 
     [Fact]
+    public void An_open_popup_keeps_the_button_from_dealing()
+    {
+        CoinManager.SetBalance(Currency.Card, 500);
+        Popup.SetActive(true);
+        TapButton();
+        Assert.Equal((0, false), (rounds, Button.isDealing));
+        UIManager.Instance!.CloseAllPopups();
+        TapButton();
+        Assert.Equal((1, true), (rounds, Button.isDealing));
+    }
+
+    [Fact]
     public void The_design_event_names_the_level_not_the_deal_count()
     {
         GameManager.LevelNumber = 12;
