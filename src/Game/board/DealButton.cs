@@ -29,13 +29,13 @@ public partial class DealButton : Dealer
     /// <summary>Quiet seconds before the hint.</summary>
     public float helperWaitDuration = 5f;
 
-    /// <summary>Frame-clock seconds of the last move or deal.</summary>
+    /// <summary>Frame-clock seconds of the last selection, move reward or deal.</summary>
     public float lastHelperViolationTime;
 
     /// <summary>The largest same-colour count last measured on the board.</summary>
     public int maxSameColorCardCount;
 
-    /// <summary>Seconds since the last move or deal.</summary>
+    /// <summary>Seconds since the last selection, move reward or deal.</summary>
     public float timeSinceLastHelperViolation => Time.TimeNow - lastHelperViolationTime;
 
     /// <inheritdoc />
