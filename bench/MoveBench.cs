@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
+using BenchmarkDotNet.Jobs;
 using Foldway.Engine;
 using Foldway.Sdk.LiveOps;
 using Balancy.Models;
@@ -10,11 +12,20 @@ namespace Foldway.Bench;
 /// Moves on a full board of the standard family: all 28 decks open and stacked, no deck empty, so every move runs
 /// the whole lose check. <see cref="Move"/> is one select-and-move tap pair with its tap rays and the board checks
 /// that follow it; <see cref="FrameWithCardsInFlight"/> is a steady frame while moved runs fly (all cards sent).
+/// Each iteration lays a fresh board, so a run holds few calls: the job compiles fully optimised code from the
+/// start, or the figures would be those of the first, unoptimised tier the runtime never leaves here.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 3, iterationCount: 30, invocationCount: 1)]
+[Config(typeof(SteadyCodeConfig))]
 public class MoveBench
 {
+    private sealed class SteadyCodeConfig : ManualConfig
+    {
+        public SteadyCodeConfig() =>
+            AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithLaunchCount(1).WithWarmupCount(3).WithIterationCount(30)
+                .WithInvocationCount(1).WithUnrollFactor(1).WithEnvironmentVariables(new EnvironmentVariable("DOTNET_TieredCompilation", "0")));
+    }
+
     private const int Pairs = 14;
     private HeadlessHost host = null!;
     private InputController input = null!;

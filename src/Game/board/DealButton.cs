@@ -29,13 +29,13 @@ public partial class DealButton : Dealer
     /// <summary>Quiet seconds before the hint.</summary>
     public float helperWaitDuration = 5f;
 
-    /// <summary>Frame-clock seconds of the last move or deal.</summary>
+    /// <summary>Frame-clock seconds of the last selection, move reward or deal.</summary>
     public float lastHelperViolationTime;
 
     /// <summary>The largest same-colour count last measured on the board.</summary>
     public int maxSameColorCardCount;
 
-    /// <summary>Seconds since the last move or deal.</summary>
+    /// <summary>Seconds since the last selection, move reward or deal.</summary>
     public float timeSinceLastHelperViolation => Time.TimeNow - lastHelperViolationTime;
 
     /// <inheritdoc />
@@ -44,6 +44,8 @@ public partial class DealButton : Dealer
         base.Start();
         LevelManager.DealCompletedEvent.AddListener(OnDealCompleted);
         InputController.MoveEvent.AddListener(MoveMade);
+        InputController.DeckSelectedEvent.AddListener(MoveMade);
+        lastHelperViolationTime = Time.TimeNow;
     }
 
     /// <summary>The button's collider; a press on it deals.</summary>
@@ -60,7 +62,7 @@ public partial class DealButton : Dealer
     protected override void Update()
     {
         if (Input.PointerDown && IsPressed()) OnPress();
-        TryShowHelper();
+        UpdateHelper();
     }
 
     /// <inheritdoc />
@@ -69,6 +71,7 @@ public partial class DealButton : Dealer
         base.OnDestroy();
         LevelManager.DealCompletedEvent.RemoveListener(OnDealCompleted);
         InputController.MoveEvent.RemoveListener(MoveMade);
+        InputController.DeckSelectedEvent.RemoveListener(MoveMade);
     }
 
     /// <summary>The press on the button: a deal, then the out-of-cards screen when the energy has run out.</summary>
@@ -120,8 +123,6 @@ public partial class DealButton : Dealer
     // The out-of-cards popup is offered only under the remote offer settings, which this game does not carry
     // yet; until then the challenges popup is what the player sees.
     private static void OpenOutOfCardsScreen() => UIManager.Instance?.ActivateChallengesPopup();
-
-    private void MoveMade() => lastHelperViolationTime = Time.TimeNow;
 
     // The button's own collider is tested, so cards flying up from the button never swallow a press.
     private bool IsPressed() =>

@@ -180,11 +180,10 @@ public partial class Deck : Behaviour
         startPos = Transform.Position;
     }
 
-    // New cards come out of the level's deal button; without one, from below the front of the board.
     private Vector3 CardSpawnPoint()
     {
-        var dealButton = LevelManager.Instance?.dealButton;
-        if (dealButton != null && dealButton.cardSpawnPos != null) return dealButton.cardSpawnPos.Position;
+        if (LevelManager.Instance is { dealButton.cardSpawnPos: { } dealPoint }) return dealPoint.Position;
+        // A level without a deal button deals from below the front of the board.
         var board = deckManager != null ? deckManager.Transform.Position : Vector3.Zero;
         return board + new Vector3(0f, 2f, -15f);
     }

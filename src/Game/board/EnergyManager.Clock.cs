@@ -69,7 +69,9 @@ public partial class EnergyManager
     public TimeSpan GetTimeUntilNextRVReplenish()
     {
         int cooldown = Settings.s?.energyReplenishRVCooldownInMinutes ?? 0;
-        return GetLastReplenishRVTime().AddMinutes(cooldown) - GameClock.LocalNow;
+        // Summed as spans: the first stamp is the smallest date, which a switched-off (negative) cool-down would
+        // move out of the calendar.
+        return GetLastReplenishRVTime() - GameClock.LocalNow + TimeSpan.FromMinutes(cooldown);
     }
 
     /// <summary>Time until the timed refills bring the balance to the maximum; zero when it is there or without a manager.</summary>

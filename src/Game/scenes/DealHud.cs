@@ -69,31 +69,36 @@ public static class DealHud
         return dealer;
     }
 
+    // One row under the button: the fill bar with balance over maximum, and the refill countdown in its own pill
+    // to the right, so the row stays clear of the collectors in front of it.
     private static void AddEnergyCounter(Transform button)
     {
         var go = UiObjects.Create("EnergyCanvas", button);
         var canvas = go.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.WorldSpace;
         var rect = (RectTransform)go.Transform;
-        rect.SizeDelta = new Vector2(420f, 150f);
-        go.Transform.LocalPosition = new Vector3(0f, 0.1f, -1.45f);
+        rect.SizeDelta = new Vector2(480f, 70f);
+        go.Transform.LocalPosition = new Vector3(0f, 0.1f, -1.2f);
         go.Transform.LocalEulerAngles = FaceUp;
         go.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, CanvasScale);
 
         var display = go.AddComponent<CardEnergyDisplay>();
         display.view = go;
         display.shortDescription = true;
-        var track = UiBuilder.Panel("Track", go.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 28f), new Vector2(400f, 64f), "ui/progress/track");
-        var fill = UiBuilder.Panel("Fill", track.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(392f, 56f), "ui/progress/fill/blue");
+        var middle = new Vector2(0.5f, 0.5f);
+        var track = UiBuilder.Panel("Track", go.Transform, middle, new Vector2(-75f, 0f), new Vector2(330f, 64f), "ui/progress/track");
+        var fill = UiBuilder.Panel("Fill", track.Transform, middle, Vector2.Zero, new Vector2(322f, 56f), "ui/progress/fill/blue");
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         display.slider = fill;
         display.sliderGraident = [Color.FromBytes(0xFF, 0x6A, 0x5A), Color.FromBytes(0xFF, 0xD2, 0x4A), Color.White];
-        display.cardEnergyText = UiBuilder.Label("Energy", track.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400f, 64f), "", 46, Color.White);
+        display.cardEnergyText = UiBuilder.Label("Energy", track.Transform, middle, Vector2.Zero, new Vector2(330f, 64f), "", 44, Color.White);
         display.cardEnergyText.RichText = true;
         display.cardEnergyText.Bold = true;
         display.cardEnergyText.Outline = true;
-        display.replenishCountdown = UiBuilder.Label("Countdown", go.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -42f), new Vector2(400f, 56f), "", 40, Color.White);
+        var pill = UiBuilder.Panel("CountdownPill", go.Transform, middle, new Vector2(170f, 0f), new Vector2(140f, 64f), "ui/progress/track");
+        display.replenishCountdown = UiBuilder.Label("Countdown", pill.Transform, middle, Vector2.Zero, new Vector2(140f, 64f), "", 38, Color.White);
+        display.replenishCountdown.Bold = true;
     }
 
     private static GameObject AddOutOfCardsNotice()

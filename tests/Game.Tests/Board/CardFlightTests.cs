@@ -28,7 +28,8 @@ public class CardFlightTests : IDisposable
         bed.Fill(deck, Card.Color.color1);
         deck.SpawnCard(Card.Color.color2, Card.Type.standard, false, Card.PowerUpType.None, EventType.None);
         var card = deck.TopCard!;
-        Assert.Equal(bed.Level.dealButton!.cardSpawnPos!.Position, card.Transform.Position);
+        var spawn = LevelManager.Instance!.dealButton!.cardSpawnPos!.Position;
+        Assert.True(Vector3.Distance(spawn, card.Transform.Position) < 1e-4f, $"dealt from {card.Transform.Position}");
         bed.Host.Step();
         Assert.Equal((Card.FlyingLayer, true), (card.GameObject.Layer, card.isMoving));
         bed.Host.RunSeconds(0.85f);

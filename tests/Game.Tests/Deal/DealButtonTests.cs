@@ -75,6 +75,18 @@ public class DealButtonTests : IDisposable
     }
 
     [Fact]
+    public void An_open_popup_keeps_the_button_from_dealing()
+    {
+        CoinManager.SetBalance(Currency.Card, 500);
+        Popup.SetActive(true);
+        TapButton();
+        Assert.Equal((0, false), (rounds, Button.isDealing));
+        UIManager.Instance!.CloseAllPopups();
+        TapButton();
+        Assert.Equal((1, true), (rounds, Button.isDealing));
+    }
+
+    [Fact]
     public void The_design_event_names_the_level_not_the_deal_count()
     {
         GameManager.LevelNumber = 12;
@@ -111,6 +123,21 @@ public class DealButtonTests : IDisposable
         game.Host.Step();
         Assert.Equal(("996<size=\"30\">/1000", "28:45"), (display.cardEnergyText.Value, display.replenishCountdown.Value));
         Assert.Equal(0.996f, display.slider!.FillAmount, 3);
+    }
+
+    [Fact]
+    public void The_deal_cost_reads_FREE_when_it_is_zero()
+    {
+        var label = new GameObject("DealCost").AddComponent<Foldway.Engine.UI.Text>();
+        label.GameObject.AddComponent<DealCostText>().text = label;
+        CoinManager.SetBalance(Currency.Coin, 0);
+        game.Host.Step();
+        Assert.Equal("FREE", label.Value);
+        CoinManager.SetBalance(Currency.Coin, 1_000_000);
+        game.Host.Step();
+        int cost = GameManager.GetCurrentLevelData().dealCost;
+        Assert.True(cost > 0);
+        Assert.Equal(cost.ToString(System.Globalization.CultureInfo.CurrentCulture), label.Value);
     }
 
     [Theory]

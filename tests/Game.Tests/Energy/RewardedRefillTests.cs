@@ -76,7 +76,12 @@ public class RewardedRefillTests : IDisposable
         var popup = Popup();
         game.Host.Step();
         Assert.Equal((rv, waiting, extra), (popup.rvReplenishButton!.ActiveSelf, popup.rvCooldownOption!.ActiveSelf, popup.extraOption!.ActiveSelf));
-        if (cooldown < 0) return;
+        if (cooldown < 0)
+        {
+            // The first stamp is the smallest date; a negative cool-down must still read as over, not throw.
+            Assert.True(game.Energy.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
+            return;
+        }
         game.Energy.GrantReplenishReward(true);
         CoinManager.SetBalance(Currency.Card, 0);
         game.Host.Step();

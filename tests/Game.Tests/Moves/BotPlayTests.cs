@@ -26,7 +26,7 @@ public class BotPlayTests : IDisposable
     public void A_bot_deals_and_moves_for_2000_taps_without_faults()
     {
         Rng.InitState(2024);
-        // Coins keep the lose check from ending the run: without collectors a full board is otherwise lost.
+        // Coins let the bot buy each deck that comes up for sale.
         CoinManager.SetBalance(Currency.Coin, 50_000_000);
         int taps = 0, moves = 0, deals = 0, unlockTaps = 0;
         while (taps < Taps)

@@ -26,6 +26,16 @@ public class CollectorTapTests : IDisposable
 
     private void TapCollector() => Host.TapWorld(collector.Transform.Position);
 
+    // What the tap ray finds at a world point, so a test knows its tap reached the collector and not empty space.
+    private static Collector? CollectorHitAt(Vector3 world)
+    {
+        var eye = Camera.Main!;
+        var screen = eye.WorldToScreenPoint(world);
+        return Physics.Raycast(eye.ScreenPointToRay(new Vector2(screen.X, screen.Y)), out var hit, float.PositiveInfinity, InputController.TapLayerMask)
+            ? hit.GameObject.GetComponentInParent<Collector>()
+            : null;
+    }
+
     private Deck Lay(int col, params string[] cards) => Piles.Lay(Host, Piles.Deck(0, col), cards);
 
     private void Fill(string color)
@@ -83,6 +93,46 @@ public class CollectorTapTests : IDisposable
         if (shakes > 0) Assert.Null(InputController.selectedCollector);
         Piles.Settle(Host);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(false, "", 1, 0)]
+    [InlineData(true, "", 0, 1)]
+    [InlineData(true, "2", 1, 1)]
+    [InlineData(true, "1", 0, 2)]
+    public void Runs_go_from_collector_to_collector_only_onto_an_open_matching_one(bool open, string inSecond, int firstAfter, int secondAfter)
+    {
+        var second = CollectorManager.Instance!.Collectors[1];
+        second.GameObject.SetActive(true);
+        if (open) second.Unlock();
+        if (inSecond.Length > 0)
+        {
+            Piles.Tap(Host, Lay(4, inSecond));
+            Host.TapWorld(second.Transform.Position);
+            Piles.Settle(Host);
+        }
+        Fill("1");
+        TapCollector();
+        Assert.Same(collector, InputController.selectedCollector);
+        Assert.Same(second, CollectorHitAt(second.Transform.Position));
+        Host.TapWorld(second.Transform.Position);
+        Piles.Settle(Host);
+        Assert.Equal((firstAfter, secondAfter, 0), (collector.CardCount, second.CardCount, wrongMoves));
+        Assert.Null(InputController.selectedCollector);
+    }
+
+    [Fact]
+    public void A_run_dropped_on_a_locked_collector_stays_and_nothing_shakes()
+    {
+        var locked = CollectorManager.Instance!.Collectors[1];
+        locked.GameObject.SetActive(true);
+        var deck = Lay(2, "1", "1");
+        Assert.Same(locked, CollectorHitAt(locked.Transform.Position));
+        Piles.Tap(Host, deck);
+        Host.TapWorld(locked.Transform.Position);
+        Piles.Settle(Host);
+        Assert.Equal(("1 1", 0, 0), (Piles.Codes(deck), locked.CardCount, wrongMoves));
+        Assert.Null(InputController.selectedDeck);
     }
 
     [Fact]
