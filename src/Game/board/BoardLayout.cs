@@ -33,6 +33,9 @@ public static class BoardLayout
     /// <summary>How far up the screen each card of a pile is drawn from the one under it.</summary>
     public const float StackStep = 0.17f;
 
+    /// <summary>How far up the screen a pile may reach (ten cards at the full step); taller piles draw closer.</summary>
+    public const float MaxPileSpread = 9 * StackStep;
+
     /// <summary>
     /// Camera offsets from the board by highest unlocked row: row 0 frames five columns, row 1 a little more so the
     /// fourth row it reveals stays clear of the header, rows 2–3 all seven.

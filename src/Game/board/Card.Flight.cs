@@ -20,7 +20,7 @@ public partial class Card
         deck = newDeck;
         collector = null;
         index = slot;
-        Fly(newDeck.Transform, newDeck.cardSeparation, newDeck.stackStep, true, flipAxis);
+        Fly(newDeck.Transform, newDeck.cardSeparation, newDeck.PileStep, true, flipAxis);
     }
 
     /// <summary>Makes the card the collector's card at <paramref name="slot"/> and flies it there.</summary>
@@ -39,7 +39,7 @@ public partial class Card
     {
         if (deck == null) return;
         var slot = SlotPoint(deck.Transform, deck.cardSeparation, index);
-        cardModel?.SetStackOffset(index * deck.stackStep);
+        cardModel?.SetStackOffset(index * deck.PileStep);
         if (!animated)
         {
             Transform.LocalPosition = slot;

@@ -124,6 +124,7 @@ public partial class Deck : Behaviour
         if (card.deck != null) card.deck.RemoveCard(card);
         cards.Add(card);
         card.SetDeck(this, cards.Count - 1);
+        Restack();
         UpdateModel();
     }
 
@@ -131,6 +132,7 @@ public partial class Deck : Behaviour
     public bool RemoveCard(Card card)
     {
         if (!cards.Remove(card)) return false;
+        Restack();
         UpdateModel();
         return true;
     }
@@ -148,6 +150,24 @@ public partial class Deck : Behaviour
 
     /// <summary>Refreshes the view.</summary>
     public void UpdateModel() => deckModel?.UpdateModel();
+
+    /// <summary>
+    /// How far up the screen each card of this pile is drawn from the one under it: the full step up to
+    /// <see cref="BoardLayout.MaxPileSpread"/>, closer for taller piles so they never cover the row behind.
+    /// </summary>
+    public float PileStep => cards.Count <= 1 ? stackStep : MathF.Min(stackStep, BoardLayout.MaxPileSpread / (cards.Count - 1));
+
+    private float shownPileStep = float.NaN;
+
+    // Only a change of step moves the cards' looks; a pile under the spread limit keeps every card where it was.
+    private void Restack()
+    {
+        float step = PileStep;
+        if (step == shownPileStep) return;
+        shownPileStep = step;
+        foreach (var card in cards)
+            if (card != null && card.cardModel != null) card.cardModel.SetStackOffset(card.index * step);
+    }
 
     /// <summary>Whether any card of the pile is still in flight.</summary>
     public bool HasMovingCard()

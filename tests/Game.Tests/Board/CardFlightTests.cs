@@ -119,4 +119,24 @@ public class CardFlightTests : IDisposable
         Assert.Equal([0f, step, 2 * step], deck.cards.Select(c => c.cardModel!.Transform.LocalPosition.Z), (a, b) => MathF.Abs(a - b) < 1e-4f);
         Assert.False(deck.TopCard!.cardModel!.outlineObject!.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(10, 10)]
+    [InlineData(20, 10)]
+    [InlineData(20, 5)]
+    public void A_tall_pile_draws_closer_so_it_never_reaches_past_ten_cards_height(int dealt, int keep)
+    {
+        var deck = Open(2);
+        bed.Fill(deck, Enumerable.Repeat(Card.Color.color1, dealt).ToArray());
+        float Reach() => deck.cards.Max(c => c.cardModel!.Transform.LocalPosition.Z);
+        Assert.Equal(BoardLayout.MaxPileSpread, Reach(), 3);
+        // Cards taken off the top give the rest their full step back.
+        while (deck.cards.Count > keep)
+        {
+            var top = deck.TopCard!;
+            deck.RemoveCard(top);
+            Foldway.Engine.Object.Destroy(top.GameObject);
+        }
+        Assert.Equal((keep - 1) * BoardLayout.StackStep, Reach(), 3);
+    }
 }
