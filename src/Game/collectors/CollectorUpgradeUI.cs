@@ -48,6 +48,7 @@ public partial class CollectorUpgradeUI : Behaviour
     private LevelManager? level;
     private int shownCoins = -1, shownGems = -1;
     private Currency shownCurrency = (Currency)(-1);
+    private bool shownEnded;
 
     /// <inheritdoc />
     protected override void Awake()
