@@ -26,7 +26,7 @@ public partial class CollectorUpgradeUI
         if (collector.CanAffordUpgrade()) return PlacementView.Purchase;
         var level = LevelManager.Instance;
         var beforeFirstMove = level == null || level.board == null || level.board.NumberOfMoves <= 0;
-        if (beforeFirstMove && CollectorManager.Instance is { } manager && manager.GetRVShowCandidateIndex() != collector.index)
+        if (beforeFirstMove && CollectorManager.Instance is { } manager && manager.RVShowCandidateThisFrame() != collector.index)
             return PlacementView.Inactive;
         if (beforeFirstMove && CollectorManager.Instance == null && collector.index != 0) return PlacementView.Inactive;
         return PlacementManager.GetViewType();
