@@ -64,8 +64,9 @@ public sealed class CollectorViewTests : IDisposable
         CollectorEconomy.UpgradePrices = [new(GameItemType.Coin, 100)];
         CoinManager.SetBalance(Currency.Coin, 1000);
         bed.Open(0, 1);
+        CollectorManager.CollectorsChangedEvent.Invoke();
         bed.Host.Step();
-        Assert.True(Panel(0).ViewsDict[PlacementView.Purchase].ActiveSelf);
+        Assert.True(Panel(0).content!.ActiveSelf && Panel(0).ViewsDict[PlacementView.Purchase].ActiveSelf);
 
         CollectorBed.At(0).collectorUpgrader!.TryPurchaseUpgrade();
         bed.Host.Step();
