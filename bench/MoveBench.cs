@@ -3,7 +3,6 @@ using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
 using Foldway.Engine;
-using Foldway.Sdk.LiveOps;
 using Balancy.Models;
 
 namespace Foldway.Bench;
@@ -35,13 +34,7 @@ public class MoveBench
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(seed: 3);
-        DataFolder.Override(Path.Combine(Path.GetTempPath(), "foldway-bench-" + Guid.NewGuid().ToString("N")));
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        LiveOpsContent.Use(new LocalContentService(new LocalContentOptions { FramesBetweenReports = 1 }));
-        GameBoot.Start();
-        host.RunUntil(() => SceneManager.GetActiveScene().Name == GameScenes.BoardSceneName(Card.Type.standard), "board scene", 60 * 60);
-        host.RunSeconds(3f);
+        host = BenchGame.BootStandardBoard(seed: 3);
         board = LevelManager.Instance!.board!;
         input = InputController.Instance!;
         camera = Camera.Main!;

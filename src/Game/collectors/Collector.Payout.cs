@@ -33,7 +33,8 @@ public partial class Collector
         StartCoroutine(Payout());
     }
 
-    private IEnumerator Payout()
+    /// <summary>The payout sequence (internal so the payout bench can run its steps without their waits).</summary>
+    internal IEnumerator Payout()
     {
         if (cards.Count == 0 || isConvertingToEarnings) yield break;
         isConvertingToEarnings = true;

@@ -70,6 +70,20 @@ public partial class CollectorManager
         return candidate;
     }
 
+    /// <summary>
+    /// <see cref="GetRVShowCandidateIndex"/> worked out once per frame: every shown upgrade panel asks for it each
+    /// frame before the level's first move.
+    /// </summary>
+    internal int RVShowCandidateThisFrame()
+    {
+        if (rvCandidateFrame != Time.FrameCount)
+        {
+            rvCandidate = GetRVShowCandidateIndex();
+            rvCandidateFrame = Time.FrameCount;
+        }
+        return rvCandidate;
+    }
+
     /// <summary>Lists a collector that became affordable, stamping when it did.</summary>
     public void AddAffordable(Collector collector)
     {

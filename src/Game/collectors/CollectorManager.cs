@@ -37,6 +37,7 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
     public int pulledCardCount;
 
     private LevelManager? subscribedLevel;
+    private int rvCandidateFrame = -1, rvCandidate;
 
     static CollectorManager() => CreateStatics();
 

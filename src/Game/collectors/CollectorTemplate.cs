@@ -44,7 +44,8 @@ public static class CollectorTemplate
         upgrader.collectorUpgradeUI = views;
         collector.collectorBooster = AddBooster(collector);
 
-        collector.feedbackAnchor = Child("Feedback", root.Transform, new Vector3(0f, 0.8f, Size.Y * 0.25f)).Transform;
+        // Off the right edge: the coin icons leave the collector towards the counter at the top left, clear of the label.
+        collector.feedbackAnchor = Child("Feedback", root.Transform, new Vector3(Size.X * 0.55f, 0.8f, -Size.Y * 0.1f)).Transform;
         collector.coinLabelTemplate = PlusLabel("CoinLabel", root.Transform, Color.FromBytes(0xFF, 0xD8, 0x3A));
         collector.gemLabelTemplate = PlusLabel("GemLabel", root.Transform, Color.FromBytes(0x9A, 0xF0, 0xFF));
         return collector;
@@ -95,18 +96,28 @@ public static class CollectorTemplate
         return booster;
     }
 
-    // A template kept inactive under the collector; the payout spawns copies at the feedback anchor.
+    // A template kept inactive under the collector; the payout spawns copies at the feedback anchor. The label rises
+    // over the emptied collector only, clear of the counters above the row, with a dark shadow for contrast.
     private static GameObject PlusLabel(string name, Transform parent, Color color)
     {
         var go = Child(name, parent, Vector3.Zero);
-        var text = Child("Text", go.Transform, Vector3.Zero);
-        text.Transform.LocalEulerAngles = FaceUp;
-        var label = text.AddComponent<TextLabel>();
-        label.FontSize = 0.95f;
-        label.Color = color;
-        go.AddComponent<PlusFeedback>().label = label;
+        var feedback = go.AddComponent<PlusFeedback>();
+        feedback.shadow = PlusText(go.Transform, new Vector3(0.05f, -0.02f, -0.06f), Color.FromBytes(0x24, 0x14, 0x4A), 0);
+        feedback.label = PlusText(go.Transform, Vector3.Zero, color, 1);
+        feedback.rise = new Vector3(0f, 0f, 0.7f);
         go.SetActive(false);
         return go;
+    }
+
+    private static TextLabel PlusText(Transform parent, Vector3 at, Color color, int order)
+    {
+        var text = Child("Text", parent, at);
+        text.Transform.LocalEulerAngles = FaceUp;
+        var label = text.AddComponent<TextLabel>();
+        label.FontSize = 1.05f;
+        label.Color = color;
+        label.SortingOrder = order;
+        return label;
     }
 
     /// <summary>A child object at a local position.</summary>

@@ -26,19 +26,23 @@ public partial class CollectorUpgradeUI
         if (collector.CanAffordUpgrade()) return PlacementView.Purchase;
         var level = LevelManager.Instance;
         var beforeFirstMove = level == null || level.board == null || level.board.NumberOfMoves <= 0;
-        if (beforeFirstMove && CollectorManager.Instance is { } manager && manager.GetRVShowCandidateIndex() != collector.index)
+        if (beforeFirstMove && CollectorManager.Instance is { } manager && manager.RVShowCandidateThisFrame() != collector.index)
             return PlacementView.Inactive;
         if (beforeFirstMove && CollectorManager.Instance == null && collector.index != 0) return PlacementView.Inactive;
         return PlacementManager.GetViewType();
     }
 
-    /// <summary>Shows the view of a new offer; none while the price list has ended (currency None).</summary>
+    /// <summary>
+    /// Shows the view of a new offer; none while the price list has ended (currency None). The end of the list is
+    /// checked as well as the offer, so an upgrade that reaches it takes down the offer it was bought from.
+    /// </summary>
     public void ToggleView(PlacementView state)
     {
-        if (state == currentState || !ViewsDict.ContainsKey(state)) return;
-        currentState = state;
-        foreach (var view in ViewsDict.Values) view.SetActive(false);
         var ended = collector?.collectorUpgrader is { } upgrader && upgrader.PeekUpgradePrice().currency == Currency.None;
+        if ((state == currentState && ended == shownEnded) || !ViewsDict.ContainsKey(state)) return;
+        currentState = state;
+        shownEnded = ended;
+        foreach (var view in ViewsDict.Values) view.SetActive(false);
         if (!ended) ViewsDict[state].SetActive(true);
     }
 }

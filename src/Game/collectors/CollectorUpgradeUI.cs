@@ -48,6 +48,7 @@ public partial class CollectorUpgradeUI : Behaviour
     private LevelManager? level;
     private int shownCoins = -1, shownGems = -1;
     private Currency shownCurrency = (Currency)(-1);
+    private bool shownEnded;
 
     /// <inheritdoc />
     protected override void Awake()
@@ -90,15 +91,24 @@ public partial class CollectorUpgradeUI : Behaviour
     protected override void Update()
     {
         if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) ToggleOn();
-        UpdateView();
-        UpdateCurrencyImage();
+        // A hidden panel shows nothing, so it is brought up to date as it is shown rather than every frame.
+        if (content == null || !content.ActiveSelf) return;
+        RefreshShown();
     }
 
     /// <summary>Panel shown, fill bar hidden.</summary>
     public void ToggleOn()
     {
+        var showing = content != null && !content.ActiveSelf;
         SetActive(content, true);
         SetActive(sliderContent, false);
+        if (showing) RefreshShown();
+    }
+
+    private void RefreshShown()
+    {
+        UpdateView();
+        UpdateCurrencyImage();
     }
 
     /// <summary>Panel hidden, fill bar shown for an open collector.</summary>

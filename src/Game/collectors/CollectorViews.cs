@@ -55,14 +55,15 @@ public static class CollectorViews
         view.collector = collector;
         view.slider = bar;
         view.sliderFillImage = fill;
-        track.GameObject.SetActive(false);
         return track.GameObject;
     }
 
     private static void AddLevelBadge(Collector collector, Transform canvas, Vector2 pixels)
     {
-        var badge = UiBuilder.Panel("LevelBadge", canvas, Centre, new Vector2(-pixels.X * 0.5f + 30f, pixels.Y * 0.5f - 30f), new Vector2(58f, 58f), "ui/badge/gold");
-        var info = badge.GameObject.AddComponent<CollectorLevelInfo>();
+        // The badge component sits on an always-active holder: it must wake with the collector to show its content.
+        var holder = UiBuilder.Rect("LevelBadge", canvas, Centre, new Vector2(-pixels.X * 0.5f + 30f, pixels.Y * 0.5f - 30f), new Vector2(58f, 58f));
+        var badge = UiBuilder.Panel("Badge", holder.Transform, Centre, Vector2.Zero, new Vector2(58f, 58f), "ui/badge/gold");
+        var info = holder.GameObject.AddComponent<CollectorLevelInfo>();
         info.collector = collector;
         info.content = badge.GameObject;
         info.levelImage = badge;
@@ -77,8 +78,10 @@ public static class CollectorViews
 
     private static CollectorUpgradeUI AddUpgradePanel(Collector collector, Transform canvas, GameObject slider)
     {
-        var panel = UiBuilder.Panel("UpgradePanel", canvas, Centre, new Vector2(0f, -10f), new Vector2(196f, 176f), "ui/panel/dark");
-        var ui = panel.GameObject.AddComponent<CollectorUpgradeUI>();
+        // Likewise the panel's component lives on a holder that stays active while the panel itself comes and goes.
+        var holder = UiBuilder.Rect("Upgrade", canvas, Centre, new Vector2(0f, -10f), new Vector2(196f, 176f));
+        var panel = UiBuilder.Panel("UpgradePanel", holder.Transform, Centre, Vector2.Zero, new Vector2(196f, 176f), "ui/panel/dark");
+        var ui = holder.GameObject.AddComponent<CollectorUpgradeUI>();
         ui.collector = collector;
         ui.content = panel.GameObject;
         ui.sliderContent = slider;

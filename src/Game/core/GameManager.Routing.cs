@@ -129,13 +129,17 @@ public partial class GameManager
     /// <summary>Asks for the olympic event window on lobby loads.</summary>
     public void QueueOlympicPopup() => showOlympicPopup = true;
 
-    /// <summary>Asks for a lobby section or for the game; saves a live level's board before the old scene goes.</summary>
+    /// <summary>
+    /// Asks for a lobby section or for the game; saves a live level's board before the old scene goes. The game
+    /// request saves the board too: called from a live level it reloads the board, which must come back as it was.
+    /// </summary>
     public void Segue(UIManager.Panel panel)
     {
         AutoPanelActivation = panel;
         if (panel == UIManager.Panel.game)
         {
             LoadCurrentLevel();
+            DeckPersistence.Save();
             return;
         }
         if (panel != UIManager.Panel.empty) LoadLobbyScene(false);

@@ -10,6 +10,9 @@ public class PlusFeedback : Behaviour
     /// <summary>The label.</summary>
     public TextLabel? label;
 
+    /// <summary>A dark copy drawn just behind and below the label, so it reads over busy ground; optional.</summary>
+    public TextLabel? shadow;
+
     /// <summary>How far the label rises (board units towards the top of the screen).</summary>
     public Vector3 rise = new(0f, 0f, 1.2f);
 
@@ -24,12 +27,15 @@ public class PlusFeedback : Behaviour
     {
         Transform.MoveTo(Transform.Position + rise, lifetime).SetEase(Ease.OutQuad);
         label?.FadeTo(0f, lifetime * 0.4f).SetDelay(lifetime * 0.6f);
+        shadow?.FadeTo(0f, lifetime * 0.4f).SetDelay(lifetime * 0.6f);
         Destroy(GameObject, lifetime);
     }
 
     /// <summary>Shows "+" and the amount in decimal.</summary>
     public void SetText(int amount)
     {
-        if (label != null) label.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+        var text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+        if (label != null) label.Text = text;
+        if (shadow != null) shadow.Text = text;
     }
 }

@@ -4,7 +4,9 @@ namespace Foldway;
 
 /// <summary>
 /// Static gates that input, dealing, collectors and lobby widgets obey while the first-time tutorial runs.
-/// No scene has a tutorial manager yet, so every gate answers as "without a tutorial".
+/// No scene has a tutorial manager yet, so every gate answers as "without a tutorial", except that the
+/// collector-upgrade step counts as done: boards play as they do once the tutorial is behind the player, so the
+/// next collector to buy joins the row from level 4.
 /// </summary>
 public static class TutorialHelpers
 {
@@ -53,8 +55,8 @@ public static class TutorialHelpers
     /// <summary>False without a tutorial.</summary>
     public static bool IsUpgradeTutorialActive => false;
 
-    /// <summary>False without a tutorial.</summary>
-    public static bool IsUpgradeTutorialCompleted() => false;
+    /// <summary>Whether the collector-upgrade step is done; true until the tutorial exists (see the class notes).</summary>
+    public static bool IsUpgradeTutorialCompleted() => true;
 
     /// <summary>False without a tutorial.</summary>
     public static bool IsCollectionStepCompleted() => false;

@@ -11,10 +11,13 @@ namespace Foldway.Game.Tests.Bot;
 internal sealed class BotGame : IDisposable
 {
     private readonly bool ownsFolder;
+    private readonly Func<string, IPrefsBackend> openStore;
 
-    public BotGame(string? folder = null, FakeClock? clock = null)
+    /// <summary>Boots over <paramref name="folder"/> (a fresh one when none); <paramref name="store"/> opens the store file.</summary>
+    public BotGame(string? folder = null, FakeClock? clock = null, Func<string, IPrefsBackend>? store = null)
     {
         ownsFolder = folder == null;
+        openStore = store ?? (path => new SqlitePrefsBackend(path));
         Root = folder ?? Path.Combine(Path.GetTempPath(), "foldway-bot-" + Guid.NewGuid().ToString("N"));
         Clock = clock ?? new FakeClock();
         Boot();
@@ -31,7 +34,7 @@ internal sealed class BotGame : IDisposable
     {
         Host = new HeadlessHost(seed: 7);
         DataFolder.Override(Root);
-        Prefs.UseBackend(new SqlitePrefsBackend(Path.Combine(Root, SqlitePrefsBackend.DefaultFileName)));
+        Prefs.UseBackend(openStore(Path.Combine(Root, SqlitePrefsBackend.DefaultFileName)));
         GameClock.Provider = Clock;
         LiveOpsContent.Use(new LocalContentService(new LocalContentOptions { ProfileFolder = Path.Combine(Root, "profiles") }));
         GameBoot.Start();

@@ -12,6 +12,8 @@ public class BotRestoreTests
         var bot = new BoardBot(first.Host, seed);
         var target = GameManager.CurrentLevel + levels;
         PlayUntil(first, bot, () => GameManager.CurrentLevel >= target && GameManager.NoOfCardsCollected > 0 && CollectorManager.Instance!.Collectors[0].CardCount > 0);
+        // The last payout's coins may still be flying to the counter; they land (and are credited) first.
+        first.Host.RunSeconds(2f);
         var before = BoardSnapshot.Take();
         first.Stop();
 

@@ -46,12 +46,21 @@ internal static class Piles
 
     public static void Spawn(Deck deck, string code)
     {
-        var color = (Card.Color)(int.Parse(code.Trim('e', '*', 'd')) - 1);
-        var family = code.Contains('d') ? Card.Type.diamond : deck.type;
-        var power = code.Contains('*') ? Card.PowerUpType.Magnet : Card.PowerUpType.None;
-        var eventType = code.Contains('e') ? EventType.BattlePass : EventType.None;
+        var (color, family, power, eventType) = Parse(code, deck.type);
         deck.SpawnCard(color, family, true, power, eventType);
     }
+
+    /// <summary>Puts a card written as a code on a collector.</summary>
+    public static void Spawn(Collector collector, string code)
+    {
+        var (color, family, power, eventType) = Parse(code, Card.Type.standard);
+        collector.SpawnCard(color, family, power, eventType);
+    }
+
+    /// <summary>Colour, family, power-up and event type of a card code.</summary>
+    public static (Card.Color, Card.Type, Card.PowerUpType, EventType) Parse(string code, Card.Type family) =>
+        ((Card.Color)(int.Parse(code.Trim('e', '*', 'd')) - 1), code.Contains('d') ? Card.Type.diamond : family,
+            code.Contains('*') ? Card.PowerUpType.Magnet : Card.PowerUpType.None, code.Contains('e') ? EventType.BattlePass : EventType.None);
 
     /// <summary>Steps until no card is in flight anywhere and input is open.</summary>
     public static void Settle(HeadlessHost host) =>

@@ -1,0 +1,32 @@
+using Foldway.Engine;
+using Foldway.Game.Tests.Bot;
+using Foldway.Game.Tests.Fixtures;
+
+namespace Foldway.BotRunner;
+
+/// <summary>One life of the game over a data folder: boot (restoring the saved board), then the bot plays.</summary>
+internal static class BotSession
+{
+    private const int MaxFrames = 1_000_000;
+
+    public static int Play(string folder, int seed, int day)
+    {
+        Log.AddSink((level, message) =>
+        {
+            if (level == LogLevel.Error) Console.Out.WriteLine("E " + message.ReplaceLineEndings(" "));
+        });
+        var clock = new FakeClock(FakeClock.DefaultStart.AddDays(day));
+        var game = new BotGame(folder, clock, path => new CommitReporter(path));
+        Console.Out.WriteLine("P");
+        var bot = new BoardBot(game.Host, seed);
+        for (var frame = 0; frame < MaxFrames; frame++)
+        {
+            bot.Step();
+            // The frame has ended and its writes are stored: what the game holds now must survive a kill.
+            Console.Out.WriteLine("F " + StoreDigest.OfLiveGame());
+            if (bot.Stuck) clock.Advance(TimeSpan.FromMinutes(31));
+        }
+        game.Stop();
+        return 0;
+    }
+}

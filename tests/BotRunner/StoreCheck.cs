@@ -1,0 +1,24 @@
+using System.Globalization;
+using Foldway.Engine;
+
+namespace Foldway.BotRunner;
+
+/// <summary>Reads back what a run left: the store's digest and the parsed standard board record.</summary>
+internal static class StoreCheck
+{
+    public static int Run(string folder)
+    {
+        using var store = new SqlitePrefsBackend(Path.Combine(folder, SqlitePrefsBackend.DefaultFileName));
+        var entries = store.LoadAll();
+        Console.Out.WriteLine("D " + StoreDigest.Of(entries));
+        if (!entries.TryGetValue(StoreDigest.BoardKey, out var text)) return 0;
+        if (!JsonRecord.TryFromJson<BoardData>(text.StringValue, out var record, out var error) || record == null)
+        {
+            Console.Out.WriteLine("X " + error);
+            return 1;
+        }
+        var save = record.deckManagerData;
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"R {save.decks.Count} {save.collectors.Count}"));
+        return 0;
+    }
+}
