@@ -1,4 +1,6 @@
 using Foldway.Engine;
+using Nimbra.Core;
+using UI_Scripts;
 
 namespace Foldway;
 
@@ -46,6 +48,15 @@ public class MainMenuManager : Behaviour
     public void DisableAllPanels(bool updateFooter)
     {
         if (updateFooter) MainMenuFooterManager.ActiveSection = MainMenuSection.Home;
+    }
+
+    /// <summary>The lobby's chained-offer reward strip; the plain lobby has none.</summary>
+    public ChainOfferRewardUI? chainOfferRewardUI;
+
+    /// <summary>Shows a chained offer step's rewards on the lobby's strip, which moves them to <paramref name="rewardCollectionPoint"/>.</summary>
+    public void ShowChainOfferReward(RewardGroup gameItems, Transform rewardCollectionPoint)
+    {
+        if (chainOfferRewardUI != null) chainOfferRewardUI.Init(gameItems, rewardCollectionPoint);
     }
 
     /// <summary>Runs the next item of the landing-popup queue; the queue is empty.</summary>

@@ -47,7 +47,10 @@ public class GiftAndStripTests : IDisposable
         strip.rewardItemPrefab = template;
         var point = UiBuilder.Rect("Point", stage.Screens.popupParent!, new System.Numerics.Vector2(0.5f), new System.Numerics.Vector2(100f, 300f), new System.Numerics.Vector2(10f));
 
-        strip.Init(RewardStage.Group((Currency.Coin, 5), (Currency.Gem, 1), (Currency.Bomb, 1)), point);
+        // The lobby shows a chained offer step's rewards on its strip.
+        var lobby = new GameObject("MainMenuManager").AddComponent<MainMenuManager>();
+        lobby.chainOfferRewardUI = strip;
+        lobby.ShowChainOfferReward(RewardStage.Group((Currency.Coin, 5), (Currency.Gem, 1), (Currency.Bomb, 1)), point);
         Assert.Equal(point.Position, strip.Transform.Position);
         Assert.Equal(3, ChainOfferRewardUI.rewardItems.Count);
         strip.Init(RewardStage.Group((Currency.Coin, 9)), point);
