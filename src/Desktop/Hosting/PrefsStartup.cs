@@ -1,10 +1,18 @@
+using System.Runtime.CompilerServices;
 using Foldway.Engine;
+using Microsoft.Data.Sqlite;
 
 namespace Foldway.Desktop.Hosting;
 
 /// <summary>Connects the preferences store to its SQLite file in the data folder, or to memory when no file can be made.</summary>
 internal static class PrefsStartup
 {
+    /// <summary>
+    /// Loads the database library and its native half (what its first connection would do), so that running
+    /// alongside <see cref="Open"/> it leaves that only the store's own work; harmless on any thread.
+    /// </summary>
+    public static void LoadLibrary() => RuntimeHelpers.RunClassConstructor(typeof(SqliteConnection).TypeHandle);
+
     /// <summary>Uses the SQLite store in the data folder; on failure logs why and keeps the game running on the in-memory store.</summary>
     /// <returns>True when the disk store is in use.</returns>
     public static bool Open()
