@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Foldway.Engine;
 using Microsoft.Data.Sqlite;
 
@@ -8,10 +7,18 @@ namespace Foldway.Desktop.Hosting;
 internal static class PrefsStartup
 {
     /// <summary>
-    /// Loads the database library and its native half (what its first connection would do), so that running
-    /// alongside <see cref="Open"/> it leaves that only the store's own work; harmless on any thread.
+    /// Loads the database library and its native half and runs one statement on a throwaway in-memory database
+    /// (the first connection's and the first statement's costs), so that alongside <see cref="Open"/> it
+    /// leaves that mostly the store's own work; harmless on any thread, touches no file.
     /// </summary>
-    public static void LoadLibrary() => RuntimeHelpers.RunClassConstructor(typeof(SqliteConnection).TypeHandle);
+    public static void WarmLibrary()
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check;";
+        command.ExecuteScalar();
+    }
 
     /// <summary>Uses the SQLite store in the data folder; on failure logs why and keeps the game running on the in-memory store.</summary>
     /// <returns>True when the disk store is in use.</returns>
