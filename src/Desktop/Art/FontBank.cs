@@ -98,12 +98,18 @@ internal sealed unsafe class FontBank : IDisposable
     }
 
     // The window library's own font loading, split so the glyphs are drawn and packed without a window and
-    // only the atlas upload needs one; null when the file is missing or holds no glyphs.
+    // only the atlas upload needs one; null when the file cannot be read or holds no glyphs.
     private Raster? Rasterise(FontFace face, int size)
     {
-        var path = PathOf(face);
-        if (!File.Exists(path)) return null;
-        var file = File.ReadAllBytes(path);
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(PathOf(face));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
         var codepoints = Codepoints.ToArray();
         GlyphInfo* glyphs;
         // Accented capitals rise above the em box; the rasteriser warns about each one, though they draw fine.
@@ -134,7 +140,7 @@ internal sealed unsafe class FontBank : IDisposable
     {
         if (raster is null)
         {
-            Log.Warning($"font {PathOf(face)} is missing; text falls back to the built-in pixel font");
+            Log.Warning($"font {PathOf(face)} is missing or unreadable; text falls back to the built-in pixel font");
             return Raylib.GetFontDefault();
         }
         var font = new Font

@@ -53,6 +53,26 @@ public sealed unsafe class FontBankWindowTests(WindowFixture window)
         Assert.True(Raylib.IsWindowReady());
     }
 
+    // Without its font files the game still draws text, with the library's built-in face, prefetched or not.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MissingFontFilesFallBackToTheBuiltInFace(bool prefetched)
+    {
+        _ = display;
+        var empty = Directory.CreateTempSubdirectory("foldway-no-fonts").FullName;
+        try
+        {
+            using var fonts = FontBank.Open(empty);
+            if (prefetched) fonts.Prefetch(32);
+            Assert.Equal(Raylib.GetFontDefault().Texture.Id, fonts.Get(32).Texture.Id);
+        }
+        finally
+        {
+            Directory.Delete(empty, true);
+        }
+    }
+
     private static byte[] Pixels(Texture2D texture)
     {
         var image = Raylib.LoadImageFromTexture(texture);
