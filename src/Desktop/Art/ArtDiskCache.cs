@@ -16,6 +16,8 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     private const string Header = "foldway-art-cache 1";
     private const string IndexName = "index.tsv";
     private const int MostPages = 12;
+    // Pixels kept beyond the sprites when a page is cut down: the sprites' painted borders, which filtering samples.
+    private const int Margin = 2;
     private readonly string folder;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture2D?> pages = new(StringComparer.Ordinal);
@@ -104,6 +106,8 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     }
 
     // Decoding needs no window, so it happens with the index, off the main thread; uploading waits for first use.
+    // A page is cut down to the part its listed sprites cover (a page is filled from its top-left corner), so a
+    // page holding only a few sprites costs little to upload.
     private void DecodePages()
     {
         foreach (var name in entries.Values.Select(e => e.Page).Distinct())
@@ -111,8 +115,24 @@ internal sealed unsafe class ArtDiskCache : IDisposable
             var path = Path.Combine(folder, name);
             if (!File.Exists(path)) continue;
             var image = Raylib.LoadImage(path);
-            if (image.Data != null) decoded[name] = image;
+            if (image.Data == null) continue;
+            var (right, bottom) = UsedExtent(name);
+            int w = Math.Min(image.Width, right + Margin), h = Math.Min(image.Height, bottom + Margin);
+            if (w < image.Width || h < image.Height) Raylib.ImageCrop(&image, new Raylib_cs.Rectangle(0, 0, w, h));
+            decoded[name] = image;
         }
+    }
+
+    private (int Right, int Bottom) UsedExtent(string page)
+    {
+        int right = 0, bottom = 0;
+        foreach (var e in entries.Values)
+        {
+            if (e.Page != page) continue;
+            right = Math.Max(right, (int)(e.Rect.X + e.Rect.Width));
+            bottom = Math.Max(bottom, (int)(e.Rect.Y + e.Rect.Height));
+        }
+        return (right, bottom);
     }
 
     private Texture2D? LoadPage(string name)

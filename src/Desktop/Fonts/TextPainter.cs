@@ -22,7 +22,7 @@ internal sealed unsafe class TextPainter(FontBank fonts, DesktopFontMetrics? met
     public float Measure(ReadOnlySpan<char> text, float fontSize, bool bold)
     {
         if (Metrics is not null) return Metrics.MeasureWidth(text, fontSize, bold);
-        var raster = Raster(fontSize, bold);
+        var raster = Raster(fontSize * PixelScale, bold);
         float k = fontSize / raster.Font.BaseSize, width = 0f;
         foreach (var c in text) width += Advance(raster, raster.IndexOf(c), k);
         return width;
@@ -38,7 +38,7 @@ internal sealed unsafe class TextPainter(FontBank fonts, DesktopFontMetrics? met
     public void DrawLine(ReadOnlySpan<char> text, in Affine2 map, float x, float top, float fontSize, bool bold, Color tint)
     {
         if (text.IsEmpty || tint.A == 0 || fontSize <= 0f) return;
-        var raster = Raster(fontSize * map.ScaleY, bold);
+        var raster = Raster(PixelSize(fontSize, map), bold);
         var font = raster.Font;
         float k = fontSize / font.BaseSize, pad = font.GlyphPadding;
         var face = Metrics?.Of(bold);
@@ -58,16 +58,23 @@ internal sealed unsafe class TextPainter(FontBank fonts, DesktopFontMetrics? met
         }
     }
 
+    /// <summary>Starts rasterising, on a worker, the size <see cref="DrawLine"/> will need for these arguments.</summary>
+    public void Prefetch(float fontSize, in Affine2 map, bool bold) => fonts.Prefetch(PixelSize(fontSize, map), FaceOf(bold));
+
+    private float PixelSize(float fontSize, in Affine2 map) => fontSize * map.ScaleY * PixelScale;
+
+    private static FontFace FaceOf(bool bold) => bold ? FontFace.Bold : FontFace.Regular;
+
     private static float Advance(GlyphRaster raster, int index, float k)
     {
         var glyph = raster.Font.Glyphs[index];
         return (glyph.AdvanceX != 0 ? glyph.AdvanceX : raster.Font.Recs[index].Width) * k;
     }
 
-    private GlyphRaster Raster(float pixelSize, bool bold)
+    private GlyphRaster Raster(float screenPixels, bool bold)
     {
-        var face = bold ? FontFace.Bold : FontFace.Regular;
-        var font = fonts.Get(pixelSize * PixelScale, face);
+        var face = FaceOf(bold);
+        var font = fonts.Get(screenPixels, face);
         if (rasters.TryGetValue((face, font.BaseSize), out var raster) && raster.Font.Texture.Id == font.Texture.Id) return raster;
         raster = new GlyphRaster(font);
         rasters[(face, font.BaseSize)] = raster;

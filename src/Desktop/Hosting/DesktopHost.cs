@@ -20,6 +20,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
     private readonly HostOptions options;
     private readonly FontBank fonts;
     private readonly StartupWork work;
+    private readonly TextPainter text;
     private Window? window;
     private bool quitRequested, focused = true, minimised, screenshotSaved, benchmarking;
     private int appliedFrameRate = int.MinValue;
@@ -29,6 +30,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         this.options = options;
         this.fonts = fonts;
         this.work = work;
+        text = new TextPainter(fonts, work.Metrics);
         Application.UseHost(this);
         AudioPlayer.RegisterClips();
     }
@@ -47,16 +49,19 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
     public static int Run(HostOptions options, Action boot)
     {
         if (!DisplayAvailable()) return NoWindow();
-        if (options.DataDir is not null) DataFolder.Override(options.DataDir);
-        if (options.Seed is { } seed) Rng.InitState(seed);
-        JitWarmup.Start(typeof(FrameRenderer), typeof(TextPainter), typeof(SpriteCache));
-        var firstFrame = Task.Run(() =>
+        // Everything but the window is left to the worker (on a thread of its own, so even starting the thread
+        // pool is), and the window starts opening at once; the save store, the slowest start-up work, begins first.
+        var firstFrame = Task.Factory.StartNew(() =>
         {
+            if (options.DataDir is not null) DataFolder.Override(options.DataDir);
+            if (options.Seed is { } seed) Rng.InitState(seed);
             var fonts = FontBank.Open();
-            var host = new DesktopHost(options, fonts, StartupWork.Begin(fonts));
+            var work = StartupWork.Begin(fonts);
+            JitWarmup.Start(typeof(FrameRenderer), typeof(TextPainter), typeof(SpriteCache));
+            var host = new DesktopHost(options, fonts, work);
             host.StepFirstFrame(boot);
             return host;
-        });
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(options.Width, options.Height, "Foldway");
@@ -65,7 +70,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         if (!opened) return NoWindow();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 240);
-        host.window = new Window(host.fonts, host.work);
+        host.window = new Window(host.fonts, host.text, host.work);
         return host.Loop();
     }
 
@@ -104,13 +109,17 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
 
     private void StepFirstFrame(Action boot)
     {
+        // This thread would only wait for the save store meanwhile.
+        JitWarmup.Records();
         work.WaitForSaves();
-        if (work.Metrics is { } metrics) FontMetrics.Current = metrics;
+        if (text.Metrics is { } metrics) FontMetrics.Current = metrics;
         Screen.SetSize(options.Width, options.Height);
         // Kept until the audio device is known; dropped if there is none.
         AudioOutput.Listening = true;
         boot();
         EngineLoop.Step(0f);
+        // The fonts the first frame draws with are rasterised while the window is still opening.
+        TextPrefetch.World(text);
     }
 
     private int Loop()

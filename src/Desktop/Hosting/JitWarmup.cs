@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Foldway.Engine;
 
 namespace Foldway.Desktop.Hosting;
 
@@ -15,6 +16,12 @@ internal static class JitWarmup
         foreach (var type in markers[0].Assembly.GetTypes())
             if (Array.Exists(markers, m => m.Namespace == type.Namespace)) Prepare(type);
     });
+
+    /// <summary>
+    /// Reads and writes one small record, so the first settings the game reads do not pay for the serialiser's
+    /// own start (its JSON reader and the record machinery); nothing is stored.
+    /// </summary>
+    public static void Records() => JsonRecord.FromJson<WarmRecord>(JsonRecord.ToJson(new WarmRecord()));
 
     private static void Prepare(Type type)
     {
@@ -34,3 +41,14 @@ internal static class JitWarmup
         }
     }
 }
+
+/// <summary>A record of the kinds of field the game's settings hold, read only to warm the serialiser.</summary>
+internal sealed class WarmRecord
+{
+    public string Name = "warm";
+    public int Count = 1;
+    public float Scale = 1f;
+    public bool On = true;
+    public List<int> Items = [1];
+}
+

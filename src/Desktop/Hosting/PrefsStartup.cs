@@ -1,10 +1,25 @@
 using Foldway.Engine;
+using Microsoft.Data.Sqlite;
 
 namespace Foldway.Desktop.Hosting;
 
 /// <summary>Connects the preferences store to its SQLite file in the data folder, or to memory when no file can be made.</summary>
 internal static class PrefsStartup
 {
+    /// <summary>
+    /// Loads the database library and its native half and runs one statement on a throwaway in-memory database
+    /// (the first connection's and the first statement's costs), so that alongside <see cref="Open"/> it
+    /// leaves that mostly the store's own work; harmless on any thread, touches no file.
+    /// </summary>
+    public static void WarmLibrary()
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check;";
+        command.ExecuteScalar();
+    }
+
     /// <summary>Uses the SQLite store in the data folder; on failure logs why and keeps the game running on the in-memory store.</summary>
     /// <returns>True when the disk store is in use.</returns>
     public static bool Open()

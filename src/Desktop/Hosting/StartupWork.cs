@@ -18,6 +18,9 @@ internal sealed class StartupWork
 
     private StartupWork(FontBank fonts, string? dataFolder)
     {
+        // The library's first connection and statement, warmed beside the store's own start, overlap with it.
+        // Should the library fail to load, the store fails the same way and falls back to memory.
+        Task.Run(PrefsStartup.WarmLibrary);
         prefs = Task.Run(PrefsStartup.Open);
         catalogue = Task.Run(() => ArtCatalogue.Default.Recipes.Count);
         metrics = Task.Run(() => LoadMetrics(fonts));

@@ -16,10 +16,10 @@ internal sealed class Window : IDisposable
     private readonly Texture2D dot;
 
     /// <summary>Builds the drawing side over the open window.</summary>
-    public Window(FontBank fonts, StartupWork work)
+    public Window(FontBank fonts, TextPainter text, StartupWork work)
     {
         this.fonts = fonts;
-        Text = new TextPainter(fonts, work.Metrics);
+        Text = text;
         cache = new SpriteCache(work.Catalogue, fonts, disk: work.ArtCache);
         sprites = new SpriteSource(cache);
         dot = DotTexture.Make();

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Foldway.Art;
+using Foldway.Desktop.Art;
+using Foldway.Desktop.Tests.Window;
+using Raylib_cs;
+
+namespace Foldway.Desktop.Tests.Art;
+
+[Collection(WindowCollection.Name)]
+public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisposable
+{
+    private readonly WindowFixture display = window;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), $"foldway-art-cache-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, true);
+    }
+
+    // A later start uploads only the corner of a page its sprites fill; every sprite must still come back
+    // whole, pixel for pixel, with the border filtering samples around it.
+    [Fact]
+    public void ASpriteKeptOnDiskComesBackPixelForPixelFromACutDownPage()
+    {
+        _ = display;
+        using var fonts = FontBank.Open();
+        var ids = new[] { "card/star/44", "card/standard/0", "card/fruit/3" };
+        var painted = new Dictionary<string, byte[]>();
+        var first = new SpriteCache(ArtCatalogue.Default, fonts, disk: ArtDiskCache.Open(folder));
+        try
+        {
+            foreach (var id in ids) first.Request(id);
+            first.PaintPending();
+            foreach (var id in ids)
+            {
+                Assert.True(first.TryGet(id, out var sprite));
+                painted[id] = Region(sprite.Texture, Grown(sprite.Source));
+            }
+            first.SaveToDisk();
+        }
+        finally
+        {
+            first.Dispose();
+        }
+
+        var disk = ArtDiskCache.Open(folder);
+        try
+        {
+            Assert.Equal(ids.Length, disk.Count);
+            foreach (var id in ids)
+            {
+                Assert.True(ArtCatalogue.Default.TryGet(id, out var recipe));
+                Assert.True(disk.TryLoad(id, RecipeHash.Of(recipe, 3), recipe.Slice, new Vector2(recipe.Width, recipe.Height), out var kept), id);
+                Assert.True(kept.Texture.Width < 1024 && kept.Texture.Height < 1024, $"the page was uploaded whole ({kept.Texture.Width}x{kept.Texture.Height})");
+                Assert.Equal(painted[id], Region(kept.Texture, Grown(kept.Source)));
+            }
+        }
+        finally
+        {
+            disk.Dispose();
+        }
+    }
+
+    private static Rectangle Grown(Rectangle r) => new(r.X - 1, r.Y - 1, r.Width + 2, r.Height + 2);
+
+    private static byte[] Region(Texture2D texture, Rectangle r)
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        try
+        {
+            Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= image.Width && r.Y + r.Height <= image.Height, $"{r} lies outside the {image.Width}x{image.Height} page");
+            var all = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            var region = new byte[(int)r.Width * (int)r.Height * 4];
+            for (int row = 0; row < (int)r.Height; row++)
+                all.Slice((((int)r.Y + row) * image.Width + (int)r.X) * 4, (int)r.Width * 4).CopyTo(region.AsSpan(row * (int)r.Width * 4));
+            return region;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
