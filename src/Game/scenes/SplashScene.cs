@@ -7,6 +7,7 @@ namespace Foldway;
 public static class SplashScene
 {
     private const float TitleSeconds = 1.2f;
+    private const float TitleStartScale = 0.2f;
 
     /// <summary>Builds the splash.</summary>
     public static void Build()
@@ -19,6 +20,8 @@ public static class SplashScene
         var title = new GameObject("Title");
         title.Transform.SetParent(root.Transform, false);
         title.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        // The pop-in's first pose: the scene is drawn once before its animation first samples.
+        title.Transform.LocalScale = new Vector3(TitleStartScale, TitleStartScale, 1f);
         var label = title.AddComponent<TextLabel>();
         label.Text = "Foldway";
         label.FontSize = 1.8f;
@@ -33,8 +36,8 @@ public static class SplashScene
         logos.secondLogoImage = logo;
 
         var clip = new AnimationClip("TitleIn", TitleSeconds, false)
-            .AddTrack("Title", AnimatedProperty.LocalScaleX, new AnimationCurve(new(0f, 0.2f), new(0.35f, 1.12f), new(0.55f, 1f)))
-            .AddTrack("Title", AnimatedProperty.LocalScaleY, new AnimationCurve(new(0f, 0.2f), new(0.35f, 1.12f), new(0.55f, 1f)))
+            .AddTrack("Title", AnimatedProperty.LocalScaleX, new AnimationCurve(new(0f, TitleStartScale), new(0.35f, 1.12f), new(0.55f, 1f)))
+            .AddTrack("Title", AnimatedProperty.LocalScaleY, new AnimationCurve(new(0f, TitleStartScale), new(0.35f, 1.12f), new(0.55f, 1f)))
             .AddEvent(TitleSeconds, nameof(LogoManager.StartSecondLogo));
         var animation = root.AddComponent<Animation>();
         animation.Clip = clip;

@@ -27,6 +27,17 @@ public class StartUpTests
     }
 
     [Fact]
+    public void TheSplashTitleIsFirstShownSmallWhereItsPopInStarts()
+    {
+        using var game = new BootFixture();
+        Sdk.LiveOps.LiveOpsContent.Use(new Sdk.LiveOps.LocalContentService(game.Options));
+        GameBoot.Start();
+        game.Host.RunUntil(() => GameObject.Find("Title") != null, "splash title", 60);
+        // The frame that shows the new scene is drawn before its animation samples, so the title must start small.
+        Assert.Equal(0.2f, GameObject.Find("Title")!.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void LaterLaunchWaitsFiveSecondsAndNoProfileWaitsForTheTimeOut()
     {
         using (var later = new BootFixture())
