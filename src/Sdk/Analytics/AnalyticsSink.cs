@@ -7,9 +7,9 @@ namespace Foldway.Sdk.Analytics;
 
 /// <summary>
 /// The local stand-in for every analytics back-end: each event is kept in <see cref="Recorder"/> and
-/// appended as one JSON line to "analytics.jsonl" in the data folder. Lines are gathered in memory and written
-/// in one go at the end of the frame, on pause, on quit, when the engine is reset and when the process exits, so
-/// an event costs no disk write of its own. Fire-and-forget: a failure here is logged (once per run of failures)
+/// appended as one JSON line to "analytics.jsonl" in the data folder. Events wait in memory and are turned into
+/// lines and written in one go at the end of the frame, on pause, on quit, when the engine is reset and when the
+/// process exits, so an event costs neither a disk write nor its formatting when it is sent. Fire-and-forget: a failure here is logged (once per run of failures)
 /// and never reaches the caller. Main thread only (the process-exit write takes the same lock).
 /// </summary>
 public static class AnalyticsSink
@@ -17,12 +17,13 @@ public static class AnalyticsSink
     /// <summary>Name of the log file in the data folder.</summary>
     public const string FileName = "analytics.jsonl";
 
-    // Past this many waiting bytes the lines are written at once, so a run without frames cannot grow the buffer.
-    private const int MaxPendingBytes = 64 * 1024;
+    // Past this many waiting events they are written at once, so a run without frames cannot grow the queue.
+    private const int MaxWaiting = 256;
 
     private static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly object gate = new();
-    private static readonly ArrayBufferWriter<byte> pending = new(4096);
+    private static readonly List<AnalyticsRecord> waiting = new(MaxWaiting);
+    private static readonly ArrayBufferWriter<byte> lines = new(4096);
     private static readonly Action writePending = WritePending;
     private static Utf8JsonWriter? json;
     private static FileStream? file;
@@ -50,12 +51,12 @@ public static class AnalyticsSink
             {
                 // The log is opened with the first event, so a data folder that cannot take it is reported there.
                 file ??= Open();
-                Append(record);
+                waiting.Add(record);
                 if (failing) Log.Info("Analytics: writing the event log works again");
                 failing = false;
             }
             HookFrameEnd();
-            if (pending.WrittenCount >= MaxPendingBytes) WritePending();
+            if (waiting.Count >= MaxWaiting) WritePending();
         }
         catch (Exception exception)
         {
@@ -70,16 +71,18 @@ public static class AnalyticsSink
     /// <summary>The full path of the event log.</summary>
     public static string FilePath => Path.Combine(DataFolder.Path, FileName);
 
-    /// <summary>Writes the lines gathered so far to the event log now.</summary>
+    /// <summary>Writes the events that wait to the event log now, one line each.</summary>
     public static void WritePending()
     {
         lock (gate)
         {
-            if (pending.WrittenCount == 0) return;
+            if (waiting.Count == 0) return;
             try
             {
+                lines.ResetWrittenCount();
+                foreach (var record in waiting) Append(record);
                 file ??= Open();
-                file.Write(pending.WrittenSpan);
+                file.Write(lines.WrittenSpan);
             }
             catch (Exception exception)
             {
@@ -89,7 +92,8 @@ public static class AnalyticsSink
             }
             finally
             {
-                pending.ResetWrittenCount();
+                waiting.Clear();
+                lines.ResetWrittenCount();
             }
         }
     }
@@ -100,22 +104,23 @@ public static class AnalyticsSink
 
     private static void Append(AnalyticsRecord record)
     {
-        var start = pending.WrittenCount;
+        var start = lines.WrittenCount;
         try
         {
-            if (json is null) json = new Utf8JsonWriter(pending, Options);
-            else json.Reset(pending);
+            if (json is null) json = new Utf8JsonWriter(lines, Options);
+            else json.Reset(lines);
             AnalyticsJson.WriteRecord(json, record);
             json.Flush();
-            pending.Write("\n"u8);
+            lines.Write("\n"u8);
         }
-        catch
+        catch (Exception exception)
         {
-            // A record that failed half-way leaves no partial line behind.
-            var whole = pending.WrittenSpan[..start].ToArray();
-            pending.ResetWrittenCount();
-            pending.Write(whole);
-            throw;
+            // A record that cannot be written leaves no partial line behind; the others still go out.
+            var whole = lines.WrittenSpan[..start].ToArray();
+            lines.ResetWrittenCount();
+            lines.Write(whole);
+            if (!failing) Log.Exception(exception, $"Analytics: could not record {record.Channel}/{record.Name}");
+            failing = true;
         }
     }
 
