@@ -9,8 +9,9 @@ namespace Foldway.Sdk.Analytics;
 /// The local stand-in for every analytics back-end: each event is kept in <see cref="Recorder"/> and
 /// appended as one JSON line to "analytics.jsonl" in the data folder. Events wait in memory and are turned into
 /// lines and written in one go at the end of the frame, on pause, on quit, when the engine is reset and when the
-/// process exits, so an event costs neither a disk write nor its formatting when it is sent. Fire-and-forget: a failure here is logged (once per run of failures)
-/// and never reaches the caller. Main thread only (the process-exit write takes the same lock).
+/// process exits, so an event costs neither a disk write nor its formatting when it is sent. Analytics is no player
+/// progress: what a killed process had not written yet is lost. Fire-and-forget: a failure here is logged (once per
+/// run of failures) and never reaches the caller. Main thread only (the process-exit write takes the same lock).
 /// </summary>
 public static class AnalyticsSink
 {
@@ -74,6 +75,8 @@ public static class AnalyticsSink
     /// <summary>Writes the events that wait to the event log now, one line each.</summary>
     public static void WritePending()
     {
+        // Only the main thread adds events, so an empty queue is seen without taking the lock (every frame asks).
+        if (waiting.Count == 0) return;
         lock (gate)
         {
             if (waiting.Count == 0) return;
