@@ -31,6 +31,12 @@ public static class Application
     /// <summary>True while the application has focus.</summary>
     public static bool IsFocused { get; private set; } = true;
 
+    /// <summary>
+    /// Raised on pause and on quit, after the behaviours were told and the store was saved: subsystems that hold
+    /// buffered output outside behaviours write it out here.
+    /// </summary>
+    public static event Action? SavePoint;
+
     /// <summary>The folder where the game keeps its files.</summary>
     public static string PersistentDataPath => DataFolder.Path;
 
@@ -82,7 +88,9 @@ public static class Application
     public static void NotifyPause(bool paused)
     {
         Lifecycle.Broadcast(paused ? static b => b.OnApplicationPause(true) : static b => b.OnApplicationPause(false), "OnApplicationPause");
-        if (paused) Prefs.Save();
+        if (!paused) return;
+        Prefs.Save();
+        SavePoint?.Invoke();
     }
 
     /// <summary>Sends the quit notification once, then saves the store.</summary>
@@ -92,6 +100,7 @@ public static class Application
         IsQuitting = true;
         Lifecycle.Broadcast(static b => b.OnApplicationQuit(), "OnApplicationQuit");
         Prefs.Save();
+        SavePoint?.Invoke();
     }
 
     internal static void Reset()
@@ -100,5 +109,6 @@ public static class Application
         clipboardFallback = "";
         IsQuitting = false;
         IsFocused = true;
+        SavePoint = null;
     }
 }

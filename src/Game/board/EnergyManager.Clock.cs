@@ -4,6 +4,9 @@ namespace Foldway;
 
 public partial class EnergyManager
 {
+    private string? readStampText;
+    private DateTime readStamp;
+
     /// <summary>When the last timed refill (or the start of the refill clock) happened.</summary>
     public DateTime lastEnergyReplenishTime => GetLastReplenishTime();
 
@@ -29,7 +32,13 @@ public partial class EnergyManager
             GiveStartingCards(maximumEnergy);
         }
         string text = Prefs.GetString(key);
-        if (StoredDate.TryParse(text, out var stamp)) return stamp;
+        // The views ask every frame; the stored text changes only with a refill, so its last reading is kept.
+        if (string.Equals(text, readStampText, StringComparison.Ordinal)) return readStamp;
+        if (StoredDate.TryParse(text, out var stamp))
+        {
+            (readStampText, readStamp) = (text, stamp);
+            return stamp;
+        }
         var now = GameClock.LocalNow;
         Log.Warning($"Unreadable card-energy stamp \"{text}\"; the refill clock restarts now");
         Prefs.SetString(key + ".unreadable", text);

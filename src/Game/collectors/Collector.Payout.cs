@@ -90,7 +90,8 @@ public partial class Collector
 
     private void FlyCoin(Vector3 from, int value)
     {
-        value = Math.Min(value, owedCoins);
+        // With nothing to fly, the first icon credits all that is owed: one wallet change instead of one per icon.
+        value = CollectorFlights.HasDisplay ? Math.Min(value, owedCoins) : owedCoins;
         if (value <= 0) return;
         owedCoins -= value;
         CollectorFlights.Earn(from, 1, Currency.Coin, true, value);

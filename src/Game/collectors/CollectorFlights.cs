@@ -14,6 +14,9 @@ internal static class CollectorFlights
 
     private static CoinUI? Display => UIManager.Instance is { } screens && screens.coinUI != null ? screens.coinUI : null;
 
+    /// <summary>Whether the scene shows flying currency; without it earnings are credited at once.</summary>
+    public static bool HasDisplay => Display != null;
+
     /// <summary>Flies <paramref name="icons"/> icons of <paramref name="currency"/>, each crediting <paramref name="valuePerIcon"/> as it lands.</summary>
     public static void Earn(Vector3 from, int icons, Currency currency, bool useOffset, int valuePerIcon)
     {

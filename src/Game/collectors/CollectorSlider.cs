@@ -72,7 +72,9 @@ public class CollectorSlider : Behaviour
     {
         var step = CardsPerSecond * Time.DeltaTime;
         current = current < target ? MathF.Min(target, current + step) : MathF.Max(target, current - step);
-        if (slider != null) slider.Value = MathF.Floor(current);
+        // The bar's layout is only touched when the shown count changes.
+        var shown = MathF.Floor(current);
+        if (slider != null && slider.Value != shown) slider.Value = shown;
         if (sliderFillImage != null) sliderFillImage.Color = targetColor;
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
+using Foldway.Engine;
 
 namespace Foldway.Sdk.Analytics;
 
@@ -38,7 +39,7 @@ internal static class AnalyticsJson
             case null: writer.WriteNullValue(); break;
             case string text: writer.WriteStringValue(text); break;
             case bool flag: writer.WriteBooleanValue(flag); break;
-            case Enum member: writer.WriteStringValue(member.ToString()); break;
+            case Enum member: writer.WriteStringValue(EnumNames.Of(member)); break;
             case int or long or short or sbyte or byte or ushort or uint:
                 writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture)); break;
             case ulong big: writer.WriteNumberValue(big); break;

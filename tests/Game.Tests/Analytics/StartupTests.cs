@@ -89,6 +89,7 @@ public class StartupTests
         new GameObject("analytics").AddComponent<AnalyticsManager>();
         host.Step();
         AnalyticsManager.LevelComplete(10, 1, 0, 3);
+        host.Step();
 
         Assert.True(HeaderBiddingSdk.IsTestMode && HeaderBiddingSdk.IsLoggingEnabled);
         Assert.Contains(probe.Lines, l => l.Message == "Amazon initialized!");
@@ -131,6 +132,7 @@ public class StartupTests
         host.Step();
 
         AnalyticsManager.InterstitialShown(5, 12);
+        host.Step();
 
         var lines = File.ReadAllLines(Path.Combine(probe.Root, "analytics.jsonl"));
         Assert.Equal(probe.Records.Count, lines.Length);

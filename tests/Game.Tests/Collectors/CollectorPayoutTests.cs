@@ -47,6 +47,20 @@ public sealed class CollectorPayoutTests : IDisposable
         Assert.Equal(cards, GameManager.NoOfCardsCollected - collectedBefore);
     }
 
+    [Fact]
+    public void Without_a_coin_display_the_whole_payout_is_credited_in_one_wallet_change()
+    {
+        UIManager.Instance!.coinUI = null;
+        bed.Open(0, 3);
+        bed.Lay(0, CollectorBed.Run(10));
+        var coinsBefore = CoinManager.CoinBalance;
+
+        bed.PayOut();
+
+        Assert.Equal([400], bed.CoinCredits);
+        Assert.Equal(400, CoinManager.CoinBalance - coinsBefore);
+    }
+
     [Theory]
     [InlineData(10, "+200")]
     [InlineData(7, null)]

@@ -26,9 +26,8 @@ public sealed class AnalyticsFacadeTests : IDisposable
 
     private string[] LoggedLines()
     {
-        using var stream = new FileStream(AnalyticsSink.FilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        host.Step();
+        return ReadLog(AnalyticsSink.FilePath).Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     [Fact]
@@ -59,6 +58,40 @@ public sealed class AnalyticsFacadeTests : IDisposable
         Assert.Equal(40, parameters.GetProperty("receivedProducts").GetProperty("virtualCurrencies")[0].GetProperty("virtualCurrencyAmount").GetInt32());
         Assert.Equal("NoValidation", parameters.GetProperty("receiptStatus").GetString());
         Assert.Equal(250, parameters.GetProperty("global").GetProperty("currentSoftBalance").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("frame end")]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    [InlineData("engine reset")]
+    public void Events_wait_in_memory_and_every_one_reaches_the_log_at_the_next_save_point(string savePoint)
+    {
+        var path = AnalyticsSink.FilePath;
+        for (var i = 0; i < 3; i++) CorvinaAnalytics.DebugEvent("event " + i);
+        Assert.Equal("", ReadLog(path));
+
+        Action reach = savePoint switch
+        {
+            "frame end" => host.Step,
+            "pause" => () => host.Pause(true),
+            "quit" => host.SendQuit,
+            _ => EngineReset.ResetAll,
+        };
+        reach();
+
+        var lines = ReadLog(path).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(3, lines.Length);
+        Assert.All(lines, l => JsonDocument.Parse(l).Dispose());
+        Assert.Contains("event 2", lines[2], StringComparison.Ordinal);
+    }
+
+    private static string ReadLog(string path)
+    {
+        if (!File.Exists(path)) return "";
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 
     [Fact]

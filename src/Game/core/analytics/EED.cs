@@ -1,4 +1,5 @@
 using System.Globalization;
+using Foldway.Engine;
 using CorvinaStudios.Suite.Analytics;
 using Foldway;
 
@@ -74,6 +75,6 @@ public class EED
     public Product ReceiveProductSafe() => ReceiveProduct ??= new Product();
 
     private static string TypeName(Currency currency) => Enum.IsDefined(currency)
-        ? currency.ToString().ToLowerInvariant()
+        ? EnumNames.Of(currency).ToLowerInvariant()
         : ((int)currency).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Foldway.Engine;
 
 namespace Analytics;
 
@@ -6,7 +7,7 @@ namespace Analytics;
 public class MainBoardEventArgs : IMissionEventArgsProvider
 {
     /// <summary>The current level on the current level's board.</summary>
-    public MainBoardEventArgs() : this(AnalyticsGameHooks.CurrentLevel(), AnalyticsGameHooks.CurrentBoardType().ToString())
+    public MainBoardEventArgs() : this(AnalyticsGameHooks.CurrentLevel(), EnumNames.Of(AnalyticsGameHooks.CurrentBoardType()))
     {
     }
 
