@@ -4,7 +4,7 @@ using Foldway.Engine;
 
 namespace Foldway.Bench;
 
-/// <summary>A steady frame: 1,000 updating behaviours and 100 waiting routines.</summary>
+/// <summary>A steady frame: 1,000 updating behaviours and 100 waiting routines, alone and with 500 running tweens.</summary>
 [MemoryDiagnoser]
 public class EngineFrameBench
 {
@@ -22,10 +22,16 @@ public class EngineFrameBench
         while (true) yield return wait;
     }
 
-    [GlobalSetup]
-    public void Setup()
+    [GlobalSetup(Target = nameof(SteadyFrame))]
+    public void Setup() => Build(withTweens: false);
+
+    [GlobalSetup(Target = nameof(SteadyFrameWith500Tweens))]
+    public void SetupWithTweens() => Build(withTweens: true);
+
+    private void Build(bool withTweens)
     {
         host = new HeadlessHost();
+        if (withTweens) TweenLoad.Start();
         for (int i = 0; i < 1000; i++) new GameObject("s").AddComponent<Spinner>();
         var owner = new GameObject("routines").AddComponent<Spinner>();
         for (int i = 0; i < 100; i++) owner.StartCoroutine(Waiting());
@@ -34,4 +40,7 @@ public class EngineFrameBench
 
     [Benchmark]
     public void SteadyFrame() => host.Step();
+
+    [Benchmark]
+    public void SteadyFrameWith500Tweens() => host.Step();
 }
