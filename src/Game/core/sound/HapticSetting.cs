@@ -13,6 +13,14 @@ public static class HapticSetting
         return stored;
     }
 
+    /// <summary>The stored value, also applied to device haptics, when "Haptic" exists; otherwise <paramref name="fallback"/> untouched.</summary>
+    public static bool Restore(bool fallback)
+    {
+        if (!TryRead(out bool on)) return fallback;
+        Sdk.Haptics.Haptics.Enabled = on;
+        return on;
+    }
+
     /// <summary>Stores 1 or 0 and switches device haptics on or off.</summary>
     public static void Store(bool on)
     {

@@ -9,11 +9,7 @@ public class HapticSwitchButton : SwitchButton
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (HapticSetting.TryRead(out bool on))
-        {
-            Sdk.Haptics.Haptics.Enabled = on;
-            isOn = on;
-        }
+        isOn = HapticSetting.Restore(isOn);
         SetView();
     }
 }
