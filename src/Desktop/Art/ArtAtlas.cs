@@ -132,29 +132,16 @@ internal sealed unsafe class ArtAtlas : IDisposable
     private Texture2D PaintPage(List<SpriteRecipe> list, AtlasPacker.Placement[] places, int page, ShapePainter painter, int supersample, bool keepPixels)
     {
         var side = PageSize * supersample;
-        var target = Raylib.LoadRenderTexture(side, side);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        Rlgl.DisableBackfaceCulling();
+        var target = OffscreenCells.Begin(side, side);
         for (var i = 0; i < list.Count; i++)
         {
             if (places[i].Page != page) continue;
             var (x, y) = (places[i].X * supersample, places[i].Y * supersample);
             var (w, h) = ((int)MathF.Ceiling(list[i].Width * Scale) * supersample, (int)MathF.Ceiling(list[i].Height * Scale) * supersample);
-            // Each sprite is confined to its own cell, so gloss or shadow never spills onto a neighbour.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(x, side - (y + h), w, h);
-            painter.Paint(list[i], new Vector2(x, y), Scale * supersample);
-            painter.Finish();
-            Rlgl.DisableScissorTest();
+            OffscreenCells.Paint(painter, list[i], x, y, w, h, side, Scale * supersample);
         }
         Rlgl.EnableBackfaceCulling();
-        Raylib.EndTextureMode();
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
-        var px = PixelOps.Downsample(new ReadOnlySpan<byte>(image.Data, side * side * 4), side, side, supersample, flip: true);
-        Raylib.UnloadImage(image);
+        var px = OffscreenCells.End(target, side, side, supersample);
         var texture = Upload(px, PageSize, PageSize);
         pages.Add(texture);
         if (keepPixels) pixels.Add(px);

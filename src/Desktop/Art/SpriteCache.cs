@@ -129,26 +129,10 @@ internal sealed unsafe class SpriteCache : IDisposable
     private byte[] Paint(List<(SpriteRecipe Recipe, int X, int Y, int W, int H)> batch, int width, int height)
     {
         int sw = width * supersample, sh = height * supersample;
-        var target = Raylib.LoadRenderTexture(sw, sh);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        Rlgl.DisableBackfaceCulling();
+        var target = OffscreenCells.Begin(sw, sh);
         foreach (var (recipe, x, y, w, h) in batch)
-        {
-            // Each sprite is confined to its own cell, so gloss or shadow never spills onto a neighbour.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(x * supersample, sh - (y + h) * supersample, w * supersample, h * supersample);
-            painter.Paint(recipe, new Vector2(x * supersample, y * supersample), supersample);
-            painter.Finish();
-            Rlgl.DisableScissorTest();
-        }
-        Raylib.EndTextureMode();
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
-        var px = PixelOps.Downsample(new ReadOnlySpan<byte>(image.Data, sw * sh * 4), sw, sh, supersample, flip: true);
-        Raylib.UnloadImage(image);
-        return px;
+            OffscreenCells.Paint(painter, recipe, x * supersample, y * supersample, w * supersample, h * supersample, sh, supersample);
+        return OffscreenCells.End(target, sw, sh, supersample);
     }
 
     private (int Page, int X, int Y) PlaceOnPage(int w, int h)
