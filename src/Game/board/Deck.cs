@@ -110,7 +110,7 @@ public partial class Deck : Behaviour
         var family = overrideType ? forceType : type;
         var template = Card.LoadCardGameObject(cardColor, family);
         if (template == null) return;
-        var instance = Instantiate(template, CardSpawnPoint(), Quaternion.Identity, Transform);
+        var instance = Instantiate(template, CardSpawnPoint(deckManager), Quaternion.Identity, Transform);
         var card = instance.GetComponent<Card>();
         if (card == null) return;
         card.Init(family, cardColor, false, powerUpType, collectionEventType);
@@ -200,11 +200,11 @@ public partial class Deck : Behaviour
         startPos = Transform.Position;
     }
 
-    private Vector3 CardSpawnPoint()
+    /// <summary>Where a new card appears: the deal button's spawn point, else below the front of <paramref name="board"/>.</summary>
+    internal static Vector3 CardSpawnPoint(DeckManager? board)
     {
         if (LevelManager.Instance is { dealButton.cardSpawnPos: { } dealPoint }) return dealPoint.Position;
         // A level without a deal button deals from below the front of the board.
-        var board = deckManager != null ? deckManager.Transform.Position : Vector3.Zero;
-        return board + new Vector3(0f, 2f, -15f);
+        return (board != null ? board.Transform.Position : Vector3.Zero) + new Vector3(0f, 2f, -15f);
     }
 }

@@ -47,29 +47,21 @@ public static class DeckTemplate
         model.deck = deck;
         deck.deckModel = model;
         model.modelViews.Add(Child("Hidden", model.Transform));
-        model.modelViews.Add(Revealed(model, slot));
+        model.modelViews.Add(View(model, "Revealed", BoardLooks.DeckLocked, slot, out model.revealedMeshRenderer));
         model.modelViews.Add(OnSale(model, locker, slot));
         model.modelViews.Add(Open(model, slot, "Unlocked"));
         var rented = Open(model, slot, "Rented");
         locker.countdownText = Label("Countdown", rented.Transform, new Vector3(0f, ViewHeight, -slot.Y * 0.3f), PriceFontSize);
         model.modelViews.Add(rented);
-        model.rentView = Rent(model, slot);
+        model.rentView = View(model, "Rent", BoardLooks.DeckLocked, slot, out model.rentableMeshRenderer);
         foreach (var view in model.modelViews) view!.SetActive(false);
         model.rentView.SetActive(false);
         return root;
     }
 
-    private static GameObject Revealed(DeckModel model, Vector2 slot)
-    {
-        var view = Child("Revealed", model.Transform);
-        model.revealedMeshRenderer = Face(view.Transform, BoardLooks.DeckLocked, slot);
-        return view;
-    }
-
     private static GameObject OnSale(DeckModel model, DeckLocker locker, Vector2 slot)
     {
-        var view = Child("Purchasable", model.Transform);
-        model.purchasableMeshRenderer = Face(view.Transform, BoardLooks.DeckLocked, slot);
+        var view = View(model, "Purchasable", BoardLooks.DeckLocked, slot, out model.purchasableMeshRenderer);
         // The price sits at the top of the slot, clear of a tall pile on the deck below.
         var priceRow = new Vector3(0.22f, ViewHeight, slot.Y * 0.31f);
         model.deckUnlockPriceText = Label("Price", view.Transform, priceRow, PriceFontSize);
@@ -82,26 +74,20 @@ public static class DeckTemplate
 
     private static GameObject Open(DeckModel model, Vector2 slot, string name)
     {
+        var view = View(model, name, BoardLooks.DeckBase, slot, out var face);
+        model.unlockedDeckMeshFilters.Add(face);
+        return view;
+    }
+
+    // A lock-state view under the deck; the view object carries its own face, so a deck stays few objects to clone.
+    private static GameObject View(DeckModel model, string name, string art, Vector2 size, out MeshRenderer face)
+    {
         var view = Child(name, model.Transform);
-        model.unlockedDeckMeshFilters.Add(Face(view.Transform, BoardLooks.DeckBase, slot));
-        return view;
-    }
-
-    private static GameObject Rent(DeckModel model, Vector2 slot)
-    {
-        var view = Child("Rent", model.Transform);
-        model.rentableMeshRenderer = Face(view.Transform, BoardLooks.DeckLocked, slot);
-        return view;
-    }
-
-    // The view object carries its own face, so a deck stays few objects to clone.
-    private static MeshRenderer Face(Transform view, string art, Vector2 size)
-    {
-        var face = view.GameObject.AddComponent<MeshRenderer>();
-        view.LocalPosition = new Vector3(0f, ViewHeight, 0f);
+        face = view.AddComponent<MeshRenderer>();
+        view.Transform.LocalPosition = new Vector3(0f, ViewHeight, 0f);
         face.MeshId = art;
         face.Size = new Vector3(size.X, 0.02f, size.Y);
-        return face;
+        return view;
     }
 
     private static GameObject Icon(string name, Transform parent, string art, Vector3 at)

@@ -30,6 +30,10 @@ public class OutOfCardsPopup : Behaviour
     /// <summary>Shown when the rewarded refill is switched off.</summary>
     public GameObject? extraOption;
 
+    // What the texts show now: they change once a second at most, and formatting them every frame would allocate.
+    private long shownCountdown = long.MinValue, shownCooldown = long.MinValue;
+    private int shownRvAmount = int.MinValue;
+
     /// <inheritdoc />
     protected override void Update()
     {
@@ -39,8 +43,15 @@ public class OutOfCardsPopup : Behaviour
             GameObject.SetActive(false);
             return;
         }
-        if (countdownText != null) countdownText.Value = energy.spanUntilNextReplenish.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
-        if (RVtext != null) RVtext.Value = EnergyManager.replenishAmountRV.ToString(CultureInfo.InvariantCulture) + " Cards";
+        var untilRefill = energy.spanUntilNextReplenish;
+        if (countdownText != null && NewSecond(untilRefill, ref shownCountdown))
+            countdownText.Value = untilRefill.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        int rvAmount = EnergyManager.replenishAmountRV;
+        if (RVtext != null && rvAmount != shownRvAmount)
+        {
+            shownRvAmount = rvAmount;
+            RVtext.Value = rvAmount.ToString(CultureInfo.InvariantCulture) + " Cards";
+        }
         UpdateButtons();
     }
 
@@ -61,7 +72,16 @@ public class OutOfCardsPopup : Behaviour
         bool ready = remaining <= TimeSpan.Zero;
         rvReplenishButton?.SetActive(ready);
         rvCooldownOption?.SetActive(!ready);
-        if (InactiveRVtext != null) InactiveRVtext.Value = remaining.FormatTimeSpan();
+        if (InactiveRVtext != null && NewSecond(remaining, ref shownCooldown)) InactiveRVtext.Value = remaining.FormatTimeSpan();
+    }
+
+    // The clock texts read whole seconds towards zero and the sign, so that pair is all they depend on.
+    private static bool NewSecond(TimeSpan span, ref long shown)
+    {
+        long key = span.Ticks / TimeSpan.TicksPerSecond * 2 + (span.Ticks < 0 ? 1 : 0);
+        if (key == shown) return false;
+        shown = key;
+        return true;
     }
 
     /// <summary>Asks for the rewarded ad that pays the refill.</summary>

@@ -6,8 +6,6 @@ namespace Foldway;
 
 public partial class Collector
 {
-    private static readonly Vector3 BoardSpawnOffset = new(0f, 2f, -15f);
-
     /// <summary>Puts a card on top (taking it off its deck first); a card that is leaving is ignored.</summary>
     public void AddCard(Card card)
     {
@@ -32,19 +30,11 @@ public partial class Collector
     {
         var template = Card.LoadCardGameObject(color, type);
         if (template == null) return;
-        var instance = Instantiate(template, SpawnPoint(), Quaternion.Identity, Transform);
+        var instance = Instantiate(template, Deck.CardSpawnPoint(LevelManager.Instance?.board), Quaternion.Identity, Transform);
         var card = instance.GetComponent<Card>();
         if (card == null) return;
         card.Init(type, color, false, powerUpType, eventType);
         AddCard(card);
-    }
-
-    private static Vector3 SpawnPoint()
-    {
-        var level = LevelManager.Instance;
-        if (level != null && level.dealButton is { cardSpawnPos: { } spawn }) return spawn.Position;
-        var board = level != null ? level.board : null;
-        return (board != null ? board.Transform.Position : Vector3.Zero) + BoardSpawnOffset;
     }
 
     /// <summary>Lifts the top run of one colour.</summary>

@@ -47,7 +47,7 @@ public static class DealHud
         hit.Size = ButtonSize;
         var dealer = root.AddComponent<DealButton>();
 
-        var face = Child("Face", root.Transform, new Vector3(0f, 0.05f, 0f)).AddComponent<MeshRenderer>();
+        var face = CollectorTemplate.Child("Face", root.Transform, new Vector3(0f, 0.05f, 0f)).AddComponent<MeshRenderer>();
         face.MeshId = UiArt.Button("orange");
         face.Size = ButtonSize with { Y = 0.2f };
         var model = root.AddComponent<DealButtonModel>();
@@ -56,13 +56,13 @@ public static class DealHud
         model.buttonMaterialDisabled = BoardLooks.Tinted("dealButtonDisabled", Color.FromBytes(0x90, 0x90, 0xA0));
         model.buttonMaterialCoin = model.buttonMaterial;
 
-        var icon = Child("CardIcon", root.Transform, new Vector3(-1.05f, 0.2f, 0f)).AddComponent<MeshRenderer>();
+        var icon = CollectorTemplate.Child("CardIcon", root.Transform, new Vector3(-1.05f, 0.2f, 0f)).AddComponent<MeshRenderer>();
         icon.MeshId = "currency/card";
         icon.Size = new Vector3(0.95f, 0.02f, 0.95f);
         Label("Caption", root.Transform, new Vector3(0.35f, 0.2f, 0f), "DEAL", 0.75f, Color.White);
 
         // Under the button's face, so a press on the button is never taken by a card just dealt from it.
-        dealer.cardSpawnPos = Child("CardSpawnPos", root.Transform, new Vector3(0f, -0.6f, 0f)).Transform;
+        dealer.cardSpawnPos = CollectorTemplate.Child("CardSpawnPos", root.Transform, new Vector3(0f, -0.6f, 0f)).Transform;
         var hint = Label("Hint", root.Transform, new Vector3(0f, 0.3f, 1.25f), "Tap for new cards!", 0.5f, Color.FromBytes(0xFF, 0xF2, 0xA6));
         dealer.helper = hint.GameObject;
         dealer.helper.SetActive(false);
@@ -120,19 +120,11 @@ public static class DealHud
 
     private static TextLabel Label(string name, Transform parent, Vector3 at, string text, float size, Color color)
     {
-        var label = Child(name, parent, at).AddComponent<TextLabel>();
+        var label = CollectorTemplate.Child(name, parent, at).AddComponent<TextLabel>();
         label.Transform.LocalEulerAngles = FaceUp;
         label.Text = text;
         label.FontSize = size;
         label.Color = color;
         return label;
-    }
-
-    private static GameObject Child(string name, Transform parent, Vector3 at)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent, false);
-        child.Transform.LocalPosition = at;
-        return child;
     }
 }

@@ -41,15 +41,7 @@ public partial class UIManager : Behaviour
     public static Transform? PopupParent => instance == null ? null : instance.popupParent != null ? instance.popupParent : instance.Transform;
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (instance != null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
-    }
+    protected override void Awake() => SingleInstance.Claim(ref instance, this, surviveSceneLoads: false);
 
     /// <summary>Unlocks board input and shows the gameplay screen.</summary>
     public void ActivateGameplayScreen() => InputController.UnlockInput();

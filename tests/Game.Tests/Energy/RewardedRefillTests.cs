@@ -99,4 +99,24 @@ public class RewardedRefillTests : IDisposable
         game.Host.Step();
         Assert.False(popup.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_popup_clocks_follow_the_refill_and_the_rewarded_cool_down()
+    {
+        Settings.s!.energyReplenishRVCooldownInMinutes = 60;
+        game.Energy.GrantReplenishReward(true);
+        CoinManager.SetBalance(Currency.Card, 0);
+        var popup = Popup();
+        popup.countdownText = new GameObject("Countdown").AddComponent<Foldway.Engine.UI.Text>();
+        popup.InactiveRVtext = new GameObject("Cooldown").AddComponent<Foldway.Engine.UI.Text>();
+        popup.RVtext = new GameObject("RV").AddComponent<Foldway.Engine.UI.Text>();
+        foreach (var wait in new[] { 0.0, 0.4, 1.0, 61.0 })
+        {
+            game.Wait(TimeSpan.FromSeconds(wait));
+            var refill = game.Energy.spanUntilNextReplenish.ToString(@"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Equal(refill, popup.countdownText.Value);
+            Assert.Equal(Nimbra.Utils.ExtensionMethods.FormatTimeSpan(game.Energy.GetTimeUntilNextRVReplenish()), popup.InactiveRVtext.Value);
+            Assert.Equal(EnergyManager.replenishAmountRV + " Cards", popup.RVtext.Value);
+        }
+    }
 }
