@@ -71,18 +71,20 @@ public partial class AllowedColors
         for (var family = Card.Type.flower; family >= Card.Type.standard; family--)
         {
             if (!allowedTypes.Contains(family)) continue;
-            for (var c = LastRegular; c >= 0; c--)
-            {
-                var pair = new Color((Card.Color)c, family);
-                if (!lockedColors.Contains(pair) && !allowedColors.Contains(pair) && !allowedColors.Contains(Partner(pair)))
-                    lockedColors.Insert(0, pair);
-            }
-            for (var c = FirstPremium + LastRegular; c >= FirstPremium; c--)
-            {
-                var pair = new Color((Card.Color)c, family);
-                if (!lockedPremiumColors.Contains(pair) && !allowedColors.Contains(pair) && !allowedColors.Contains(Partner(pair)))
-                    lockedPremiumColors.Insert(0, pair);
-            }
+            Refill(lockedColors, 0, family);
+            Refill(lockedPremiumColors, FirstPremium, family);
+        }
+    }
+
+    // Puts back at the front of a pool the family's colours from first to first + LastRegular that are neither in
+    // it nor unlocked, themselves or through their partner.
+    private void Refill(List<Color> pool, int first, Card.Type family)
+    {
+        for (var c = first + LastRegular; c >= first; c--)
+        {
+            var pair = new Color((Card.Color)c, family);
+            if (!pool.Contains(pair) && !allowedColors.Contains(pair) && !allowedColors.Contains(Partner(pair)))
+                pool.Insert(0, pair);
         }
     }
 

@@ -6,8 +6,6 @@ namespace Foldway;
 
 public partial class BoardManager
 {
-    private static readonly WaitForEndOfFrame EndOfFrame = new();
-
     /// <summary>Stores a fresh record for every family of the board order that has none.</summary>
     private void CreateMissingRecords()
     {
@@ -50,7 +48,7 @@ public partial class BoardManager
             Logger.Log(string.Format(CultureInfo.InvariantCulture, "BoardDataCache: count {0}", BoardDataCache.Count));
             var record = ReadStored(type);
             if (record != null) BoardDataCache[type] = record;
-            yield return EndOfFrame;
+            yield return WaitForEndOfFrame.Instance;
         }
         cacheLoader = null;
     }

@@ -32,6 +32,9 @@ public partial class Collector
     public int GetHardCurrencyEarningPerCollection()
     {
         if (GameEconomyData.IsUseNewEconomy) return CollectorEconomy.EarningFor(BoardFamily, UpgradeLevel, GameItemType.Gem);
-        return collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
+        return UpgraderGems;
     }
+
+    /// <summary>The upgrader's gems of a payout's gem step; none without an upgrader.</summary>
+    private int UpgraderGems => collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
 }

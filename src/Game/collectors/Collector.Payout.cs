@@ -119,7 +119,7 @@ public partial class Collector
     private void FinishPayout(int coins, int count)
     {
         CoinManager.IncrementLevelEarningBy(coins);
-        var gems = collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
+        var gems = UpgraderGems;
         CorvinaAnalyticsManager.CardsCollected(new MainBoardEventArgs(), PayoutReward(coins, count > 9 ? gems : 0));
         if (count > 9)
         {
@@ -148,7 +148,7 @@ public partial class Collector
     {
         if (owedGemPayouts <= 0) return;
         owedGemPayouts--;
-        var gems = collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
+        var gems = UpgraderGems;
         if (gems <= 0) return;
         SoundManager.Instance?.EarnCurrency(Currency.Gem);
         if (UIManager.IsAnyPanelOrPopUpActive) CoinManager.IncrementBalanceBy(Currency.Gem, gems);
@@ -165,7 +165,7 @@ public partial class Collector
         owedCoins = 0;
         for (; owedGemPayouts > 0; owedGemPayouts--)
         {
-            var gems = collectorUpgrader != null ? collectorUpgrader.HardCurrencyCardEarning : 0;
+            var gems = UpgraderGems;
             if (gems > 0) CoinManager.IncrementBalanceBy(Currency.Gem, gems);
         }
     }

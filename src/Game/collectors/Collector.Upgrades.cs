@@ -63,6 +63,9 @@ public partial class Collector
     /// <summary>Levels a running boost adds: 6 while boosted, else 0.</summary>
     public int GetBoostMultiplier() => collectorBooster != null && collectorBooster.IsActive ? BoostLevels : 0;
 
+    /// <summary>The level the collector shows and is dressed for: its upgrade level plus a running boost.</summary>
+    public int ShownLevel => UpgradeLevel + GetBoostMultiplier();
+
     /// <summary>Back to level 1 under the shared keys.</summary>
     public void ResetUpgradeLevel()
     {

@@ -72,7 +72,7 @@ public class CollectorLevelInfo : Behaviour
     public void UpdateLevel()
     {
         if (levelImage == null || collector == null || levelSprites.Count == 0) return;
-        levelImage.Sprite = levelSprites[SpriteIndex(collector.UpgradeLevel + collector.GetBoostMultiplier(), levelSprites.Count)];
+        levelImage.Sprite = levelSprites[SpriteIndex(collector.ShownLevel, levelSprites.Count)];
     }
 
     /// <summary>Picture index of a shown level: one per three levels, never beyond the last.</summary>

@@ -13,6 +13,6 @@ public class CollectorLevelText : CollectorUpgradeLabel
     public override void UpdateText()
     {
         if (collector == null || collectorLevelText == null) return;
-        collectorLevelText.Value = (collector.UpgradeLevel + collector.GetBoostMultiplier()).ToString(CultureInfo.InvariantCulture);
+        collectorLevelText.Value = collector.ShownLevel.ToString(CultureInfo.InvariantCulture);
     }
 }

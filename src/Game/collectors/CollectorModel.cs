@@ -46,7 +46,7 @@ public class CollectorModel : Behaviour
         Material? material;
         if (collector.IsLocked)
             material = CoinManager.CanAfford(Currency.Coin, collector.UnlockCost) ? zone?.collectorPurchasable : zone?.collectorLocked;
-        else material = zone?.GetCollectorMaterial(collector.UpgradeLevel + collector.GetBoostMultiplier());
+        else material = zone?.GetCollectorMaterial(collector.ShownLevel);
         if (material != null) meshRenderer.SharedMaterial = material;
     }
 

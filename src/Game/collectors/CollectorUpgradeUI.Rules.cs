@@ -10,7 +10,7 @@ public partial class CollectorUpgradeUI
     {
         if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) return true;
         if (GameManager.CurrentLevel <= 2 || collector == null) return false;
-        if (Settings.s is { maxCollectorUpgradeLevel: > 0 } s && collector.UpgradeLevel >= s.maxCollectorUpgradeLevel) return false;
+        if (collector.IsMaxLevel) return false;
         if (collector.collectorBooster is { IsActive: true }) return false;
         return !collector.IsLocked && collector.CardCount == 0;
     }
