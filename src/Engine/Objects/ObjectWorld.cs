@@ -65,12 +65,15 @@ internal static class ObjectWorld
             delayedDestroy.RemoveAt(i);
             MarkDestroyed(target);
         }
-        for (int guard = 0; pendingDestroy.Count > 0 && guard < 64; guard++)
-        {
-            var batch = pendingDestroy.ToArray();
-            pendingDestroy.Clear();
-            foreach (var obj in batch) Teardown(obj);
-        }
+        for (int guard = 0; pendingDestroy.Count > 0 && guard < 64; guard++) TeardownPending();
+    }
+
+    /// <summary>Tears down what is marked so far; destroys made by the callbacks wait for the next pass.</summary>
+    private static void TeardownPending()
+    {
+        var batch = pendingDestroy.ToArray();
+        pendingDestroy.Clear();
+        foreach (var obj in batch) Teardown(obj);
     }
 
     private static void Teardown(Object obj)
@@ -100,9 +103,7 @@ internal static class ObjectWorld
     {
         foreach (var go in roots.ToArray())
             if (go.sceneHandle == sceneHandle) MarkDestroyed(go);
-        var batch = pendingDestroy.ToArray();
-        pendingDestroy.Clear();
-        foreach (var obj in batch) Teardown(obj);
+        TeardownPending();
     }
 
     public static IEnumerable<Behaviour> AllBehaviours()

@@ -258,11 +258,7 @@ public class Transform : Component
         children.AddRange(other.children);
         foreach (var c in children) c.parent = this;
         other.children.Clear();
-        localPosition = other.localPosition;
-        localEuler = other.localEuler;
-        localRotation = other.localRotation;
-        localScale = other.localScale;
-        worldDirty = true;
+        CopyLocalState(other);
     }
 
     internal void DetachFromParentForDestroy()
@@ -271,7 +267,9 @@ public class Transform : Component
         parent = null;
     }
 
-    internal virtual void CloneLocalStateFrom(Transform other)
+    internal virtual void CloneLocalStateFrom(Transform other) => CopyLocalState(other);
+
+    private void CopyLocalState(Transform other)
     {
         localPosition = other.localPosition;
         localEuler = other.localEuler;

@@ -9,8 +9,6 @@ internal sealed class UpdateList(bool late)
     private readonly List<Behaviour?> items = new(256);
     private bool holes;
 
-    public int Count => items.Count;
-
     public void Add(Behaviour b)
     {
         ref int slot = ref Slot(b);

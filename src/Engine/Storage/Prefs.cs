@@ -13,7 +13,6 @@ public static class Prefs
     private static readonly List<PrefChange> batch = [];
     private static IPrefsBackend backend = new MemoryPrefsBackend();
     private static bool deleteAllPending;
-    private static bool dirty;
     private static bool lastFlushFailed;
 
     /// <summary>
@@ -24,7 +23,7 @@ public static class Prefs
     {
         ArgumentNullException.ThrowIfNull(newBackend);
         Flush();
-        if (dirty) Log.Error($"Prefs: {pending.Count} unsaved change(s) could not be written before switching backends");
+        if (Dirty) Log.Error($"Prefs: {pending.Count} unsaved change(s) could not be written before switching backends");
         Replace(newBackend);
         try
         {
@@ -65,7 +64,6 @@ public static class Prefs
     {
         if (!values.Remove(key)) return;
         pending[key] = PrefChange.Delete(key);
-        dirty = true;
     }
 
     /// <summary>Removes every key.</summary>
@@ -74,7 +72,6 @@ public static class Prefs
         values.Clear();
         pending.Clear();
         deleteAllPending = true;
-        dirty = true;
     }
 
     /// <summary>Writes the unsaved changes to the backend now. The host also calls it on pause and quit.</summary>
@@ -83,11 +80,13 @@ public static class Prefs
     /// <summary>Called by the frame loop once per frame; writes the frame's changes in one batch.</summary>
     internal static void EndOfFrame()
     {
-        if (dirty) Flush();
+        if (Dirty) Flush();
     }
 
     /// <summary>Forgets everything and goes back to a fresh in-memory backend.</summary>
     internal static void Reset() => Replace(new MemoryPrefsBackend());
+
+    private static bool Dirty => deleteAllPending || pending.Count > 0;
 
     private static void Set(string key, PrefValue value)
     {
@@ -95,12 +94,11 @@ public static class Prefs
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
         pending[key] = PrefChange.Upsert(key, value);
-        dirty = true;
     }
 
     private static void Flush()
     {
-        if (!dirty) return;
+        if (!Dirty) return;
         foreach (var change in pending.Values) batch.Add(change);
         try
         {
@@ -121,7 +119,6 @@ public static class Prefs
         lastFlushFailed = false;
         pending.Clear();
         deleteAllPending = false;
-        dirty = false;
     }
 
     private static void Replace(IPrefsBackend newBackend)
@@ -132,7 +129,6 @@ public static class Prefs
         pending.Clear();
         batch.Clear();
         deleteAllPending = false;
-        dirty = false;
         lastFlushFailed = false;
         if (!ReferenceEquals(old, newBackend) && old is IDisposable disposable) disposable.Dispose();
     }

@@ -9,8 +9,6 @@ internal static class Routines
     private static readonly List<Coroutine> running = new(128);
     private static bool inEndOfFrame, holes;
 
-    public static int Count => running.Count;
-
     public static Coroutine Start(Behaviour? owner, IEnumerator body)
     {
         var co = new Coroutine(owner, body);
@@ -35,7 +33,7 @@ internal static class Routines
     public static void StopAll(Behaviour owner)
     {
         foreach (var co in running)
-            if (co.Owner == (object)owner && !co.IsDone) { co.IsDone = true; holes = true; }
+            if (co.Owner == (object)owner) Stop(co);
     }
 
     public static void ResumeAfterUpdates()

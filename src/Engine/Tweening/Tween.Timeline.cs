@@ -70,16 +70,14 @@ public abstract partial class Tween
 
     private void Finish()
     {
-        if (parent is not null)
+        bool nested = parent is not null;
+        if (nested)
         {
             if (atEnd) return;
             atEnd = true;
-            SignalCompleted();
-            Callbacks.Run(onComplete);
-            return;
         }
         SignalCompleted();
         Callbacks.Run(onComplete);
-        Stop();
+        if (!nested) Stop();
     }
 }

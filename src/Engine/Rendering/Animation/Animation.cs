@@ -105,7 +105,7 @@ public sealed class Animation : Behaviour
             s.Time = to;
             ClipSampler.FireEvents(s.Clip, GameObject, from, to, s.fresh);
             s.fresh = false;
-            if (s.Clip.Tracks.Count > 0) ClipSampler.Apply(s.Clip, GameObject, to, 1f, bindings.For(s.Clip, GameObject));
+            if (s.Clip.Tracks.Count > 0) ClipSampler.Apply(s.Clip, to, 1f, bindings.For(s.Clip, GameObject));
             if (ended) StopState(s);
         }
     }

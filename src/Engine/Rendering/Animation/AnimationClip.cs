@@ -53,7 +53,7 @@ public sealed class AnimationClip
     public AnimationClip AddTrack(string path, AnimatedProperty property, AnimationCurve curve) => AddTrack(new AnimationTrack(path, property, curve));
 
     /// <summary>Poses an object as the clip has it at a time (no events).</summary>
-    public void Sample(GameObject root, float time) => ClipSampler.Apply(this, root, time, 1f, ClipSampler.Bind(this, root));
+    public void Sample(GameObject root, float time) => ClipSampler.Apply(this, time, 1f, ClipSampler.Bind(this, root));
 
     /// <inheritdoc/>
     public override string ToString() => Name;

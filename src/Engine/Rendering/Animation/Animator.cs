@@ -119,7 +119,7 @@ public sealed class Animator : Behaviour
 
     private void Sample(AnimatorState state, float time, float weight)
     {
-        if (state.Clip is { } clip && clip.Tracks.Count > 0) ClipSampler.Apply(clip, GameObject, time, weight, bindings.For(clip, GameObject));
+        if (state.Clip is { } clip && clip.Tracks.Count > 0) ClipSampler.Apply(clip, time, weight, bindings.For(clip, GameObject));
     }
 
     private void TryTransition(AnimatorLayer layer, LayerRun run)

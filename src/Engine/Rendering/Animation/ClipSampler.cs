@@ -26,7 +26,7 @@ internal static class ClipSampler
         return t < 0f ? t + length : t;
     }
 
-    public static void Apply(AnimationClip clip, GameObject root, float time, float weight, Transform?[] targets)
+    public static void Apply(AnimationClip clip, float time, float weight, Transform?[] targets)
     {
         float local = LocalTime(clip, time);
         var tracks = clip.Tracks;

@@ -56,7 +56,6 @@ public static class LayoutRebuilder
             for (int i = 0; i < queue.Count; i++)
             {
                 var root = queue[i];
-                root.layoutQueued = false;
                 if (!root.destroyed && root.GameObject.ActiveInHierarchy) Rebuild(root);
             }
         }
