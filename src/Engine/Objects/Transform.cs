@@ -263,7 +263,17 @@ public class Transform : Component
 
     internal void DetachFromParentForDestroy()
     {
-        parent?.children.Remove(this);
+        // By reference: a destroyed transform equals every other destroyed one.
+        if (parent is { } from)
+        {
+            var siblings = from.children;
+            for (int i = siblings.Count - 1; i >= 0; i--)
+            {
+                if (!ReferenceEquals(siblings[i], this)) continue;
+                siblings.RemoveAt(i);
+                break;
+            }
+        }
         parent = null;
     }
 
@@ -281,8 +291,17 @@ public class Transform : Component
     /// <summary>Euler degrees (applied Z, then X, then Y) to a rotation.</summary>
     public static Quaternion EulerToQuaternion(Vector3 degrees)
     {
-        const float r = MathF.PI / 180f;
-        return Quaternion.CreateFromYawPitchRoll(degrees.Y * r, degrees.X * r, degrees.Z * r);
+        // Quaternion.CreateFromYawPitchRoll's formula with scalar sines: its vector sine runs slow code for a long
+        // while after start-up, and every card flip sets Euler angles each frame.
+        const float half = MathF.PI / 360f;
+        var (sx, cx) = MathF.SinCos(degrees.X * half);
+        var (sy, cy) = MathF.SinCos(degrees.Y * half);
+        var (sz, cz) = MathF.SinCos(degrees.Z * half);
+        return new Quaternion(
+            cy * sx * cz + sy * cx * sz,
+            sy * cx * cz - cy * sx * sz,
+            cy * cx * sz - sy * sx * cz,
+            cy * cx * cz + sy * sx * sz);
     }
 
     /// <summary>A rotation to Euler degrees in [0, 360).</summary>

@@ -51,6 +51,21 @@ public class TransformTests
         Near(new Vector3(x, y, z), e);
     }
 
+    [Theory]
+    [InlineData(180, 0, 0)]
+    [InlineData(-180, 0, 0)]
+    [InlineData(0, 0, 540)]
+    [InlineData(37.5f, -123, 299)]
+    [InlineData(90, 90, 90)]
+    public void EulerRotationIsTheYawPitchRollQuaternion(float x, float y, float z)
+    {
+        const float r = MathF.PI / 180f;
+        var expected = Quaternion.CreateFromYawPitchRoll(y * r, x * r, z * r);
+        var actual = Transform.EulerToQuaternion(new Vector3(x, y, z));
+        var gap = new Vector4(expected.X - actual.X, expected.Y - actual.Y, expected.Z - actual.Z, expected.W - actual.W);
+        Assert.True(gap.Length() < 1e-6f, $"expected {expected}, got {actual}");
+    }
+
     [Fact]
     public void LocalEulerAnglesBeyond360AreKept()
     {
