@@ -6,8 +6,8 @@ namespace Foldway;
 public partial class DeckLocker
 {
     private const int DeckLayerMask = 1 << Card.LandedLayer;
-    private const float RowReach = 5f;
-    private const float ColumnReach = 3f;
+    internal const float RowReach = 5f;
+    internal const float ColumnReach = 3f;
     private const float ProbeHeight = -0.1f;
     private const int LastBuyableColumn = 5;
 
@@ -48,10 +48,36 @@ public partial class DeckLocker
 
     /// <summary>Whether the deck ahead, behind, right or left (rows are looked up further than columns) has that state.</summary>
     public bool HasNeighbouringDeckOfState(State wanted) =>
-        IsOfState(RaycastForDeck(Vector3.UnitZ, RowReach), wanted)
-        || IsOfState(RaycastForDeck(-Vector3.UnitZ, RowReach), wanted)
-        || IsOfState(RaycastForDeck(Vector3.UnitX, ColumnReach), wanted)
-        || IsOfState(RaycastForDeck(-Vector3.UnitX, ColumnReach), wanted);
+        IsOfState(NeighbourToward(Vector3.UnitZ, RowReach), wanted)
+        || IsOfState(NeighbourToward(-Vector3.UnitZ, RowReach), wanted)
+        || IsOfState(NeighbourToward(Vector3.UnitX, ColumnReach), wanted)
+        || IsOfState(NeighbourToward(-Vector3.UnitX, ColumnReach), wanted);
+
+    /// <summary>
+    /// The deck <see cref="RaycastForDeck"/> finds, without casting against every collider: only the grid neighbours
+    /// can be hit first, since landed cards lie above the probe and every other deck is out of reach behind one.
+    /// The refresh of a level start asks this some hundred times.
+    /// </summary>
+    internal Deck? NeighbourToward(Vector3 direction, float distance)
+    {
+        if (deck == null || Board is not { } board || direction.Length() < 0.00001f) return null;
+        var at = Transform.Position;
+        var ray = new Ray(new Vector3(at.X, ProbeHeight, at.Z), Vector3.Normalize(direction));
+        Deck? nearest = null;
+        float best = float.PositiveInfinity;
+        for (int i = 0; i < NeighbourSteps.Length; i++)
+        {
+            var (dRow, dCol) = NeighbourSteps[i];
+            var other = board.GetDeck(deck.row + dRow, deck.col + dCol, includeLocked: true);
+            if (other == null || other.GetComponent<BoxCollider>() is not { } box || !box.IsActiveAndEnabled
+                || other.GameObject.Layer != Card.LandedLayer || !box.Raycast(ray, distance, out var hit) || hit >= best) continue;
+            best = hit;
+            nearest = other;
+        }
+        return nearest;
+    }
+
+    private static readonly (int Row, int Col)[] NeighbourSteps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     /// <summary>The deck hit by a level ray just under the board from this deck: a card's deck or the deck itself; none otherwise.</summary>
     public Deck? RaycastForDeck(Vector3 direction, float distance)

@@ -102,6 +102,27 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
+    public void TheRevealFindsTheSameNeighboursAsRaysUnderTheBoard()
+    {
+        bed.Fill(bed.Deck(0, 2), Card.Color.color1, Card.Color.color2, Card.Color.color3);
+        bed.Fill(bed.Deck(0, 3), Card.Color.color4);
+        (System.Numerics.Vector3 Way, float Reach)[] probes =
+        [
+            (System.Numerics.Vector3.UnitZ, DeckLocker.RowReach), (-System.Numerics.Vector3.UnitZ, DeckLocker.RowReach),
+            (System.Numerics.Vector3.UnitX, DeckLocker.ColumnReach), (-System.Numerics.Vector3.UnitX, DeckLocker.ColumnReach),
+        ];
+        int found = 0;
+        foreach (var deck in bed.Board.decks)
+            foreach (var (way, reach) in probes)
+            {
+                var expected = deck.deckLocker!.RaycastForDeck(way, reach);
+                Assert.Same(expected, deck.deckLocker.NeighbourToward(way, reach));
+                if (expected != null) found++;
+            }
+        Assert.Equal(2 * (4 * 6 + 3 * 7), found);
+    }
+
+    [Fact]
     public void TapsOnHiddenRevealedAndOpenDecksBuyNothing()
     {
         CoinManager.SetBalance(Currency.Coin, 1_000_000);
