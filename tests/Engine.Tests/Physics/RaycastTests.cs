@@ -88,6 +88,43 @@ public class RaycastTests
     }
 
     [Fact]
+    public void EveryRayAimedIntoATurnedScaledBoxHitsIt()
+    {
+        var random = new Random(11);
+        float Next(float min, float max) => min + (float)random.NextDouble() * (max - min);
+        var parent = new GameObject("board");
+        var box = WorldScene.Box("box", Vector3.Zero);
+        box.Transform.SetParent(parent.Transform, false);
+        for (int i = 0; i < 2000; i++)
+        {
+            parent.Transform.LocalScale = new Vector3(Next(0.2f, 3f), Next(0.2f, 3f), Next(0.2f, 3f));
+            parent.Transform.LocalEulerAngles = new Vector3(Next(0f, 360f), Next(0f, 360f), Next(0f, 360f));
+            box.Transform.LocalPosition = new Vector3(Next(-20f, 20f), Next(-5f, 5f), Next(-20f, 20f));
+            box.Transform.LocalEulerAngles = new Vector3(Next(0f, 360f), Next(0f, 360f), Next(0f, 360f));
+            box.Center = new Vector3(Next(-1f, 1f), Next(-1f, 1f), Next(-1f, 1f));
+            box.Size = new Vector3(Next(0.01f, 3f), Next(0.01f, 0.2f), Next(0.01f, 3f));
+            var inside = box.Center + (new Vector3(Next(-0.49f, 0.49f), Next(-0.49f, 0.49f), Next(-0.49f, 0.49f)) * box.Size);
+            var target = box.Transform.TransformPoint(inside);
+            var origin = target + Vector3.Normalize(new Vector3(Next(-1f, 1f), Next(-1f, 1f), Next(-1f, 1f))) * Next(30f, 60f);
+            float reach = Vector3.Distance(origin, target);
+            Assert.True(Engine.Physics.Raycast(origin, target - origin, out var hit, reach + 1e-3f), $"ray {i} missed");
+            Assert.True(hit.Distance <= reach + 1e-3f);
+        }
+    }
+
+    [Fact]
+    public void ABoxMovedWithinItsObjectIsHitWhereItNowIs()
+    {
+        var box = WorldScene.Box("deck", Vector3.Zero, new Vector3(1f, 1f, 1f));
+        Assert.True(Engine.Physics.Raycast(Down, out _));
+        box.Center = new Vector3(3f, 0f, 0f);
+        Assert.False(Engine.Physics.Raycast(Down, out _));
+        Assert.True(Engine.Physics.Raycast(new Ray(new Vector3(3f, 10f, 0f), -Vector3.UnitY), out _));
+        box.Size = new Vector3(7f, 1f, 1f);
+        Assert.True(Engine.Physics.Raycast(Down, out _));
+    }
+
+    [Fact]
     public void RaysMissBehindInsideBeyondAndOnSkippedObjects()
     {
         var box = WorldScene.Box("deck", Vector3.Zero, new Vector3(1f, 1f, 1f));
