@@ -6,13 +6,13 @@ namespace Foldway.Engine;
 /// </summary>
 public sealed class EngineEvent : ISerializedAsEngineEvent
 {
-    private Action[] listeners = [];
+    private Listener<Action>[] listeners = [];
 
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => listeners.Length;
 
     /// <summary>Adds a listener.</summary>
-    public void AddListener(Action listener) => listeners = [.. listeners, listener];
+    public void AddListener(Action listener) => listeners = ListenerArray.With(listeners, listener);
 
     /// <summary>Removes one registration of a listener.</summary>
     public void RemoveListener(Action listener) => listeners = ListenerArray.Without(listeners, listener);
@@ -26,8 +26,8 @@ public sealed class EngineEvent : ISerializedAsEngineEvent
         var current = listeners;
         for (int i = 0; i < current.Length; i++)
         {
-            var l = current[i];
-            if (ListenerArray.IsDead(l)) continue;
+            if (current[i].IsDead) continue;
+            var l = current[i].Call;
             try
             {
                 l();

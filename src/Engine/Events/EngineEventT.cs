@@ -3,13 +3,13 @@ namespace Foldway.Engine;
 /// <summary>A signal with one argument; see <see cref="EngineEvent"/>.</summary>
 public sealed class EngineEvent<T> : ISerializedAsEngineEvent
 {
-    private Action<T>[] listeners = [];
+    private Listener<Action<T>>[] listeners = [];
 
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => listeners.Length;
 
     /// <summary>Adds a listener.</summary>
-    public void AddListener(Action<T> listener) => listeners = [.. listeners, listener];
+    public void AddListener(Action<T> listener) => listeners = ListenerArray.With(listeners, listener);
 
     /// <summary>Removes one registration of a listener.</summary>
     public void RemoveListener(Action<T> listener) => listeners = ListenerArray.Without(listeners, listener);
@@ -23,8 +23,8 @@ public sealed class EngineEvent<T> : ISerializedAsEngineEvent
         var current = listeners;
         for (int i = 0; i < current.Length; i++)
         {
-            var l = current[i];
-            if (ListenerArray.IsDead(l)) continue;
+            if (current[i].IsDead) continue;
+            var l = current[i].Call;
             try
             {
                 l(value);

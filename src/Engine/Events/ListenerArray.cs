@@ -1,18 +1,28 @@
 namespace Foldway.Engine;
 
+/// <summary>A listener with the engine object it belongs to, read once when it is added rather than on every invoke.</summary>
+internal readonly struct Listener<TDelegate>(TDelegate call) where TDelegate : Delegate
+{
+    public readonly TDelegate Call = call;
+    private readonly Object? owner = call.Target as Object;
+
+    /// <summary>A listener whose target is a destroyed engine object.</summary>
+    public bool IsDead => owner is { destroyed: true };
+}
+
 /// <summary>Copy-on-write listener arrays, so invoking never allocates and listeners may change during an invoke.</summary>
 internal static class ListenerArray
 {
-    public static TDelegate[] Without<TDelegate>(TDelegate[] listeners, TDelegate listener) where TDelegate : Delegate
+    public static Listener<TDelegate>[] With<TDelegate>(Listener<TDelegate>[] listeners, TDelegate listener) where TDelegate : Delegate =>
+        [.. listeners, new Listener<TDelegate>(listener)];
+
+    public static Listener<TDelegate>[] Without<TDelegate>(Listener<TDelegate>[] listeners, TDelegate listener) where TDelegate : Delegate
     {
-        int index = Array.FindIndex(listeners, l => l.Equals(listener));
+        int index = Array.FindIndex(listeners, l => l.Call.Equals(listener));
         if (index < 0) return listeners;
-        var copy = new TDelegate[listeners.Length - 1];
+        var copy = new Listener<TDelegate>[listeners.Length - 1];
         Array.Copy(listeners, 0, copy, 0, index);
         Array.Copy(listeners, index + 1, copy, index, listeners.Length - index - 1);
         return copy;
     }
-
-    /// <summary>A listener whose target is a destroyed engine object.</summary>
-    public static bool IsDead(Delegate listener) => listener.Target is Object o && o.destroyed;
 }
