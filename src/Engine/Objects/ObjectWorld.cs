@@ -27,7 +27,8 @@ internal static class ObjectWorld
         else if (at >= 0) roots.RemoveAt(at);
     }
 
-    // By reference and from the end: an object is re-parented most often right after it was created.
+    // By reference and from the end: an object is re-parented most often right after it was created, and a
+    // destroyed one equals every other destroyed one (so a search by equality could take the wrong one).
     private static int IndexOfRoot(GameObject go)
     {
         for (int i = roots.Count - 1; i >= 0; i--)
@@ -82,7 +83,8 @@ internal static class ObjectWorld
         {
             TeardownTree(go);
             go.Transform.DetachFromParentForDestroy();
-            roots.Remove(go);
+            int at = IndexOfRoot(go);
+            if (at >= 0) roots.RemoveAt(at);
         }
         else if (obj is Component c && c.IsAttached)
         {
