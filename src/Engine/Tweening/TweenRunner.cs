@@ -40,7 +40,9 @@ internal static class TweenRunner
         {
             var tween = running[i];
             if (!tween.alive || tween.parent is not null) continue;
-            running[kept++] = tween;
+            // Most frames end nothing: the list is only written from the first hole on.
+            if (kept != i) running[kept] = tween;
+            kept++;
         }
         if (kept < running.Count) running.RemoveRange(kept, running.Count - kept);
     }
