@@ -93,7 +93,7 @@ public class DeckModel : Behaviour
             if (renderer != null) renderer.MeshId = mesh;
     }
 
-    /// <summary>Shows the view of the lock state and the price in its currency and colour.</summary>
+    /// <summary>Shows the view of the lock state and, on sale, the price in its currency and colour.</summary>
     public void UpdateModel()
     {
         var locker = deck?.deckLocker;
@@ -107,8 +107,10 @@ public class DeckModel : Behaviour
             case DeckLocker.State.Unlocked: ToggleView(3); break;
             case DeckLocker.State.Rented: ToggleView(4); break;
         }
+        // The price and its icons sit on the on-sale view alone, which this call brings up to date as it is shown.
+        if (locker.GetState() != DeckLocker.State.Purchasable) return;
         var price = locker.UnlockPrice;
-        if (locker.GetState() == DeckLocker.State.Purchasable) ShowOnSale(locker, price);
+        ShowOnSale(locker, price);
         ShowPrice(price.price);
     }
 
@@ -172,9 +174,10 @@ public class DeckModel : Behaviour
         deck?.deckManager?.DeckUnlockedEvent.RemoveListener(IntroducePurchaseView);
     }
 
+    // Only a deck on sale shows what the wallet can pay; the others look the same whatever the balance.
     private void OnBalanceChanged(Currency currency)
     {
-        if (currency != Currency.Card) UpdateModel();
+        if (currency != Currency.Card && deck?.deckLocker is { state: DeckLocker.State.Purchasable }) UpdateModel();
     }
 
     private void ShowOnSale(DeckLocker locker, Price price)
