@@ -15,8 +15,19 @@ public partial class Card
     /// <summary>The resource path of the template of a family and colour.</summary>
     public static string TemplatePath(Color color, Type type) => string.Format(TemplatePathFormat, type, color);
 
+    // Every dealt card asks for its template: the path is formatted and looked up once per family and colour.
+    private static readonly Dictionary<(Type, Color), GameObject> loadedTemplates = new();
+
+    static Card() => GameStatics.Register(loadedTemplates.Clear);
+
     /// <summary>The card template of a colour and family; none (with an error line) when no such template exists.</summary>
-    public static GameObject? LoadCardGameObject(Color color, Type type) => Templates.Load(TemplatePath(color, type));
+    public static GameObject? LoadCardGameObject(Color color, Type type)
+    {
+        if (loadedTemplates.TryGetValue((type, color), out var known) && known) return known;
+        var template = Templates.Load(TemplatePath(color, type));
+        if (template != null) loadedTemplates[(type, color)] = template;
+        return template;
+    }
 
     private static Color[] Range(Color first, Color last)
     {

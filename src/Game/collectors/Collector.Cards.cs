@@ -25,6 +25,13 @@ public partial class Collector
         return true;
     }
 
+    // The payout takes the pile off from the top, where a search from the bottom would look last.
+    private void RemoveTopCard()
+    {
+        cards.RemoveAt(cards.Count - 1);
+        CardCountChangedEvent.Invoke();
+    }
+
     /// <summary>Creates a card at the deal spawn point and adds it (the board restore uses it).</summary>
     public void SpawnCard(Card.Color color, Card.Type type, Card.PowerUpType powerUpType, Balancy.Models.EventType eventType)
     {

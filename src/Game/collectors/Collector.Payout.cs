@@ -57,7 +57,7 @@ public partial class Collector
         for (var i = 0; i < n; i++)
         {
             var card = taken[i];
-            if (i < split.Icons) FlyCoin(card.Transform.Position, split.IconValue(i));
+            if (i < split.Icons) FlyCoin(card, split.IconValue(i));
             Pop(card);
             if (i == PlusLabelCard) ShowPlusLabel(coinLabelTemplate, coins);
             if (card.IsEventCard) CollectionEventManager.Instance?.IncrementCollectedCardCount(card.collectionEventType, 1);
@@ -72,11 +72,12 @@ public partial class Collector
         while (cards.Count > 0)
         {
             var card = cards[^1];
-            RemoveCard(card);
+            RemoveTopCard();
             taken.Add(card);
             card.WillDestroy();
-            GameManager.IncrementNoOfCardsCollected();
         }
+        // One store write for the run: nothing reads the level's count while the pile is taken off.
+        if (taken.Count > 0) GameManager.AddCardsCollected(taken.Count);
         return taken;
     }
 
@@ -88,13 +89,13 @@ public partial class Collector
         cardCollectedEvent.Invoke(top.color);
     }
 
-    private void FlyCoin(Vector3 from, int value)
+    private void FlyCoin(Card from, int value)
     {
         // With nothing to fly, the first icon credits all that is owed: one wallet change instead of one per icon.
         value = CollectorFlights.HasDisplay ? Math.Min(value, owedCoins) : owedCoins;
         if (value <= 0) return;
         owedCoins -= value;
-        CollectorFlights.Earn(from, 1, Currency.Coin, true, value);
+        CollectorFlights.Earn(from.Transform.Position, 1, Currency.Coin, true, value);
     }
 
     private static void Pop(Card card)

@@ -74,7 +74,10 @@ public class EED
     /// <summary>The received product, created when missing.</summary>
     public Product ReceiveProductSafe() => ReceiveProduct ??= new Product();
 
-    private static string TypeName(Currency currency) => Enum.IsDefined(currency)
-        ? EnumNames.Of(currency).ToLowerInvariant()
-        : ((int)currency).ToString(CultureInfo.InvariantCulture);
+    // Made once: every payout and deal reports a currency.
+    private static readonly Dictionary<Currency, string> TypeNames =
+        Enum.GetValues<Currency>().Distinct().ToDictionary(c => c, c => EnumNames.Of(c).ToLowerInvariant());
+
+    private static string TypeName(Currency currency) =>
+        TypeNames.TryGetValue(currency, out var name) ? name : ((int)currency).ToString(CultureInfo.InvariantCulture);
 }

@@ -31,5 +31,8 @@ public class MainBoardEventArgs : IMissionEventArgsProvider
     public int MissionAttempt => 1;
 
     /// <inheritdoc />
-    public Dictionary<string, object?>? AdditionalData { get; } = new();
+    public Dictionary<string, object?>? AdditionalData => additionalData ??= new();
+
+    // Made when first asked for: the payout's report, the commonest, never reads it.
+    private Dictionary<string, object?>? additionalData;
 }

@@ -1,26 +1,31 @@
 namespace CorvinaStudios.Suite.Analytics;
 
-/// <summary>Turns the analytics records into plain maps and lists for the event log.</summary>
+/// <summary>
+/// Turns the analytics records into plain maps and lists for the event log. Each map is made at its final size
+/// (a mission's with room for the three entries the sender adds), so no event grows a map while it is built.
+/// </summary>
 internal static class AnalyticsValues
 {
-    public static Dictionary<string, object?>? Of(Product? product) => product is null ? null : new()
+    private const int MissionEntries = 8, SentEntries = 3;
+
+    public static Dictionary<string, object?>? Of(Product? product) => product is null ? null : new(3)
     {
-        ["items"] = product.items.ConvertAll(static i => (object?)new Dictionary<string, object?>
+        ["items"] = product.items.ConvertAll(static i => (object?)new Dictionary<string, object?>(3)
         {
             ["itemAmount"] = i.itemAmount, ["itemName"] = i.itemName, ["itemType"] = i.itemType,
         }),
-        ["realCurrency"] = product.realCurrency is { } money ? new Dictionary<string, object?>
+        ["realCurrency"] = product.realCurrency is { } money ? new Dictionary<string, object?>(2)
         {
             ["realCurrencyAmount"] = money.realCurrencyAmount, ["realCurrencyType"] = money.realCurrencyType,
         } : null,
-        ["virtualCurrencies"] = product.virtualCurrencies.ConvertAll(static v => (object?)new Dictionary<string, object?>
+        ["virtualCurrencies"] = product.virtualCurrencies.ConvertAll(static v => (object?)new Dictionary<string, object?>(3)
         {
             ["virtualCurrencyAmount"] = v.virtualCurrencyAmount, ["virtualCurrencyName"] = v.virtualCurrencyName,
             ["virtualCurrencyType"] = v.virtualCurrencyType,
         }),
     };
 
-    public static Dictionary<string, object?>? Of(Reward? reward) => reward is null ? null : new()
+    public static Dictionary<string, object?>? Of(Reward? reward) => reward is null ? null : new(2)
     {
         ["rewardName"] = reward.rewardName,
         ["rewardProducts"] = Of(reward.rewardProducts),
@@ -28,7 +33,7 @@ internal static class AnalyticsValues
 
     public static Dictionary<string, object?> Of(MissionEventArgs mission)
     {
-        var map = new Dictionary<string, object?>
+        var map = new Dictionary<string, object?>(MissionEntries + SentEntries)
         {
             ["IsTutorial"] = mission.IsTutorial,
             ["MissionType"] = mission.MissionType,
