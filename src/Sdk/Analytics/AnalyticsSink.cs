@@ -41,11 +41,21 @@ public static class AnalyticsSink
     public static AnalyticsRecorder Recorder { get; } = new();
 
     /// <summary>Records one event on a channel with its parameters (none counts as no parameters).</summary>
-    public static void Write(string channel, string name, IReadOnlyDictionary<string, object?>? parameters)
+    public static void Write(string channel, string name, IReadOnlyDictionary<string, object?>? parameters) =>
+        Record(channel, name, parameters, handedOver: null);
+
+    /// <summary>
+    /// Records one event whose parameter map the caller made for it and hands over: the map is kept as it is rather
+    /// than copied, so the caller must not change it afterwards.
+    /// </summary>
+    public static void WriteHandedOver(string channel, string name, Dictionary<string, object?> parameters) =>
+        Record(channel, name, null, parameters);
+
+    private static void Record(string channel, string name, IReadOnlyDictionary<string, object?>? parameters, Dictionary<string, object?>? handedOver)
     {
         try
         {
-            var copy = parameters is null ? new Dictionary<string, object?>() : new Dictionary<string, object?>(parameters);
+            var copy = handedOver ?? (parameters is null ? new Dictionary<string, object?>() : new Dictionary<string, object?>(parameters));
             var record = new AnalyticsRecord(channel, name, copy);
             Recorder.Add(record);
             lock (gate)

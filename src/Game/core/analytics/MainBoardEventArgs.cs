@@ -15,7 +15,19 @@ public class MainBoardEventArgs : IMissionEventArgsProvider
     public MainBoardEventArgs(int levelIdx, string type)
     {
         MissionName = type;
-        MissionID = levelIdx.ToString(CultureInfo.InvariantCulture);
+        MissionID = LevelText(levelIdx);
+    }
+
+    // Every payout of a level reports the same level: its text is made once.
+    private static (int Level, string Text) lastLevel = (0, "0");
+
+    private static string LevelText(int level)
+    {
+        var last = lastLevel;
+        if (last.Level == level) return last.Text;
+        var text = level.ToString(CultureInfo.InvariantCulture);
+        lastLevel = (level, text);
+        return text;
     }
 
     /// <inheritdoc />

@@ -94,7 +94,7 @@ public static partial class CorvinaAnalytics
             var parameters = build();
             parameters["global"] = new Dictionary<string, object?>(globals);
             parameters["abCohorts"] = new Dictionary<string, object?>(abCohorts);
-            AnalyticsSink.Write(Channel, name, parameters);
+            AnalyticsSink.WriteHandedOver(Channel, name, parameters);
         }
         catch (Exception exception)
         {
