@@ -12,24 +12,17 @@ namespace Foldway.Bench;
 /// its waits skipped. <see cref="PayoutLogic"/> runs with the scene's coin display and plus labels taken away (the
 /// coins are then credited at once), so only the game's decisions are timed; <see cref="PayoutWithDisplay"/> keeps
 /// them (coin icons set up, label spawned); <see cref="AnalyticsEvent"/> is the payout's analytics call alone.
+/// This bench times the steady cost: optimised code, 1.5 s of play between payouts (the last one's delayed steps
+/// are done) and an empty wallet before each one, so every payout meets the same board and panels (payouts that
+/// pile up coins would open the upgrade panel part way through the run). <see cref="CollectorPayoutColdBench"/>
+/// keeps the first, cold measure.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 5, iterationCount: 40, invocationCount: 1)]
-public class CollectorPayoutBench
+[Config(typeof(SteadyCodeConfig))]
+public class CollectorPayoutBench : CollectorPayoutBed
 {
-    private HeadlessHost host = null!;
-    private Collector collector = null!;
-    private CoinUI? display;
-    private GameObject? label;
-
-    [GlobalSetup]
-    public void Setup()
-    {
-        host = BenchGame.BootStandardBoard(seed: 5);
-        collector = CollectorManager.Instance!.Collectors[0];
-        display = UIManager.Instance!.coinUI;
-        label = collector.coinLabelTemplate;
-    }
+    /// <inheritdoc cref="CollectorPayoutBed"/>
+    public CollectorPayoutBench() : base(framesBefore: 0.5f, emptyWallet: true) { }
 
     [IterationSetup(Target = nameof(PayoutLogic))]
     public void FillWithoutDisplay() => Fill(false);
@@ -50,6 +43,42 @@ public class CollectorPayoutBench
         product.AddVirtualCurrency(EED.VC(Currency.Coin, 200));
         CorvinaAnalyticsManager.CardsCollected(new MainBoardEventArgs(), new CorvinaStudios.Suite.Analytics.Reward(product));
     }
+}
+
+/// <summary>
+/// The payout of <see cref="CollectorPayoutBench"/> as a player meets it now and then: one call after 3 s of other
+/// frames, with few warm-up payouts, so the code is often still unoptimised and the caches are cold.
+/// </summary>
+[MemoryDiagnoser]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 5, iterationCount: 40, invocationCount: 1)]
+public class CollectorPayoutColdBench : CollectorPayoutBed
+{
+    /// <inheritdoc cref="CollectorPayoutBed"/>
+    public CollectorPayoutColdBench() : base(framesBefore: 2f, emptyWallet: false) { }
+
+    [IterationSetup(Target = nameof(PayoutLogic))]
+    public void FillWithoutDisplay() => Fill(false);
+
+    [Benchmark]
+    public void PayoutLogic() => RunPayout();
+}
+
+/// <summary>The board, the collector and the fill shared by the payout benches.</summary>
+public abstract class CollectorPayoutBed(float framesBefore, bool emptyWallet)
+{
+    private HeadlessHost host = null!;
+    private Collector collector = null!;
+    private CoinUI? display;
+    private GameObject? label;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = BenchGame.BootStandardBoard(seed: 5);
+        collector = CollectorManager.Instance!.Collectors[0];
+        display = UIManager.Instance!.coinUI;
+        label = collector.coinLabelTemplate;
+    }
 
     [GlobalCleanup]
     public void Check()
@@ -57,17 +86,20 @@ public class CollectorPayoutBench
         if (LevelManager.Instance is not { state: LevelState.Playing }) throw new InvalidOperationException("a payout ended the level");
     }
 
-    private void RunPayout()
+    /// <summary>Runs the payout's steps back to back.</summary>
+    protected void RunPayout()
     {
         IEnumerator steps = collector.Payout();
         while (steps.MoveNext()) { }
     }
 
-    private void Fill(bool withDisplay)
+    /// <summary>Plays on, fills the collector with a run of ten and lets the cards land.</summary>
+    protected void Fill(bool withDisplay)
     {
         UIManager.Instance!.coinUI = withDisplay ? display : null;
         collector.coinLabelTemplate = withDisplay ? label : null;
-        host.RunSeconds(2f);
+        if (emptyWallet) CoinManager.SetBalance(Currency.Coin, 0);
+        host.RunSeconds(framesBefore);
         // The level's count starts again, so the win check runs every time but never ends the level.
         GameManager.ResetNoOfCardsCollected(0);
         for (var i = 0; i < collector.targetCount; i++)

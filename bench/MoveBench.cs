@@ -1,7 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Engines;
-using BenchmarkDotNet.Jobs;
 using Foldway.Engine;
 using Balancy.Models;
 
@@ -18,13 +15,6 @@ namespace Foldway.Bench;
 [Config(typeof(SteadyCodeConfig))]
 public class MoveBench
 {
-    private sealed class SteadyCodeConfig : ManualConfig
-    {
-        public SteadyCodeConfig() =>
-            AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithLaunchCount(1).WithWarmupCount(3).WithIterationCount(30)
-                .WithInvocationCount(1).WithUnrollFactor(1).WithEnvironmentVariables(new EnvironmentVariable("DOTNET_TieredCompilation", "0")));
-    }
-
     private const int Pairs = 14;
     private HeadlessHost host = null!;
     private InputController input = null!;
