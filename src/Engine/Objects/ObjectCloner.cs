@@ -16,41 +16,50 @@ internal static partial class ObjectCloner
     {
         if (original is null || original.destroyed) throw new ArgumentException("Cannot instantiate a destroyed or missing object");
         var sourceRoot = original as GameObject ?? ((Component)(Object)original).GameObject;
-        var map = RentMap();
+        var scratch = RentScratch();
+        var map = scratch.Map;
         GameObject cloneRoot;
         T result;
         using (Lifecycle.Defer())
         {
-            cloneRoot = CloneTree(sourceRoot, map);
-            foreach (var (from, to) in map)
-                if (to is Component c && from is not Transform) Remap(c, map);
+            cloneRoot = CloneTree(sourceRoot, scratch);
+            var copies = scratch.Copies;
+            for (int i = 0; i < copies.Count; i++) Remap(copies[i], map);
             if (parent is not null) cloneRoot.Transform.SetParent(parent, worldPositionStays);
-            foreach (var (from, to) in map)
-                if (to is Component c and not Transform && from is Component)
-                {
-                    c.GameObject.components.Add(c);
-                    Lifecycle.ComponentAdded(c);
-                }
+            for (int i = 0; i < copies.Count; i++)
+            {
+                var c = copies[i];
+                c.GameObject.components.Add(c);
+                Lifecycle.ComponentAdded(c);
+            }
             result = original is GameObject ? (T)(Object)cloneRoot : (T)map[original];
-            ReturnMap(map);
+            ReturnScratch(scratch);
         }
         return result;
     }
 
-    // The maps are reused (a nested clone, from an Awake run when the outer one ends, takes a second map).
-    private static readonly Stack<Dictionary<Object, Object>> spareMaps = new();
-
-    private static Dictionary<Object, Object> RentMap() =>
-        spareMaps.Count > 0 ? spareMaps.Pop() : new Dictionary<Object, Object>(32, ReferenceEqualityComparer.Instance);
-
-    private static void ReturnMap(Dictionary<Object, Object> map)
+    /// <summary>What one clone works with: originals to copies, and the copied components other than transforms in the order met.</summary>
+    private sealed class Scratch
     {
-        map.Clear();
-        spareMaps.Push(map);
+        public readonly Dictionary<Object, Object> Map = new(32, ReferenceEqualityComparer.Instance);
+        public readonly List<Component> Copies = new(16);
     }
 
-    private static GameObject CloneTree(GameObject source, Dictionary<Object, Object> map)
+    // Reused (a nested clone, from an Awake run when the outer one ends, takes a second one).
+    private static readonly Stack<Scratch> spareScratch = new();
+
+    private static Scratch RentScratch() => spareScratch.Count > 0 ? spareScratch.Pop() : new Scratch();
+
+    private static void ReturnScratch(Scratch scratch)
     {
+        scratch.Map.Clear();
+        scratch.Copies.Clear();
+        spareScratch.Push(scratch);
+    }
+
+    private static GameObject CloneTree(GameObject source, Scratch scratch)
+    {
+        var map = scratch.Map;
         var clone = new GameObject(source.Name) { Tag = source.Tag, Layer = source.Layer };
         clone.activeSelf = source.activeSelf;
         map[source] = clone;
@@ -64,11 +73,12 @@ internal static partial class ObjectCloner
             copy.Attach(clone);
             copy.ResetEngineStateAfterClone();
             map[c] = copy;
+            scratch.Copies.Add(copy);
         }
         foreach (var child in source.Transform.children)
         {
             if (child.destroyed) continue;
-            var childClone = CloneTree(child.GameObject, map);
+            var childClone = CloneTree(child.GameObject, scratch);
             childClone.Transform.SetParent(clone.Transform, false);
         }
         return clone;
