@@ -38,7 +38,10 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         Stuck = false;
         if (!IsReady())
         {
-            host.Step();
+            // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
+            if (InputController.CurrentState == InputController.State.deckSelected && InputController.selectedDeck is { } lifted && IsSettled())
+                Tap(lifted.Transform.Position);
+            else host.Step();
             return;
         }
         if (TryCollect() || TryJoin() || TryUpgrade() || TryDeal() || TryBuyDeck()) return;
@@ -48,11 +51,13 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
 
     /// <summary>Whether the level takes taps and nothing is moving, dealing or paying out.</summary>
     /// <remarks>Asked every frame the bot waits, so it uses plain reference checks and looks at the few collectors first.</remarks>
-    public static bool IsReady()
+    public static bool IsReady() => InputController.CurrentState == InputController.State.active && IsSettled();
+
+    // The level plays and nothing is moving, dealing or paying out.
+    private static bool IsSettled()
     {
         var level = LevelManager.Instance;
         if (level is null || level.state != LevelState.Playing || level.board is not { } board) return false;
-        if (InputController.CurrentState != InputController.State.active) return false;
         if (level.dealButton is { isDealing: true }) return false;
         if (CollectorManager.Instance is { } collectors)
             foreach (var collector in collectors.Collectors)
