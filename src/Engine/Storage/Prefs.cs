@@ -16,6 +16,12 @@ public static class Prefs
     private static bool lastFlushFailed;
 
     /// <summary>
+    /// Changes with every change of a stored value (set, delete, switch of backend) and never repeats, so a view
+    /// that shows stored values compares it with the one it last read instead of reading the values every frame.
+    /// </summary>
+    public static long Version { get; private set; }
+
+    /// <summary>
     /// Switches to <paramref name="newBackend"/> and loads every key from it. Unsaved changes go to the old
     /// backend first. The store owns the backend from now on and disposes it when it is replaced.
     /// </summary>
@@ -63,6 +69,7 @@ public static class Prefs
     public static void DeleteKey(string key)
     {
         if (!values.Remove(key)) return;
+        Version++;
         pending[key] = PrefChange.Delete(key);
     }
 
@@ -72,6 +79,7 @@ public static class Prefs
         values.Clear();
         pending.Clear();
         deleteAllPending = true;
+        Version++;
     }
 
     /// <summary>Writes the unsaved changes to the backend now. The host also calls it on pause and quit.</summary>
@@ -93,6 +101,7 @@ public static class Prefs
         ArgumentNullException.ThrowIfNull(key);
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
+        Version++;
         pending[key] = PrefChange.Upsert(key, value);
     }
 
@@ -130,6 +139,7 @@ public static class Prefs
         batch.Clear();
         deleteAllPending = false;
         lastFlushFailed = false;
+        Version++;
         if (!ReferenceEquals(old, newBackend) && old is IDisposable disposable) disposable.Dispose();
     }
 }
