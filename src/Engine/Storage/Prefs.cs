@@ -23,7 +23,8 @@ public static class Prefs
 
     /// <summary>
     /// Switches to <paramref name="newBackend"/> and loads every key from it. Unsaved changes go to the old
-    /// backend first. The store owns the backend from now on and disposes it when it is replaced.
+    /// backend first, and the old one is disposed (a backend that writes behind stores its queue then) before the
+    /// new one loads. The store owns the backend from now on and disposes it when it is replaced.
     /// </summary>
     public static void UseBackend(IPrefsBackend newBackend)
     {
@@ -82,8 +83,15 @@ public static class Prefs
         Version++;
     }
 
-    /// <summary>Writes the unsaved changes to the backend now. The host also calls it on pause and quit.</summary>
-    public static void Save() => Flush();
+    /// <summary>
+    /// Writes the unsaved changes to the backend now and waits until the backend has them on disk. The host also
+    /// calls it on pause and quit.
+    /// </summary>
+    public static void Save()
+    {
+        Flush();
+        backend.WaitForWrites();
+    }
 
     /// <summary>Called by the frame loop once per frame; writes the frame's changes in one batch.</summary>
     internal static void EndOfFrame()
