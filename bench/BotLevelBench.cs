@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
@@ -8,16 +9,19 @@ namespace Foldway.Bench;
 
 /// <summary>
 /// One whole level of bot play, headless, over a data folder on disk with the SQLite store, from the level's start
-/// to the next level's start: taps, deals, moves, payouts, the win and the save. The level's game time is written
-/// at the end, so the speed against real time is that time over the measured mean.
+/// to the next level's start: taps, deals, moves, payouts, the win and the save. The runtime compiles hot code again
+/// with full optimisation only after a few seconds of play, so the first levels run on first-tier code; the warmup
+/// plays those, and the figures are of the levels after them. The cleanup writes the game time against real time of
+/// the measured levels, and of the first levels for comparison.
 /// </summary>
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 15, invocationCount: 1)]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: Warmup, iterationCount: Measured, invocationCount: 1)]
 public class BotLevelBench
 {
+    private const int Warmup = 60, Measured = 30, FirstLevels = 10;
+
+    private readonly List<(long Frames, long Ticks)> played = new();
     private BotGame game = null!;
     private BoardBot bot = null!;
-    private long frames;
-    private int levels;
 
     [GlobalSetup]
     public void Setup()
@@ -29,6 +33,7 @@ public class BotLevelBench
     [Benchmark]
     public void PlayLevel()
     {
+        var startTicks = Stopwatch.GetTimestamp();
         var start = Time.FrameCount;
         var target = GameManager.CurrentLevel + 1;
         while (GameManager.CurrentLevel < target || LevelManager.Instance is not { state: LevelState.Playing })
@@ -37,15 +42,22 @@ public class BotLevelBench
             if (bot.Stuck) game.Clock.Advance(TimeSpan.FromMinutes(31));
             if (Time.FrameCount - start > 1_000_000) throw new InvalidOperationException("the bot did not win the level");
         }
-        frames += Time.FrameCount - start;
-        levels++;
+        played.Add((Time.FrameCount - start, Stopwatch.GetTimestamp() - startTicks));
     }
 
     [GlobalCleanup]
     public void Report()
     {
-        var seconds = frames * (double)game.Host.StepSeconds / levels;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"// Game time per level: {seconds:F1} s over {levels} levels (last level {GameManager.CurrentLevel})"));
+        Console.WriteLine("// Measured levels: " + Describe(played.Skip(played.Count - Measured).ToList()));
+        Console.WriteLine("// First levels:    " + Describe(played.Take(FirstLevels).ToList()));
         game.Dispose();
+    }
+
+    private string Describe(List<(long Frames, long Ticks)> levels)
+    {
+        double gameSeconds = levels.Sum(l => l.Frames) * (double)game.Host.StepSeconds;
+        double realSeconds = levels.Sum(l => l.Ticks) / (double)Stopwatch.Frequency;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{levels.Count} levels, {gameSeconds / levels.Count:F1} s of game time in {realSeconds * 1000 / levels.Count:F2} ms each, {gameSeconds / realSeconds:F0}x real time");
     }
 }

@@ -16,13 +16,16 @@ internal static class BotSession
             if (level == LogLevel.Error) Console.Out.WriteLine("E " + message.ReplaceLineEndings(" "));
         });
         var clock = new FakeClock(FakeClock.DefaultStart.AddDays(day));
-        var game = new BotGame(folder, clock, path => new CommitReporter(path));
+        // The store as the desktop runs it, written behind; the witness sits under it, where the disk is.
+        WriteBehindPrefsBackend? store = null;
+        var game = new BotGame(folder, clock, path => store = new WriteBehindPrefsBackend(new CommitReporter(path)));
         Console.Out.WriteLine("P");
         var bot = new BoardBot(game.Host, seed);
         for (var frame = 0; frame < MaxFrames; frame++)
         {
             bot.Step();
             // The frame has ended and its writes are stored: what the game holds now must survive a kill.
+            store!.WaitForWrites();
             Console.Out.WriteLine("F " + StoreDigest.OfLiveGame());
             if (bot.Stuck) clock.Advance(TimeSpan.FromMinutes(31));
         }

@@ -6,6 +6,7 @@ namespace Foldway.BotRunner;
 /// The SQLite store with a witness: before each batch it prints "B n digest" (the store's digest once the batch is
 /// in), after it "C n". A process killed at any moment has therefore either committed batch n, whose digest was
 /// printed, or still holds the last committed one, so the checker knows exactly what the store may contain.
+/// It runs on the store's writer thread; Console.Out is synchronised, so its lines never tear the main thread's.
 /// </summary>
 internal sealed class CommitReporter : IPrefsBackend, IDisposable
 {

@@ -20,7 +20,10 @@ internal static class PrefsStartup
         command.ExecuteScalar();
     }
 
-    /// <summary>Uses the SQLite store in the data folder; on failure logs why and keeps the game running on the in-memory store.</summary>
+    /// <summary>
+    /// Uses the SQLite store in the data folder, written behind on its own thread so no frame waits for the disk; on
+    /// failure logs why and keeps the game running on the in-memory store.
+    /// </summary>
     /// <returns>True when the disk store is in use.</returns>
     public static bool Open()
     {
@@ -28,7 +31,7 @@ internal static class PrefsStartup
         try
         {
             path = Path.Combine(DataFolder.Path, SqlitePrefsBackend.DefaultFileName);
-            Prefs.UseBackend(new SqlitePrefsBackend(path));
+            Prefs.UseBackend(new WriteBehindPrefsBackend(new SqlitePrefsBackend(path)));
             return true;
         }
         catch (Exception exception)

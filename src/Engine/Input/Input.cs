@@ -60,6 +60,8 @@ public static class Input
         heldNow = rawHeld;
         rawPressQueued = rawReleaseQueued = false;
         TouchCount = rawTouches;
+        // Most frames no key is held: the sets are copied only while one is or was.
+        if (keysBefore.Count == 0 && keysNow.Count == 0 && rawKeys.Count == 0) return;
         keysBefore.Clear();
         keysBefore.UnionWith(keysNow);
         keysNow.Clear();

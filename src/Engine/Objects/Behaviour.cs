@@ -7,7 +7,7 @@ namespace Foldway.Engine;
 public abstract class Behaviour : Component
 {
     private bool enabled = true;
-    internal bool awoken, started, startQueued, isEnabledNow;
+    internal bool awoken, started, startQueued, isEnabledNow, updatesParked;
     internal int updateSlot = -1, lateUpdateSlot = -1;
     internal CancellationTokenSource? destroyTokenSource;
 
@@ -20,6 +20,22 @@ public abstract class Behaviour : Component
             if (enabled == value) return;
             enabled = value;
             Lifecycle.EnabledChanged(this);
+        }
+    }
+
+    /// <summary>
+    /// Whether Update and LateUpdate are called while the behaviour is enabled and active (true at first). A
+    /// behaviour whose per-frame work belongs to some of its states turns this off in the others, so there it costs
+    /// the frame no call; enabling, disabling and cloning keep the setting.
+    /// </summary>
+    protected bool ReceivesUpdates
+    {
+        get => !updatesParked;
+        set
+        {
+            if (updatesParked != value) return;
+            updatesParked = !value;
+            Lifecycle.ReceivesUpdatesChanged(this);
         }
     }
 

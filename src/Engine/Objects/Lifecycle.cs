@@ -70,9 +70,22 @@ internal static class Lifecycle
 
     private static void AddToLists(Behaviour b)
     {
+        if (b.updatesParked) return;
         var (update, late) = CallbackOverrides.Of(b.GetType());
         if (update) Updates.Add(b);
         if (late) LateUpdates.Add(b);
+    }
+
+    // A behaviour not yet started, or disabled, joins the lists (or not) when it starts or is enabled again.
+    public static void ReceivesUpdatesChanged(Behaviour b)
+    {
+        if (!b.isEnabledNow || !b.started || b.destroyed) return;
+        if (!b.updatesParked) AddToLists(b);
+        else
+        {
+            Updates.Remove(b);
+            LateUpdates.Remove(b);
+        }
     }
 
     public static void EnabledChanged(Behaviour b)

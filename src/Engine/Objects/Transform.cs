@@ -14,6 +14,9 @@ public class Transform : Component
     private Matrix4x4 world = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    /// <summary>Counts the re-parents of any transform, for caches of what depends on the hierarchy.</summary>
+    internal static int ParentChanges { get; private set; }
+
     /// <summary>The parent transform, or null at the root.</summary>
     public Transform? Parent
     {
@@ -72,6 +75,7 @@ public class Transform : Component
         parent?.children.Remove(this);
         parent = newParent is null || newParent.destroyed ? null : newParent;
         parent?.children.Add(this);
+        ParentChanges++;
         ObjectWorld.RootChanged(GameObject, parent is null);
         MarkWorldDirty();
         if (worldPositionStays)

@@ -1,6 +1,9 @@
 namespace Foldway.Engine;
 
-/// <summary>Where <see cref="Prefs"/> keeps its values between runs. Used on the main thread only.</summary>
+/// <summary>
+/// Where <see cref="Prefs"/> keeps its values between runs. Called from the main thread; a backend that writes on
+/// another thread (<see cref="WriteBehindPrefsBackend"/>) keeps its inner backend to one thread at a time.
+/// </summary>
 public interface IPrefsBackend
 {
     /// <summary>Every stored entry.</summary>
@@ -13,4 +16,10 @@ public interface IPrefsBackend
     /// At most one change per key.
     /// </summary>
     void WriteBatch(IReadOnlyList<PrefChange> changes, bool deleteAllFirst);
+
+    /// <summary>
+    /// Returns once every batch written so far is stored, or once an attempt at storing it has failed; never hangs on
+    /// a broken disk. A backend that stores each batch before <see cref="WriteBatch"/> returns has nothing to wait for.
+    /// </summary>
+    void WaitForWrites() { }
 }

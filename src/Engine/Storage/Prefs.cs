@@ -16,8 +16,15 @@ public static class Prefs
     private static bool lastFlushFailed;
 
     /// <summary>
+    /// Changes with every change of a stored value (set, delete, switch of backend) and never repeats, so a view
+    /// that shows stored values compares it with the one it last read instead of reading the values every frame.
+    /// </summary>
+    public static long Version { get; private set; }
+
+    /// <summary>
     /// Switches to <paramref name="newBackend"/> and loads every key from it. Unsaved changes go to the old
-    /// backend first. The store owns the backend from now on and disposes it when it is replaced.
+    /// backend first, and the old one is disposed (a backend that writes behind stores its queue then) before the
+    /// new one loads. The store owns the backend from now on and disposes it when it is replaced.
     /// </summary>
     public static void UseBackend(IPrefsBackend newBackend)
     {
@@ -63,6 +70,7 @@ public static class Prefs
     public static void DeleteKey(string key)
     {
         if (!values.Remove(key)) return;
+        Version++;
         pending[key] = PrefChange.Delete(key);
     }
 
@@ -72,10 +80,18 @@ public static class Prefs
         values.Clear();
         pending.Clear();
         deleteAllPending = true;
+        Version++;
     }
 
-    /// <summary>Writes the unsaved changes to the backend now. The host also calls it on pause and quit.</summary>
-    public static void Save() => Flush();
+    /// <summary>
+    /// Writes the unsaved changes to the backend now and waits until the backend has them on disk. The host also
+    /// calls it on pause and quit.
+    /// </summary>
+    public static void Save()
+    {
+        Flush();
+        backend.WaitForWrites();
+    }
 
     /// <summary>Called by the frame loop once per frame; writes the frame's changes in one batch.</summary>
     internal static void EndOfFrame()
@@ -93,6 +109,7 @@ public static class Prefs
         ArgumentNullException.ThrowIfNull(key);
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
+        Version++;
         pending[key] = PrefChange.Upsert(key, value);
     }
 
@@ -130,6 +147,7 @@ public static class Prefs
         batch.Clear();
         deleteAllPending = false;
         lastFlushFailed = false;
+        Version++;
         if (!ReferenceEquals(old, newBackend) && old is IDisposable disposable) disposable.Dispose();
     }
 }

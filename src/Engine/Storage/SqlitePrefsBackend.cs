@@ -6,7 +6,7 @@ namespace Foldway.Engine;
 /// The desktop's preferences backend: one SQLite table (key, kind, value) in write-ahead-log mode.
 /// A database that cannot be opened or fails its integrity check is moved aside with a time-stamp
 /// suffix (never deleted), the problem is logged, and a fresh database takes its place.
-/// Main thread only.
+/// One thread at a time: the desktop wraps it in <see cref="WriteBehindPrefsBackend"/>, whose writer owns it after start-up.
 /// </summary>
 /// <remarks>
 /// synchronous=NORMAL: in WAL mode every commit is handed to the operating system before it returns,

@@ -53,14 +53,15 @@ public static class EngineTask
     {
         if (pending.Count == 0) return;
         int frame = Time.FrameCount;
+        bool anyDone = false;
         for (int i = 0; i < pending.Count; i++)
         {
             var p = pending[i];
-            if (p.Token.IsCancellationRequested) { p.Source.TrySetCanceled(p.Token); continue; }
-            if (!IsDue(p, frame)) continue;
-            p.Source.TrySetResult();
+            if (p.Token.IsCancellationRequested) p.Source.TrySetCanceled(p.Token);
+            else if (IsDue(p, frame)) p.Source.TrySetResult();
+            anyDone |= p.Source.Task.IsCompleted;
         }
-        pending.RemoveAll(static p => p.Source.Task.IsCompleted);
+        if (anyDone) pending.RemoveAll(static p => p.Source.Task.IsCompleted);
     }
 
     private static bool IsDue(Pending p, int frame)

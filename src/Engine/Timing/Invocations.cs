@@ -16,6 +16,8 @@ internal static class Invocations
     }
 
     private static readonly List<Entry> pending = new(32);
+    // Set with every cancelled entry, so the list is only swept on frames that left some behind.
+    private static bool anyCancelled;
     private static readonly Dictionary<(Type, string), MethodInfo?> methods = new();
 
     public static void Schedule(Behaviour owner, string name, float delay, float interval)
@@ -41,7 +43,7 @@ internal static class Invocations
     public static void Cancel(Behaviour owner, string? name)
     {
         foreach (var e in pending)
-            if (e.Owner == (object)owner && (name is null || e.Name == name)) e.Cancelled = true;
+            if (e.Owner == (object)owner && (name is null || e.Name == name)) e.Cancelled = anyCancelled = true;
     }
 
     public static bool IsPending(Behaviour owner, string? name)
@@ -53,14 +55,15 @@ internal static class Invocations
 
     public static void Run()
     {
+        if (pending.Count == 0) return;
         double now = Time.TimeAsDouble + 1e-6;
         for (int i = 0; i < pending.Count; i++)
         {
             var e = pending[i];
             if (e.Cancelled || e.Due > now) continue;
-            if (e.Owner.destroyed) { e.Cancelled = true; continue; }
+            if (e.Owner.destroyed) { e.Cancelled = anyCancelled = true; continue; }
             if (e.Interval > 0f) e.Due += e.Interval;
-            else e.Cancelled = true;
+            else e.Cancelled = anyCancelled = true;
             if (!e.Owner.isEnabledNow && !e.Owner.GameObject.ActiveInHierarchy) continue;
             try
             {
@@ -71,8 +74,14 @@ internal static class Invocations
                 Lifecycle.Report(ex.InnerException ?? ex, e.Owner, e.Name);
             }
         }
+        if (!anyCancelled) return;
+        anyCancelled = false;
         pending.RemoveAll(static e => e.Cancelled);
     }
 
-    public static void Reset() => pending.Clear();
+    public static void Reset()
+    {
+        pending.Clear();
+        anyCancelled = false;
+    }
 }

@@ -8,6 +8,8 @@ public sealed class MainThreadContext : SynchronizationContext
 {
     private readonly Queue<(SendOrPostCallback callback, object? state)> queue = new();
     private readonly object gate = new();
+    // Written under the lock; read without it so that a frame with nothing queued takes no lock.
+    private volatile int queued;
 
     /// <summary>The context the loop pumps.</summary>
     public static MainThreadContext Instance { get; private set; } = new();
@@ -15,7 +17,11 @@ public sealed class MainThreadContext : SynchronizationContext
     /// <inheritdoc/>
     public override void Post(SendOrPostCallback d, object? state)
     {
-        lock (gate) queue.Enqueue((d, state));
+        lock (gate)
+        {
+            queue.Enqueue((d, state));
+            queued = queue.Count;
+        }
     }
 
     /// <inheritdoc/>
@@ -27,13 +33,14 @@ public sealed class MainThreadContext : SynchronizationContext
     /// <summary>Runs queued work, including work queued while running, up to a bound.</summary>
     internal void Pump()
     {
-        for (int guard = 0; guard < 100_000; guard++)
+        for (int guard = 0; guard < 100_000 && queued > 0; guard++)
         {
             (SendOrPostCallback callback, object? state) item;
             lock (gate)
             {
                 if (queue.Count == 0) return;
                 item = queue.Dequeue();
+                queued = queue.Count;
             }
             try
             {

@@ -128,6 +128,7 @@ public partial class DeckLocker : Behaviour
     public void SetState(State newState)
     {
         state = newState;
+        ReceivesUpdates = newState == State.Rented;
         switch (newState)
         {
             case State.Rented:
@@ -169,7 +170,12 @@ public partial class DeckLocker : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => deck ??= GetComponent<Deck>();
+    protected override void Awake()
+    {
+        deck ??= GetComponent<Deck>();
+        // Only the rent counts down each frame; a board holds dozens of locks that otherwise wait for taps.
+        ReceivesUpdates = state == State.Rented;
+    }
 
     /// <inheritdoc />
     protected override void OnDestroy() => Board?.DeckStatesUpdatedEvent.RemoveListener(OnDeckStatesUpdated);

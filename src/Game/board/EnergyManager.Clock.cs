@@ -6,6 +6,7 @@ public partial class EnergyManager
 {
     private string? readStampText;
     private DateTime readStamp;
+    private StoreReading<DateTime> stampReading;
 
     /// <summary>When the last timed refill (or the start of the refill clock) happened.</summary>
     public DateTime lastEnergyReplenishTime => GetLastReplenishTime();
@@ -25,6 +26,8 @@ public partial class EnergyManager
     /// </summary>
     public DateTime GetLastReplenishTime()
     {
+        // The views ask every frame; the stamp is looked up again only once the store has changed.
+        if (stampReading.TryGet(out var kept)) return kept;
         string key = PersistentKeys.lastReplenishTime;
         if (!Prefs.HasKey(key))
         {
@@ -32,12 +35,12 @@ public partial class EnergyManager
             GiveStartingCards(maximumEnergy);
         }
         string text = Prefs.GetString(key);
-        // The views ask every frame; the stored text changes only with a refill, so its last reading is kept.
-        if (string.Equals(text, readStampText, StringComparison.Ordinal)) return readStamp;
+        // The stored text changes only with a refill, so its last parse is kept too.
+        if (string.Equals(text, readStampText, StringComparison.Ordinal)) return stampReading.Keep(readStamp);
         if (StoredDate.TryParse(text, out var stamp))
         {
             (readStampText, readStamp) = (text, stamp);
-            return stamp;
+            return stampReading.Keep(stamp);
         }
         var now = GameClock.LocalNow;
         Log.Warning($"Unreadable card-energy stamp \"{text}\"; the refill clock restarts now");

@@ -94,16 +94,16 @@ public partial class InputController : Behaviour
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
+    // The press is asked first: most frames have none, and the screens' checks cost more.
     private static bool AcceptsTaps()
     {
         var level = LevelManager.Instance;
-        return level != null && level.state == LevelState.Playing
+        return Input.PointerDown && level != null && level.state == LevelState.Playing
             && state != State.locked
             && level.board != null
             && !TutorialHelpers.IsUpgradeTutorialActive
             && !UIManager.IsAnyPanelOrPopUpActive
-            && !LeaguesManager.AnyLeagueScreensActive
-            && Input.PointerDown;
+            && !LeaguesManager.AnyLeagueScreensActive;
     }
 
     private void SubscribeToLevel()

@@ -61,6 +61,8 @@ public class CollectorBooster : Behaviour
     protected override void Awake()
     {
         if (collectorBoosterUI != null) collectorBoosterUI.collectorBooster = this;
+        // Only a running boost has per-frame work: its end.
+        ReceivesUpdates = IsActive;
     }
 
     /// <inheritdoc />
@@ -74,6 +76,7 @@ public class CollectorBooster : Behaviour
     {
         if (IsActive) return;
         state = State.Active;
+        ReceivesUpdates = true;
         boostStartTime = Time.TimeNow;
         if (boostParticlesTemplate != null)
         {
@@ -92,6 +95,7 @@ public class CollectorBooster : Behaviour
     {
         if (!IsActive) return;
         state = State.Inactive;
+        ReceivesUpdates = false;
         boostCount++;
         collector?.BoostEndedEvent.Invoke();
         if (boostParticles != null) Destroy(boostParticles);

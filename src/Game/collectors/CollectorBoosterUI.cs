@@ -33,6 +33,9 @@ public class CollectorBoosterUI : Behaviour
     /// <summary>Whether the badge is shown.</summary>
     public bool IsActive => state == State.Active;
 
+    /// <summary>Counts the shows and hides of every badge, for views that follow which badge shows.</summary>
+    internal static int ShownChanges { get; private set; }
+
     /// <summary>The booster's collector.</summary>
     public Collector? collector => collectorBooster != null ? collectorBooster.collector : null;
 
@@ -87,7 +90,7 @@ public class CollectorBoosterUI : Behaviour
         }
         if (content != null) content.SetActive(true);
         if (boostDurationText != null) boostDurationText.Text = DurationText();
-        state = State.Active;
+        SetState(State.Active);
     }
 
     /// <summary>Hides the badge.</summary>
@@ -107,7 +110,13 @@ public class CollectorBoosterUI : Behaviour
                 if (badge != null) badge.SetActive(false);
             });
         }
-        state = State.Inactive;
+        SetState(State.Inactive);
+    }
+
+    private void SetState(State value)
+    {
+        if (state != value) ShownChanges++;
+        state = value;
     }
 
     /// <summary>A boost ended: both stamps move to now.</summary>

@@ -76,6 +76,8 @@ public class CollectorSlider : Behaviour
         var shown = MathF.Floor(current);
         if (slider != null && slider.Value != shown) slider.Value = shown;
         if (sliderFillImage != null) sliderFillImage.Color = targetColor;
+        // A settled bar has nothing to do until its target or colour changes (the tutorial's animator keeps it awake).
+        if (current == target && animator == null) ReceivesUpdates = false;
     }
 
     /// <summary>A rise waits 0.5 s (cards may still be flying); a fall starts now.</summary>
@@ -86,14 +88,23 @@ public class CollectorSlider : Behaviour
     }
 
     /// <summary>The target becomes the card count.</summary>
-    public void UpdateTarget() => target = collector != null ? collector.CardCount : 0;
+    public void UpdateTarget()
+    {
+        target = collector != null ? collector.CardCount : 0;
+        ReceivesUpdates = true;
+    }
 
     /// <summary>Both counts back to 0.</summary>
-    public void ResetTargetAndCurrent() => target = current = 0f;
+    public void ResetTargetAndCurrent()
+    {
+        target = current = 0f;
+        ReceivesUpdates = true;
+    }
 
     /// <summary>The fill takes the top card's colour; an emptied bar turns grey once it shows 0.</summary>
     public void UpdateColor()
     {
+        ReceivesUpdates = true;
         if (Settings.colors is { } colors && collector?.TopCard is { } top)
         {
             targetColor = CollectorFillColor.Of(colors.GetMaterialForCard(top.color, top.type), top.type);

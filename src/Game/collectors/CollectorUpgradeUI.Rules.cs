@@ -1,7 +1,26 @@
+using Foldway.Engine;
+using Models.Data;
+
 namespace Foldway;
 
 public partial class CollectorUpgradeUI
 {
+    /// <summary>
+    /// Everything the offer, the earning rows and the price's currency are worked out from: the store (wallet, levels,
+    /// moves, unlocks), the collector's cards, lock and boost, the boost badges (they decide the rewarded candidate),
+    /// the rewarded ad and the tuning (whose tables the remote content fills in when it is applied).
+    /// </summary>
+    private readonly record struct ShownInputs(
+        long Store, int Cards, bool Locked, bool Boosting, int Badges, bool AdReady, int Moves, GameSettings? Tuning, bool RemoteEconomy);
+
+    private ShownInputs ReadInputs()
+    {
+        var board = LevelManager.Instance is { } playing && playing.board != null ? playing.board : null;
+        return new ShownInputs(Prefs.Version, collector != null ? collector.CardCount : -1, collector == null || collector.IsLocked,
+            collector != null && collector.collectorBooster is { IsActive: true }, CollectorBoosterUI.ShownChanges,
+            AdManager.IsRewardedAdReady, board != null ? board.NumberOfMoves : -1, Settings.s, GameEconomyData.IsUseNewEconomy);
+    }
+
     /// <summary>
     /// The panel shows during the upgrade tutorial step; otherwise from level 3 of the game, below the level cap,
     /// while no boost runs, under an open collector that holds no card.

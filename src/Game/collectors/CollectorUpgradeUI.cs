@@ -46,6 +46,7 @@ public partial class CollectorUpgradeUI : Behaviour
     public PlacementView currentState = PlacementView.None;
 
     private LevelManager? level;
+    private ShownInputs? shownInputs;
     private int shownCoins = -1, shownGems = -1;
     private Currency shownCurrency = (Currency)(-1);
     private bool shownEnded;
@@ -62,6 +63,7 @@ public partial class CollectorUpgradeUI : Behaviour
         level = LevelManager.Instance;
         level?.NewLevelStartedEvent.AddListener(ToggleOff);
         level?.GameStartedEvent.AddListener(Toggle);
+        BalancyProfileInit.ProfileInitialized.AddListener(ForgetShown);
         if (collector == null) return;
         collector.CollectorUnlockedEvent.AddListener(UpdateView);
         collector.CollectorUnlockedEvent.AddListener(Toggle);
@@ -79,6 +81,7 @@ public partial class CollectorUpgradeUI : Behaviour
         InputController.DeckSelectedEvent.RemoveListener(ToggleOff);
         level?.NewLevelStartedEvent.RemoveListener(ToggleOff);
         level?.GameStartedEvent.RemoveListener(Toggle);
+        BalancyProfileInit.ProfileInitialized.RemoveListener(ForgetShown);
         if (collector == null) return;
         collector.CollectorUnlockedEvent.RemoveListener(UpdateView);
         collector.CollectorUnlockedEvent.RemoveListener(Toggle);
@@ -91,8 +94,9 @@ public partial class CollectorUpgradeUI : Behaviour
     protected override void Update()
     {
         if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) ToggleOn();
-        // A hidden panel shows nothing, so it is brought up to date as it is shown rather than every frame.
-        if (content == null || !content.ActiveSelf) return;
+        // A hidden panel shows nothing, so it is brought up to date as it is shown rather than every frame; a shown
+        // one when something it reads has changed.
+        if (content == null || !content.ActiveSelf || ReadInputs() == shownInputs) return;
         RefreshShown();
     }
 
@@ -105,8 +109,11 @@ public partial class CollectorUpgradeUI : Behaviour
         if (showing) RefreshShown();
     }
 
+    private void ForgetShown() => shownInputs = null;
+
     private void RefreshShown()
     {
+        shownInputs = ReadInputs();
         UpdateView();
         UpdateCurrencyImage();
     }

@@ -22,7 +22,19 @@ public static class GameClock
     public static DateTime Now => LocalNow;
 
     /// <summary>The device's local time, as a local date.</summary>
-    public static DateTime LocalNow => Provider.GetUtcNow().LocalDateTime;
+    public static DateTime LocalNow
+    {
+        get
+        {
+            var now = Provider.GetUtcNow();
+            // Views read the clock every frame; the zone's offset is kept per minute (a new zone starts over).
+            var zone = TimeZoneInfo.Local;
+            if (!ReferenceEquals(localOffsets.Zone, zone)) localOffsets = new ZoneOffsets(zone);
+            return localOffsets.TryLocalTicks(now.UtcTicks, out long local) ? new DateTime(local, DateTimeKind.Local) : now.LocalDateTime;
+        }
+    }
+
+    private static ZoneOffsets localOffsets = new(TimeZoneInfo.Local);
 
     /// <summary>The current UTC time.</summary>
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;

@@ -34,11 +34,15 @@ public partial class GameManager
     /// <summary>The stored level counter; a missing counter is first stored as 1 (raising <see cref="LevelChangedEvent"/>).</summary>
     public static int CurrentLevel => GetLevel();
 
+    // Views and hints ask for the level every frame; a reading is kept until the store next changes.
+    private static StoreReading<int> levelReading;
+
     /// <summary>Same as <see cref="CurrentLevel"/>.</summary>
     public static int GetLevel()
     {
+        if (levelReading.TryGet(out int level)) return level;
         if (!Prefs.HasKey(PersistentKeys.levelCount)) SetLevel(1);
-        return Prefs.GetInt(PersistentKeys.levelCount, 1);
+        return levelReading.Keep(Prefs.GetInt(PersistentKeys.levelCount, 1));
     }
 
     /// <summary>Stores the level counter, at least 1, and raises <see cref="LevelChangedEvent"/>.</summary>

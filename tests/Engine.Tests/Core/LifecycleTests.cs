@@ -68,6 +68,38 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void ABehaviourOutOfTheUpdatesGetsNoFrameCallsUntilItRejoinsAndKeepsThatThroughADisable()
+    {
+        var go = new GameObject("a");
+        var probe = go.AddComponent<Parkable>();
+        probe.Receives = false;
+        host.RunFrames(2);
+        Assert.Equal(["p.Awake", "p.OnEnable", "p.Start"], log);
+        probe.Enabled = false;
+        probe.Enabled = true;
+        host.Step();
+        Assert.Equal(["p.Awake", "p.OnEnable", "p.Start", "p.OnDisable", "p.OnEnable"], log);
+        log.Clear();
+        probe.Receives = true;
+        host.Step();
+        Assert.Equal(["p.Update", "p.LateUpdate"], log);
+        log.Clear();
+        probe.OnUpdate = () => probe.Receives = false;
+        host.RunFrames(2);
+        Assert.Equal(["p.Update"], log);
+        Assert.False(Object.Instantiate(go).GetComponent<Parkable>()!.Receives);
+    }
+
+    private sealed class Parkable : Probe
+    {
+        public bool Receives
+        {
+            get => ReceivesUpdates;
+            set => ReceivesUpdates = value;
+        }
+    }
+
+    [Fact]
     public void ExceptionInOneCallbackIsLoggedAndOthersStillRun()
     {
         var lines = new List<string>();

@@ -39,6 +39,33 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal("", Prefs.GetString("empty", "default"));
     }
 
+    [Fact]
+    public void The_version_moves_with_every_change_of_a_value_and_only_then()
+    {
+        var seen = new List<long> { Prefs.Version };
+        void Changed(Action change)
+        {
+            change();
+            Assert.DoesNotContain(Prefs.Version, seen);
+            seen.Add(Prefs.Version);
+        }
+        void Unchanged(Action action)
+        {
+            action();
+            Assert.Equal(seen[^1], Prefs.Version);
+        }
+
+        Changed(() => Prefs.SetInt("coins", 5));
+        Unchanged(() => Prefs.SetInt("coins", 5));
+        Unchanged(() => Prefs.GetInt("coins"));
+        Unchanged(Prefs.EndOfFrame);
+        Changed(() => Prefs.SetString("coins", "5"));
+        Changed(() => Prefs.DeleteKey("coins"));
+        Unchanged(() => Prefs.DeleteKey("coins"));
+        Changed(Prefs.DeleteAll);
+        Changed(Restart);
+    }
+
     [Theory]
     [InlineData(PrefKind.Int, PrefKind.Float)]
     [InlineData(PrefKind.Int, PrefKind.String)]

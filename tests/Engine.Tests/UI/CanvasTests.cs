@@ -22,6 +22,37 @@ public class CanvasTests
         Assert.Equal(new Vector3(width / 2f, height / 2f, 0f), kit.Root.Position);
     }
 
+    [Theory]
+    [InlineData("match", 1f)]
+    [InlineData("reference", 1f)]
+    [InlineData("constant", 3f)]
+    [InlineData("scaler off", 1f)]
+    [InlineData("nested", 1f)]
+    [InlineData("screen", 1f)]
+    public void AFittedCanvasFitsAgainOnTheFrameAfterAnyOfItsInputsChanges(string change, float factor)
+    {
+        var kit = new UiKit(540, 1920);
+        var outer = UiObjects.Create("Outer").AddComponent<Canvas>();
+        kit.Host.RunFrames(2);
+        Assert.Equal(0.5f, kit.Canvas.ScaleFactor, 4);
+
+        switch (change)
+        {
+            case "match": kit.Scaler.MatchWidthOrHeight = 1f; break;
+            case "reference": kit.Scaler.ReferenceResolution = new Vector2(540f, 1920f); break;
+            case "constant":
+                kit.Scaler.ScaleMode = CanvasScaleMode.ConstantPixelSize;
+                kit.Scaler.ScaleFactor = 3f;
+                break;
+            case "scaler off": kit.Scaler.Enabled = false; break;
+            case "nested": kit.Canvas.Transform.SetParent(outer.Transform); break;
+            default: Screen.SetSize(1080, 1920); break;
+        }
+        kit.Host.Step();
+
+        Assert.Equal(factor, kit.Canvas.ScaleFactor, 4);
+    }
+
     [Fact]
     public void DrawListFollowsSortOrderThenHierarchyAndHidesMaskGraphics()
     {

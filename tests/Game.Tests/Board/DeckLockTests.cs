@@ -44,6 +44,19 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
+    public void ARentedDeckCountsDownItsMinuteAndThenGoesBackOnSale()
+    {
+        var deck = bed.Deck(0, 1);
+        deck.StartRenting();
+        bed.Host.Step();
+        Assert.Equal((DeckLocker.State.Rented, "59"), (deck.LockerState, deck.deckLocker!.countdownText!.Text));
+        bed.Host.RunSeconds(30f);
+        Assert.Equal("29", deck.deckLocker.countdownText.Text);
+        bed.Host.RunSeconds(30f);
+        Assert.Equal(DeckLocker.State.Purchasable, deck.LockerState);
+    }
+
+    [Fact]
     public void EdgeColumnsStayHiddenUntilAnUnlockedDeckStandsInRowTwo()
     {
         Buy(0, 1);

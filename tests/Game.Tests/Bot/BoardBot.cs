@@ -11,6 +11,10 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
 {
     private readonly Random random = new(seed);
 
+    // Reused between decisions: the bot runs inside the level bench, whose figure it should not inflate.
+    private readonly List<Deck> options = new(), open = new();
+    private readonly List<(Deck from, Deck to)> joins = new();
+
     /// <summary>Runs the bot made.</summary>
     public int Moves { get; private set; }
 
@@ -34,7 +38,10 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         Stuck = false;
         if (!IsReady())
         {
-            host.Step();
+            // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
+            if (InputController.CurrentState == InputController.State.deckSelected && InputController.selectedDeck is { } lifted && IsSettled())
+                Tap(lifted.Transform.Position);
+            else host.Step();
             return;
         }
         if (TryCollect() || TryJoin() || TryUpgrade() || TryDeal() || TryBuyDeck()) return;
@@ -43,18 +50,28 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     }
 
     /// <summary>Whether the level takes taps and nothing is moving, dealing or paying out.</summary>
-    public static bool IsReady()
+    /// <remarks>Asked every frame the bot waits, so it uses plain reference checks and looks at the few collectors first.</remarks>
+    public static bool IsReady() => InputController.CurrentState == InputController.State.active && IsSettled();
+
+    // The level plays and nothing is moving, dealing or paying out.
+    private static bool IsSettled()
     {
         var level = LevelManager.Instance;
-        if (level == null || level.state != LevelState.Playing || level.board == null) return false;
-        if (InputController.CurrentState != InputController.State.active) return false;
+        if (level is null || level.state != LevelState.Playing || level.board is not { } board) return false;
         if (level.dealButton is { isDealing: true }) return false;
-        foreach (var deck in level.board.decks)
-            if (deck.HasMovingCard() || deck.deckLocker is { isPaymentSequenceActive: true }) return false;
         if (CollectorManager.Instance is { } collectors)
             foreach (var collector in collectors.Collectors)
-                if (collector.HasMovingCard() || collector.isConvertingToEarnings || collector.CardCount >= collector.targetCount) return false;
+                if (collector.isConvertingToEarnings || collector.CardCount >= collector.targetCount || AnyMoving(collector.cards)) return false;
+        foreach (var deck in board.decks)
+            if (deck.deckLocker is { isPaymentSequenceActive: true } || AnyMoving(deck.cards)) return false;
         return true;
+    }
+
+    private static bool AnyMoving(List<Card> cards)
+    {
+        for (var i = cards.Count - 1; i >= 0; i--)
+            if (cards[i] is { isMoving: true }) return true;
+        return false;
     }
 
     private bool TryCollect()
@@ -64,12 +81,21 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         {
             if (collector.IsLocked || !collector.GameObject.ActiveInHierarchy) continue;
             var top = collector.TopCard;
-            var sources = board.decks.Where(d => !d.IsLocked && Movable(d.TopCard) && (top == null || SameKind(d.TopCard!, top))).ToList();
-            if (sources.Count == 0) continue;
-            var best = sources.Max(RunLength);
+            options.Clear();
+            int best = 0, sources = 0, filled = 0;
+            foreach (var deck in board.decks)
+            {
+                if (deck.CardCount > 0) filled++;
+                if (deck.IsLocked || !Movable(deck.TopCard) || (top != null && !SameKind(deck.TopCard!, top))) continue;
+                sources++;
+                var length = RunLength(deck);
+                if (length > best) { best = length; options.Clear(); }
+                if (length == best) options.Add(deck);
+            }
+            if (sources == 0) continue;
             // An empty collector is given a colour only for a run worth starting with.
-            if (top == null && best < 2 && sources.Count < board.decks.Count(d => d.CardCount > 0)) continue;
-            var source = Pick(sources.Where(d => RunLength(d) == best).ToList());
+            if (top == null && best < 2 && sources < filled) continue;
+            var source = Pick(options);
             Tap(source.Transform.Position);
             Tap(collector.Transform.Position);
             Moves++;
@@ -81,8 +107,10 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     private bool TryJoin()
     {
         if (Board is not { } board) return false;
-        var open = board.decks.Where(d => !d.IsLocked).ToList();
-        var joins = new List<(Deck from, Deck to)>();
+        open.Clear();
+        foreach (var deck in board.decks)
+            if (!deck.IsLocked) open.Add(deck);
+        joins.Clear();
         foreach (var from in open)
         {
             if (!Movable(from.TopCard)) continue;
@@ -92,10 +120,15 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         if (joins.Count == 0)
         {
             // Uncover a buried colour by moving a run onto an empty deck, never a pile that is one run already.
-            var empty = open.FirstOrDefault(d => d.CardCount == 0);
-            var mixed = open.Where(d => Movable(d.TopCard) && RunLength(d) < d.CardCount).ToList();
-            if (empty == null || mixed.Count == 0) return false;
-            joins.Add((Pick(mixed), empty));
+            Deck? empty = null;
+            options.Clear();
+            foreach (var deck in open)
+            {
+                if (empty == null && deck.CardCount == 0) empty = deck;
+                if (Movable(deck.TopCard) && RunLength(deck) < deck.CardCount) options.Add(deck);
+            }
+            if (empty == null || options.Count == 0) return false;
+            joins.Add((Pick(options), empty));
         }
         var (source, target) = Pick(joins);
         Tap(source.Transform.Position);

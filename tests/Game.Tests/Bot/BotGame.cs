@@ -5,8 +5,8 @@ using Foldway.Sdk.LiveOps;
 namespace Foldway.Game.Tests.Bot;
 
 /// <summary>
-/// The game booted headless over a data folder on disk with the SQLite store, as the desktop runs it, with a fake
-/// wall clock; stopping it quits the game (which saves) and leaves the folder for the next boot.
+/// The game booted headless over a data folder on disk with the SQLite store written behind, as the desktop runs it,
+/// with a fake wall clock; stopping it quits the game (which saves) and leaves the folder for the next boot.
 /// </summary>
 internal sealed class BotGame : IDisposable
 {
@@ -17,7 +17,7 @@ internal sealed class BotGame : IDisposable
     public BotGame(string? folder = null, FakeClock? clock = null, Func<string, IPrefsBackend>? store = null)
     {
         ownsFolder = folder == null;
-        openStore = store ?? (path => new SqlitePrefsBackend(path));
+        openStore = store ?? (path => new WriteBehindPrefsBackend(new SqlitePrefsBackend(path)));
         Root = folder ?? Path.Combine(Path.GetTempPath(), "foldway-bot-" + Guid.NewGuid().ToString("N"));
         Clock = clock ?? new FakeClock();
         Boot();

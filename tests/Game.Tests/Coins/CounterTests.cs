@@ -60,6 +60,21 @@ public class CounterTests : IDisposable
     }
 
     [Fact]
+    public void A_counter_follows_its_balance_written_straight_into_the_store()
+    {
+        using var scope = new CultureScope("en-US");
+        var text = Counter(Currency.Gem);
+        CoinManager.SetBalance(Currency.Gem, 5);
+        stage.Host.Step();
+        Prefs.SetInt(PersistentKeys.gemBalance, 1_250);
+        stage.Host.Step();
+        Assert.Equal("1,250", text.Value);
+        Prefs.DeleteKey(PersistentKeys.gemBalance);
+        stage.Host.Step();
+        Assert.Equal("0", text.Value);
+    }
+
+    [Fact]
     public void A_counter_without_a_wallet_keeps_its_text()
     {
         var text = Counter(Currency.Coin);

@@ -57,6 +57,27 @@ public sealed class CollectorViewTests : IDisposable
     }
 
     [Fact]
+    public void A_shown_panel_follows_the_rewarded_ad_and_a_balance_written_straight_into_the_store()
+    {
+        GameManager.SetLevel(5);
+        CoinManager.SetBalance(Currency.Coin, 0);
+        CoinManager.SetBalance(Currency.SkipIt, 0);
+        bed.Open(0, 1);
+        LevelManager.Instance!.board!.NumberOfMoves = 1;
+        CollectorManager.CollectorsChangedEvent.Invoke();
+        PlacementView Offered() => Panel(0).ViewsDict.Single(v => v.Value.ActiveSelf).Key;
+        bed.Host.Step();
+        Assert.Equal(PlacementView.RV, Offered());
+
+        AdManager.IsRewardedAdReady = false;
+        bed.Host.Step();
+        Assert.Equal(PlacementView.Inactive, Offered());
+        Prefs.SetInt(PersistentKeys.moneyBalance, 1_000_000);
+        bed.Host.Step();
+        Assert.Equal(PlacementView.Purchase, Offered());
+    }
+
+    [Fact]
     public void With_the_price_list_ended_no_offer_is_shown_even_for_a_purchase()
     {
         GameManager.SetLevel(5);

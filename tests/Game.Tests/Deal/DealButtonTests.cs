@@ -126,6 +126,21 @@ public class DealButtonTests : IDisposable
     }
 
     [Fact]
+    public void The_counter_follows_a_balance_and_a_refill_stamp_written_straight_into_the_store()
+    {
+        var display = Object.FindObjectOfType<CardEnergyDisplay>()!;
+        CoinManager.SetBalance(Currency.Card, 1000);
+        game.Host.Step();
+        Prefs.SetInt(PersistentKeys.cardBalance, 990);
+        Prefs.SetString(PersistentKeys.lastReplenishTime, StoredDate.ToStored(GameClock.LocalNow.AddMinutes(-10)));
+        game.Host.Step();
+        Assert.Equal(("990<size=\"30\">/1000", "20:00"), (display.cardEnergyText!.Value, display.replenishCountdown!.Value));
+        Prefs.SetString(PersistentKeys.lastReplenishTime, StoredDate.ToStored(GameClock.LocalNow.AddMinutes(-31)));
+        game.Host.Step();
+        Assert.Equal(1000, CoinManager.CardBalance);
+    }
+
+    [Fact]
     public void The_deal_cost_reads_FREE_when_it_is_zero()
     {
         var label = new GameObject("DealCost").AddComponent<Foldway.Engine.UI.Text>();

@@ -86,6 +86,21 @@ public sealed class CoreFacadeTests : IDisposable
         Assert.Equal(["lost", "restored"], events);
     }
 
+    [Fact]
+    public void The_waits_between_the_monitor_s_checks_cost_the_frames_no_allocation()
+    {
+        var monitor = new ConnectionMonitor(2, 1.5f, 1f, 2, null);
+        int lost = 0;
+        monitor.OnConnectionLost += () => lost++;
+        DeviceReachability.IsReachable = false;
+        monitor.StartMonitoring();
+        host.RunSeconds(2f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunSeconds(6f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, lost);
+    }
+
     private sealed class ThrowingProbe : IConnectionProbe
     {
         public bool IsConnected(IReadOnlyList<string>? hosts, int pingTimeoutMilliseconds) => throw new TimeoutException("no answer");

@@ -20,7 +20,12 @@ public sealed class Canvas : UIBehaviour
     public RenderMode RenderMode
     {
         get => renderMode;
-        set { renderMode = value; appliedFactor = -1f; }
+        set
+        {
+            renderMode = value;
+            appliedFactor = -1f;
+            CanvasRegistry.SettingsChanged();
+        }
     }
 
     /// <summary>Draw and hit-test order among canvases: higher is in front.</summary>

@@ -6,18 +6,34 @@ internal static class CanvasRegistry
     private static readonly List<Canvas> enabled = new(16);
     private static readonly List<Canvas> layers = new(16);
     private static int nextOrder;
+    private static int settingsChanges, fittedSettings = -1, fittedParents, fittedWidth, fittedHeight;
 
     public static void Add(Canvas canvas)
     {
         if (enabled.Contains(canvas)) return;
         canvas.registrationOrder = nextOrder++;
         enabled.Add(canvas);
+        SettingsChanged();
     }
 
-    public static void Remove(Canvas canvas) => enabled.Remove(canvas);
+    public static void Remove(Canvas canvas)
+    {
+        if (enabled.Remove(canvas)) SettingsChanged();
+    }
 
+    /// <summary>A canvas's or scaler's placement setting changed, or a scaler came or went.</summary>
+    public static void SettingsChanged() => settingsChanges++;
+
+    /// <summary>
+    /// Fits the root screen canvases. A fit reads only the screen size, the canvases and their scalers and the
+    /// hierarchy above each canvas, so while none of those changed the canvases are not visited.
+    /// </summary>
     public static void FitAllToScreen()
     {
+        int settings = settingsChanges, parents = Transform.ParentChanges, width = Screen.Width, height = Screen.Height;
+        if (fittedSettings == settings && fittedParents == parents && fittedWidth == width && fittedHeight == height) return;
+        // What changes during the fit itself is fitted again next time.
+        (fittedSettings, fittedParents, fittedWidth, fittedHeight) = (settings, parents, width, height);
         for (int i = 0; i < enabled.Count; i++) enabled[i].FitToScreen();
     }
 
@@ -63,5 +79,6 @@ internal static class CanvasRegistry
         enabled.Clear();
         layers.Clear();
         nextOrder = 0;
+        fittedSettings = -1;
     }
 }

@@ -5,22 +5,49 @@ namespace Foldway.Engine.UI;
 /// <summary>Chooses the scale factor of the root canvas on the same object.</summary>
 public sealed class CanvasScaler : UIBehaviour
 {
-    private float matchWidthOrHeight;
+    private float matchWidthOrHeight, scaleFactor = 1f;
+    private CanvasScaleMode scaleMode = CanvasScaleMode.ScaleWithScreenSize;
+    private Vector2 referenceResolution = new(1080f, 1920f);
 
     /// <summary>How the factor is chosen.</summary>
-    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
+    public CanvasScaleMode ScaleMode
+    {
+        get => scaleMode;
+        set => Set(ref scaleMode, value);
+    }
 
     /// <summary>The factor in <see cref="CanvasScaleMode.ConstantPixelSize"/> mode.</summary>
-    public float ScaleFactor { get; set; } = 1f;
+    public float ScaleFactor
+    {
+        get => scaleFactor;
+        set => Set(ref scaleFactor, value);
+    }
 
     /// <summary>The resolution the interface was designed for.</summary>
-    public Vector2 ReferenceResolution { get; set; } = new(1080f, 1920f);
+    public Vector2 ReferenceResolution
+    {
+        get => referenceResolution;
+        set => Set(ref referenceResolution, value);
+    }
 
     /// <summary>0 follows the screen width, 1 the height, values between blend the two (logarithmically).</summary>
     public float MatchWidthOrHeight
     {
         get => matchWidthOrHeight;
-        set => matchWidthOrHeight = Mathf.Clamp01(value);
+        set => Set(ref matchWidthOrHeight, Mathf.Clamp01(value));
+    }
+
+    /// <inheritdoc/>
+    protected internal override void OnEnable() => CanvasRegistry.SettingsChanged();
+
+    /// <inheritdoc/>
+    protected internal override void OnDisable() => CanvasRegistry.SettingsChanged();
+
+    // The canvases fit themselves again only after a change of their inputs.
+    private static void Set<T>(ref T field, T value)
+    {
+        field = value;
+        CanvasRegistry.SettingsChanged();
     }
 
     /// <summary>The factor for a screen size.</summary>

@@ -4,12 +4,18 @@ namespace Foldway;
 
 public partial class CoinManager
 {
+    // Many views read balances every frame: a reading is kept until the store next changes.
+    private static readonly StoreReading<int>[] readings = new StoreReading<int>[(int)Currency.Ads + 1];
+
     /// <summary>The stored balance; a currency never written is stored as 0 first (raising the balance-changed event).</summary>
     public static int GetCurrentBalance(Currency currency)
     {
+        int slot = (int)currency;
+        if ((uint)slot < (uint)readings.Length && readings[slot].TryGet(out int kept)) return kept;
         var key = GetKeyForCurrency(currency);
         if (!Prefs.HasKey(key)) SetCurrentBalance(currency, 0);
-        return Prefs.GetInt(key);
+        int balance = Prefs.GetInt(key);
+        return (uint)slot < (uint)readings.Length ? readings[slot].Keep(balance) : balance;
     }
 
     /// <summary>Stores the magnitude of <paramref name="amount"/> (a negative request is stored as its magnitude) and raises the event.</summary>

@@ -36,6 +36,8 @@ public partial class CoinManager : Behaviour
     {
         GrantStartingPowerUps();
         FixOverflowedBalance();
+        // The mirror of the balances is the only per-frame work, and only development builds keep it.
+        ReceivesUpdates = Application.IsDebugBuild;
     }
 
     /// <inheritdoc/>

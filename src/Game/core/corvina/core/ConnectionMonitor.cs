@@ -4,9 +4,10 @@ using Foldway.Sdk.Connection;
 namespace CorvinaStudios.Suite.Core;
 
 /// <summary>
-/// Watches the internet connection: a check repeats on the frame loop while the application runs; after
-/// <c>maxRetries</c> failed checks in a row the connection counts as lost (raised once per outage), and the
-/// first success after that restores it. The check itself is a pluggable <see cref="IConnectionProbe"/>.
+/// Watches the internet connection: a check repeats on the frame loop every <c>delayBetweenTrials</c> seconds of
+/// real time while the application runs; after <c>maxRetries</c> failed checks in a row the connection counts as
+/// lost (raised once per outage), and the first success after that restores it. The check itself is a pluggable
+/// <see cref="IConnectionProbe"/>.
 /// </summary>
 public sealed class ConnectionMonitor
 {
@@ -15,8 +16,11 @@ public sealed class ConnectionMonitor
     private readonly int pingTimeoutMilliseconds;
     private readonly int webRequestTimeout;
     private readonly IReadOnlyList<string>? urlsToPing;
+    private readonly Action tick;
     private int failedConnectionCount;
     private bool monitoring;
+    private double nextCheck;
+    private int checkedFrame;
 
     /// <summary>Creates a monitor; times in seconds (the ping time-out is kept in whole milliseconds), hosts may be none.</summary>
     public ConnectionMonitor(int maxRetries, float delayBetweenTrials, float pingTimeout, int webRequestTimeout, IReadOnlyList<string>? urlsToPing)
@@ -26,6 +30,7 @@ public sealed class ConnectionMonitor
         pingTimeoutMilliseconds = (int)(pingTimeout * 1000f);
         this.webRequestTimeout = webRequestTimeout;
         this.urlsToPing = urlsToPing;
+        tick = Tick;
     }
 
     /// <summary>Whether the connection counts as up; true until an outage is detected.</summary>
@@ -46,19 +51,11 @@ public sealed class ConnectionMonitor
     /// <summary>Starts the repeating check (its first check runs inside this call); a second call does nothing.</summary>
     public void StartMonitoring()
     {
-        if (monitoring) return;
+        if (monitoring || Application.IsQuitting) return;
         monitoring = true;
-        // The loop resumes in the frame loop whoever starts it, so its checks always run on the main thread.
-        var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(MainThreadContext.Instance);
-        try
-        {
-            _ = RunAsync();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
+        CheckAndWait();
+        // Hooked into the frame loop rather than awaiting a delay, so the waits between checks allocate nothing.
+        EngineLoop.AfterLateUpdates += tick;
     }
 
     /// <summary>Forgets the failed checks counted so far.</summary>
@@ -81,24 +78,24 @@ public sealed class ConnectionMonitor
         else Failed();
     }
 
-    private async Task RunAsync()
+    // The next check is due a full wait after the last one, and never in the frame of the last one.
+    private void Tick()
     {
-        try
+        if (Time.FrameCount <= checkedFrame || Time.RealtimeSinceStartup + 1e-6 < nextCheck) return;
+        if (!Application.IsQuitting)
         {
-            while (!Application.IsQuitting)
-            {
-                CheckOnce();
-                await EngineTask.Delay(delayBetweenTrials, realtime: true);
-            }
+            CheckAndWait();
+            return;
         }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, "ConnectionMonitor: monitoring stopped");
-        }
-        finally
-        {
-            monitoring = false;
-        }
+        EngineLoop.AfterLateUpdates -= tick;
+        monitoring = false;
+    }
+
+    private void CheckAndWait()
+    {
+        CheckOnce();
+        nextCheck = Time.RealtimeSinceStartup + delayBetweenTrials;
+        checkedFrame = Time.FrameCount;
     }
 
     private void Succeeded()

@@ -1,0 +1,49 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Foldway.Engine;
+
+namespace Foldway.Bench;
+
+/// <summary>
+/// The main thread's cost of one dirty frame over the SQLite store on disk (a balance and a board-sized record
+/// changed, then the end of the frame): written in the frame, or handed to the write-behind writer. Between frames
+/// the writer catches up, as it does long before the next frame at 60 fps; the mean includes the WAL checkpoints.
+/// </summary>
+[MemoryDiagnoser]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 50, iterationCount: 2000, invocationCount: 1)]
+public class PrefsWriteBench
+{
+    private readonly string[] records = [new string('a', 2000), new string('b', 2000)];
+    private string folder = null!;
+    private int frame;
+
+    [Params(false, true)]
+    public bool WriteBehind { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        folder = Directory.CreateTempSubdirectory("foldway-prefs-bench-").FullName;
+        IPrefsBackend store = new SqlitePrefsBackend(Path.Combine(folder, SqlitePrefsBackend.DefaultFileName));
+        Prefs.UseBackend(WriteBehind ? new WriteBehindPrefsBackend(store) : store);
+    }
+
+    [Benchmark]
+    public void DirtyFrame()
+    {
+        frame++;
+        Prefs.SetInt("moneyBalance", frame);
+        Prefs.SetString("boardRecord", records[frame & 1]);
+        Prefs.EndOfFrame();
+    }
+
+    [IterationCleanup]
+    public void WaitForTheDisk() => Prefs.Save();
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        Prefs.Reset();
+        Directory.Delete(folder, true);
+    }
+}
