@@ -9,8 +9,8 @@ public partial class Card
     private const float SlotBaseHeight = 0.1f;
     private const float DealSpawnDepth = -10f;
 
-    // Made once per card: every flight of every card ends through them.
-    private Action? landed, flipDone;
+    // Made once per card: every flight of every card ends through them, and a payout's pop through the last.
+    private Action? landed, flipDone, burst;
 
     /// <summary>Makes the card the deck's card at <paramref name="slot"/> and flies it there.</summary>
     public void SetDeck(Deck newDeck, int slot)
@@ -117,6 +117,16 @@ public partial class Card
         rotTween = Transform.LocalRotateTo(target, duration, RotateMode.Beyond360)
             .SetEase(Ease.Linear)
             .OnComplete(flipDone ??= FlipDone);
+    }
+
+    /// <summary>What ends the pop of a paid-out card: its burst, then the card goes.</summary>
+    internal Action BurstWhenPopped => burst ??= Burst;
+
+    private void Burst()
+    {
+        if (IsDestroyed) return;
+        if (cardModel != null) cardModel.PlayExplosionParticles();
+        Destroy(GameObject);
     }
 
     private void FlipDone()

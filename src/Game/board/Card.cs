@@ -108,8 +108,8 @@ public partial class Card : Behaviour
     protected override void Awake()
     {
         willDestroy = false;
-        // A copy of a card that has flown must not end its flights through the original.
-        landed = flipDone = null;
+        // A copy of a card that has flown must not end its flights or its pop through the original.
+        landed = flipDone = burst = null;
     }
 
     /// <inheritdoc />

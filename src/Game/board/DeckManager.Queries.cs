@@ -64,7 +64,7 @@ public partial class DeckManager
     public bool HasAvailableDeck()
     {
         foreach (var deck in decks)
-            if (deck != null && !deck.IsLocked && deck.CardCount == 0) return true;
+            if (deck != null && deck.CardCount == 0 && !deck.IsLocked) return true;
         return false;
     }
 

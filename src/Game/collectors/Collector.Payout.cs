@@ -98,15 +98,8 @@ public partial class Collector
         CollectorFlights.Earn(from.Transform.Position, 1, Currency.Coin, true, value);
     }
 
-    private static void Pop(Card card)
-    {
-        card.Transform.ScaleTo(PopScale, PopSeconds).SetEase(Ease.InBounce).OnComplete(() =>
-        {
-            if (card == null) return;
-            if (card.cardModel != null) card.cardModel.PlayExplosionParticles();
-            Destroy(card.GameObject);
-        });
-    }
+    private static void Pop(Card card) =>
+        card.Transform.ScaleTo(PopScale, PopSeconds).SetEase(Ease.InBounce).OnComplete(card.BurstWhenPopped);
 
     private void ShowPlusLabel(GameObject? template, int amount)
     {

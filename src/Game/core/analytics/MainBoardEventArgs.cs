@@ -7,7 +7,7 @@ namespace Analytics;
 public class MainBoardEventArgs : IMissionEventArgsProvider
 {
     /// <summary>The current level on the current level's board.</summary>
-    public MainBoardEventArgs() : this(AnalyticsGameHooks.CurrentLevel(), EnumNames.Of(AnalyticsGameHooks.CurrentBoardType()))
+    public MainBoardEventArgs() : this(AnalyticsGameHooks.CurrentLevel(), boardName.Of(AnalyticsGameHooks.CurrentBoardType()))
     {
     }
 
@@ -15,19 +15,28 @@ public class MainBoardEventArgs : IMissionEventArgsProvider
     public MainBoardEventArgs(int levelIdx, string type)
     {
         MissionName = type;
-        MissionID = LevelText(levelIdx);
+        MissionID = levelText.Of(levelIdx);
     }
 
-    // Every payout of a level reports the same level: its text is made once.
-    private static (int Level, string Text) lastLevel = (0, "0");
+    // Every payout of a level reports the same level on the same board: their texts are made once.
+    private static readonly LastText<int> levelText = new(static level => level.ToString(CultureInfo.InvariantCulture));
+    private static readonly LastText<Foldway.Card.Type> boardName = new(static board => EnumNames.Of(board));
 
-    private static string LevelText(int level)
+    /// <summary>The text of the value asked for last, made again only for another value.</summary>
+    private sealed class LastText<T>(Func<T, string> make) where T : struct
     {
-        var last = lastLevel;
-        if (last.Level == level) return last.Text;
-        var text = level.ToString(CultureInfo.InvariantCulture);
-        lastLevel = (level, text);
-        return text;
+        private T value;
+        private string? text;
+
+        public string Of(T asked)
+        {
+            if (text is null || !EqualityComparer<T>.Default.Equals(value, asked))
+            {
+                text = make(asked);
+                value = asked;
+            }
+            return text;
+        }
     }
 
     /// <inheritdoc />

@@ -31,14 +31,44 @@ public static partial class CorvinaAnalytics
         P5 = 5,
     }
 
-    private static readonly Dictionary<string, object?> globals = new();
-    private static readonly Dictionary<string, object?> abCohorts = new();
+    private static readonly Carried globals = new(), abCohorts = new();
 
     static CorvinaAnalytics() => GameStatics.Register(static () =>
     {
         globals.Clear();
         abCohorts.Clear();
     });
+
+    /// <summary>
+    /// Entries every event carries a copy of. Events share one copy until the next change: most go out between two
+    /// changes, and no one changes a sent event.
+    /// </summary>
+    private sealed class Carried
+    {
+        private readonly Dictionary<string, object?> entries = new();
+        private Dictionary<string, object?>? copy;
+
+        public bool Contains(string key) => entries.ContainsKey(key);
+
+        public void Set(string key, object? value)
+        {
+            entries[key] = value;
+            copy = null;
+        }
+
+        public void Remove(string key)
+        {
+            if (entries.Remove(key)) copy = null;
+        }
+
+        public void Clear()
+        {
+            entries.Clear();
+            copy = null;
+        }
+
+        public Dictionary<string, object?> Copy() => copy ??= new Dictionary<string, object?>(entries);
+    }
 
     /// <summary>Sets the global "buildVersion".</summary>
     public static void SetBuildVersion(string buildVersion) => SetGlobal("buildVersion", buildVersion);
@@ -75,15 +105,15 @@ public static partial class CorvinaAnalytics
     /// <summary>Records the cohort of an experiment not yet recorded; a later call for the same experiment changes nothing. Sends no event.</summary>
     public static void AbCohort(string experimentName, string experimentCohort, IReadOnlyDictionary<string, object?>? additionalData = null)
     {
-        if (experimentName is null || abCohorts.ContainsKey(experimentName)) return;
+        if (experimentName is null || abCohorts.Contains(experimentName)) return;
         var entry = new Dictionary<string, object?> { ["cohort"] = experimentCohort };
         if (additionalData is not null) entry["additionalData"] = new Dictionary<string, object?>(additionalData);
-        abCohorts[experimentName] = entry;
+        abCohorts.Set(experimentName, entry);
     }
 
     private static void SetGlobal(string key, object? value)
     {
-        if (key is not null) globals[key] = value;
+        if (key is not null) globals.Set(key, value);
     }
 
     // Building the parameters happens inside the guard too, so a bad argument is logged, not thrown.
@@ -92,8 +122,8 @@ public static partial class CorvinaAnalytics
         try
         {
             var parameters = build();
-            parameters["global"] = new Dictionary<string, object?>(globals);
-            parameters["abCohorts"] = new Dictionary<string, object?>(abCohorts);
+            parameters["global"] = globals.Copy();
+            parameters["abCohorts"] = abCohorts.Copy();
             AnalyticsSink.WriteHandedOver(Channel, name, parameters);
         }
         catch (Exception exception)
