@@ -13,11 +13,13 @@ namespace Foldway.Bench;
 /// coins are then credited at once), so only the game's decisions are timed; <see cref="PayoutWithDisplay"/> keeps
 /// them (coin icons set up, label spawned); <see cref="AnalyticsEvent"/> is the payout's analytics call alone.
 /// This bench times the steady cost: optimised code, 1.5 s of play between payouts (the last one's delayed steps
-/// are done) and an empty wallet before each one, so every payout meets the same board and panels (payouts that
-/// pile up coins would open the upgrade panel part way through the run). <see cref="CollectorPayoutColdBench"/>
-/// keeps the first, cold measure.
+/// are done), no collection forced just before the call (it would leave every cache cold, which play never does)
+/// and an empty wallet before each payout, so every one meets the same board and panels (payouts that pile up coins
+/// would open the upgrade panel part way through the run). <see cref="CollectorPayoutColdBench"/> keeps the first,
+/// cold measure.
 /// </summary>
 [MemoryDiagnoser]
+[GcForce(false)]
 [Config(typeof(SteadyCodeConfig))]
 public class CollectorPayoutBench : CollectorPayoutBed
 {
