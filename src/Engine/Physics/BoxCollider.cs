@@ -13,26 +13,11 @@ public sealed class BoxCollider : Collider
     private Matrix4x4 cachedWorld, cachedInverse;
     private bool cacheValid, invertible;
 
-    // A world sphere around the box, kept with the cached placement: most rays miss most boxes, and the sphere
-    // tells them so before the exact test in the box's own space.
-    private Vector3 boundsCentre;
-    private float boundsRadius;
-
-    private Vector3 center, size = Vector3.One;
-
     /// <summary>Centre of the box in local units.</summary>
-    public Vector3 Center
-    {
-        get => center;
-        set { center = value; cacheValid = false; }
-    }
+    public Vector3 Center { get; set; }
 
     /// <summary>Full extents of the box in local units.</summary>
-    public Vector3 Size
-    {
-        get => size;
-        set { size = value; cacheValid = false; }
-    }
+    public Vector3 Size { get; set; } = Vector3.One;
 
     /// <inheritdoc/>
     public override bool Raycast(in Ray ray, float maxDistance, out float distance)
@@ -41,7 +26,7 @@ public sealed class BoxCollider : Collider
         if (ray.Direction == Vector3.Zero) return false;
         var world = Transform.WorldMatrix;
         if (!cacheValid || world != cachedWorld) Refresh(world);
-        if (!invertible || Misses(ray, maxDistance)) return false;
+        if (!invertible) return false;
         var origin = Vector3.Transform(ray.Origin, cachedInverse);
         var direction = Vector3.TransformNormal(ray.Direction, cachedInverse);
         var half = Vector3.Abs(Size) * 0.5f;
@@ -75,22 +60,6 @@ public sealed class BoxCollider : Collider
         cachedWorld = world;
         invertible = Matrix4x4.Invert(world, out cachedInverse);
         cacheValid = true;
-        var half = Vector3.Abs(Size) * 0.5f;
-        boundsCentre = Vector3.Transform(Center, world);
-        float reach = half.X * new Vector3(world.M11, world.M12, world.M13).Length()
-            + half.Y * new Vector3(world.M21, world.M22, world.M23).Length()
-            + half.Z * new Vector3(world.M31, world.M32, world.M33).Length();
-        // Widened a little, so rounding never turns away a ray the exact test would let hit.
-        boundsRadius = reach * 1.001f + 1e-3f;
-    }
-
-    // True only when the ray cannot meet the bounding sphere within the distance (the direction is of unit length).
-    private bool Misses(in Ray ray, float maxDistance)
-    {
-        var toCentre = boundsCentre - ray.Origin;
-        float along = Vector3.Dot(toCentre, ray.Direction);
-        if (along + boundsRadius < 0f || along - boundsRadius > maxDistance) return true;
-        return (toCentre - along * ray.Direction).LengthSquared() > boundsRadius * boundsRadius;
     }
 
     internal override void ResetEngineStateAfterClone()
