@@ -27,14 +27,8 @@ internal static class ObjectWorld
         else if (at >= 0) roots.RemoveAt(at);
     }
 
-    // By reference and from the end: an object is re-parented most often right after it was created, and a
-    // destroyed one equals every other destroyed one (so a search by equality could take the wrong one).
-    private static int IndexOfRoot(GameObject go)
-    {
-        for (int i = roots.Count - 1; i >= 0; i--)
-            if (ReferenceEquals(roots[i], go)) return i;
-        return -1;
-    }
+    // From the end: an object is re-parented most often right after it was created.
+    private static int IndexOfRoot(GameObject go) => ReferenceSearch.LastIndexOf(roots, go);
 
     public static void MarkSurvivor(GameObject root) => root.sceneHandle = SurvivorScene;
 
@@ -83,8 +77,7 @@ internal static class ObjectWorld
         {
             TeardownTree(go);
             go.Transform.DetachFromParentForDestroy();
-            int at = IndexOfRoot(go);
-            if (at >= 0) roots.RemoveAt(at);
+            ReferenceSearch.Remove(roots, go);
         }
         else if (obj is Component c && c.IsAttached)
         {

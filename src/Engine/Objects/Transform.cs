@@ -267,17 +267,7 @@ public class Transform : Component
 
     internal void DetachFromParentForDestroy()
     {
-        // By reference: a destroyed transform equals every other destroyed one.
-        if (parent is { } from)
-        {
-            var siblings = from.children;
-            for (int i = siblings.Count - 1; i >= 0; i--)
-            {
-                if (!ReferenceEquals(siblings[i], this)) continue;
-                siblings.RemoveAt(i);
-                break;
-            }
-        }
+        if (parent is not null) ReferenceSearch.Remove(parent.children, this);
         parent = null;
     }
 

@@ -5,7 +5,7 @@ namespace Foldway;
 public partial class CoinManager
 {
     // Many views read balances every frame: a reading is kept until the store next changes.
-    private static readonly StoreReading<int>[] readings = new StoreReading<int>[(int)Currency.Ads + 1];
+    private static readonly StoreReading<int>[] readings = new StoreReading<int>[(int)Enum.GetValues<Currency>().Max() + 1];
 
     /// <summary>The stored balance; a currency never written is stored as 0 first (raising the balance-changed event).</summary>
     public static int GetCurrentBalance(Currency currency)
