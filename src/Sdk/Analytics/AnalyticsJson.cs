@@ -10,13 +10,17 @@ internal static class AnalyticsJson
 {
     private const int MaxDepth = 16;
 
+    // Main thread only, like the sink that calls it; nested payloads reuse it.
+    private static readonly JsonFields Fields = new();
+
     public static void WriteRecord(Utf8JsonWriter writer, AnalyticsRecord record)
     {
         writer.WriteStartObject();
         writer.WriteString("channel", record.Channel);
         writer.WriteString("name", record.Name);
         writer.WritePropertyName("parameters");
-        WriteMap(writer, record.Parameters, 0);
+        if (record.Payload is { } payload) Fields.WriteObject(writer, payload, 0);
+        else WriteMap(writer, record.Parameters, 0);
         writer.WriteEndObject();
     }
 
@@ -31,7 +35,7 @@ internal static class AnalyticsJson
         writer.WriteEndObject();
     }
 
-    private static void WriteValue(Utf8JsonWriter writer, object? value, int depth)
+    internal static void WriteValue(Utf8JsonWriter writer, object? value, int depth)
     {
         if (depth > MaxDepth) { writer.WriteStringValue("..."); return; }
         switch (value)
@@ -50,6 +54,7 @@ internal static class AnalyticsJson
                 else writer.WriteStringValue(number.ToString(CultureInfo.InvariantCulture));
                 break;
             case DateTime date: writer.WriteStringValue(date.ToString("O", CultureInfo.InvariantCulture)); break;
+            case IAnalyticsPayload payload: Fields.WriteObject(writer, payload, depth); break;
             case IEnumerable<KeyValuePair<string, object?>> map: WriteMap(writer, map, depth); break;
             case IDictionary dictionary: WriteDictionary(writer, dictionary, depth); break;
             case IEnumerable list: WriteList(writer, list, depth); break;

@@ -51,31 +51,56 @@ public static class AnalyticsSink
     public static void WriteHandedOver(string channel, string name, Dictionary<string, object?> parameters) =>
         Record(channel, name, null, parameters);
 
+    /// <summary>
+    /// Records one event whose parameters are <paramref name="payload"/>'s typed values, read when the event is written
+    /// or its map is asked for: the caller hands the payload and what it refers to over, and changes none of it afterwards.
+    /// </summary>
+    public static void WriteHandedOver(string channel, string name, IAnalyticsPayload payload)
+    {
+        try
+        {
+            Keep(new AnalyticsRecord(channel, name, payload));
+        }
+        catch (Exception exception)
+        {
+            Failed(exception, channel, name);
+        }
+    }
+
     private static void Record(string channel, string name, IReadOnlyDictionary<string, object?>? parameters, Dictionary<string, object?>? handedOver)
     {
         try
         {
             var copy = handedOver ?? (parameters is null ? new Dictionary<string, object?>() : new Dictionary<string, object?>(parameters));
-            var record = new AnalyticsRecord(channel, name, copy);
-            Recorder.Add(record);
-            lock (gate)
-            {
-                // The log is opened with the first event, so a data folder that cannot take it is reported there.
-                file ??= Open();
-                waiting.Add(record);
-                if (failing) Log.Info("Analytics: writing the event log works again");
-                failing = false;
-            }
-            HookFrameEnd();
-            if (waiting.Count >= MaxWaiting) WritePending();
+            Keep(new AnalyticsRecord(channel, name, copy));
         }
         catch (Exception exception)
         {
-            lock (gate)
-            {
-                if (!failing) Log.Exception(exception, $"Analytics: could not record {channel}/{name}");
-                failing = true;
-            }
+            Failed(exception, channel, name);
+        }
+    }
+
+    private static void Keep(AnalyticsRecord record)
+    {
+        Recorder.Add(record);
+        lock (gate)
+        {
+            // The log is opened with the first event, so a data folder that cannot take it is reported there.
+            file ??= Open();
+            waiting.Add(record);
+            if (failing) Log.Info("Analytics: writing the event log works again");
+            failing = false;
+        }
+        HookFrameEnd();
+        if (waiting.Count >= MaxWaiting) WritePending();
+    }
+
+    private static void Failed(Exception exception, string channel, string name)
+    {
+        lock (gate)
+        {
+            if (!failing) Log.Exception(exception, $"Analytics: could not record {channel}/{name}");
+            failing = true;
         }
     }
 

@@ -1,6 +1,7 @@
 using Analytics;
 using CorvinaStudios.Suite.Analytics;
 using Foldway.Engine;
+using Foldway.Sdk.Analytics;
 using CorvinaReward = CorvinaStudios.Suite.Analytics.Reward;
 
 namespace Foldway.Game.Tests.Analytics;
@@ -78,6 +79,13 @@ public class PublisherEventTests
         var record = Assert.Single(probe.Records);
         Assert.Equal(("publisher", eventName), (record.Channel, record.Name));
         Assert.Equal(parameters, AnalyticsProbe.Own(record));
+
+        // Events sent as typed values are written straight to the log; the line must be the one their map gives.
+        AnalyticsSink.Write(record.Channel, record.Name, record.Parameters);
+        AnalyticsSink.WritePending();
+        var lines = File.ReadAllLines(AnalyticsSink.FilePath);
+        Assert.Equal(2, lines.Length);
+        Assert.Equal(lines[1], lines[0]);
     }
 
     [Fact]

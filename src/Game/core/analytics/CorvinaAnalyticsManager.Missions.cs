@@ -1,4 +1,5 @@
 using CorvinaStudios.Suite.Analytics;
+using Foldway.Sdk.Analytics;
 
 namespace Analytics;
 
@@ -26,25 +27,31 @@ public partial class CorvinaAnalyticsManager
 
     /// <summary>
     /// Reports a collector payout as a mission step with its reward; the extra data are the board's unlocked
-    /// deck and collector counts, not the provider's.
+    /// deck and collector counts, not the provider's. The reward is handed over: it is read when the event is written.
     /// </summary>
-    public static void CardsCollected(IMissionEventArgsProvider args, Reward? reward) => Safely(() =>
+    public static void CardsCollected(IMissionEventArgsProvider args, Reward? reward) => Safely((args, reward), static sent =>
     {
         var step = new MissionStepEventArgs
         {
-            MissionType = args.MissionType,
-            MissionName = args.MissionName,
-            MissionID = args.MissionID,
-            MissionAttempt = args.MissionAttempt,
-            Reward = reward,
+            MissionType = sent.args.MissionType,
+            MissionName = sent.args.MissionName,
+            MissionID = sent.args.MissionID,
+            MissionAttempt = sent.args.MissionAttempt,
+            Reward = sent.reward,
         };
-        var board = new Dictionary<string, object?>
-        {
-            ["sorting_decks_available"] = AnalyticsGameHooks.UnlockedDeckCount(),
-            ["collecting_decks_available"] = AnalyticsGameHooks.UnlockedCollectorCount(),
-        };
-        CorvinaAnalytics.MissionStep(step, board);
+        var board = new BoardCounts(AnalyticsGameHooks.UnlockedDeckCount(), AnalyticsGameHooks.UnlockedCollectorCount());
+        CorvinaAnalytics.MissionStepHandedOver(step, board);
     });
+
+    /// <summary>The board's unlocked deck and collector counts when a payout was reported.</summary>
+    private sealed class BoardCounts(int decks, int collectors) : IAnalyticsPayload
+    {
+        public void WriteTo(AnalyticsFields fields)
+        {
+            fields.Add("sorting_decks_available", decks);
+            fields.Add("collecting_decks_available", collectors);
+        }
+    }
 
     /// <summary>Reports a power-up used in a mission.</summary>
     public static void PowerUpUsed(IMissionEventArgsProvider mission, string powerUpName) => Safely(() =>

@@ -38,7 +38,7 @@ public partial class CorvinaAnalyticsManager : Singleton<CorvinaAnalyticsManager
         Safely(() => CorvinaAnalytics.AbCohort(abTestName, variant, null));
 
     /// <summary>Mirrors a change of the card, gem or coin balance into the global parameters; other currencies are not reported.</summary>
-    public static void OnBalanceChanged(Currency currency) => Safely(() =>
+    public static void OnBalanceChanged(Currency currency) => Safely(currency, static currency =>
     {
         switch (currency)
         {
@@ -49,11 +49,14 @@ public partial class CorvinaAnalyticsManager : Singleton<CorvinaAnalyticsManager
     });
 
     // Analytics never interrupts the game: whatever goes wrong while reporting is logged and dropped.
-    private static void Safely(Action send)
+    private static void Safely(Action send) => Safely(send, static send => send());
+
+    // The state goes through as a value, so the frequent reports need no closure.
+    private static void Safely<TState>(TState state, Action<TState> send)
     {
         try
         {
-            send();
+            send(state);
         }
         catch (Exception exception)
         {

@@ -1,3 +1,5 @@
+using Foldway.Sdk.Analytics;
+
 namespace CorvinaStudios.Suite.Analytics;
 
 public static partial class CorvinaAnalytics
@@ -68,11 +70,13 @@ public static partial class CorvinaAnalytics
         return args;
     }
 
+    /// <summary>
+    /// A mission step whose arguments, reward and extra data were made for this event and are handed over: they are
+    /// read when the event is written, so sending it builds no maps.
+    /// </summary>
+    public static void MissionStepHandedOver(MissionStepEventArgs args, IAnalyticsPayload? additionalData) =>
+        SendHandedOver("MissionStep", (args, additionalData), static s => new MissionPayload(s.args, s.additionalData));
+
     private static void SendMission(string name, MissionEventArgs args, IReadOnlyDictionary<string, object?>? additionalData) =>
-        Send(name, () =>
-        {
-            var map = AnalyticsValues.Of(args);
-            map["additionalData"] = AnalyticsValues.Copy(additionalData);
-            return map;
-        });
+        Send(name, () => MapFields.Of(new MissionPayload(args, AnalyticsValues.Copy(additionalData))));
 }

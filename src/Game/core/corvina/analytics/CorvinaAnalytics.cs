@@ -131,4 +131,28 @@ public static partial class CorvinaAnalytics
             Log.Exception(exception, $"Analytics: could not send {name}");
         }
     }
+
+    // The state goes through as a value, so a static builder needs no closure.
+    private static void SendHandedOver<TState>(string name, TState state, Func<TState, IAnalyticsPayload> build)
+    {
+        try
+        {
+            AnalyticsSink.WriteHandedOver(Channel, name, new Sent(build(state), globals.Copy(), abCohorts.Copy()));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Analytics: could not send {name}");
+        }
+    }
+
+    /// <summary>An event's own parameters followed by what every event carries.</summary>
+    private sealed class Sent(IAnalyticsPayload body, Dictionary<string, object?> global, Dictionary<string, object?> cohorts) : IAnalyticsPayload
+    {
+        public void WriteTo(AnalyticsFields fields)
+        {
+            body.WriteTo(fields);
+            fields.Add("global", global);
+            fields.Add("abCohorts", cohorts);
+        }
+    }
 }

@@ -1,8 +1,10 @@
+using Foldway.Sdk.Analytics;
+
 namespace CorvinaStudios.Suite.Analytics;
 
 /// <summary>What one side of a transaction holds: items, real money and in-game currencies.</summary>
 [Serializable]
-public class Product
+public class Product : IAnalyticsPayload
 {
     /// <summary>The items, each name at most once.</summary>
     public List<Item> items = new();
@@ -26,4 +28,37 @@ public class Product
 
     /// <summary>Sets the real money.</summary>
     public void AddRealCurrency(RealCurrency currency) => realCurrency = currency;
+
+    /// <summary>The product as the event log holds it: its items, its real money and its currencies.</summary>
+    public void WriteTo(AnalyticsFields fields)
+    {
+        fields.OpenList("items");
+        foreach (var item in items)
+        {
+            fields.OpenItem();
+            fields.Add("itemAmount", item.itemAmount);
+            fields.Add("itemName", item.itemName);
+            fields.Add("itemType", item.itemType);
+            fields.Close();
+        }
+        fields.Close();
+        if (realCurrency is { } money)
+        {
+            fields.OpenMap("realCurrency");
+            fields.Add("realCurrencyAmount", money.realCurrencyAmount);
+            fields.Add("realCurrencyType", money.realCurrencyType);
+            fields.Close();
+        }
+        else fields.Add("realCurrency", (object?)null);
+        fields.OpenList("virtualCurrencies");
+        foreach (var currency in virtualCurrencies)
+        {
+            fields.OpenItem();
+            fields.Add("virtualCurrencyAmount", currency.virtualCurrencyAmount);
+            fields.Add("virtualCurrencyName", currency.virtualCurrencyName);
+            fields.Add("virtualCurrencyType", currency.virtualCurrencyType);
+            fields.Close();
+        }
+        fields.Close();
+    }
 }

@@ -1,8 +1,10 @@
+using Foldway.Sdk.Analytics;
+
 namespace CorvinaStudios.Suite.Analytics;
 
 /// <summary>A reward reported with a mission or level event.</summary>
 [Serializable]
-public class Reward
+public class Reward : IAnalyticsPayload
 {
     /// <summary>The reward's name; none when built from a product.</summary>
     public string? rewardName;
@@ -18,5 +20,12 @@ public class Reward
         rewardName = name;
         rewardProducts = new Product();
         rewardProducts.AddItem(name, type, amount);
+    }
+
+    /// <summary>The reward as the event log holds it: its name and its products.</summary>
+    public void WriteTo(AnalyticsFields fields)
+    {
+        fields.Add("rewardName", rewardName);
+        fields.Add("rewardProducts", rewardProducts);
     }
 }
