@@ -1,3 +1,4 @@
+using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
@@ -10,7 +11,11 @@ namespace Foldway.Bench;
 /// </summary>
 public sealed class SteadyCodeConfig : ManualConfig
 {
-    public SteadyCodeConfig() =>
+    public SteadyCodeConfig()
+    {
         AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithLaunchCount(1).WithWarmupCount(3).WithIterationCount(30)
             .WithInvocationCount(1).WithUnrollFactor(1).WithEnvironmentVariables(new EnvironmentVariable("DOTNET_TieredCompilation", "0")));
+        // Single calls on a shared machine have a long tail: the median and the 90th percentile say more than the mean alone.
+        AddColumn(StatisticColumn.Median, StatisticColumn.P90);
+    }
 }
