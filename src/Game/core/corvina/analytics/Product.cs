@@ -33,14 +33,7 @@ public class Product : IAnalyticsPayload
     public void WriteTo(AnalyticsFields fields)
     {
         fields.OpenList("items");
-        foreach (var item in items)
-        {
-            fields.OpenItem();
-            fields.Add("itemAmount", item.itemAmount);
-            fields.Add("itemName", item.itemName);
-            fields.Add("itemType", item.itemType);
-            fields.Close();
-        }
+        foreach (var item in items) Entry(fields, ("itemAmount", item.itemAmount), ("itemName", item.itemName), ("itemType", item.itemType));
         fields.Close();
         if (realCurrency is { } money)
         {
@@ -52,13 +45,18 @@ public class Product : IAnalyticsPayload
         else fields.Add("realCurrency", (object?)null);
         fields.OpenList("virtualCurrencies");
         foreach (var currency in virtualCurrencies)
-        {
-            fields.OpenItem();
-            fields.Add("virtualCurrencyAmount", currency.virtualCurrencyAmount);
-            fields.Add("virtualCurrencyName", currency.virtualCurrencyName);
-            fields.Add("virtualCurrencyType", currency.virtualCurrencyType);
-            fields.Close();
-        }
+            Entry(fields, ("virtualCurrencyAmount", currency.virtualCurrencyAmount), ("virtualCurrencyName", currency.virtualCurrencyName),
+                ("virtualCurrencyType", currency.virtualCurrencyType));
+        fields.Close();
+    }
+
+    // Items and currencies are both listed as an amount, a name and a type.
+    private static void Entry(AnalyticsFields fields, (string Key, int Value) amount, (string Key, string? Value) name, (string Key, string Value) type)
+    {
+        fields.OpenItem();
+        fields.Add(amount.Key, amount.Value);
+        fields.Add(name.Key, name.Value);
+        fields.Add(type.Key, type.Value);
         fields.Close();
     }
 }
