@@ -105,14 +105,17 @@ public partial class DeckLocker : Behaviour
     }
 
     /// <summary>The board record's dynamic price when dynamic deck pricing is on and one is stored; else the built-in price.</summary>
-    public Price GetUnlockPrice()
+    public Price GetUnlockPrice() => StoredUnlockPrice() ?? new Price(LegacyUnlockCurrency, LegacyUnlockCost);
+
+    /// <summary>The currency and amount of <see cref="UnlockPrice"/>, read without making a price (the view reads it on every balance change).</summary>
+    public (Currency currency, int price) UnlockAmount =>
+        StoredUnlockPrice() is { } stored ? (stored.currency, stored.price) : (LegacyUnlockCurrency, LegacyUnlockCost);
+
+    private Price? StoredUnlockPrice()
     {
-        if (Settings.s is { dynamicDeckPricing: true } && deck != null && BoardManager.Instance is { } boards)
-        {
-            var stored = boards.GetBoard(deck.type).GetDeckUnlockPrice(deck.index);
-            if (stored.price > 0) return stored;
-        }
-        return new Price(LegacyUnlockCurrency, LegacyUnlockCost);
+        if (Settings.s is not { dynamicDeckPricing: true } || deck == null || BoardManager.Instance is not { } boards) return null;
+        var stored = boards.GetBoard(deck.type).GetDeckUnlockPrice(deck.index);
+        return stored.price > 0 ? stored : null;
     }
 
     /// <summary>Locked unless Unlocked or Rented.</summary>

@@ -24,7 +24,8 @@ public partial class DeckManager
     public void CheckGameLose()
     {
         var collectors = CollectorManager.Instance;
-        if (HasAvailableDeck() || (collectors != null && collectors.HasAvailableCollector())) return;
+        // The few collectors are asked before the board's decks: after a payout one of them is free.
+        if ((collectors != null && collectors.HasAvailableCollector()) || HasAvailableDeck()) return;
         var tops = GetTopColorList();
         if (collectors != null) tops.AddRange(collectors.GetTopColorList());
         if (new HashSet<Card.Color>(tops).Count != tops.Count) return;

@@ -61,19 +61,23 @@ public class DeckModel : Behaviour
     public SkinUnlock? skinUnlock;
 
     private CoinManager? wallet;
+    private Action<Currency>? walletListener;
+    // The look the on-sale view was last drawn with; none while the deck is not on sale.
+    private SaleLook? shownSale;
     private LevelManager? level;
     private int shownPrice;
 
     /// <summary>The price in gems, or 0.</summary>
-    public int gemPrice => Price is { currency: Currency.Gem } p ? p.price : 0;
+    public int gemPrice => PriceIn(Currency.Gem);
 
     /// <summary>The price in coins, or 0.</summary>
-    public int coinPrice => Price is { currency: Currency.Coin } p ? p.price : 0;
+    public int coinPrice => PriceIn(Currency.Coin);
 
     /// <summary>The theme in force.</summary>
     public Zone? zone => ZonerManager.Zone;
 
-    private Price? Price => deck?.deckLocker?.UnlockPrice;
+    private int PriceIn(Currency currency) =>
+        deck?.deckLocker is { } locker && locker.UnlockAmount is var (paid, amount) && paid == currency ? amount : 0;
 
     /// <summary>Follows the board's unlocks and shows the skin's shape and the present state.</summary>
     public void Init()
@@ -107,11 +111,14 @@ public class DeckModel : Behaviour
             case DeckLocker.State.Unlocked: ToggleView(3); break;
             case DeckLocker.State.Rented: ToggleView(4); break;
         }
-        // The price and its icons sit on the on-sale view alone, which this call brings up to date as it is shown.
-        if (locker.GetState() != DeckLocker.State.Purchasable) return;
-        var price = locker.UnlockPrice;
-        ShowOnSale(locker, price);
-        ShowPrice(price.price);
+        // The price and its icons sit on the on-sale view alone, which this call brings up to date as it is shown;
+        // only then does the balance change the look, so only then does the deck follow the wallet.
+        var onSale = locker.GetState() == DeckLocker.State.Purchasable;
+        ListenToWallet(onSale);
+        shownSale = onSale ? SaleLook.Of(locker, zone) : null;
+        if (shownSale is not { } look) return;
+        ShowOnSale(look);
+        ShowPrice(look.Amount);
     }
 
     /// <summary>Shows the view at <paramref name="index"/> alone (-1: the rent view); a hidden deck (0) shows nothing.</summary>
@@ -156,12 +163,14 @@ public class DeckModel : Behaviour
     protected override void Awake()
     {
         deck ??= GetComponentInParent<Deck>();
+        // A copy draws its own look.
+        shownSale = null;
         wallet = CoinManager.Instance;
         if (wallet != null)
         {
-            wallet.BalanceChangedEvent.AddListener(OnBalanceChanged);
             level = LevelManager.Instance;
             level?.GameStartedEvent.AddListener(UpdateModel);
+            ListenToWallet(deck?.deckLocker is { state: DeckLocker.State.Purchasable });
         }
         if (revealedMeshRenderer != null && zone?.deckRevealed is { } revealed) revealedMeshRenderer.SharedMaterial = revealed;
     }
@@ -169,37 +178,58 @@ public class DeckModel : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        wallet?.BalanceChangedEvent.RemoveListener(OnBalanceChanged);
+        ListenToWallet(false);
         level?.GameStartedEvent.RemoveListener(UpdateModel);
         deck?.deckManager?.DeckUnlockedEvent.RemoveListener(IntroducePurchaseView);
     }
 
-    // Only a deck on sale shows what the wallet can pay; the others look the same whatever the balance.
+    // Only a deck on sale shows what the wallet can pay; the others look the same whatever the balance. A deck that
+    // left the sale during this very change may still be called once.
     private void OnBalanceChanged(Currency currency)
     {
-        if (currency != Currency.Card && deck?.deckLocker is { state: DeckLocker.State.Purchasable }) UpdateModel();
+        if (currency == Currency.Card || deck?.deckLocker is not { state: DeckLocker.State.Purchasable } locker) return;
+        // Most changes leave the deck as affordable as it was: then the view would be drawn exactly as it is.
+        if (shownSale != SaleLook.Of(locker, zone)) UpdateModel();
     }
 
-    private void ShowOnSale(DeckLocker locker, Price price)
+    // A board holds 28 decks and a payout changes the balance once per coin icon: only those on sale listen. The
+    // delegate is kept so the same registration is removed; a cloned model's copy names the original, so a clone
+    // starts unregistered. The wallet's listeners are copied on change, so this is safe inside a balance change.
+    private void ListenToWallet(bool on)
     {
-        var theme = zone;
-        Material? face = null;
-        bool affordable = CoinManager.CanAfford(price.currency, price.price);
-        if (locker.GetRentable()) face = theme?.deckRentable;
-        else if (price.currency == Currency.Gem) face = affordable ? theme?.deckPurchasableGem : theme?.deckLockedGem;
-        else if (price.currency == Currency.Coin) face = affordable ? theme?.deckPurchasable : theme?.deckLocked;
-        if (deckUnlockPriceText != null && theme != null && !locker.GetRentable())
+        bool listening = walletListener is { } registered && ReferenceEquals(registered.Target, this);
+        if (on == listening || wallet == null) return;
+        if (on)
         {
-            if (price.currency == Currency.Gem) deckUnlockPriceText.Color = affordable ? theme.purchasableColor : theme.lockedPriceGemColor;
-            else if (price.currency == Currency.Coin) deckUnlockPriceText.Color = affordable ? theme.purchasableColor : theme.lockedPriceCoinColor;
+            walletListener = OnBalanceChanged;
+            wallet.BalanceChangedEvent.AddListener(walletListener);
+        }
+        else
+        {
+            wallet.BalanceChangedEvent.RemoveListener(walletListener!);
+            walletListener = null;
+        }
+    }
+
+    private void ShowOnSale(SaleLook look)
+    {
+        var (theme, currency, rentable, affordable) = (look.Theme, look.Currency, look.Rentable, look.Affordable);
+        Material? face = null;
+        if (rentable) face = theme?.deckRentable;
+        else if (currency == Currency.Gem) face = affordable ? theme?.deckPurchasableGem : theme?.deckLockedGem;
+        else if (currency == Currency.Coin) face = affordable ? theme?.deckPurchasable : theme?.deckLocked;
+        if (deckUnlockPriceText != null && theme != null && !rentable)
+        {
+            if (currency == Currency.Gem) deckUnlockPriceText.Color = affordable ? theme.purchasableColor : theme.lockedPriceGemColor;
+            else if (currency == Currency.Coin) deckUnlockPriceText.Color = affordable ? theme.purchasableColor : theme.lockedPriceCoinColor;
         }
         if (face != null)
         {
             if (purchasableMeshRenderer != null) purchasableMeshRenderer.SharedMaterial = face;
             if (rentableMeshRenderer != null) rentableMeshRenderer.SharedMaterial = face;
         }
-        if (price.currency == Currency.Gem) SetIcons(gem: true);
-        else if (price.currency == Currency.Coin) SetIcons(gem: false);
+        if (currency == Currency.Gem) SetIcons(gem: true);
+        else if (currency == Currency.Coin) SetIcons(gem: false);
     }
 
     // Every card landing on the deck refreshes the view; the text is only rebuilt when the price changes.
@@ -214,5 +244,15 @@ public class DeckModel : Behaviour
     {
         if (gemPriceObject != null) gemPriceObject.SetActive(gem);
         if (coinPriceObject != null) coinPriceObject.SetActive(!gem);
+    }
+
+    /// <summary>Everything the on-sale view is drawn from.</summary>
+    private readonly record struct SaleLook(Zone? Theme, Currency Currency, int Amount, bool Rentable, bool Affordable)
+    {
+        public static SaleLook Of(DeckLocker locker, Zone? theme)
+        {
+            var (currency, amount) = locker.UnlockAmount;
+            return new SaleLook(theme, currency, amount, locker.GetRentable(), CoinManager.CanAfford(currency, amount));
+        }
     }
 }

@@ -26,6 +26,10 @@ public partial class Collector
     private int owedCoins;
     private int owedGemPayouts;
 
+    // The lists of runs paid out, kept for the next payouts. A payout can start before the last one's cards have all
+    // popped, so each takes a list of its own; one stopped half way keeps its list and the next makes a new one.
+    private static readonly Stack<List<Card>> spareRuns = new();
+
     /// <summary>Starts the payout of a full collector; nothing for a locked one.</summary>
     public void ConvertCardsToEarnings()
     {
@@ -47,6 +51,7 @@ public partial class Collector
         if (n == 0)
         {
             isConvertingToEarnings = false;
+            spareRuns.Push(taken);
             yield break;
         }
         if (!taken[^1].IsEventCard) ReportCollection(taken[0], n);
@@ -64,11 +69,13 @@ public partial class Collector
             yield return CardStepWait;
         }
         FinishPayout(coins, n);
+        taken.Clear();
+        spareRuns.Push(taken);
     }
 
     private List<Card> TakeAllCards()
     {
-        var taken = new List<Card>(cards.Count);
+        var taken = spareRuns.Count > 0 ? spareRuns.Pop() : new List<Card>(cards.Count);
         while (cards.Count > 0)
         {
             var card = cards[^1];

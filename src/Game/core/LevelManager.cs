@@ -167,11 +167,9 @@ public partial class LevelManager : Behaviour
     public LevelData GetNextLevelData() => GameManager.GetNextLevelData();
 
     /// <summary>Collected cards that win the current level.</summary>
-    public int GetCurrentLevelCardRequirement()
-    {
-        var data = GameManager.GetCurrentLevelData();
-        return Models.Data.GameEconomyData.IsUseNewEconomy ? GetXpRequirementForLevel(data.Level) : data.cardsRequiredToWin;
-    }
+    public int GetCurrentLevelCardRequirement() => Models.Data.GameEconomyData.IsUseNewEconomy
+        ? GetXpRequirementForLevel(GameManager.GetCurrentLevelData().Level)
+        : GameManager.CurrentLevelCardsRequiredToWin;
 
     /// <summary>The remote requirement of a level; the built-in one when the remote list is empty.</summary>
     public int GetXpRequirementForLevel(int level)

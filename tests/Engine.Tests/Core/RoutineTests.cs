@@ -17,6 +17,13 @@ public class RoutineTests
         public void Ping() => Calls++;
     }
 
+    public class Recorder : Behaviour
+    {
+        public readonly List<string> Calls = new();
+        public void First() => Calls.Add("first");
+        public void Second() => Calls.Add("second");
+    }
+
     private IEnumerator Body(object? wait, string name = "body")
     {
         steps.Add($"{name}:first");
@@ -119,6 +126,25 @@ public class RoutineTests
         Object.Destroy(runner);
         host.RunSeconds(0.5f);
         Assert.Equal(calls, runner.Calls);
+    }
+
+    [Fact]
+    public void TimedCallsRunOnceInDueThenScheduleOrderAndAfterACancelledRepeatNothingRepeats()
+    {
+        var recorder = runner.GameObject.AddComponent<Recorder>();
+        recorder.InvokeRepeating(nameof(Recorder.First), 0f, 0.1f);
+        host.RunSeconds(0.25f);
+        recorder.CancelInvoke();
+        host.Step();
+        int repeated = recorder.Calls.Count;
+        recorder.Invoke(nameof(Recorder.Second), 0.1f);
+        recorder.Invoke(nameof(Recorder.First), 0.1f);
+        recorder.Invoke(nameof(Recorder.Second), 0.05f);
+        Assert.True(recorder.IsInvoking(nameof(Recorder.First)));
+        host.RunSeconds(1f);
+        Assert.Equal(["second", "second", "first"], recorder.Calls.Skip(repeated));
+        Assert.False(recorder.IsInvoking());
+        Assert.Equal(0, runner.Calls);
     }
 
     [Fact]

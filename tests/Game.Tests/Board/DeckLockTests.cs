@@ -164,4 +164,46 @@ public class DeckLockTests : IDisposable
         Assert.Equal(3, bed.Deck(0, 2).deckModel!.viewIndex);
         Assert.DoesNotContain(bed.Deck(0, 0).deckModel!.modelViews, v => v!.ActiveSelf);
     }
+
+    private static void AssertShowsAffordable(DeckModel model, bool affordable)
+    {
+        var zone = ZonerManager.Zone!;
+        Assert.Same(affordable ? zone.deckPurchasable : zone.deckLocked, model.purchasableMeshRenderer!.SharedMaterial);
+        Assert.Equal(affordable ? zone.purchasableColor : zone.lockedPriceCoinColor, model.deckUnlockPriceText!.Color);
+    }
+
+    [Fact]
+    public void OnlyDecksOnSaleFollowTheWalletAndOneThatGoesOnSaleLaterDoesToo()
+    {
+        var wallet = CoinManager.Instance!.BalanceChangedEvent;
+        int OnSale() => bed.Board.decks.Count(d => d.LockerState == DeckLocker.State.Purchasable);
+        int others = wallet.ListenerCount - OnSale();
+        Buy(0, 1);
+        Buy(1, 1);
+        var later = bed.Deck(0, 0);
+        Assert.Equal(DeckLocker.State.Hidden, later.LockerState);
+        Buy(2, 1);
+        Assert.Equal((DeckLocker.State.Purchasable, 9), (later.LockerState, OnSale()));
+        Assert.Equal(others, wallet.ListenerCount - OnSale());
+        var price = later.deckLocker!.UnlockPrice;
+        Assert.Equal(Currency.Coin, price.currency);
+        CoinManager.SetBalance(Currency.Coin, price.price - 1);
+        AssertShowsAffordable(later.deckModel!, false);
+        CoinManager.IncrementBalanceBy(Currency.Coin, 1);
+        AssertShowsAffordable(later.deckModel!, true);
+        CoinManager.Spend(Currency.Coin, 1);
+        AssertShowsAffordable(later.deckModel!, false);
+    }
+
+    [Fact]
+    public void ACopyOfADeckOnSaleFollowsTheWalletOnItsOwn()
+    {
+        var original = bed.Deck(0, 1);
+        var copy = Foldway.Engine.Object.Instantiate(original.GameObject).GetComponent<DeckModel>()!;
+        Foldway.Engine.Object.Destroy(original.GameObject);
+        bed.Host.Step();
+        AssertShowsAffordable(copy, false);
+        CoinManager.SetBalance(Currency.Coin, 100);
+        AssertShowsAffordable(copy, true);
+    }
 }

@@ -58,6 +58,22 @@ public class LevelFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    [InlineData(5_000, true)]
+    public void TheCardRequirementIsTheRowsCountThenTenMoreALevelPastTheTableCapped(int level, bool pastTable)
+    {
+        var table = GameManager.Instance!.Levels;
+        long count = pastTable ? table[^1].cardsRequiredToWin + 10L * level : table[level - 1].cardsRequiredToWin;
+        if (pastTable) level += table.Count;
+        GameManager.SetLevel(level);
+        GameManager.LevelNumber = level;
+        Assert.Equal((int)Math.Min(count, 200), Level.GetCurrentLevelCardRequirement());
+        Assert.Equal(Level.GetCurrentLevelCardRequirement(), GameManager.GetCurrentLevelData().cardsRequiredToWin);
+    }
+
+    [Theory]
     [InlineData(null, 3, -1)]
     [InlineData(new int[0], 3, -1)]
     [InlineData(new[] { 7, 9 }, 3, 9)]

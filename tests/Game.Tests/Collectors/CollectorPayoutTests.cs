@@ -111,6 +111,31 @@ public sealed class CollectorPayoutTests : IDisposable
         Assert.False(locked.isConvertingToEarnings);
     }
 
+    [Fact]
+    public void A_payout_that_takes_its_run_while_another_still_pops_its_cards_pays_and_pops_its_own()
+    {
+        UIManager.Instance!.coinUI = null;
+        var collector = bed.Open(0);
+        bed.Lay(0, CollectorBed.Run(10));
+        var coinsBefore = CoinManager.CoinBalance;
+
+        // The steps run without their waits, as a long frame would let them.
+        var first = collector.Payout();
+        first.MoveNext();
+        first.MoveNext();
+        bed.Lay(0, CollectorBed.Run(10, "2"));
+        var second = collector.Payout();
+        second.MoveNext();
+        second.MoveNext();
+        Assert.Equal(0, collector.CardCount);
+        while (first.MoveNext() | second.MoveNext()) { }
+        bed.Host.RunSeconds(2f);
+
+        Assert.Equal([200, 200], bed.CoinCredits);
+        Assert.Equal(400, CoinManager.CoinBalance - coinsBefore);
+        Assert.Empty(Foldway.Engine.Object.FindObjectsOfType<Card>());
+    }
+
     [Theory]
     [InlineData(1, 12, 150)]
     [InlineData(2, 12, 0)]
