@@ -163,8 +163,9 @@ public class DeckModel : Behaviour
     protected override void Awake()
     {
         deck ??= GetComponentInParent<Deck>();
-        // A copy draws its own look.
+        // A copy draws its own look and registers for itself: the fields it was cloned with name the original's.
         shownSale = null;
+        walletListener = null;
         wallet = CoinManager.Instance;
         if (wallet != null)
         {
@@ -193,12 +194,11 @@ public class DeckModel : Behaviour
     }
 
     // A board holds 28 decks and a payout changes the balance once per coin icon: only those on sale listen. The
-    // delegate is kept so the same registration is removed; a cloned model's copy names the original, so a clone
-    // starts unregistered. The wallet's listeners are copied on change, so this is safe inside a balance change.
+    // delegate is kept so the same registration is removed. The wallet's listeners are copied on change, so this is
+    // safe inside a balance change.
     private void ListenToWallet(bool on)
     {
-        bool listening = walletListener is { } registered && ReferenceEquals(registered.Target, this);
-        if (on == listening || wallet == null) return;
+        if (on == (walletListener != null) || wallet == null) return;
         if (on)
         {
             walletListener = OnBalanceChanged;

@@ -40,16 +40,18 @@ public static class AnalyticsSink
     /// <summary>The events received in this run.</summary>
     public static AnalyticsRecorder Recorder { get; } = new();
 
-    /// <summary>Records one event on a channel with its parameters (none counts as no parameters).</summary>
-    public static void Write(string channel, string name, IReadOnlyDictionary<string, object?>? parameters) =>
-        Record(channel, name, parameters, handedOver: null);
-
-    /// <summary>
-    /// Records one event whose parameter map the caller made for it and hands over: the map is kept as it is rather
-    /// than copied, so the caller must not change it afterwards.
-    /// </summary>
-    public static void WriteHandedOver(string channel, string name, Dictionary<string, object?> parameters) =>
-        Record(channel, name, null, parameters);
+    /// <summary>Records one event on a channel with its parameters (none counts as no parameters); the map is copied.</summary>
+    public static void Write(string channel, string name, IReadOnlyDictionary<string, object?>? parameters)
+    {
+        try
+        {
+            Keep(new AnalyticsRecord(channel, name, parameters is null ? new Dictionary<string, object?>() : new Dictionary<string, object?>(parameters)));
+        }
+        catch (Exception exception)
+        {
+            Failed(exception, channel, name);
+        }
+    }
 
     /// <summary>
     /// Records one event whose parameters are <paramref name="payload"/>'s typed values, read when the event is written
@@ -60,19 +62,6 @@ public static class AnalyticsSink
         try
         {
             Keep(new AnalyticsRecord(channel, name, payload));
-        }
-        catch (Exception exception)
-        {
-            Failed(exception, channel, name);
-        }
-    }
-
-    private static void Record(string channel, string name, IReadOnlyDictionary<string, object?>? parameters, Dictionary<string, object?>? handedOver)
-    {
-        try
-        {
-            var copy = handedOver ?? (parameters is null ? new Dictionary<string, object?>() : new Dictionary<string, object?>(parameters));
-            Keep(new AnalyticsRecord(channel, name, copy));
         }
         catch (Exception exception)
         {

@@ -6,7 +6,8 @@ namespace Foldway.Sdk.Analytics;
 internal sealed class JsonFields : AnalyticsFields
 {
     private Utf8JsonWriter writer = null!;
-    private int depth;
+    // The depth the payload's object stands at; what it opened lies below.
+    private int baseDepth;
     // One bit a level opened by the payload, set for a list; the payloads nest only a few levels deep.
     private ulong lists;
     private int opened;
@@ -14,8 +15,8 @@ internal sealed class JsonFields : AnalyticsFields
     /// <summary>Writes <paramref name="payload"/> as one JSON object at <paramref name="atDepth"/>.</summary>
     public void WriteObject(Utf8JsonWriter into, IAnalyticsPayload payload, int atDepth)
     {
-        var (outerWriter, outerDepth, outerLists, outerOpened) = (writer, depth, lists, opened);
-        (writer, depth, lists, opened) = (into, atDepth, 0, 0);
+        var (outerWriter, outerDepth, outerLists, outerOpened) = (writer, baseDepth, lists, opened);
+        (writer, baseDepth, lists, opened) = (into, atDepth, 0, 0);
         try
         {
             writer.WriteStartObject();
@@ -24,7 +25,7 @@ internal sealed class JsonFields : AnalyticsFields
         }
         finally
         {
-            (writer, depth, lists, opened) = (outerWriter, outerDepth, outerLists, outerOpened);
+            (writer, baseDepth, lists, opened) = (outerWriter, outerDepth, outerLists, outerOpened);
         }
     }
 
@@ -32,7 +33,7 @@ internal sealed class JsonFields : AnalyticsFields
     public override void Add(string key, object? value)
     {
         writer.WritePropertyName(key);
-        AnalyticsJson.WriteValue(writer, value, depth + 1);
+        AnalyticsJson.WriteValue(writer, value, baseDepth + opened + 1);
     }
 
     /// <inheritdoc/>
@@ -81,7 +82,6 @@ internal sealed class JsonFields : AnalyticsFields
     {
         if (opened == 0) throw new InvalidOperationException("Nothing is open.");
         opened--;
-        depth--;
         var list = (lists >> opened & 1) != 0;
         lists &= ~(1UL << opened);
         if (list) writer.WriteEndArray();
@@ -93,6 +93,5 @@ internal sealed class JsonFields : AnalyticsFields
         if (opened == 64) throw new InvalidOperationException("Payloads nest at most 64 levels.");
         if (list) lists |= 1UL << opened;
         opened++;
-        depth++;
     }
 }

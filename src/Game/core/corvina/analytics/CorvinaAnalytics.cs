@@ -117,20 +117,8 @@ public static partial class CorvinaAnalytics
     }
 
     // Building the parameters happens inside the guard too, so a bad argument is logged, not thrown.
-    private static void Send(string name, Func<Dictionary<string, object?>> build)
-    {
-        try
-        {
-            var parameters = build();
-            parameters["global"] = globals.Copy();
-            parameters["abCohorts"] = abCohorts.Copy();
-            AnalyticsSink.WriteHandedOver(Channel, name, parameters);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, $"Analytics: could not send {name}");
-        }
-    }
+    private static void Send(string name, Func<Dictionary<string, object?>> build) =>
+        SendHandedOver(name, build, static build => new MapBody(build()));
 
     // The state goes through as a value, so a static builder needs no closure.
     private static void SendHandedOver<TState>(string name, TState state, Func<TState, IAnalyticsPayload> build)
@@ -142,6 +130,15 @@ public static partial class CorvinaAnalytics
         catch (Exception exception)
         {
             Log.Exception(exception, $"Analytics: could not send {name}");
+        }
+    }
+
+    /// <summary>The parameters of an event built as a map, in the map's order.</summary>
+    private sealed class MapBody(Dictionary<string, object?> map) : IAnalyticsPayload
+    {
+        public void WriteTo(AnalyticsFields fields)
+        {
+            foreach (var (key, value) in map) fields.Add(key, value);
         }
     }
 

@@ -13,14 +13,14 @@ internal sealed class MissionPayload(MissionEventArgs mission, object? additiona
     private readonly string missionType = mission.MissionType, missionName = mission.MissionName, missionID = mission.MissionID;
     private readonly int? missionAttempt = mission.MissionAttempt;
     private readonly int userScore = mission.UserScore;
-    private readonly (bool Has, Reward? Reward) reward = mission switch
+    // Steps and completions carry their reward, failures their reason, the others neither.
+    private readonly (string? Key, object? Value) outcome = mission switch
     {
-        MissionStepEventArgs step => (true, step.Reward),
-        MissionCompletedEventArgs completed => (true, completed.Reward),
+        MissionStepEventArgs step => ("Reward", step.Reward),
+        MissionCompletedEventArgs completed => ("Reward", completed.Reward),
+        MissionFailedEventArgs failed => ("FailReason", failed.FailReason),
         _ => default,
     };
-    private readonly string? failReason = (mission as MissionFailedEventArgs)?.FailReason;
-    private readonly bool failed = mission is MissionFailedEventArgs;
 
     public void WriteTo(AnalyticsFields fields)
     {
@@ -31,8 +31,7 @@ internal sealed class MissionPayload(MissionEventArgs mission, object? additiona
         fields.Add("MissionAttempt", missionAttempt);
         fields.Add("UserScore", userScore);
         fields.Add("IncrementCounter", incrementCounter);
-        if (reward.Has) fields.Add("Reward", reward.Reward);
-        else if (failed) fields.Add("FailReason", failReason);
+        if (outcome.Key is { } key) fields.Add(key, outcome.Value);
         fields.Add("additionalData", additionalData);
     }
 }
