@@ -1,7 +1,6 @@
 using Balancy.Models;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Foldway.Engine;
 
 namespace Foldway.Bench;
 
@@ -23,7 +22,7 @@ public class BoardBench
         host = new HeadlessHost();
         Settings.s = GameSettings.CreateDefault();
         var run = new GameObject("Run");
-        Foldway.Engine.Object.DontDestroyOnLoad(run);
+        Foldway.Engine.Objects.Object.DontDestroyOnLoad(run);
         run.AddComponent<CoinManager>();
         for (int i = 0; i < BoardLayout.Rows * BoardLayout.Columns; i++) Prefs.SetInt("DeckLockState" + (i / 7) + (i % 7), 1);
         new GameObject("BoardManager").AddComponent<BoardManager>();
@@ -37,7 +36,7 @@ public class BoardBench
     [IterationSetup(Target = nameof(SpawnBoardAndCards))]
     public void ClearSpawned()
     {
-        if (spawned != null) Foldway.Engine.Object.Destroy(spawned.GameObject);
+        if (spawned != null) Foldway.Engine.Objects.Object.Destroy(spawned.GameObject);
         spawned = null;
         host.Step();
     }

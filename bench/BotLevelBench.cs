@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Foldway.Engine;
 using Foldway.Game.Tests.Bot;
 
 namespace Foldway.Bench;

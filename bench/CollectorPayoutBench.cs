@@ -2,7 +2,6 @@ using System.Collections;
 using Analytics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Foldway.Engine;
 
 namespace Foldway.Bench;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using BenchmarkDotNet.Attributes;
-using Foldway.Engine;
 
 namespace Foldway.Bench;
 

@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Foldway.Engine;
 using Balancy.Models;
 
 namespace Foldway.Bench;
@@ -47,7 +46,7 @@ public class MoveBench
             {
                 card.WillDestroy();
                 deck.RemoveCard(card);
-                Foldway.Engine.Object.Destroy(card.GameObject);
+                Foldway.Engine.Objects.Object.Destroy(card.GameObject);
             }
             int pair = i / 2;
             deck.SpawnCard((Card.Color)(i % 2 == 0 ? 2 + pair % 10 : 12 + pair % 8), deck.type, false, Card.PowerUpType.None, EventType.None);

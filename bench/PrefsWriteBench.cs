@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Foldway.Engine;
 
 namespace Foldway.Bench;
 

@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Foldway.Engine;
 
 namespace Foldway.Bench;
 

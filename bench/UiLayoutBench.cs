@@ -1,6 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Foldway.Bench;

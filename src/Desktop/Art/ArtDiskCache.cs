@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Text;
-using Foldway.Engine;
 using Raylib_cs;
-using Log = Foldway.Engine.Log;
+using Log = Foldway.Engine.Diagnostics.Log;
 
 namespace Foldway.Desktop.Art;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Log = Foldway.Engine.Log;
+using Log = Foldway.Engine.Diagnostics.Log;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Foldway.Desktop.Art;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Foldway.Art;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Foldway.Desktop.Art;
 

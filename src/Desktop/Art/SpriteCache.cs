@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foldway.Art;
 using Raylib_cs;
-using Log = Foldway.Engine.Log;
+using Log = Foldway.Engine.Diagnostics.Log;
 
 namespace Foldway.Desktop.Art;
 

@@ -1,6 +1,7 @@
 using Foldway.Desktop.Art;
 using Foldway.Desktop.Rendering;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Foldway.Desktop.Fonts;
 

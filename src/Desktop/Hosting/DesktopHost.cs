@@ -3,7 +3,6 @@ using Foldway.Desktop.Art;
 using Foldway.Desktop.Audio;
 using Foldway.Desktop.Fonts;
 using Foldway.Desktop.Rendering;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Raylib_cs;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Hosting;

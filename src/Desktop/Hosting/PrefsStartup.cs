@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Microsoft.Data.Sqlite;
 
 namespace Foldway.Desktop.Hosting;

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Hosting;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Foldway.Engine;
 
 namespace Foldway.Desktop.Hosting;
 

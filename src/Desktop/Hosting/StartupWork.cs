@@ -1,7 +1,6 @@
 using Foldway.Art;
 using Foldway.Desktop.Art;
 using Foldway.Desktop.Fonts;
-using Foldway.Engine;
 
 namespace Foldway.Desktop.Hosting;
 

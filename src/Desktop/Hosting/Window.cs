@@ -2,7 +2,6 @@ using Foldway.Desktop.Art;
 using Foldway.Desktop.Audio;
 using Foldway.Desktop.Fonts;
 using Foldway.Desktop.Rendering;
-using Foldway.Engine;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Hosting;

@@ -1,5 +1,4 @@
 using Foldway.Desktop.Art;
-using Foldway.Engine;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Rendering;

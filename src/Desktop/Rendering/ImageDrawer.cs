@@ -1,7 +1,6 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Desktop.Art;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Raylib_cs;
 using Image = Foldway.Engine.UI.Image;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using EngineColor = Foldway.Engine.Color;
+using Color = Raylib_cs.Color;
+using EngineColor = Foldway.Engine.Rendering.Color;
 
 namespace Foldway.Desktop.Rendering;
 

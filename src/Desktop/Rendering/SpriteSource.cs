@@ -1,7 +1,6 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Desktop.Art;
-using Foldway.Engine;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Rendering;

@@ -1,5 +1,4 @@
 using Foldway.Desktop.Fonts;
-using Foldway.Engine;
 
 namespace Foldway.Desktop.Rendering;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Foldway.Desktop.Fonts;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Raylib_cs;
 using Image = Foldway.Engine.UI.Image;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Foldway.Desktop.Fonts;
-using Foldway.Engine;
 using Raylib_cs;
-using Material = Foldway.Engine.Material;
+using Material = Foldway.Engine.Rendering.Material;
 
 namespace Foldway.Desktop.Rendering;
 
@@ -44,7 +43,7 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
         var ay = Vector3.TransformNormal(Vector3.UnitY, m);
         var az = Vector3.TransformNormal(Vector3.UnitZ, m);
         var centre = Vector3.Transform(Vector3.Zero, m);
-        var side = QuadBatch.ToBytes(new Foldway.Engine.Color(tint.R * SideShade, tint.G * SideShade, tint.B * SideShade, tint.A));
+        var side = QuadBatch.ToBytes(new Foldway.Engine.Rendering.Color(tint.R * SideShade, tint.G * SideShade, tint.B * SideShade, tint.A));
         // Opposite faces of a convex box never both face the camera, and faces that do never overlap on screen.
         SideFace(view, centre, ax, half.X, ay * half.Y, az * half.Z, side);
         SideFace(view, centre, az, half.Z, ay * half.Y, ax * half.X, side);
@@ -79,12 +78,12 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
         QuadBatch.Solid(a, b, c, d, color);
     }
 
-    private static Foldway.Engine.Color TintOf(Material? material)
+    private static Foldway.Engine.Rendering.Color TintOf(Material? material)
     {
-        if (material is null) return Foldway.Engine.Color.White;
+        if (material is null) return Foldway.Engine.Rendering.Color.White;
         if (material.HasProperty("_BaseColor")) return material.GetColor("_BaseColor");
         if (material.HasProperty("_AlbedoColor")) return material.GetColor("_AlbedoColor");
-        return Foldway.Engine.Color.White;
+        return Foldway.Engine.Rendering.Color.White;
     }
 
     private void DrawLabel(TextLabel label, in ViewProjection view)

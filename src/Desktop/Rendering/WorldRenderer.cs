@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Rendering;
@@ -10,7 +9,7 @@ namespace Foldway.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
 {
-    private static readonly Foldway.Engine.Color NoCameraColor = new(0.08f, 0.07f, 0.16f);
+    private static readonly Foldway.Engine.Rendering.Color NoCameraColor = new(0.08f, 0.07f, 0.16f);
     private DrawItem[] items = new DrawItem[256];
     private Camera[] cameras = new Camera[4];
     private int itemCount, cameraCount;

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Audio;
 
 /// <summary>A sound by name with its length; the host finds the sound file by <see cref="Path"/> or name.</summary>
 public sealed class AudioClip

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Audio;
 
 /// <summary>The audio clips the game has registered, by name (or resource path).</summary>
 public static class AudioClips

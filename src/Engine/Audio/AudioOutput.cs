@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Audio;
 
 /// <summary>
 /// The queue of sound requests the host plays. Requests are kept only while a host listens; without one the

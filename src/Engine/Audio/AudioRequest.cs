@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Audio;
 
 /// <summary>One thing the host should do with sound this frame; <see cref="SourceId"/> names the voice.</summary>
 /// <param name="Kind">What to do.</param>

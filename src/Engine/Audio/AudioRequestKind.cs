@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Audio;
 
 /// <summary>What an <see cref="AudioRequest"/> asks the host to do with a source's sound.</summary>
 public enum AudioRequestKind

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Audio;
 
 /// <summary>
 /// Plays clips through the host: every start, stop, pause and change becomes an <see cref="AudioRequest"/>. The
@@ -138,7 +138,7 @@ public sealed class AudioSource : Behaviour, IVolumeTarget
     protected internal override void Update()
     {
         if (paused) return;
-        float advance = Engine.Time.UnscaledDeltaTime * MathF.Abs(pitch);
+        float advance = Engine.Timing.Time.UnscaledDeltaTime * MathF.Abs(pitch);
         if (playing && Clip is not null)
         {
             time += advance;

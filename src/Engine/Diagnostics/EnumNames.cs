@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Diagnostics;
 
 /// <summary>
 /// Enum members as <see cref="Enum.ToString()"/> names them, worked out once per value. The runtime's own lookup

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Diagnostics;
 
 /// <summary>Severity of an engine log line.</summary>
 public enum LogLevel { Info, Warning, Error }

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Display;
 
 /// <summary>The window's size in pixels, its density and its safe area, as the host reports them.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Events;
 
 /// <summary>
 /// A signal with no argument. Invoking skips listeners whose owning engine object has been destroyed,

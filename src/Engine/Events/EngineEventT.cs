@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Events;
 
 /// <summary>A signal with one argument; see <see cref="EngineEvent"/>.</summary>
 public sealed class EngineEvent<T> : ISerializedAsEngineEvent

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Events;
 
 /// <summary>A listener with the engine object it belongs to, read once when it is added rather than on every invoke.</summary>
 internal readonly struct Listener<TDelegate>(TDelegate call) where TDelegate : Delegate

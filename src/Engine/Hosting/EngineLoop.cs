@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Hosting;
 
 /// <summary>
 /// One frame of the engine: input, finished asynchronous scene loads, first frames (Start), updates,

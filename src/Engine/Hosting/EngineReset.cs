@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Hosting;
 
 /// <summary>Clears every static engine state, so each test starts from a fresh engine.</summary>
 public static class EngineReset

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Hosting;
 
 /// <summary>
 /// Runs the engine without a window for tests: resets every static state, steps fixed time, and taps at

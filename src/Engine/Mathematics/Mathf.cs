@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Mathematics;
 
 /// <summary>Float helpers the game uses beyond <see cref="MathF"/>.</summary>
 public static class Mathf

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Mathematics;
 
 /// <summary>An axis-aligned rectangle: X and Y are its lower-left corner (y up), then its width and height.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

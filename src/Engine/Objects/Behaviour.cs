@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>
 /// A component with the engine's lifecycle: Awake, OnEnable, Start, Update, LateUpdate, OnDisable,

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>Which per-frame callbacks a behaviour type overrides, so the loop only calls those.</summary>
 internal static class CallbackOverrides

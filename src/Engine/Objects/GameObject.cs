@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>A scene object: a named node with a transform and components.</summary>
 public sealed class GameObject : Object

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>Drives the behaviour callbacks in the engine's order.</summary>
 internal static class Lifecycle

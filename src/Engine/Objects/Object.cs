@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>
 /// Base of every engine object. A destroyed object compares equal to null from the moment

@@ -1,7 +1,7 @@
 using System.Linq.Expressions;
 using System.Reflection;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 internal static partial class ObjectCloner
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>
 /// Clones object hierarchies: components are copied field by field, references into the cloned hierarchy

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>Every live root object, the survivors of scene loads, and the deferred destroys.</summary>
 internal static class ObjectWorld

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>
 /// Finds an engine object in an engine list by reference, from the end. A destroyed object equals every other

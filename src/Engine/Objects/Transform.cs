@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>Position, rotation and scale of a game object, and its place in the hierarchy.</summary>
 public class Transform : Component

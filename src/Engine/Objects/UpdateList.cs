@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Objects;
 
 /// <summary>
 /// An ordered list of behaviours called once per frame. Removal leaves a hole that is closed after the

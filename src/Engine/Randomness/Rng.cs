@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Randomness;
 
 /// <summary>The engine's one seedable random source.</summary>
 public static class Rng

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// An orthographic camera. It looks along its transform's forward (+Z) axis with its up (+Y) axis as screen up;

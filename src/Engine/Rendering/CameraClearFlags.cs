@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>What the host clears a camera's area to before drawing it.</summary>
 public enum CameraClearFlags

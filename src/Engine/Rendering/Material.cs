@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// A named set of shader properties as data: colours (such as "_BaseColor") and textures with their offsets

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// A flat solid lying in the board plane, such as a card: a box of <see cref="Size"/> centred on the object's

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// Base of everything the host draws in the world. Enabled renderers on active objects are listed in

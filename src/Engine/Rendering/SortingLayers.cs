@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// The named sorting layers in drawing order: renderers on an earlier layer are drawn first, then by their

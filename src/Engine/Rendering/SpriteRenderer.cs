@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// Draws a sprite in its object's local XY plane, placed by the sprite's pivot at the object's origin and

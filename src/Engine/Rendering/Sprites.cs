@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>The sprites the game has registered, by name.</summary>
 public static class Sprites

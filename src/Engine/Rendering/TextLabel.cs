@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// World-space text in its object's local XY plane, reading along +X, vertically centred on the origin, one

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>Where a world-space label's text sits relative to its object's origin.</summary>
 public enum TextLabelAlignment

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>A rectangle from its bottom-left corner (x, y) and its size; in viewport units (0 to 1) or in pixels.</summary>
 public readonly record struct ViewportRect(float X, float Y, float Width, float Height)

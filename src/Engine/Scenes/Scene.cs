@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Scenes;
 
 /// <summary>A loaded scene: its name, build index and path.</summary>
 public readonly record struct Scene(string Name, int BuildIndex, string Path, int Handle)

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Scenes;
 
 /// <summary>An asynchronous scene load: progress up to 0.9 while loading, 1 once the scene is built.</summary>
 public sealed class SceneLoadOperation : IRoutineWait

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Scenes;
 
 /// <summary>
 /// Scene registry and loading. A load is a request: the old scene lives until the end of the frame

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// The game's persistent data folder, where saves live. Chosen in this order: the host's override

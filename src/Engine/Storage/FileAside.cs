@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// Keeps an unreadable file out of the way without losing it: the file is renamed with a time-stamp

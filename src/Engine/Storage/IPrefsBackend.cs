@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// Where <see cref="Prefs"/> keeps its values between runs. Called from the main thread; a backend that writes on

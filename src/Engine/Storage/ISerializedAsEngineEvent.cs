@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// Marks an engine event type. A record field of such a type is written by <see cref="JsonRecord"/> as an

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>Raised by <see cref="JsonRecord"/> when a text is not a JSON object it can read into a record.</summary>
 public sealed class JsonRecordException : Exception

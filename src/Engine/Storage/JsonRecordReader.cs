@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// Reads JSON into records. Members the record does not have are ignored; a member whose value does not

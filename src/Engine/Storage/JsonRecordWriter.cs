@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>Writes records field by field; see <see cref="JsonRecord.ToJson"/> for the rules.</summary>
 internal static class JsonRecordWriter

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>One change of a preferences batch: a key written with a value, or a key deleted.</summary>
 public readonly struct PrefChange

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>The type a preference was stored with; the numbers are the stored form.</summary>
 public enum PrefKind

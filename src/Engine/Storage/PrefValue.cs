@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>One stored preference value: an integer, a float or a text, tagged with its kind.</summary>
 public readonly struct PrefValue : IEquatable<PrefValue>

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// The game's key-value preferences store of integers, floats and texts. Reads and writes work on an

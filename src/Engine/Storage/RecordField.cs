@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>One stored field of a record type: its JSON name, its reflection handle and its value shape.</summary>
 internal sealed class RecordField(FieldInfo info)

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>How <see cref="JsonRecord"/> writes and reads a value of one type.</summary>
 internal enum RecordValueKind

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// The desktop's preferences backend: one SQLite table (key, kind, value) in write-ahead-log mode.

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>The prepared commands of <see cref="SqlitePrefsBackend"/>, built once and reused for every batch.</summary>
 internal sealed class SqlitePrefsStatements : IDisposable

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// Dates as the game stores them: the decimal text of the 64-bit serialised date value

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// Puts another backend's writes on a background thread so a frame never waits for the disk. Each hand-off is copied

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Timing;
 
 /// <summary>A running routine. Yield it from another routine to wait for it to finish.</summary>
 public sealed class Coroutine

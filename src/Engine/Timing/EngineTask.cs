@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Timing;
 
 /// <summary>
 /// Awaitable waits on the frame loop. Their continuations run inside <see cref="EngineLoop.Step"/> on the

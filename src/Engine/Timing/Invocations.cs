@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Timing;
 
 /// <summary>Timed calls of a behaviour's methods by name; they die with their behaviour.</summary>
 internal static class Invocations

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Timing;
 
 /// <summary>
 /// The frame loop's synchronisation context: work posted to it (await continuations) runs inside

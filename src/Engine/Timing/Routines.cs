@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Timing;
 
 /// <summary>Runs routines: the first step inside the starting call, later steps after the frame's updates.</summary>
 internal static class Routines

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Timing;
 
 /// <summary>The engine clock, advanced only by the frame loop.</summary>
 public static class Time

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Timing;
 
 /// <summary>A routine wait that the scheduler polls each frame.</summary>
 public interface IRoutineWait

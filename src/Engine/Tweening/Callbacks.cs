@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>Runs tween callbacks so that one failing callback is logged and does not stop the frame.</summary>
 internal static class Callbacks

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>A value reached through a getter and a setter.</summary>
 internal readonly struct DelegateAccess<T>(Func<T> getter, Action<T> setter) : ITweenAccess<T>

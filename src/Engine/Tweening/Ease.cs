@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>How a tween's progress is shaped over its duration (see <see cref="Easing.Evaluate"/>).</summary>
 public enum Ease

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// A keyframed easing curve: keys are (time, value) points, times usually from 0 to 1. Between keys the curve

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>The easing functions behind <see cref="Ease"/>: progress in [0, 1] to eased progress, 0 at 0 and 1 at 1.</summary>
 public static class Easing

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>Anything with an opacity that tweens may animate (a canvas group, for one).</summary>
 public interface IAlphaTarget

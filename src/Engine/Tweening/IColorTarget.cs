@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>Anything with a colour that tweens may animate (images, texts, sprites).</summary>
 public interface IColorTarget

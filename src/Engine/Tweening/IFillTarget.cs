@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>Anything with a fill amount that tweens may animate (a filled image).</summary>
 public interface IFillTarget

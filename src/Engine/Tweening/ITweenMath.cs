@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>The arithmetic a value tween needs, as static members so tweens of any value type run without boxing.</summary>
 internal interface ITweenMath<T>

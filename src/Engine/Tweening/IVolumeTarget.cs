@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>Anything with a volume that tweens may animate (an audio source).</summary>
 public interface IVolumeTarget

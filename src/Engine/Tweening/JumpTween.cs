@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>Moves to an end point while hopping along the y axis: each hop peaks <c>power</c> above the straight way.</summary>
 internal sealed class JumpTween<TAccess> : Tween where TAccess : struct, ITweenAccess<Vector3>

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>What a looping tween does at the end of each pass.</summary>
 public enum LoopType

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>A tween from the value found at its start to an end value (or by an amount, when relative).</summary>
 internal sealed class PropertyTween<T, TMath, TAccess> : Tween

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// Kicks a value towards <c>punch</c> and lets it spring back: a sine wave of <c>vibrato</c> swings per second

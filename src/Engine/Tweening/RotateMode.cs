@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>How a rotation tween reaches its Euler end value.</summary>
 public enum RotateMode

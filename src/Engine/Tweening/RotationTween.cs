@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>Turns a transform the shortest way to an orientation given in Euler degrees; the end angles are written exactly.</summary>
 internal sealed class RotationTween : Tween

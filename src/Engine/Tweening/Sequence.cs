@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// A timeline of tweens and callbacks played as one tween. Entries are placed at times on the timeline:

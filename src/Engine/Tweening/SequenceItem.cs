@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>One entry of a sequence's timeline: a tween or a callback placed at a time.</summary>
 internal sealed class SequenceItem

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// Shakes a value around where it started: <c>vibrato</c> turns per second between random offsets, each turn

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>The colour, alpha, fill and volume values tweens animate through their interfaces.</summary>
 internal static class TargetAccess

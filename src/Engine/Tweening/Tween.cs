@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// An animation of one value over time. A tween is a function of its start time and the engine clock: it

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 public static partial class TweenExtensions
 {

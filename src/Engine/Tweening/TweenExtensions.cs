@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// Tweens of transforms (moves, jumps, rotations, scales, punches, shakes, paths) and of anything with a

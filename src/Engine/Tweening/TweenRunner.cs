@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// Advances every running top-level tween once per frame (sequences advance their own entries). Tweens

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// Fluent configuration of a tween or sequence; each call answers the same tween (as its own type, so a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Tweening;
 
 /// <summary>
 /// The tweening entry point: value tweens through a getter and a setter, sequences, and control by target.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 using Nimbra.Utils;
 
 namespace Foldway;

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Foldway.Engine;
 using Foldway.Engine.UI;
-using Color = Foldway.Engine.Color;
+using Color = Foldway.Engine.Rendering.Color;
 
 namespace Foldway;
 

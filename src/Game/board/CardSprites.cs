@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Nimbra.Utils;
 
 namespace Foldway;

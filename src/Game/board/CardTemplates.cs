@@ -1,6 +1,5 @@
 using System.Numerics;
 using Foldway.Art;
-using Foldway.Engine;
 
 namespace Foldway;
 

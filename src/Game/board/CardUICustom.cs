@@ -1,5 +1,4 @@
 using Foldway.Art;
-using Foldway.Engine;
 
 namespace Foldway;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Foldway.Engine;
 using Foldway.Sdk.Haptics;
 
 namespace Foldway;

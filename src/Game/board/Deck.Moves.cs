@@ -1,5 +1,4 @@
 using System.Collections;
-using Foldway.Engine;
 using Nimbra.Utils;
 
 namespace Foldway;

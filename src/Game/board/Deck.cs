@@ -1,6 +1,5 @@
 using System.Numerics;
 using Balancy.Models;
-using Foldway.Engine;
 
 namespace Foldway;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Foldway.Engine;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.Haptics;
 using Nimbra.Core.UI;

@@ -1,5 +1,4 @@
 using CorvinaStudios.Suite.Leaderboards.Fake;
-using Foldway.Engine;
 
 namespace Foldway;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Analytics;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Nimbra.Utils;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Foldway.Engine;
 
 namespace Foldway;
 

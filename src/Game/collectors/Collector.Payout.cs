@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Analytics;
 using CorvinaStudios.Suite.Leaderboards.Fake;
-using Foldway.Engine;
 using Nimbra.Quests;
 using UI_Scripts;
 

@@ -33,10 +33,10 @@ public class CollectorBoosterManager
     public float upTime => ((float)boosterUsed).Remap(0f, 3f, baseUpTime, 2f * baseUpTime);
 
     /// <summary>Seconds since the last show.</summary>
-    public float timeSinceLastBoosterShow => Foldway.Engine.Time.TimeNow - boosterLastShowTime;
+    public float timeSinceLastBoosterShow => Foldway.Engine.Timing.Time.TimeNow - boosterLastShowTime;
 
     /// <summary>Seconds since the last hide.</summary>
-    public float timeSinceLastBoosterHide => Foldway.Engine.Time.TimeNow - boosterLastHideTime;
+    public float timeSinceLastBoosterHide => Foldway.Engine.Timing.Time.TimeNow - boosterLastHideTime;
 
     /// <summary>Stores the last show time.</summary>
     public void SetBoosterLastShowTime(float time) => boosterLastShowTime = time;

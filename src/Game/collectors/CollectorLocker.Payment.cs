@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Analytics;
-using Foldway.Engine;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.Haptics;
 

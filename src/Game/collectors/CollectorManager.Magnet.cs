@@ -1,6 +1,5 @@
 using System.Collections;
 using Analytics;
-using Foldway.Engine;
 
 namespace Foldway;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 
 namespace Foldway;
 
@@ -34,7 +33,7 @@ public static class CollectorRow
     /// </summary>
     public static CollectorManager Build(LevelManager level)
     {
-        level.dealButton ??= Foldway.Engine.Object.FindObjectOfType<DealButton>();
+        level.dealButton ??= Foldway.Engine.Objects.Object.FindObjectOfType<DealButton>();
         AddZoneMaterials(ZonerManager.Instance?.zone);
         new GameObject("DeckPersistence").AddComponent<DeckPersistence>();
         level.GameObject.AddComponent<LevelEndStandIn>();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Foldway;

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Models.Data;
 
 namespace Foldway;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Analytics;
-using Foldway.Engine;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.Attribution;
 using Foldway.Sdk.MobileAnalytics;

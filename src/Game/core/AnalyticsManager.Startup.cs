@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.Attribution;
 using Foldway.Sdk.HeaderBidding;

@@ -5,7 +5,6 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
-using Foldway.Engine;
 
 namespace Foldway;
 

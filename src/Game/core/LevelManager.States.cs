@@ -1,7 +1,6 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using Analytics;
-using Foldway.Engine;
 using Foldway.Sdk.AppAnalytics;
 
 namespace Foldway;

@@ -7,13 +7,13 @@ public static class Logger
     /// <summary>Writes an information line in debug mode.</summary>
     public static void Log(string message)
     {
-        if (IsOn) Engine.Log.Info(message);
+        if (IsOn) Engine.Diagnostics.Log.Info(message);
     }
 
     /// <summary>Writes an error line in debug mode.</summary>
     public static void LogError(string message)
     {
-        if (IsOn) Engine.Log.Error(message);
+        if (IsOn) Engine.Diagnostics.Log.Error(message);
     }
 
     private static bool IsOn => Settings.s is { debugMode: true };

@@ -1,5 +1,4 @@
 using System.Collections;
-using Foldway.Engine;
 
 namespace Foldway;
 

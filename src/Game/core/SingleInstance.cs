@@ -1,4 +1,3 @@
-using Foldway.Engine;
 
 namespace Foldway;
 
@@ -10,11 +9,11 @@ public static class SingleInstance
     {
         if (instance != null && !ReferenceEquals(instance, self))
         {
-            Foldway.Engine.Object.Destroy(self.GameObject);
+            Foldway.Engine.Objects.Object.Destroy(self.GameObject);
             return false;
         }
         instance = self;
-        if (surviveSceneLoads) Foldway.Engine.Object.DontDestroyOnLoad(self.GameObject);
+        if (surviveSceneLoads) Foldway.Engine.Objects.Object.DontDestroyOnLoad(self.GameObject);
         return true;
     }
 }

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Foldway.Art;
-using Foldway.Engine;
 using Foldway.Engine.UI;
-using Color = Foldway.Engine.Color;
+using Color = Foldway.Engine.Rendering.Color;
 
 namespace Foldway;
 

@@ -1,7 +1,6 @@
 using Analytics;
 using CorvinaStudios.Suite.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
-using Foldway.Engine;
 
 namespace Foldway;
 

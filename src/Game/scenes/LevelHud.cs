@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Foldway;
@@ -30,7 +29,7 @@ public static class LevelHud
         Home(canvas.Transform);
         Level(canvas.Transform);
 
-        var manager = Foldway.Engine.Object.FindObjectOfType<UIManager>();
+        var manager = Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>();
         var coinUI = Display(canvas.Transform, "CoinUI", coins, gems);
         var coinUINew = Display(canvas.Transform, "CoinUINew", coins, gems);
         if (manager == null) return;

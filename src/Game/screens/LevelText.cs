@@ -1,5 +1,4 @@
 using System.Globalization;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Foldway;

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Nimbra.Core;
 using UI_Scripts;
 

@@ -1,5 +1,4 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
-using Foldway.Engine;
 
 namespace Foldway;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
-using Foldway.Engine;
 
 namespace Foldway.Sdk.Analytics;
 

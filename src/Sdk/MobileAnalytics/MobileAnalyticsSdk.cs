@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Sdk.MobileAnalytics;

@@ -1,5 +1,4 @@
 using Foldway.Desktop.Hosting;
-using Foldway.Engine;
 
 namespace Foldway.Desktop.Tests.Hosting;
 

@@ -14,17 +14,17 @@ public class RaycastTests
     {
         var low = WorldScene.Box("low", new Vector3(0f, 0f, 0f));
         var high = WorldScene.Box("high", new Vector3(0f, 3f, 0f));
-        Assert.True(Engine.Physics.Raycast(Down, out var hit));
+        Assert.True(Engine.Collision.Physics.Raycast(Down, out var hit));
         Assert.Same(high, hit.Collider);
         Assert.Same(high.GameObject, hit.GameObject);
         Assert.Equal(6.5f, hit.Distance, 4);
         Assert.Equal(new Vector3(0f, 3.5f, 0f), hit.Point);
-        var all = Engine.Physics.RaycastAll(Down);
+        var all = Engine.Collision.Physics.RaycastAll(Down);
         Assert.Equal([high, low], all.Select(h => (Collider)h.Collider));
     }
 
     [Theory]
-    [InlineData(Engine.Physics.AllLayers, "flying")]
+    [InlineData(Engine.Collision.Physics.AllLayers, "flying")]
     [InlineData(1 << 3, "card")]
     [InlineData(1 << 6, "flying")]
     [InlineData((1 << 3) | (1 << 6), "flying")]
@@ -35,7 +35,7 @@ public class RaycastTests
         WorldScene.Box("table", new Vector3(0f, -2f, 0f));
         WorldScene.Box("card", Vector3.Zero, layer: 3);
         WorldScene.Box("flying", new Vector3(0f, 2f, 0f), layer: 6);
-        bool found = Engine.Physics.Raycast(Down, out var hit, layerMask: mask);
+        bool found = Engine.Collision.Physics.Raycast(Down, out var hit, layerMask: mask);
         Assert.Equal(expected, found ? hit.GameObject.Name : null);
     }
 
@@ -59,9 +59,9 @@ public class RaycastTests
             var box = WorldScene.Box("spawned", Vector3.Zero);
             box.Transform.Position = new Vector3(5f, 0f, 5f);
             var ray = new Ray(new Vector3(5f, 10f, 5f), -Vector3.UnitY);
-            hitWithoutSync = Engine.Physics.Raycast(ray, out _);
-            Engine.Physics.SyncTransforms();
-            hitAfterSync = Engine.Physics.Raycast(ray, out _);
+            hitWithoutSync = Engine.Collision.Physics.Raycast(ray, out _);
+            Engine.Collision.Physics.SyncTransforms();
+            hitAfterSync = Engine.Collision.Physics.Raycast(ray, out _);
             spawner.OnUpdate = null;
         };
         host.RunFrames(2);
@@ -83,7 +83,7 @@ public class RaycastTests
         var box = WorldScene.Box("long", Vector3.Zero, new Vector3(2f, 0.2f, 0.25f));
         box.Transform.SetParent(parent.Transform, false);
         box.Transform.LocalEulerAngles = new Vector3(0f, -45f, 0f);
-        Assert.Equal(expected, Engine.Physics.Raycast(new Ray(new Vector3(x, 5f, z), -Vector3.UnitY), out var hit));
+        Assert.Equal(expected, Engine.Collision.Physics.Raycast(new Ray(new Vector3(x, 5f, z), -Vector3.UnitY), out var hit));
         if (expected) Assert.Equal(4.9f, hit.Distance, 3);
     }
 
@@ -107,7 +107,7 @@ public class RaycastTests
             var target = box.Transform.TransformPoint(inside);
             var origin = target + Vector3.Normalize(new Vector3(Next(-1f, 1f), Next(-1f, 1f), Next(-1f, 1f))) * Next(30f, 60f);
             float reach = Vector3.Distance(origin, target);
-            Assert.True(Engine.Physics.Raycast(origin, target - origin, out var hit, reach + 1e-3f), $"ray {i} missed");
+            Assert.True(Engine.Collision.Physics.Raycast(origin, target - origin, out var hit, reach + 1e-3f), $"ray {i} missed");
             Assert.True(hit.Distance <= reach + 1e-3f);
         }
     }
@@ -116,30 +116,30 @@ public class RaycastTests
     public void ABoxMovedWithinItsObjectIsHitWhereItNowIs()
     {
         var box = WorldScene.Box("deck", Vector3.Zero, new Vector3(1f, 1f, 1f));
-        Assert.True(Engine.Physics.Raycast(Down, out _));
+        Assert.True(Engine.Collision.Physics.Raycast(Down, out _));
         box.Center = new Vector3(3f, 0f, 0f);
-        Assert.False(Engine.Physics.Raycast(Down, out _));
-        Assert.True(Engine.Physics.Raycast(new Ray(new Vector3(3f, 10f, 0f), -Vector3.UnitY), out _));
+        Assert.False(Engine.Collision.Physics.Raycast(Down, out _));
+        Assert.True(Engine.Collision.Physics.Raycast(new Ray(new Vector3(3f, 10f, 0f), -Vector3.UnitY), out _));
         box.Size = new Vector3(7f, 1f, 1f);
-        Assert.True(Engine.Physics.Raycast(Down, out _));
+        Assert.True(Engine.Collision.Physics.Raycast(Down, out _));
     }
 
     [Fact]
     public void RaysMissBehindInsideBeyondAndOnSkippedObjects()
     {
         var box = WorldScene.Box("deck", Vector3.Zero, new Vector3(1f, 1f, 1f));
-        Assert.False(Engine.Physics.Raycast(new Vector3(0f, -0.1f, 0f), Vector3.UnitZ, out _, 5f));
-        Assert.False(Engine.Physics.Raycast(new Vector3(0f, 0f, -3f), Vector3.UnitZ, out _, 2f));
-        Assert.True(Engine.Physics.Raycast(new Vector3(0f, 0f, -3f), Vector3.UnitZ, out _, 2.6f));
-        Assert.False(Engine.Physics.Raycast(new Vector3(0f, 0f, -3f), new Vector3(0f, 0f, 1e-6f), out _));
+        Assert.False(Engine.Collision.Physics.Raycast(new Vector3(0f, -0.1f, 0f), Vector3.UnitZ, out _, 5f));
+        Assert.False(Engine.Collision.Physics.Raycast(new Vector3(0f, 0f, -3f), Vector3.UnitZ, out _, 2f));
+        Assert.True(Engine.Collision.Physics.Raycast(new Vector3(0f, 0f, -3f), Vector3.UnitZ, out _, 2.6f));
+        Assert.False(Engine.Collision.Physics.Raycast(new Vector3(0f, 0f, -3f), new Vector3(0f, 0f, 1e-6f), out _));
         box.GameObject.SetActive(false);
-        Assert.False(Engine.Physics.Raycast(Down, out _));
+        Assert.False(Engine.Collision.Physics.Raycast(Down, out _));
         box.GameObject.SetActive(true);
         box.Enabled = false;
-        Assert.False(Engine.Physics.Raycast(Down, out _));
+        Assert.False(Engine.Collision.Physics.Raycast(Down, out _));
         box.Enabled = true;
         Object.Destroy(box.GameObject);
-        Assert.False(Engine.Physics.Raycast(Down, out _));
+        Assert.False(Engine.Collision.Physics.Raycast(Down, out _));
     }
 
     [Fact]
@@ -148,12 +148,12 @@ public class RaycastTests
         for (int i = 0; i < 300; i++) WorldScene.Box($"card{i}", new Vector3(i % 20, 0f, i / 20), new Vector3(0.8f, 0.1f, 0.8f), layer: 3);
         var results = new RaycastHit[4];
         var ray = new Ray(new Vector3(7f, 5f, 7f), -Vector3.UnitY);
-        Engine.Physics.Raycast(ray, out _, layerMask: 1 << 3);
-        Engine.Physics.RaycastNonAlloc(ray, results);
+        Engine.Collision.Physics.Raycast(ray, out _, layerMask: 1 << 3);
+        Engine.Collision.Physics.RaycastNonAlloc(ray, results);
         long before = GC.GetAllocatedBytesForCurrentThread();
         bool found = false;
-        for (int i = 0; i < 100; i++) found = Engine.Physics.Raycast(ray, out _, layerMask: 1 << 3);
-        int count = Engine.Physics.RaycastNonAlloc(ray, results);
+        for (int i = 0; i < 100; i++) found = Engine.Collision.Physics.Raycast(ray, out _, layerMask: 1 << 3);
+        int count = Engine.Collision.Physics.RaycastNonAlloc(ray, results);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(found);
         Assert.Equal(1, count);

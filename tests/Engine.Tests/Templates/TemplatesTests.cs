@@ -10,7 +10,7 @@ public class TemplatesTests
 
     public TemplatesTests()
     {
-        Engine.Templates.Register("Prefabs/Coin", parent =>
+        Engine.Assets.Templates.Register("Prefabs/Coin", parent =>
         {
             builds++;
             var coin = new GameObject("Coin");
@@ -26,8 +26,8 @@ public class TemplatesTests
     [Fact]
     public void TemplateIsBuiltOnceKeptAsleepAndClonedAwake()
     {
-        var template = Engine.Templates.Load("Prefabs/Coin")!;
-        Assert.Same(template, Engine.Templates.Load("Prefabs/Coin"));
+        var template = Engine.Assets.Templates.Load("Prefabs/Coin")!;
+        Assert.Same(template, Engine.Assets.Templates.Load("Prefabs/Coin"));
         Assert.Equal(1, builds);
         Assert.True(template.ActiveSelf);
         Assert.False(template.ActiveInHierarchy);
@@ -36,7 +36,7 @@ public class TemplatesTests
         Assert.Empty(Renderer.AllEnabled);
 
         var parent = new GameObject("Canvas");
-        var clone = Engine.Templates.Instantiate("Prefabs/Coin", parent.Transform)!;
+        var clone = Engine.Assets.Templates.Instantiate("Prefabs/Coin", parent.Transform)!;
         Assert.True(clone.ActiveInHierarchy);
         Assert.Same(parent.Transform, clone.Transform.Parent);
         Assert.Equal(1, clone.GetComponent<AwakeCounter>()!.Awakes);
@@ -51,11 +51,11 @@ public class TemplatesTests
     public void TemplateSurvivesSceneLoads()
     {
         SceneManager.Register(1, "Lobby", () => new GameObject("lobby"));
-        var template = Engine.Templates.Load("Prefabs/Coin")!;
+        var template = Engine.Assets.Templates.Load("Prefabs/Coin")!;
         SceneManager.LoadScene("Lobby");
         host.RunFrames(2);
         Assert.True(template != null);
-        Assert.Same(template, Engine.Templates.Load("Prefabs/Coin"));
+        Assert.Same(template, Engine.Assets.Templates.Load("Prefabs/Coin"));
         Assert.Equal(1, builds);
     }
 
@@ -63,18 +63,18 @@ public class TemplatesTests
     public void UnknownPathGivesNullWithAnErrorLine()
     {
         using var log = new LogCapture();
-        Assert.Null(Engine.Templates.Load("Prefabs/Missing"));
-        Assert.Null(Engine.Templates.Instantiate("Prefabs/Missing"));
+        Assert.Null(Engine.Assets.Templates.Load("Prefabs/Missing"));
+        Assert.Null(Engine.Assets.Templates.Instantiate("Prefabs/Missing"));
         Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains("Prefabs/Missing")));
     }
 
     [Fact]
     public async Task AsyncLoadCompletesOnTheNextFrameFailsForUnknownKeysAndHonoursCancellation()
     {
-        var found = Engine.Templates.LoadAsync("Prefabs/Coin");
-        var missing = Engine.Templates.LoadAsync("olympic_event_window");
+        var found = Engine.Assets.Templates.LoadAsync("Prefabs/Coin");
+        var missing = Engine.Assets.Templates.LoadAsync("olympic_event_window");
         using var cancel = new CancellationTokenSource();
-        var cancelled = Engine.Templates.LoadAsync("Prefabs/Coin", cancel.Token);
+        var cancelled = Engine.Assets.Templates.LoadAsync("Prefabs/Coin", cancel.Token);
         Assert.False(found.IsCompleted);
         Assert.Equal(0, builds);
         cancel.Cancel();
@@ -88,6 +88,6 @@ public class TemplatesTests
         var error = Assert.IsType<TemplateNotFoundException>(missing.Exception!.InnerException);
         Assert.Equal("olympic_event_window", error.Key);
         Assert.True(cancelled.IsCanceled);
-        Assert.True(Engine.Templates.LoadAsync("Prefabs/Coin", cancel.Token).IsCanceled);
+        Assert.True(Engine.Assets.Templates.LoadAsync("Prefabs/Coin", cancel.Token).IsCanceled);
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Foldway.Engine;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Game.Tests.Analytics;

@@ -1,5 +1,4 @@
 using Analytics;
-using Foldway.Engine;
 using Nimbra.Quests;
 
 namespace Foldway.Game.Tests.Analytics;

@@ -1,6 +1,5 @@
 using Analytics;
 using CorvinaStudios.Suite.Core;
-using Foldway.Engine;
 using Foldway.Sdk.MobileAnalytics;
 
 namespace Foldway.Game.Tests.Analytics;

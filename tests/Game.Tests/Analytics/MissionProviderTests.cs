@@ -1,5 +1,4 @@
 using Analytics;
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Analytics;
 

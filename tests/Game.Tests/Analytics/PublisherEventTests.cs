@@ -1,6 +1,5 @@
 using Analytics;
 using CorvinaStudios.Suite.Analytics;
-using Foldway.Engine;
 using Foldway.Sdk.Analytics;
 using CorvinaReward = CorvinaStudios.Suite.Analytics.Reward;
 

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Sdk.Attribution;
 using Foldway.Sdk.HeaderBidding;
 using Foldway.Sdk.Mediation;
@@ -23,7 +22,7 @@ public class StartupTests
         Assert.Equal(["init", "activate_app"], probe.Names("social"));
         Assert.Equal(["start"], probe.Names("attribution"));
         Assert.Equal(["initialize"], probe.Names("app_analytics"));
-        Assert.Single(Foldway.Engine.Object.FindObjectsOfType<AttributionComponent>());
+        Assert.Single(Foldway.Engine.Objects.Object.FindObjectsOfType<AttributionComponent>());
         Assert.Equal(HeaderBiddingSdk.AdMediationNetwork, HeaderBiddingSdk.MediationNetwork);
         Assert.True(AnalyticsManager.IsMediationInitialized());
         Assert.Equal(Application.DeviceUniqueIdentifier, MediationUserId.Current);

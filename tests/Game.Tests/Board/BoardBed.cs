@@ -1,6 +1,5 @@
 using System.Numerics;
 using Balancy.Models;
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Board;
 
@@ -69,7 +68,7 @@ internal sealed class BoardBed : IDisposable
         Prefs.UseBackend(Store);
         Settings.s = GameSettings.CreateDefault();
         var run = new GameObject("Run");
-        Foldway.Engine.Object.DontDestroyOnLoad(run);
+        Foldway.Engine.Objects.Object.DontDestroyOnLoad(run);
         run.AddComponent<CoinManager>();
         configure?.Invoke();
         GameScenes.RegisterAll();

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Board;
 

@@ -107,7 +107,7 @@ public sealed class BoardSaveRestoreTests : IDisposable
         {
             card.WillDestroy();
             takeOff(card);
-            Foldway.Engine.Object.Destroy(card.GameObject);
+            Foldway.Engine.Objects.Object.Destroy(card.GameObject);
         }
     }
 }

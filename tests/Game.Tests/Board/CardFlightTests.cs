@@ -1,6 +1,5 @@
 using System.Numerics;
 using Balancy.Models;
-using Foldway.Engine;
 using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.Game.Tests.Board;
@@ -66,7 +65,7 @@ public class CardFlightTests : IDisposable
         Assert.Equal(new Vector3(180f, 0f, 0f), upwards.FlipAxisTowards(bed.Deck(1, 2).Transform.Position));
         Assert.Equal(new Vector3(0f, 0f, 180f), upwards.FlipAxisTowards(bed.Deck(0, 1).Transform.Position));
         var loose = Card.LoadCardGameObject(Card.Color.color3, Card.Type.standard)!;
-        var fresh = Foldway.Engine.Object.Instantiate(loose).GetComponent<Card>()!;
+        var fresh = Foldway.Engine.Objects.Object.Instantiate(loose).GetComponent<Card>()!;
         Assert.Equal(new Vector3(0f, 0f, 180f), fresh.FlipAxisTowards(from.Transform.Position + Vector3.UnitX));
     }
 
@@ -135,7 +134,7 @@ public class CardFlightTests : IDisposable
         {
             var top = deck.TopCard!;
             deck.RemoveCard(top);
-            Foldway.Engine.Object.Destroy(top.GameObject);
+            Foldway.Engine.Objects.Object.Destroy(top.GameObject);
         }
         Assert.Equal((keep - 1) * BoardLayout.StackStep, Reach(), 3);
     }

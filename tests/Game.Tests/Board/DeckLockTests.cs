@@ -1,4 +1,3 @@
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Board;
 
@@ -17,7 +16,7 @@ public class DeckLockTests : IDisposable
         bed.Host.RunSeconds(2f);
     }
 
-    private static int FlyingIcons() => Foldway.Engine.Object.FindObjectsOfType<Foldway.Engine.UI.Image>()
+    private static int FlyingIcons() => Foldway.Engine.Objects.Object.FindObjectsOfType<Foldway.Engine.UI.Image>()
         .Count(i => i.Name.StartsWith("Flying", StringComparison.Ordinal));
 
     [Fact]
@@ -199,8 +198,8 @@ public class DeckLockTests : IDisposable
     public void ACopyOfADeckOnSaleFollowsTheWalletOnItsOwn()
     {
         var original = bed.Deck(0, 1);
-        var copy = Foldway.Engine.Object.Instantiate(original.GameObject).GetComponent<DeckModel>()!;
-        Foldway.Engine.Object.Destroy(original.GameObject);
+        var copy = Foldway.Engine.Objects.Object.Instantiate(original.GameObject).GetComponent<DeckModel>()!;
+        Foldway.Engine.Objects.Object.Destroy(original.GameObject);
         bed.Host.Step();
         AssertShowsAffordable(copy, false);
         CoinManager.SetBalance(Currency.Coin, 100);

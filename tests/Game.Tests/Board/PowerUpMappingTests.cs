@@ -12,7 +12,7 @@ public class PowerUpMappingTests
     [InlineData((Card.PowerUpType)9, Currency.Magnet, "PowerUp_Default")]
     public void Power_up_kinds_map_to_their_currency_and_source_name(Card.PowerUpType type, Currency currency, string source)
     {
-        _ = new Foldway.Engine.HeadlessHost();
+        _ = new Foldway.Engine.Hosting.HeadlessHost();
         Assert.Equal(currency, PowerUp.GetCurrencyForPowerUpType(type));
         Assert.Equal(source, PowerUp.GetBoosterNameFor(type));
     }
@@ -26,7 +26,7 @@ public class PowerUpMappingTests
     [InlineData(Currency.SkipIt, Card.PowerUpType.Magnet)]
     public void Currencies_map_back_to_power_up_kinds_with_the_magnet_as_default(Currency currency, Card.PowerUpType type)
     {
-        _ = new Foldway.Engine.HeadlessHost();
+        _ = new Foldway.Engine.Hosting.HeadlessHost();
         Assert.Equal(type, PowerUp.GetPowerUpTypeForCurrency(currency));
     }
 }

@@ -1,6 +1,5 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
-using Foldway.Engine;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Game.Tests.Boot;

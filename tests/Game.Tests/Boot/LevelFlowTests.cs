@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Game.Tests.Fixtures;
 using Foldway.Sdk.Review;
 

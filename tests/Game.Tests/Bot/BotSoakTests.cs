@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Game.Tests.Collectors;
 
 namespace Foldway.Game.Tests.Bot;

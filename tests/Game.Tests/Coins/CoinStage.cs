@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Foldway.Game.Tests.Coins;
@@ -82,11 +81,11 @@ internal sealed class CoinStage : IDisposable
         CreditSteps(currency, startBalance).ConvertAll(step => step.Amount);
 
     /// <summary>Flying icons on screen now (icons of earning and paying flights, and shower coins).</summary>
-    public int IconsInFlight() => Foldway.Engine.Object.FindObjectsOfType<Image>()
+    public int IconsInFlight() => Foldway.Engine.Objects.Object.FindObjectsOfType<Image>()
         .Count(i => i.Name.StartsWith("Flying", StringComparison.Ordinal));
 
     /// <summary>Temporary flight objects still alive.</summary>
-    public int FlightObjects() => Foldway.Engine.Object.FindObjectsOfType<RectTransform>()
+    public int FlightObjects() => Foldway.Engine.Objects.Object.FindObjectsOfType<RectTransform>()
         .Count(t => t.Name is "Receiver" or "CoinHolder");
 
     public void Dispose() => EngineReset.ResetAll();

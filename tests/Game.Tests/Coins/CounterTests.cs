@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Foldway.Game.Tests.Core;
 
@@ -78,7 +77,7 @@ public class CounterTests : IDisposable
     public void A_counter_without_a_wallet_keeps_its_text()
     {
         var text = Counter(Currency.Coin);
-        Foldway.Engine.Object.Destroy(stage.Wallet.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(stage.Wallet.GameObject);
         stage.Host.RunFrames(2);
         Assert.Equal("old", text.Value);
     }

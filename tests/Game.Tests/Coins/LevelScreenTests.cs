@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Foldway.Game.Tests.Boot;
 using Nimbra.Core;

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Coins;
 
@@ -24,7 +23,7 @@ public class TornDownFlightTests : IDisposable
 
         switch (how)
         {
-            case "destroy": Foldway.Engine.Object.Destroy(stage.Display.GameObject); break;
+            case "destroy": Foldway.Engine.Objects.Object.Destroy(stage.Display.GameObject); break;
             case "disable": stage.Display.GameObject.SetActive(false); break;
             case "pause": stage.Host.Pause(true); break;
             default: stage.Host.SendQuit(); break;
@@ -45,7 +44,7 @@ public class TornDownFlightTests : IDisposable
         Assert.Equal(12, CoinManager.GemBalance);
         stage.Host.Pause(true);
         stage.Host.Pause(false);
-        Foldway.Engine.Object.Destroy(stage.Display.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(stage.Display.GameObject);
         stage.Host.RunFrames(2);
         Assert.Equal(12, CoinManager.GemBalance);
     }
@@ -55,7 +54,7 @@ public class TornDownFlightTests : IDisposable
     {
         stage.Display.GenerateCoinsUI(stage.Button, 4, Currency.Gem, useOffset: false, real: true, maxImageCount: 5);
         stage.Host.RunSeconds(0.3f);
-        Foldway.Engine.Object.Destroy(stage.Gems.Parent!.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(stage.Gems.Parent!.GameObject);
         stage.Host.RunSeconds(2f);
         Assert.Equal(4, CoinManager.GemBalance);
         Assert.Equal(0, stage.FlightObjects());

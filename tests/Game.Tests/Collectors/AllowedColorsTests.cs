@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Pair = Foldway.AllowedColors.Color;
 
 namespace Foldway.Game.Tests.Collectors;
@@ -65,7 +64,7 @@ public class AllowedColorsTests
         Assert.DoesNotContain(Card.Color.color21, Pool(store, premium: false));
         Assert.DoesNotContain(Card.Color.premium1, Pool(store, premium: true));
 
-        Foldway.Engine.Object.Destroy(store.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(store.GameObject);
         host.Step();
         var reloaded = BoardScene.Colours();
         Assert.Equal([Card.Color.color1, Card.Color.color2, Card.Color.premium1], reloaded.GetAllowedColorsForType(Card.Type.standard));

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Collectors;
 
@@ -82,7 +81,7 @@ public class BoardRecordTests
         Assert.False(registry.GetBoard(Card.Type.standard).IsUnlockPricePaid);
 
         registry.GetBoard(Card.Type.brick).ClearBoard();
-        Foldway.Engine.Object.Destroy(registry.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(registry.GameObject);
         host.Step();
         Assert.False(BoardScene.Registry().GetBoard(Card.Type.brick).HasSavedData());
     }

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Models.Data;
 
 namespace Foldway.Game.Tests.Collectors;
@@ -73,7 +72,7 @@ public sealed class CollectorPayoutTests : IDisposable
         CollectorBed.Manager.TryEmptyingCollectors();
         bed.Host.RunSeconds(0.65f + 0.03f * cards + 0.1f);
 
-        var shown = Foldway.Engine.Object.FindObjectsOfType<PlusFeedback>().Select(p => p.label!.Text).ToList();
+        var shown = Foldway.Engine.Objects.Object.FindObjectsOfType<PlusFeedback>().Select(p => p.label!.Text).ToList();
         Assert.Equal(label == null ? [] : new List<string> { label }, shown);
     }
 
@@ -133,7 +132,7 @@ public sealed class CollectorPayoutTests : IDisposable
 
         Assert.Equal([200, 200], bed.CoinCredits);
         Assert.Equal(400, CoinManager.CoinBalance - coinsBefore);
-        Assert.Empty(Foldway.Engine.Object.FindObjectsOfType<Card>());
+        Assert.Empty(Foldway.Engine.Objects.Object.FindObjectsOfType<Card>());
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using Foldway.Game.Tests.Moves;
-using Foldway.Engine;
 using Models.Data;
 using Nimbra.Utils;
 

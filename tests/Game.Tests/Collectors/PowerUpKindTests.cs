@@ -1,4 +1,3 @@
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Collectors;
 
@@ -19,7 +18,7 @@ public class PowerUpKindTests
             var store = BoardScene.Colours();
             store.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
             for (var card = 0; card < gaps.Length; card++) gaps[card] += RollsUntilPowerUp(store);
-            Foldway.Engine.Object.Destroy(store.GameObject);
+            Foldway.Engine.Objects.Object.Destroy(store.GameObject);
             host.Step();
         }
 

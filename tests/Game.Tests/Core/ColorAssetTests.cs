@@ -1,5 +1,4 @@
 using Balancy.Models;
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Core;
 

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Nimbra.Core;
 using NimbraReward = Nimbra.Core.Reward;
 

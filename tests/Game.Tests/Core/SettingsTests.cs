@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using NimbraReward = Nimbra.Core.Reward;
 
 namespace Foldway.Game.Tests.Core;

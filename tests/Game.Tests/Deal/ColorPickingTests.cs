@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Game.Tests.Moves;
 using C = Foldway.Card.Color;
 

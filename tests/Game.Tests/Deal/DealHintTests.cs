@@ -1,5 +1,3 @@
-using Foldway.Engine;
-using Object = Foldway.Engine.Object;
 using Foldway.Game.Tests.Moves;
 
 namespace Foldway.Game.Tests.Deal;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Foldway.Engine;
 using Foldway.Game.Tests.Moves;
 using Foldway.Sdk.Analytics;
 

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Game.Tests.Moves;
 
 namespace Foldway.Game.Tests.Energy;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using CorvinaStudios.Suite.Analytics;
-using Foldway.Engine;
 using Foldway.Game.Tests.Fixtures;
 using Foldway.Sdk.Analytics;
 using AnalyticsReward = CorvinaStudios.Suite.Analytics.Reward;

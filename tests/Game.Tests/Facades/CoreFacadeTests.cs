@@ -1,6 +1,5 @@
 using CorvinaStudios.Suite;
 using CorvinaStudios.Suite.Core;
-using Foldway.Engine;
 using Foldway.Game.Tests.Fixtures;
 using Foldway.Sdk.Connection;
 using Foldway.Sdk.Haptics;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Fixtures;
 

@@ -2,7 +2,6 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.DebugTools;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Settings;
-using Foldway.Engine;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Game.Tests.LiveOps;

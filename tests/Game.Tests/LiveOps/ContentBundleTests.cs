@@ -1,5 +1,4 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
-using Foldway.Engine;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Game.Tests.LiveOps;

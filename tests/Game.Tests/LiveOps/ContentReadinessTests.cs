@@ -1,6 +1,5 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Settings;
-using Foldway.Engine;
 using Foldway.Sdk.LiveOps;
 using S = Foldway.Sdk.LiveOps.ContentSignal;
 

@@ -93,10 +93,10 @@ public sealed class LiveOpsRegistryTests : IDisposable
     [Fact]
     public void TheRoutineRunnerIsMadeOnceAndSurvivesSceneLoads()
     {
-        Foldway.Engine.SceneManager.Register(0, "Next", () => { });
+        Foldway.Engine.Scenes.SceneManager.Register(0, "Next", () => { });
         var runner = CoroutineRunner.Instance;
 
-        Foldway.Engine.SceneManager.LoadScene("Next");
+        Foldway.Engine.Scenes.SceneManager.LoadScene("Next");
         bed.Host.RunFrames(2);
 
         Assert.NotNull(runner);

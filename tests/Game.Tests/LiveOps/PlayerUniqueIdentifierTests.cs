@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using KeychainPlugin;
 
 namespace Foldway.Game.Tests.LiveOps;

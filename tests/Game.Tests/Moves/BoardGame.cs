@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Game.Tests.Boot;
 using Foldway.Game.Tests.Fixtures;
 

@@ -1,5 +1,3 @@
-using Foldway.Engine;
-using Object = Foldway.Engine.Object;
 
 namespace Foldway.Game.Tests.Moves;
 

@@ -1,5 +1,4 @@
 using Balancy.Models;
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Moves;
 
@@ -24,7 +23,7 @@ internal static class Piles
             {
                 card.WillDestroy();
                 deck.RemoveCard(card);
-                Foldway.Engine.Object.Destroy(card.GameObject);
+                Foldway.Engine.Objects.Object.Destroy(card.GameObject);
             }
         }
         host.Step();
@@ -64,7 +63,7 @@ internal static class Piles
 
     /// <summary>Steps until no card is in flight anywhere and input is open.</summary>
     public static void Settle(HeadlessHost host) =>
-        host.RunUntil(() => Array.TrueForAll(Foldway.Engine.Object.FindObjectsOfType<Card>(), c => !c.isMoving)
+        host.RunUntil(() => Array.TrueForAll(Foldway.Engine.Objects.Object.FindObjectsOfType<Card>(), c => !c.isMoving)
             && InputController.CurrentState != InputController.State.locked, "cards landed", 600);
 
     public static void Tap(HeadlessHost host, Deck deck) => host.TapWorld(deck.Transform.Position);

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.Game.Tests.Player;

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Nimbra.Core.UI;
 using UI_Scripts;
@@ -12,7 +11,7 @@ public class GiftAndStripTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    private static int OpenPopups() => Foldway.Engine.Object.FindObjectsOfType<RewardPanelUI>().Length;
+    private static int OpenPopups() => Foldway.Engine.Objects.Object.FindObjectsOfType<RewardPanelUI>().Length;
 
     [Fact]
     public void A_gift_opens_once_however_often_it_is_tapped_and_its_popup_grants_the_rewards()
@@ -29,7 +28,7 @@ public class GiftAndStripTests : IDisposable
         Assert.Equal(1, OpenPopups());
         Assert.False(gift.content.ActiveSelf);
 
-        var popup = Foldway.Engine.Object.FindObjectOfType<RewardPanelUI>()!;
+        var popup = Foldway.Engine.Objects.Object.FindObjectOfType<RewardPanelUI>()!;
         stage.ClaimByTap(popup);
         stage.Host.RunSeconds(1f);
         Assert.Equal(30, CoinManager.CoinBalance);
@@ -60,7 +59,7 @@ public class GiftAndStripTests : IDisposable
 
         stage.Host.RunSeconds(1f);
         Assert.All(ChainOfferRewardUI.rewardItems, t => Assert.False(t.GameObject.ActiveSelf));
-        Foldway.Engine.Object.Destroy(strip.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(strip.GameObject);
         stage.Host.RunFrames(2);
         Assert.Empty(ChainOfferRewardUI.rewardItems);
         Assert.Equal(0, CoinManager.CoinBalance + CoinManager.GemBalance + CoinManager.BombBalance);

@@ -1,6 +1,5 @@
 using Balancy.Models.Economy;
 using Balancy.Models.SmartObjects;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Models.Data;
 using UI_Scripts;
@@ -89,7 +88,7 @@ public class PostGameRewardTests : IDisposable
         stage.Host.ClickUi(reward.claim!);
         Assert.False(reward.claim!.GameObject.ActiveSelf);
         stage.Host.RunSeconds(0.3f);
-        Assert.True(Foldway.Engine.Object.FindObjectsOfType<Image>().Count(i => i.Name == "FlyingCoin") > 0);
+        Assert.True(Foldway.Engine.Objects.Object.FindObjectsOfType<Image>().Count(i => i.Name == "FlyingCoin") > 0);
         Assert.Equal(0, CoinManager.CoinBalance);
         stage.Host.RunSeconds(2f);
         Assert.Equal(250, CoinManager.CoinBalance);

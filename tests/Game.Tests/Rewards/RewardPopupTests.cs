@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Nimbra.Core;
 using Nimbra.Core.UI;
@@ -47,7 +46,7 @@ public class RewardPopupTests : IDisposable
         RewardPanelUI.Init(CoinsAndGems(), true, null, "Default");
         stage.Host.RunSeconds(0.5f);
         if (how.StartsWith("quit", StringComparison.Ordinal)) stage.Host.SendQuit();
-        Foldway.Engine.Object.Destroy(stage.Screens.popupParent!.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(stage.Screens.popupParent!.GameObject);
         stage.Host.RunFrames(2);
         Assert.Equal(100, CoinManager.CoinBalance);
         Assert.Equal(5, CoinManager.GemBalance);
@@ -61,7 +60,7 @@ public class RewardPopupTests : IDisposable
         stage.Host.RunSeconds(1f);
         Assert.False(popup.GameObject.ActiveSelf);
         RewardPanelUI.Init(CoinsAndGems(), true, null, "Store", isFake: true);
-        Foldway.Engine.Object.Destroy(stage.Screens.popupParent!.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(stage.Screens.popupParent!.GameObject);
         stage.Host.RunFrames(2);
         Assert.Equal(0, CoinManager.CoinBalance);
         Assert.Equal(0, CoinManager.GemBalance);
@@ -153,7 +152,7 @@ public class RewardPopupTests : IDisposable
     [Fact]
     public void Without_a_screen_or_the_tuning_asset_nothing_opens_but_the_mode_is_still_set()
     {
-        Foldway.Engine.Object.Destroy(stage.Screens.GameObject);
+        Foldway.Engine.Objects.Object.Destroy(stage.Screens.GameObject);
         stage.Host.Step();
         Assert.Null(RewardPanelUI.Init(CoinsAndGems(), true));
         Assert.True(RewardPanelUI.isLegacyPurchase);

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 
 namespace Foldway.Game.Tests.Sound;
 
@@ -146,7 +145,7 @@ public class MusicTests : IDisposable
         bed.Manager.CompleteLevel();
 
         bed.Manager.StopAllSounds();
-        Assert.DoesNotContain(Foldway.Engine.Object.FindObjectsOfType<AudioSource>(), s => s.IsPlaying);
+        Assert.DoesNotContain(Foldway.Engine.Objects.Object.FindObjectsOfType<AudioSource>(), s => s.IsPlaying);
 
         bed.Manager.ContinueAllSounds();
         AssertMusicAtFullVolume();

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using System.Numerics;
 using Foldway.Engine.UI;
 using Foldway.Sdk.Haptics;

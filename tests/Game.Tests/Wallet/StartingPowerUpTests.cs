@@ -1,5 +1,3 @@
-using Foldway.Engine;
-using Object = Foldway.Engine.Object;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Game.Tests.Wallet;

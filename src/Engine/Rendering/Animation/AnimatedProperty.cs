@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>What an <see cref="AnimationTrack"/> drives on its target object.</summary>
 public enum AnimatedProperty

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// Legacy clip player: plays one named clip at a time, forward or backward (negative speed), in late update on
@@ -94,7 +94,7 @@ public sealed class Animation : Behaviour
     /// <inheritdoc/>
     protected internal override void LateUpdate()
     {
-        float dt = Engine.Time.DeltaTime;
+        float dt = Engine.Timing.Time.DeltaTime;
         for (int i = 0; i < states.Count; i++)
         {
             var s = states[i];

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>A named animation: property tracks over its length and events at times.</summary>
 public sealed class AnimationClip

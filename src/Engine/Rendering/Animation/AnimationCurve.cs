@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>A value over time: keys joined by straight lines, held flat before the first and after the last.</summary>
 public sealed class AnimationCurve

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// A call at a time in a clip: the named method on the animated object's components, with the parameter when a

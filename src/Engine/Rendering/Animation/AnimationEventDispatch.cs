@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>Calls an animation event's method on an object's components, with the method looked up once per type.</summary>
 internal static class AnimationEventDispatch

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>One clip of a legacy <see cref="Animation"/>: its speed (negative plays backward) and position.</summary>
 public sealed class AnimationState

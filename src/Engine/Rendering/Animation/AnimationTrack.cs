@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>One animated property of a clip.</summary>
 /// <param name="Path">The target: "" for the animated object, else a child path such as "Body/Lid".</param>

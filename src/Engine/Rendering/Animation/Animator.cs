@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// Runs an <see cref="AnimatorController"/> on its object: each frame, after the updates (in late update), every
@@ -81,7 +81,7 @@ public sealed class Animator : Behaviour
     protected internal override void OnEnable() => runs = null;
 
     /// <inheritdoc/>
-    protected internal override void LateUpdate() => Step(Engine.Time.DeltaTime * Speed);
+    protected internal override void LateUpdate() => Step(Engine.Timing.Time.DeltaTime * Speed);
 
     private void Step(float dt)
     {

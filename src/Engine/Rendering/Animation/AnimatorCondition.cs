@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>One test of a transition on a trigger or bool parameter.</summary>
 /// <param name="Parameter">The parameter's name.</param>

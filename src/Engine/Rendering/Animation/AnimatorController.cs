@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>The state graphs an <see cref="Animator"/> runs, shared by every animator that uses it.</summary>
 public sealed class AnimatorController

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>One state graph of an animator controller; layers run side by side, later layers applied last.</summary>
 public sealed class AnimatorLayer(string name)

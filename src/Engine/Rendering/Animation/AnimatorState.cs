@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>A state of an animator layer: the clip it plays and at what speed.</summary>
 public sealed class AnimatorState(string name, AnimationClip? clip)

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>Where a layer's current state is.</summary>
 /// <param name="Name">The state's name.</param>

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// A move from one state (or from any state) to another when all conditions hold and, with an exit time, once the

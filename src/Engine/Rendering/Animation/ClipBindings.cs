@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>A player's resolved track targets per clip, so sampling never looks paths up again.</summary>
 internal sealed class ClipBindings

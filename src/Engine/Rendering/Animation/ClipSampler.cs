@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>Applies a clip's tracks to an object tree and fires the events a stretch of play time crossed.</summary>
 internal static class ClipSampler

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>A value at a time on an <see cref="AnimationCurve"/>.</summary>
 /// <param name="Time">Seconds into the clip.</param>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>One live particle, in world space.</summary>
 public struct Particle

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>A number of particles emitted at once, at a time into each cycle of the system.</summary>
 /// <param name="Time">Seconds from the start of the cycle.</param>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Rendering;
 
 /// <summary>
 /// Simple particles as data. While playing, the system emits its bursts and a continuous rate through each cycle
@@ -123,7 +123,7 @@ public sealed class ParticleSystem : Renderer
     /// <inheritdoc/>
     protected internal override void Update()
     {
-        float dt = Engine.Time.DeltaTime;
+        float dt = Engine.Timing.Time.DeltaTime;
         Simulate(dt);
         if (emitting) EmitOver(dt);
         if (playing && !emitting && count == 0) playing = false;

@@ -10,7 +10,7 @@ public class Image : Graphic, IFillTarget, ILayoutElement
     private Sprite? sprite;
     private ImageType type = ImageType.Simple;
 
-    /// <summary>The sprite (its <see cref="Engine.Sprite.Border"/> gives the nine-slice borders); none draws a plain rectangle in the colour.</summary>
+    /// <summary>The sprite (its <see cref="Engine.Rendering.Sprite.Border"/> gives the nine-slice borders); none draws a plain rectangle in the colour.</summary>
     public Sprite? Sprite
     {
         get => sprite;

@@ -1,5 +1,4 @@
 using Foldway;
-using Foldway.Engine;
 
 namespace Analytics;
 

@@ -1,6 +1,5 @@
 using CorvinaStudios.Suite.Analytics;
 using Foldway;
-using Foldway.Engine;
 
 namespace Analytics;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Foldway.Engine;
 using CorvinaStudios.Suite.Analytics;
 using Foldway;
 

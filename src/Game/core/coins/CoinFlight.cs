@@ -1,5 +1,4 @@
 using System.Numerics;
-using Foldway.Engine;
 
 namespace Foldway;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Foldway.Engine;
 
 namespace Foldway;
 
@@ -84,7 +83,7 @@ public partial class CoinUI
 
     private static void EndFlightObjects(CoinFlight flight)
     {
-        if (flight.receiver != null) Foldway.Engine.Object.Destroy(flight.receiver.GameObject);
-        if (flight.holder != null) Foldway.Engine.Object.Destroy(flight.holder);
+        if (flight.receiver != null) Foldway.Engine.Objects.Object.Destroy(flight.receiver.GameObject);
+        if (flight.holder != null) Foldway.Engine.Objects.Object.Destroy(flight.holder);
     }
 }

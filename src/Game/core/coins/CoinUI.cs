@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Foldway;

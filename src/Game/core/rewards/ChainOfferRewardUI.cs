@@ -1,5 +1,4 @@
 using Foldway;
-using Foldway.Engine;
 using Nimbra.Core;
 using Nimbra.Core.UI;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Foldway;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using KVDEvents.Extensions;
 using Models.Data;

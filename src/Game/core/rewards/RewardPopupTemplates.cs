@@ -1,6 +1,5 @@
 using System.Numerics;
 using Foldway.Art;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 using Nimbra.Core.UI;
 
@@ -124,7 +123,7 @@ public static class RewardPopupTemplates
         icon.RaycastTarget = false;
         var amount = UiBuilder.Label("Amount", root.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(230f, 70f), "", 54, Ink);
         amount.Bold = true;
-        var animation = root.AddComponent<Foldway.Engine.Animation>();
+        var animation = root.AddComponent<Foldway.Engine.Rendering.Animation>();
         animation.PlayAutomatically = false;
         animation.AddClip(ClaimClip());
         var tile = root.AddComponent<RewardPanelItemUI>();

@@ -15,7 +15,7 @@ public class EventDataService
     /// <summary>Kinds of the events active now; empty while no live event runs.</summary>
     public List<EventType> ActiveEventTypes { get; } = new();
 
-    static EventDataService() => Foldway.Engine.EngineReset.Register(() => Instance = new EventDataService());
+    static EventDataService() => Foldway.Engine.Hosting.EngineReset.Register(() => Instance = new EventDataService());
 
     /// <summary>Whether an event of that kind is active; the kind itself stands for the event while events carry no data.</summary>
     public bool GetActiveEventByType(EventType type, out EventType activeEvent)

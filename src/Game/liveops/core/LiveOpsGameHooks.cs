@@ -1,5 +1,4 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Settings;
-using Foldway.Engine;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core;
 

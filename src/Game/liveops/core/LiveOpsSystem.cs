@@ -7,7 +7,6 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 using CorvinaStudios.Suite.LiveOpsSystems.Shop;
-using Foldway.Engine;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core;
 

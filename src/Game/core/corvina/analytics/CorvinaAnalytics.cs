@@ -1,5 +1,4 @@
 using Foldway;
-using Foldway.Engine;
 using Foldway.Sdk.Analytics;
 
 namespace CorvinaStudios.Suite.Analytics;

@@ -1,4 +1,3 @@
-using Foldway.Engine;
 using Foldway.Sdk.Connection;
 
 namespace CorvinaStudios.Suite.Core;

@@ -1,5 +1,4 @@
 using Foldway;
-using Foldway.Engine;
 using Foldway.Sdk.MobileAnalytics;
 
 namespace CorvinaStudios.Suite.Core;

@@ -5,6 +5,6 @@ namespace Nimbra.Core;
 /// (it is that base). No manager of the game derives from it.
 /// </summary>
 /// <typeparam name="T">The derived manager type.</typeparam>
-public class Singleton<T> : Foldway.Singleton<T> where T : Foldway.Engine.Behaviour, new()
+public class Singleton<T> : Foldway.Singleton<T> where T : Foldway.Engine.Objects.Behaviour, new()
 {
 }

@@ -1,5 +1,4 @@
 using Foldway;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Nimbra.Core.UI;

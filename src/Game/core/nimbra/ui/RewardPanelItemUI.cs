@@ -1,7 +1,6 @@
 using System.Numerics;
 using Analytics;
 using Foldway;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Nimbra.Core.UI;
@@ -25,7 +24,7 @@ public class RewardPanelItemUI : Behaviour
     public Text? amountText;
 
     /// <summary>The claim animation; it ends by calling <see cref="OnAnimationEnd"/>.</summary>
-    public Foldway.Engine.Animation? animation;
+    public Foldway.Engine.Rendering.Animation? animation;
 
     /// <summary>Position in the group.</summary>
     public int index;

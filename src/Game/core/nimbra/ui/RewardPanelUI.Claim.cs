@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Foldway;
-using Foldway.Engine;
 
 namespace Nimbra.Core.UI;
 

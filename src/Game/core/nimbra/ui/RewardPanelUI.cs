@@ -1,6 +1,5 @@
 using System.Numerics;
 using Foldway;
-using Foldway.Engine;
 using Foldway.Engine.UI;
 
 namespace Nimbra.Core.UI;

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// Hooks the world's per-frame steps into the loop the first time a collider or body is enabled: before the

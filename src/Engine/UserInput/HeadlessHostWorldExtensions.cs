@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.UserInput;
 
 /// <summary>Taps for tests given as world points.</summary>
 public static class HeadlessHostWorldExtensions

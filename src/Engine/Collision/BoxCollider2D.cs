@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>A rectangle in its object's local XY plane, turned and scaled with the object.</summary>
 public sealed class BoxCollider2D : Collider2D

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.UserInput;
 
 /// <summary>
 /// Implemented by components that hear the pointer on their object's 3D collider. At a press, a ray from the

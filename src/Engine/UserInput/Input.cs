@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.UserInput;
 
 /// <summary>
 /// The primary pointer and the keys the game reads, as of the current frame. The host (or a test) feeds

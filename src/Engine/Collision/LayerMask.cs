@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// A set of layers as a bit mask (bit n is layer n), and the table of layer names. The table is settable;

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// Marks an object as a body for 2D trigger contacts. The engine runs no 2D dynamics: every body behaves as

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// Base of the 2D contact shapes, which lie in the world XY plane. Two enabled colliders report trigger contacts

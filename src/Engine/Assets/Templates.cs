@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Assets;
 
 /// <summary>
 /// Object templates by resource path or addressable key. A template is built once, on first load, under a

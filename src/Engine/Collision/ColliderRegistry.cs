@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>The enabled 3D colliders on active objects, with swap-removal so enabling and disabling stay cheap.</summary>
 internal static class ColliderRegistry

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// A minimal moving body: once per frame, before the updates, a body that is not kinematic gains gravity (when it

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// Finds 2D trigger overlaps once per frame, after the late updates, and sends enter and exit once per pair.

@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.UserInput;
 
 /// <summary>Turns this frame's pointer press and release into calls on the collider they hit.</summary>
 internal static class ColliderPointer

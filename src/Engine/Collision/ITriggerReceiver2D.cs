@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// Implemented by components that hear 2D trigger contacts of colliders on their object (or of colliders whose

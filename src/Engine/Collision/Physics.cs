@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// Ray tests against the enabled 3D colliders on active objects, filtered by layer mask (bit n = layer n).

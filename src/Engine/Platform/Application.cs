@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Platform;
 
 /// <summary>The running application: identity, platform flags, host hooks and the lifecycle notifications.</summary>
 public static class Application

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>Where a ray met a collider.</summary>
 public readonly struct RaycastHit

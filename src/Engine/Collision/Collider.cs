@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// Base of the 3D hit-test shapes. Enabled colliders on active objects are found by <see cref="Physics"/> ray

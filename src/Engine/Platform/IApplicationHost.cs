@@ -1,4 +1,4 @@
-namespace Foldway.Engine;
+namespace Foldway.Engine.Platform;
 
 /// <summary>What the host (desktop window or headless test host) provides to the application layer.</summary>
 public interface IApplicationHost

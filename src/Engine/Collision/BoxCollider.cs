@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>
 /// A box in its object's local space (<see cref="Center"/>, <see cref="Size"/>), turned and scaled with the

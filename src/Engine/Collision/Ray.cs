@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway.Engine;
+namespace Foldway.Engine.Collision;
 
 /// <summary>A half line from an origin along a unit direction (a direction shorter than 0.00001 becomes zero and meets nothing).</summary>
 public readonly struct Ray
