@@ -20,6 +20,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
     private readonly FontBank fonts;
     private readonly StartupWork work;
     private readonly TextPainter text;
+    private readonly HostInput input;
     private Window? window;
     private bool quitRequested, focused = true, minimised, screenshotSaved, benchmarking;
     private int appliedFrameRate = int.MinValue;
@@ -30,6 +31,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         this.fonts = fonts;
         this.work = work;
         text = new TextPainter(fonts, work.Metrics);
+        input = new HostInput(options.Script);
         Application.UseHost(this);
         AudioPlayer.RegisterClips();
     }
@@ -140,13 +142,14 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
                 StartupClock.ReportFirstFrame();
                 window!.StartAudio();
             }
-            if (quitRequested) break;
+            if (quitRequested || input.StopRequested) break;
         }
+        if (options.StateOut is { } stateOut) Scripting.StateFile.Write(stateOut, Scripting.GameStateWriter.Capture());
         if (options.BenchFrames > 0 && !quitRequested) Bench();
         // A quit the game asked for has sent its notification already; closing the window pauses, then quits.
         if (!Application.IsQuitting) Application.NotifyPause(true);
         Application.NotifyQuit();
-        return 0;
+        return input.ExitCode;
     }
 
     private void Bench()
@@ -162,8 +165,8 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         SyncScreen();
         SyncFrameRate();
         SyncFocus();
-        PointerReader.Feed();
-        EngineLoop.Step(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+        input.Feed();
+        EngineLoop.Step(MathF.Min(Raylib.GetFrameTime(), LongestFrame) * options.TimeScale);
         window!.Audio?.Update();
     }
 
@@ -172,6 +175,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         SyncScreen();
         window!.Renderer.Render();
         if (options.TestMarker) TestMarker.Draw(Screen.Width, Screen.Height);
+        input.AfterDraw();
         if (save) screenshotSaved = Screenshot.Save(options.Screenshot!);
         FrameRenderer.Present();
     }

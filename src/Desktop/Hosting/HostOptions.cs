@@ -1,4 +1,5 @@
 using System.Globalization;
+using Foldway.Desktop.Scripting;
 
 namespace Foldway.Desktop.Hosting;
 
@@ -8,7 +9,8 @@ internal sealed record HostOptions
     /// <summary>The usage text shown for a bad command line.</summary>
     public const string Usage =
         "usage: Foldway.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--seed N]\n" +
-        "                       [--bench-frames N] [--test-marker] [--demo] | --art-sheet FILE.png [--art-filter PREFIX]";
+        "                       [--bench-frames N] [--test-marker] [--demo] [--input-script FILE] [--state-out FILE.json]\n" +
+        "                       [--time-scale N] | --art-sheet FILE.png [--art-filter PREFIX]";
 
     /// <summary>Where saves live; null uses the usual data folder.</summary>
     public string? DataDir { get; init; }
@@ -37,6 +39,15 @@ internal sealed record HostOptions
     /// <summary>Shows the drawing demo board instead of the game (for tests and benchmarks that need a known full board).</summary>
     public bool Demo { get; init; }
 
+    /// <summary>The input script played as the window's input; none reads the mouse.</summary>
+    public InputScript? Script { get; init; }
+
+    /// <summary>JSON file the game's state is written to when the program ends.</summary>
+    public string? StateOut { get; init; }
+
+    /// <summary>How many times faster than the wall clock game time runs (the wall-clock stamps the game stores are untouched).</summary>
+    public float TimeScale { get; init; } = 1f;
+
     /// <summary>Reads the arguments; false with a message for anything it does not understand.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
     {
@@ -56,6 +67,14 @@ internal sealed record HostOptions
                 case "--frames" when Positive(value, out var frames): options = options with { Frames = frames }; break;
                 case "--bench-frames" when Positive(value, out var bench): options = options with { BenchFrames = bench }; break;
                 case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed): options = options with { Seed = seed }; break;
+                case "--input-script" when value.Length > 0:
+                    if (!InputScript.TryLoad(value, out var script, out error)) return false;
+                    options = options with { Script = script };
+                    break;
+                case "--state-out" when value.EndsWith(".json", StringComparison.OrdinalIgnoreCase): options = options with { StateOut = value }; break;
+                case "--time-scale" when float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var scale) && scale is > 0f and <= 100f:
+                    options = options with { TimeScale = scale };
+                    break;
                 case "--size" when TryParseSize(value, out var w, out var h): options = options with { Width = w, Height = h }; break;
                 default: error = $"unexpected argument {arg} {value}"; return false;
             }

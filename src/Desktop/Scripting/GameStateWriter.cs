@@ -1,0 +1,102 @@
+using System.Text.Json;
+
+namespace Foldway.Desktop.Scripting;
+
+/// <summary>
+/// What a script or a test needs to know about the running game, as JSON: the active scene, the open in-level
+/// popups and lobby panels by name, the wallet, the level, the tutorial's steps, the frame, and on a board the
+/// level's state, the input state, every deck's cards and lock, the collectors and the coin flights in the air.
+/// </summary>
+internal static class GameStateWriter
+{
+    private static readonly Currency[] Balances = [Currency.Coin, Currency.Gem, Currency.Card, Currency.Magnet, Currency.Bomb, Currency.Rainbow, Currency.AutoSort, Currency.Fruit];
+
+    /// <summary>The state of this moment as indented UTF-8 JSON.</summary>
+    public static byte[] Capture()
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            json.WriteString("scene", SceneManager.GetActiveScene().Name);
+            json.WriteNumber("frame", Time.FrameCount);
+            json.WriteNumber("level", GameManager.CurrentLevel);
+            WriteNames(json, "inLevelPopups", OpenPopups());
+            WriteNames(json, "lobbyPanels", OpenLobbyPanels());
+            json.WriteStartObject("wallet");
+            foreach (var currency in Balances) json.WriteNumber(currency.ToString(), CoinManager.GetCurrentBalance(currency));
+            json.WriteEndObject();
+            // No step of a first-time tutorial exists yet, so there is nothing to list.
+            WriteNames(json, "tutorialSteps", []);
+            WriteBoard(json);
+            json.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    private static IEnumerable<string> OpenPopups()
+    {
+        if (UIManager.Instance is not { } screens) yield break;
+        foreach (var popup in new[] { screens.challengesPopup, screens.outOfCardsPopup })
+            if (popup is { ActiveInHierarchy: true }) yield return popup.Name;
+    }
+
+    private static IEnumerable<string> OpenLobbyPanels()
+    {
+        if (MainMenuManager.Instance is null) yield break;
+        if (MainMenuFooterManager.ActiveSection != MainMenuManager.MainMenuSection.Home) yield return MainMenuFooterManager.ActiveSection.ToString();
+    }
+
+    private static void WriteBoard(Utf8JsonWriter json)
+    {
+        if (LevelManager.Instance is not { board: { } board } level)
+        {
+            json.WriteNull("board");
+            return;
+        }
+        json.WriteStartObject("board");
+        json.WriteString("family", board.type.ToString());
+        json.WriteString("levelState", level.state.ToString());
+        json.WriteString("input", InputController.CurrentState.ToString());
+        json.WriteNumber("selectedDeck", InputController.selectedDeck is { } selected ? selected.index : -1);
+        json.WriteNumber("coinFlights", Object.FindObjectsOfType<Transform>().Count(t => t.GameObject.Name == "CoinHolder"));
+        json.WriteStartArray("decks");
+        foreach (var deck in board.decks)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("index", deck.index);
+            json.WriteBoolean("locked", deck.IsLocked);
+            WriteCards(json, deck.cards);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+        json.WriteStartArray("collectors");
+        foreach (var collector in CollectorManager.Instance?.Collectors ?? [])
+        {
+            json.WriteStartObject();
+            json.WriteString("name", collector.Name);
+            json.WriteBoolean("locked", collector.IsLocked);
+            json.WriteNumber("target", collector.targetCount);
+            json.WriteBoolean("payingOut", collector.isConvertingToEarnings);
+            WriteCards(json, collector.cards);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+        json.WriteEndObject();
+    }
+
+    private static void WriteCards(Utf8JsonWriter json, List<Card> cards)
+    {
+        json.WriteStartArray("cards");
+        foreach (var card in cards)
+            if (card != null) json.WriteStringValue(card.color.ToString());
+        json.WriteEndArray();
+    }
+
+    private static void WriteNames(Utf8JsonWriter json, string property, IEnumerable<string> names)
+    {
+        json.WriteStartArray(property);
+        foreach (var name in names) json.WriteStringValue(name);
+        json.WriteEndArray();
+    }
+}
