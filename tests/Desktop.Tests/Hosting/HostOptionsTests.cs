@@ -32,9 +32,34 @@ public sealed class HostOptionsTests
     [InlineData("--seed", "1.5")]
     [InlineData("--screenshot")]
     [InlineData("--unknown", "1")]
+    [InlineData("--time-scale", "0")]
+    [InlineData("--time-scale", "fast")]
+    [InlineData("--time-scale", "1000")]
+    [InlineData("--state-out", "state.txt")]
+    [InlineData("--input-script", "/nonexistent/tour.txt")]
     public void AnythingElseIsRefusedWithAReason(params string[] args)
     {
         Assert.False(HostOptions.TryParse(args, out _, out var error));
         Assert.NotEmpty(error);
+    }
+
+    [Fact]
+    public void AScriptIsReadWithTheCommandLineAndABadLineIsRefusedThere()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, "wait 2\nquit\n");
+            Assert.True(HostOptions.TryParse(["--input-script", file, "--state-out", "end.json", "--time-scale", "4.5"], out var o, out var error), error);
+            Assert.Equal(2, o.Script!.Steps.Count);
+            Assert.Equal(("end.json", 4.5f), (o.StateOut, o.TimeScale));
+            File.WriteAllText(file, "wait 2\n\ntap 1 2 3\n");
+            Assert.False(HostOptions.TryParse(["--input-script", file], out _, out error));
+            Assert.Equal($"input script {file} line 3: expected \"tap X Y (inside 1080x1920)\", got \"tap 1 2 3\"", error);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 }
