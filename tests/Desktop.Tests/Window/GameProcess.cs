@@ -20,9 +20,12 @@ internal static class GameProcess
     }
 
     /// <summary>Starts <c>dotnet Foldway.Desktop.dll</c> with <paramref name="args"/> and waits for it to end.</summary>
-    public static Result Run(TimeSpan timeout, params string[] args)
+    public static Result Run(TimeSpan timeout, params string[] args) => RunIn(Environment.CurrentDirectory, timeout, args);
+
+    /// <summary>Starts the game in <paramref name="workingDirectory"/> (where its relative paths point) and waits for it to end.</summary>
+    public static Result RunIn(string workingDirectory, TimeSpan timeout, params string[] args)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workingDirectory };
         info.ArgumentList.Add(Executable);
         foreach (var a in args) info.ArgumentList.Add(a);
         var started = TimeProvider.System.GetTimestamp();

@@ -27,8 +27,9 @@ internal sealed class VirtualDisplay : IDisposable
         if (!string.IsNullOrEmpty(current)) return new VirtualDisplay(null, current);
         var exe = FindOnPath("Xvfb") ?? throw new InvalidOperationException(
             "window tests need an X display: DISPLAY is unset and Xvfb was not found; install the package xvfb (bash scripts/setup-linux.sh)");
-        // -displayfd makes Xvfb pick a free display and print its number once it accepts clients.
-        var info = new ProcessStartInfo(exe, "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
+        // -displayfd makes Xvfb pick a free display and print its number once it accepts clients; the screen holds a
+        // whole 1080x1920 window, as pixels outside it are never drawn.
+        var info = new ProcessStartInfo(exe, "-displayfd 1 -screen 0 2048x2048x24 -nolisten tcp")
         {
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
         };

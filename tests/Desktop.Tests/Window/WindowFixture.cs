@@ -10,6 +10,7 @@ public sealed class WindowFixture : IDisposable
     /// <summary>Opens the display and the window.</summary>
     public WindowFixture()
     {
+        WindowPackages.EnsureInstalled();
         display = VirtualDisplay.Ensure();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
