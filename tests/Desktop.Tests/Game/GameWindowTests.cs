@@ -51,7 +51,8 @@ public sealed partial class GameWindowTests(WindowFixture window)
     {
         using var scratch = new GameProcess.Scratch();
         var shot = scratch.File("board.png");
-        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1500", "--screenshot", shot, "--size", $"{width}x{height}", "--seed", "5");
+        // 25 s of game time, run five times faster than the wall clock.
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "300", "--time-scale", "5", "--screenshot", shot, "--size", $"{width}x{height}", "--seed", "5");
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
         var saves = Path.Combine(scratch.Path, "prefs.db");
         Assert.Equal("1", StoredValue(saves, "last-seen-level-standard"));
