@@ -65,12 +65,14 @@ public sealed class FirstBoardTourTests(WindowFixture window)
         using var scratch = new GameProcess.Scratch();
         var file = scratch.File("script.txt");
         File.WriteAllText(file, script);
-        var run = GameProcess.RunIn(scratch.Path, Patience, "--data-dir", scratch.File("saves"), "--input-script", file, "--time-scale", "5", "--seed", "5");
+        var run = GameProcess.RunIn(scratch.Path, Patience, "--data-dir", scratch.File("saves"), "--input-script", file, "--time-scale", "5", "--seed", "5", "--state-out", "end.json");
         Assert.True(run.ExitCode == exitCode, $"exit code {run.ExitCode}: {run.Errors}");
         Assert.Contains(message, run.Errors);
         Assert.True(run.Elapsed < TimeSpan.FromSeconds(30), $"the failing script ran {run.Elapsed.TotalSeconds:F0} s");
-        // A malformed script stops before the window opens.
+        // A malformed script stops before the window opens; a failed one still leaves the state it ended in.
         if (exitCode == 2) Assert.DoesNotContain("First frame presented", run.Errors);
+        Assert.Equal(exitCode == 3, File.Exists(scratch.File("end.json")));
+        if (exitCode == 3) Assert.True(TourState.Load(scratch.File("end.json")).Level >= 1);
     }
 
     private static void AssertPicturesChange(IReadOnlyList<string> shots, int width, int height)

@@ -1,0 +1,49 @@
+using System.Text.Json;
+using Foldway.Desktop.Scripting;
+using Foldway.Desktop.Tests.Hosting;
+
+namespace Foldway.Desktop.Tests.Scripting;
+
+[Collection(EngineStateCollection.Name)]
+public sealed class GameStateWriterTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("foldway-snapshot-").FullName;
+
+    public void Dispose()
+    {
+        EngineReset.ResetAll();
+        Directory.Delete(folder, true);
+    }
+
+    [Fact]
+    public void TheStateOfAFreshlyStartedBoardNamesItsSceneWalletDecksAndTheLiftedDeck()
+    {
+        var host = new HeadlessHost(seed: 5);
+        DataFolder.Override(folder);
+        Foldway.GameBoot.Start();
+        host.RunUntil(() => SceneManager.GetActiveScene().Name == "standardBoard", "the first board", 60 * 60);
+        host.RunSeconds(8f);
+
+        var board = Read().GetProperty("board");
+        Assert.Equal("Playing", board.GetProperty("levelState").GetString());
+        Assert.Equal("active", board.GetProperty("input").GetString());
+        var decks = board.GetProperty("decks").EnumerateArray().ToList();
+        Assert.Equal(28, decks.Count);
+        var open = decks.Where(d => !d.GetProperty("locked").GetBoolean()).Select(d => d.GetProperty("index").GetInt32()).ToList();
+        Assert.NotEmpty(open);
+        Assert.True(decks.Sum(d => d.GetProperty("cards").GetArrayLength()) > 0, "no card was dealt");
+        Assert.Equal(-1, board.GetProperty("selectedDeck").GetInt32());
+
+        var lifted = LevelManager.Instance!.board!.decks.First(d => d.CardCount > 0);
+        host.TapWorld(lifted.Transform.Position);
+        var state = Read();
+        Assert.Equal(lifted.index, state.GetProperty("board").GetProperty("selectedDeck").GetInt32());
+        Assert.Equal("standardBoard", state.GetProperty("scene").GetString());
+        Assert.Equal(1, state.GetProperty("level").GetInt32());
+        Assert.Equal(Time.FrameCount, state.GetProperty("frame").GetInt32());
+        Assert.Equal(CoinManager.CardBalance, state.GetProperty("wallet").GetProperty("Card").GetInt32());
+        Assert.Equal(0, state.GetProperty("inLevelPopups").GetArrayLength());
+    }
+
+    private static JsonElement Read() => JsonDocument.Parse(GameStateWriter.Capture()).RootElement;
+}
