@@ -60,7 +60,7 @@ public partial class DealButton : Dealer
     /// <inheritdoc />
     protected override void Update()
     {
-        if (Input.PointerDown && IsPressed()) OnPress();
+        if (BoardTapGate.PressReachesBoard && IsPressed()) OnPress();
         UpdateHelper();
     }
 
@@ -125,6 +125,6 @@ public partial class DealButton : Dealer
 
     // The button's own collider is tested, so cards flying up from the button never swallow a press.
     private bool IsPressed() =>
-        pressCollider is { IsActiveAndEnabled: true } && !Foldway.Engine.UI.EventSystem.PointerConsumedByUI && Camera.Main is { } eye
+        pressCollider is { IsActiveAndEnabled: true } && Camera.Main is { } eye
         && pressCollider.Raycast(eye.ScreenPointToRay(Input.PointerPosition), float.PositiveInfinity, out _);
 }

@@ -37,7 +37,7 @@ public partial class Deck
             card.Select(false);
             yield return new WaitForSeconds(pause);
         }
-        InputController.UnlockInput();
+        BoardMoves.Finish();
     }
 
     // The run leaves the pile at once, top first; a power-up card moves alone, and the height limit cuts the run.
@@ -84,7 +84,7 @@ public partial class Deck
             yield return new WaitForSeconds(pause);
         }
         CollectorManager.CollectorsChangedEvent.Invoke();
-        InputController.UnlockInput();
+        BoardMoves.Finish();
     }
 
     /// <summary>What a run is made of, taken from its top card: event cards, or plain cards of one colour and family.</summary>

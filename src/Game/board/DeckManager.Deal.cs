@@ -66,7 +66,7 @@ public partial class DeckManager
             yield return WaitForEndOfFrame.Instance;
         }
         if (tuning is null || tuning.enableCardEnergy) CorvinaAnalyticsManager.Economy(new EED("deal").Spend(Currency.Card, spawned));
-        InputController.UnlockInput();
+        BoardMoves.Finish();
         CollectorManager.CollectorsChangedEvent.Invoke();
         yield return null;
     }

@@ -12,15 +12,33 @@ public partial class InputController
     public static void LockInput() => SetState(State.locked);
 
     /// <summary>
-    /// Accepts taps again and runs the board checks, unless the ad-break notice is shown or a level exists that
-    /// is not Playing.
+    /// Accepts taps again, unless the ad-break notice is shown or a level exists that is not Playing. It only
+    /// unlocks: the board checks follow the end of a move (<see cref="BoardMoves"/>) and <see cref="ResumePlay"/>.
     /// </summary>
     public static void UnlockInput()
     {
-        if (UIManager.AdBreakPanelActive) return;
-        if (LevelManager.Instance is { } level && level.state != LevelState.Playing) return;
+        if (!MayUnlock) return;
         SetState(selectedDeck == null ? State.active : State.deckSelected);
+    }
+
+    /// <summary>
+    /// Play resumes after the level flow or a screen held the board: input is unlocked and the board checks run, as
+    /// after a move, since the board may have changed meanwhile (a restored board, a purchase, a continue).
+    /// </summary>
+    public static void ResumePlay()
+    {
+        if (!MayUnlock) return;
+        UnlockInput();
         Instance?.CheckGameWinLose();
+    }
+
+    private static bool MayUnlock =>
+        !UIManager.AdBreakPanelActive && (LevelManager.Instance is not { } level || level.state == LevelState.Playing);
+
+    // The end of a move runs the checks when input could be freed: not under the ad-break notice, not outside Playing.
+    private void OnMoveFinished()
+    {
+        if (MayUnlock) CheckGameWinLose();
     }
 
     /// <summary>The board checks after a move or a sequence: collector payouts, the empty board, the loss.</summary>

@@ -1,10 +1,9 @@
-using CorvinaStudios.Suite.Leaderboards.Fake;
-
 namespace Foldway;
 
 /// <summary>
 /// Turns taps on the board into selections and moves, owns the static input state that every timed board
-/// sequence locks and unlocks, and runs the board checks each time input is unlocked. One per board scene.
+/// sequence locks and unlocks, and runs the board checks at the end of every move (<see cref="BoardMoves"/>).
+/// One per board scene.
 /// </summary>
 public partial class InputController : Behaviour
 {
@@ -71,13 +70,14 @@ public partial class InputController : Behaviour
         cam = Camera.Main;
         Instance = this;
         SubscribeToLevel();
+        BoardMoves.MoveFinishedEvent.AddListener(OnMoveFinished);
     }
 
     /// <inheritdoc />
     protected override void Start()
     {
         SubscribeToLevel();
-        UnlockInput();
+        ResumePlay();
     }
 
     /// <inheritdoc />
@@ -90,19 +90,19 @@ public partial class InputController : Behaviour
     protected override void OnDestroy()
     {
         subscribedLevel?.GameWonEvent.RemoveListener(DropSelection);
+        BoardMoves.MoveFinishedEvent.RemoveListener(OnMoveFinished);
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
-    // The press is asked first: most frames have none, and the screens' checks cost more.
+    // The gate comes first: most frames have no press.
     private static bool AcceptsTaps()
     {
+        if (!BoardTapGate.PressReachesBoard) return false;
         var level = LevelManager.Instance;
-        return Input.PointerDown && level != null && level.state == LevelState.Playing
+        return level != null && level.state == LevelState.Playing
             && state != State.locked
             && level.board != null
-            && !TutorialHelpers.IsUpgradeTutorialActive
-            && !UIManager.IsAnyPanelOrPopUpActive
-            && !LeaguesManager.AnyLeagueScreensActive;
+            && !TutorialHelpers.IsUpgradeTutorialActive;
     }
 
     private void SubscribeToLevel()

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Foldway;
 
 /// <summary>
-/// How the collectors hand currency to the scene's flying-currency view (the screen manager's <c>coinUI</c>).
-/// Without one (a scene may have none) an earning is credited to the wallet at once, so a payout is never lost for
-/// want of a display.
+/// How the collectors hand currency to the scene's flying-currency view (the screen manager's <c>coinUI</c>). The
+/// money is a <see cref="PendingCredit"/>: a flight takes its share of it, and without a view (a scene may have
+/// none) the whole credit is settled at once, in one wallet change, so a payout is never lost for want of a display.
 /// </summary>
 internal static class CollectorFlights
 {
@@ -13,15 +13,12 @@ internal static class CollectorFlights
 
     private static CoinUI? Display => UIManager.Instance is { } screens && screens.coinUI != null ? screens.coinUI : null;
 
-    /// <summary>Whether the scene shows flying currency; without it earnings are credited at once.</summary>
-    public static bool HasDisplay => Display != null;
-
-    /// <summary>Flies <paramref name="icons"/> icons of <paramref name="currency"/>, each crediting <paramref name="valuePerIcon"/> as it lands.</summary>
-    public static void Earn(Vector3 from, int icons, Currency currency, bool useOffset, int valuePerIcon)
+    /// <summary>Flies <paramref name="icons"/> icons from <paramref name="from"/>, each crediting <paramref name="valuePerIcon"/> of <paramref name="credit"/> as it lands.</summary>
+    public static void Earn(PendingCredit credit, Vector3 from, int icons, bool useOffset, int valuePerIcon)
     {
-        if (icons <= 0 || valuePerIcon <= 0) return;
-        if (Display is { } display) display.GenerateCoins(from, icons, currency, useOffset, true, valuePerIcon);
-        else CoinManager.IncrementBalanceBy(currency, (int)Math.Min((long)icons * valuePerIcon, int.MaxValue));
+        if (icons <= 0 || valuePerIcon <= 0 || credit.Settled) return;
+        if (Display is { } display) display.GenerateCoins(from, credit.Split((long)icons * valuePerIcon), icons, useOffset, valuePerIcon);
+        else credit.Settle();
     }
 
     /// <summary>Shows coins flying from the counter to <paramref name="target"/>; display only, the payment is already made.</summary>

@@ -32,7 +32,7 @@ public class LevelEndStandIn : Behaviour
         level.StartGame();
         // As the level-end screens do when they close: back to the gameplay screen, which frees the input.
         if (UIManager.Instance != null) UIManager.Instance.ActivateGameplayScreen();
-        else InputController.UnlockInput();
+        else InputController.ResumePlay();
         DeckPersistence.TrySave();
     }
 }

@@ -36,7 +36,7 @@ public partial class LevelManager
         GameStartedEvent.Invoke();
         // Input opens only in a level being played, so the level reads Playing from its own unlock on.
         state = LevelState.Playing;
-        InputController.UnlockInput();
+        InputController.ResumePlay();
         CoinManager.ResetLevelEarning();
         if (LiveOpsSystem.IsInitialized && LiveOpsSystem.Get<BalancyService>().Profile is { } profile)
             profile.GeneralInfo.Level = GameManager.CurrentLevel;

@@ -37,7 +37,7 @@ public class ContinueButton : Behaviour
             level.Intro();
             level.StartGame();
         }
-        InputController.UnlockInput();
+        InputController.ResumePlay();
         DeckPersistence.TrySave();
     }
 

@@ -27,7 +27,7 @@ public partial class UIManager
     {
         challengesPopup?.SetActive(false);
         outOfCardsPopup?.SetActive(false);
-        InputController.UnlockInput();
+        InputController.ResumePlay();
     }
 
     private void OpenChallengesPopup() => challengesPopup?.SetActive(true);

@@ -43,7 +43,7 @@ public partial class UIManager : Behaviour
     protected override void Awake() => SingleInstance.Claim(ref instance, this, surviveSceneLoads: false);
 
     /// <summary>Unlocks board input and shows the gameplay screen.</summary>
-    public void ActivateGameplayScreen() => InputController.UnlockInput();
+    public void ActivateGameplayScreen() => InputController.ResumePlay();
 
     /// <summary>Closes every popup and panel, then shows the gameplay screen.</summary>
     public void ReturnToGameplayScreen()

@@ -139,12 +139,15 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
-    public void Each_unlock_runs_the_board_checks_and_an_empty_board_is_dealt_again()
+    public void The_end_of_a_move_runs_the_board_checks_and_an_empty_board_is_dealt_again_while_unlocking_alone_runs_none()
     {
         CoinManager.SetBalance(Currency.Card, 500);
         int rounds = 0;
         LevelManager.DealSequenceStartedEvent.AddListener(() => rounds++);
+        InputController.LockInput();
         InputController.UnlockInput();
+        Assert.Equal((0, InputController.State.active), (rounds, InputController.state));
+        BoardMoves.Finish();
         Assert.Equal(1, rounds);
         game.Host.RunSeconds(3f);
         Assert.Equal(2, rounds);

@@ -1,3 +1,4 @@
+using Foldway.Engine.UI;
 
 namespace Foldway.Game.Tests.Moves;
 
@@ -34,6 +35,30 @@ public class InputGateTests : IDisposable
         }
         Piles.Tap(game.Host, deck);
         Assert.Same(deck, InputController.selectedDeck);
+    }
+
+    [Fact]
+    public void A_tap_on_a_button_over_a_deck_clicks_the_button_and_never_moves_cards()
+    {
+        var source = Piles.Lay(game.Host, Piles.Deck(0, 2), "1", "1");
+        var target = Piles.Lay(game.Host, Piles.Deck(0, 1), "1");
+        Piles.Tap(game.Host, source);
+        Assert.Same(source, InputController.selectedDeck);
+
+        int clicks = 0;
+        var overlay = UiObjects.Create("Overlay");
+        overlay.AddComponent<Canvas>().SortingOrder = 100;
+        var cover = (RectTransform)UiObjects.Create("Cover", overlay.Transform).Transform;
+        cover.AnchorMin = System.Numerics.Vector2.Zero;
+        cover.AnchorMax = System.Numerics.Vector2.One;
+        cover.SizeDelta = System.Numerics.Vector2.Zero;
+        cover.GameObject.AddComponent<Image>();
+        cover.GameObject.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        Piles.Tap(game.Host, target);
+        Piles.Settle(game.Host);
+
+        Assert.Equal((1, "1 1", "1"), (clicks, Piles.Codes(source), Piles.Codes(target)));
+        Assert.Same(source, InputController.selectedDeck);
     }
 
     [Fact]

@@ -209,7 +209,7 @@ public class WalletTests
         Assert.Equal((200000, 500), (CoinManager.CoinBalance, CoinManager.GemBalance));
 
         CoinManager.SetBalance(Currency.Fruit, 30);
-        wallet.addFruits = -50;
+        wallet.Developer.addFruits = -50;
         wallet.AddFruits();
         Assert.Equal(20, CoinManager.FruitBalance);
     }

@@ -18,8 +18,8 @@ internal sealed class CoinFlight
     public GameObject? holder;
     public Action? onComplete;
 
-    /// <summary>The wallet credit of a real flight; none when the flight only shows a change.</summary>
-    public CoinCredit? credit;
+    /// <summary>What a real flight owes the wallet; none when the flight only shows a change.</summary>
+    public PendingCredit? credit;
 
     /// <summary>Icons launched so far.</summary>
     public int launched;

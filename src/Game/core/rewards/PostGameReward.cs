@@ -37,7 +37,7 @@ public class PostGameReward : Behaviour
             level.Intro();
             level.StartGame();
         }
-        InputController.UnlockInput();
+        InputController.ResumePlay();
         DeckPersistence.TrySave();
         if (claim != null) claim.GameObject.SetActive(false);
     }

@@ -1,21 +1,19 @@
 namespace Foldway;
 
-public partial class CoinManager
+/// <summary>How the game sorts its currencies: power-ups, the class reported with purchases, the item kind's currency.</summary>
+internal static class CurrencyClasses
 {
-    /// <summary>True for the four power-up currencies.</summary>
-    public static bool IsPowerUpCurrency(Currency currency) =>
+    public static bool IsPowerUp(Currency currency) =>
         currency is Currency.Magnet or Currency.Bomb or Currency.Rainbow or Currency.AutoSort;
 
-    /// <summary>The currency class reported with store purchases: "soft", "hard" or "na".</summary>
-    public static string GetCurrencyTypeFor(Currency currency) => currency switch
+    public static string PurchaseClass(Currency currency) => currency switch
     {
         Currency.Coin or Currency.Fruit => "soft",
         Currency.Gem or Currency.Card or Currency.SkipIt => "hard",
         _ => "na",
     };
 
-    /// <summary>The wallet currency of an item kind; kinds the wallet does not hold give None.</summary>
-    public static Currency GetCurrencyByGameItemType(GameItemType gameItemType) => gameItemType switch
+    public static Currency OfItemType(GameItemType gameItemType) => gameItemType switch
     {
         GameItemType.Coin => Currency.Coin,
         GameItemType.Gem => Currency.Gem,

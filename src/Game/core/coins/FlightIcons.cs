@@ -3,19 +3,22 @@ using System.Numerics;
 
 namespace Foldway;
 
-public partial class CoinUI
+/// <summary>
+/// Runs a flight's icons: up to its icon count launched 0.05 s apart, each crediting its share as it lands (or is
+/// torn down in the air); a real flight credits the undrawn rest 0.5 s after the last launch.
+/// </summary>
+internal sealed class FlightIcons(CoinUI display, PendingCredits credits)
 {
     private static readonly WaitForSeconds IconGap = new(0.05f);
     private static readonly WaitForSeconds RestDelay = new(0.5f);
 
-    private void Launch(CoinFlight flight, bool real)
+    public void Launch(CoinFlight flight)
     {
-        flight.credit = OpenCredit(real, flight.currency, (long)flight.amount * flight.realMultiplier);
-        StartCoroutine(IconSequence(flight));
+        if (flight.credit is { } credit) credits.Hold(credit);
+        display.StartCoroutine(Sequence(flight));
     }
 
-    /// <summary>Launches up to the flight's icon count 0.05 s apart; a real flight credits the undrawn rest 0.5 s later.</summary>
-    private IEnumerator IconSequence(CoinFlight flight)
+    private IEnumerator Sequence(CoinFlight flight)
     {
         int drawn = Math.Max(0, flight.maxImageCount);
         for (int i = 0; i < flight.amount; i++)
@@ -29,28 +32,28 @@ public partial class CoinUI
             if (flight.IsReal)
             {
                 yield return RestDelay;
-                Credit(flight.credit, (long)flight.realMultiplier * (flight.amount - drawn));
+                credits.Credit(flight.credit, (long)flight.realMultiplier * (flight.amount - drawn));
             }
             break;
         }
-        if (flight.launched == 0) EndFlightObjects(flight);
+        if (flight.launched == 0) FlightAnchors.Remove(flight);
         yield return null;
     }
 
     private void LaunchIcon(CoinFlight flight, bool last)
     {
-        var template = GetIconTemplate(flight.currency);
+        var template = CoinUI.GetIconTemplate(flight.currency);
         var settings = Settings.s;
         if (template == null || settings is null)
         {
-            Credit(flight.credit, flight.realMultiplier);
+            credits.Credit(flight.credit, flight.realMultiplier);
             return;
         }
         flight.launched++;
-        var icon = Instantiate(template, flight.StartPosition(), Quaternion.Identity, flight.receiver);
+        var icon = Foldway.Engine.Objects.Object.Instantiate(template, flight.StartPosition(), Quaternion.Identity, flight.receiver);
         var t = icon.Transform;
         t.LocalRotation = Quaternion.Identity;
-        t.LocalScale = new Vector3(EarnScale);
+        t.LocalScale = new Vector3(CoinUI.EarnScale);
         var sequence = Tweens.Sequence().SetTarget(icon);
         if (flight.useOffset)
         {
@@ -66,24 +69,18 @@ public partial class CoinUI
         sequence.OnComplete(() =>
         {
             landed = true;
-            Credit(flight.credit, flight.realMultiplier);
-            Destroy(icon);
+            credits.Credit(flight.credit, flight.realMultiplier);
+            Foldway.Engine.Objects.Object.Destroy(icon);
             if (!last) return;
-            Destroy(flight.receiver.GameObject);
+            Foldway.Engine.Objects.Object.Destroy(flight.receiver.GameObject);
             flight.onComplete?.Invoke();
         });
         // An icon torn down in the air (its counter closed, say) still pays its share.
         sequence.OnKill(() =>
         {
             if (landed) return;
-            Credit(flight.credit, flight.realMultiplier);
-            if (last) EndFlightObjects(flight);
+            credits.Credit(flight.credit, flight.realMultiplier);
+            if (last) FlightAnchors.Remove(flight);
         });
-    }
-
-    private static void EndFlightObjects(CoinFlight flight)
-    {
-        if (flight.receiver != null) Foldway.Engine.Objects.Object.Destroy(flight.receiver.GameObject);
-        if (flight.holder != null) Foldway.Engine.Objects.Object.Destroy(flight.holder);
     }
 }

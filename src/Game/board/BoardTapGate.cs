@@ -1,0 +1,18 @@
+using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Engine.UI;
+
+namespace Foldway;
+
+/// <summary>
+/// The one gate between a press and the board's objects (decks, collectors, the deal button): a press taken by the
+/// interface (a button, a panel, a popup, a league screen) never reaches the board under it.
+/// </summary>
+public static class BoardTapGate
+{
+    /// <summary>A press began this frame and belongs to the board. The press is asked first: most frames have none.</summary>
+    public static bool PressReachesBoard =>
+        Input.PointerDown
+        && !EventSystem.PointerConsumedByUI
+        && !UIManager.IsAnyPanelOrPopUpActive
+        && !LeaguesManager.AnyLeagueScreensActive;
+}

@@ -1,0 +1,37 @@
+using Models.Data;
+
+namespace Foldway;
+
+/// <summary>
+/// What one payout of a collector is worth. Remote economy: the board family's table by upgrade level. Built-in
+/// economy: coins per card (level and boost) × the board's earning multiplier × 10, the size of a full run, whatever
+/// the card count; gems from the upgrader.
+/// </summary>
+internal static class CollectorEarnings
+{
+    private const int FullRun = 10;
+
+    /// <summary>Card family of the level's board; standard without a board.</summary>
+    public static Card.Type BoardFamily
+    {
+        get
+        {
+            var level = LevelManager.Instance;
+            return level != null && level.board != null ? level.board.type : Card.Type.standard;
+        }
+    }
+
+    public static int Coins(Collector collector)
+    {
+        if (GameEconomyData.IsUseNewEconomy) return CollectorEconomy.EarningFor(BoardFamily, collector.UpgradeLevel, GameItemType.Coin);
+        var perCard = collector.collectorUpgrader != null ? collector.collectorUpgrader.SoftCurrencyCardEarning : 0;
+        var multiplier = BoardManager.Instance is { } boards ? boards.GetEarningMultiplier(BoardFamily) : 1;
+        return (int)Math.Clamp((long)perCard * multiplier * FullRun, 0L, int.MaxValue);
+    }
+
+    public static int Gems(Collector collector)
+    {
+        if (GameEconomyData.IsUseNewEconomy) return CollectorEconomy.EarningFor(BoardFamily, collector.UpgradeLevel, GameItemType.Gem);
+        return collector.collectorUpgrader != null ? collector.collectorUpgrader.HardCurrencyCardEarning : 0;
+    }
+}
