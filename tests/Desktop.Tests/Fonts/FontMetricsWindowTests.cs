@@ -22,12 +22,12 @@ public sealed class FontMetricsWindowTests(WindowFixture window) : IDisposable
         var face = bold ? FontFace.Bold : FontFace.Regular;
         _ = display;
         var metrics = DesktopFontMetrics.Load(fonts);
-        const int size = 192;
-        float ours = metrics.MeasureWidth(text, size, bold);
-        float raster = Raylib.MeasureTextEx(fonts.Get(size, face), text, size, 0).X;
+        const int Size = 192;
+        float ours = metrics.MeasureWidth(text, Size, bold);
+        float raster = Raylib.MeasureTextEx(fonts.Get(Size, face), text, Size, 0).X;
         // The rasteriser rounds each advance down to a whole pixel: at most one pixel per character apart.
         Assert.InRange(ours - raster, 0f, text.Length);
-        Assert.InRange(metrics.LineHeight(size), size, size * 1.5f);
+        Assert.InRange(metrics.LineHeight(Size), Size, Size * 1.5f);
     }
 
     [Fact]

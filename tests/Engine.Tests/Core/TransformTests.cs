@@ -59,8 +59,8 @@ public class TransformTests
     [InlineData(90, 90, 90)]
     public void EulerRotationIsTheYawPitchRollQuaternion(float x, float y, float z)
     {
-        const float r = MathF.PI / 180f;
-        var expected = Quaternion.CreateFromYawPitchRoll(y * r, x * r, z * r);
+        const float Radian = MathF.PI / 180f;
+        var expected = Quaternion.CreateFromYawPitchRoll(y * Radian, x * Radian, z * Radian);
         var actual = Transform.EulerToQuaternion(new Vector3(x, y, z));
         var gap = new Vector4(expected.X - actual.X, expected.Y - actual.Y, expected.Z - actual.Z, expected.W - actual.W);
         Assert.True(gap.Length() < 1e-6f, $"expected {expected}, got {actual}");

@@ -6,7 +6,7 @@ public class SequenceTests : TweenTestBase
     private readonly List<string> log = new();
     private float a, b, c;
 
-    private void Note(string what) => log.Add($"{what}@{At(T0)}");
+    private void Note(string what) => log.Add($"{what}@{At(t0)}");
 
     private Tween Value(string name, Func<float> get, Action<float> set, float end, float duration) =>
         Tweens.To(get, set, end, duration).SetEase(Ease.Linear)
@@ -145,7 +145,7 @@ public class SequenceTests : TweenTestBase
     public void EmptySequenceEndsAndRefusesLaterEntries()
     {
         var s = Tweens.Sequence();
-        Host.Step();
+        host.Step();
         Assert.False(s.IsActive);
         var late = Tweens.To(() => a, v => a = v, 1f, 0.25f);
         s.Append(late);

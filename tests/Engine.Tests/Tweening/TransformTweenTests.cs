@@ -14,7 +14,7 @@ public class TransformTweenTests : TweenTestBase
         float highest = 0f;
         for (int i = 0; i < 16; i++)
         {
-            Host.Step();
+            host.Step();
             highest = MathF.Max(highest, t.LocalPosition.Y);
             if (i == 7) Near(new Vector3(2f, 2f, 0f), t.LocalPosition);
         }
@@ -85,8 +85,8 @@ public class TransformTweenTests : TweenTestBase
         Vector3[] points = [new(0f, 4f, 0f), new(4f, 4f, 1f), new(4f, 0f, 2f)];
         var visited = new List<Vector3>();
         InFrame(() => t.LocalPathTo(points, 3f, catmullRom).SetEase(Ease.Linear).OnUpdate(() => visited.Add(t.LocalPosition)));
-        Host.StepSeconds = 1f / 256f;
-        Host.RunFrames(3 * 256);
+        host.StepSeconds = 1f / 256f;
+        host.RunFrames(3 * 256);
         foreach (var p in points)
             Assert.True(visited.Min(v => Vector3.Distance(v, p)) < 0.05f, $"never near {p}");
         Assert.Equal(points[^1], t.LocalPosition);
@@ -114,7 +114,7 @@ public class TransformTweenTests : TweenTestBase
         var xs = new List<float>();
         for (int i = 0; i < 8; i++)
         {
-            Host.Step();
+            host.Step();
             Assert.Equal(0f, t.LocalPosition.Y);
             Assert.Equal(5f, t.LocalPosition.Z);
             xs.Add(t.LocalPosition.X);

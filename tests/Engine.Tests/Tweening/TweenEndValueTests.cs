@@ -96,7 +96,7 @@ public class TweenEndValueTests : TweenTestBase
         float furthest = 0f;
         for (int i = 0; i < 8; i++)
         {
-            Host.Step();
+            host.Step();
             furthest = MathF.Max(furthest, Vector4.Distance(expected, actual()));
         }
         Assert.True(furthest > 0.3f, $"{kind} barely moved: {furthest}");

@@ -110,7 +110,7 @@ public class TweenLifetimeTests : TweenTestBase
         RunSeconds(0.25f);
         var stoppedAt = t.LocalPosition;
         Object.Destroy(t.GameObject);
-        Host.Step();
+        host.Step();
         Assert.Equal(0, Tweens.ActiveCount);
         Assert.True(killed);
         Assert.False(completed);
@@ -153,8 +153,8 @@ public class TweenLifetimeTests : TweenTestBase
         InFrame(() => Linear(10f, 1f));
         foreach (var dt in new[] { 0.03125f, 0.25f, 0.0625f, 0.125f })
         {
-            Host.StepSeconds = dt;
-            Host.Step();
+            host.StepSeconds = dt;
+            host.Step();
         }
         Near(4.6875f, x);
     }

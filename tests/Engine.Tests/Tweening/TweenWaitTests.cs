@@ -50,7 +50,7 @@ public class TweenWaitTests : TweenTestBase
         }
         Task flow = null!;
         InFrame(() => flow = Flow());
-        Host.RunUntil(() => flow.IsCompleted, "the awaited tween");
+        host.RunUntil(() => flow.IsCompleted, "the awaited tween");
         Assert.Equal(1f, x);
         Assert.Single(steps);
     }
