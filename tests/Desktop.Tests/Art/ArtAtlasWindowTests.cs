@@ -23,7 +23,7 @@ public sealed class ArtAtlasWindowTests : IDisposable
     }
 
     [Fact]
-    public void EveryCardSpriteIsPaintedAndDiffersFromEveryOther()
+    public void Every_card_sprite_is_painted_and_differs_from_every_other()
     {
         var cards = CardArt.All().Select(r => r.Id).ToList();
         var signatures = new Dictionary<string, float[]>();
@@ -47,7 +47,7 @@ public sealed class ArtAtlasWindowTests : IDisposable
     }
 
     [Fact]
-    public void EveryCatalogueSpriteIsCachedAtItsSize()
+    public void Every_catalogue_sprite_is_cached_at_its_size()
     {
         foreach (var recipe in ArtCatalogue.Default.Recipes)
         {
@@ -59,7 +59,7 @@ public sealed class ArtAtlasWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheBundledFontHasEveryGlyphTheGameShows()
+    public void The_bundled_font_has_every_glyph_the_game_shows()
     {
         var missing = FontBank.Codepoints.Where(c => !fonts.HasGlyph(c)).Select(c => $"U+{c:X4}").ToList();
         Assert.Empty(missing);

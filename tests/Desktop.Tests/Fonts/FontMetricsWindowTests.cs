@@ -17,7 +17,7 @@ public sealed class FontMetricsWindowTests(WindowFixture window) : IDisposable
     [InlineData("Level 12", true)]
     [InlineData("1,250 coins", true)]
     [InlineData("Tap a deck to pick up the top run…", false)]
-    public void TheFaceMetricsMatchTheRasterisedGlyphs(string text, bool bold)
+    public void The_face_metrics_match_the_rasterised_glyphs(string text, bool bold)
     {
         var face = bold ? FontFace.Bold : FontFace.Regular;
         _ = display;
@@ -31,7 +31,7 @@ public sealed class FontMetricsWindowTests(WindowFixture window) : IDisposable
     }
 
     [Fact]
-    public void ACharacterTheFaceLacksAdvancesLikeAQuestionMark()
+    public void A_character_the_face_lacks_advances_like_a_question_mark()
     {
         var regular = TrueTypeMetrics.Load(fonts.PathOf(FontFace.Regular));
         Assert.Equal(regular.Advance('?'), regular.Advance(0x2603));

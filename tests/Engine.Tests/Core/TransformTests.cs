@@ -11,7 +11,7 @@ public class TransformTests
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void ChildFollowsParentPositionRotationAndScale()
+    public void Child_follows_parent_position_rotation_and_scale()
     {
         var parent = new GameObject("p").Transform;
         var child = new GameObject("c").Transform;
@@ -25,7 +25,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void ReparentingKeepsWorldPlacementWhenAsked()
+    public void Reparenting_keeps_world_placement_when_asked()
     {
         var a = new GameObject("a").Transform;
         a.Position = new Vector3(5, 1, 0);
@@ -67,7 +67,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void LocalEulerAnglesBeyond360AreKept()
+    public void Local_euler_angles_beyond_360_are_kept()
     {
         var t = new GameObject("t").Transform;
         t.LocalEulerAngles = new Vector3(0, 0, 540);
@@ -76,7 +76,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void SiblingIndexOrdersChildren()
+    public void Sibling_index_orders_children()
     {
         var p = new GameObject("p").Transform;
         var a = new GameObject("a").Transform;
@@ -89,7 +89,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void InstantiateClonesHierarchyAndRemapsInternalReferences()
+    public void Instantiate_clones_hierarchy_and_remaps_internal_references()
     {
         var template = new GameObject("deck");
         var child = new GameObject("slot");
@@ -113,7 +113,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void ClonesGetTheirOwnEvents()
+    public void Clones_get_their_own_events()
     {
         var template = new GameObject("t").AddComponent<Holder>();
         int heard = 0;

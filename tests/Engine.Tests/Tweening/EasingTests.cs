@@ -28,7 +28,7 @@ public class EasingTests
     }
 
     [Fact]
-    public void EveryEaseHitsBothEndsExactly()
+    public void Every_ease_hits_both_ends_exactly()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -39,7 +39,7 @@ public class EasingTests
     }
 
     [Fact]
-    public void KeyframedCurveRunsThroughItsKeysAndHoldsItsEnds()
+    public void Keyframed_curve_runs_through_its_keys_and_holds_its_ends()
     {
         var curve = new EaseCurve([new(1f, 1f), new(0f, 0f), new(0.5f, 0.8f)]);
         Assert.Equal(0f, curve.Evaluate(0f));

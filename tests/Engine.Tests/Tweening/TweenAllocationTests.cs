@@ -6,7 +6,7 @@ namespace Foldway.Engine.Tests.Tweening;
 public class TweenAllocationTests : TweenTestBase
 {
     [Fact]
-    public void SteadyFrameWithFiveHundredTweensAllocatesNothing()
+    public void Steady_frame_with_five_hundred_tweens_allocates_nothing()
     {
         Tweens.SetCapacity(500, 150);
         var swatches = new List<Swatch>();

@@ -90,7 +90,7 @@ public class TweenEndValueTests : TweenTestBase
 
     [Theory]
     [InlineData("PunchPosition"), InlineData("ShakePosition"), InlineData("ShakeRotation")]
-    public void PunchesAndShakesMoveAwayFromTheStartOnTheWay(string kind)
+    public void Punches_and_shakes_move_away_from_the_start_on_the_way(string kind)
     {
         var (actual, expected) = Start(kind);
         float furthest = 0f;
@@ -103,7 +103,7 @@ public class TweenEndValueTests : TweenTestBase
     }
 
     [Fact]
-    public void RelativeAndSnappedValueTweens()
+    public void Relative_and_snapped_value_tweens()
     {
         float f = 2f, g = 0f;
         Tweens.To(() => f, v => f = v, 3f, 0.5f).SetRelative();
@@ -116,7 +116,7 @@ public class TweenEndValueTests : TweenTestBase
     }
 
     [Fact]
-    public void SpeedBasedTweenTakesDistanceOverSpeed()
+    public void Speed_based_tween_takes_distance_over_speed()
     {
         t.LocalPosition = Vector3.Zero;
         var tween = t.LocalMoveTo(new Vector3(0f, 4f, 0f), 8f).SetSpeedBased().SetEase(Ease.Linear);

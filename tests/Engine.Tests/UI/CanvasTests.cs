@@ -54,7 +54,7 @@ public class CanvasTests
     }
 
     [Fact]
-    public void DrawListFollowsSortOrderThenHierarchyAndHidesMaskGraphics()
+    public void Draw_list_follows_sort_order_then_hierarchy_and_hides_mask_graphics()
     {
         var kit = new UiKit();
         var back = kit.Root.GameObject.AddComponent<Image>();

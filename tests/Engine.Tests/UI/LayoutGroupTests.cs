@@ -86,7 +86,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void FitterSizesAColumnOfTextsAndFollowsTextChanges()
+    public void Fitter_sizes_a_column_of_texts_and_follows_text_changes()
     {
         var kit = new UiKit();
         var list = UiKit.Rect("List", kit.Root, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(200f, 10f), new Vector2(0.5f, 1f));
@@ -115,7 +115,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void UnchangedFramesDoNoLayoutWorkAndChangesRebuildOnce()
+    public void Unchanged_frames_do_no_layout_work_and_changes_rebuild_once()
     {
         var kit = new UiKit();
         var container = UiKit.Rect("Row", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
@@ -134,7 +134,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void ImagesReportTheirSpritesPixelSize()
+    public void Images_report_their_sprites_pixel_size()
     {
         var kit = new UiKit();
         var row = UiKit.Rect("Row", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
@@ -152,7 +152,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void DestroyingAChildClosesTheGap()
+    public void Destroying_a_child_closes_the_gap()
     {
         var kit = new UiKit();
         var row = UiKit.Rect("Row", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
@@ -174,7 +174,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void AnIdleFrameOverABusyInterfaceAllocatesNothing()
+    public void An_idle_frame_over_a_busy_interface_allocates_nothing()
     {
         var kit = new UiKit();
         var list = UiKit.Rect("List", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 1200f));

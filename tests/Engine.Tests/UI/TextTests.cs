@@ -44,7 +44,7 @@ public class TextTests
     }
 
     [Fact]
-    public void WrappedTextIsAlignedAndTruncatedIntoRuns()
+    public void Wrapped_text_is_aligned_and_truncated_into_runs()
     {
         var kit = new UiKit();
         var rect = UiKit.Rect("Label", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(100f, 50f));
@@ -69,7 +69,7 @@ public class TextTests
     }
 
     [Fact]
-    public void AWordWiderThanTheLineIsSplitBetweenCharacters()
+    public void A_word_wider_than_the_line_is_split_between_characters()
     {
         var kit = new UiKit();
         var text = UiKit.Rect("Label", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(50f, 100f)).GameObject.AddComponent<Text>();
@@ -80,7 +80,7 @@ public class TextTests
     }
 
     [Fact]
-    public void HostMetricsAreUsedAndAChangeReLaysOut()
+    public void Host_metrics_are_used_and_a_change_re_lays_out()
     {
         var kit = new UiKit();
         var text = UiKit.Rect("Label", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(500f, 100f)).GameObject.AddComponent<Text>();
