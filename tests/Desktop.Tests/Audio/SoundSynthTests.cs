@@ -41,6 +41,16 @@ public sealed class SoundSynthTests
     }
 
     [Fact]
+    public void Every_clip_the_game_holds_has_a_synthesised_sound()
+    {
+        var held = typeof(SoundManager).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+            .Where(field => field.FieldType == typeof(AudioClip)).Select(field => field.Name)
+            .Concat(GameAudioClips.DealCardNames).ToArray();
+        Assert.NotEmpty(held);
+        Assert.All(held, name => Assert.True(ClipNames.Resolve(name) is { } clip && ClipNames.Synthesised.Contains(clip), $"{name} plays nothing"));
+    }
+
+    [Fact]
     public void Clips_become_valid_wave_files()
     {
         var pcm = WavFile.ToPcm16([0f, 1f, -1f, 0.5f, 2f]);
