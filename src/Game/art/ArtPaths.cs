@@ -5,7 +5,6 @@ namespace Foldway.Art;
 /// <summary>Outlines for <see cref="ShapeKind.Path"/> shapes, each in a unit box (0..1, y down), clockwise.</summary>
 public static class ArtPaths
 {
-    /// <summary>A heart.</summary>
     public static IReadOnlyList<Vector2> Heart { get; } = Fit(Sample(64, t => new Vector2(
         16 * MathF.Pow(MathF.Sin(t), 3),
         -(13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t)))));

@@ -17,7 +17,6 @@ public class GameManager : Behaviour
     /// <summary>Build index of the lobby.</summary>
     public const int LobbySceneIndex = 2;
 
-    /// <summary>Path of the challenge scene.</summary>
     public const string ChallengeScenePath = "Scenes/ChallengeScene";
 
     /// <summary>Name of the meta scene, loaded by name.</summary>
