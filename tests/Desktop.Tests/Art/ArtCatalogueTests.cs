@@ -42,7 +42,7 @@ public class ArtCatalogueTests
     [InlineData(12, null)]
     [InlineData(13, null)]
     [InlineData(16, null)]
-    public void CurrencyKindsNameTheirIcon(int currency, string? id)
+    public void Currency_kinds_name_their_icon(int currency, string? id)
     {
         Assert.Equal(id, CurrencyArt.Id(currency));
         if (id != null) Assert.True(Catalogue.TryGet(id, out _));

@@ -110,7 +110,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     [InlineData("--size", "540")]
     [InlineData("--bogus", "1")]
     [InlineData("--data-dir")]
-    public void ABadCommandLineIsRefusedWithTheUsage(params string[] args)
+    public void A_bad_command_line_is_refused_with_the_usage(params string[] args)
     {
         var run = GameProcess.Run(Patience, args);
         Assert.Equal(2, run.ExitCode);

@@ -32,7 +32,7 @@ public sealed class HostOptionsTests
     [InlineData("--seed", "1.5")]
     [InlineData("--screenshot")]
     [InlineData("--unknown", "1")]
-    public void AnythingElseIsRefusedWithAReason(params string[] args)
+    public void Anything_else_is_refused_with_a_reason(params string[] args)
     {
         Assert.False(HostOptions.TryParse(args, out _, out var error));
         Assert.NotEmpty(error);

@@ -47,7 +47,7 @@ public class EventAndRandomTests
     [InlineData(0, 5)]
     [InlineData(5, 0)]
     [InlineData(-2, 2)]
-    public void IntegerRangeIncludesLowerAndExcludesUpper(int a, int b)
+    public void Integer_range_includes_lower_and_excludes_upper(int a, int b)
     {
         int lo = Math.Min(a, b), hi = Math.Max(a, b);
         var seen = new HashSet<int>();

@@ -45,7 +45,7 @@ public class TransformTests
     [InlineData(30, 45, 60)]
     [InlineData(0, 270, 10)]
     [InlineData(80, 10, 350)]
-    public void EulerAnglesRoundTripThroughRotation(float x, float y, float z)
+    public void Euler_angles_round_trip_through_rotation(float x, float y, float z)
     {
         var e = Transform.QuaternionToEuler(Transform.EulerToQuaternion(new Vector3(x, y, z)));
         Near(new Vector3(x, y, z), e);
@@ -57,7 +57,7 @@ public class TransformTests
     [InlineData(0, 0, 540)]
     [InlineData(37.5f, -123, 299)]
     [InlineData(90, 90, 90)]
-    public void EulerRotationIsTheYawPitchRollQuaternion(float x, float y, float z)
+    public void Euler_rotation_is_the_yaw_pitch_roll_quaternion(float x, float y, float z)
     {
         const float Radian = MathF.PI / 180f;
         var expected = Quaternion.CreateFromYawPitchRoll(y * Radian, x * Radian, z * Radian);

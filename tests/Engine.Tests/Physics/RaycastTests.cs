@@ -30,7 +30,7 @@ public class RaycastTests
     [InlineData((1 << 3) | (1 << 6), "flying")]
     [InlineData(1 << 0, "table")]
     [InlineData(1 << 5, null)]
-    public void LayerMaskFiltersColliders(int mask, string? expected)
+    public void Layer_mask_filters_colliders(int mask, string? expected)
     {
         WorldScene.Box("table", new Vector3(0f, -2f, 0f));
         WorldScene.Box("card", Vector3.Zero, layer: 3);
@@ -76,7 +76,7 @@ public class RaycastTests
     [InlineData(1.3f, -1.3f, false)]
     [InlineData(1.9f, 0f, false)]
     [InlineData(0.2f, 0.2f, true)]
-    public void TurnedAndScaledBoxIsHitAlongItsOwnAxes(float x, float z, bool expected)
+    public void Turned_and_scaled_box_is_hit_along_its_own_axes(float x, float z, bool expected)
     {
         var parent = new GameObject("board");
         parent.Transform.LocalScale = new Vector3(2f, 1f, 2f);

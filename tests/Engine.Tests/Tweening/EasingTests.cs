@@ -20,7 +20,7 @@ public class EasingTests
     [InlineData(Ease.InOutElastic, 0.5f)]
     [InlineData(Ease.InOutBounce, 0.5f)]
     [InlineData(Ease.InOutBack, 0.5f)]
-    public void EasesStartAtZeroPassTheirMidpointAndEndAtOne(Ease ease, float atHalf)
+    public void Eases_start_at_zero_pass_their_midpoint_and_end_at_one(Ease ease, float atHalf)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0f));
         Assert.Equal(atHalf, Easing.Evaluate(ease, 0.5f), 5);

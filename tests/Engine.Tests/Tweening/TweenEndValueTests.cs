@@ -77,7 +77,7 @@ public class TweenEndValueTests : TweenTestBase
     [InlineData("ShakePosition"), InlineData("ShakeRotation"), InlineData("ShakeScale"), InlineData("ColorTo"), InlineData("FadeToColor")]
     [InlineData("FadeToAlpha"), InlineData("FillTo"), InlineData("VolumeTo"), InlineData("Float"), InlineData("Int")]
     [InlineData("Vector2"), InlineData("Vector3"), InlineData("Color")]
-    public void EveryKindOfTweenEndsOnItsEndValue(string kind)
+    public void Every_kind_of_tween_ends_on_its_end_value(string kind)
     {
         var (actual, expected) = Start(kind);
         var before = actual();

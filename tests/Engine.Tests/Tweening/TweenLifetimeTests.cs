@@ -18,7 +18,7 @@ public class TweenLifetimeTests : TweenTestBase
     [InlineData(LoopType.Yoyo, 1.5f, 1f)]
     [InlineData(LoopType.Incremental, 1.5f, 3f)]
     [InlineData(LoopType.Yoyo, 1f, 0f)]
-    public void LoopsOfEachKind(LoopType type, float seconds, float expected)
+    public void Loops_of_each_kind(LoopType type, float seconds, float expected)
     {
         Tween tween = null!;
         InFrame(() => tween = Linear().SetLoops(3, type));

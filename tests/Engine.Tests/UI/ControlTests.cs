@@ -11,7 +11,7 @@ public class ControlTests
     [InlineData(-0.5f, 0f)]
     [InlineData(1.5f, 1f)]
     [InlineData(float.NaN, 0f)]
-    public void FillAmountIsClamped(float set, float expected)
+    public void Fill_amount_is_clamped(float set, float expected)
     {
         var kit = new UiKit();
         var image = UiObjects.Create("Bar", kit.Root).AddComponent<Image>();

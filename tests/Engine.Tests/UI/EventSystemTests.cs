@@ -94,7 +94,7 @@ public class EventSystemTests
     [InlineData(9f, true)]
     [InlineData(10f, false)]
     [InlineData(40f, false)]
-    public void AClickIsAPressAndReleaseWithinTheDragThreshold(float move, bool clicks)
+    public void A_click_is_a_press_and_release_within_the_drag_threshold(float move, bool clicks)
     {
         var kit = new UiKit();
         int count = 0;

@@ -19,7 +19,7 @@ public class LayoutGroupTests
     [InlineData("row no size control", "5,5,30,30 45,5,30,30 85,5,30,30")]
     [InlineData("column", "5,5,20,50 5,65,20,60 5,135,20,70")]
     [InlineData("column squeezed", "5,5,20,0 5,15,20,0 5,25,20,0")]
-    public void HorizontalAndVerticalGroupsPlaceChildren(string setup, string expected)
+    public void Horizontal_and_vertical_groups_place_children(string setup, string expected)
     {
         var kit = new UiKit();
         bool column = setup.StartsWith("column");
@@ -66,7 +66,7 @@ public class LayoutGroupTests
     [InlineData(GridConstraint.FixedColumnCount, 2, GridCorner.LowerLeft, GridAxis.Horizontal, TextAnchor.UpperLeft, "0,120 110,120 0,60 110,60 0,0")]
     [InlineData(GridConstraint.FixedRowCount, 2, GridCorner.UpperLeft, GridAxis.Vertical, TextAnchor.UpperLeft, "0,0 0,60 110,0 110,60 220,0")]
     [InlineData(GridConstraint.FixedColumnCount, 2, GridCorner.UpperLeft, GridAxis.Horizontal, TextAnchor.MiddleCenter, "95,115 205,115 95,175 205,175 95,235")]
-    public void GridPlacesCells(GridConstraint constraint, int count, GridCorner corner, GridAxis axis, TextAnchor alignment, string expected)
+    public void Grid_places_cells(GridConstraint constraint, int count, GridCorner corner, GridAxis axis, TextAnchor alignment, string expected)
     {
         var kit = new UiKit();
         var container = UiKit.Rect("Grid", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f));

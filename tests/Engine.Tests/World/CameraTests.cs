@@ -17,7 +17,7 @@ public class CameraTests
     [InlineData(4.8125f, 0f, 3f, 1080f, 960f)]
     [InlineData(-0.8125f, 0f, -2f, 0f, 0f)]
     [InlineData(2f, -7f, 3f, 540f, 960f)]
-    public void TopDownCameraMapsBoardPointsToPixels(float x, float y, float z, float sx, float sy)
+    public void Top_down_camera_maps_board_points_to_pixels(float x, float y, float z, float sx, float sy)
     {
         var camera = WorldScene.TopDownCamera(new Vector3(2f, 10f, 3f));
         var screen = camera.WorldToScreenPoint(new Vector3(x, y, z));

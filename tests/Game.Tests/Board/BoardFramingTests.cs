@@ -64,7 +64,7 @@ public class BoardFramingTests : IDisposable
     [InlineData(1080, 2340, 3)]
     [InlineData(1080, 2400, 4)]
     [InlineData(1080, 2520, 5)]
-    public void EveryAspectBandFramesTheShownDecksFromTheFirstRowToTheWholeBoard(int width, int height, int band)
+    public void Every_aspect_band_frames_the_shown_decks_from_the_first_row_to_the_whole_board(int width, int height, int band)
     {
         bed = new BoardBed(width: width, height: height);
         Assert.Equal(band, DynamicCamera.AspectBand());
@@ -89,7 +89,7 @@ public class BoardFramingTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1920, 820)]
     [InlineData(768, 1024)]
-    public void AShortWindowIsFramedByItsHeightWithTheBoardAndCollectorsClearOfTheHeader(int width, int height)
+    public void A_short_window_is_framed_by_its_height_with_the_board_and_collectors_clear_of_the_header(int width, int height)
     {
         bed = new BoardBed(width: width, height: height);
         Assert.True(DynamicCamera.IsShortWindow);

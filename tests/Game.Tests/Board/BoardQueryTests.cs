@@ -72,7 +72,7 @@ public class BoardQueryTests : IDisposable
     [InlineData(100, Currency.Coin, 3f, 100)]
     [InlineData(100, Currency.Gem, 3f, 300)]
     [InlineData(250, Currency.Coin, 3f, 750)]
-    public void UnlockCostsAreScaledAndRoundedToTensOrHundreds(int table, Currency currency, float multiplier, int expected)
+    public void Unlock_costs_are_scaled_and_rounded_to_tens_or_hundreds(int table, Currency currency, float multiplier, int expected)
     {
         var board = Bed.Board;
         Settings.s!.deckPriceMultiplier = multiplier;

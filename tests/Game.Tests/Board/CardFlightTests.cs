@@ -45,7 +45,7 @@ public class CardFlightTests : IDisposable
     [InlineData(0f, false, 5f, 0.5f)]
     [InlineData(40f, false, 10f, 0.8f)]
     [InlineData(5f, true, 8f, 0.6f)]
-    public void JumpPowerAndDurationFollowTheDistance(float dist, bool fromDeal, float power, float duration)
+    public void Jump_power_and_duration_follow_the_distance(float dist, bool fromDeal, float power, float duration)
     {
         var (p, d) = Card.JumpFor(dist, fromDeal);
         Assert.Equal(power, p, 4);

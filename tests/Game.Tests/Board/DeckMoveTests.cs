@@ -134,7 +134,7 @@ public class DeckMoveTests : IDisposable
     [InlineData(20, 7f, 130, 190)]
     [InlineData(35, 5f, 90, 150)]
     [InlineData(60, 3f, 50, 110)]
-    public void LegacyGiftBoxesComeFromLevelFourWithAChanceThatFallsWithTheLevel(int level, float probability, int least, int most)
+    public void Legacy_gift_boxes_come_from_level_four_with_a_chance_that_falls_with_the_level(int level, float probability, int least, int most)
     {
         GameManager.SetLevel(level);
         var deck = bed.Deck(0, 1);

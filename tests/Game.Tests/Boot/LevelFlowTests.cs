@@ -61,7 +61,7 @@ public class LevelFlowTests : IDisposable
     [InlineData(0, true)]
     [InlineData(3, true)]
     [InlineData(5_000, true)]
-    public void TheCardRequirementIsTheRowsCountThenTenMoreALevelPastTheTableCapped(int level, bool pastTable)
+    public void The_card_requirement_is_the_rows_count_then_ten_more_a_level_past_the_table_capped(int level, bool pastTable)
     {
         var table = GameManager.Instance!.Levels;
         long count = pastTable ? table[^1].cardsRequiredToWin + 10L * level : table[level - 1].cardsRequiredToWin;
@@ -77,7 +77,7 @@ public class LevelFlowTests : IDisposable
     [InlineData(new int[0], 3, -1)]
     [InlineData(new[] { 7, 9 }, 3, 9)]
     [InlineData(new[] { 7, 9, 11, 13 }, 3, 11)]
-    public void TheRemoteRequirementFallsBackToTheBuiltInOneWhenEmpty(int[]? requirements, int level, int expected)
+    public void The_remote_requirement_falls_back_to_the_built_in_one_when_empty(int[]? requirements, int level, int expected)
     {
         GameManager.SetLevel(level);
         GameManager.LevelNumber = level;
@@ -153,7 +153,7 @@ public class LevelFlowTests : IDisposable
     [InlineData(false, 30, 5, 45, false)]
     [InlineData(true, 0, 5, 45, false)]
     [InlineData(true, 30, 2, 45, false)]
-    public void ResumeAfterALongPauseReturnsToTheLobbyOnlyUnderItsConditions(bool newUx, int cooldown, int level, int pausedMinutes, bool toLobby)
+    public void Resume_after_a_long_pause_returns_to_the_lobby_only_under_its_conditions(bool newUx, int cooldown, int level, int pausedMinutes, bool toLobby)
     {
         Settings.s!.IsNewUX = newUx;
         Settings.s.softLaunchLobbyCooldownInMinutes = cooldown;

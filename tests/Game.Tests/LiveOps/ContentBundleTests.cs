@@ -32,7 +32,7 @@ public sealed class ContentBundleTests : IDisposable
     [InlineData("a.json", "{ \"Experiments\": { \"unnyId\": \"1\" } }")]
     [InlineData("a.json", "{ \"Experiments\": [ 1 ] }")]
     [InlineData("b.json", "{ \"Good\": [ { \"unnyId\": \"1\" } ] }")]
-    public void ABrokenBundleGivesEmptyContentAndOneLogLine(string file, string text)
+    public void A_broken_bundle_gives_empty_content_and_one_log_line(string file, string text)
     {
         bed.WriteFile("bundle/a.json", "{ \"Good\": [ { \"unnyId\": \"0\" } ] }");
         bed.WriteFile(Path.Combine("bundle", file), text);

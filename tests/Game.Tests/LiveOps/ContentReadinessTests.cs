@@ -21,7 +21,7 @@ public sealed class ContentReadinessTests : IDisposable
     [InlineData(S.ContentReady, S.ProfilesLoaded, S.StartupFinished, 2)]
     [InlineData(S.ContentReady, S.ProfilesLoaded, S.StartupFinished, 1)]
     [InlineData(S.ProfilesLoaded, S.ContentReady, S.StartupFinished, 0)]
-    public void DependantsSeeEachSignalOnceInAnyOrder(S first, S second, S third, int frames)
+    public void Dependants_see_each_signal_once_in_any_order(S first, S second, S third, int frames)
     {
         var balancy = bed.Boot(bed.Options([first, second, third], frames));
         var early = ReadinessProbe.Subscribed(balancy);
