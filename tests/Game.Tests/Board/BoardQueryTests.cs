@@ -52,6 +52,24 @@ public class BoardQueryTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_a_board_answers_for_and_changes_its_own_decks_not_the_original_ones()
+    {
+        _ = Bed;
+        var original = new GameObject("Original").AddComponent<DeckManager>();
+        foreach (var name in new[] { "A", "B" })
+        {
+            var deck = new GameObject(name).AddComponent<Deck>();
+            deck.Transform.SetParent(original.Transform, false);
+            original.AddDeck(deck);
+        }
+        Assert.Equal(2, original.GetDeckCount());
+        var copy = Object.Instantiate(original);
+        Assert.True(copy.RemoveDeck(copy.decks[0]));
+        Assert.Equal((2, 1), (original.GetDeckCount(), copy.GetDeckCount()));
+        Assert.DoesNotContain(original.decks[0], copy.decks);
+    }
+
+    [Fact]
     public void A_board_with_every_deck_locked_has_no_unlocked_column_and_a_rented_deck_counts_as_open()
     {
         var board = Bed.Board;
