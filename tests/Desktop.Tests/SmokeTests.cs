@@ -3,5 +3,5 @@ namespace Foldway.Desktop.Tests;
 public class SmokeTests
 {
     [Fact]
-    public void AssemblyLoads() => Assert.True(true);
+    public void Assembly_loads() => Assert.True(true);
 }

@@ -101,10 +101,10 @@ internal sealed class ShapePainter(FontBank fonts)
     {
         var premultiply = GlBlend.WantsPremultiplied(shape.Blend);
         var range = MathF.Max(bottom - top, 1e-3f);
-        const int chunk = 900;
-        for (var start = 0; start < tri.Count; start += chunk * 3)
+        const int ChunkTriangles = 900;
+        for (var start = 0; start < tri.Count; start += ChunkTriangles * 3)
         {
-            var end = Math.Min(tri.Count, start + chunk * 3);
+            var end = Math.Min(tri.Count, start + ChunkTriangles * 3);
             Rlgl.CheckRenderBatchLimit(end - start);
             Rlgl.Begin((int)DrawMode.Triangles);
             for (var i = start; i < end; i++)

@@ -1,8 +1,8 @@
 namespace Foldway.Desktop.Audio;
 
 /// <summary>
-/// The names of the synthesised clips, and the game's own clip names each one stands in for, so a sound the
-/// game asks for by its name plays the synthesised clip nearest in character.
+/// The names of the synthesised clips, and for each of the game's clips (read from <see cref="GameAudioClips"/>)
+/// the synthesised clip of its character, so a sound the game asks for by its name plays the nearest one.
 /// </summary>
 internal static class ClipNames
 {
@@ -34,19 +34,21 @@ internal static class ClipNames
     public static IReadOnlyList<string> Synthesised { get; } = [Tap, Drop, Deal, Coin, Win, WrongMove, ButtonClick, Music];
 
     /// <summary>The game's clip names and the synthesised clip each plays.</summary>
-    public static IReadOnlyDictionary<string, string> GameNames { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
+    public static IReadOnlyDictionary<string, string> GameNames { get; } =
+        GameAudioClips.All.ToDictionary(clip => clip.Name, clip => Of(clip.Character), StringComparer.Ordinal);
+
+    /// <summary>The synthesised clip of a character.</summary>
+    public static string Of(ClipCharacter character) => character switch
     {
-        ["backgroundMusic"] = Music, ["buttonClicked"] = ButtonClick, ["collectCard"] = Drop, ["dealCardSounds"] = Deal,
-        ["dealCard"] = Deal, ["unlockDeck"] = Tap, ["wheelPinSound"] = Tap, ["timer"] = Tap, ["newMessage"] = Tap,
-        ["earnCoin"] = Coin, ["coinCount"] = Coin, ["spendCoin"] = Coin, ["spendSingleCoin"] = Coin, ["earnGem"] = Coin,
-        ["spendGem"] = Coin, ["earnCard"] = Coin, ["IAPPurchased"] = Coin, ["completeLevel"] = Win, ["success"] = Win,
-        ["bigReward"] = Win, ["winLeague"] = Win, ["bonusGameWin"] = Win, ["seasonClaim"] = Win, ["questClaim"] = Win,
-        ["dailyQuestRewardClaim"] = Win, ["weeklyQuestRewardClaim"] = Win, ["getChallengeReward"] = Win,
-        ["challengeDeckSorted"] = Win, ["newCardColorRevealed"] = Win, ["bonusRewardShown"] = Win, ["bonusChestOpened"] = Win,
-        ["bonusChestAppearedAndLanded"] = Drop, ["upgradeCollector"] = Win, ["wheelRoll"] = Deal, ["drumRoll"] = Deal,
-        ["activateAdBreakPanel"] = Tap, ["bonusGameIntro"] = Win, ["bonusGameFreeCard"] = Deal, ["bonusGameSlideCard"] = Deal,
-        ["bonusGameWrongMove"] = WrongMove, ["fail"] = WrongMove, ["bombPowerUpUsed"] = Drop, ["magnetPowerUpUsed"] = Tap,
-        ["autosortPowerUpUsed"] = Deal, ["rainbowPowerUpUsed"] = Win,
+        ClipCharacter.Tap => Tap,
+        ClipCharacter.Drop => Drop,
+        ClipCharacter.Deal => Deal,
+        ClipCharacter.Coin => Coin,
+        ClipCharacter.Win => Win,
+        ClipCharacter.WrongMove => WrongMove,
+        ClipCharacter.ButtonClick => ButtonClick,
+        ClipCharacter.Music => Music,
+        _ => throw new ArgumentOutOfRangeException(nameof(character), character, "no synthesised clip"),
     };
 
     /// <summary>The synthesised clip a name plays, or null when the name is unknown.</summary>

@@ -4,7 +4,6 @@ namespace Foldway.Desktop.Rendering;
 /// <summary>One world renderer in the frame's draw order: sorting layer, then order, then farther first, then listing order.</summary>
 internal struct DrawItem : IComparable<DrawItem>
 {
-    /// <summary>The renderer.</summary>
     public Renderer Renderer;
 
     /// <summary>Rank of its sorting layer.</summary>

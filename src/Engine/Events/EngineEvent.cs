@@ -11,7 +11,6 @@ public sealed class EngineEvent : ISerializedAsEngineEvent
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => listeners.Length;
 
-    /// <summary>Adds a listener.</summary>
     public void AddListener(Action listener) => listeners = ListenerArray.With(listeners, listener);
 
     /// <summary>Removes one registration of a listener.</summary>

@@ -55,7 +55,6 @@ public sealed class GameObject : Object
     /// <summary>The scene this object lives in.</summary>
     public Scene Scene => SceneManager.SceneByHandle(transform.Root.GameObject.sceneHandle);
 
-    /// <summary>Compares the tag.</summary>
     public bool CompareTag(string tag) => Tag == tag;
 
     /// <summary>Activates or deactivates the object; children follow through their hierarchy state.</summary>

@@ -287,10 +287,10 @@ public class Transform : Component
     {
         // Quaternion.CreateFromYawPitchRoll's formula with scalar sines: its vector sine runs slow code for a long
         // while after start-up, and every card flip sets Euler angles each frame.
-        const float half = MathF.PI / 360f;
-        var (sx, cx) = MathF.SinCos(degrees.X * half);
-        var (sy, cy) = MathF.SinCos(degrees.Y * half);
-        var (sz, cz) = MathF.SinCos(degrees.Z * half);
+        const float HalfRadian = MathF.PI / 360f;
+        var (sx, cx) = MathF.SinCos(degrees.X * HalfRadian);
+        var (sy, cy) = MathF.SinCos(degrees.Y * HalfRadian);
+        var (sz, cz) = MathF.SinCos(degrees.Z * HalfRadian);
         return new Quaternion(
             cy * sx * cz + sy * cx * sz,
             sy * cx * cz - cy * sx * sz,
@@ -305,8 +305,8 @@ public class Transform : Component
         float x = MathF.Abs(sinX) >= 1f ? MathF.CopySign(MathF.PI / 2f, sinX) : MathF.Asin(sinX);
         float y = MathF.Atan2(2f * (q.W * q.Y + q.X * q.Z), 1f - 2f * (q.X * q.X + q.Y * q.Y));
         float z = MathF.Atan2(2f * (q.W * q.Z + q.X * q.Y), 1f - 2f * (q.X * q.X + q.Z * q.Z));
-        const float d = 180f / MathF.PI;
-        return new Vector3(Wrap(x * d), Wrap(y * d), Wrap(z * d));
+        const float Degrees = 180f / MathF.PI;
+        return new Vector3(Wrap(x * Degrees), Wrap(y * Degrees), Wrap(z * Degrees));
     }
 
     private static float Wrap(float degrees)

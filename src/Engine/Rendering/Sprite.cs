@@ -45,7 +45,6 @@ public sealed class Sprite
     /// <summary>True for a procedural shape.</summary>
     public bool IsProcedural => ImagePath is null;
 
-    /// <summary>Size in pixels.</summary>
     public Vector2 PixelSize => Size * PixelsPerUnit;
 
     /// <inheritdoc/>

@@ -32,7 +32,6 @@ public static class SceneManager
     public static void Register(int buildIndex, string name, Action build, string? path = null) =>
         Register(new SceneDefinition(buildIndex, name, path ?? name, build));
 
-    /// <summary>The active scene.</summary>
     public static Scene GetActiveScene() => active;
 
     /// <summary>Number of registered scenes.</summary>

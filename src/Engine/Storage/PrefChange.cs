@@ -22,6 +22,5 @@ public readonly struct PrefChange
     /// <summary>Writes <paramref name="value"/> under <paramref name="key"/>, replacing any old value.</summary>
     public static PrefChange Upsert(string key, PrefValue value) => new(key, false, value);
 
-    /// <summary>Deletes <paramref name="key"/>.</summary>
     public static PrefChange Delete(string key) => new(key, true, default);
 }

@@ -14,9 +14,6 @@ public static class Time
     /// <summary>Scaled seconds since start, kept in double precision so long sessions and deadlines do not drift.</summary>
     public static double TimeAsDouble { get; private set; }
 
-    /// <summary>Scaled seconds since start (alias of <see cref="TimeNow"/>).</summary>
-    public static float time => TimeNow;
-
     /// <summary>Unscaled seconds since the previous frame.</summary>
     public static float UnscaledDeltaTime { get; private set; }
 

@@ -69,11 +69,11 @@ public static class Easing
 
     private static float OutBounce(float t)
     {
-        const float k = 7.5625f, d = 2.75f;
-        if (t < 1f / d) return k * t * t;
-        if (t < 2f / d) { t -= 1.5f / d; return k * t * t + 0.75f; }
-        if (t < 2.5f / d) { t -= 2.25f / d; return k * t * t + 0.9375f; }
-        t -= 2.625f / d;
-        return k * t * t + 0.984375f;
+        const float Scale = 7.5625f, Span = 2.75f;
+        if (t < 1f / Span) return Scale * t * t;
+        if (t < 2f / Span) { t -= 1.5f / Span; return Scale * t * t + 0.75f; }
+        if (t < 2.5f / Span) { t -= 2.25f / Span; return Scale * t * t + 0.9375f; }
+        t -= 2.625f / Span;
+        return Scale * t * t + 0.984375f;
     }
 }

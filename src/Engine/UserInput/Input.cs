@@ -23,7 +23,6 @@ public static class Input
     /// <summary>The pointer went up this frame.</summary>
     public static bool PointerUp { get; private set; }
 
-    /// <summary>The pointer is held.</summary>
     public static bool PointerHeld => heldNow;
 
     /// <summary>Number of touches (1 while the pointer is held).</summary>

@@ -5,7 +5,6 @@ namespace Foldway.Art;
 /// <summary>Outlines for <see cref="ShapeKind.Path"/> shapes, each in a unit box (0..1, y down), clockwise.</summary>
 public static class ArtPaths
 {
-    /// <summary>A heart.</summary>
     public static IReadOnlyList<Vector2> Heart { get; } = Fit(Sample(64, t => new Vector2(
         16 * MathF.Pow(MathF.Sin(t), 3),
         -(13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t)))));
@@ -102,33 +101,33 @@ public static class ArtPaths
     private static IReadOnlyList<Vector2> Crescent()
     {
         // Outer circle minus a smaller circle shifted towards the upper right.
-        var c1 = new Vector2(0.5f, 0.5f); const float r1 = 0.5f;
-        var c2 = new Vector2(0.68f, 0.34f); const float r2 = 0.44f;
+        var c1 = new Vector2(0.5f, 0.5f); const float OuterRadius = 0.5f;
+        var c2 = new Vector2(0.68f, 0.34f); const float InnerRadius = 0.44f;
         var d = Vector2.Distance(c1, c2);
-        var along = (d * d + r1 * r1 - r2 * r2) / (2 * d);
+        var along = (d * d + OuterRadius * OuterRadius - InnerRadius * InnerRadius) / (2 * d);
         var baseAngle = MathF.Atan2(c2.Y - c1.Y, c2.X - c1.X);
-        var half1 = MathF.Acos(along / r1);
-        var pA = c1 + r1 * new Vector2(MathF.Cos(baseAngle + half1), MathF.Sin(baseAngle + half1));
-        var pB = c1 + r1 * new Vector2(MathF.Cos(baseAngle - half1), MathF.Sin(baseAngle - half1));
+        var half1 = MathF.Acos(along / OuterRadius);
+        var pA = c1 + OuterRadius * new Vector2(MathF.Cos(baseAngle + half1), MathF.Sin(baseAngle + half1));
+        var pB = c1 + OuterRadius * new Vector2(MathF.Cos(baseAngle - half1), MathF.Sin(baseAngle - half1));
         var points = new List<Vector2>();
-        Arc(points, c1, r1, r1, baseAngle + half1, baseAngle - half1 + 2 * MathF.PI, 40);
+        Arc(points, c1, OuterRadius, OuterRadius, baseAngle + half1, baseAngle - half1 + 2 * MathF.PI, 40);
         var aB = MathF.Atan2(pB.Y - c2.Y, pB.X - c2.X);
         var aA = MathF.Atan2(pA.Y - c2.Y, pA.X - c2.X);
         // Back along the inner circle through the side facing the outer centre.
         if (aA > aB) aA -= 2 * MathF.PI;
         var inner = new List<Vector2>();
-        Arc(inner, c2, r2, r2, aB, aA, 24);
+        Arc(inner, c2, InnerRadius, InnerRadius, aB, aA, 24);
         points.AddRange(inner.Skip(1).Take(inner.Count - 2));
         return points;
     }
 
     private static IReadOnlyList<Vector2> Teardrop()
     {
-        var c = new Vector2(0.5f, 0.64f); const float r = 0.36f;
+        var c = new Vector2(0.5f, 0.64f); const float Radius = 0.36f;
         var tip = new Vector2(0.5f, 0f);
-        var alpha = MathF.Acos(r / (c.Y - tip.Y));
+        var alpha = MathF.Acos(Radius / (c.Y - tip.Y));
         var points = new List<Vector2> { tip };
-        Arc(points, c, r, r, -MathF.PI / 2 + alpha, 3 * MathF.PI / 2 - alpha, 36);
+        Arc(points, c, Radius, Radius, -MathF.PI / 2 + alpha, 3 * MathF.PI / 2 - alpha, 36);
         return Fit(points);
     }
 

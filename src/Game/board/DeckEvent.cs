@@ -9,7 +9,6 @@ public sealed class DeckEvent : ISerializedAsEngineEvent
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => inner.ListenerCount;
 
-    /// <summary>Adds a listener.</summary>
     public void AddListener(Action<Deck> listener) => inner.AddListener(listener);
 
     /// <summary>Removes one registration of a listener.</summary>

@@ -78,7 +78,6 @@ public partial class DeckLocker : Behaviour
     /// <summary>Raised whenever any deck becomes Unlocked.</summary>
     public static EngineEvent AnyDeckUnlockedEvent { get; private set; } = null!;
 
-    /// <summary>The price to unlock.</summary>
     public Price UnlockPrice => GetUnlockPrice();
 
     /// <summary>The stored key of this deck's unlock.</summary>
@@ -120,7 +119,6 @@ public partial class DeckLocker : Behaviour
     /// <summary>Locked unless Unlocked or Rented.</summary>
     public bool IsLocked() => state is not (State.Unlocked or State.Rented);
 
-    /// <summary>The state.</summary>
     public State GetState() => state;
 
     /// <summary>

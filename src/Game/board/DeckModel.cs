@@ -8,7 +8,6 @@ namespace Foldway;
 /// </summary>
 public class DeckModel : Behaviour
 {
-    /// <summary>The deck.</summary>
     public Deck? deck;
 
     /// <summary>The views, indexed by lock state.</summary>
@@ -23,7 +22,6 @@ public class DeckModel : Behaviour
     /// <summary>The view shown now; -1 before any.</summary>
     public int viewIndex = -1;
 
-    /// <summary>The price.</summary>
     public TextLabel? deckUnlockPriceText;
 
     /// <summary>The face of the deck on sale.</summary>

@@ -17,7 +17,6 @@ public class DynamicFooter : Behaviour
     /// <summary>The level's camera transform.</summary>
     public Transform? camTransform;
 
-    /// <summary>The deal button.</summary>
     public Transform? dealButtonTransform;
 
     /// <summary>A plane fixed one unit in front of the camera.</summary>

@@ -6,7 +6,6 @@ namespace Foldway;
 /// <summary>A plain countdown to the next card-energy refill, as hours, minutes and seconds.</summary>
 public class OutOfCardsTimer : Behaviour
 {
-    /// <summary>The countdown text.</summary>
     public Text? countdownText;
 
     private long shownSecond = long.MinValue;

@@ -12,7 +12,6 @@ public class AdKeys
     public string rewardedAdUnitId = "";
     /// <summary>App-open ad unit of the mediation SDK.</summary>
     public string appOpenAdUnitId = "";
-    /// <summary>The mediation SDK's key.</summary>
     public string mediationSdkKey = "";
     /// <summary>App id of the header-bidding SDK.</summary>
     public string amazonAppId = "";

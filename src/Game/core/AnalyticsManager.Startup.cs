@@ -61,7 +61,7 @@ public partial class AnalyticsManager
         {
             LogLevel = AttributionLogLevel.Info,
             SendInBackground = true,
-            AttributionChangedDelegate = attributionChangedDelegate,
+            AttributionChangedDelegate = OnAttributionChanged,
         };
         var sdkObject = new GameObject("Adjust");
         sdkObject.AddComponent<AttributionComponent>();
@@ -69,7 +69,7 @@ public partial class AnalyticsManager
         AttributionSdk.Start(config);
     }
 
-    private static void attributionChangedDelegate(AttributionInfo attribution)
+    private static void OnAttributionChanged(AttributionInfo attribution)
     {
         Log.Info("[Adjust] Attribution changed");
         AdjustAttributionSet = true;

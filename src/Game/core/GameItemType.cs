@@ -5,9 +5,7 @@ public enum GameItemType
 {
     /// <summary>No item.</summary>
     None = 0,
-    /// <summary>Coins.</summary>
     Coin = 1,
-    /// <summary>Gems.</summary>
     Gem = 2,
     /// <summary>Card energy.</summary>
     Card = 3,
@@ -21,7 +19,6 @@ public enum GameItemType
     SkipIt = 7,
     /// <summary>Permanent no-ads.</summary>
     NoAds = 8,
-    /// <summary>No-ads for days.</summary>
     NoAdsLimitedDays = 9,
     /// <summary>Pineapple event item; has no wallet currency.</summary>
     Pineapple = 10,
@@ -29,9 +26,7 @@ public enum GameItemType
     PremiumPass = 11,
     /// <summary>Daily challenge month pass.</summary>
     DailyChallengePass = 12,
-    /// <summary>No-ads for hours.</summary>
     NoAdsLimitedHours = 13,
-    /// <summary>No-ads for minutes.</summary>
     NoAdsLimitedMinutes = 14,
     /// <summary>Paid by watching an ad.</summary>
     Ads = 15,

@@ -30,13 +30,11 @@ public partial class SoundManager
     /// <summary>Weekly quest reward; kept with the content, no sound plays it.</summary>
     public AudioClip? weeklyQuestRewardClaim;
 
-    /// <summary>New message.</summary>
     public AudioClip? newMessage;
 
     /// <summary>Cards collected.</summary>
     public AudioClip? collectCard;
 
-    /// <summary>Challenge deck sorted.</summary>
     public AudioClip? challengeDeckSorted;
 
     /// <summary>New card colour revealed.</summary>
@@ -48,19 +46,15 @@ public partial class SoundManager
     /// <summary>Prize wheel spinning.</summary>
     public AudioClip? wheelRoll;
 
-    /// <summary>Big reward.</summary>
     public AudioClip? bigReward;
 
     /// <summary>Prize wheel pin tick.</summary>
     public AudioClip? wheelPinSound;
 
-    /// <summary>Bonus reward shown.</summary>
     public AudioClip? bonusRewardShown;
 
-    /// <summary>Bonus chest landed.</summary>
     public AudioClip? bonusChestAppearedAndLanded;
 
-    /// <summary>Bonus chest opened.</summary>
     public AudioClip? bonusChestOpened;
 
     /// <summary>Card energy earned.</summary>
@@ -87,16 +81,12 @@ public partial class SoundManager
     /// <summary>Purchase completed.</summary>
     public AudioClip? IAPPurchased;
 
-    /// <summary>Bonus game intro.</summary>
     public AudioClip? bonusGameIntro;
 
-    /// <summary>Bonus game free card.</summary>
     public AudioClip? bonusGameFreeCard;
 
-    /// <summary>Bonus game card slide.</summary>
     public AudioClip? bonusGameSlideCard;
 
-    /// <summary>Bonus game wrong move.</summary>
     public AudioClip? bonusGameWrongMove;
 
     /// <summary>Bonus game won.</summary>
@@ -105,28 +95,23 @@ public partial class SoundManager
     /// <summary>Failure.</summary>
     public AudioClip? fail;
 
-    /// <summary>Success.</summary>
     public AudioClip? success;
 
     /// <summary>Timer running out.</summary>
     public AudioClip? timer;
 
-    /// <summary>Challenge reward.</summary>
     public AudioClip? getChallengeReward;
 
     /// <summary>Collector upgraded.</summary>
     public AudioClip? upgradeCollector;
 
-    /// <summary>Bomb power-up used.</summary>
     public AudioClip? bombPowerUpUsed;
 
-    /// <summary>Magnet power-up used.</summary>
     public AudioClip? magnetPowerUpUsed;
 
     /// <summary>Auto-sort power-up used.</summary>
     public AudioClip? autosortPowerUpUsed;
 
-    /// <summary>Rainbow power-up used.</summary>
     public AudioClip? rainbowPowerUpUsed;
 
     /// <summary>The deal sounds; each dealt card plays one of them at random.</summary>

@@ -15,7 +15,6 @@ public partial class SoundManager
     /// <summary>Quest reward claimed.</summary>
     public void QuestClaim() => PlaySingleAudioShot(questClaim, 0.22f);
 
-    /// <summary>New message.</summary>
     public void NewMessage() => PlaySingleAudioShot(newMessage, 0.22f);
 
     /// <summary>Cards collected.</summary>
@@ -24,7 +23,6 @@ public partial class SoundManager
     /// <summary>Prize wheel pin tick.</summary>
     public void SpinTheWheelPinSound() => PlaySingleAudioShot(wheelPinSound, 0.15f);
 
-    /// <summary>Challenge deck sorted.</summary>
     public void ChallengeDeckSorted() => PlaySingleAudioShot(challengeDeckSorted, 0.3f);
 
     /// <summary>Ad break panel shown.</summary>
@@ -33,13 +31,10 @@ public partial class SoundManager
     /// <summary>Bonus game intro, on the effect source.</summary>
     public void BonusGameIntro() => Play(bonusGameIntro, false, audioSource, 0.3f);
 
-    /// <summary>Bonus game free card.</summary>
     public void BonusGameFreeCard() => PlaySingleAudioShot(bonusGameFreeCard, 0.3f);
 
-    /// <summary>Bonus game card slide.</summary>
     public void BonusGameSlideCard() => PlaySingleAudioShot(bonusGameSlideCard, 0.3f);
 
-    /// <summary>Bonus game wrong move.</summary>
     public void BonusGameWrongMove() => PlaySingleAudioShot(bonusGameWrongMove, 0.3f);
 
     /// <summary>Bonus game won.</summary>
@@ -98,7 +93,6 @@ public partial class SoundManager
     /// <summary>One coin spent.</summary>
     public void SpendSingleCoin() => PlaySingleAudioShot(spendSingleCoin, 0.15f);
 
-    /// <summary>Challenge reward.</summary>
     public void GetChallengeReward() => PlaySingleAudioShot(getChallengeReward, 0.1f);
 
     /// <summary>New card colour revealed.</summary>
@@ -116,7 +110,6 @@ public partial class SoundManager
     /// <summary>Prize wheel spinning.</summary>
     public void WheelRoll() => PlaySingleAudioShot(wheelRoll, 0.22f);
 
-    /// <summary>Big reward.</summary>
     public void BigReward() => PlaySingleAudioShot(bigReward, 0.22f);
 
     /// <summary>Bonus chest opened.</summary>

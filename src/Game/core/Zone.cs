@@ -16,7 +16,6 @@ public class Zone
 
     /// <summary>An open deck.</summary>
     public Material? deck;
-    /// <summary>A locked deck.</summary>
     public Material? deckLocked;
     /// <summary>A locked gem-priced deck.</summary>
     public Material? deckLockedGem;
@@ -26,11 +25,9 @@ public class Zone
     public Material? deckPurchasableGem;
     /// <summary>A deck that can be rented.</summary>
     public Material? deckRentable;
-    /// <summary>A revealed deck.</summary>
     public Material? deckRevealed;
     /// <summary>The ground of the board.</summary>
     public Material? groundMaterial;
-    /// <summary>A locked collector.</summary>
     public Material? collectorLocked;
     /// <summary>An open collector, when there are no per-level materials.</summary>
     public Material? collectorUnlocked;
@@ -38,7 +35,6 @@ public class Zone
     public Material[] collectorUnlockedArr = [];
     /// <summary>A collector the player can buy.</summary>
     public Material? collectorPurchasable;
-    /// <summary>The deal button.</summary>
     public Material? dealButtonMaterial;
 
     /// <summary>An open collector's material: a new one every three upgrade levels, the last one beyond the list.</summary>

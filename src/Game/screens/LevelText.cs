@@ -9,7 +9,6 @@ public class LevelText : Behaviour
     /// <summary>Show the next level; wins over <see cref="showPreviousLevel"/>.</summary>
     public bool showNextLevel;
 
-    /// <summary>Show the previous level.</summary>
     public bool showPreviousLevel;
 
     /// <summary>Text before the number.</summary>

@@ -6,7 +6,6 @@ namespace Foldway;
 /// <summary>A floating "+amount" label: rises, fades and removes itself. The caller spawns the template and sets the amount.</summary>
 public class PlusFeedback : Behaviour
 {
-    /// <summary>The label.</summary>
     public TextLabel? label;
 
     /// <summary>A dark copy drawn just behind and below the label, so it reads over busy ground; optional.</summary>

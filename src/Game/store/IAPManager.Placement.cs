@@ -11,7 +11,6 @@ public partial class IAPManager
         Game = 1,
         /// <summary>In the lobby.</summary>
         MainMenu = 2,
-        /// <summary>In the shop.</summary>
         Shop = 3,
         /// <summary>In an in-level popup.</summary>
         PopUp = 4,

@@ -11,7 +11,6 @@ public sealed class AttributionConfig
         AllowSuppressLogLevel = allowSuppressLogLevel;
     }
 
-    /// <summary>The app's token.</summary>
     public string AppToken { get; }
 
     /// <summary>The reporting environment.</summary>

@@ -11,7 +11,6 @@ internal static class BundleExperiments
     /// <summary>The table of A/B tests.</summary>
     public const string AbTestTable = "ABTests";
 
-    /// <summary>The table of segments.</summary>
     public const string SegmentTable = "Segments";
 
     public static IReadOnlyList<AbTestInfo> ReadAbTests(ContentSet content) =>

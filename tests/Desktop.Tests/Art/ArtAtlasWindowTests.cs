@@ -23,7 +23,7 @@ public sealed class ArtAtlasWindowTests : IDisposable
     }
 
     [Fact]
-    public void EveryCardSpriteIsPaintedAndDiffersFromEveryOther()
+    public void Every_card_sprite_is_painted_and_differs_from_every_other()
     {
         var cards = CardArt.All().Select(r => r.Id).ToList();
         var signatures = new Dictionary<string, float[]>();
@@ -47,7 +47,7 @@ public sealed class ArtAtlasWindowTests : IDisposable
     }
 
     [Fact]
-    public void EveryCatalogueSpriteIsCachedAtItsSize()
+    public void Every_catalogue_sprite_is_cached_at_its_size()
     {
         foreach (var recipe in ArtCatalogue.Default.Recipes)
         {
@@ -59,7 +59,7 @@ public sealed class ArtAtlasWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheBundledFontHasEveryGlyphTheGameShows()
+    public void The_bundled_font_has_every_glyph_the_game_shows()
     {
         var missing = FontBank.Codepoints.Where(c => !fonts.HasGlyph(c)).Select(c => $"U+{c:X4}").ToList();
         Assert.Empty(missing);
@@ -69,13 +69,13 @@ public sealed class ArtAtlasWindowTests : IDisposable
     // Premultiplied colour averaged over an 8x8 grid: close pictures give close signatures.
     private static float[] Signature(byte[] px, int w, int h)
     {
-        const int grid = 8;
-        var sig = new float[grid * grid * 4];
-        var counts = new int[grid * grid];
+        const int Grid = 8;
+        var sig = new float[Grid * Grid * 4];
+        var counts = new int[Grid * Grid];
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++)
             {
-                var cell = y * grid / h * grid + x * grid / w;
+                var cell = y * Grid / h * Grid + x * Grid / w;
                 var o = (y * w + x) * 4;
                 var a = px[o + 3] / 255f;
                 for (var k = 0; k < 3; k++) sig[cell * 4 + k] += px[o + k] * a;

@@ -8,7 +8,7 @@ public class ArtCatalogueTests
     private static readonly ArtCatalogue Catalogue = ArtCatalogue.Default;
 
     [Fact]
-    public void EveryFamilyHasACardOfEveryColour()
+    public void Every_family_has_a_card_of_every_colour()
     {
         var names = new[] { "standard", "diamond", "hexagon", "brick", "shirt", "fruit", "star", "doughnut", "cassette", "iceCream", "flower" };
         for (var family = 0; family < names.Length; family++)
@@ -25,7 +25,7 @@ public class ArtCatalogueTests
     [InlineData(11, 0)]
     [InlineData(0, 45)]
     [InlineData(-1, 0)]
-    public void UnknownFamilyOrColourIsRefused(int family, int color) =>
+    public void Unknown_family_or_colour_is_refused(int family, int color) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => CardArt.Id(family, color));
 
     [Theory]
@@ -42,14 +42,14 @@ public class ArtCatalogueTests
     [InlineData(12, null)]
     [InlineData(13, null)]
     [InlineData(16, null)]
-    public void CurrencyKindsNameTheirIcon(int currency, string? id)
+    public void Currency_kinds_name_their_icon(int currency, string? id)
     {
         Assert.Equal(id, CurrencyArt.Id(currency));
         if (id != null) Assert.True(Catalogue.TryGet(id, out _));
     }
 
     [Fact]
-    public void PanelsButtonsBadgesAndBarsStretchWithinTheirOwnSize()
+    public void Panels_buttons_badges_and_bars_stretch_within_their_own_size()
     {
         string[] sliced = ["ui/panel", "ui/panel/dark", "ui/panel/inset", "ui/badge/red", "ui/progress/track", "ui/progress/fill/green", "deck/base", "deck/selected"];
         foreach (var id in sliced.Concat(UiArt.ButtonColors.Select(UiArt.Button)))
@@ -61,7 +61,7 @@ public class ArtCatalogueTests
     }
 
     [Fact]
-    public void SpriteTextUsesOnlyGlyphsTheFontBankLoads()
+    public void Sprite_text_uses_only_glyphs_the_font_bank_loads()
     {
         var loaded = FontBank.Codepoints.ToHashSet();
         var missing = Catalogue.Recipes.SelectMany(r => r.Shapes).Where(s => s.Kind == ShapeKind.Text)

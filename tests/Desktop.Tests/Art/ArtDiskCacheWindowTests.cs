@@ -20,7 +20,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
     // A later start uploads only the corner of a page its sprites fill; every sprite must still come back
     // whole, pixel for pixel, with the border filtering samples around it.
     [Fact]
-    public void ASpriteKeptOnDiskComesBackPixelForPixelFromACutDownPage()
+    public void A_sprite_kept_on_disk_comes_back_pixel_for_pixel_from_a_cut_down_page()
     {
         _ = display;
         using var fonts = FontBank.Open();

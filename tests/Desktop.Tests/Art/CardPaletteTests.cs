@@ -11,7 +11,7 @@ public class CardPaletteTests
         from a in colors from b in colors where a < b select (a, b);
 
     [Fact]
-    public void RegularColoursStayApartInColourAndInGreyscale()
+    public void Regular_colours_stay_apart_in_colour_and_in_greyscale()
     {
         // Thresholds: a CIEDE2000 gap of 14 is plainly another colour; 2.5 L* units keeps every pair apart in greyscale too.
         var failures = Pairs(Regular)
@@ -24,14 +24,14 @@ public class CardPaletteTests
     }
 
     [Fact]
-    public void PremiumColoursStayApartFromEachOther()
+    public void Premium_colours_stay_apart_from_each_other()
     {
         var closest = Pairs(Premium).Min(p => ColorScience.DeltaE2000(CardPalette.Of(p.A).Middle, CardPalette.Of(p.B).Middle));
         Assert.True(closest >= 10, $"two premium colours are only {closest:F1} apart");
     }
 
     [Fact]
-    public void EveryColourCarriesItsOwnSymbolAndPremiumSharesItsPairs()
+    public void Every_colour_carries_its_own_symbol_and_premium_shares_its_pairs()
     {
         var symbols = Regular.Select(c => CardPalette.Of(c).Symbol).ToList();
         Assert.DoesNotContain(ColorSymbol.None, symbols);
@@ -50,6 +50,6 @@ public class CardPaletteTests
     [Theory]
     [InlineData(-1)]
     [InlineData(45)]
-    public void UnknownColourIsRefused(int color) =>
+    public void Unknown_colour_is_refused(int color) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => CardPalette.Of(color));
 }

@@ -10,7 +10,7 @@ public class ShapeGeometryTests
 
     [Theory]
     [MemberData(nameof(PathNames))]
-    public void EveryPathIsASimpleOutlineThatFillsCompletely(string name)
+    public void Every_path_is_a_simple_outline_that_fills_completely(string name)
     {
         var points = (IReadOnlyList<Vector2>)typeof(ArtPaths).GetProperty(name)!.GetValue(null)!;
         var shape = SpriteShape.Path(0, 0, 100, 100, points, ArtColor.White).Round(3);
@@ -26,7 +26,7 @@ public class ShapeGeometryTests
     }
 
     [Fact]
-    public void OffsetMovesAnOutlineOutwardsWhateverItsWinding()
+    public void Offset_moves_an_outline_outwards_whatever_its_winding()
     {
         List<Vector2> square = [new(0, 0), new(10, 0), new(10, 10), new(0, 10)];
         var reversed = Enumerable.Reverse(square).ToList();
@@ -38,7 +38,7 @@ public class ShapeGeometryTests
     }
 
     [Fact]
-    public void PackedSpritesNeitherOverlapNorLeaveTheirPage()
+    public void Packed_sprites_neither_overlap_nor_leave_their_page()
     {
         var sizes = ArtCatalogue.Default.Recipes.Select(r => (r.Width, r.Height)).ToList();
         var places = AtlasPacker.Pack(sizes, 1024, 2);
@@ -54,7 +54,7 @@ public class ShapeGeometryTests
     }
 
     [Fact]
-    public void DownsamplingAveragesPremultipliedColourFlipsRowsAndKeepsStraightColour()
+    public void Downsampling_averages_premultiplied_colour_flips_rows_and_keeps_straight_colour()
     {
         // A 2x2 source: top row opaque red, bottom row transparent (as painted into a render texture, read back upside down).
         byte[] source = [0, 0, 0, 0, 0, 0, 0, 0, 200, 0, 0, 255, 200, 0, 0, 255];

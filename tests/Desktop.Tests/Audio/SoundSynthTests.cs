@@ -8,7 +8,7 @@ public sealed class SoundSynthTests
 
     [Theory]
     [MemberData(nameof(Clips))]
-    public void EveryClipIsAudibleUnclippedAndAsLongAsItsRegisteredLength(string name)
+    public void Every_clip_is_audible_unclipped_and_as_long_as_its_registered_length(string name)
     {
         var samples = SoundSynth.Make(name);
         Assert.InRange(MathF.Abs(SoundSynth.Seconds(name) - samples.Length / (float)SoundSynth.SampleRate), 0f, 0.001f);
@@ -20,7 +20,7 @@ public sealed class SoundSynthTests
     }
 
     [Fact]
-    public void TheMusicPadJoinsItsStartWithoutAClick()
+    public void The_music_pad_joins_its_start_without_a_click()
     {
         var pad = SoundSynth.Make(ClipNames.Music);
         float largestStep = 0f;
@@ -30,7 +30,7 @@ public sealed class SoundSynthTests
     }
 
     [Fact]
-    public void EveryGameClipNamePlaysASynthesisedClip()
+    public void Every_game_clip_name_plays_a_synthesised_clip()
     {
         foreach (var (gameName, clip) in ClipNames.GameNames)
         {
@@ -41,7 +41,17 @@ public sealed class SoundSynthTests
     }
 
     [Fact]
-    public void ClipsBecomeValidWaveFiles()
+    public void Every_clip_the_game_holds_has_a_synthesised_sound()
+    {
+        var held = typeof(SoundManager).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+            .Where(field => field.FieldType == typeof(AudioClip)).Select(field => field.Name)
+            .Concat(GameAudioClips.DealCardNames).ToArray();
+        Assert.NotEmpty(held);
+        Assert.All(held, name => Assert.True(ClipNames.Resolve(name) is { } clip && ClipNames.Synthesised.Contains(clip), $"{name} plays nothing"));
+    }
+
+    [Fact]
+    public void Clips_become_valid_wave_files()
     {
         var pcm = WavFile.ToPcm16([0f, 1f, -1f, 0.5f, 2f]);
         Assert.Equal(new short[] { 0, 32767, -32767, 16384, 32767 }, pcm);

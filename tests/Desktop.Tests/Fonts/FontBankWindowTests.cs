@@ -15,7 +15,7 @@ public sealed unsafe class FontBankWindowTests(WindowFixture window)
     [InlineData(false, 16, true)]
     [InlineData(true, 128, true)]
     [InlineData(true, 48, false)]
-    public void TheBanksRasterIsTheLibrarysOwn(bool bold, int size, bool prefetched)
+    public void The_banks_raster_is_the_librarys_own(bool bold, int size, bool prefetched)
     {
         _ = display;
         var face = bold ? FontFace.Bold : FontFace.Regular;
@@ -43,7 +43,7 @@ public sealed unsafe class FontBankWindowTests(WindowFixture window)
     }
 
     [Fact]
-    public void APrefetchNeverUsedIsFreedWithTheBank()
+    public void A_prefetch_never_used_is_freed_with_the_bank()
     {
         _ = display;
         var fonts = FontBank.Open();
@@ -57,7 +57,7 @@ public sealed unsafe class FontBankWindowTests(WindowFixture window)
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void MissingFontFilesFallBackToTheBuiltInFace(bool prefetched)
+    public void Missing_font_files_fall_back_to_the_built_in_face(bool prefetched)
     {
         _ = display;
         var empty = Directory.CreateTempSubdirectory("foldway-no-fonts").FullName;

@@ -17,21 +17,21 @@ public sealed class FontMetricsWindowTests(WindowFixture window) : IDisposable
     [InlineData("Level 12", true)]
     [InlineData("1,250 coins", true)]
     [InlineData("Tap a deck to pick up the top run…", false)]
-    public void TheFaceMetricsMatchTheRasterisedGlyphs(string text, bool bold)
+    public void The_face_metrics_match_the_rasterised_glyphs(string text, bool bold)
     {
         var face = bold ? FontFace.Bold : FontFace.Regular;
         _ = display;
         var metrics = DesktopFontMetrics.Load(fonts);
-        const int size = 192;
-        float ours = metrics.MeasureWidth(text, size, bold);
-        float raster = Raylib.MeasureTextEx(fonts.Get(size, face), text, size, 0).X;
+        const int Size = 192;
+        float ours = metrics.MeasureWidth(text, Size, bold);
+        float raster = Raylib.MeasureTextEx(fonts.Get(Size, face), text, Size, 0).X;
         // The rasteriser rounds each advance down to a whole pixel: at most one pixel per character apart.
         Assert.InRange(ours - raster, 0f, text.Length);
-        Assert.InRange(metrics.LineHeight(size), size, size * 1.5f);
+        Assert.InRange(metrics.LineHeight(Size), Size, Size * 1.5f);
     }
 
     [Fact]
-    public void ACharacterTheFaceLacksAdvancesLikeAQuestionMark()
+    public void A_character_the_face_lacks_advances_like_a_question_mark()
     {
         var regular = TrueTypeMetrics.Load(fonts.PathOf(FontFace.Regular));
         Assert.Equal(regular.Advance('?'), regular.Advance(0x2603));

@@ -10,7 +10,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     private readonly WindowFixture display = window;
 
     [Fact]
-    public void TheGameDrawsItsFirstFrameAtOnceTheRightWayUpAndExitsCleanly()
+    public void The_game_draws_its_first_frame_at_once_the_right_way_up_and_exits_cleanly()
     {
         _ = display;
         using var scratch = new GameProcess.Scratch();
@@ -30,7 +30,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     }
 
     [Fact]
-    public void TheGameItselfBootsAndQuittingFlushesItsPauseIntoTheSaves()
+    public void The_game_itself_boots_and_quitting_flushes_its_pause_into_the_saves()
     {
         using var scratch = new GameProcess.Scratch();
         var shot = scratch.File("game.png");
@@ -47,7 +47,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void AFreshInstallPlaysOnTheFirstBoardWithItsCardsLocksAndPricesInView(int width, int height)
+    public void A_fresh_install_plays_on_the_first_board_with_its_cards_locks_and_prices_in_view(int width, int height)
     {
         using var scratch = new GameProcess.Scratch();
         var shot = scratch.File("board.png");
@@ -73,7 +73,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     private static int B(int rgb) => rgb & 0xFF;
 
     [Fact]
-    public void TheFirstFrameIsFinishedAndSpritesKeptOnDiskDrawExactlyAsFreshlyPaintedOnes()
+    public void The_first_frame_is_finished_and_sprites_kept_on_disk_draw_exactly_as_freshly_painted_ones()
     {
         using var scratch = new GameProcess.Scratch();
         Picture Run(string name, int frames = 5)
@@ -95,7 +95,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     }
 
     [Fact]
-    public void AWarmFullBoardFrameDrawsWithoutAllocating()
+    public void A_warm_full_board_frame_draws_without_allocating()
     {
         using var scratch = new GameProcess.Scratch();
         var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "120", "--bench-frames", "120", "--demo");
@@ -111,7 +111,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     [InlineData("--size", "540")]
     [InlineData("--bogus", "1")]
     [InlineData("--data-dir")]
-    public void ABadCommandLineIsRefusedWithTheUsage(params string[] args)
+    public void A_bad_command_line_is_refused_with_the_usage(params string[] args)
     {
         var run = GameProcess.Run(Patience, args);
         Assert.Equal(2, run.ExitCode);

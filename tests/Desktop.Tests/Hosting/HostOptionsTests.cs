@@ -5,7 +5,7 @@ namespace Foldway.Desktop.Tests.Hosting;
 public sealed class HostOptionsTests
 {
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         Assert.True(HostOptions.TryParse(
             ["--data-dir", "saves", "--frames", "12", "--screenshot", "a.png", "--size", "720x1280", "--seed", "-4", "--bench-frames", "30", "--test-marker", "--demo"],
@@ -17,7 +17,7 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
-    public void NoArgumentsGiveAPhoneShapedWindowThatRunsUntilClosed()
+    public void No_arguments_give_a_phone_shaped_window_that_runs_until_closed()
     {
         Assert.True(HostOptions.TryParse([], out var o, out _));
         Assert.Equal((540, 960, (int?)null, (string?)null), (o.Width, o.Height, o.Frames, o.Screenshot));
@@ -37,14 +37,14 @@ public sealed class HostOptionsTests
     [InlineData("--time-scale", "1000")]
     [InlineData("--state-out", "state.txt")]
     [InlineData("--input-script", "/nonexistent/tour.txt")]
-    public void AnythingElseIsRefusedWithAReason(params string[] args)
+    public void Anything_else_is_refused_with_a_reason(params string[] args)
     {
         Assert.False(HostOptions.TryParse(args, out _, out var error));
         Assert.NotEmpty(error);
     }
 
     [Fact]
-    public void AScriptIsReadWithTheCommandLineAndABadLineIsRefusedThere()
+    public void A_script_is_read_with_the_command_line_and_a_bad_line_is_refused_there()
     {
         var file = Path.GetTempFileName();
         try

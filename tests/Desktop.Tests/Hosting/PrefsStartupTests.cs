@@ -21,7 +21,7 @@ public sealed class PrefsStartupTests : IDisposable
     }
 
     [Fact]
-    public void SavesGoToTheSqliteFileInTheDataFolderAndSurviveARestart()
+    public void Saves_go_to_the_sqlite_file_in_the_data_folder_and_survive_a_restart()
     {
         DataFolder.Override(folder);
         Assert.True(PrefsStartup.Open());
@@ -34,7 +34,7 @@ public sealed class PrefsStartupTests : IDisposable
     }
 
     [Fact]
-    public void AStoreThatCannotBeMadeFallsBackToMemoryWithAClearLogLine()
+    public void A_store_that_cannot_be_made_falls_back_to_memory_with_a_clear_log_line()
     {
         // A plain file where the data folder should be: no database can be created under it.
         var blocker = Path.Combine(folder, "not-a-folder");

@@ -16,7 +16,7 @@ public sealed class GameStateWriterTests : IDisposable
     }
 
     [Fact]
-    public void TheStateOfAFreshlyStartedBoardNamesItsSceneWalletDecksAndTheLiftedDeck()
+    public void The_state_of_a_freshly_started_board_names_its_scene_wallet_decks_and_the_lifted_deck()
     {
         var host = new HeadlessHost(seed: 5);
         DataFolder.Override(folder);

@@ -6,9 +6,9 @@ namespace Foldway.Desktop.Tests.Scripting;
 public sealed class InputScriptTests
 {
     [Fact]
-    public void EveryCommandIsReadWithItsLineNumberAndCommentsAreSkipped()
+    public void Every_command_is_read_with_its_line_number_and_comments_are_skipped()
     {
-        const string text = """
+        const string Text = """
             # a tour
             wait 3
             wait-seconds 1.5
@@ -28,7 +28,7 @@ public sealed class InputScriptTests
             state one.json
             quit
             """;
-        Assert.True(InputScript.TryParse(text.Replace("\n", "\r\n"), out var script, out var error), error);
+        Assert.True(InputScript.TryParse(Text.Replace("\n", "\r\n"), out var script, out var error), error);
         var s = script.Steps;
         Assert.Equal(
             [ScriptVerb.Wait, ScriptVerb.WaitSeconds, ScriptVerb.Tap, ScriptVerb.Hold, ScriptVerb.Drag, ScriptVerb.TapPixel, ScriptVerb.TapObject, ScriptVerb.TapObject,
@@ -62,14 +62,14 @@ public sealed class InputScriptTests
     [InlineData("shot frame.jpg", "line 1: the file must end in .png")]
     [InlineData("state", "line 1: expected \"state FILE.json\"")]
     [InlineData("quit now", "line 1: expected \"quit\"")]
-    public void AMalformedLineIsRefusedWithItsNumberAndWhatIsWrong(string text, string expected)
+    public void A_malformed_line_is_refused_with_its_number_and_what_is_wrong(string text, string expected)
     {
         Assert.False(InputScript.TryParse(text, out _, out var error));
         Assert.StartsWith(expected, error);
     }
 
     [Fact]
-    public void AMissingFileIsRefusedNamingIt()
+    public void A_missing_file_is_refused_naming_it()
     {
         Assert.False(InputScript.TryLoad("/nonexistent/tour.txt", out _, out var error));
         Assert.Contains("/nonexistent/tour.txt", error);

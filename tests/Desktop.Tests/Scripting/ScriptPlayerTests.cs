@@ -25,7 +25,7 @@ public sealed class ScriptPlayerTests : IDisposable
     public void Dispose() => EngineReset.ResetAll();
 
     [Fact]
-    public void ATypedNameReachesATextFieldThroughTheHostsKeyboardPath()
+    public void A_typed_name_reaches_a_text_field_through_the_hosts_keyboard_path()
     {
         var box = Rect("NameField", new Vector2(0f, 300f), new Vector2(600f, 120f));
         box.GameObject.AddComponent<Image>();
@@ -49,7 +49,7 @@ public sealed class ScriptPlayerTests : IDisposable
     }
 
     [Fact]
-    public void TapsHoldsAndDragsAreTheEnginesPointerAtCanvasPointsFittedToTheWindow()
+    public void Taps_holds_and_drags_are_the_engines_pointer_at_canvas_points_fitted_to_the_window()
     {
         var seen = new GameObject("Recorder").AddComponent<PointerRecorder>().Frames;
         var player = Play("""
@@ -74,7 +74,7 @@ public sealed class ScriptPlayerTests : IDisposable
     }
 
     [Fact]
-    public void TapObjectPressesTheNamedButtonAndSkipsObjectsThatTakeNoTaps()
+    public void Tap_object_presses_the_named_button_and_skips_objects_that_take_no_taps()
     {
         var decoy = Rect("Play", new Vector2(-300f, 0f), new Vector2(100f, 100f));
         decoy.GameObject.AddComponent<Image>().RaycastTarget = false;
@@ -92,7 +92,7 @@ public sealed class ScriptPlayerTests : IDisposable
     [InlineData("tap-object Deck#3", "input script line 1: no active object named Deck number 3 takes taps")]
     [InlineData("wait-until-object Never 2", "input script line 1: timed out after 2 s waiting for object Never")]
     [InlineData("wait-until-scene Lobby 0.5\nquit", "input script line 1: timed out after 0.5 s waiting for scene Lobby")]
-    public void AWaitThatRunsOutOrAMissingObjectStopsTheScriptNamingWhatWasAwaited(string text, string failure)
+    public void A_wait_that_runs_out_or_a_missing_object_stops_the_script_naming_what_was_awaited(string text, string failure)
     {
         var player = Play(text);
         Assert.Equal(failure, player.Failure);
@@ -101,7 +101,7 @@ public sealed class ScriptPlayerTests : IDisposable
     }
 
     [Fact]
-    public void WaitsEndWhenTheObjectAppearsAndStateFilesAreWrittenWhole()
+    public void Waits_end_when_the_object_appears_and_state_files_are_written_whole()
     {
         var folder = Directory.CreateTempSubdirectory("foldway-state-").FullName;
         try
@@ -132,7 +132,7 @@ public sealed class ScriptPlayerTests : IDisposable
     }
 
     [Fact]
-    public void AStateFileThatCannotBeWrittenKeepsWhatWasThere()
+    public void A_state_file_that_cannot_be_written_keeps_what_was_there()
     {
         var folder = Directory.CreateTempSubdirectory("foldway-state-").FullName;
         try

@@ -11,7 +11,7 @@ public sealed class FirstBoardTourTests(WindowFixture window)
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
-    public void AFreshInstallMovesARunFillsTheCollectorIsPaidDealsAndFindsTheSameBoardOnItsNextStart(int width, int height)
+    public void A_fresh_install_moves_a_run_fills_the_collector_is_paid_deals_and_finds_the_same_board_on_its_next_start(int width, int height)
     {
         _ = display;
         using var saves = new GameProcess.Scratch();
@@ -60,7 +60,7 @@ public sealed class FirstBoardTourTests(WindowFixture window)
     [InlineData("wait 20\ntap-object NoSuchButton\nquit", 3, "input script line 2: no active object named NoSuchButton takes taps")]
     [InlineData("wait-until-scene NoSuchScene 2\nquit", 3, "input script line 1: timed out after 2 s waiting for scene NoSuchScene")]
     [InlineData("# a bad line\nwait 20\ntap 100\nquit", 2, "line 3: expected \"tap X Y")]
-    public void AScriptThatWaitsInVainOrIsMalformedFailsClearlyAndNeverHangs(string script, int exitCode, string message)
+    public void A_script_that_waits_in_vain_or_is_malformed_fails_clearly_and_never_hangs(string script, int exitCode, string message)
     {
         using var scratch = new GameProcess.Scratch();
         var file = scratch.File("script.txt");

@@ -23,7 +23,7 @@ public class AudioSourceTests
     [InlineData(1f, 0.5f)]
     [InlineData(2f, 0.25f)]
     [InlineData(0.5f, 1f)]
-    public void OneShotPlaysForClipLengthOverPitch(float pitch, float seconds)
+    public void One_shot_plays_for_clip_length_over_pitch(float pitch, float seconds)
     {
         var source = Source();
         source.Pitch = pitch;
@@ -36,7 +36,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void LoopingMusicPlaysOnUntilStoppedAndIgnoresTheTimeScale()
+    public void Looping_music_plays_on_until_stopped_and_ignores_the_time_scale()
     {
         var source = Source();
         source.Clip = music;
@@ -60,7 +60,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void HostReceivesEachRequestOnceWithTheSourcesIdAndVolume()
+    public void Host_receives_each_request_once_with_the_sources_id_and_volume()
     {
         var silent = Source();
         silent.PlayOneShot(coin);
@@ -89,7 +89,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ClipAtPointPlaysOnATemporarySourceThatGoesAwayWhenDone()
+    public void Clip_at_point_plays_on_a_temporary_source_that_goes_away_when_done()
     {
         AudioOutput.Listening = true;
         AudioSource.PlayClipAtPoint(coin, new Vector3(1f, 2f, 3f), 0.22f);
@@ -103,7 +103,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void MusicFadesOutThroughAVolumeTween()
+    public void Music_fades_out_through_a_volume_tween()
     {
         var source = Source("background");
         source.Clip = music;
@@ -119,7 +119,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void InactiveSourceDoesNotPlay()
+    public void Inactive_source_does_not_play()
     {
         var source = Source();
         source.Clip = coin;

@@ -12,7 +12,7 @@ public class EventAndRandomTests
     }
 
     [Fact]
-    public void InvokeSkipsListenersOfDestroyedComponents()
+    public void Invoke_skips_listeners_of_destroyed_components()
     {
         var signal = new EngineEvent<int>();
         var alive = new GameObject("a").AddComponent<Listener>();
@@ -26,7 +26,7 @@ public class EventAndRandomTests
     }
 
     [Fact]
-    public void ListenersMayUnsubscribeWhileInvokedAndAThrowingOneDoesNotStopOthers()
+    public void Listeners_may_unsubscribe_while_invoked_and_a_throwing_one_does_not_stop_others()
     {
         var signal = new EngineEvent();
         int calls = 0;
@@ -47,7 +47,7 @@ public class EventAndRandomTests
     [InlineData(0, 5)]
     [InlineData(5, 0)]
     [InlineData(-2, 2)]
-    public void IntegerRangeIncludesLowerAndExcludesUpper(int a, int b)
+    public void Integer_range_includes_lower_and_excludes_upper(int a, int b)
     {
         int lo = Math.Min(a, b), hi = Math.Max(a, b);
         var seen = new HashSet<int>();
@@ -62,7 +62,7 @@ public class EventAndRandomTests
     }
 
     [Fact]
-    public void FloatRangeCanReachBothEndsAndSeedRepeats()
+    public void Float_range_can_reach_both_ends_and_seed_repeats()
     {
         for (int i = 0; i < 1000; i++) Assert.InRange(Rng.Range(1f, 2f), 1f, 2f);
         Rng.InitState(42);

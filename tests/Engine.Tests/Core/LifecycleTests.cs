@@ -9,7 +9,7 @@ public class LifecycleTests
     public LifecycleTests() => log.Clear();
 
     [Fact]
-    public void CallbacksRunInEngineOrderAcrossFrames()
+    public void Callbacks_run_in_engine_order_across_frames()
     {
         var go = new GameObject("a");
         go.AddComponent<Probe>();
@@ -25,7 +25,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DeactivatingParentDisablesChildrenAndReactivatingEnablesThem()
+    public void Deactivating_parent_disables_children_and_reactivating_enables_them()
     {
         var parent = new GameObject("parent");
         var child = new GameObject("child");
@@ -44,7 +44,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void InactiveObjectIsAwokenOnlyWhenActivated()
+    public void Inactive_object_is_awoken_only_when_activated()
     {
         var go = new GameObject("a");
         go.SetActive(false);
@@ -55,7 +55,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DisabledBehaviourIsAwokenButNotUpdated()
+    public void Disabled_behaviour_is_awoken_but_not_updated()
     {
         var go = new GameObject("a");
         var probe = go.AddComponent<Probe>();
@@ -68,7 +68,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ABehaviourOutOfTheUpdatesGetsNoFrameCallsUntilItRejoinsAndKeepsThatThroughADisable()
+    public void A_behaviour_out_of_the_updates_gets_no_frame_calls_until_it_rejoins_and_keeps_that_through_a_disable()
     {
         var go = new GameObject("a");
         var probe = go.AddComponent<Parkable>();
@@ -100,7 +100,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ExceptionInOneCallbackIsLoggedAndOthersStillRun()
+    public void Exception_in_one_callback_is_logged_and_others_still_run()
     {
         var lines = new List<string>();
         Log.AddSink((_, m) => lines.Add(m));
@@ -112,7 +112,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ComponentCreatedDuringUpdateStartsNextFrame()
+    public void Component_created_during_update_starts_next_frame()
     {
         var go = new GameObject("a");
         var first = go.AddComponent<Probe>();
@@ -126,7 +126,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DelayedDestroyWaitsForGameTime()
+    public void Delayed_destroy_waits_for_game_time()
     {
         var go = new GameObject("a");
         Object.Destroy(go, 0.5f);
@@ -137,7 +137,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void PauseFocusAndQuitReachEveryBehaviour()
+    public void Pause_focus_and_quit_reach_every_behaviour()
     {
         new GameObject("a").AddComponent<Probe>();
         host.Pause(true);
@@ -148,7 +148,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void FindsComponentsInChildrenAndScenes()
+    public void Finds_components_in_children_and_scenes()
     {
         var root = new GameObject("root");
         var child = new GameObject("child");

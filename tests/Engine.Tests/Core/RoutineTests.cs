@@ -32,7 +32,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void FirstStepRunsInsideTheStartingCall()
+    public void First_step_runs_inside_the_starting_call()
     {
         runner.StartCoroutine(Body(null));
         Assert.Equal(["body:first"], steps);
@@ -44,7 +44,7 @@ public class RoutineTests
     [InlineData(0.5f, 30)]
     [InlineData(1f, 60)]
     [InlineData(0f, 1)]
-    public void WaitForSecondsResumesAtItsAbsoluteDeadline(float seconds, int frame)
+    public void Wait_for_seconds_resumes_at_its_absolute_deadline(float seconds, int frame)
     {
         runner.StartCoroutine(Body(new WaitForSeconds(seconds)));
         host.RunFrames(frame - 1);
@@ -54,7 +54,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void ScaledWaitHoldsWhileTimeIsFrozenButRealtimeWaitDoesNot()
+    public void Scaled_wait_holds_while_time_is_frozen_but_realtime_wait_does_not()
     {
         runner.StartCoroutine(Body(new WaitForSeconds(0.1f), "scaled"));
         runner.StartCoroutine(Body(new WaitForSecondsRealtime(0.1f), "real"));
@@ -65,7 +65,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void ConditionNestedAndEndOfFrameWaits()
+    public void Condition_nested_and_end_of_frame_waits()
     {
         bool open = false;
         runner.StartCoroutine(Body(new WaitUntil(() => open), "until"));
@@ -83,7 +83,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void WaitingForAnotherRoutine()
+    public void Waiting_for_another_routine()
     {
         var inner = runner.StartCoroutine(Body(new WaitForSeconds(0.2f), "inner"));
         runner.StartCoroutine(Body(inner, "outer"));
@@ -92,7 +92,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void RoutinesStopWhenObjectIsDeactivatedOrDestroyedOrStopped()
+    public void Routines_stop_when_object_is_deactivated_or_destroyed_or_stopped()
     {
         runner.StartCoroutine(Body(new WaitForSeconds(0.1f), "a"));
         var b = runner.StartCoroutine(Body(new WaitForSeconds(0.1f), "b"));
@@ -108,7 +108,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void TimedInvocationsRepeatCancelAndDieWithTheirComponent()
+    public void Timed_invocations_repeat_cancel_and_die_with_their_component()
     {
         runner.Invoke(nameof(Runner.Ping), 0.5f);
         Assert.True(runner.IsInvoking(nameof(Runner.Ping)));
@@ -129,7 +129,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void TimedCallsRunOnceInDueThenScheduleOrderAndAfterACancelledRepeatNothingRepeats()
+    public void Timed_calls_run_once_in_due_then_schedule_order_and_after_a_cancelled_repeat_nothing_repeats()
     {
         var recorder = runner.GameObject.AddComponent<Recorder>();
         recorder.InvokeRepeating(nameof(Recorder.First), 0f, 0.1f);
@@ -148,7 +148,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public async Task AwaitableWaitsCompleteInsideStepAndCancel()
+    public async Task Awaitable_waits_complete_inside_step_and_cancel()
     {
         var order = new List<string>();
         async Task Flow()

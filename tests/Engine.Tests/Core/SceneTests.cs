@@ -14,7 +14,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void LoadIsDeferredToTheEndOfTheFrameAndStartFollowsNextFrame()
+    public void Load_is_deferred_to_the_end_of_the_frame_and_start_follows_next_frame()
     {
         var loads = new List<string>();
         SceneManager.SceneLoaded += (s, _) => loads.Add($"{s.Name}:{log.Count(l => l.EndsWith("Awake"))}");
@@ -29,7 +29,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void SingleLoadDestroysOldSceneButKeepsSurvivors()
+    public void Single_load_destroys_old_scene_but_keeps_survivors()
     {
         SceneManager.LoadScene("First");
         host.Step();
@@ -46,7 +46,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void AsyncLoadReportsProgressAndHoldsUntilActivationIsAllowed()
+    public void Async_load_reports_progress_and_holds_until_activation_is_allowed()
     {
         var op = SceneManager.LoadSceneAsync(1);
         op.AllowSceneActivation = false;
@@ -60,6 +60,6 @@ public class SceneTests
     }
 
     [Fact]
-    public void UnknownSceneFailsClearly() =>
+    public void Unknown_scene_fails_clearly() =>
         Assert.Throws<ArgumentException>(() => SceneManager.LoadScene("Nowhere"));
 }

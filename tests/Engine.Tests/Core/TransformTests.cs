@@ -11,7 +11,7 @@ public class TransformTests
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void ChildFollowsParentPositionRotationAndScale()
+    public void Child_follows_parent_position_rotation_and_scale()
     {
         var parent = new GameObject("p").Transform;
         var child = new GameObject("c").Transform;
@@ -25,7 +25,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void ReparentingKeepsWorldPlacementWhenAsked()
+    public void Reparenting_keeps_world_placement_when_asked()
     {
         var a = new GameObject("a").Transform;
         a.Position = new Vector3(5, 1, 0);
@@ -45,7 +45,7 @@ public class TransformTests
     [InlineData(30, 45, 60)]
     [InlineData(0, 270, 10)]
     [InlineData(80, 10, 350)]
-    public void EulerAnglesRoundTripThroughRotation(float x, float y, float z)
+    public void Euler_angles_round_trip_through_rotation(float x, float y, float z)
     {
         var e = Transform.QuaternionToEuler(Transform.EulerToQuaternion(new Vector3(x, y, z)));
         Near(new Vector3(x, y, z), e);
@@ -57,17 +57,17 @@ public class TransformTests
     [InlineData(0, 0, 540)]
     [InlineData(37.5f, -123, 299)]
     [InlineData(90, 90, 90)]
-    public void EulerRotationIsTheYawPitchRollQuaternion(float x, float y, float z)
+    public void Euler_rotation_is_the_yaw_pitch_roll_quaternion(float x, float y, float z)
     {
-        const float r = MathF.PI / 180f;
-        var expected = Quaternion.CreateFromYawPitchRoll(y * r, x * r, z * r);
+        const float Radian = MathF.PI / 180f;
+        var expected = Quaternion.CreateFromYawPitchRoll(y * Radian, x * Radian, z * Radian);
         var actual = Transform.EulerToQuaternion(new Vector3(x, y, z));
         var gap = new Vector4(expected.X - actual.X, expected.Y - actual.Y, expected.Z - actual.Z, expected.W - actual.W);
         Assert.True(gap.Length() < 1e-6f, $"expected {expected}, got {actual}");
     }
 
     [Fact]
-    public void LocalEulerAnglesBeyond360AreKept()
+    public void Local_euler_angles_beyond_360_are_kept()
     {
         var t = new GameObject("t").Transform;
         t.LocalEulerAngles = new Vector3(0, 0, 540);
@@ -76,7 +76,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void SiblingIndexOrdersChildren()
+    public void Sibling_index_orders_children()
     {
         var p = new GameObject("p").Transform;
         var a = new GameObject("a").Transform;
@@ -89,7 +89,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void InstantiateClonesHierarchyAndRemapsInternalReferences()
+    public void Instantiate_clones_hierarchy_and_remaps_internal_references()
     {
         var template = new GameObject("deck");
         var child = new GameObject("slot");
@@ -113,7 +113,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void ClonesGetTheirOwnEvents()
+    public void Clones_get_their_own_events()
     {
         var template = new GameObject("t").AddComponent<Holder>();
         int heard = 0;

@@ -15,7 +15,7 @@ public class ColliderPointerTests
     }
 
     [Fact]
-    public void TapOnACardPressesReleasesAndClicksIt()
+    public void Tap_on_a_card_presses_releases_and_clicks_it()
     {
         WorldScene.TopDownCamera(new Vector3(0f, 10f, 0f));
         var card = Card("card", new Vector3(1f, 0f, 2f));
@@ -28,7 +28,7 @@ public class ColliderPointerTests
     }
 
     [Fact]
-    public void ReleaseAwayFromThePressedCardIsNoClick()
+    public void Release_away_from_the_pressed_card_is_no_click()
     {
         var camera = WorldScene.TopDownCamera();
         var card = Card("card", Vector3.Zero);
@@ -46,7 +46,7 @@ public class ColliderPointerTests
     }
 
     [Fact]
-    public void DisabledHandlerHearsNothingAndTapWorldNeedsAMainCamera()
+    public void Disabled_handler_hears_nothing_and_tap_world_needs_a_main_camera()
     {
         Assert.Throws<InvalidOperationException>(() => host.TapWorld(Vector3.Zero));
         WorldScene.TopDownCamera();

@@ -10,7 +10,7 @@ public class RaycastTests
     private static readonly Ray Down = new(new Vector3(0f, 10f, 0f), -Vector3.UnitY);
 
     [Fact]
-    public void NearestHitWinsWhateverTheOrderOfCreation()
+    public void Nearest_hit_wins_whatever_the_order_of_creation()
     {
         var low = WorldScene.Box("low", new Vector3(0f, 0f, 0f));
         var high = WorldScene.Box("high", new Vector3(0f, 3f, 0f));
@@ -30,7 +30,7 @@ public class RaycastTests
     [InlineData((1 << 3) | (1 << 6), "flying")]
     [InlineData(1 << 0, "table")]
     [InlineData(1 << 5, null)]
-    public void LayerMaskFiltersColliders(int mask, string? expected)
+    public void Layer_mask_filters_colliders(int mask, string? expected)
     {
         WorldScene.Box("table", new Vector3(0f, -2f, 0f));
         WorldScene.Box("card", Vector3.Zero, layer: 3);
@@ -40,7 +40,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void LayerNamesAreASettableTable()
+    public void Layer_names_are_a_settable_table()
     {
         Assert.Equal(3, LayerMask.NameToLayer("Card"));
         Assert.Equal(-1, LayerMask.NameToLayer("FlyingCard"));
@@ -50,7 +50,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void ColliderSpawnedAndMovedThisFrameIsHitAfterTheSyncAndEvenWithout()
+    public void Collider_spawned_and_moved_this_frame_is_hit_after_the_sync_and_even_without()
     {
         var spawner = new GameObject("spawner").AddComponent<FrameProbe>();
         bool hitWithoutSync = false, hitAfterSync = false;
@@ -76,7 +76,7 @@ public class RaycastTests
     [InlineData(1.3f, -1.3f, false)]
     [InlineData(1.9f, 0f, false)]
     [InlineData(0.2f, 0.2f, true)]
-    public void TurnedAndScaledBoxIsHitAlongItsOwnAxes(float x, float z, bool expected)
+    public void Turned_and_scaled_box_is_hit_along_its_own_axes(float x, float z, bool expected)
     {
         var parent = new GameObject("board");
         parent.Transform.LocalScale = new Vector3(2f, 1f, 2f);
@@ -88,7 +88,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void EveryRayAimedIntoATurnedScaledBoxHitsIt()
+    public void Every_ray_aimed_into_a_turned_scaled_box_hits_it()
     {
         var random = new Random(11);
         float Next(float min, float max) => min + (float)random.NextDouble() * (max - min);
@@ -113,7 +113,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void ABoxMovedWithinItsObjectIsHitWhereItNowIs()
+    public void A_box_moved_within_its_object_is_hit_where_it_now_is()
     {
         var box = WorldScene.Box("deck", Vector3.Zero, new Vector3(1f, 1f, 1f));
         Assert.True(Engine.Collision.Physics.Raycast(Down, out _));
@@ -125,7 +125,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void RaysMissBehindInsideBeyondAndOnSkippedObjects()
+    public void Rays_miss_behind_inside_beyond_and_on_skipped_objects()
     {
         var box = WorldScene.Box("deck", Vector3.Zero, new Vector3(1f, 1f, 1f));
         Assert.False(Engine.Collision.Physics.Raycast(new Vector3(0f, -0.1f, 0f), Vector3.UnitZ, out _, 5f));
@@ -143,7 +143,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void RaycastOverThreeHundredCollidersAllocatesNothing()
+    public void Raycast_over_three_hundred_colliders_allocates_nothing()
     {
         for (int i = 0; i < 300; i++) WorldScene.Box($"card{i}", new Vector3(i % 20, 0f, i / 20), new Vector3(0.8f, 0.1f, 0.8f), layer: 3);
         var results = new RaycastHit[4];
@@ -161,7 +161,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void ImpulseAndGravityMoveABodyOnceItStopsBeingKinematic()
+    public void Impulse_and_gravity_move_a_body_once_it_stops_being_kinematic()
     {
         var card = new GameObject("card");
         var body = card.AddComponent<Rigidbody>();
@@ -180,7 +180,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void PlaneTestRefusesParallelAndBehind()
+    public void Plane_test_refuses_parallel_and_behind()
     {
         var plane = new Plane(Vector3.UnitY, 0f);
         Assert.True(new Ray(new Vector3(0f, 5f, 0f), -Vector3.UnitY).IntersectPlane(plane, out float enter));

@@ -19,7 +19,7 @@ public class Trigger2DTests
     }
 
     [Fact]
-    public void MovingTriggerEntersAndExitsOnceEach()
+    public void Moving_trigger_enters_and_exits_once_each()
     {
         var (tile, tileLog) = Box("tile", new Vector2(-3f, 0f), trigger: true, body: true);
         var (slot, slotLog) = Box("slot", Vector2.Zero);
@@ -36,7 +36,7 @@ public class Trigger2DTests
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
     [InlineData(true, true, true)]
-    public void ContactNeedsATriggerAndABody(bool trigger, bool body, bool expected)
+    public void Contact_needs_a_trigger_and_a_body(bool trigger, bool body, bool expected)
     {
         var (_, log) = Box("a", Vector2.Zero, trigger: trigger, body: body);
         Box("b", new Vector2(0.5f, 0f));
@@ -45,7 +45,7 @@ public class Trigger2DTests
     }
 
     [Fact]
-    public void TurnedBoxesOverlapOnlyWhereTheirShapesDo()
+    public void Turned_boxes_overlap_only_where_their_shapes_do()
     {
         var (_, log) = Box("diamond", new Vector2(0.95f, 0.95f), trigger: true, body: true, turn: 45f);
         Box("square", Vector2.Zero);
@@ -57,7 +57,7 @@ public class Trigger2DTests
     }
 
     [Fact]
-    public void DestroyingOneSideEndsTheContactForTheOther()
+    public void Destroying_one_side_ends_the_contact_for_the_other()
     {
         var (tile, _) = Box("tile", Vector2.Zero, trigger: true, body: true);
         var (_, slotLog) = Box("slot", Vector2.Zero);

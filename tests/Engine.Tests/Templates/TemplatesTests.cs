@@ -24,7 +24,7 @@ public class TemplatesTests
     }
 
     [Fact]
-    public void TemplateIsBuiltOnceKeptAsleepAndClonedAwake()
+    public void Template_is_built_once_kept_asleep_and_cloned_awake()
     {
         var template = Engine.Assets.Templates.Load("Prefabs/Coin")!;
         Assert.Same(template, Engine.Assets.Templates.Load("Prefabs/Coin"));
@@ -48,7 +48,7 @@ public class TemplatesTests
     }
 
     [Fact]
-    public void TemplateSurvivesSceneLoads()
+    public void Template_survives_scene_loads()
     {
         SceneManager.Register(1, "Lobby", () => new GameObject("lobby"));
         var template = Engine.Assets.Templates.Load("Prefabs/Coin")!;
@@ -60,7 +60,7 @@ public class TemplatesTests
     }
 
     [Fact]
-    public void UnknownPathGivesNullWithAnErrorLine()
+    public void Unknown_path_gives_null_with_an_error_line()
     {
         using var log = new LogCapture();
         Assert.Null(Engine.Assets.Templates.Load("Prefabs/Missing"));
@@ -69,7 +69,7 @@ public class TemplatesTests
     }
 
     [Fact]
-    public async Task AsyncLoadCompletesOnTheNextFrameFailsForUnknownKeysAndHonoursCancellation()
+    public async Task Async_load_completes_on_the_next_frame_fails_for_unknown_keys_and_honours_cancellation()
     {
         var found = Engine.Assets.Templates.LoadAsync("Prefabs/Coin");
         var missing = Engine.Assets.Templates.LoadAsync("olympic_event_window");

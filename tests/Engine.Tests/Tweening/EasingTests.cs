@@ -20,7 +20,7 @@ public class EasingTests
     [InlineData(Ease.InOutElastic, 0.5f)]
     [InlineData(Ease.InOutBounce, 0.5f)]
     [InlineData(Ease.InOutBack, 0.5f)]
-    public void EasesStartAtZeroPassTheirMidpointAndEndAtOne(Ease ease, float atHalf)
+    public void Eases_start_at_zero_pass_their_midpoint_and_end_at_one(Ease ease, float atHalf)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0f));
         Assert.Equal(atHalf, Easing.Evaluate(ease, 0.5f), 5);
@@ -28,7 +28,7 @@ public class EasingTests
     }
 
     [Fact]
-    public void EveryEaseHitsBothEndsExactly()
+    public void Every_ease_hits_both_ends_exactly()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -39,7 +39,7 @@ public class EasingTests
     }
 
     [Fact]
-    public void KeyframedCurveRunsThroughItsKeysAndHoldsItsEnds()
+    public void Keyframed_curve_runs_through_its_keys_and_holds_its_ends()
     {
         var curve = new EaseCurve([new(1f, 1f), new(0f, 0f), new(0.5f, 0.8f)]);
         Assert.Equal(0f, curve.Evaluate(0f));

@@ -6,14 +6,14 @@ public class SequenceTests : TweenTestBase
     private readonly List<string> log = new();
     private float a, b, c;
 
-    private void Note(string what) => log.Add($"{what}@{At(T0)}");
+    private void Note(string what) => log.Add($"{what}@{At(t0)}");
 
     private Tween Value(string name, Func<float> get, Action<float> set, float end, float duration) =>
         Tweens.To(get, set, end, duration).SetEase(Ease.Linear)
             .OnStart(() => Note($"{name}+")).OnComplete(() => Note($"{name}-"));
 
     [Fact]
-    public void AppendJoinInsertIntervalAndCallbacksPlayAtTheirTimes()
+    public void Append_join_insert_interval_and_callbacks_play_at_their_times()
     {
         Sequence s = null!;
         InFrame(() => s = Tweens.Sequence()
@@ -38,7 +38,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void PrependPutsEntriesBeforeEverythingElse()
+    public void Prepend_puts_entries_before_everything_else()
     {
         Sequence s = null!;
         InFrame(() => s = Tweens.Sequence()
@@ -51,7 +51,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void SecondTweenOnTheSameValueStartsWhereTheFirstEnded()
+    public void Second_tween_on_the_same_value_starts_where_the_first_ended()
     {
         var t = NewTransform();
         InFrame(() => Tweens.Sequence()
@@ -65,7 +65,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void RestartLoopsRewindEntriesAndRepeatCallbacks()
+    public void Restart_loops_rewind_entries_and_repeat_callbacks()
     {
         int calls = 0, completes = 0;
         var t = NewTransform();
@@ -85,7 +85,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void RestartPutsEveryValueBackBeforeTheFirstEntryReplays()
+    public void Restart_puts_every_value_back_before_the_first_entry_replays()
     {
         var t = NewTransform();
         InFrame(() => Tweens.Sequence()
@@ -100,7 +100,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void YoyoSequencePlaysBackwardsOnOddPasses()
+    public void Yoyo_sequence_plays_backwards_on_odd_passes()
     {
         var t = NewTransform();
         InFrame(() => Tweens.Sequence()
@@ -116,7 +116,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void NestedSequencePlaysInsideItsParent()
+    public void Nested_sequence_plays_inside_its_parent()
     {
         InFrame(() =>
         {
@@ -131,7 +131,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void TweensAppendedToARunningSequenceExtendIt()
+    public void Tweens_appended_to_a_running_sequence_extend_it()
     {
         Sequence s = null!;
         InFrame(() => s = Tweens.Sequence().Append(Value("a", () => a, v => a = v, 1f, 0.25f)));
@@ -142,10 +142,10 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void EmptySequenceEndsAndRefusesLaterEntries()
+    public void Empty_sequence_ends_and_refuses_later_entries()
     {
         var s = Tweens.Sequence();
-        Host.Step();
+        host.Step();
         Assert.False(s.IsActive);
         var late = Tweens.To(() => a, v => a = v, 1f, 0.25f);
         s.Append(late);
@@ -155,7 +155,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void KillingASequenceKillsItsTweensWhereTheyAre()
+    public void Killing_a_sequence_kills_its_tweens_where_they_are()
     {
         var killed = new List<string>();
         Sequence s = null!;
@@ -172,7 +172,7 @@ public class SequenceTests : TweenTestBase
     }
 
     [Fact]
-    public void CompletingASequenceRunsEveryRemainingEntry()
+    public void Completing_a_sequence_runs_every_remaining_entry()
     {
         Sequence s = null!;
         InFrame(() => s = Tweens.Sequence()

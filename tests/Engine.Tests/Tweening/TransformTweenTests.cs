@@ -8,13 +8,13 @@ public class TransformTweenTests : TweenTestBase
     private readonly Transform t = NewTransform();
 
     [Fact]
-    public void JumpArcsToItsPowerAndLandsOnTheEnd()
+    public void Jump_arcs_to_its_power_and_lands_on_the_end()
     {
         InFrame(() => t.LocalJumpTo(new Vector3(4f, 0f, 0f), 2f, 1, 1f).SetEase(Ease.Linear));
         float highest = 0f;
         for (int i = 0; i < 16; i++)
         {
-            Host.Step();
+            host.Step();
             highest = MathF.Max(highest, t.LocalPosition.Y);
             if (i == 7) Near(new Vector3(2f, 2f, 0f), t.LocalPosition);
         }
@@ -23,7 +23,7 @@ public class TransformTweenTests : TweenTestBase
     }
 
     [Fact]
-    public void SeveralJumpsTouchDownBetweenHops()
+    public void Several_jumps_touch_down_between_hops()
     {
         InFrame(() => t.LocalJumpTo(new Vector3(0f, 3f, 0f), 1f, 2, 1f).SetEase(Ease.Linear));
         RunSeconds(0.25f);
@@ -33,7 +33,7 @@ public class TransformTweenTests : TweenTestBase
     }
 
     [Fact]
-    public void Beyond360RotationTurnsTheWholeWayAndKeepsTheAngle()
+    public void Beyond_360_rotation_turns_the_whole_way_and_keeps_the_angle()
     {
         var angles = new List<float>();
         InFrame(() => t.LocalRotateTo(new Vector3(0f, 720f, 0f), 1f, RotateMode.Beyond360).SetEase(Ease.Linear)
@@ -46,7 +46,7 @@ public class TransformTweenTests : TweenTestBase
     }
 
     [Fact]
-    public void RelativeRotationAddsToTheCurrentAngles()
+    public void Relative_rotation_adds_to_the_current_angles()
     {
         t.LocalEulerAngles = new Vector3(0f, 90f, 0f);
         InFrame(() => t.LocalRotateTo(new Vector3(0f, 720f, 0f), 0.5f, RotateMode.Relative));
@@ -55,7 +55,7 @@ public class TransformTweenTests : TweenTestBase
     }
 
     [Fact]
-    public void FastRotationTakesTheShortWayRound()
+    public void Fast_rotation_takes_the_short_way_round()
     {
         t.LocalEulerAngles = new Vector3(0f, 0f, 350f);
         InFrame(() => t.LocalRotateTo(new Vector3(0f, 0f, 10f), 1f).SetEase(Ease.Linear));
@@ -66,7 +66,7 @@ public class TransformTweenTests : TweenTestBase
     }
 
     [Fact]
-    public void WorldRotationUnderATurnedParentEndsOnTheWorldAngles()
+    public void World_rotation_under_a_turned_parent_ends_on_the_world_angles()
     {
         var parent = NewTransform("parent");
         parent.LocalEulerAngles = new Vector3(0f, 0f, 30f);
@@ -80,13 +80,13 @@ public class TransformTweenTests : TweenTestBase
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PathPassesThroughEveryWayPointAtAnEvenSpeed(bool catmullRom)
+    public void Path_passes_through_every_way_point_at_an_even_speed(bool catmullRom)
     {
         Vector3[] points = [new(0f, 4f, 0f), new(4f, 4f, 1f), new(4f, 0f, 2f)];
         var visited = new List<Vector3>();
         InFrame(() => t.LocalPathTo(points, 3f, catmullRom).SetEase(Ease.Linear).OnUpdate(() => visited.Add(t.LocalPosition)));
-        Host.StepSeconds = 1f / 256f;
-        Host.RunFrames(3 * 256);
+        host.StepSeconds = 1f / 256f;
+        host.RunFrames(3 * 256);
         foreach (var p in points)
             Assert.True(visited.Min(v => Vector3.Distance(v, p)) < 0.05f, $"never near {p}");
         Assert.Equal(points[^1], t.LocalPosition);
@@ -98,7 +98,7 @@ public class TransformTweenTests : TweenTestBase
     }
 
     [Fact]
-    public void PathSkipsAFirstWayPointThatIsTheStart()
+    public void Path_skips_a_first_way_point_that_is_the_start()
     {
         t.LocalPosition = new Vector3(1f, 1f, 1f);
         InFrame(() => t.LocalPathTo([new(1f, 1f, 1f), new(3f, 1f, 1f)], 1f).SetEase(Ease.Linear));
@@ -107,14 +107,14 @@ public class TransformTweenTests : TweenTestBase
     }
 
     [Fact]
-    public void ShakeWithZeroStrengthOnAnAxisLeavesItStill()
+    public void Shake_with_zero_strength_on_an_axis_leaves_it_still()
     {
         t.LocalPosition = new Vector3(0f, 0f, 5f);
         InFrame(() => t.ShakePosition(0.5f, new Vector3(1f, 0f, 0f), vibrato: 20f, randomness: 45f));
         var xs = new List<float>();
         for (int i = 0; i < 8; i++)
         {
-            Host.Step();
+            host.Step();
             Assert.Equal(0f, t.LocalPosition.Y);
             Assert.Equal(5f, t.LocalPosition.Z);
             xs.Add(t.LocalPosition.X);
@@ -124,7 +124,7 @@ public class TransformTweenTests : TweenTestBase
     }
 
     [Fact]
-    public void AnchoredPositionStyleShakeThroughAGetterAndSetter()
+    public void Anchored_position_style_shake_through_a_getter_and_setter()
     {
         var anchored = new Vector2(10f, 20f);
         InFrame(() => Tweens.Shake(() => anchored, v => anchored = v, 0.5f, new Vector2(100f, 100f)));

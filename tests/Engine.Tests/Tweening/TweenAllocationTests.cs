@@ -6,7 +6,7 @@ namespace Foldway.Engine.Tests.Tweening;
 public class TweenAllocationTests : TweenTestBase
 {
     [Fact]
-    public void SteadyFrameWithFiveHundredTweensAllocatesNothing()
+    public void Steady_frame_with_five_hundred_tweens_allocates_nothing()
     {
         Tweens.SetCapacity(500, 150);
         var swatches = new List<Swatch>();
@@ -25,9 +25,9 @@ public class TweenAllocationTests : TweenTestBase
                 .SetLoops(-1);
         }
         Assert.Equal(500, Tweens.ActiveCount);
-        Host.RunFrames(120);
+        host.RunFrames(120);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFrames(240);
+        host.RunFrames(240);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
         Assert.Equal(500, Tweens.ActiveCount);

@@ -77,7 +77,7 @@ public class TweenEndValueTests : TweenTestBase
     [InlineData("ShakePosition"), InlineData("ShakeRotation"), InlineData("ShakeScale"), InlineData("ColorTo"), InlineData("FadeToColor")]
     [InlineData("FadeToAlpha"), InlineData("FillTo"), InlineData("VolumeTo"), InlineData("Float"), InlineData("Int")]
     [InlineData("Vector2"), InlineData("Vector3"), InlineData("Color")]
-    public void EveryKindOfTweenEndsOnItsEndValue(string kind)
+    public void Every_kind_of_tween_ends_on_its_end_value(string kind)
     {
         var (actual, expected) = Start(kind);
         var before = actual();
@@ -90,20 +90,20 @@ public class TweenEndValueTests : TweenTestBase
 
     [Theory]
     [InlineData("PunchPosition"), InlineData("ShakePosition"), InlineData("ShakeRotation")]
-    public void PunchesAndShakesMoveAwayFromTheStartOnTheWay(string kind)
+    public void Punches_and_shakes_move_away_from_the_start_on_the_way(string kind)
     {
         var (actual, expected) = Start(kind);
         float furthest = 0f;
         for (int i = 0; i < 8; i++)
         {
-            Host.Step();
+            host.Step();
             furthest = MathF.Max(furthest, Vector4.Distance(expected, actual()));
         }
         Assert.True(furthest > 0.3f, $"{kind} barely moved: {furthest}");
     }
 
     [Fact]
-    public void RelativeAndSnappedValueTweens()
+    public void Relative_and_snapped_value_tweens()
     {
         float f = 2f, g = 0f;
         Tweens.To(() => f, v => f = v, 3f, 0.5f).SetRelative();
@@ -116,7 +116,7 @@ public class TweenEndValueTests : TweenTestBase
     }
 
     [Fact]
-    public void SpeedBasedTweenTakesDistanceOverSpeed()
+    public void Speed_based_tween_takes_distance_over_speed()
     {
         t.LocalPosition = Vector3.Zero;
         var tween = t.LocalMoveTo(new Vector3(0f, 4f, 0f), 8f).SetSpeedBased().SetEase(Ease.Linear);

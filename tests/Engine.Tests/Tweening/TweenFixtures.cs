@@ -20,14 +20,14 @@ public class Glass : Component, IAlphaTarget
 public abstract class TweenTestBase
 {
     protected const float Step = 1f / 16f;
-    protected readonly HeadlessHost Host = new() { StepSeconds = Step };
+    protected readonly HeadlessHost host = new() { StepSeconds = Step };
 
     protected static Transform NewTransform(string name = "t") => new GameObject(name).Transform;
 
     /// <summary>Game time at the start of the frame that <see cref="InFrame"/> stepped.</summary>
-    protected double T0;
+    protected double t0;
 
-    protected void RunSeconds(float seconds) => Host.RunFrames((int)MathF.Round(seconds / Step));
+    protected void RunSeconds(float seconds) => host.RunFrames((int)MathF.Round(seconds / Step));
 
     /// <summary>Steps one frame, running <paramref name="build"/> inside it before the tween step, as game code would.</summary>
     protected void InFrame(Action build)
@@ -35,11 +35,11 @@ public abstract class TweenTestBase
         void Once()
         {
             EngineLoop.BeforeUpdates -= Once;
-            T0 = Time.TimeAsDouble;
+            t0 = Time.TimeAsDouble;
             build();
         }
         EngineLoop.BeforeUpdates += Once;
-        Host.Step();
+        host.Step();
     }
 
     /// <summary>Seconds since the <see cref="InFrame"/> frame.</summary>

@@ -18,7 +18,7 @@ public class TweenLifetimeTests : TweenTestBase
     [InlineData(LoopType.Yoyo, 1.5f, 1f)]
     [InlineData(LoopType.Incremental, 1.5f, 3f)]
     [InlineData(LoopType.Yoyo, 1f, 0f)]
-    public void LoopsOfEachKind(LoopType type, float seconds, float expected)
+    public void Loops_of_each_kind(LoopType type, float seconds, float expected)
     {
         Tween tween = null!;
         InFrame(() => tween = Linear().SetLoops(3, type));
@@ -28,7 +28,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void InfiniteLoopsNeverEndUntilKilledAndCompleteEndsThePass()
+    public void Infinite_loops_never_end_until_killed_and_complete_ends_the_pass()
     {
         int completes = 0;
         Tween tween = null!;
@@ -43,7 +43,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void KillStopsWhereItIsAndKillWithCompleteJumpsToTheEnd()
+    public void Kill_stops_where_it_is_and_kill_with_complete_jumps_to_the_end()
     {
         var calls = new List<string>();
         Tween a = null!, b = null!;
@@ -65,7 +65,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void OnCompleteAndOnKillRunOnceEvenWhenCompletedAgain()
+    public void On_complete_and_on_kill_run_once_even_when_completed_again()
     {
         int completes = 0, kills = 0, starts = 0;
         var tween = Linear().OnStart(() => starts++).OnComplete(() => completes++).OnKill(() => kills++);
@@ -76,7 +76,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void KillByTargetStopsOnlyThatTargetsTweens()
+    public void Kill_by_target_stops_only_that_targets_tweens()
     {
         var first = NewTransform("first");
         var second = NewTransform("second");
@@ -97,7 +97,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void DestroyingTheTargetKillsItsTweensOnTheNextStep()
+    public void Destroying_the_target_kills_its_tweens_on_the_next_step()
     {
         var t = NewTransform();
         var swatch = t.GameObject.AddComponent<Swatch>();
@@ -110,7 +110,7 @@ public class TweenLifetimeTests : TweenTestBase
         RunSeconds(0.25f);
         var stoppedAt = t.LocalPosition;
         Object.Destroy(t.GameObject);
-        Host.Step();
+        host.Step();
         Assert.Equal(0, Tweens.ActiveCount);
         Assert.True(killed);
         Assert.False(completed);
@@ -118,7 +118,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void ScaledTweensHoldAtTimeScaleZeroWhileUnscaledOnesRun()
+    public void Scaled_tweens_hold_at_time_scale_zero_while_unscaled_ones_run()
     {
         float scaled = 0f, unscaled = 0f;
         Tweens.To(() => scaled, v => scaled = v, 1f, 0.5f);
@@ -132,7 +132,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void DelayCountsBeforeStartAndStartValuesAreReadWhenItEnds()
+    public void Delay_counts_before_start_and_start_values_are_read_when_it_ends()
     {
         bool started = false;
         Tween tween = null!;
@@ -148,19 +148,19 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void ValuesFollowTheClockWhateverTheFrameLengths()
+    public void Values_follow_the_clock_whatever_the_frame_lengths()
     {
         InFrame(() => Linear(10f, 1f));
         foreach (var dt in new[] { 0.03125f, 0.25f, 0.0625f, 0.125f })
         {
-            Host.StepSeconds = dt;
-            Host.Step();
+            host.StepSeconds = dt;
+            host.Step();
         }
         Near(4.6875f, x);
     }
 
     [Fact]
-    public void PauseHoldsTheValueAndPlayResumesFromThere()
+    public void Pause_holds_the_value_and_play_resumes_from_there()
     {
         Tween tween = null!;
         InFrame(() => tween = Linear());
@@ -176,7 +176,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void FirstValueIsWrittenInTheFramesTweenStep()
+    public void First_value_is_written_in_the_frames_tween_step()
     {
         var t = NewTransform();
         t.LocalPosition = new Vector3(3f, 0f, 0f);
@@ -186,7 +186,7 @@ public class TweenLifetimeTests : TweenTestBase
     }
 
     [Fact]
-    public void AFailingCallbackIsLoggedAndTheTweenStillEnds()
+    public void A_failing_callback_is_logged_and_the_tween_still_ends()
     {
         var lines = new List<string>();
         void Sink(LogLevel _, string line) => lines.Add(line);

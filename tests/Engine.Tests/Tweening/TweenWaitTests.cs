@@ -10,7 +10,7 @@ public class TweenWaitTests : TweenTestBase
     private float x;
 
     [Fact]
-    public void RoutineWaitsForCompletionThenResumes()
+    public void Routine_waits_for_completion_then_resumes()
     {
         var runner = new GameObject("r").AddComponent<Runner>();
         var steps = new List<string>();
@@ -28,7 +28,7 @@ public class TweenWaitTests : TweenTestBase
     }
 
     [Fact]
-    public void KilledTweenAlsoReleasesItsWaiters()
+    public void Killed_tween_also_releases_its_waiters()
     {
         var tween = Tweens.To(() => x, v => x = v, 1f, 10f);
         var wait = tween.WaitForCompletion();
@@ -40,7 +40,7 @@ public class TweenWaitTests : TweenTestBase
     }
 
     [Fact]
-    public void AwaitedTweenContinuesOnTheFrameLoop()
+    public void Awaited_tween_continues_on_the_frame_loop()
     {
         var steps = new List<string>();
         async Task Flow()
@@ -50,7 +50,7 @@ public class TweenWaitTests : TweenTestBase
         }
         Task flow = null!;
         InFrame(() => flow = Flow());
-        Host.RunUntil(() => flow.IsCompleted, "the awaited tween");
+        host.RunUntil(() => flow.IsCompleted, "the awaited tween");
         Assert.Equal(1f, x);
         Assert.Single(steps);
     }

@@ -12,7 +12,7 @@ public class CanvasTests
     [InlineData(540, 1920, 1f, 1f)]
     [InlineData(1080, 2400, 1f, 1.25f)]
     [InlineData(2160, 1920, 0.5f, 1.41421f)]
-    public void ScalerFactorMatchesWidthHeightOrABlend(int width, int height, float match, float factor)
+    public void Scaler_factor_matches_width_height_or_a_blend(int width, int height, float match, float factor)
     {
         var kit = new UiKit(width, height, match);
 
@@ -29,7 +29,7 @@ public class CanvasTests
     [InlineData("scaler off", 1f)]
     [InlineData("nested", 1f)]
     [InlineData("screen", 1f)]
-    public void AFittedCanvasFitsAgainOnTheFrameAfterAnyOfItsInputsChanges(string change, float factor)
+    public void A_fitted_canvas_fits_again_on_the_frame_after_any_of_its_inputs_changes(string change, float factor)
     {
         var kit = new UiKit(540, 1920);
         var outer = UiObjects.Create("Outer").AddComponent<Canvas>();
@@ -54,7 +54,7 @@ public class CanvasTests
     }
 
     [Fact]
-    public void DrawListFollowsSortOrderThenHierarchyAndHidesMaskGraphics()
+    public void Draw_list_follows_sort_order_then_hierarchy_and_hides_mask_graphics()
     {
         var kit = new UiKit();
         var back = kit.Root.GameObject.AddComponent<Image>();

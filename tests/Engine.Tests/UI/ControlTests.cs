@@ -11,7 +11,7 @@ public class ControlTests
     [InlineData(-0.5f, 0f)]
     [InlineData(1.5f, 1f)]
     [InlineData(float.NaN, 0f)]
-    public void FillAmountIsClamped(float set, float expected)
+    public void Fill_amount_is_clamped(float set, float expected)
     {
         var kit = new UiKit();
         var image = UiObjects.Create("Bar", kit.Root).AddComponent<Image>();
@@ -20,7 +20,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void TogglesInAGroupSwitchEachOtherOffAndTheLastOneStaysOn()
+    public void Toggles_in_a_group_switch_each_other_off_and_the_last_one_stays_on()
     {
         var kit = new UiKit();
         var group = kit.Root.GameObject.AddComponent<ToggleGroup>();
@@ -54,7 +54,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void SliderClampsRoundsAndDrivesItsFill()
+    public void Slider_clamps_rounds_and_drives_its_fill()
     {
         var kit = new UiKit();
         var bar = UiKit.Rect("Slider", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 40f));
@@ -84,7 +84,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void InputFieldTakesTypingUntilReturnOrAPressElsewhere()
+    public void Input_field_takes_typing_until_return_or_a_press_elsewhere()
     {
         var kit = new UiKit();
         var box = UiKit.Rect("Passcode", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 80f));

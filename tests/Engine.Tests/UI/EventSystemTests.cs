@@ -9,7 +9,7 @@ public class EventSystemTests
     private static readonly Vector2 Centre = new(540f, 960f);
 
     [Fact]
-    public void FrontMostElementWinsBySortOrderThenLaterSibling()
+    public void Front_most_element_wins_by_sort_order_then_later_sibling()
     {
         var kit = new UiKit();
         var clicked = new List<string>();
@@ -38,7 +38,7 @@ public class EventSystemTests
     }
 
     [Fact]
-    public void CanvasGroupsDisableAndLetThroughAsAsked()
+    public void Canvas_groups_disable_and_let_through_as_asked()
     {
         var kit = new UiKit();
         int behind = 0, front = 0;
@@ -66,7 +66,7 @@ public class EventSystemTests
     }
 
     [Fact]
-    public void TapsOnTheInterfaceNeverReachTheWorldBehind()
+    public void Taps_on_the_interface_never_reach_the_world_behind()
     {
         var kit = new UiKit();
         kit.Button("Deal", kit.Root, Vector2.Zero, new Vector2(200f));
@@ -94,7 +94,7 @@ public class EventSystemTests
     [InlineData(9f, true)]
     [InlineData(10f, false)]
     [InlineData(40f, false)]
-    public void AClickIsAPressAndReleaseWithinTheDragThreshold(float move, bool clicks)
+    public void A_click_is_a_press_and_release_within_the_drag_threshold(float move, bool clicks)
     {
         var kit = new UiKit();
         int count = 0;
@@ -114,7 +114,7 @@ public class EventSystemTests
     }
 
     [Fact]
-    public void ReleasingOverAnotherElementIsNoClick()
+    public void Releasing_over_another_element_is_no_click()
     {
         var kit = new UiKit();
         int a = 0, b = 0;
@@ -131,7 +131,7 @@ public class EventSystemTests
     }
 
     [Fact]
-    public void MasksClipHitTests()
+    public void Masks_clip_hit_tests()
     {
         var kit = new UiKit();
         var window = UiKit.Rect("Window", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(200f));
@@ -147,7 +147,7 @@ public class EventSystemTests
     }
 
     [Fact]
-    public void CollidersBehindTheInterfaceDoNotHearItsTaps()
+    public void Colliders_behind_the_interface_do_not_hear_its_taps()
     {
         var kit = new UiKit();
         MainCamera();
@@ -164,7 +164,7 @@ public class EventSystemTests
     }
 
     [Fact]
-    public void WorldSpaceCanvasesAreHitThroughTheirCamera()
+    public void World_space_canvases_are_hit_through_their_camera()
     {
         var kit = new UiKit();
         var go = UiObjects.Create("WorldCanvas");
@@ -193,7 +193,7 @@ public class EventSystemTests
     }
 
     [Fact]
-    public void ScaleTransitionShrinksWhilePressedAndRestores()
+    public void Scale_transition_shrinks_while_pressed_and_restores()
     {
         var kit = new UiKit();
         var button = kit.Button("Claim", kit.Root, Vector2.Zero, new Vector2(300f));

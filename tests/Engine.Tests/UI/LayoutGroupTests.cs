@@ -19,7 +19,7 @@ public class LayoutGroupTests
     [InlineData("row no size control", "5,5,30,30 45,5,30,30 85,5,30,30")]
     [InlineData("column", "5,5,20,50 5,65,20,60 5,135,20,70")]
     [InlineData("column squeezed", "5,5,20,0 5,15,20,0 5,25,20,0")]
-    public void HorizontalAndVerticalGroupsPlaceChildren(string setup, string expected)
+    public void Horizontal_and_vertical_groups_place_children(string setup, string expected)
     {
         var kit = new UiKit();
         bool column = setup.StartsWith("column");
@@ -66,7 +66,7 @@ public class LayoutGroupTests
     [InlineData(GridConstraint.FixedColumnCount, 2, GridCorner.LowerLeft, GridAxis.Horizontal, TextAnchor.UpperLeft, "0,120 110,120 0,60 110,60 0,0")]
     [InlineData(GridConstraint.FixedRowCount, 2, GridCorner.UpperLeft, GridAxis.Vertical, TextAnchor.UpperLeft, "0,0 0,60 110,0 110,60 220,0")]
     [InlineData(GridConstraint.FixedColumnCount, 2, GridCorner.UpperLeft, GridAxis.Horizontal, TextAnchor.MiddleCenter, "95,115 205,115 95,175 205,175 95,235")]
-    public void GridPlacesCells(GridConstraint constraint, int count, GridCorner corner, GridAxis axis, TextAnchor alignment, string expected)
+    public void Grid_places_cells(GridConstraint constraint, int count, GridCorner corner, GridAxis axis, TextAnchor alignment, string expected)
     {
         var kit = new UiKit();
         var container = UiKit.Rect("Grid", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f));
@@ -86,7 +86,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void FitterSizesAColumnOfTextsAndFollowsTextChanges()
+    public void Fitter_sizes_a_column_of_texts_and_follows_text_changes()
     {
         var kit = new UiKit();
         var list = UiKit.Rect("List", kit.Root, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(200f, 10f), new Vector2(0.5f, 1f));
@@ -115,7 +115,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void UnchangedFramesDoNoLayoutWorkAndChangesRebuildOnce()
+    public void Unchanged_frames_do_no_layout_work_and_changes_rebuild_once()
     {
         var kit = new UiKit();
         var container = UiKit.Rect("Row", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
@@ -134,7 +134,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void ImagesReportTheirSpritesPixelSize()
+    public void Images_report_their_sprites_pixel_size()
     {
         var kit = new UiKit();
         var row = UiKit.Rect("Row", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
@@ -152,7 +152,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void DestroyingAChildClosesTheGap()
+    public void Destroying_a_child_closes_the_gap()
     {
         var kit = new UiKit();
         var row = UiKit.Rect("Row", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
@@ -174,7 +174,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void AnIdleFrameOverABusyInterfaceAllocatesNothing()
+    public void An_idle_frame_over_a_busy_interface_allocates_nothing()
     {
         var kit = new UiKit();
         var list = UiKit.Rect("List", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 1200f));

@@ -11,7 +11,7 @@ public class RectTransformTests
     [InlineData(1080, 1920, 860f, 1790f, 1060f, 1890f, 10f, 10f, 1070f, 950f)]
     [InlineData(1080, 2400, 860f, 2270f, 1060f, 2370f, 10f, 10f, 1070f, 1190f)]
     [InlineData(540, 960, 430f, 895f, 530f, 945f, 5f, 5f, 535f, 475f)]
-    public void AnchorsAndPivotsPlaceRectsOnTheScreen(int width, int height,
+    public void Anchors_and_pivots_place_rects_on_the_screen(int width, int height,
         float cornerXMin, float cornerYMin, float cornerXMax, float cornerYMax,
         float stretchXMin, float stretchYMin, float stretchXMax, float stretchYMax)
     {
@@ -31,7 +31,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void WorldPositionAndAnchoredPositionAreOneAndTheSame()
+    public void World_position_and_anchored_position_are_one_and_the_same()
     {
         var kit = new UiKit();
         var panel = UiKit.Rect("Panel", kit.Root, new Vector2(0f, 0f), new Vector2(100f, 100f), new Vector2(200f), new Vector2(0f, 0f));
@@ -48,7 +48,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void ReparentingKeepsWorldPlacementOrAnchoredPlacementAsAsked()
+    public void Reparenting_keeps_world_placement_or_anchored_placement_as_asked()
     {
         var kit = new UiKit();
         var a = UiKit.Rect("A", kit.Root, Vector2.Zero, new Vector2(100f, 100f), new Vector2(200f), Vector2.Zero);
@@ -66,7 +66,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void ClonedTemplatesKeepTheirRectsAndGetTheirOwnClickEvents()
+    public void Cloned_templates_keep_their_rects_and_get_their_own_click_events()
     {
         var kit = new UiKit();
         var template = kit.Button("Template", kit.Root, Vector2.Zero, new Vector2(300f, 120f));
@@ -88,7 +88,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void SafeAreaFitsItsRectangleToTheScreensSafeArea()
+    public void Safe_area_fits_its_rectangle_to_the_screens_safe_area()
     {
         var kit = new UiKit(1080, 2400);
         var safe = UiKit.Fill("Safe", kit.Root).GameObject.AddComponent<SafeArea>();

@@ -49,7 +49,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void DraggingMovesTheContentWithTheFinger()
+    public void Dragging_moves_the_content_with_the_finger()
     {
         var f = new Fixture(MovementType.Elastic);
         Assert.Equal(1f, f.Scroll.VerticalNormalizedPosition, 3);
@@ -63,7 +63,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void ClampedContentStopsAtTheEdge()
+    public void Clamped_content_stops_at_the_edge()
     {
         var f = new Fixture(MovementType.Clamped);
 
@@ -77,7 +77,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void ElasticContentStretchesPastTheEdgeAndSpringsBack()
+    public void Elastic_content_stretches_past_the_edge_and_springs_back()
     {
         var f = new Fixture(MovementType.Elastic);
 
@@ -92,7 +92,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void AFlingCoastsAfterReleaseAndComesToRest()
+    public void A_fling_coasts_after_release_and_comes_to_rest()
     {
         var f = new Fixture(MovementType.Clamped);
         f.Drag(930f, 960f, 990f);
@@ -108,7 +108,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void DraggingFromAButtonScrollsInsteadOfClicking()
+    public void Dragging_from_a_button_scrolls_instead_of_clicking()
     {
         var f = new Fixture(MovementType.Elastic);
         int clicks = 0;
@@ -127,7 +127,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void SettingTheNormalisedPositionScrollsAndReportsIt()
+    public void Setting_the_normalised_position_scrolls_and_reports_it()
     {
         var f = new Fixture(MovementType.Elastic);
         var reported = new List<Vector2>();

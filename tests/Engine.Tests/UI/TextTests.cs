@@ -18,7 +18,7 @@ public class TextTests
     [InlineData("<size=huge>x <color=nocolor>y", "<size=huge>x <color=nocolor>y")]
     [InlineData("<color=#0000FF>open <size=20>nested", "open #0000FFFF|nested#0000FFFF@20")]
     [InlineData("", "")]
-    public void RichTextParsesIntoStyledSpans(string source, string expected)
+    public void Rich_text_parses_into_styled_spans(string source, string expected)
     {
         var spans = RichText.Parse(source);
         Assert.Equal(expected, string.Join("|", spans.Select(Describe)));
@@ -30,7 +30,7 @@ public class TextTests
     [InlineData(HorizontalWrapMode.Wrap, 100f, 40f, 18)]
     [InlineData(HorizontalWrapMode.Wrap, 40f, 100f, 16)]
     [InlineData(HorizontalWrapMode.Overflow, 50f, 10f, 10)]
-    public void BestFitPicksTheLargestSizeThatFits(HorizontalWrapMode wrap, float width, float height, int expected)
+    public void Best_fit_picks_the_largest_size_that_fits(HorizontalWrapMode wrap, float width, float height, int expected)
     {
         var kit = new UiKit();
         var text = UiKit.Rect("Label", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(width, height)).GameObject.AddComponent<Text>();
@@ -44,7 +44,7 @@ public class TextTests
     }
 
     [Fact]
-    public void WrappedTextIsAlignedAndTruncatedIntoRuns()
+    public void Wrapped_text_is_aligned_and_truncated_into_runs()
     {
         var kit = new UiKit();
         var rect = UiKit.Rect("Label", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(100f, 50f));
@@ -69,7 +69,7 @@ public class TextTests
     }
 
     [Fact]
-    public void AWordWiderThanTheLineIsSplitBetweenCharacters()
+    public void A_word_wider_than_the_line_is_split_between_characters()
     {
         var kit = new UiKit();
         var text = UiKit.Rect("Label", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(50f, 100f)).GameObject.AddComponent<Text>();
@@ -80,7 +80,7 @@ public class TextTests
     }
 
     [Fact]
-    public void HostMetricsAreUsedAndAChangeReLaysOut()
+    public void Host_metrics_are_used_and_a_change_re_lays_out()
     {
         var kit = new UiKit();
         var text = UiKit.Rect("Label", kit.Root, new Vector2(0.5f), Vector2.Zero, new Vector2(500f, 100f)).GameObject.AddComponent<Text>();

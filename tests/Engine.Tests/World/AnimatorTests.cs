@@ -38,7 +38,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void TriggerStartsTheClipWhoseEventsAndTracksFollowItsTimes()
+    public void Trigger_starts_the_clip_whose_events_and_tracks_follow_its_times()
     {
         var (animator, recorder, lid) = Chest(OpenGraph());
         host.RunFrames(10);
@@ -59,7 +59,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void TriggerIsUsedUpByItsTransitionButWaitsWhenNoneMatches()
+    public void Trigger_is_used_up_by_its_transition_but_waits_when_none_matches()
     {
         var (animator, recorder, _) = Chest(OpenGraph());
         animator.SetTrigger("Open");
@@ -73,7 +73,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void BoolTransitionBlendsOverItsDuration()
+    public void Bool_transition_blends_over_its_duration()
     {
         var controller = new AnimatorController();
         var layer = controller.BaseLayer;
@@ -98,7 +98,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ClonedAnimatorsKeepTheirOwnParameters()
+    public void Cloned_animators_keep_their_own_parameters()
     {
         var (animator, _, _) = Chest(OpenGraph());
         var copy = Object.Instantiate(animator.GameObject).GetComponent<Animator>()!;
@@ -108,7 +108,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void LegacyAnimationPlaysBackwardFromTheEnd()
+    public void Legacy_animation_plays_backward_from_the_end()
     {
         var go = new GameObject("buttons");
         var recorder = go.AddComponent<EventRecorder>();
@@ -139,7 +139,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void EventWithoutReceiverIsLoggedNotThrown()
+    public void Event_without_receiver_is_logged_not_thrown()
     {
         using var log = new LogCapture();
         var go = new GameObject("lonely");

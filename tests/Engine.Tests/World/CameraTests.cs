@@ -17,7 +17,7 @@ public class CameraTests
     [InlineData(4.8125f, 0f, 3f, 1080f, 960f)]
     [InlineData(-0.8125f, 0f, -2f, 0f, 0f)]
     [InlineData(2f, -7f, 3f, 540f, 960f)]
-    public void TopDownCameraMapsBoardPointsToPixels(float x, float y, float z, float sx, float sy)
+    public void Top_down_camera_maps_board_points_to_pixels(float x, float y, float z, float sx, float sy)
     {
         var camera = WorldScene.TopDownCamera(new Vector3(2f, 10f, 3f));
         var screen = camera.WorldToScreenPoint(new Vector3(x, y, z));
@@ -32,7 +32,7 @@ public class CameraTests
     [InlineData(0f, 0f, 0f)]
     [InlineData(1.5f, -2f, 4f)]
     [InlineData(-3f, 7f, 12f)]
-    public void TurnedAndOffsetCamerasRoundTrip(float x, float y, float z)
+    public void Turned_and_offset_cameras_round_trip(float x, float y, float z)
     {
         var camera = WorldScene.TopDownCamera(new Vector3(1f, 2f, -10f), size: 3f);
         camera.Transform.EulerAngles = new Vector3(20f, 35f, 10f);
@@ -43,7 +43,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void FrontCameraLooksAlongPlusZWithYUp()
+    public void Front_camera_looks_along_plus_z_with_y_up()
     {
         var go = new GameObject("cam") { Tag = Camera.MainCameraTag };
         go.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -53,7 +53,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void ViewportRectNarrowsThePixelAreaAndTheAspect()
+    public void Viewport_rect_narrows_the_pixel_area_and_the_aspect()
     {
         var camera = WorldScene.TopDownCamera();
         camera.Rect = new ViewportRect(0.5f, 0f, 0.5f, 1f);
@@ -63,7 +63,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void ScreenRayOfTopDownCameraStartsAtTheNearPlaneAndPointsDown()
+    public void Screen_ray_of_top_down_camera_starts_at_the_near_plane_and_points_down()
     {
         var camera = WorldScene.TopDownCamera(new Vector3(2f, 10f, 3f));
         var ray = camera.ScreenPointToRay(new Vector2(1080f, 1920f));
@@ -72,7 +72,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void MainIsTheFirstEnabledTaggedCameraAndFollowsDestroyAndDisable()
+    public void Main_is_the_first_enabled_tagged_camera_and_follows_destroy_and_disable()
     {
         var untagged = new GameObject("other").AddComponent<Camera>();
         var first = WorldScene.TopDownCamera();
@@ -88,7 +88,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void HsvRoundTripKeepsTheColour()
+    public void Hsv_round_trip_keeps_the_colour()
     {
         var colour = new Color(0.8f, 0.3f, 0.1f);
         Color.RGBToHSV(colour, out float h, out float s, out float v);

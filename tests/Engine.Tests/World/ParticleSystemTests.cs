@@ -22,7 +22,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void BurstEmitsItsCountWhichDiesAtTheEndOfItsLifetime()
+    public void Burst_emits_its_count_which_dies_at_the_end_of_its_lifetime()
     {
         var system = Burst(12, lifetime: 0.5f);
         system.StartColor = Color.Red;
@@ -47,7 +47,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void LoopingSystemBurstsEveryCycleAndContinuousRateAddsUp()
+    public void Looping_system_bursts_every_cycle_and_continuous_rate_adds_up()
     {
         var looping = Burst(5, lifetime: 10f, looping: true, duration: 0.5f);
         var steady = Burst(0, lifetime: 10f, looping: true, duration: 0.5f);
@@ -68,7 +68,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void MaxParticlesCapsEmission()
+    public void Max_particles_caps_emission()
     {
         var system = Burst(50, lifetime: 1f);
         system.MaxParticles = 20;
@@ -78,7 +78,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void DetachedSystemOutlivesItsParentAndDestroysItselfWhenDone()
+    public void Detached_system_outlives_its_parent_and_destroys_itself_when_done()
     {
         var tile = new GameObject("tile");
         tile.Transform.Position = new Vector3(4f, 0f, 0f);
@@ -98,7 +98,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void PlayStartsChildSystemsAndIsAliveLooksAtThem()
+    public void Play_starts_child_systems_and_is_alive_looks_at_them()
     {
         var parent = Burst(0, lifetime: 1f);
         parent.Bursts.Clear();

@@ -8,7 +8,7 @@ public class SteadyFrameTests
     private readonly HeadlessHost host = new(seed: 3);
 
     [Fact]
-    public void BusyWorldFrameAllocatesNothingOnceWarm()
+    public void Busy_world_frame_allocates_nothing_once_warm()
     {
         var camera = WorldScene.TopDownCamera();
         for (int i = 0; i < 300; i++)

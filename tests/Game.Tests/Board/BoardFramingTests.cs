@@ -64,7 +64,7 @@ public class BoardFramingTests : IDisposable
     [InlineData(1080, 2340, 3)]
     [InlineData(1080, 2400, 4)]
     [InlineData(1080, 2520, 5)]
-    public void EveryAspectBandFramesTheShownDecksFromTheFirstRowToTheWholeBoard(int width, int height, int band)
+    public void Every_aspect_band_frames_the_shown_decks_from_the_first_row_to_the_whole_board(int width, int height, int band)
     {
         bed = new BoardBed(width: width, height: height);
         Assert.Equal(band, DynamicCamera.AspectBand());
@@ -89,7 +89,7 @@ public class BoardFramingTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1920, 820)]
     [InlineData(768, 1024)]
-    public void AShortWindowIsFramedByItsHeightWithTheBoardAndCollectorsClearOfTheHeader(int width, int height)
+    public void A_short_window_is_framed_by_its_height_with_the_board_and_collectors_clear_of_the_header(int width, int height)
     {
         bed = new BoardBed(width: width, height: height);
         Assert.True(DynamicCamera.IsShortWindow);
@@ -105,7 +105,7 @@ public class BoardFramingTests : IDisposable
     }
 
     [Fact]
-    public void OpeningAnEdgeDeckReframesToTheWidestFramingOverTheTweenTime()
+    public void Opening_an_edge_deck_reframes_to_the_widest_framing_over_the_tween_time()
     {
         bed = new BoardBed();
         bed.Deck(1, 0).deckLocker!.Unlock(false);
@@ -119,7 +119,7 @@ public class BoardFramingTests : IDisposable
     }
 
     [Fact]
-    public void ABonusGameGetsItsOwnFramingAndHandsTheBoardsBack()
+    public void A_bonus_game_gets_its_own_framing_and_hands_the_boards_back()
     {
         bed = new BoardBed();
         BonusGameManager.BossLevelStartedEvent.Invoke();
@@ -139,7 +139,7 @@ public class BoardFramingTests : IDisposable
     [InlineData(3200, 512f)]
     [InlineData(2400, 456f)]
     [InlineData(1600, 360f)]
-    public void TheFooterStopsAtAShareOfTheScreenHeightButNeverBelow360(int screenHeight, float top)
+    public void The_footer_stops_at_a_share_of_the_screen_height_but_never_below_360(int screenHeight, float top)
     {
         bed = new BoardBed(height: screenHeight);
         var footer = new GameObject("Footer").AddComponent<DynamicFooter>();
@@ -150,7 +150,7 @@ public class BoardFramingTests : IDisposable
     [Theory]
     [InlineData(false, 150f / 2400f)]
     [InlineData(true, 0f)]
-    public void TheSafeAreaLeavesRoomForAShownBanner(bool noAds, float bottom)
+    public void The_safe_area_leaves_room_for_a_shown_banner(bool noAds, float bottom)
     {
         bed = new BoardBed(height: 2400);
         Screen.SetSafeArea(0f, 0f, 1080f, 2340f);

@@ -12,7 +12,7 @@ public class BoardGridTests : IDisposable
     [Theory]
     [InlineData(Card.Type.standard)]
     [InlineData(Card.Type.iceCream)]
-    public void EveryBoardSpawnsFourRowsOfSevenDecksRowByRow(Card.Type family)
+    public void Every_board_spawns_four_rows_of_seven_decks_row_by_row(Card.Type family)
     {
         bed = new BoardBed(family);
         var board = bed.Board;
@@ -30,7 +30,7 @@ public class BoardGridTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstRefreshOpensTheMiddleOfRowZeroAndRevealsOutwards()
+    public void The_first_refresh_opens_the_middle_of_row_zero_and_reveals_outwards()
     {
         bed = new BoardBed();
         Assert.Equal(["HPUUUPH", "HRPPPRH", "HHRRRHH", "HHHHHHH"], bed.StateMap());
@@ -40,7 +40,7 @@ public class BoardGridTests : IDisposable
     [Theory]
     [InlineData(Card.Type.standard, "DeckLockState02", "DeckLockState04")]
     [InlineData(Card.Type.diamond, "DeckLockState-10-02", "DeckLockState-10-04")]
-    public void FreeDecksStoreTheirUnlockUnderTheBoardsKey(Card.Type family, string first, string last)
+    public void Free_decks_store_their_unlock_under_the_boards_key(Card.Type family, string first, string last)
     {
         bed = new BoardBed(family);
         bed.Host.Step();

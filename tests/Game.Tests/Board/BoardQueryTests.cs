@@ -13,7 +13,7 @@ public class BoardQueryTests : IDisposable
     private BoardBed Bed => bed ??= new BoardBed();
 
     [Fact]
-    public void TheBoardCountsCardsByColourInFirstSeenOrderWithoutPowerUps()
+    public void The_board_counts_cards_by_colour_in_first_seen_order_without_power_ups()
     {
         var board = Bed.Board;
         Bed.Fill(Bed.Deck(0, 2), Blue, Blue, Blue, Blue, Blue);
@@ -39,7 +39,7 @@ public class BoardQueryTests : IDisposable
     }
 
     [Fact]
-    public void ABoardWithoutDecksAnswersItsDefaults()
+    public void A_board_without_decks_answers_its_defaults()
     {
         _ = Bed;
         var board = new GameObject("Empty").AddComponent<DeckManager>();
@@ -52,7 +52,25 @@ public class BoardQueryTests : IDisposable
     }
 
     [Fact]
-    public void ABoardWithEveryDeckLockedHasNoUnlockedColumnAndARentedDeckCountsAsOpen()
+    public void A_copy_of_a_board_answers_for_and_changes_its_own_decks_not_the_original_ones()
+    {
+        _ = Bed;
+        var original = new GameObject("Original").AddComponent<DeckManager>();
+        foreach (var name in new[] { "A", "B" })
+        {
+            var deck = new GameObject(name).AddComponent<Deck>();
+            deck.Transform.SetParent(original.Transform, false);
+            original.AddDeck(deck);
+        }
+        Assert.Equal(2, original.GetDeckCount());
+        var copy = Object.Instantiate(original);
+        Assert.True(copy.RemoveDeck(copy.decks[0]));
+        Assert.Equal((2, 1), (original.GetDeckCount(), copy.GetDeckCount()));
+        Assert.DoesNotContain(original.decks[0], copy.decks);
+    }
+
+    [Fact]
+    public void A_board_with_every_deck_locked_has_no_unlocked_column_and_a_rented_deck_counts_as_open()
     {
         var board = Bed.Board;
         foreach (var col in new[] { 2, 3, 4 }) Bed.Deck(0, col).deckLocker!.state = DeckLocker.State.Hidden;
@@ -72,7 +90,7 @@ public class BoardQueryTests : IDisposable
     [InlineData(100, Currency.Coin, 3f, 100)]
     [InlineData(100, Currency.Gem, 3f, 300)]
     [InlineData(250, Currency.Coin, 3f, 750)]
-    public void UnlockCostsAreScaledAndRoundedToTensOrHundreds(int table, Currency currency, float multiplier, int expected)
+    public void Unlock_costs_are_scaled_and_rounded_to_tens_or_hundreds(int table, Currency currency, float multiplier, int expected)
     {
         var board = Bed.Board;
         Settings.s!.deckPriceMultiplier = multiplier;
@@ -85,13 +103,13 @@ public class BoardQueryTests : IDisposable
     [InlineData(4, 7)]
     [InlineData(21, 200)]
     [InlineData(3, -4)]
-    public void TheDynamicPriceStepGrowsWithTheOpenDecks(int unlocked, int step) => Assert.Equal(step, DeckManager.DeckCountStep(unlocked));
+    public void The_dynamic_price_step_grows_with_the_open_decks(int unlocked, int step) => Assert.Equal(step, DeckManager.DeckCountStep(unlocked));
 
     [Theory]
     [InlineData(21, 0, 680_000, 710_000)]
     [InlineData(4, 0, 23_000, 710_000)]
     [InlineData(4, 1_000_000, 590_000, 710_000)]
-    public void DynamicDeckPricesFollowTheOpenDecksTheBalanceAndTheDearestDeck(int unlocked, int coins, int first, int afterDearest)
+    public void Dynamic_deck_prices_follow_the_open_decks_the_balance_and_the_dearest_deck(int unlocked, int coins, int first, int afterDearest)
     {
         bed = new BoardBed(Card.Type.diamond, configure: () => OpenDecks("DeckLockState-10-", unlocked));
         Assert.Equal(unlocked, bed.Board.GetUnlockedDeckCount());
@@ -103,7 +121,7 @@ public class BoardQueryTests : IDisposable
     }
 
     [Fact]
-    public void UnderDynamicPricingADeckOnSaleShowsItsStoredPrice()
+    public void Under_dynamic_pricing_a_deck_on_sale_shows_its_stored_price()
     {
         bed = new BoardBed(Card.Type.diamond, configure: () =>
         {
@@ -124,7 +142,7 @@ public class BoardQueryTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelIsLostOnlyWithNoEmptyDeckNoPairOfTopColoursAndTooFewCoinsForADeal()
+    public void The_level_is_lost_only_with_no_empty_deck_no_pair_of_top_colours_and_too_few_coins_for_a_deal()
     {
         var board = Bed.Board;
         DeckManager.LevelDataSource = () => new LevelData { dealCost = 500 };
@@ -149,7 +167,7 @@ public class BoardQueryTests : IDisposable
     }
 
     [Fact]
-    public void WithTheLevelTablesCappedDealCostTheLevelIsNeverLost()
+    public void With_the_level_tables_capped_deal_cost_the_level_is_never_lost()
     {
         var board = Bed.Board;
         Bed.Fill(Bed.Deck(0, 2), Red);

@@ -21,7 +21,7 @@ public class CardFlightTests : IDisposable
     private Deck Open(int col) => bed.Deck(0, col);
 
     [Fact]
-    public void ADealtCardComesOutOfTheDealButtonFliesOnLayerSixAndLandsOnItsSlotOnLayerThree()
+    public void A_dealt_card_comes_out_of_the_deal_button_flies_on_layer_six_and_lands_on_its_slot_on_layer_three()
     {
         var deck = Open(3);
         bed.Fill(deck, Card.Color.color1);
@@ -45,7 +45,7 @@ public class CardFlightTests : IDisposable
     [InlineData(0f, false, 5f, 0.5f)]
     [InlineData(40f, false, 10f, 0.8f)]
     [InlineData(5f, true, 8f, 0.6f)]
-    public void JumpPowerAndDurationFollowTheDistance(float dist, bool fromDeal, float power, float duration)
+    public void Jump_power_and_duration_follow_the_distance(float dist, bool fromDeal, float power, float duration)
     {
         var (p, d) = Card.JumpFor(dist, fromDeal);
         Assert.Equal(power, p, 4);
@@ -53,7 +53,7 @@ public class CardFlightTests : IDisposable
     }
 
     [Fact]
-    public void CardsFlipAboutZTowardsTheirNewDeckAndAboutXBetweenRows()
+    public void Cards_flip_about_z_towards_their_new_deck_and_about_x_between_rows()
     {
         var from = Open(2);
         bed.Fill(from, Card.Color.color1, Card.Color.color2);
@@ -70,7 +70,7 @@ public class CardFlightTests : IDisposable
     }
 
     [Fact]
-    public void APowerUpCardFiresOnlyWhenMovedAfterItsFirstLanding()
+    public void A_power_up_card_fires_only_when_moved_after_its_first_landing()
     {
         var deck = Open(2);
         deck.SpawnCard(Card.Color.color1, Card.Type.standard, false, Card.PowerUpType.Bomb, EventType.None);
@@ -85,7 +85,7 @@ public class CardFlightTests : IDisposable
     }
 
     [Fact]
-    public void EventCardsTakeTheStandardFamilyAndCollectionCardsTheOlympicColour()
+    public void Event_cards_take_the_standard_family_and_collection_cards_the_olympic_colour()
     {
         var deck = Open(2);
         deck.SpawnCard(Card.Color.color5, Card.Type.diamond, true, Card.PowerUpType.None, EventType.OlympicEvent);
@@ -102,7 +102,7 @@ public class CardFlightTests : IDisposable
     }
 
     [Fact]
-    public void SelectingLiftsTheTopRunAndShowsItsOutline()
+    public void Selecting_lifts_the_top_run_and_shows_its_outline()
     {
         var deck = Open(2);
         bed.Fill(deck, Card.Color.color1, Card.Color.color2, Card.Color.color2);

@@ -20,7 +20,7 @@ public class DeckLockTests : IDisposable
         .Count(i => i.Name.StartsWith("Flying", StringComparison.Ordinal));
 
     [Fact]
-    public void TappingADeckOnSaleWithEnoughCoinsPaysForItUnlocksItAndRevealsItsNeighbours()
+    public void Tapping_a_deck_on_sale_with_enough_coins_pays_for_it_unlocks_it_and_reveals_its_neighbours()
     {
         CoinManager.SetBalance(Currency.Coin, 1_000);
         int unlocked = 0;
@@ -43,7 +43,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void ARentedDeckCountsDownItsMinuteAndThenGoesBackOnSale()
+    public void A_rented_deck_counts_down_its_minute_and_then_goes_back_on_sale()
     {
         var deck = bed.Deck(0, 1);
         deck.StartRenting();
@@ -56,7 +56,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void EdgeColumnsStayHiddenUntilAnUnlockedDeckStandsInRowTwo()
+    public void Edge_columns_stay_hidden_until_an_unlocked_deck_stands_in_row_two()
     {
         Buy(0, 1);
         Buy(1, 1);
@@ -67,7 +67,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void ADeckBoughtWithCoinsStaysUnlockedAcrossARestart()
+    public void A_deck_bought_with_coins_stays_unlocked_across_a_restart()
     {
         Buy(0, 5);
         bed.Restart();
@@ -77,7 +77,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void OneTapOnADeckThePlayerCannotAffordShakesItAndAQuickSecondTapDoesNot()
+    public void One_tap_on_a_deck_the_player_cannot_afford_shakes_it_and_a_quick_second_tap_does_not()
     {
         int wrong = 0;
         Deck.WrongMoveEvent.AddListener(() => wrong++);
@@ -99,7 +99,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void APaymentTheWalletRefusesLeavesTheDeckLockedAndCanBeTriedAgain()
+    public void A_payment_the_wallet_refuses_leaves_the_deck_locked_and_can_be_tried_again()
     {
         var locker = bed.Deck(0, 1).deckLocker!;
         locker.StartCoroutine(locker.PaymentSequence());
@@ -114,7 +114,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void TheRevealFindsTheSameNeighboursAsRaysUnderTheBoard()
+    public void The_reveal_finds_the_same_neighbours_as_rays_under_the_board()
     {
         bed.Fill(bed.Deck(0, 2), Card.Color.color1, Card.Color.color2, Card.Color.color3);
         bed.Fill(bed.Deck(0, 3), Card.Color.color4);
@@ -135,7 +135,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void TapsOnHiddenRevealedAndOpenDecksBuyNothing()
+    public void Taps_on_hidden_revealed_and_open_decks_buy_nothing()
     {
         CoinManager.SetBalance(Currency.Coin, 1_000_000);
         bed.Tap(bed.Deck(0, 0));
@@ -147,7 +147,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void ThePriceOnSaleTurnsAffordableWithTheBalance()
+    public void The_price_on_sale_turns_affordable_with_the_balance()
     {
         var model = bed.Deck(0, 1).deckModel!;
         var zone = ZonerManager.Zone!;
@@ -172,7 +172,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void OnlyDecksOnSaleFollowTheWalletAndOneThatGoesOnSaleLaterDoesToo()
+    public void Only_decks_on_sale_follow_the_wallet_and_one_that_goes_on_sale_later_does_too()
     {
         var wallet = CoinManager.Instance!.BalanceChangedEvent;
         int OnSale() => bed.Board.decks.Count(d => d.LockerState == DeckLocker.State.Purchasable);
@@ -195,7 +195,7 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
-    public void ACopyOfADeckOnSaleFollowsTheWalletOnItsOwn()
+    public void A_copy_of_a_deck_on_sale_follows_the_wallet_on_its_own()
     {
         var original = bed.Deck(0, 1);
         var copy = Foldway.Engine.Objects.Object.Instantiate(original.GameObject).GetComponent<DeckModel>()!;

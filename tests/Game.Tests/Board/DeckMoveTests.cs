@@ -23,7 +23,7 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
-    public void AMoveTakesTheTopRunCountsOneMoveAndSpreadsItsCardsOverAFifthOfASecond()
+    public void A_move_takes_the_top_run_counts_one_move_and_spreads_its_cards_over_a_fifth_of_a_second()
     {
         bed.Fill(Source, Red, Red, Blue, Blue, Blue);
         int moved = 0;
@@ -43,7 +43,7 @@ public class DeckMoveTests : IDisposable
     [Theory]
     [InlineData(8, 2)]
     [InlineData(10, 0)]
-    public void TheHeightLimitCutsTheRun(int targetHeight, int moved)
+    public void The_height_limit_cuts_the_run(int targetHeight, int moved)
     {
         Settings.s!.heightLimit = 10;
         Settings.s.forceHeightLimit = true;
@@ -56,7 +56,7 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
-    public void APowerUpCardMovesAloneEvenAtTheHeightLimitAndEndsARunBelowIt()
+    public void A_power_up_card_moves_alone_even_at_the_height_limit_and_ends_a_run_below_it()
     {
         Settings.s!.heightLimit = 3;
         Settings.s.forceHeightLimit = true;
@@ -75,7 +75,7 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
-    public void AnEventCardOnTopTakesEveryEventCardUnderIt()
+    public void An_event_card_on_top_takes_every_event_card_under_it()
     {
         bed.Fill(Source, Red);
         Source.SpawnCard(Blue, Card.Type.standard, false, Card.PowerUpType.None, EventType.BattlePass);
@@ -87,7 +87,7 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
-    public void AMoveOntoAGiftBoxOpensItAndLeavesBothPiles()
+    public void A_move_onto_a_gift_box_opens_it_and_leaves_both_piles()
     {
         bed.Fill(Source, Blue);
         Target.rewardChest = new GameObject("Box").AddComponent<DeckRewardChest>();
@@ -98,7 +98,7 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
-    public void AShakeRequestedDuringAShakeIsDropped()
+    public void A_shake_requested_during_a_shake_is_dropped()
     {
         int wrong = 0;
         Deck.WrongMoveEvent.AddListener(() => wrong++);
@@ -115,7 +115,7 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
-    public void RemovingFromTheBottomTakesOneCardAFrameAndRenumbers()
+    public void Removing_from_the_bottom_takes_one_card_a_frame_and_renumbers()
     {
         bed.Fill(Source, Red, Blue, Green);
         var bottom = Source.cards[0];
@@ -134,7 +134,7 @@ public class DeckMoveTests : IDisposable
     [InlineData(20, 7f, 130, 190)]
     [InlineData(35, 5f, 90, 150)]
     [InlineData(60, 3f, 50, 110)]
-    public void LegacyGiftBoxesComeFromLevelFourWithAChanceThatFallsWithTheLevel(int level, float probability, int least, int most)
+    public void Legacy_gift_boxes_come_from_level_four_with_a_chance_that_falls_with_the_level(int level, float probability, int least, int most)
     {
         GameManager.SetLevel(level);
         var deck = bed.Deck(0, 1);

@@ -9,7 +9,7 @@ public class IdleBoardTests : IDisposable
     public void Dispose() => bed.Dispose();
 
     [Fact]
-    public void AFrameOfTheIdleBoardAllocatesNothing()
+    public void A_frame_of_the_idle_board_allocates_nothing()
     {
         for (int i = 0; i < 28; i++) Prefs.SetInt("DeckLockState" + (i / 7) + (i % 7), 1);
         bed.Restart();

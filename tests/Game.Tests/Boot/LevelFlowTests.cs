@@ -15,7 +15,7 @@ public class LevelFlowTests : IDisposable
     private static LevelManager Level => LevelManager.Instance!;
 
     [Fact]
-    public void LevelDataExtrapolatesPastTheTableBeforeTheCaps()
+    public void Level_data_extrapolates_past_the_table_before_the_caps()
     {
         var table = GameManager.Instance!.Levels;
         var last = table[^1];
@@ -32,7 +32,7 @@ public class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void DealCostIsCappedAtTheCoinBalanceAndSurvivesHugeLevels()
+    public void Deal_cost_is_capped_at_the_coin_balance_and_survives_huge_levels()
     {
         CoinManager.SetBalance(Currency.Coin, 100);
         GameManager.SetLevel(40);
@@ -46,7 +46,7 @@ public class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyLevelTableGivesAllZeroRowsAndRequirement()
+    public void An_empty_level_table_gives_all_zero_rows_and_requirement()
     {
         GameManager.Instance!.Levels.Clear();
         Models.Data.GameEconomyData.IsUseNewEconomy = true;
@@ -61,7 +61,7 @@ public class LevelFlowTests : IDisposable
     [InlineData(0, true)]
     [InlineData(3, true)]
     [InlineData(5_000, true)]
-    public void TheCardRequirementIsTheRowsCountThenTenMoreALevelPastTheTableCapped(int level, bool pastTable)
+    public void The_card_requirement_is_the_rows_count_then_ten_more_a_level_past_the_table_capped(int level, bool pastTable)
     {
         var table = GameManager.Instance!.Levels;
         long count = pastTable ? table[^1].cardsRequiredToWin + 10L * level : table[level - 1].cardsRequiredToWin;
@@ -77,7 +77,7 @@ public class LevelFlowTests : IDisposable
     [InlineData(new int[0], 3, -1)]
     [InlineData(new[] { 7, 9 }, 3, 9)]
     [InlineData(new[] { 7, 9, 11, 13 }, 3, 11)]
-    public void TheRemoteRequirementFallsBackToTheBuiltInOneWhenEmpty(int[]? requirements, int level, int expected)
+    public void The_remote_requirement_falls_back_to_the_built_in_one_when_empty(int[]? requirements, int level, int expected)
     {
         GameManager.SetLevel(level);
         GameManager.LevelNumber = level;
@@ -88,7 +88,7 @@ public class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void StateMachineAllowsOnlyItsTransitions()
+    public void State_machine_allows_only_its_transitions()
     {
         int won = 0, lost = 0, started = 0;
         Level.GameWonEvent.AddListener(() => won++);
@@ -115,7 +115,7 @@ public class LevelFlowTests : IDisposable
     [Theory]
     [InlineData(2, 1)]
     [InlineData(3, 0)]
-    public void WinningAnEvenLevelAsksForAReviewOneSecondLater(int level, int reviews)
+    public void Winning_an_even_level_asks_for_a_review_one_second_later(int level, int reviews)
     {
         GameManager.SetLevel(level);
         Level.Intro();
@@ -128,7 +128,7 @@ public class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void SegueToAPanelOpensTheLobbySectionAndGameReopensTheBoard()
+    public void Segue_to_a_panel_opens_the_lobby_section_and_game_reopens_the_board()
     {
         GameManager.Instance!.Segue(UIManager.Panel.shop);
         game.RunUntilScene("MainMenuScene");
@@ -139,7 +139,7 @@ public class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void SegueToEmptyLoadsNothing()
+    public void Segue_to_empty_loads_nothing()
     {
         var scene = SceneManager.GetActiveScene();
         GameManager.Instance!.Segue(UIManager.Panel.empty);
@@ -153,7 +153,7 @@ public class LevelFlowTests : IDisposable
     [InlineData(false, 30, 5, 45, false)]
     [InlineData(true, 0, 5, 45, false)]
     [InlineData(true, 30, 2, 45, false)]
-    public void ResumeAfterALongPauseReturnsToTheLobbyOnlyUnderItsConditions(bool newUx, int cooldown, int level, int pausedMinutes, bool toLobby)
+    public void Resume_after_a_long_pause_returns_to_the_lobby_only_under_its_conditions(bool newUx, int cooldown, int level, int pausedMinutes, bool toLobby)
     {
         Settings.s!.IsNewUX = newUx;
         Settings.s.softLaunchLobbyCooldownInMinutes = cooldown;
@@ -167,7 +167,7 @@ public class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void CountersStoreTheirDefaultsAndNeverGoBelowOne()
+    public void Counters_store_their_defaults_and_never_go_below_one()
     {
         int changes = 0;
         GameManager.LevelChangedEvent.AddListener(() => changes++);

@@ -17,7 +17,7 @@ public class SceneRoutingTests : IDisposable
     [InlineData(UIManager.Panel.empty, "standardBoard")]
     [InlineData(UIManager.Panel.shop, "MainMenuScene")]
     [InlineData(UIManager.Panel.quest, "MainMenuScene")]
-    public void SegueSavesTheBoardAndColoursWhileTheLevelStillLives(UIManager.Panel panel, string nextScene)
+    public void Segue_saves_the_board_and_colours_while_the_level_still_lives(UIManager.Panel panel, string nextScene)
     {
         StandardBoard.ClearBoard();
         Prefs.DeleteKey(PersistentKeys.allowedColors);
@@ -34,7 +34,7 @@ public class SceneRoutingTests : IDisposable
     }
 
     [Fact]
-    public void TheOlympicWindowRequestIsClearedOnceALobbyOpensIt()
+    public void The_olympic_window_request_is_cleared_once_a_lobby_opens_it()
     {
         GameManager.Instance!.QueueOlympicPopup();
         GameManager.Instance.ReloadLevel();
@@ -49,7 +49,7 @@ public class SceneRoutingTests : IDisposable
     [Theory]
     [InlineData("Scenes/ChallengeScene", "ChallengeScene")]
     [InlineData("BonusGameScene", "BonusGameScene")]
-    public void ChallengeAndBonusGameScenesLoadByPathAndMayShowInGameBanners(string path, string name)
+    public void Challenge_and_bonus_game_scenes_load_by_path_and_may_show_in_game_banners(string path, string name)
     {
         Settings.s!.enabledBannerLocations = [BannerPlacement.InGame];
         AdManager.CheckIfCanShowBanner(BannerPlacement.MainMenu);
@@ -63,7 +63,7 @@ public class SceneRoutingTests : IDisposable
     }
 
     [Fact]
-    public void LoadChallengeSceneOpensTheChosenChallenge()
+    public void Load_challenge_scene_opens_the_chosen_challenge()
     {
         GameManager.Instance!.LoadChallengeScene(4);
         game.RunUntilScene("ChallengeScene");

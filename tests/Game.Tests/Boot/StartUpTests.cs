@@ -5,7 +5,7 @@ namespace Foldway.Game.Tests.Boot;
 public class StartUpTests
 {
     [Fact]
-    public void FreshInstallBootsFromTheSplashIntoTheFirstBoardPlaying()
+    public void Fresh_install_boots_from_the_splash_into_the_first_board_playing()
     {
         using var game = new BootFixture();
         game.Boot();
@@ -26,7 +26,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void TheSplashTitleIsFirstShownSmallWhereItsPopInStarts()
+    public void The_splash_title_is_first_shown_small_where_its_pop_in_starts()
     {
         using var game = new BootFixture();
         Sdk.LiveOps.LiveOpsContent.Use(new Sdk.LiveOps.LocalContentService(game.Options));
@@ -37,7 +37,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void LaterLaunchWaitsFiveSecondsAndNoProfileWaitsForTheTimeOut()
+    public void Later_launch_waits_five_seconds_and_no_profile_waits_for_the_time_out()
     {
         using (var later = new BootFixture())
         {
@@ -53,7 +53,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void CompletedTutorialOpensTheLobby()
+    public void Completed_tutorial_opens_the_lobby()
     {
         using var game = new BootFixture(framesBetweenReports: 1);
         Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);

@@ -16,7 +16,7 @@ public sealed class AdministeredTimeTests : IDisposable
     [Theory]
     [InlineData(true, 5.5)]
     [InlineData(false, 0.0)]
-    public void TheDebugServiceShiftsTheAdministeredClockOutsideProduction(bool debugBuild, double expectedShiftHours)
+    public void The_debug_service_shifts_the_administered_clock_outside_production(bool debugBuild, double expectedShiftHours)
     {
         Application.IsDebugBuild = debugBuild;
         bed.BootReady();
@@ -34,7 +34,7 @@ public sealed class AdministeredTimeTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAServicePutInPlaceTheAdministeredTimeFollowsTheGameClock()
+    public void Without_a_service_put_in_place_the_administered_time_follows_the_game_clock()
     {
         var clock = Fixtures.FakeClock.Install();
         _ = new BalancyService();
@@ -47,7 +47,7 @@ public sealed class AdministeredTimeTests : IDisposable
     [Theory]
     [InlineData(true, ContentEnvironment.Stage)]
     [InlineData(false, ContentEnvironment.Production)]
-    public void TheShippedSettingsAssetNamesTheGameAndPicksTheEnvironmentByBuild(bool debugBuild, ContentEnvironment expected)
+    public void The_shipped_settings_asset_names_the_game_and_picks_the_environment_by_build(bool debugBuild, ContentEnvironment expected)
     {
         Application.IsDebugBuild = debugBuild;
 
@@ -60,7 +60,7 @@ public sealed class AdministeredTimeTests : IDisposable
     }
 
     [Fact]
-    public void AMissingSettingsAssetGivesTheEmptyRecordAndOneLogLine()
+    public void A_missing_settings_asset_gives_the_empty_record_and_one_log_line()
     {
         var settings = LiveOpsSystemSettingsAsset.Load(Path.Combine(bed.Root, "missing.json"));
 

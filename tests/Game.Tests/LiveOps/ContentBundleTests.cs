@@ -11,7 +11,7 @@ public sealed class ContentBundleTests : IDisposable
     public void Dispose() => bed.Dispose();
 
     [Fact]
-    public void TheShippedBundleReadsAsEmptyTablesOnceContentIsReady()
+    public void The_shipped_bundle_reads_as_empty_tables_once_content_is_ready()
     {
         var balancy = bed.Boot(bed.Options([ContentSignal.StartupFinished, ContentSignal.ProfilesLoaded, ContentSignal.ContentReady]));
         bed.Host.RunUntil(() => balancy.IsProfileReady, "profile");
@@ -32,7 +32,7 @@ public sealed class ContentBundleTests : IDisposable
     [InlineData("a.json", "{ \"Experiments\": { \"unnyId\": \"1\" } }")]
     [InlineData("a.json", "{ \"Experiments\": [ 1 ] }")]
     [InlineData("b.json", "{ \"Good\": [ { \"unnyId\": \"1\" } ] }")]
-    public void ABrokenBundleGivesEmptyContentAndOneLogLine(string file, string text)
+    public void A_broken_bundle_gives_empty_content_and_one_log_line(string file, string text)
     {
         bed.WriteFile("bundle/a.json", "{ \"Good\": [ { \"unnyId\": \"0\" } ] }");
         bed.WriteFile(Path.Combine("bundle", file), text);
@@ -47,7 +47,7 @@ public sealed class ContentBundleTests : IDisposable
     }
 
     [Fact]
-    public void AMissingBundleGivesEmptyContentAndOneLogLine()
+    public void A_missing_bundle_gives_empty_content_and_one_log_line()
     {
         bed.BootReady(bed.Options(bundle: Path.Combine(bed.Root, "nowhere")));
 
@@ -56,7 +56,7 @@ public sealed class ContentBundleTests : IDisposable
     }
 
     [Fact]
-    public void TheExtraFolderReplacesTablesAndBringsAbTestsAndSegments()
+    public void The_extra_folder_replaces_tables_and_brings_ab_tests_and_segments()
     {
         bed.WriteFile("extra/tests.json", """
             {

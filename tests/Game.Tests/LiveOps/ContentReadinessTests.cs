@@ -21,7 +21,7 @@ public sealed class ContentReadinessTests : IDisposable
     [InlineData(S.ContentReady, S.ProfilesLoaded, S.StartupFinished, 2)]
     [InlineData(S.ContentReady, S.ProfilesLoaded, S.StartupFinished, 1)]
     [InlineData(S.ProfilesLoaded, S.ContentReady, S.StartupFinished, 0)]
-    public void DependantsSeeEachSignalOnceInAnyOrder(S first, S second, S third, int frames)
+    public void Dependants_see_each_signal_once_in_any_order(S first, S second, S third, int frames)
     {
         var balancy = bed.Boot(bed.Options([first, second, third], frames));
         var early = ReadinessProbe.Subscribed(balancy);
@@ -39,7 +39,7 @@ public sealed class ContentReadinessTests : IDisposable
     }
 
     [Fact]
-    public void ProgressStepsBeforeThreeChangeNothingAndEachStepThreeRaisesOnce()
+    public void Progress_steps_before_three_change_nothing_and_each_step_three_raises_once()
     {
         LiveOpsContent.Use(new LocalContentService(bed.Options()));
         LiveOpsSystem.Initialize();
@@ -59,7 +59,7 @@ public sealed class ContentReadinessTests : IDisposable
     }
 
     [Fact]
-    public void LocalServiceReportsStepsZeroToThreeOnSeparateFrames()
+    public void Local_service_reports_steps_zero_to_three_on_separate_frames()
     {
         var service = new LocalContentService(bed.Options(frames: 2));
         var steps = new List<(int Step, int Frame)>();
@@ -75,7 +75,7 @@ public sealed class ContentReadinessTests : IDisposable
     }
 
     [Fact]
-    public void NeverReadyModeStaysUnreadyPastTheStartUpTimeOut()
+    public void Never_ready_mode_stays_unready_past_the_start_up_time_out()
     {
         var balancy = bed.Boot(bed.Options(neverReady: true));
         var early = ReadinessProbe.Subscribed(balancy);
@@ -88,7 +88,7 @@ public sealed class ContentReadinessTests : IDisposable
     }
 
     [Fact]
-    public void MissingGameIdOrKeyAnswersAnErrorAndNeverBecomesReady()
+    public void Missing_game_id_or_key_answers_an_error_and_never_becomes_ready()
     {
         new LiveOpsSystemSettingsProvider().ApplySettings(new LiveOpsSystemSettings { ApiGameID = "foldway-local", PublicKey = "" });
         var balancy = bed.Boot();
@@ -100,7 +100,7 @@ public sealed class ContentReadinessTests : IDisposable
     }
 
     [Fact]
-    public void StartUpNeverLogsThePublicKey()
+    public void Start_up_never_logs_the_public_key()
     {
         var key = LiveOpsSystemSettingsProvider.Settings.PublicKey;
         bed.WriteFile("broken/a.json", "{ not json");
@@ -113,7 +113,7 @@ public sealed class ContentReadinessTests : IDisposable
     }
 
     [Fact]
-    public void AReportOfReloadedProfilesReplacesBothRecordsAndRaisesBothEventsAgain()
+    public void A_report_of_reloaded_profiles_replaces_both_records_and_raises_both_events_again()
     {
         var balancy = bed.BootReady();
         var before = (balancy.Profile, balancy.InternalProfile);

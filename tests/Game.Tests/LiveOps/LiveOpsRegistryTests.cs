@@ -20,7 +20,7 @@ public sealed class LiveOpsRegistryTests : IDisposable
     public void Dispose() => bed.Dispose();
 
     [Fact]
-    public void StartUpRegistersTheTenServicesInOrderOnceAndIgnoresASecondCall()
+    public void Start_up_registers_the_ten_services_in_order_once_and_ignores_a_second_call()
     {
         LiveOpsContent.Use(new LocalContentService(bed.Options()));
         var raised = 0;
@@ -51,7 +51,7 @@ public sealed class LiveOpsRegistryTests : IDisposable
     }
 
     [Fact]
-    public void AddingASecondServiceOfATypeFailsAndKeepsTheFirst()
+    public void Adding_a_second_service_of_a_type_fails_and_keeps_the_first()
     {
         LiveOpsContent.Use(new LocalContentService(bed.Options()));
         LiveOpsSystem.Initialize();
@@ -64,7 +64,7 @@ public sealed class LiveOpsRegistryTests : IDisposable
     }
 
     [Fact]
-    public void GetOfAnUnregisteredTypeFailsWithTheTypeNameBeforeAndAfterStartUp()
+    public void Get_of_an_unregistered_type_fails_with_the_type_name_before_and_after_start_up()
     {
         var early = Assert.Throws<InvalidOperationException>(() => LiveOpsSystem.Get<BalancyService>());
         Assert.Equal("CORVINA OFFER SYSTEM: Service of type CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.BalancyService not registered.", early.Message);
@@ -79,7 +79,7 @@ public sealed class LiveOpsRegistryTests : IDisposable
     }
 
     [Fact]
-    public void OfferPopupShellShowsNothingAndStillCallsTheCallerBack()
+    public void Offer_popup_shell_shows_nothing_and_still_calls_the_caller_back()
     {
         LiveOpsContent.Use(new LocalContentService(bed.Options()));
         LiveOpsSystem.Initialize();
@@ -91,7 +91,7 @@ public sealed class LiveOpsRegistryTests : IDisposable
     }
 
     [Fact]
-    public void TheRoutineRunnerIsMadeOnceAndSurvivesSceneLoads()
+    public void The_routine_runner_is_made_once_and_survives_scene_loads()
     {
         Foldway.Engine.Scenes.SceneManager.Register(0, "Next", () => { });
         var runner = CoroutineRunner.Instance;

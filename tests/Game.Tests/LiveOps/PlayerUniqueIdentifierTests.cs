@@ -12,7 +12,7 @@ public sealed class PlayerUniqueIdentifierTests : IDisposable
     private static string Key => Application.Identifier + "_id";
 
     [Fact]
-    public void AStoredIdIsKeptEvenWhenTheSystemIdDiffers()
+    public void A_stored_id_is_kept_even_when_the_system_id_differs()
     {
         Prefs.SetString(Key, "player-from-last-run");
 
@@ -21,7 +21,7 @@ public sealed class PlayerUniqueIdentifierTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyStoredIdIsReplacedByTheSystemIdAndStored()
+    public void An_empty_stored_id_is_replaced_by_the_system_id_and_stored()
     {
         Prefs.SetString(Key, "");
 

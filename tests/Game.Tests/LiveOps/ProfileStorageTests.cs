@@ -9,7 +9,7 @@ public sealed class ProfileStorageTests : IDisposable
     public void Dispose() => bed.Dispose();
 
     [Fact]
-    public void ProfileWritesSurviveARestartOfTheService()
+    public void Profile_writes_survive_a_restart_of_the_service()
     {
         var balancy = bed.BootReady();
         balancy.Profile!.Payments.IsNoAdsPurchased = true;
@@ -26,7 +26,7 @@ public sealed class ProfileStorageTests : IDisposable
     }
 
     [Fact]
-    public void WritingTheCurrentValueStoresNothing()
+    public void Writing_the_current_value_stores_nothing()
     {
         var balancy = bed.BootReady();
 
@@ -40,7 +40,7 @@ public sealed class ProfileStorageTests : IDisposable
     [InlineData("{ \"payments\": { \"isNoAdsPurchased\": tru")]
     [InlineData("[1, 2, 3]")]
     [InlineData("")]
-    public void AnUnreadableProfileIsKeptAsideAndAFreshOneStarted(string stored)
+    public void An_unreadable_profile_is_kept_aside_and_a_fresh_one_started(string stored)
     {
         var path = bed.WriteFile(Path.Combine("data", "liveops", "profiles", "Profile.json"), stored);
 

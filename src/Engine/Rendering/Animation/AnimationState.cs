@@ -14,7 +14,6 @@ public sealed class AnimationState
     /// <summary>The name the clip was added under.</summary>
     public string Name { get; }
 
-    /// <summary>The clip.</summary>
     public AnimationClip Clip { get; }
 
     /// <summary>Playback speed factor; negative plays backward.</summary>

@@ -37,7 +37,6 @@ public sealed class Animator : Behaviour
     /// <summary>Playback speed factor of every layer.</summary>
     public float Speed { get; set; } = 1f;
 
-    /// <summary>Sets a trigger.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
     /// <summary>Clears a trigger that no transition used.</summary>

@@ -16,6 +16,5 @@ public sealed class AnimatorController
     /// <summary>The layers; index 0 is the base layer.</summary>
     public List<AnimatorLayer> Layers { get; } = new();
 
-    /// <summary>The base layer.</summary>
     public AnimatorLayer BaseLayer => Layers[0];
 }

@@ -6,7 +6,6 @@ public sealed class AnimatorLayer(string name)
     /// <summary>The layer's name.</summary>
     public string Name { get; } = name;
 
-    /// <summary>The states.</summary>
     public List<AnimatorState> States { get; } = new();
 
     /// <summary>The transitions, tried in order (any-state ones before the current state's).</summary>

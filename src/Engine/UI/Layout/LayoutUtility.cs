@@ -24,7 +24,6 @@ public static class LayoutUtility
     /// <summary>Preferred width (at least the minimum).</summary>
     public static float GetPreferredWidth(RectTransform rect) => MathF.Max(Get(rect, Property.MinWidth), Get(rect, Property.PreferredWidth));
 
-    /// <summary>Flexible width.</summary>
     public static float GetFlexibleWidth(RectTransform rect) => Get(rect, Property.FlexibleWidth);
 
     /// <summary>Minimum height.</summary>
@@ -33,7 +32,6 @@ public static class LayoutUtility
     /// <summary>Preferred height (at least the minimum).</summary>
     public static float GetPreferredHeight(RectTransform rect) => MathF.Max(Get(rect, Property.MinHeight), Get(rect, Property.PreferredHeight));
 
-    /// <summary>Flexible height.</summary>
     public static float GetFlexibleHeight(RectTransform rect) => Get(rect, Property.FlexibleHeight);
 
     /// <summary>True when an enabled element on the object asks to be left out of its parent's layout.</summary>

@@ -21,7 +21,6 @@ public static class AnalyticsGameHooks
     /// <summary>Unlocked decks of the current level's board.</summary>
     public static Func<int> UnlockedDeckCount { get; set; } = Zero;
 
-    /// <summary>Unlocked collectors.</summary>
     public static Func<int> UnlockedCollectorCount { get; set; } = Zero;
 
     /// <summary>Times the piggy bank was broken.</summary>

@@ -6,7 +6,6 @@ public interface IMissionEventArgsProvider : IAdditionalDataProvider
     /// <summary>The kind of mission.</summary>
     string MissionType { get; }
 
-    /// <summary>The mission's name.</summary>
     string MissionName { get; }
 
     /// <summary>The mission's id, as decimal text for numbers.</summary>

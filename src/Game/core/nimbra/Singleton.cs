@@ -9,13 +9,13 @@ namespace Foldway;
 /// <typeparam name="T">The derived manager type.</typeparam>
 public class Singleton<T> : Behaviour where T : Behaviour, new()
 {
-    private static T? _instance;
+    private static T? instance;
     private static readonly object _lock = new();
     private static bool applicationIsQuitting;
 
     static Singleton() => GameStatics.Register(static () =>
     {
-        _instance = null;
+        instance = null;
         applicationIsQuitting = false;
     });
 
@@ -25,7 +25,7 @@ public class Singleton<T> : Behaviour where T : Behaviour, new()
         get
         {
             // A held object that was destroyed reads as none at once, before its teardown runs OnDestroy.
-            if (_instance is not null && _instance.IsDestroyed) applicationIsQuitting = true;
+            if (instance is not null && instance.IsDestroyed) applicationIsQuitting = true;
             if (applicationIsQuitting)
             {
                 Log.Warning("[Singleton] Instance '" + typeof(T).FullName + "' already destroyed on application quit. Won't create again - returning null.");
@@ -33,22 +33,22 @@ public class Singleton<T> : Behaviour where T : Behaviour, new()
             }
             lock (_lock)
             {
-                if (_instance is null)
+                if (instance is null)
                 {
-                    _instance = FindObjectOfType<T>();
+                    instance = FindObjectOfType<T>();
                     if (FindObjectsOfType<T>().Length > 1)
                     {
                         Log.Warning("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
-                        return _instance;
+                        return instance;
                     }
-                    if (_instance is null)
+                    if (instance is null)
                     {
                         var holder = new GameObject(typeof(T).FullName ?? typeof(T).Name);
-                        _instance = holder.AddComponent<T>();
+                        instance = holder.AddComponent<T>();
                     }
                 }
-                DontDestroyOnLoad(_instance);
-                return _instance;
+                DontDestroyOnLoad(instance);
+                return instance;
             }
         }
     }

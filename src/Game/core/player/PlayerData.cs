@@ -35,7 +35,6 @@ public static class PlayerData
     /// <summary>Whether the battle pass premium track is unlocked.</summary>
     public static bool IsPremiumTrackUnlocked() => Prefs.HasKey(PersistentKeys.premiumTrackUnlocked);
 
-    /// <summary>Unlocks the premium track.</summary>
     public static void UnlockPremiumTrack() => Prefs.SetInt(PersistentKeys.premiumTrackUnlocked, 1);
 
     /// <summary>Locks the premium track (deletes its flag).</summary>

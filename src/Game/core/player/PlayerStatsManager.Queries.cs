@@ -41,7 +41,6 @@ public partial class PlayerStatsManager
     public int GetTotalRvCount() => stats?.rvTimeStamps.Count ?? 0;
     /// <summary>App-open stamps.</summary>
     public int GetTotalAppOpenAdsCount() => stats?.appOpenAdsTimeStamps.Count ?? 0;
-    /// <summary>Cold starts.</summary>
     public int GetTotalColdStartCount() => stats?.coldStartTimeStamps.Count ?? 0;
     /// <summary>Store purchases.</summary>
     public int GetTotalIapPurchaseCount() => stats?.iapPurchaseTimeStamps.Count ?? 0;

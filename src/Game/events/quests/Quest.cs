@@ -9,9 +9,7 @@ public class Quest
     {
         /// <summary>Collect cards of a family and colour.</summary>
         Collection = 0,
-        /// <summary>Unlock decks.</summary>
         DeckUnlock = 1,
-        /// <summary>Unlock boards.</summary>
         BoardUnlock = 2,
         /// <summary>Use magnets.</summary>
         Magnet = 3,
@@ -23,7 +21,6 @@ public class Quest
         Chest = 6,
         /// <summary>Complete challenges.</summary>
         Challenge = 7,
-        /// <summary>Upgrade collectors.</summary>
         CollectorUpgrade = 8,
         /// <summary>Make refused moves.</summary>
         WrongMove = 9,

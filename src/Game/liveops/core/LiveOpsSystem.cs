@@ -16,7 +16,7 @@ namespace CorvinaStudios.Suite.LiveOpsSystems.Core;
 /// </summary>
 public static class LiveOpsSystem
 {
-    private static Dictionary<Type, object> _services = new();
+    private static Dictionary<Type, object> services = new();
     private static readonly List<Type> registrationOrder = new();
 
     static LiveOpsSystem() => EngineReset.Register(Reset);
@@ -45,7 +45,7 @@ public static class LiveOpsSystem
     /// </summary>
     public static void InitServices()
     {
-        _services = new Dictionary<Type, object>();
+        services = new Dictionary<Type, object>();
         registrationOrder.Clear();
         var events = new EventService();
         Add(events);
@@ -70,22 +70,22 @@ public static class LiveOpsSystem
     public static void Add<T>(T service) where T : class
     {
         ArgumentNullException.ThrowIfNull(service);
-        if (_services.ContainsKey(typeof(T)))
+        if (services.ContainsKey(typeof(T)))
             throw new Exception($"CORVINA OFFER SYSTEM: Service of type {typeof(T).FullName} already added");
-        _services[typeof(T)] = service;
+        services[typeof(T)] = service;
         registrationOrder.Add(typeof(T));
     }
 
     /// <summary>The service registered under exactly <typeparamref name="T"/> (no base-type or interface lookup).</summary>
     /// <exception cref="InvalidOperationException">Nothing is registered under <typeparamref name="T"/>.</exception>
     public static T Get<T>() where T : class =>
-        _services.TryGetValue(typeof(T), out var service)
+        services.TryGetValue(typeof(T), out var service)
             ? (T)service
             : throw new InvalidOperationException($"CORVINA OFFER SYSTEM: Service of type {typeof(T).FullName} not registered.");
 
     private static void Reset()
     {
-        _services = new Dictionary<Type, object>();
+        services = new Dictionary<Type, object>();
         registrationOrder.Clear();
         IsInitialized = false;
         OnInitialized = null;

@@ -7,6 +7,5 @@ public enum EventType
     None = 0,
     /// <summary>The collection event.</summary>
     OlympicEvent = 1,
-    /// <summary>The battle pass.</summary>
     BattlePass = 2,
 }

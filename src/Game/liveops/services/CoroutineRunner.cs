@@ -4,22 +4,22 @@ namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services;
 /// <summary>An empty component that runs routines for the plain live-ops service objects; one per run, kept across scene loads.</summary>
 public class CoroutineRunner : Behaviour
 {
-    private static CoroutineRunner? _instance;
+    private static CoroutineRunner? instance;
 
-    static CoroutineRunner() => EngineReset.Register(static () => _instance = null);
+    static CoroutineRunner() => EngineReset.Register(static () => instance = null);
 
     /// <summary>The runner, made on first use while the application runs; none once quitting has begun and none was made.</summary>
     public static CoroutineRunner? Instance
     {
         get
         {
-            if (_instance == null && !Application.IsQuitting)
+            if (instance == null && !Application.IsQuitting)
             {
                 var host = new GameObject("LiveOpsSystem_CoroutineRunner");
-                _instance = host.AddComponent<CoroutineRunner>();
+                instance = host.AddComponent<CoroutineRunner>();
                 DontDestroyOnLoad(host);
             }
-            return _instance;
+            return instance;
         }
     }
 }

@@ -7,6 +7,5 @@ public class AdEventArgs
     public string Network { get; set; } = "unknown";
     /// <summary>The level, when known.</summary>
     public int? Level { get; set; }
-    /// <summary>The placement.</summary>
     public string Placement { get; set; } = "no_placement";
 }

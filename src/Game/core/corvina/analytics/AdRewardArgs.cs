@@ -3,7 +3,6 @@ namespace CorvinaStudios.Suite.Analytics;
 /// <summary>A rewarded ad that paid out.</summary>
 public class AdRewardArgs
 {
-    /// <summary>The placement.</summary>
     public string Placement { get; set; } = "no_placement";
     /// <summary>What was paid out (any value).</summary>
     public object? Reward { get; set; }

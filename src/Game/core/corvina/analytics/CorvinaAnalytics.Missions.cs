@@ -4,7 +4,6 @@ namespace CorvinaStudios.Suite.Analytics;
 
 public static partial class CorvinaAnalytics
 {
-    /// <summary>A mission started.</summary>
     public static void MissionStarted(MissionEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
         SendMission("MissionStarted", args, additionalData);
 
@@ -16,11 +15,9 @@ public static partial class CorvinaAnalytics
     public static void MissionCompleted(MissionCompletedEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
         SendMission("MissionCompleted", args, additionalData);
 
-    /// <summary>A mission failed.</summary>
     public static void MissionFailed(MissionFailedEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
         SendMission("MissionFailed", args, additionalData);
 
-    /// <summary>A mission abandoned.</summary>
     public static void MissionAbandoned(MissionEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
         SendMission("MissionAbandoned", args, additionalData);
 

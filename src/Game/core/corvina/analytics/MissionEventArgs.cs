@@ -7,9 +7,7 @@ public class MissionEventArgs
     public bool IsTutorial { get; set; }
     /// <summary>The mission's kind.</summary>
     public string MissionType { get; set; } = "Normal";
-    /// <summary>The mission's name.</summary>
     public string MissionName { get; set; } = "Level";
-    /// <summary>The mission's id.</summary>
     public string MissionID { get; set; } = "LevelID";
     /// <summary>The attempt, when known.</summary>
     public int? MissionAttempt { get; set; }

@@ -49,19 +49,19 @@ public static class CorvinaGameInterfaces
 
     /// <summary>Registers the transactions interface; only once.</summary>
     /// <exception cref="InvalidOperationException">It was already registered.</exception>
-    public static void SetTransactionsInterface(ICorvinaTransactionsInterface _interface)
+    public static void SetTransactionsInterface(ICorvinaTransactionsInterface implementation)
     {
         if (transactions is not null)
             throw new InvalidOperationException("Transaction interface has already been set. CorvinaGameInterfaces.SetTransactionsInterface should be called only once.");
-        transactions = _interface;
+        transactions = implementation;
     }
 
     /// <summary>Registers the purchases interface.</summary>
-    public static void SetPurchasesInterface(ICorvinaPurchasesInterface _interface) => purchases = _interface;
+    public static void SetPurchasesInterface(ICorvinaPurchasesInterface implementation) => purchases = implementation;
 
     /// <summary>Registers the ads interface.</summary>
-    public static void SetAdsInterface(ICorvinaAdsInterface _interface) => ads = _interface;
+    public static void SetAdsInterface(ICorvinaAdsInterface implementation) => ads = implementation;
 
     /// <summary>Registers the storage interface.</summary>
-    public static void SetStorageInterface(ICorvinaStorageInterface _interface) => storage = _interface;
+    public static void SetStorageInterface(ICorvinaStorageInterface implementation) => storage = implementation;
 }

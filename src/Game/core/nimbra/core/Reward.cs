@@ -19,7 +19,6 @@ public class Reward
         HourlyNoAds = 1,
         /// <summary>Hours of unlimited deals.</summary>
         HourlyUnlimitedDeal = 2,
-        /// <summary>Permanent no-ads.</summary>
         PermanentNoAds = 3,
     }
 

@@ -9,7 +9,6 @@ public class GiftBoxPanelUI : Behaviour
     /// <summary>The title label.</summary>
     public Text? titleTextPro;
 
-    /// <summary>The gift.</summary>
     public GiftClaimPanel? giftClaimPanel;
 
     /// <summary>

@@ -20,7 +20,6 @@ public partial class RewardPanelUI : Behaviour
     /// <summary>Where the tiles are placed.</summary>
     public Transform? rewardItemParent;
 
-    /// <summary>The claim button.</summary>
     public GameObject? claimButtonObject;
 
     /// <summary>The dimming backdrop.</summary>

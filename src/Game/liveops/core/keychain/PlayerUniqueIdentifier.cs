@@ -7,29 +7,29 @@ namespace KeychainPlugin;
 /// </summary>
 public static class PlayerUniqueIdentifier
 {
-    private static string _id = "";
+    private static string cachedId = "";
 
-    static PlayerUniqueIdentifier() => EngineReset.Register(static () => _id = "");
+    static PlayerUniqueIdentifier() => EngineReset.Register(static () => cachedId = "");
 
     private static string Key => Application.Identifier + "_id";
 
     /// <summary>The cached id; else the stored one; else the system's identifier, which is then stored.</summary>
     public static string Get()
     {
-        if (_id.Length > 0) return _id;
-        _id = Prefs.GetString(Key, "");
-        if (_id.Length == 0)
+        if (cachedId.Length > 0) return cachedId;
+        cachedId = Prefs.GetString(Key, "");
+        if (cachedId.Length == 0)
         {
-            _id = GetSystemDeviceUniqueIdentifier();
-            Prefs.SetString(Key, _id);
+            cachedId = GetSystemDeviceUniqueIdentifier();
+            Prefs.SetString(Key, cachedId);
         }
-        return _id;
+        return cachedId;
     }
 
     /// <summary>Makes <paramref name="identifier"/> the id and stores it.</summary>
     public static void Set(string identifier)
     {
-        _id = identifier;
+        cachedId = identifier;
         Prefs.SetString(Key, identifier);
     }
 

@@ -5,7 +5,6 @@ namespace Balancy.Data;
 /// <summary>The live-event part of the player's profile; kept by the content service, written by no game code.</summary>
 public class Events : ProfileRecord
 {
-    /// <summary>The collection event's balance.</summary>
     public int collectionEventBalance;
 
     /// <summary>The progressive offer for players who did not buy no-ads is running.</summary>

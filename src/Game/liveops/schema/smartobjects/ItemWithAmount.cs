@@ -3,7 +3,6 @@ namespace Balancy.Models.SmartObjects;
 /// <summary>A content item with a count.</summary>
 public class ItemWithAmount
 {
-    /// <summary>The item.</summary>
     public Item? Item;
 
     /// <summary>How many.</summary>

@@ -1,9 +1,12 @@
-
 namespace Foldway;
 
-public partial class DeckManager
+/// <summary>Plans the colours of a dealt run by the tuned deal type, the level and the first-time tutorial.</summary>
+internal sealed class DealColors(DeckManager board)
 {
-    /// <summary>The colours of one deck's dealt run, by the tuned deal type and the current level.</summary>
+    /// <summary>The board whose family the colours are drawn from.</summary>
+    public DeckManager Board { get; } = board;
+
+    /// <inheritdoc cref="DeckManager.GetPickedColorList"/>
     public List<Card.Color> GetPickedColorList(int count)
     {
         if (Settings.s is not { } tuning) return [Card.Color.color1];
@@ -28,7 +31,7 @@ public partial class DeckManager
         }
     }
 
-    /// <summary>One allowed colour, <paramref name="count"/> times.</summary>
+    /// <inheritdoc cref="DeckManager.GetDefaultList"/>
     public List<Card.Color> GetDefaultList(int count)
     {
         var color = GetRandomAllowedColor();
@@ -37,7 +40,7 @@ public partial class DeckManager
         return list;
     }
 
-    /// <summary>Two allowed colours split in halves: the first floor(count / 2) cards take the first.</summary>
+    /// <inheritdoc cref="DeckManager.GetControlledList"/>
     public List<Card.Color> GetControlledList(int count)
     {
         var pair = GetRandomAllowedColors(2);
@@ -46,7 +49,7 @@ public partial class DeckManager
         return list;
     }
 
-    /// <summary>Each card drawn independently from <paramref name="colorCount"/> allowed colours.</summary>
+    /// <inheritdoc cref="DeckManager.GetRandomList"/>
     public List<Card.Color> GetRandomList(int cardCount, int colorCount)
     {
         var candidates = GetRandomAllowedColors(colorCount);
@@ -55,10 +58,7 @@ public partial class DeckManager
         return list;
     }
 
-    /// <summary>
-    /// <paramref name="count"/> different allowed colours of this family in draw order; the whole family in store
-    /// order when it has no more than that; color1 repeated without the store.
-    /// </summary>
+    /// <inheritdoc cref="DeckManager.GetRandomAllowedColors"/>
     public List<Card.Color> GetRandomAllowedColors(int count)
     {
         if (AllowedColors.Instance is not { } store)
@@ -68,7 +68,7 @@ public partial class DeckManager
             if (plain.Count == 0) plain.Add(Card.Color.color1);
             return plain;
         }
-        var allowed = store.GetAllowedColorsForType(type);
+        var allowed = store.GetAllowedColorsForType(Board.type);
         if (count >= allowed.Count) return allowed;
         var drawn = new List<Card.Color>(count);
         for (int i = 0; i < count; i++)
@@ -80,13 +80,10 @@ public partial class DeckManager
         return drawn;
     }
 
-    /// <summary>An allowed colour of this family drawn uniformly; color1 when there is none or no store.</summary>
-    public Card.Color GetRandomAllowedColor() => AllowedColors.Instance?.GetRandomAllowedColorForType(type) ?? Card.Color.color1;
+    /// <inheritdoc cref="DeckManager.GetRandomAllowedColor"/>
+    public Card.Color GetRandomAllowedColor() => AllowedColors.Instance?.GetRandomAllowedColorForType(Board.type) ?? Card.Color.color1;
 
-    /// <summary>
-    /// The first-time tutorial's fixed deal: on its steps 0, 4 and 5 the decks at positions 2 to 4 get set runs
-    /// of the first two stored colours. Every card is still paid.
-    /// </summary>
+    /// <inheritdoc cref="DeckManager.UpdatePickedColor"/>
     public void UpdatePickedColor(int d, ref Card.Color color, ref int cardCount, int tutorialStep)
     {
         if (d is < 2 or > 4 || tutorialStep is not (0 or 4 or 5)) return;

@@ -1,84 +1,87 @@
-
 namespace Foldway;
 
-public partial class DeckManager
+/// <summary>Answers questions about a board's decks and cards (counts, tops, colours, a random pick) without changing them, except the bomb's blast.</summary>
+internal sealed class DeckQueries(DeckManager board)
 {
-    /// <summary>The deck at a cell; a locked one only when <paramref name="includeLocked"/>; none otherwise.</summary>
+    /// <summary>The board this works on.</summary>
+    public DeckManager Board { get; } = board;
+
+    /// <inheritdoc cref="DeckManager.GetDeck"/>
     public Deck? GetDeck(int row, int col, bool includeLocked)
     {
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && deck.row == row && deck.col == col) return includeLocked || !deck.IsLocked ? deck : null;
         return null;
     }
 
-    /// <summary>Number of decks; 1 for an empty board.</summary>
-    public int GetDeckCount() => decks.Count == 0 ? 1 : decks.Count;
+    /// <inheritdoc cref="DeckManager.GetDeckCount"/>
+    public int GetDeckCount() => Board.decks.Count == 0 ? 1 : Board.decks.Count;
 
-    /// <summary>Decks that are Unlocked or Rented.</summary>
+    /// <inheritdoc cref="DeckManager.GetUnlockedDeckCount"/>
     public int GetUnlockedDeckCount()
     {
         int count = 0;
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && !deck.IsLocked) count++;
         return count;
     }
 
-    /// <summary>Decks holding at least one card.</summary>
+    /// <inheritdoc cref="DeckManager.GetOccupiedDeckCount"/>
     public int GetOccupiedDeckCount()
     {
         int count = 0;
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && deck.CardCount > 0) count++;
         return count;
     }
 
-    /// <summary>Highest row of an unlocked deck; 0 when none.</summary>
+    /// <inheritdoc cref="DeckManager.GetMaxUnlockedDeckRow"/>
     public int GetMaxUnlockedDeckRow()
     {
         int max = 0;
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && !deck.IsLocked && deck.row > max) max = deck.row;
         return max;
     }
 
-    /// <summary>Lowest column of an unlocked deck; the largest 32-bit integer when none.</summary>
+    /// <inheritdoc cref="DeckManager.GetMinUnlockedDeckCol"/>
     public int GetMinUnlockedDeckCol()
     {
         int min = int.MaxValue;
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && !deck.IsLocked && deck.col < min) min = deck.col;
         return min;
     }
 
-    /// <summary>Highest column of an unlocked deck; 0 when none.</summary>
+    /// <inheritdoc cref="DeckManager.GetMaxUnlockedDeckCol"/>
     public int GetMaxUnlockedDeckCol()
     {
         int max = 0;
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && !deck.IsLocked && deck.col > max) max = deck.col;
         return max;
     }
 
-    /// <summary>Whether some unlocked deck is empty.</summary>
+    /// <inheritdoc cref="DeckManager.HasAvailableDeck"/>
     public bool HasAvailableDeck()
     {
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && deck.CardCount == 0 && !deck.IsLocked) return true;
         return false;
     }
 
-    /// <summary>Whether any deck holds a card.</summary>
+    /// <inheritdoc cref="DeckManager.HasAnyCardOnAnyDeck"/>
     public bool HasAnyCardOnAnyDeck()
     {
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && deck.CardCount > 0) return true;
         return false;
     }
 
-    /// <summary>Whether any card on any deck has the colour.</summary>
+    /// <inheritdoc cref="DeckManager.CheckForColor"/>
     public bool CheckForColor(Card.Color color)
     {
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
         {
             if (deck == null) continue;
             foreach (var card in deck.cards)
@@ -87,20 +90,20 @@ public partial class DeckManager
         return false;
     }
 
-    /// <summary>The top-card colour of every unlocked deck holding cards, in deck order.</summary>
+    /// <inheritdoc cref="DeckManager.GetTopColorList"/>
     public List<Card.Color> GetTopColorList()
     {
         var colors = new List<Card.Color>();
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && !deck.IsLocked && deck.TopCard is { } top) colors.Add(top.color);
         return colors;
     }
 
-    /// <summary>Cards per colour over all decks, power-up cards left out; colours in first-seen order (decks in order, each bottom first).</summary>
+    /// <inheritdoc cref="DeckManager.GetCardCounts"/>
     public Dictionary<Card.Color, int> GetCardCounts()
     {
         var counts = new Dictionary<Card.Color, int>();
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
         {
             if (deck == null) continue;
             foreach (var card in deck.cards)
@@ -112,7 +115,7 @@ public partial class DeckManager
         return counts;
     }
 
-    /// <summary>The largest count of <see cref="GetCardCounts"/>; 0 without cards.</summary>
+    /// <inheritdoc cref="DeckManager.GetMaxSameColorCardCount"/>
     public int GetMaxSameColorCardCount()
     {
         int max = 0;
@@ -120,7 +123,7 @@ public partial class DeckManager
         return max;
     }
 
-    /// <summary>The most frequent colour other than <paramref name="excluding"/>; the first seen wins a tie; none when nothing is left.</summary>
+    /// <inheritdoc cref="DeckManager.GetMaxSameColorCardColor"/>
     public Card.Color GetMaxSameColorCardColor(IReadOnlyCollection<Card.Color>? excluding)
     {
         var best = Card.Color.none;
@@ -137,16 +140,16 @@ public partial class DeckManager
         return best;
     }
 
-    /// <summary>A deck drawn uniformly from the non-empty decks not in <paramref name="excludeDecks"/>; none when there is none.</summary>
+    /// <inheritdoc cref="DeckManager.PickRandomDeck"/>
     public Deck? PickRandomDeck(IReadOnlyCollection<Deck>? excludeDecks)
     {
         var candidates = new List<Deck>();
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && deck.CardCount > 0 && (excludeDecks == null || !excludeDecks.Contains(deck))) candidates.Add(deck);
         return candidates.Count == 0 ? null : candidates[Rng.Range(0, candidates.Count)];
     }
 
-    /// <summary>Blasts a random non-empty deck when there is one, then counts a bomb use and reports it either way.</summary>
+    /// <inheritdoc cref="DeckManager.BlastRandomDeck"/>
     public void BlastRandomDeck(bool shouldStartGame)
     {
         var deck = PickRandomDeck(null);
@@ -155,10 +158,10 @@ public partial class DeckManager
         PowerUpSignals.RaiseBombUsed();
     }
 
-    /// <summary>The first deck offered for rent; none when there is none.</summary>
+    /// <inheritdoc cref="DeckManager.GetRentableDeck"/>
     public Deck? GetRentableDeck()
     {
-        foreach (var deck in decks)
+        foreach (var deck in Board.decks)
             if (deck != null && deck.Rentable) return deck;
         return null;
     }

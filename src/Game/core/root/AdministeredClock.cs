@@ -5,14 +5,14 @@ using Foldway.Sdk.LiveOps;
 namespace Foldway;
 
 /// <summary>The game clock: the content service's administered time once it is up, the device's local time before.</summary>
-public partial class GameManager
+internal static class AdministeredClock
 {
-    /// <summary>The game's current date and time.</summary>
+    /// <inheritdoc cref="GameManager.Now"/>
     public static DateTime Now =>
         LiveOpsSystem.IsInitialized && LiveOpsSystem.Get<BalancyService>().IsInitialized
             ? UnnyTime.GetAdminDate()
             : GameClock.LocalNow;
 
-    /// <summary><see cref="Now"/> as display text.</summary>
+    /// <inheritdoc cref="GameManager.CurrentTime"/>
     public static string CurrentTime => Nimbra.Utils.ExtensionMethods.FormatDateTime(Now);
 }

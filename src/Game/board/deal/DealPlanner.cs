@@ -3,23 +3,40 @@ using Analytics;
 
 namespace Foldway;
 
-public partial class DeckManager
+/// <summary>
+/// Runs a board's deals: round after round, every open deck without a gift box gets a short run of planned colours,
+/// each card paid with card energy as it is dealt.
+/// </summary>
+internal sealed class DealPlanner(DeckManager board)
 {
-    /// <summary>
-    /// Deals <paramref name="count"/> rounds one after the other, then raises <see cref="LevelManager.DealCompletedEvent"/>.
-    /// Nothing happens without card energy. The first card is paid inside this call.
-    /// </summary>
+    /// <summary>The board this planner deals onto.</summary>
+    public DeckManager Board { get; } = board;
+
+    /// <inheritdoc cref="DeckManager.Deal"/>
     public void Deal(int count)
     {
         if (CoinManager.CardBalance <= 0) return;
-        StartCoroutine(DealRounds(count));
+        Board.StartCoroutine(DealRounds(count));
+    }
+
+    /// <inheritdoc cref="DeckManager.GetCardCount"/>
+    public static int GetCardCount() =>
+        Settings.s?.dealType is GameSettings.DealType.Controlled or GameSettings.DealType.ControlledGradual or GameSettings.DealType.ControlledGradualExtra
+            ? Rng.Range(4, 6)
+            : Rng.Range(3, 5);
+
+    /// <inheritdoc cref="DeckManager.RemoveCardsFromBottom"/>
+    public static void RemoveCardsFromBottom(Deck deck, int targetCardCount)
+    {
+        if (Settings.s is not { } tuning || tuning.heightLimit >= targetCardCount) return;
+        deck.RemoveCardsFromBottom(targetCardCount - tuning.heightLimit, 0.61f);
     }
 
     private IEnumerator DealRounds(int count)
     {
         for (int round = 0; round < count; round++) yield return DealRound();
         LevelManager.DealCompletedEvent.Invoke();
-        TryShowOutOfCardsEarly();
+        Board.TryShowOutOfCardsEarly();
     }
 
     // Every unlocked deck without a gift box gets a short run; a card the energy cannot pay is skipped, never waited on.
@@ -29,10 +46,11 @@ public partial class DeckManager
         int tutorialStep = TutorialHelpers.GetActiveStepIndex;
         LevelManager.DealSequenceStartedEvent.Invoke();
         int spawned = 0;
+        var decks = Board.decks;
         var dealtDecks = new List<Deck>();
         var tuning = Settings.s;
-        var cardPause = new WaitForSeconds(dealDelay * 0.6f);
-        var deckPause = new WaitForSeconds(dealDelay);
+        var cardPause = new WaitForSeconds(Board.dealDelay * 0.6f);
+        var deckPause = new WaitForSeconds(Board.dealDelay);
         bool forceHeightLimit = tuning is { forceHeightLimit: true };
         int heightLimit = tuning?.heightLimit ?? int.MaxValue;
         for (int d = 0; d < decks.Count; d++)
@@ -47,22 +65,22 @@ public partial class DeckManager
                 n = heightLimit - deck.CardCount;
                 target = heightLimit;
             }
-            var colors = GetPickedColorList(n);
+            var colors = Board.GetPickedColorList(n);
             for (int i = 0; i < n; i++)
             {
                 if (!EnergyManager.Spend(1)) continue;
                 SoundManager.Instance?.DealCard(true);
                 spawned++;
                 var color = colors.Count > 0 ? colors[Math.Min(i, colors.Count - 1)] : Card.Color.color1;
-                var powerUp = GetRandomPowerupType();
-                UpdatePickedColor(d, ref color, ref n, tutorialStep);
+                var powerUp = Board.GetRandomPowerupType();
+                Board.UpdatePickedColor(d, ref color, ref n, tutorialStep);
                 deck.SpawnCard(color, deck.type, false, powerUp, DealtEventType());
                 yield return cardPause;
             }
             yield return deckPause;
             RemoveCardsFromBottom(deck, target);
-            if (ShouldForceDealPowerupCard() && dealtDecks.Count > 0)
-                dealtDecks[Rng.Range(0, dealtDecks.Count)].SpawnCard(Card.Color.color1, deck.type, false, GetLastUnlockedPowerupType(), Balancy.Models.EventType.None);
+            if (Board.ShouldForceDealPowerupCard() && dealtDecks.Count > 0)
+                dealtDecks[Rng.Range(0, dealtDecks.Count)].SpawnCard(Card.Color.color1, deck.type, false, Board.GetLastUnlockedPowerupType(), Balancy.Models.EventType.None);
             yield return WaitForEndOfFrame.Instance;
         }
         if (tuning is null || tuning.enableCardEnergy) CorvinaAnalyticsManager.Economy(new EED("deal").Spend(Currency.Card, spawned));
@@ -70,28 +88,6 @@ public partial class DeckManager
         CollectorManager.CollectorsChangedEvent.Invoke();
         yield return null;
     }
-
-    /// <summary>Cards for one deck: 4 or 5 under the controlled deals, else 3 or 4.</summary>
-    public static int GetCardCount() =>
-        Settings.s?.dealType is GameSettings.DealType.Controlled or GameSettings.DealType.ControlledGradual or GameSettings.DealType.ControlledGradualExtra
-            ? Rng.Range(4, 6)
-            : Rng.Range(3, 5);
-
-    /// <summary>Takes the cards above the height limit off the bottom of a deck, shortly after the deal reached it.</summary>
-    public static void RemoveCardsFromBottom(Deck deck, int targetCardCount)
-    {
-        if (Settings.s is not { } tuning || tuning.heightLimit >= targetCardCount) return;
-        deck.RemoveCardsFromBottom(targetCardCount - tuning.heightLimit, 0.61f);
-    }
-
-    /// <summary>A power-up for a dealt card, or None; None without the allowed-colours store.</summary>
-    public Card.PowerUpType GetRandomPowerupType() => AllowedColors.Instance?.GetRandomPowerUpType() ?? Card.PowerUpType.None;
-
-    /// <summary>The power-up unlocked last; None without the allowed-colours store.</summary>
-    public Card.PowerUpType GetLastUnlockedPowerupType() => AllowedColors.Instance?.GetLastUnlockedPowerupType() ?? Card.PowerUpType.None;
-
-    /// <summary>True once after a new power-up was unlocked (the store's flag clears as it is read).</summary>
-    public bool ShouldForceDealPowerupCard() => AllowedColors.Instance?.IsRecentlyUnlockedPowerupType() ?? false;
 
     // The collection event, which deals some cards as event cards, does not run yet: every dealt card is plain.
     private static Balancy.Models.EventType DealtEventType() => Balancy.Models.EventType.None;

@@ -1,1 +1,0 @@
-namespace Foldway; internal static class GameInfo { internal const string Name = "Foldway"; }

@@ -1,0 +1,32 @@
+namespace Foldway;
+
+/// <summary>
+/// The out-of-cards offers after a deal: armed once the card energy has climbed to 100, shown when a deal leaves
+/// 1 to 100, then disarmed until the next climb. The arming flag is <see cref="DeckManager.canShowOutOfCards"/>.
+/// </summary>
+internal static class OutOfCardsOffers
+{
+    private const int OfferBalance = 100;
+
+    /// <inheritdoc cref="DeckManager.CheckIfOfferCanBeShown"/>
+    public static void CheckIfOfferCanBeShown()
+    {
+        if (CoinManager.CardBalance >= OfferBalance) DeckManager.canShowOutOfCards = true;
+    }
+
+    /// <inheritdoc cref="DeckManager.TryShowOutOfCardsEarly"/>
+    public static bool TryShowOutOfCardsEarly()
+    {
+        int balance = CoinManager.CardBalance;
+        if (balance < 1 || balance > OfferBalance || !DeckManager.canShowOutOfCards) return false;
+        if (!ShowPlacement(DeckManager.OutOfCardsEarlyPlacement)) return false;
+        DeckManager.canShowOutOfCards = false;
+        return true;
+    }
+
+    /// <inheritdoc cref="DeckManager.TryShowOutOfCardsReminder"/>
+    public static bool TryShowOutOfCardsReminder() => ShowPlacement(DeckManager.OutOfCardsReminderPlacement);
+
+    // The offer service carries no popup placements yet, so no out-of-cards offer is shown.
+    private static bool ShowPlacement(string placement) => false;
+}

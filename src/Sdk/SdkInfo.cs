@@ -1,1 +1,0 @@
-namespace Foldway.Sdk; internal static class SdkInfo { internal const string Name = "Foldway.Sdk"; }
