@@ -41,13 +41,13 @@ public partial class GameManager
     {
         if (levelReading.TryGet(out int level)) return level;
         if (!Prefs.HasKey(PersistentKeys.levelCount)) SetLevel(1);
-        return levelReading.Keep(Prefs.GetInt(PersistentKeys.levelCount, 1));
+        return levelReading.Keep(StoredLevel.Read());
     }
 
-    /// <summary>Stores the level counter, at least 1, and raises <see cref="LevelChangedEvent"/>.</summary>
+    /// <summary>Stores the level counter, at least 1 and at most <see cref="StoredLevel.Highest"/>, and raises <see cref="LevelChangedEvent"/>.</summary>
     public static void SetLevel(int level)
     {
-        Prefs.SetInt(PersistentKeys.levelCount, Math.Max(level, 1));
+        Prefs.SetInt(PersistentKeys.levelCount, Math.Clamp(level, 1, StoredLevel.Highest));
         LevelChangedEvent.Invoke();
     }
 

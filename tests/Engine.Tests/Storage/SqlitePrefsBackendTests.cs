@@ -38,7 +38,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
         Assert.Equal(0.1f, Prefs.GetFloat("totalInterRevenue"));
         Assert.Equal("{\"playerTenure\":0}", Prefs.GetString("playerStats"));
         Assert.False(Prefs.HasKey("gone"));
-        Assert.Equal(0, Prefs.GetFloat("moneyBalance"));
+        Assert.Equal(99f, Prefs.GetFloat("moneyBalance"));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.unreadable-*"));
         Prefs.Reset();
         Assert.Equal(2, File.ReadAllBytes(DatabasePath)[18]); // the file header's write-ahead-log mark

@@ -77,7 +77,7 @@ public partial class CoinManager : Behaviour
     public static void SetFirstPowerUpGranted() => Prefs.SetInt(PersistentKeys.firstPowerUpGranted, 1);
 
     // The game root owns the level counter; until it exists the wallet reads the stored counter (1 when missing).
-    private static int CurrentLevel => Prefs.GetInt(PersistentKeys.levelCount, 1);
+    private static int CurrentLevel => StoredLevel.Read();
 
     private static void ResetStatics()
     {
