@@ -10,4 +10,5 @@ if (!HostOptions.TryParse(args, out var options, out var error))
     Console.Error.WriteLine(HostOptions.Usage);
     return 2;
 }
-return DesktopHost.Run(options, options.Demo ? DemoScene.Boot : Foldway.GameBoot.Start);
+if (!DataFolderGuard.TryHold(options, out var folderLock)) return DataFolderGuard.InUseExitCode;
+using (folderLock) return DesktopHost.Run(options, options.Demo ? DemoScene.Boot : Foldway.GameBoot.Start);
