@@ -5,7 +5,9 @@ namespace Foldway.Sdk.LiveOps;
 /// <summary>
 /// Reads a content bundle: a folder of *.json files, each a JSON object whose members are tables, each table an
 /// array of record objects. A bundle that is missing or has any file that does not read gives an empty set and
-/// one log line, so the game falls back on its built-in tuning instead of running on half a bundle.
+/// one log line, so the game falls back on its built-in tuning instead of running on half a bundle. An entry that is
+/// no ordinary file of a sane size (a folder, pipe or device, or too large; see <see cref="BundleFile"/>) is logged
+/// and skipped without being waited on.
 /// </summary>
 internal static class ContentBundleReader
 {
@@ -21,12 +23,14 @@ internal static class ContentBundleReader
         string? file = null;
         try
         {
-            var files = Directory.GetFiles(folder, "*.json");
+            // Folders, pipes and devices under a .json name are listed too, so that each is reported, not silently passed over.
+            var files = Directory.GetFileSystemEntries(folder, "*.json");
             Array.Sort(files, StringComparer.Ordinal);
             foreach (var path in files)
             {
                 file = path;
-                ReadFile(File.ReadAllText(path), tables);
+                if (BundleFile.TryRead(path, out var text, out var whyNot)) ReadFile(text, tables);
+                else Log.Warning($"LiveOps: skipped '{Path.GetFileName(path)}' in the {label} content bundle '{folder}': {whyNot}");
             }
             return new ContentSet(tables);
         }
