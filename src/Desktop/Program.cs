@@ -3,6 +3,7 @@ using Foldway.Desktop.Art;
 using Foldway.Desktop.Hosting;
 
 StartupClock.MarkMain();
+ConsoleStreams.OpenFirst();
 if (ArtSheetCommand.TryRun(args, out var artExit)) return artExit;
 if (!HostOptions.TryParse(args, out var options, out var error))
 {

@@ -87,6 +87,9 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
         try
         {
             connection.Open();
+            // Only this process uses the store (it holds the data folder), so the write-ahead log's index lives in its
+            // memory: no shared-memory file, one file handle fewer. Set before the first read of a WAL database.
+            Execute(connection, "PRAGMA locking_mode=EXCLUSIVE;");
             // Checked before anything is written, so a file that is not ours is kept aside unchanged.
             var check = Execute(connection, "PRAGMA quick_check;") as string;
             if (check != "ok") throw new InvalidDataException($"integrity check says: {check}");
