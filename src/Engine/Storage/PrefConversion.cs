@@ -8,12 +8,14 @@ namespace Foldway.Engine.Storage;
 /// </summary>
 internal static class PrefConversion
 {
+    private const string HeldNumber = "the number it holds";
+
     public static int ToInt(string key, PrefValue value, int defaultValue)
     {
         if (value.Kind == PrefKind.Int) return value.IntValue;
         double number = value.Kind == PrefKind.Float ? value.FloatValue : ParseOrNaN(value.StringValue);
         bool fits = double.IsFinite(number) && number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue;
-        Report(key, value, "an integer", fits ? null : defaultValue.ToString(CultureInfo.InvariantCulture));
+        if (StoredValueWarnings.FirstTime(key)) Warn(key, value, "an integer", fits ? HeldNumber : defaultValue.ToString(CultureInfo.InvariantCulture));
         return fits ? (int)number : defaultValue;
     }
 
@@ -22,22 +24,20 @@ internal static class PrefConversion
         if (value.Kind == PrefKind.Float) return value.FloatValue;
         double number = value.Kind == PrefKind.Int ? value.IntValue : ParseOrNaN(value.StringValue);
         bool fits = double.IsFinite(number) && Math.Abs(number) <= float.MaxValue;
-        Report(key, value, "a float", fits ? null : defaultValue.ToString(CultureInfo.InvariantCulture));
+        if (StoredValueWarnings.FirstTime(key)) Warn(key, value, "a float", fits ? HeldNumber : defaultValue.ToString(CultureInfo.InvariantCulture));
         return fits ? (float)number : defaultValue;
     }
 
     public static string ToText(string key, PrefValue value, string defaultValue)
     {
         if (value.Kind == PrefKind.String) return value.StringValue;
-        Report(key, value, "a text", $"\"{defaultValue}\"");
+        if (StoredValueWarnings.FirstTime(key)) Warn(key, value, "a text", $"\"{defaultValue}\"");
         return defaultValue;
     }
 
     private static double ParseOrNaN(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : double.NaN;
 
-    private static void Report(string key, PrefValue value, string wanted, string? defaultRead) =>
-        StoredValueWarnings.Once(key, defaultRead is null
-            ? $"Prefs: key '{key}' is stored as {value} where {wanted} was expected; read as the number it holds"
-            : $"Prefs: key '{key}' is stored as {value} where {wanted} was expected; read as {defaultRead}");
+    private static void Warn(string key, PrefValue value, string wanted, string read) =>
+        Log.Warning($"Prefs: key '{key}' is stored as {value} where {wanted} was expected; read as {read}");
 }

@@ -8,11 +8,11 @@ public static class StoredValueWarnings
 {
     private static readonly HashSet<string> reported = new(StringComparer.Ordinal);
 
-    /// <summary>Logs <paramref name="message"/> as a warning the first time <paramref name="key"/> is reported.</summary>
-    public static void Once(string key, string message)
-    {
-        if (reported.Add(key)) Log.Warning(message);
-    }
+    /// <summary>
+    /// True the first time <paramref name="key"/> is reported, when the caller logs it; the caller builds its line only
+    /// then, so a value read every frame costs no text.
+    /// </summary>
+    public static bool FirstTime(string key) => reported.Add(key);
 
     /// <summary>Forgets the keys already reported.</summary>
     internal static void Clear() => reported.Clear();

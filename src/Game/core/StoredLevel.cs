@@ -15,7 +15,8 @@ internal static class StoredLevel
     {
         int level = Prefs.GetInt(PersistentKeys.levelCount, 1);
         if (level is >= 1 and <= Highest) return level;
-        StoredValueWarnings.Once(PersistentKeys.levelCount, $"Prefs: key '{PersistentKeys.levelCount}' holds level {level}, outside 1..{Highest}; read as level 1");
+        if (StoredValueWarnings.FirstTime(PersistentKeys.levelCount))
+            Log.Warning($"Prefs: key '{PersistentKeys.levelCount}' holds level {level}, outside 1..{Highest}; read as level 1");
         return 1;
     }
 }
