@@ -31,7 +31,7 @@ public sealed class BundleEntryTests : IDisposable
             case "device": File.CreateSymbolicLink(odd, "/dev/zero"); break;
             case "folder": Directory.CreateDirectory(odd); break;
             case "link to a folder": Directory.CreateSymbolicLink(odd, bed.Root); break;
-            default: File.WriteAllText(odd, "{ \"Big\": [ { \"text\": \"" + new string('x', BundleFile.MostBytes) + "\" } ] }"); break;
+            default: File.WriteAllText(odd, "{ \"Big\": [ { \"text\": \"" + new string('x', ContentBundleReader.MostBytes) + "\" } ] }"); break;
         }
 
         // Started on its own thread so that a start-up stuck on the entry fails the test instead of hanging the run.

@@ -2,20 +2,20 @@ using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
-namespace Foldway.Sdk.LiveOps;
+namespace Foldway.Engine.Storage;
 
 /// <summary>
-/// Reads one file of a content bundle only when it is an ordinary file of a sane size. A pipe, a device, a folder or a
-/// link to one is refused without waiting on it: the file is opened without blocking and judged by the open handle,
-/// so a pipe put in the bundle can never hold up start-up, and nothing can be swapped in between a check and the read.
+/// Reads a file only when it is an ordinary file of a sane size. A pipe, a device, a folder or a link to one is refused
+/// without waiting on it: the file is opened without blocking and judged by the open handle, so a pipe put where a
+/// file belongs can never hold up the game, and nothing can be swapped in between a check and the read.
 /// </summary>
-internal static class BundleFile
+public static class RegularFile
 {
-    /// <summary>The largest bundle file read, in bytes; the shipped ones are a few hundred.</summary>
-    public const int MostBytes = 4 * 1024 * 1024;
-
-    /// <summary>The file's text, or false with why it was not read.</summary>
-    public static bool TryRead(string path, out string text, out string whyNot)
+    /// <summary>
+    /// The file's UTF-8 text (a byte-order mark dropped), or false with why it was not read. A file that reports no
+    /// size (an empty file, or a device) gives the empty text without a byte being read.
+    /// </summary>
+    public static bool TryReadText(string path, int mostBytes, out string text, out string whyNot)
     {
         text = "";
         if (Directory.Exists(path))
@@ -24,22 +24,23 @@ internal static class BundleFile
             return false;
         }
         using var stream = Open(path);
-        // Pipes and sockets cannot seek; devices and other special files report no size. Neither is a bundle file.
-        if (!stream.CanSeek || stream.Length == 0)
+        whyNot = "";
+        // Pipes and sockets cannot seek: never read. Devices report no size, as an empty file does: read as empty, unread.
+        if (!stream.CanSeek)
         {
-            whyNot = stream.CanSeek ? "it is empty or not an ordinary file" : "it is not an ordinary file";
+            whyNot = "it is not an ordinary file";
             return false;
         }
-        if (stream.Length > MostBytes)
+        if (stream.Length == 0) return true;
+        if (stream.Length > mostBytes)
         {
-            whyNot = $"it holds {stream.Length} bytes, more than the {MostBytes} a bundle file may";
+            whyNot = $"it holds {stream.Length} bytes, more than the {mostBytes} it may";
             return false;
         }
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         ReadOnlySpan<byte> content = bytes;
         text = Encoding.UTF8.GetString(content.StartsWith(Encoding.UTF8.Preamble) ? content[Encoding.UTF8.Preamble.Length..] : content);
-        whyNot = "";
         return true;
     }
 
