@@ -3,6 +3,7 @@ using Foldway.Desktop.Art;
 using Foldway.Desktop.Hosting;
 
 StartupClock.MarkMain();
+ConsoleStreams.OpenFirst();
 if (ArtSheetCommand.TryRun(args, out var artExit)) return artExit;
 if (!HostOptions.TryParse(args, out var options, out var error))
 {
@@ -10,4 +11,5 @@ if (!HostOptions.TryParse(args, out var options, out var error))
     Console.Error.WriteLine(HostOptions.Usage);
     return 2;
 }
-return DesktopHost.Run(options, options.Demo ? DemoScene.Boot : Foldway.GameBoot.Start);
+if (!DataFolderGuard.TryHold(options, out var folderLock)) return DataFolderGuard.InUseExitCode;
+using (folderLock) return DesktopHost.Run(options, options.Demo ? DemoScene.Boot : Foldway.GameBoot.Start);

@@ -22,15 +22,25 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     private readonly Dictionary<string, Texture2D?> pages = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Image> decoded = new(StringComparer.Ordinal);
 
-    private ArtDiskCache(string folder) => this.folder = folder;
+    private readonly int largestPage;
+
+    private ArtDiskCache(string folder, int largestPage)
+    {
+        this.folder = folder;
+        this.largestPage = largestPage;
+    }
 
     /// <summary>Sprites listed in the index.</summary>
     public int Count => entries.Count;
 
-    /// <summary>Reads the index in <paramref name="folder"/>; an unreadable index gives an empty cache.</summary>
-    public static ArtDiskCache Open(string folder)
+    /// <summary>
+    /// Reads the index in <paramref name="folder"/>; an unreadable index gives an empty cache. A page larger than
+    /// <paramref name="largestPage"/> on a side (the atlas page the cache writes) is refused before it is decoded and
+    /// its sprites are painted again.
+    /// </summary>
+    public static ArtDiskCache Open(string folder, int largestPage = SpriteCache.DefaultPageSize)
     {
-        var cache = new ArtDiskCache(folder);
+        var cache = new ArtDiskCache(folder, largestPage);
         var index = Path.Combine(folder, IndexName);
         try
         {
@@ -109,10 +119,15 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     // page holding only a few sprites costs little to upload.
     private void DecodePages()
     {
-        foreach (var name in entries.Values.Select(e => e.Page).Distinct())
+        foreach (var name in entries.Values.Select(e => e.Page).Distinct().ToList())
         {
             var path = Path.Combine(folder, name);
             if (!File.Exists(path)) continue;
+            if (!PngHeader.TryReadSize(path, out int width, out int height) || width > largestPage || height > largestPage)
+            {
+                Refuse(name, width > 0 ? $"it is {width}x{height}, larger than the {largestPage}x{largestPage} pages the cache writes" : "it is no PNG picture");
+                continue;
+            }
             var image = Raylib.LoadImage(path);
             if (image.Data == null) continue;
             var (right, bottom) = UsedExtent(name);
@@ -120,6 +135,13 @@ internal sealed unsafe class ArtDiskCache : IDisposable
             if (w < image.Width || h < image.Height) Raylib.ImageCrop(&image, new Raylib_cs.Rectangle(0, 0, w, h));
             decoded[name] = image;
         }
+    }
+
+    // The page's sprites are forgotten, so they are painted again and the next save removes the file.
+    private void Refuse(string page, string why)
+    {
+        Log.Warning($"The cached sprite page {Path.Combine(folder, page)} is not used ({why}); its sprites are painted again");
+        foreach (var id in entries.Where(e => e.Value.Page == page).Select(e => e.Key).ToList()) entries.Remove(id);
     }
 
     private (int Right, int Bottom) UsedExtent(string page)

@@ -31,7 +31,7 @@ internal sealed unsafe class SpriteCache : IDisposable
     /// A cache over <paramref name="catalogue"/>, each pixel averaged from <paramref name="supersample"/>² samples,
     /// reusing the sprites kept in <paramref name="disk"/> when given.
     /// </summary>
-    public SpriteCache(ArtCatalogue catalogue, FontBank fonts, int supersample = 3, int pageSize = 1024, ArtDiskCache? disk = null)
+    public SpriteCache(ArtCatalogue catalogue, FontBank fonts, int supersample = 3, int pageSize = DefaultPageSize, ArtDiskCache? disk = null)
     {
         this.catalogue = catalogue;
         this.disk = disk;
@@ -40,6 +40,9 @@ internal sealed unsafe class SpriteCache : IDisposable
         PageSize = pageSize;
         pagePacker = new ShelfPacker(pageSize, pageSize, Padding);
     }
+
+    /// <summary>Side of each atlas page in pixels unless the cache is made with another.</summary>
+    public const int DefaultPageSize = 1024;
 
     /// <summary>Side of each atlas page in pixels.</summary>
     public int PageSize { get; }

@@ -20,25 +20,23 @@ internal static class PrefsStartup
     }
 
     /// <summary>
-    /// Uses the SQLite store in the data folder, written behind on its own thread so no frame waits for the disk; on
-    /// failure logs why and keeps the game running on the in-memory store.
+    /// Uses the SQLite store in the data folder (see <see cref="DiskPrefs"/>); without a data folder, or a store that
+    /// cannot be used, the game plays on the in-memory store and says so.
     /// </summary>
     /// <returns>True when the disk store is in use.</returns>
     public static bool Open()
     {
-        string? path = null;
+        string path;
         try
         {
             path = Path.Combine(DataFolder.Path, SqlitePrefsBackend.DefaultFileName);
-            Prefs.UseBackend(new WriteBehindPrefsBackend(new SqlitePrefsBackend(path)));
-            return true;
         }
         catch (Exception exception)
         {
-            Log.Error($"Saves cannot be stored at '{path ?? "the data folder"}' ({exception.GetType().Name}: {exception.Message}); " +
+            Log.Error($"Saves cannot be stored in the data folder ({exception.GetType().Name}: {exception.Message}); " +
                 "this session keeps progress in memory only and it is lost on exit");
-            Prefs.UseBackend(new MemoryPrefsBackend());
-            return false;
+            return DiskPrefs.InMemory(Path.Combine(DataFolder.Chosen, SqlitePrefsBackend.DefaultFileName), null);
         }
+        return DiskPrefs.Use(path);
     }
 }

@@ -35,7 +35,15 @@ public static class Log
         var current = sinks;
         if (current.Length == 0)
         {
-            Console.Error.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+            try
+            {
+                Console.Error.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+            }
+            catch (Exception)
+            {
+                // No standard error (out of file handles, a closed stream): a line is lost, never the game. Nothing
+                // narrower is caught, as naming the console's own error type would load an assembly, which needs a handle too.
+            }
             return;
         }
         foreach (var sink in current) sink(level, message);

@@ -8,6 +8,9 @@ namespace Foldway.Engine.Storage;
 /// </summary>
 public static class AtomicFile
 {
+    /// <summary>The largest file <see cref="TryReadAllText"/> reads; the game's records are far smaller.</summary>
+    public const int MostBytesRead = 16 * 1024 * 1024;
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>Replaces the file's contents with <paramref name="text"/> in UTF-8 (no byte-order mark).</summary>
@@ -37,7 +40,8 @@ public static class AtomicFile
 
     /// <summary>
     /// Reads the whole file as UTF-8 text. False, with an empty text, when the file is missing or cannot be
-    /// read; a file that exists but cannot be read is logged.
+    /// read; a file that exists but cannot be read, or is no ordinary file of at most <see cref="MostBytesRead"/>
+    /// (a pipe, a folder; see <see cref="RegularFile"/>), is logged. A device reads as empty text.
     /// </summary>
     public static bool TryReadAllText(string path, out string text)
     {
@@ -45,8 +49,9 @@ public static class AtomicFile
         if (!File.Exists(path)) return false;
         try
         {
-            text = File.ReadAllText(path, Utf8);
-            return true;
+            if (RegularFile.TryReadText(path, MostBytesRead, out text, out var whyNot)) return true;
+            Log.Warning($"Could not read '{path}': {whyNot}");
+            return false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

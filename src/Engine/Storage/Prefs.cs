@@ -3,8 +3,8 @@ namespace Foldway.Engine.Storage;
 /// <summary>
 /// The game's key-value preferences store of integers, floats and texts. Reads and writes work on an
 /// in-memory copy and are visible at once; the changes of a frame reach the backend in one batch at the
-/// end of the frame, and on <see cref="Save"/>. A read of a missing key, or of a key stored with another
-/// type, answers the default. Main thread only.
+/// end of the frame, and on <see cref="Save"/>. A read of a missing key answers the default; a key stored with
+/// another type reads as the number it holds when it holds one, else as the default, and is logged once. Main thread only.
 /// </summary>
 public static class Prefs
 {
@@ -44,21 +44,21 @@ public static class Prefs
 
     /// <summary>The integer under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public static int GetInt(string key, int defaultValue = 0) =>
-        values.TryGetValue(key, out var value) && value.Kind == PrefKind.Int ? value.IntValue : defaultValue;
+        values.TryGetValue(key, out var value) ? PrefConversion.ToInt(key, value, defaultValue) : defaultValue;
 
     /// <summary>Stores an integer under <paramref name="key"/>.</summary>
     public static void SetInt(string key, int value) => Set(key, PrefValue.FromInt(value));
 
     /// <summary>The float under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public static float GetFloat(string key, float defaultValue = 0f) =>
-        values.TryGetValue(key, out var value) && value.Kind == PrefKind.Float ? value.FloatValue : defaultValue;
+        values.TryGetValue(key, out var value) ? PrefConversion.ToFloat(key, value, defaultValue) : defaultValue;
 
     /// <summary>Stores a float under <paramref name="key"/>.</summary>
     public static void SetFloat(string key, float value) => Set(key, PrefValue.FromFloat(value));
 
     /// <summary>The text under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public static string GetString(string key, string defaultValue = "") =>
-        values.TryGetValue(key, out var value) && value.Kind == PrefKind.String ? value.StringValue : defaultValue;
+        values.TryGetValue(key, out var value) ? PrefConversion.ToText(key, value, defaultValue) : defaultValue;
 
     /// <summary>Stores a text under <paramref name="key"/>; none is stored as the empty text.</summary>
     public static void SetString(string key, string value) => Set(key, PrefValue.FromString(value));
@@ -147,6 +147,7 @@ public static class Prefs
         batch.Clear();
         deleteAllPending = false;
         lastFlushFailed = false;
+        StoredValueWarnings.Clear();
         Version++;
         if (!ReferenceEquals(old, newBackend) && old is IDisposable disposable) disposable.Dispose();
     }

@@ -4,8 +4,10 @@ namespace Foldway.Engine.Storage;
 
 /// <summary>
 /// The desktop's preferences backend: one SQLite table (key, kind, value) in write-ahead-log mode.
-/// A database that cannot be opened or fails its integrity check is moved aside with a time-stamp
-/// suffix (never deleted), the problem is logged, and a fresh database takes its place.
+/// A damaged database (not a database, corrupt, failing its integrity check, a foreign table) is moved aside with a
+/// time-stamp suffix (never deleted), the problem is logged, and a fresh database takes its place. A file that cannot
+/// serve as the store (see <see cref="PrefsStoreUnusableException"/>) throws that instead: moved aside when it is not a
+/// store, left in place, companions and all, when only access to it failed.
 /// One thread at a time: the desktop wraps it in <see cref="WriteBehindPrefsBackend"/>, whose writer owns it after start-up.
 /// </summary>
 /// <remarks>
@@ -20,7 +22,8 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
     /// <summary>The usual file name of the store inside the data folder.</summary>
     public const string DefaultFileName = "prefs.db";
 
-    private const int SqliteCorrupt = 11, SqliteCantOpen = 14, SqliteNotADatabase = 26;
+    // SQLite's file header; a shorter file holds no stored value and is not a database, whatever SQLite makes of it.
+    private const int HeaderLength = 100;
     private static readonly string[] Companions = ["-wal", "-shm"];
 
     private readonly SqliteConnection connection;
@@ -31,13 +34,22 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
     {
         Path = System.IO.Path.GetFullPath(path);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        clock ??= TimeProvider.System;
         try
         {
             connection = OpenChecked(Path);
         }
-        catch (Exception exception) when (IsUnreadable(exception))
+        catch (Exception exception) when (SqliteOpenFailure.IsNotAStore(exception))
         {
-            var aside = FileAside.MoveAside(Path, clock ?? TimeProvider.System, Companions);
+            throw Unusable(Path, exception.Message, FileAside.MoveAside(Path, clock, Companions) ?? Path, exception);
+        }
+        catch (Exception exception) when (SqliteOpenFailure.IsBlocked(exception))
+        {
+            throw Unusable(Path, exception.Message, Path, exception);
+        }
+        catch (Exception exception) when (SqliteOpenFailure.IsDamaged(exception))
+        {
+            var aside = FileAside.MoveAside(Path, clock, Companions);
             if (aside == null) throw;
             Log.Error($"Prefs database '{Path}' could not be read ({exception.Message}); kept it as '{aside}' and started a fresh one");
             connection = OpenChecked(Path);
@@ -61,19 +73,31 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
         connection.Dispose();
     }
 
+    private static PrefsStoreUnusableException Unusable(string path, string why, string keptAt, Exception inner) =>
+        new($"Prefs database '{path}' cannot be used as the store ({why}); it is kept as '{keptAt}'", keptAt, inner);
+
     private static SqliteConnection OpenChecked(string path)
     {
+        // A folder in the file's place is someone else's: it and the companions beside it are left alone.
+        if (Directory.Exists(path)) throw new SqliteOpenFailure.BlockedException("a folder has the store's name");
+        if (File.Exists(path) && new FileInfo(path).Length < HeaderLength)
+            throw new SqliteOpenFailure.NotAStoreException($"the file holds {new FileInfo(path).Length} byte(s), too few for a database");
         var text = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false }.ToString();
         var connection = new SqliteConnection(text);
         try
         {
             connection.Open();
+            // Only this process uses the store (it holds the data folder), so the write-ahead log's index lives in its
+            // memory: no shared-memory file, one file handle fewer. Set before the first read of a WAL database.
+            Execute(connection, "PRAGMA locking_mode=EXCLUSIVE;");
             // Checked before anything is written, so a file that is not ours is kept aside unchanged.
             var check = Execute(connection, "PRAGMA quick_check;") as string;
             if (check != "ok") throw new InvalidDataException($"integrity check says: {check}");
             EnsureTable(connection);
             Execute(connection, "PRAGMA journal_mode=WAL;");
             Execute(connection, "PRAGMA synchronous=NORMAL;");
+            // A read-only file opens and reads; only a write shows it, and the player must hear of it now.
+            Execute(connection, "BEGIN IMMEDIATE; ROLLBACK;");
             return connection;
         }
         catch
@@ -85,6 +109,8 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
 
     private static void EnsureTable(SqliteConnection connection)
     {
+        var type = Execute(connection, "SELECT type FROM sqlite_master WHERE name = 'prefs';") as string;
+        if (type is not (null or "table")) throw new SqliteOpenFailure.NotAStoreException($"'prefs' is a {type}, not a table");
         var names = new List<string>();
         using (var command = connection.CreateCommand())
         {
@@ -103,8 +129,4 @@ public sealed class SqlitePrefsBackend : IPrefsBackend, IDisposable
         return command.ExecuteScalar();
     }
 
-    // Busy, locked, full disk and other transient errors are not the file's fault: those propagate.
-    private static bool IsUnreadable(Exception exception) =>
-        exception is InvalidDataException
-        || exception is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteCantOpen or SqliteNotADatabase };
 }

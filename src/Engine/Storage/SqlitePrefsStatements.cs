@@ -42,6 +42,13 @@ internal sealed class SqlitePrefsStatements : IDisposable
                 ((long)PrefKind.Float, long number) => PrefValue.FromFloat(number),
                 ((long)PrefKind.String, string text) => PrefValue.FromString(text),
                 ((long)PrefKind.String, DBNull) => PrefValue.FromString(""),
+                // A row whose value does not match its kind keeps the value it holds, so the key stays present
+                // (a flag is its presence) and a read of another kind still finds the number in it.
+                (_, long number) when number is >= int.MinValue and <= int.MaxValue => PrefValue.FromInt((int)number),
+                (_, long number) => PrefValue.FromString(number.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                (_, double number) => PrefValue.FromFloat((float)number),
+                (_, string text) => PrefValue.FromString(text),
+                (_, DBNull or byte[]) => PrefValue.FromString(""),
                 _ => null,
             };
             if (entry is { } found) entries[key] = found;

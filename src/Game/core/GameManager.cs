@@ -201,7 +201,7 @@ public class GameManager : Behaviour
     /// <summary>Same as <see cref="CurrentLevel"/>.</summary>
     public static int GetLevel() => ProgressCounters.GetLevel();
 
-    /// <summary>Stores the level counter, at least 1, and raises <see cref="LevelChangedEvent"/>.</summary>
+    /// <summary>Stores the level counter, at least 1 and at most <see cref="StoredLevel.Highest"/>, and raises <see cref="LevelChangedEvent"/>.</summary>
     public static void SetLevel(int level) => ProgressCounters.SetLevel(level);
 
     /// <summary>Raises the level counter by one.</summary>

@@ -16,5 +16,6 @@ public static class GameBoot
         AnalyticsGameHooks.CurrentLevel = static () => GameManager.CurrentLevel;
         AnalyticsGameHooks.CurrentBoardType = static () => LevelManager.Instance?.board?.type ?? Card.Type.standard;
         SceneManager.LoadScene(GameScenes.Splash);
+        SavesUnavailableNotice.ShowIfNeeded();
     }
 }

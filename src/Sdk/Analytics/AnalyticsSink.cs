@@ -6,7 +6,7 @@ namespace Foldway.Sdk.Analytics;
 
 /// <summary>
 /// The local stand-in for every analytics back-end: each event is kept in <see cref="Recorder"/> and
-/// appended as one JSON line to "analytics.jsonl" in the data folder. Events wait in memory and are turned into
+/// appended as one JSON line to "analytics.jsonl" in the data folder, rotated at a few megabytes with one old file kept. Events wait in memory and are turned into
 /// lines and written in one go at the end of the frame, on pause, on quit, when the engine is reset and when the
 /// process exits, so an event costs neither a disk write nor its formatting when it is sent. Analytics is no player
 /// progress: what a killed process had not written yet is lost. Fire-and-forget: a failure here is logged (once per
@@ -26,7 +26,7 @@ public static class AnalyticsSink
     private static readonly ArrayBufferWriter<byte> lines = new(4096);
     private static readonly Action writePending = WritePending;
     private static Utf8JsonWriter? json;
-    private static FileStream? file;
+    private static AnalyticsLogFile? file;
     private static bool failing;
     private static bool hooked;
 
@@ -108,7 +108,7 @@ public static class AnalyticsSink
                 lines.ResetWrittenCount();
                 foreach (var record in waiting) Append(record);
                 file ??= Open();
-                file.Write(lines.WrittenSpan);
+                file.Append(lines.WrittenSpan);
             }
             catch (Exception exception)
             {
@@ -124,9 +124,7 @@ public static class AnalyticsSink
         }
     }
 
-    private static FileStream Open() =>
-        // No stream buffer: each gathered batch goes to the system in one write, with no flush of its own.
-        new(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    private static AnalyticsLogFile Open() => new(FilePath);
 
     private static void Append(AnalyticsRecord record)
     {

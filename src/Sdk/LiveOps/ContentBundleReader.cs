@@ -5,10 +5,15 @@ namespace Foldway.Sdk.LiveOps;
 /// <summary>
 /// Reads a content bundle: a folder of *.json files, each a JSON object whose members are tables, each table an
 /// array of record objects. A bundle that is missing or has any file that does not read gives an empty set and
-/// one log line, so the game falls back on its built-in tuning instead of running on half a bundle.
+/// one log line, so the game falls back on its built-in tuning instead of running on half a bundle. An entry that is
+/// no ordinary file of a sane size (a folder, pipe or device, or larger than <see cref="MostBytes"/>) is logged
+/// and skipped without being waited on.
 /// </summary>
 internal static class ContentBundleReader
 {
+    /// <summary>The largest bundle file read, in bytes; the shipped ones are a few hundred.</summary>
+    public const int MostBytes = 4 * 1024 * 1024;
+
     /// <summary>The bundle in <paramref name="folder"/>, or an empty set with one log line.</summary>
     public static ContentSet Read(string folder, string label)
     {
@@ -21,12 +26,15 @@ internal static class ContentBundleReader
         string? file = null;
         try
         {
-            var files = Directory.GetFiles(folder, "*.json");
+            // Folders, pipes and devices under a .json name are listed too, so that each is reported, not silently passed over.
+            var files = Directory.GetFileSystemEntries(folder, "*.json");
             Array.Sort(files, StringComparer.Ordinal);
             foreach (var path in files)
             {
                 file = path;
-                ReadFile(File.ReadAllText(path), tables);
+                if (!RegularFile.TryReadText(path, MostBytes, out var text, out var whyNot)) Skip(path, whyNot);
+                else if (text.Length == 0) Skip(path, "it is empty or not an ordinary file");
+                else ReadFile(text, tables);
             }
             return new ContentSet(tables);
         }
@@ -36,6 +44,9 @@ internal static class ContentBundleReader
             return ContentSet.Empty;
         }
     }
+
+    private static void Skip(string path, string why) =>
+        Log.Warning($"LiveOps: skipped '{Path.GetFileName(path)}' in the content bundle '{Path.GetDirectoryName(path)}': {why}");
 
     private static void ReadFile(string text, Dictionary<string, IReadOnlyList<string>> tables)
     {

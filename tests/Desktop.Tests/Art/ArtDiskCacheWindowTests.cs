@@ -61,6 +61,51 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
         }
     }
 
+    // Decoding a page the header says is 16384 pixels square would take a gigabyte; it is judged from the header.
+    [Theory]
+    [InlineData(16384, 16384)]
+    [InlineData(1025, 1024)]
+    [InlineData(0, 0)]
+    public void A_page_larger_than_the_cache_writes_is_refused_before_decoding_and_its_sprites_are_painted_again(int width, int height)
+    {
+        _ = display;
+        using var fonts = FontBank.Open();
+        const string Id = "card/standard/0";
+        var first = new SpriteCache(ArtCatalogue.Default, fonts, disk: ArtDiskCache.Open(folder));
+        first.Request(Id);
+        first.PaintPending();
+        first.SaveToDisk();
+        first.Dispose();
+        var page = Assert.Single(Directory.GetFiles(folder, "page-*.png"));
+        var bytes = File.ReadAllBytes(page);
+        if (width == 0) bytes[1] = (byte)'X';
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(16), (uint)width);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(20), (uint)height);
+        File.WriteAllBytes(page, bytes);
+        var lines = new List<string>();
+        Action<LogLevel, string> sink = (_, line) => lines.Add(line);
+        Log.AddSink(sink);
+
+        var disk = ArtDiskCache.Open(folder);
+        var again = new SpriteCache(ArtCatalogue.Default, fonts, disk: disk);
+        try
+        {
+            Log.RemoveSink(sink);
+            Assert.Single(lines, l => l.Contains(Path.GetFileName(page), StringComparison.Ordinal) && l.Contains("painted again", StringComparison.Ordinal));
+            Assert.Equal(0, disk.Count);
+            again.Request(Id);
+            again.PaintPending();
+            Assert.True(again.TryGet(Id, out var sprite));
+            Assert.Equal(SpriteCache.DefaultPageSize, sprite.Texture.Width);
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+            again.Dispose();
+            disk.Dispose();
+        }
+    }
+
     private static Rectangle Grown(Rectangle r) => new(r.X - 1, r.Y - 1, r.Width + 2, r.Height + 2);
 
     private static byte[] Region(Texture2D texture, Rectangle r)

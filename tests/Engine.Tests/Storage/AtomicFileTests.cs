@@ -40,4 +40,17 @@ public sealed class AtomicFileTests : IDisposable
         Assert.False(AtomicFile.TryReadAllText(folder.File("missing.json"), out var text));
         Assert.Equal("", text);
     }
+
+    [Fact]
+    public void A_pipe_where_a_record_belongs_is_logged_and_reads_as_nothing_without_waiting_for_a_writer()
+    {
+        var path = folder.File("EventPersonalData.dat");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+        using var log = new LogCapture();
+
+        Assert.False(AtomicFile.TryReadAllText(path, out var text));
+
+        Assert.Equal("", text);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("not an ordinary file", StringComparison.Ordinal));
+    }
 }

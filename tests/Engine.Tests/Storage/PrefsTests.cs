@@ -67,14 +67,15 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PrefKind.Int, PrefKind.Float)]
-    [InlineData(PrefKind.Int, PrefKind.String)]
-    [InlineData(PrefKind.Float, PrefKind.Int)]
-    [InlineData(PrefKind.Float, PrefKind.String)]
-    [InlineData(PrefKind.String, PrefKind.Int)]
-    [InlineData(PrefKind.String, PrefKind.Float)]
-    public void A_read_of_another_type_answers_the_default(PrefKind stored, PrefKind read)
+    [InlineData(PrefKind.Int, PrefKind.Float, "5")]
+    [InlineData(PrefKind.Int, PrefKind.String, "none")]
+    [InlineData(PrefKind.Float, PrefKind.Int, "5")]
+    [InlineData(PrefKind.Float, PrefKind.String, "none")]
+    [InlineData(PrefKind.String, PrefKind.Int, "5")]
+    [InlineData(PrefKind.String, PrefKind.Float, "5")]
+    public void A_read_of_another_type_answers_the_number_it_holds_or_the_default_and_logs_the_key_once(PrefKind stored, PrefKind read, string expected)
     {
+        using var log = new LogCapture();
         switch (stored)
         {
             case PrefKind.Int: Prefs.SetInt("key", 5); break;
@@ -83,12 +84,29 @@ public sealed class PrefsTests : IDisposable
         }
 
         Assert.True(Prefs.HasKey("key"));
-        switch (read)
+        for (var i = 0; i < 3; i++)
         {
-            case PrefKind.Int: Assert.Equal(-1, Prefs.GetInt("key", -1)); break;
-            case PrefKind.Float: Assert.Equal(-1f, Prefs.GetFloat("key", -1f)); break;
-            default: Assert.Equal("none", Prefs.GetString("key", "none")); break;
+            switch (read)
+            {
+                case PrefKind.Int: Assert.Equal(expected == "5" ? 5 : -1, Prefs.GetInt("key", -1)); break;
+                case PrefKind.Float: Assert.Equal(expected == "5" ? 5f : -1f, Prefs.GetFloat("key", -1f)); break;
+                default: Assert.Equal(expected, Prefs.GetString("key", "none")); break;
+            }
         }
+        Assert.Single(log.Lines, l => l.Message.Contains("'key'", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("5.5")]
+    [InlineData("five")]
+    [InlineData("1e12")]
+    [InlineData("NaN")]
+    public void Text_or_a_float_that_is_no_whole_integer_in_range_reads_as_the_default(string text)
+    {
+        Prefs.SetString("key", text);
+        Assert.Equal(-1, Prefs.GetInt("key", -1));
+        Prefs.SetFloat("key", float.Parse(text is "five" ? "NaN" : text, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(-1, Prefs.GetInt("key", -1));
     }
 
     [Fact]

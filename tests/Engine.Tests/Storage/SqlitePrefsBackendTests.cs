@@ -38,7 +38,7 @@ public sealed class SqlitePrefsBackendTests : IDisposable
         Assert.Equal(0.1f, Prefs.GetFloat("totalInterRevenue"));
         Assert.Equal("{\"playerTenure\":0}", Prefs.GetString("playerStats"));
         Assert.False(Prefs.HasKey("gone"));
-        Assert.Equal(0, Prefs.GetFloat("moneyBalance"));
+        Assert.Equal(99f, Prefs.GetFloat("moneyBalance"));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.unreadable-*"));
         Prefs.Reset();
         Assert.Equal(2, File.ReadAllBytes(DatabasePath)[18]); // the file header's write-ahead-log mark
@@ -93,9 +93,9 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     [Fact]
     public void A_second_damaged_file_in_the_same_second_does_not_overwrite_the_first()
     {
-        File.WriteAllText(DatabasePath, "first damage, not a database at all......................................................");
+        File.WriteAllText(DatabasePath, "first damage, not a database at all" + new string('.', 120));
         new SqlitePrefsBackend(DatabasePath, Clock).Dispose();
-        File.WriteAllText(DatabasePath, "second damage, not a database either.....................................................");
+        File.WriteAllText(DatabasePath, "second damage, not a database either" + new string('.', 120));
         using var log = new LogCapture();
 
         using var store = new SqlitePrefsBackend(DatabasePath, Clock);

@@ -8,7 +8,8 @@ public class GameManagerCountersTests
     [InlineData(0, 1)]
     [InlineData(-5, 1)]
     [InlineData(1, 1)]
-    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(StoredLevel.Highest, StoredLevel.Highest)]
+    [InlineData(int.MaxValue, StoredLevel.Highest)]
     public void SetLevel_stores_at_least_1_and_always_announces_the_change(int level, int stored)
     {
         _ = new HeadlessHost();

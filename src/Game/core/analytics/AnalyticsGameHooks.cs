@@ -45,7 +45,7 @@ public static class AnalyticsGameHooks
     public static EngineEvent ExperimentChangedEvent { get; set; } = new();
 
     // The level counter's stored key, as the wallet reads it until the game root exists.
-    private static int StoredLevel() => Prefs.GetInt(PersistentKeys.levelCount, 1);
+    private static int StoredLevel() => Foldway.StoredLevel.Read();
 
     private static Card.Type StandardBoard() => Card.Type.standard;
 

@@ -10,7 +10,13 @@ public static class PlayerData
     private static readonly TimeSpan FirstDay = TimeSpan.FromHours(24);
 
     /// <summary>Whether the first launch was completed.</summary>
-    public static bool IsFirstLaunchDone() => Prefs.HasKey(PersistentKeys.firstLaunchDone);
+    public static bool IsFirstLaunchDone()
+    {
+        if (!Prefs.HasKey(PersistentKeys.firstLaunchDone)) return false;
+        // The flag is its presence; the read only reports a flag stored with another type.
+        Prefs.GetInt(PersistentKeys.firstLaunchDone, 1);
+        return true;
+    }
 
     /// <summary>Records that the first launch was completed.</summary>
     public static void SetFirstLaunchDone() => Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);

@@ -17,13 +17,13 @@ internal static class ProgressCounters
     {
         if (levelReading.TryGet(out int level)) return level;
         if (!Prefs.HasKey(PersistentKeys.levelCount)) SetLevel(1);
-        return levelReading.Keep(Prefs.GetInt(PersistentKeys.levelCount, 1));
+        return levelReading.Keep(StoredLevel.Read());
     }
 
     /// <inheritdoc cref="GameManager.SetLevel"/>
     public static void SetLevel(int level)
     {
-        Prefs.SetInt(PersistentKeys.levelCount, Math.Max(level, 1));
+        Prefs.SetInt(PersistentKeys.levelCount, Math.Clamp(level, 1, StoredLevel.Highest));
         GameManager.LevelChangedEvent.Invoke();
     }
 

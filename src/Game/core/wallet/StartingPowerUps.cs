@@ -34,5 +34,5 @@ internal static class StartingPowerUps
     public static void MarkGranted() => Prefs.SetInt(PersistentKeys.firstPowerUpGranted, 1);
 
     // The game root owns the level counter; until it exists the wallet reads the stored counter (1 when missing).
-    private static int CurrentLevel => Prefs.GetInt(PersistentKeys.levelCount, 1);
+    private static int CurrentLevel => StoredLevel.Read();
 }

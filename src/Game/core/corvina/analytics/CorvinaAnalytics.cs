@@ -101,10 +101,13 @@ public static partial class CorvinaAnalytics
     /// <summary>Has no effect in this runtime.</summary>
     public static void AddWhitelistCountries(IEnumerable<string>? countries) { }
 
-    /// <summary>Records the cohort of an experiment not yet recorded; a later call for the same experiment changes nothing. Sends no event.</summary>
+    /// <summary>
+    /// Records the cohort of an experiment not yet recorded; a later call for the same experiment, or one without an
+    /// experiment name (no remote experiment running), changes nothing. Sends no event.
+    /// </summary>
     public static void AbCohort(string experimentName, string experimentCohort, IReadOnlyDictionary<string, object?>? additionalData = null)
     {
-        if (experimentName is null || abCohorts.Contains(experimentName)) return;
+        if (string.IsNullOrEmpty(experimentName) || abCohorts.Contains(experimentName)) return;
         var entry = new Dictionary<string, object?> { ["cohort"] = experimentCohort };
         if (additionalData is not null) entry["additionalData"] = new Dictionary<string, object?>(additionalData);
         abCohorts.Set(experimentName, entry);
