@@ -34,6 +34,7 @@ public sealed class BoardAutosave : Behaviour
         LevelManager.DealSequenceStartedEvent.AddListener(markChanged);
         LevelManager.DealCompletedEvent.AddListener(markChanged);
         CollectorManager.CollectorsChangedEvent.AddListener(markChanged);
+        GameManager.LevelChangedEvent.AddListener(markChanged);
         FollowParts();
     }
 
@@ -47,6 +48,7 @@ public sealed class BoardAutosave : Behaviour
         LevelManager.DealSequenceStartedEvent.RemoveListener(markChanged);
         LevelManager.DealCompletedEvent.RemoveListener(markChanged);
         CollectorManager.CollectorsChangedEvent.RemoveListener(markChanged);
+        GameManager.LevelChangedEvent.RemoveListener(markChanged);
         wallet?.BalanceChangedEvent.RemoveListener(balanceChanged);
         board?.CardsMovedToDeckEvent.RemoveListener(markChanged);
         if (collectors != null)
@@ -80,14 +82,18 @@ public sealed class BoardAutosave : Behaviour
 
     private void WriteIfChanged()
     {
-        if (!changed) return;
+        if (!changed && armed) return;
         if (wallet == null || board == null || collectors == null) FollowParts();
         var level = LevelManager.Instance;
         if (level == null) return;
         // The board is live once its level has set it up and left Intro for the first time; before that the board
         // holds no cards yet and writing it would wipe the stored one.
-        armed |= level.state != LevelState.Intro;
-        if (!armed) return;
+        if (!armed)
+        {
+            if (level.state == LevelState.Intro) return;
+            // Written once as set up, so the store holds the board exactly as the level restored it.
+            armed = true;
+        }
         changed = false;
         DeckPersistence.TrySave();
     }
