@@ -51,6 +51,7 @@ internal static class KillCycle
     {
         var check = Runner(patience, "check", folder);
         if (Line(check, "X ") is { } unreadable) return "the stored board record cannot be read: " + unreadable;
+        if (Line(check, "Q ") is { } outOfRange) return "the stored board record holds a value out of range: " + outOfRange;
         var stored = Line(check, "D ") ?? "(no digest)";
         if (!acceptable.Contains(stored)) return $"the store holds\n{stored}\nbut the last frames wrote\n{string.Join("\n", acceptable)}";
         // An empty save or all 28 decks with up to four collectors.
