@@ -46,6 +46,21 @@ public class BoardAutosaveTests
         Assert.DoesNotContain(batches, b => b.Any(c => c.Key == BoardKey));
     }
 
+    [Fact]
+    public void Quitting_while_the_board_scene_is_still_starting_keeps_the_stored_board()
+    {
+        using var first = new BotGame();
+        var bot = new BoardBot(first.Host, 2);
+        while (bot.Deals < 2 || !BoardBot.IsReady()) bot.Step();
+        first.Stop();
+        var before = SavedStore.Read(first.Root)[BoardKey];
+
+        using var second = new BotGame(first.Root, first.Clock, bootedWhen: () => LevelManager.Instance is { board.decks.Count: 0 });
+        second.Stop();
+
+        Assert.Equal(before, SavedStore.Read(first.Root)[BoardKey]);
+    }
+
     private sealed class Watched(SqlitePrefsBackend store, List<IReadOnlyList<PrefChange>> batches) : IPrefsBackend, IDisposable
     {
         public IReadOnlyDictionary<string, PrefValue> LoadAll() => store.LoadAll();
