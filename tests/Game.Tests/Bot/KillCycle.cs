@@ -59,7 +59,7 @@ internal static class KillCycle
         var board = Line(check, "S ");
         if (board == null) return null;
         var frame = reports.FindLastIndex(r => r.Digest == stored);
-        if (frame < 0) return null;
+        if (frame < 0) return $"the store holds\n{stored}\nwhich no frame reported before its batch";
         var wallet = Wallet(stored);
         for (var i = frame; i >= 0 && Wallet(reports[i].Digest) == wallet; i--)
             if (reports[i].Board == board) return null;
