@@ -19,6 +19,7 @@ internal static class BotSession
         WriteBehindPrefsBackend? store = null;
         var game = new BotGame(folder, clock, path => store = new WriteBehindPrefsBackend(new CommitReporter(path)));
         Console.Out.WriteLine("P");
+        EngineLoop.BeforeStoreFlush += ReportFrame;
         var bot = new BoardBot(game.Host, seed);
         for (var frame = 0; frame < MaxFrames; frame++)
         {
@@ -30,5 +31,14 @@ internal static class BotSession
         }
         game.Stop();
         return 0;
+    }
+
+    // Last before the frame's store batch: what the batch will hold, and the board the game holds. Kept last in the
+    // list, after the board's own save, by subscribing again each frame.
+    private static void ReportFrame()
+    {
+        Console.Out.WriteLine("L " + StoreDigest.OfLiveGame() + " " + StoreDigest.OfLiveBoard());
+        EngineLoop.BeforeStoreFlush -= ReportFrame;
+        EngineLoop.BeforeStoreFlush += ReportFrame;
     }
 }

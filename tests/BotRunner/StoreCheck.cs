@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Foldway.BotRunner;
 
-/// <summary>Reads back what a run left: the store's digest and the parsed standard board record.</summary>
+/// <summary>
+/// Reads back what a run left: the store's digest, the hash of the standard board's save, any value of it out of
+/// range, and its counts.
+/// </summary>
 internal static class StoreCheck
 {
     public static int Run(string folder)
@@ -16,6 +19,8 @@ internal static class StoreCheck
             Console.Out.WriteLine("X " + error);
             return 1;
         }
+        Console.Out.WriteLine("S " + StoreDigest.OfBoardSave(text.StringValue));
+        if (BoardRecordCheck.ProblemOf(record, Card.Type.standard) is { } problem) Console.Out.WriteLine("Q " + problem);
         var save = record.deckManagerData;
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"R {save.decks.Count} {save.collectors.Count}"));
         return 0;

@@ -27,13 +27,35 @@ internal static class StoreDigest
     public static string OfLiveGame() =>
         Of(key => !Prefs.HasKey(key) ? null : key == BoardKey ? PrefValue.FromString(Prefs.GetString(key)) : PrefValue.FromInt(Prefs.GetInt(key)));
 
+    private static LevelManager? setUpLevel;
+
+    /// <summary>
+    /// The hash of the board the game holds now, as it would be stored: the live board packed (emptied for a lost
+    /// level) once its level has been set up (it has left Intro once), else the stored record itself, which is then
+    /// the only board there is.
+    /// </summary>
+    public static string OfLiveBoard()
+    {
+        var level = LevelManager.Instance;
+        if (level != null && level.state != LevelState.Intro) setUpLevel = level;
+        if (level == null || !ReferenceEquals(level, setUpLevel) || level.board is not { type: Card.Type.standard } board)
+            return OfBoardSave(Prefs.GetString(BoardKey));
+        return Hash(JsonRecord.ToJson(level.state == LevelState.Lost ? new DeckManagerData() : DeckPersistence.PackData(board)));
+    }
+
+    /// <summary>The hash of the board save inside a stored board record's text.</summary>
+    public static string OfBoardSave(string recordText) =>
+        JsonRecord.TryFromJson<BoardData>(recordText, out var record, out _) && record != null ? Hash(JsonRecord.ToJson(record.deckManagerData)) : "unreadable";
+
+    private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+
     private static string Of(Func<string, PrefValue?> read)
     {
         var line = new StringBuilder();
         foreach (var key in Balances)
             line.Append(key).Append('=').Append(read(key) is { } v ? v.IntValue.ToString(CultureInfo.InvariantCulture) : "-").Append(';');
         var board = read(BoardKey)?.StringValue ?? "";
-        line.Append("board=").Append(Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(board)))[..16]);
+        line.Append("board=").Append(Hash(board));
         return line.ToString();
     }
 }

@@ -50,6 +50,8 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
     public static int Run(HostOptions options, Action boot)
     {
         if (!DisplayAvailable()) return NoWindow();
+        using var signals = QuitSignals.Listen();
+        XConnectionWatch.Install();
         // Everything but the window is left to the worker (on a thread of its own, so even starting the thread
         // pool is), and the window starts opening at once; the save store, the slowest start-up work, begins first.
         var firstFrame = Task.Factory.StartNew(() =>
@@ -128,6 +130,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         int frames = options.Frames ?? (options.BenchFrames > 0 ? 60 : int.MaxValue);
         for (int frame = 1; frame <= frames; frame++)
         {
+            if (QuitSignals.Requested) break;
             if (Raylib.WindowShouldClose())
             {
                 if (options.Screenshot is not null && !screenshotSaved) DrawFrame(save: true);
@@ -147,8 +150,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         if (options.StateOut is { } stateOut) Scripting.StateFile.Write(stateOut, Scripting.GameStateWriter.Capture());
         if (options.BenchFrames > 0 && !quitRequested) Bench();
         // A quit the game asked for has sent its notification already; closing the window pauses, then quits.
-        if (!Application.IsQuitting) Application.NotifyPause(true);
-        Application.NotifyQuit();
+        QuitPath.Run();
         return input.ExitCode;
     }
 

@@ -10,6 +10,12 @@ public static class EngineLoop
     /// <summary>Extra work the host or a subsystem runs at fixed points of the frame, without allocating.</summary>
     public static event Action? BeforeUpdates, AfterLateUpdates;
 
+    /// <summary>
+    /// Runs last in the frame, just before the store writes the frame's changes: what a frame changed and must be
+    /// stored with them (a record built from live objects) is written here, so it lands in the same batch.
+    /// </summary>
+    public static event Action? BeforeStoreFlush;
+
     /// <summary>Steps one frame of <paramref name="deltaSeconds"/> unscaled seconds.</summary>
     public static void Step(float deltaSeconds)
     {
@@ -36,6 +42,7 @@ public static class EngineLoop
             ObjectWorld.ProcessDestroys();
             SceneManager.ProcessPendingLoad();
             ObjectWorld.ProcessDestroys();
+            BeforeStoreFlush?.Invoke();
             Prefs.EndOfFrame();
         }
         finally
@@ -48,5 +55,6 @@ public static class EngineLoop
     {
         BeforeUpdates = null;
         AfterLateUpdates = null;
+        BeforeStoreFlush = null;
     }
 }

@@ -72,6 +72,8 @@ public class CardModel : Behaviour
         int count = Math.Max(powerupParticles.Count, powerupParticleTemplates?.Count ?? 0);
         if (card == null || !card.IsPowerUpCard || count == 0) return;
         int index = Math.Min((int)card.powerUpType, count - 1);
+        // A power-up the game does not know shows no effect rather than failing the card.
+        if (index <= 0) return;
         var shown = index < powerupParticles.Count ? powerupParticles[index] : null;
         if (shown == null && powerupParticleTemplates != null && index < powerupParticleTemplates.Count && powerupParticleTemplates[index] is { } template)
         {

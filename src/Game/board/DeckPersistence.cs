@@ -48,33 +48,57 @@ public partial class DeckPersistence : Behaviour
         boards.GetBoard(level.board.type).ClearBoard();
     }
 
-    /// <summary>The record of a live board: every deck in list order, then every open collector.</summary>
+    /// <summary>
+    /// The record of a live board: every deck in list order, then every open collector. A run on its way from
+    /// one pile to another (taken off its pile, not yet on the next) is counted on the pile it left, so a board saved
+    /// in the middle of a move keeps every card.
+    /// </summary>
     public static DeckManagerData PackData(DeckManager deckManager)
     {
         var data = new DeckManagerData();
         foreach (var deck in deckManager.decks)
         {
-            data.decks.Add(Pack(deck.cards, deck.type));
+            data.decks.Add(Pack(deck.cards, deck.Transform, deck.type));
             if (deck.LockerState is DeckLocker.State.Unlocked or DeckLocker.State.Rented) data.unlockedDeckCount++;
         }
         if (CollectorManager.Instance is { } collectors)
             foreach (var collector in collectors.Collectors)
-                if (!collector.IsLocked) data.collectors.Add(Pack(collector.cards, deckManager.type));
+                if (!collector.IsLocked) data.collectors.Add(Pack(collector.cards, collector.Transform, deckManager.type));
         data.totalDeckCount = deckManager.decks.Count;
         return data;
     }
 
-    private static DeckData Pack(List<Card> cards, Card.Type type)
+    private static DeckData Pack(List<Card> cards, Transform pile, Card.Type type)
     {
-        var pile = new DeckData { type = type };
-        foreach (var card in cards)
+        var packed = new DeckData { type = type };
+        foreach (var card in cards) Add(packed, card);
+        var leaving = CardsLeaving(cards, pile);
+        if (leaving != null)
+            foreach (var card in leaving) Add(packed, card);
+        return packed;
+    }
+
+    private static void Add(DeckData packed, Card card)
+    {
+        packed.colors.Add(card.color);
+        packed.types.Add(card.type);
+        packed.powerUpTypes.Add(card.powerUpType);
+        packed.collectionEventTypes.Add((int)card.collectionEventType);
+    }
+
+    // A card taken off a pile for a move stays the pile's child, and its own, until it lands on the next pile.
+    private static List<Card>? CardsLeaving(List<Card> cards, Transform pile)
+    {
+        List<Card>? leaving = null;
+        for (var i = 0; i < pile.ChildCount; i++)
         {
-            pile.colors.Add(card.color);
-            pile.types.Add(card.type);
-            pile.powerUpTypes.Add(card.powerUpType);
-            pile.collectionEventTypes.Add((int)card.collectionEventType);
+            var card = pile.GetChild(i).GameObject.GetComponent<Card>();
+            if (card == null || card.willDestroy || cards.Contains(card)) continue;
+            if (card.deck != null ? card.deck.Transform != pile : card.collector == null || card.collector.Transform != pile) continue;
+            (leaving ??= new List<Card>()).Add(card);
         }
-        return pile;
+        leaving?.Sort(static (a, b) => a.index.CompareTo(b.index));
+        return leaving;
     }
 
     /// <summary>The old key part of board coordinates: each coordinate rounded (halves to even), x then y.</summary>

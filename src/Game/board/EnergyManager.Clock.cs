@@ -11,7 +11,7 @@ public partial class EnergyManager
     public DateTime lastEnergyReplenishTime => GetLastReplenishTime();
 
     /// <summary>When the next timed refill is due.</summary>
-    public DateTime nextEnergyReplenishTime => GetLastReplenishTime().AddMinutes(replenishIntervalInMinutes);
+    public DateTime nextEnergyReplenishTime => StoredClock.Add(GetLastReplenishTime(), TimeSpan.FromMinutes(replenishIntervalInMinutes));
 
     /// <summary>Time since the last timed refill.</summary>
     public TimeSpan spanSinceLastReplenish => GetTimeSpanSinceLastReplenish();
@@ -21,9 +21,20 @@ public partial class EnergyManager
 
     /// <summary>
     /// The refill stamp. A fresh install gets the full maximum and a stamp of now once energy may update;
-    /// before that the current local time stands in and nothing is written.
+    /// before that the current local time stands in and nothing is written. A stamp more than one interval ahead
+    /// of the clock (a clock once set ahead, or a value past the calendar) counts as now and is stored as now.
     /// </summary>
     public DateTime GetLastReplenishTime()
+    {
+        var stamp = ReadLastReplenishTime();
+        var now = GameClock.LocalNow;
+        if (!StoredClock.IsAhead(stamp, now, TimeSpan.FromMinutes(Math.Max(0, replenishIntervalInMinutes)))) return stamp;
+        Log.Warning($"Card-energy stamp {stamp:u} lies ahead of the clock; the refill clock restarts now");
+        SetLastReplenishTime(now);
+        return now;
+    }
+
+    private DateTime ReadLastReplenishTime()
     {
         // The views ask every frame; the stamp is looked up again only once the store has changed.
         if (stampReading.TryGet(out var kept)) return kept;
@@ -43,7 +54,7 @@ public partial class EnergyManager
         }
         var now = GameClock.LocalNow;
         Log.Warning($"Unreadable card-energy stamp \"{text}\"; the refill clock restarts now");
-        Prefs.SetString(key + ".unreadable", text);
+        StoredRecord.KeepAside(key, text);
         SetLastReplenishTime(now);
         return now;
     }
@@ -65,12 +76,21 @@ public partial class EnergyManager
     public void SetLastReplenishTimeRV(DateTime date) =>
         Prefs.SetString(PersistentKeys.lastReplenishTimeRV, StoredDate.ToStored(date));
 
-    /// <summary>The rewarded-refill stamp; the smallest date when none was ever written (the cool-down is over).</summary>
+    /// <summary>
+    /// The rewarded-refill stamp; the smallest date when none was ever written (the cool-down is over). A stamp
+    /// more than one cool-down ahead of the clock counts as now and is stored as now.
+    /// </summary>
     public DateTime GetLastReplenishRVTime()
     {
         string key = PersistentKeys.lastReplenishTimeRV;
         if (!Prefs.HasKey(key)) SetLastReplenishTimeRV(DateTime.MinValue);
-        return StoredDate.Parse(Prefs.GetString(key), DateTime.MinValue);
+        var stamp = StoredDate.Parse(Prefs.GetString(key), DateTime.MinValue);
+        var now = GameClock.LocalNow;
+        var cooldown = TimeSpan.FromMinutes(Math.Max(0, Settings.s?.energyReplenishRVCooldownInMinutes ?? 0));
+        if (!StoredClock.IsAhead(stamp, now, cooldown)) return stamp;
+        Log.Warning($"Rewarded-refill stamp {stamp:u} lies ahead of the clock; its cool-down restarts now");
+        SetLastReplenishTimeRV(now);
+        return now;
     }
 
     /// <summary>Time since the last rewarded refill.</summary>

@@ -71,6 +71,7 @@ public partial class EnergyManager : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
+        if (CoinManager.CardBalance < 0) RepairNegativeBalance();
         if (CanUpdateEnergy && spanUntilNextReplenish < TimeSpan.Zero) ReplenishEnergy();
     }
 
@@ -80,6 +81,13 @@ public partial class EnergyManager : Behaviour
         subscribedWallet?.BalanceChangedEvent.RemoveListener(OnBalanceChanged);
         subscribedWallet = null;
         if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    // A negative stored balance (damage: the wallet never writes one) would block every deal for good.
+    private static void RepairNegativeBalance()
+    {
+        Log.Warning($"Stored card energy {CoinManager.CardBalance} is below 0; it reads as 0");
+        CoinManager.SetBalance(Currency.Card, 0);
     }
 
     // The wallet on the same object may wake after this component; the first frame subscribes then.

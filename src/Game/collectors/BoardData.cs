@@ -3,7 +3,8 @@ namespace Foldway;
 
 /// <summary>
 /// The stored record of one board: its unlock price and purchase, its board save, its collectors and its
-/// deck slot prices. Written as JSON under <see cref="persistentKey"/>; the field order is the stored order.
+/// deck slot prices. Written as JSON under the key it was read from (or its family's key); the stored
+/// <see cref="persistentKey"/> is only a copy of that key, kept for the file format. The field order is the stored order.
 /// </summary>
 [Serializable]
 public partial class BoardData
@@ -20,8 +21,11 @@ public partial class BoardData
     /// <summary>Whether the board was bought.</summary>
     public bool IsUnlockPricePaid;
 
-    /// <summary>The preferences key the record is saved under.</summary>
+    /// <summary>A copy of the preferences key the record is saved under; reading it never chooses the key.</summary>
     public string persistentKey = "";
+
+    // Where this object was read from or made for; none for a record built in code, which goes under its family's key.
+    private string? storeKey;
 
     /// <summary>The board save of the board's decks and collectors.</summary>
     public DeckManagerData deckManagerData = new();
@@ -41,9 +45,13 @@ public partial class BoardData
     /// <summary>Whether an unlock price above 0 is fixed.</summary>
     public bool IsUnlockPriceSet => UnlockPrice is { price: > 0 };
 
+    /// <summary>The key the record is written under: the one it was read from or made for, else its family's.</summary>
+    public string StoreKey => storeKey ??= KeyOf(Type);
+
     /// <summary>Writes the record under its key and hands it to the board registry's cache.</summary>
     public void Save()
     {
+        persistentKey = StoreKey;
         Prefs.SetString(persistentKey, JsonRecord.ToJson(this));
         var registry = BoardManager.Instance;
         if (registry != null) registry.UpdateBoardCache(this);
@@ -100,5 +108,13 @@ public partial class BoardData
     }
 
     /// <summary>A fresh record of a family: no unlock price, not bought, an empty board save.</summary>
-    internal static BoardData Create(Card.Type type, string key) => new() { Type = type, persistentKey = key };
+    internal static BoardData Create(Card.Type type, string key) => new BoardData { Type = type }.ReadFrom(key);
+
+    /// <summary>Ties the record to the key it was read from, whatever its stored <see cref="persistentKey"/> says.</summary>
+    internal BoardData ReadFrom(string key)
+    {
+        storeKey = key;
+        persistentKey = key;
+        return this;
+    }
 }

@@ -16,15 +16,23 @@ public partial class BoardManager
     }
 
     /// <summary>
-    /// Reads a family's stored record. An unreadable text is kept aside and replaced by a fresh record, so a
-    /// corrupt record costs that board's progress but never the start of the game.
+    /// Reads a family's stored record. A text that cannot be read, or that holds a value out of range, is kept
+    /// aside and replaced by a fresh record of that board (keeping whether it was bought), so a damaged record costs
+    /// that board's level but never the start of the game. The record is tied to the key it was read from.
     /// </summary>
     private static BoardData? ReadStored(Card.Type type)
     {
         var key = BoardData.KeyOf(type);
-        if (StoredRecord.TryLoad<BoardData>(key, out var record)) return record;
+        var bought = false;
+        string? Problem(BoardData stored)
+        {
+            bought = stored.IsUnlockPricePaid;
+            return BoardRecordCheck.ProblemOf(stored, type);
+        }
+        if (StoredRecord.TryLoad<BoardData>(key, Problem, out var record)) return record.ReadFrom(key);
         if (!Prefs.HasKey(key)) return null;
         var fresh = BoardData.Create(type, key);
+        fresh.IsUnlockPricePaid = bought;
         fresh.Save();
         return fresh;
     }
@@ -63,7 +71,8 @@ public partial class BoardManager
             var saveKey = type == Card.Type.standard ? PersistentKeys.deckManagerData : PersistentKeys.OfBoard(LegacyBoardKey(position));
             if (!Prefs.HasKey(saveKey)) continue;
             // An unreadable old save stays under its old key; the board simply starts without cards.
-            if (JsonRecord.TryFromJson<DeckManagerData>(Prefs.GetString(saveKey), out var save, out var error) && save != null)
+            if (JsonRecord.TryFromJson<DeckManagerData>(Prefs.GetString(saveKey), out var save, out var error) && save != null
+                && (error = BoardRecordCheck.SaveProblem(save)) is null)
                 GetBoard(type).SetDeckManagerData(save);
             else
                 Log.Error($"Old board save \"{saveKey}\" could not be read ({error}); left it in place");

@@ -9,10 +9,13 @@ public partial class BoardManager
         DeckPersistence.UnpackAndDealDecks(boards.GetBoard(deckManager.type).deckManagerData, deckManager);
     }
 
-    /// <summary>Stores a board's cards as the board save of its family's record; nothing without a board.</summary>
+    /// <summary>
+    /// Stores a board's cards as the board save of its family's record; nothing without a board, or for a board not
+    /// set up yet (no decks: a quit during start-up must not write an empty board over the stored one).
+    /// </summary>
     public static void SaveBoard(DeckManager? deckManager)
     {
-        if (deckManager == null || Instance is not { } boards) return;
+        if (deckManager == null || deckManager.decks.Count == 0 || Instance is not { } boards) return;
         boards.GetBoard(deckManager.type).SetDeckManagerData(DeckPersistence.PackData(deckManager));
     }
 }

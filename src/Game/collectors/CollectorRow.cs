@@ -35,7 +35,9 @@ public static class CollectorRow
     {
         level.dealButton ??= Foldway.Engine.Objects.Object.FindObjectOfType<DealButton>();
         AddZoneMaterials(ZonerManager.Instance?.zone);
-        new GameObject("DeckPersistence").AddComponent<DeckPersistence>();
+        var persistence = new GameObject("DeckPersistence");
+        persistence.AddComponent<DeckPersistence>();
+        persistence.AddComponent<BoardAutosave>();
         level.GameObject.AddComponent<LevelEndStandIn>();
 
         var root = new GameObject("CollectorManager");

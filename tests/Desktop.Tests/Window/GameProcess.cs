@@ -41,6 +41,24 @@ internal static class GameProcess
         return new Result(process.ExitCode, output.Result, errors.Result, TimeProvider.System.GetElapsedTime(started));
     }
 
+    /// <summary>
+    /// Starts <c>dotnet Foldway.Desktop.dll</c> with <paramref name="args"/> and the extra environment
+    /// <paramref name="environment"/>, and leaves it running; its output is read and dropped.
+    /// </summary>
+    public static Process Start(IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(Executable);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        foreach (var (name, value) in environment) info.Environment[name] = value;
+        var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
+
     /// <summary>A fresh, empty folder for one run's saves and screenshots, removed when disposed.</summary>
     public sealed class Scratch : IDisposable
     {

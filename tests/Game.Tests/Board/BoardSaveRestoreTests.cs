@@ -95,6 +95,24 @@ public sealed class BoardSaveRestoreTests : IDisposable
         Assert.Equal([Card.Color.color7, Card.Color.color8], Record(Card.Type.standard).deckManagerData.decks[0].colors);
     }
 
+    [Fact]
+    public void A_board_saved_while_a_run_is_on_its_way_keeps_the_run_on_the_pile_it_left()
+    {
+        Piles.Clear(bed.Host);
+        var source = Piles.Lay(bed.Host, Piles.Deck(0, 0), "3", "2", "2", "2");
+        var target = Piles.Lay(bed.Host, Piles.Deck(0, 1), "2");
+
+        source.MoveCardsToDeck(target);
+        bed.Host.Step();
+        var midway = DeckPersistence.PackData(Board);
+
+        Assert.True(source.CardCount + target.CardCount < 5, "no card was on its way");
+        var (left, reached) = (midway.decks[Board.decks.IndexOf(source)].colors, midway.decks[Board.decks.IndexOf(target)].colors);
+        Assert.Equal(5, left.Count + reached.Count);
+        Assert.Equal(Card.Color.color3, left[0]);
+        Assert.All(left.Skip(1).Concat(reached), color => Assert.Equal(Card.Color.color2, color));
+    }
+
     private static void RemoveAllCards()
     {
         foreach (var deck in Board.decks) Remove(deck.cards, c => deck.RemoveCard(c));

@@ -11,10 +11,13 @@ internal sealed class BotGame : IDisposable
 {
     private readonly bool ownsFolder;
     private readonly Func<string, IPrefsBackend> openStore;
+    private readonly Func<bool>? bootedWhen;
 
     /// <summary>Boots over <paramref name="folder"/> (a fresh one when none); <paramref name="store"/> opens the store file.</summary>
-    public BotGame(string? folder = null, FakeClock? clock = null, Func<string, IPrefsBackend>? store = null)
+    /// <remarks><paramref name="bootedWhen"/> ends the boot early, at the first frame it holds.</remarks>
+    public BotGame(string? folder = null, FakeClock? clock = null, Func<string, IPrefsBackend>? store = null, Func<bool>? bootedWhen = null)
     {
+        this.bootedWhen = bootedWhen;
         ownsFolder = folder == null;
         openStore = store ?? (path => new WriteBehindPrefsBackend(new SqlitePrefsBackend(path)));
         Root = folder ?? Path.Combine(Path.GetTempPath(), "foldway-bot-" + Guid.NewGuid().ToString("N"));
@@ -37,7 +40,7 @@ internal sealed class BotGame : IDisposable
         GameClock.Provider = Clock;
         LiveOpsContent.Use(new LocalContentService(new LocalContentOptions { ProfileFolder = Path.Combine(Root, "profiles") }));
         GameBoot.Start();
-        Host.RunUntil(() => LevelManager.Instance is { state: LevelState.Playing }, "the board level playing", 60 * 60);
+        Host.RunUntil(bootedWhen ?? (() => LevelManager.Instance is { state: LevelState.Playing }), "the board level playing", 60 * 60);
     }
 
     /// <summary>Quits the game as the host does (the game saves, the store flushes) and clears the engine.</summary>

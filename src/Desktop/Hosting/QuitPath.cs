@@ -1,0 +1,16 @@
+namespace Foldway.Desktop.Hosting;
+
+/// <summary>
+/// The one way out of the game: the pause notification (unless the game is already quitting), then the quit
+/// notification, which saves the board and flushes the store to disk. The window's close button, a quit the game
+/// asks for, the stop signals and a lost display connection all end through it.
+/// </summary>
+internal static class QuitPath
+{
+    /// <summary>Sends the notifications that save everything; safe to call more than once.</summary>
+    public static void Run()
+    {
+        if (!Application.IsQuitting) Application.NotifyPause(true);
+        Application.NotifyQuit();
+    }
+}
