@@ -26,7 +26,10 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
             switch (all[i])
             {
                 case SpriteRenderer s: sprites.Request(s.Sprite); break;
-                case MeshRenderer m: sprites.Request(m.MeshId.Length > 0 ? m.MeshId : null); break;
+                case MeshRenderer m:
+                    sprites.Request(m.MeshId.Length > 0 ? m.MeshId : null);
+                    if (m.BackMeshId.Length > 0) sprites.Request(m.BackMeshId);
+                    break;
                 case ParticleSystem p: sprites.Request(p.Sprite); break;
             }
         }
