@@ -17,6 +17,6 @@ internal static class PointerReader
         Input.FeedKey(KeyCode.Escape, Raylib.IsKeyDown(KeyboardKey.Escape));
     }
 
-    /// <summary>A window point (origin top-left, y down) in engine screen pixels (origin bottom-left, y up).</summary>
-    public static Vector2 ToEngine(Vector2 window) => new(window.X, Screen.Height - window.Y);
+    /// <summary>A window point (origin top-left, y down) in engine screen pixels (origin bottom-left of the game, y up).</summary>
+    public static Vector2 ToEngine(Vector2 window) => Letterbox.WindowToScreen(window);
 }

@@ -48,7 +48,7 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
             var rect = view.PixelRect;
             if (rect.Width <= 0f || rect.Height <= 0f) continue;
             bool clip = rect.X > 0f || rect.Y > 0f || rect.Width < Screen.Width || rect.Height < Screen.Height;
-            if (clip) Raylib.BeginScissorMode((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
+            if (clip) LetterboxView.BeginScissor((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
             Clear(camera, rect);
             Collect(camera, view);
             items.AsSpan(0, itemCount).Sort();

@@ -38,12 +38,14 @@ public sealed class CollectorViewTests : IDisposable
         Assert.False(Panel(3).CanShow());
     }
 
+    // The window's pointer goes through the letterbox map as the desktop host feeds it.
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(540, 960)]
+    [InlineData(1280, 720)]
     public void A_tap_on_the_green_price_buys_the_upgrade_through_the_pointer(int width, int height)
     {
-        Screen.SetSize(width, height);
+        Letterbox.Fit(width, height);
         GameManager.SetLevel(3);
         var collector = bed.Open(0, 1);
         var price = collector.collectorUpgrader!.PeekUpgradePrice().amount;
@@ -53,7 +55,9 @@ public sealed class CollectorViewTests : IDisposable
         var button = Panel(0).ViewsDict[PlacementView.Purchase];
         Assert.True(button.ActiveInHierarchy);
 
-        bed.Host.ClickUi(button.GetComponent<Button>()!);
+        Canvas.ForceUpdateCanvases();
+        var window = Letterbox.ScreenToWindow(RectTransformUtility.ScreenCenterOf((RectTransform)button.Transform));
+        bed.Host.Tap(Letterbox.WindowToScreen(window));
         bed.Host.Step();
 
         Assert.Equal((2, 0), (collector.UpgradeLevel, CoinManager.CoinBalance));
