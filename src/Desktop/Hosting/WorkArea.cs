@@ -5,24 +5,32 @@ namespace Foldway.Desktop.Hosting;
 
 /// <summary>
 /// The part of the window's monitor that windows may use: on X11 the desktop's work area (the screen less its panels
-/// and docks), elsewhere, or when the desktop does not say, the monitor less a share for its bars.
+/// and docks), or the whole monitor when no desktop manages the windows there (nothing to frame them, no panels);
+/// elsewhere the monitor less a share for its bars.
 /// </summary>
 internal static partial class WorkArea
 {
     // Room a desktop with unknown bars keeps for its panels and the window's title bar.
     private const float UnknownBarsShare = 0.08f;
 
-    /// <summary>The usable area as (x, y, width, height) in pixels; null when no monitor is known.</summary>
-    public static (int X, int Y, int Width, int Height)? Current()
+    /// <summary>
+    /// The usable area as (x, y, width, height) in pixels, and whether windows there get a title bar and frame; null
+    /// when no monitor is known.
+    /// </summary>
+    public static ((int X, int Y, int Width, int Height) Area, bool Framed)? Current()
     {
         int monitor = Raylib.GetCurrentMonitor();
         int w = Raylib.GetMonitorWidth(monitor), h = Raylib.GetMonitorHeight(monitor);
         if (w <= 0 || h <= 0) return null;
-        if (OperatingSystem.IsLinux() && X11WorkArea() is { } x11 && x11.Width > 0 && x11.Height > 0)
-            return (x11.X, x11.Y, Math.Min(x11.Width, w), Math.Min(x11.Height, h));
         var position = Raylib.GetMonitorPosition(monitor);
+        if (OperatingSystem.IsLinux())
+        {
+            if (X11WorkArea() is { } x11 && x11.Width > 0 && x11.Height > 0)
+                return ((x11.X, x11.Y, Math.Min(x11.Width, w), Math.Min(x11.Height, h)), true);
+            return (((int)position.X, (int)position.Y, w, h), false);
+        }
         int bars = (int)(h * UnknownBarsShare);
-        return ((int)position.X, (int)position.Y + bars / 2, w, h - bars);
+        return (((int)position.X, (int)position.Y + bars / 2, w, h - bars), true);
     }
 
     private static (int X, int Y, int Width, int Height)? X11WorkArea()

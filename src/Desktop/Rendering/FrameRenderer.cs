@@ -22,6 +22,7 @@ internal sealed class FrameRenderer(SpriteCache cache, WorldRenderer world, UiRe
         QuadBatch.BeginFrame(Screen.Height);
         world.Draw();
         ui.Draw();
+        world.DrawOverInterface();
     }
 
     /// <summary>Presents the frame drawn by <see cref="Render"/>.</summary>

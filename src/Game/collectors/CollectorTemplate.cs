@@ -116,6 +116,8 @@ public static class CollectorTemplate
         label.FontSize = 1.05f;
         label.Color = color;
         label.SortingOrder = order;
+        // Over the interface: the upgrade panel comes back under the label as the collector empties.
+        label.SortingLayerName = SortingLayers.OverInterface;
         return label;
     }
 

@@ -16,4 +16,11 @@ public class WindowFitTests
         Assert.Equal((fitW, fitH), (width, height));
         Assert.InRange(width / (float)height, w / (float)h - 0.01f, w / (float)h + 0.01f);
     }
+
+    // Without a desktop around it (a bare X server) a window has no title bar, so the whole monitor is its room.
+    [Theory]
+    [InlineData(540, 960, 1280, 1024, 540, 960)]
+    [InlineData(720, 1280, 1280, 1024, 576, 1024)]
+    public void An_unframed_window_may_use_the_whole_area(int w, int h, int areaW, int areaH, int fitW, int fitH) =>
+        Assert.Equal((fitW, fitH), WindowFit.Fit(w, h, areaW, areaH, framed: false));
 }
