@@ -10,7 +10,7 @@ namespace Foldway;
 /// </summary>
 public class CardEnergyDisplay : Behaviour
 {
-    private const string ShortSeparator = "<size=\"38\">/";
+    private const string ShortSeparator = "<size=\"30\">/";
     private const string LongSeparator = "<size=\"0.33\"><color=#eeeeee>/";
 
     /// <summary>The object shown while card energy is on.</summary>

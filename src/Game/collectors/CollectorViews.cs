@@ -30,8 +30,10 @@ public static class CollectorViews
         go.Transform.LocalScale = new Vector3(scale);
 
         var slider = AddSlider(collector, go.Transform, pixels);
+        var panel = AddUpgradePanel(collector, go.Transform, slider);
+        // After the panel, so the badge draws over the panel's corner.
         AddLevelBadge(collector, go.Transform, pixels);
-        return AddUpgradePanel(collector, go.Transform, slider);
+        return panel;
     }
 
     private static GameObject AddSlider(Collector collector, Transform canvas, Vector2 pixels)
@@ -119,9 +121,11 @@ public static class CollectorViews
 
     private static (GameObject Row, Text Amount) EarningRow(string name, Transform line, string art)
     {
-        var row = UiBuilder.Rect(name, line, Centre, Vector2.Zero, new Vector2(100f, 48f)).GameObject;
-        Icon("Icon", row.Transform, new Vector2(-30f, 0f), 38f, art);
-        var amount = UiBuilder.Label("Amount", row.Transform, Centre, new Vector2(20f, 0f), new Vector2(62f, 48f), "", 38, Ink);
+        // The amount starts right of its icon and runs on to the right, however many digits it has.
+        var row = UiBuilder.Rect(name, line, Centre, Vector2.Zero, new Vector2(120f, 48f)).GameObject;
+        Icon("Icon", row.Transform, new Vector2(-41f, 0f), 38f, art);
+        var amount = UiBuilder.Label("Amount", row.Transform, Centre, new Vector2(21f, 0f), new Vector2(78f, 48f), "", 38, Ink);
+        amount.Alignment = TextAnchor.MiddleLeft;
         amount.Bold = true;
         amount.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return (row, amount);

@@ -18,6 +18,10 @@ public static class DealHud
     private static readonly Vector3 ButtonSize = new(3.4f, 0.3f, 1.5f);
     private const float CanvasScale = 0.01f;
 
+    // The energy row is drawn a quarter larger than the other board canvases: its separator's fixed 30-unit size
+    // then still stands 12 pixels tall on a 540-pixel-wide window.
+    private const float EnergyCanvasScale = 0.0125f;
+
     /// <summary>Builds the button, the energy counter and the out-of-cards popup, which joins the scene's screen manager.</summary>
     public static DealButton Build()
     {
@@ -78,27 +82,27 @@ public static class DealHud
         var canvas = go.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.WorldSpace;
         var rect = (RectTransform)go.Transform;
-        rect.SizeDelta = new Vector2(480f, 70f);
+        rect.SizeDelta = new Vector2(384f, 68f);
         go.Transform.LocalPosition = new Vector3(0f, 0.1f, -1.2f);
         go.Transform.LocalEulerAngles = FaceUp;
-        go.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, CanvasScale);
+        go.Transform.LocalScale = new Vector3(EnergyCanvasScale, EnergyCanvasScale, EnergyCanvasScale);
 
         var display = go.AddComponent<CardEnergyDisplay>();
         display.view = go;
         display.shortDescription = true;
         var middle = new Vector2(0.5f, 0.5f);
-        var track = UiBuilder.Panel("Track", go.Transform, middle, new Vector2(-75f, 0f), new Vector2(330f, 84f), "ui/progress/track");
-        var fill = UiBuilder.Panel("Fill", track.Transform, middle, new Vector2(0f, -22f), new Vector2(318f, 28f), "ui/progress/fill/blue");
+        var track = UiBuilder.Panel("Track", go.Transform, middle, new Vector2(-60f, 0f), new Vector2(264f, 68f), "ui/progress/track");
+        var fill = UiBuilder.Panel("Fill", track.Transform, middle, new Vector2(0f, -17f), new Vector2(254f, 24f), "ui/progress/fill/blue");
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         display.slider = fill;
         display.sliderGraident = [Color.FromBytes(0xFF, 0x6A, 0x5A), Color.FromBytes(0xFF, 0xD2, 0x4A), Color.White];
-        display.cardEnergyText = UiBuilder.Label("Energy", track.Transform, middle, new Vector2(0f, 14f), new Vector2(330f, 48f), "", 44, Color.White);
+        display.cardEnergyText = UiBuilder.Label("Energy", track.Transform, middle, new Vector2(0f, 12f), new Vector2(264f, 40f), "", 36, Color.White);
         display.cardEnergyText.RichText = true;
         display.cardEnergyText.Bold = true;
         display.cardEnergyText.Outline = true;
-        var pill = UiBuilder.Panel("CountdownPill", go.Transform, middle, new Vector2(170f, 0f), new Vector2(140f, 84f), "ui/progress/track");
-        display.replenishCountdown = UiBuilder.Label("Countdown", pill.Transform, middle, Vector2.Zero, new Vector2(140f, 84f), "", 40, Color.White);
+        var pill = UiBuilder.Panel("CountdownPill", go.Transform, middle, new Vector2(136f, 0f), new Vector2(112f, 68f), "ui/progress/track");
+        display.replenishCountdown = UiBuilder.Label("Countdown", pill.Transform, middle, Vector2.Zero, new Vector2(112f, 68f), "", 32, Color.White);
         display.replenishCountdown.Bold = true;
     }
 
