@@ -38,9 +38,11 @@ public static class CollectorViews
 
     private static GameObject AddSlider(Collector collector, Transform canvas, Vector2 pixels)
     {
-        var width = pixels.X - 30f;
-        var track = UiBuilder.Panel("Slider", canvas, Centre, new Vector2(0f, -pixels.Y * 0.5f + 22f), new Vector2(width, 26f), "ui/progress/track");
-        var fill = UiBuilder.Panel("Fill", track.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(width - 6f, 20f), "ui/progress/fill/blue");
+        // The canvas lies flat under a camera that looks down at a slant, so the bar is drawn tall enough to read
+        // after that squeeze; it runs along the collector's front edge, below the cards it counts.
+        var width = pixels.X - 24f;
+        var track = UiBuilder.Panel("Slider", canvas, Centre, new Vector2(0f, -pixels.Y * 0.5f + 24f), new Vector2(width, 44f), "ui/progress/track");
+        var fill = UiBuilder.Panel("Fill", track.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(width - 6f, 38f), "ui/progress/fill/blue");
         var fillRect = (RectTransform)fill.Transform;
         fillRect.AnchorMin = new Vector2(0f, 0f);
         fillRect.AnchorMax = new Vector2(1f, 1f);
