@@ -5,10 +5,11 @@ using Color = Raylib_cs.Color;
 
 namespace Foldway.Desktop.Art;
 
-/// <summary>Lays the whole catalogue out on one picture: cards family by family, icons, board and interface pieces.</summary>
+/// <summary>Lays the whole catalogue out on one picture: cards family by family (with their back), icons, board and interface pieces.</summary>
 internal static unsafe class ArtSheet
 {
     private const int Margin = 32;
+    private const int Back = -1;
     private static readonly Color Title = new(255, 255, 255, 255);
     private static readonly Color Caption = new(235, 232, 255, 230);
 
@@ -49,14 +50,14 @@ internal static unsafe class ArtSheet
             [
                 [.. Enumerable.Range(0, CardPalette.RegularCount)],
                 [.. Enumerable.Range(0, CardPalette.RegularCount).Select(i => CardPalette.FirstPremium + CardPalette.RegularCount - 1 - i)],
-                [CardPalette.Event, CardPalette.Locked, CardPalette.None],
+                [CardPalette.Event, CardPalette.Locked, CardPalette.None, Back],
             ];
             foreach (var row in rows)
             {
                 var x = (float)Margin;
                 foreach (var color in row)
                 {
-                    var id = CardArt.Id(f, color);
+                    var id = color < 0 ? CardBackArt.Id(f) : CardArt.Id(f, color);
                     var at = new Vector2(x, y);
                     items.Add(() => atlas.Draw(id, at, 1, Color.White));
                     x += family.Width + 10;

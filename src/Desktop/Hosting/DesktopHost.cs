@@ -73,6 +73,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         if (!opened) return NoWindow();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 240);
+        WindowFit.Apply(options.Width, options.Height);
         host.window = new Window(host.fonts, host.text, host.work);
         return host.Loop();
     }
@@ -116,7 +117,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         JitWarmup.Records();
         work.WaitForSaves();
         if (text.Metrics is { } metrics) FontMetrics.Current = metrics;
-        Screen.SetSize(options.Width, options.Height);
+        Letterbox.Fit(options.Width, options.Height);
         // Kept until the audio device is known; dropped if there is none.
         AudioOutput.Listening = true;
         boot();
@@ -187,8 +188,8 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         float scale = MathF.Max(1f, Raylib.GetWindowScaleDPI().X);
         var text = window!.Text;
-        if (w == Screen.Width && h == Screen.Height && text.PixelScale == scale) return;
-        Screen.SetSize(w, h, 96f * scale);
+        if (w == Letterbox.WindowWidth && h == Letterbox.WindowHeight && text.PixelScale == scale) return;
+        Letterbox.Fit(w, h, 96f * scale);
         text.PixelScale = scale;
     }
 

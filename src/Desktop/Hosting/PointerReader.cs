@@ -19,6 +19,6 @@ internal static class PointerReader
     public static void Send(Vector2 window, bool held, int touches = 0) =>
         Input.FeedPointer(ToEngine(window), held, touches > 0 ? touches : held ? 1 : 0);
 
-    /// <summary>A window point (origin top-left, y down) in engine screen pixels (origin bottom-left, y up).</summary>
-    public static Vector2 ToEngine(Vector2 window) => new(window.X, Screen.Height - window.Y);
+    /// <summary>A window point (origin top-left, y down) in engine screen pixels (origin bottom-left of the game, y up).</summary>
+    public static Vector2 ToEngine(Vector2 window) => Letterbox.WindowToScreen(window);
 }

@@ -109,6 +109,6 @@ internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
         clip = next;
         if (!want) return;
         int x = (int)MathF.Floor(next.X), top = (int)MathF.Floor(Screen.Height - next.Y - next.Height);
-        Raylib.BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(next.Width)), Math.Max(0, (int)MathF.Ceiling(next.Height)));
+        LetterboxView.BeginScissor(x, top, Math.Max(0, (int)MathF.Ceiling(next.Width)), Math.Max(0, (int)MathF.Ceiling(next.Height)));
     }
 }

@@ -48,14 +48,17 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
         SideFace(view, centre, ax, half.X, ay * half.Y, az * half.Z, side);
         SideFace(view, centre, az, half.Z, ay * half.Y, ax * half.X, side);
         bool topVisible = Vector3.Dot(ay, view.Forward) < 0f;
+        var color = QuadBatch.ToBytes(tint);
         if (!topVisible)
         {
-            Face(view, centre - ay * half.Y, ax * half.X, az * half.Z, side);
+            // The back is read the right way round once the turn ends, so its depth axis runs opposite to the top's.
+            if (renderer.BackMeshId.Length > 0 && sprites.TryGet(renderer.BackMeshId, out var back))
+                QuadBatch.Textured(back.Texture, back.Source, view.Plane(centre - ay * half.Y, ax, -az), -half.X, -half.Z, half.X, half.Z, color);
+            else Face(view, centre - ay * half.Y, ax * half.X, az * half.Z, side);
             return;
         }
         var top = view.Plane(centre + ay * half.Y, ax, az);
         var id = renderer.MeshId.Length > 0 ? renderer.MeshId : renderer.SharedMaterial?.GetTexture("_BaseMap");
-        var color = QuadBatch.ToBytes(tint);
         if (sprites.TryGet(id, out var pixels))
             QuadBatch.Textured(pixels.Texture, pixels.Source, top, -half.X, -half.Z, half.X, half.Z, color);
         else QuadBatch.Solid(top, -half.X, -half.Z, half.X, half.Z, color);

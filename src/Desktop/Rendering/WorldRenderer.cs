@@ -26,18 +26,26 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
             switch (all[i])
             {
                 case SpriteRenderer s: sprites.Request(s.Sprite); break;
-                case MeshRenderer m: sprites.Request(m.MeshId.Length > 0 ? m.MeshId : null); break;
+                case MeshRenderer m:
+                    sprites.Request(m.MeshId.Length > 0 ? m.MeshId : null);
+                    if (m.BackMeshId.Length > 0) sprites.Request(m.BackMeshId);
+                    break;
                 case ParticleSystem p: sprites.Request(p.Sprite); break;
             }
         }
     }
 
-    /// <summary>Draws the world; the screen is cleared when no camera is on.</summary>
-    public void Draw()
+    /// <summary>Draws the world but its over-interface layer; the screen is cleared when no camera is on.</summary>
+    public void Draw() => Draw(overInterface: false);
+
+    /// <summary>Draws the renderers on <see cref="SortingLayers.OverInterface"/>, after the canvases.</summary>
+    public void DrawOverInterface() => Draw(overInterface: true);
+
+    private void Draw(bool overInterface)
     {
-        DrawnCount = 0;
+        if (!overInterface) DrawnCount = 0;
         CollectCameras();
-        if (cameraCount == 0) Raylib.ClearBackground(QuadBatch.ToBytes(NoCameraColor));
+        if (cameraCount == 0 && !overInterface) Raylib.ClearBackground(QuadBatch.ToBytes(NoCameraColor));
         for (int c = 0; c < cameraCount; c++)
         {
             var camera = cameras[c];
@@ -45,9 +53,9 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
             var rect = view.PixelRect;
             if (rect.Width <= 0f || rect.Height <= 0f) continue;
             bool clip = rect.X > 0f || rect.Y > 0f || rect.Width < Screen.Width || rect.Height < Screen.Height;
-            if (clip) Raylib.BeginScissorMode((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
-            Clear(camera, rect);
-            Collect(camera, view);
+            if (clip) LetterboxView.BeginScissor((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
+            if (!overInterface) Clear(camera, rect);
+            Collect(camera, view, overInterface);
             items.AsSpan(0, itemCount).Sort();
             for (int i = 0; i < itemCount; i++) drawers.Draw(items[i].Renderer, view);
             DrawnCount += itemCount;
@@ -72,6 +80,8 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
         }
     }
 
+    private static bool IsOverInterface(Renderer r) => string.Equals(r.SortingLayerName, SortingLayers.OverInterface, StringComparison.Ordinal);
+
     private static void Clear(Camera camera, ViewportRect rect)
     {
         if (camera.ClearFlags is not (CameraClearFlags.SolidColor or CameraClearFlags.Skybox)) return;
@@ -80,7 +90,7 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
         QuadBatch.Solid(screen, rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height, color);
     }
 
-    private void Collect(Camera camera, in ViewProjection view)
+    private void Collect(Camera camera, in ViewProjection view, bool overInterface)
     {
         itemCount = 0;
         var all = Renderer.AllEnabled;
@@ -89,6 +99,7 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
         {
             var r = all[i];
             if (r == null || !r.IsActiveAndEnabled || (mask & (1 << r.GameObject.Layer)) == 0) continue;
+            if (IsOverInterface(r) != overInterface) continue;
             if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
             items[itemCount++] = new DrawItem
             {

@@ -76,8 +76,8 @@ internal sealed class ScriptPlayer(InputScript script, HostKeyboard keyboard)
             case ScriptVerb.Drag:
                 if (frame == 0)
                 {
-                    from = ReferenceCanvas.ToWindow(step.From, Screen.Width, Screen.Height);
-                    to = ReferenceCanvas.ToWindow(step.To, Screen.Width, Screen.Height);
+                    from = Letterbox.ReferenceToWindow(step.From);
+                    to = Letterbox.ReferenceToWindow(step.To);
                 }
                 held = frame <= step.Frames;
                 pointer = Vector2.Lerp(from, to, Math.Min(frame, step.Frames) / (float)step.Frames);
@@ -111,8 +111,8 @@ internal sealed class ScriptPlayer(InputScript script, HostKeyboard keyboard)
     private bool TryAim(ScriptStep step)
     {
         if (step.Verb == ScriptVerb.TapPixel) pointer = step.From;
-        else if (step.Verb != ScriptVerb.TapObject) pointer = ReferenceCanvas.ToWindow(step.From, Screen.Width, Screen.Height);
-        else if (TapTarget.TryFind(step.Text, step.Index, out var screen)) pointer = new Vector2(screen.X, Screen.Height - screen.Y);
+        else if (step.Verb != ScriptVerb.TapObject) pointer = Letterbox.ReferenceToWindow(step.From);
+        else if (TapTarget.TryFind(step.Text, step.Index, out var screen)) pointer = Letterbox.ScreenToWindow(screen);
         else
         {
             var which = step.Index > 0 ? $" number {step.Index}" : "";

@@ -25,6 +25,7 @@ public static class EngineReset
         SceneManager.Reset();
         Time.Reset();
         Input.Reset();
+        Letterbox.Reset();
         Screen.Reset();
         Rng.Reset();
         Application.Reset();

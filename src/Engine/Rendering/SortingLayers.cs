@@ -9,6 +9,12 @@ public static class SortingLayers
     /// <summary>The layer every renderer starts on.</summary>
     public const string Default = "Default";
 
+    /// <summary>
+    /// World renderers on this layer are drawn after every canvas, world-space ones included: for short-lived world
+    /// labels that must read over the interface laid on the board (a payout's "+coins" over a collector's panel).
+    /// </summary>
+    public const string OverInterface = "OverInterface";
+
     private static string[] names = [Default];
 
     /// <summary>The layer names, first drawn first.</summary>

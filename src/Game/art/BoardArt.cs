@@ -2,7 +2,8 @@ namespace Foldway.Art;
 
 /// <summary>
 /// Board sprites: "deck/base", "deck/locked", "deck/selected" (nine-slice, stretched to the family's
-/// card size) and "collector/base", "collector/locked".
+/// card size), "collector/base", "collector/locked" and "collector/price" (the dark pill a locked collector's price
+/// sits on, so the price reads on the grey lock).
 /// </summary>
 public static class BoardArt
 {
@@ -25,6 +26,11 @@ public static class BoardArt
         ], NineSlice.All(30));
         yield return Collector("collector/base", ArtColor.Hex(0x8E6BFF), ArtColor.Hex(0x5836D8), false);
         yield return Collector("collector/locked", ArtColor.Hex(0x9AA4BA), ArtColor.Hex(0x646E88), true);
+        yield return new SpriteRecipe("collector/price", 160, 48,
+        [
+            SpriteShape.Rect(2, 2, 156, 44, 22, ArtColor.Hex(0x2A2256)).Fill(ArtColor.Hex(0x2E2660), ArtColor.Hex(0x1B1540)),
+            SpriteShape.Rect(2, 2, 156, 44, 22, ArtColor.White.WithAlpha(0.3f)).Stroke(2),
+        ]);
     }
 
     private static IEnumerable<SpriteShape> DeckSlot(ArtColor fill) =>

@@ -5,7 +5,7 @@ namespace Foldway;
 
 /// <summary>
 /// The card templates, one per family and colour at "Prefabs/Cards/{family}/{colour}", built from the art
-/// catalogue: a flat face showing the card's art with the selection outline under it. The power-up badges are
+/// catalogue: a flat face showing the card's art (and the family's back while it turns away) with the selection outline under it. The power-up badges are
 /// templates of their own ("Prefabs/CardBadges/{family}/{power-up}"), put on a card only when it carries one, so
 /// the many plain cards stay three objects each.
 /// </summary>
@@ -46,6 +46,7 @@ public static class CardTemplates
         model.card = card;
         card.cardModel = model;
         model.meshRenderer = Face(model.GameObject, CardArt.Id((int)family, (int)color), size, FaceMaterial(color));
+        model.meshRenderer.BackMeshId = CardBackArt.Id((int)family);
         model.outlineObject = Face(Child("Outline", model.Transform), BoardLooks.Outline, size * 1.3f, null);
         model.outlineObject.Transform.LocalPosition = new Vector3(0f, -0.01f, 0f);
         model.outlineObject.GameObject.SetActive(false);

@@ -72,6 +72,9 @@ public static class CollectorTemplate
         label.Transform.LocalEulerAngles = FaceUp;
         label.FontSize = 0.46f;
         label.GameObject.AddComponent<CollectorPriceText>().collector = collector;
+        var pill = Child("PricePill", lockSign, new Vector3(-0.04f, 0.01f, -Size.Y * 0.36f)).AddComponent<MeshRenderer>();
+        pill.MeshId = "collector/price";
+        pill.Size = new Vector3(1.75f, 0.01f, 0.52f);
         var coin = Child("Coin", lockSign, new Vector3(-0.62f, 0.02f, -Size.Y * 0.36f)).AddComponent<MeshRenderer>();
         coin.MeshId = "currency/coin";
         coin.Size = new Vector3(0.46f, 0.02f, 0.46f);
@@ -116,6 +119,8 @@ public static class CollectorTemplate
         label.FontSize = 1.05f;
         label.Color = color;
         label.SortingOrder = order;
+        // Over the interface: the upgrade panel comes back under the label as the collector empties.
+        label.SortingLayerName = SortingLayers.OverInterface;
         return label;
     }
 

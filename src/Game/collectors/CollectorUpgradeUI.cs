@@ -71,6 +71,9 @@ public partial class CollectorUpgradeUI : Behaviour
         collector.ConvertedToEarningsEvent.AddListener(Toggle);
     }
 
+    /// <summary>The holder wakes with its collector, which may be revealed locked: the panel follows the collector as it shows.</summary>
+    protected override void OnEnable() => Toggle();
+
     /// <inheritdoc />
     protected override void OnDestroy()
     {
@@ -96,7 +99,9 @@ public partial class CollectorUpgradeUI : Behaviour
         // A hidden panel shows nothing, so it is brought up to date as it is shown rather than every frame; a shown
         // one when something it reads has changed.
         if (content == null || !content.ActiveSelf || ReadInputs() == shownInputs) return;
-        RefreshShown();
+        // A change that closes the gate (a lock, a boost, a level) takes the panel down in the same frame.
+        if (!CanShow()) ToggleOff();
+        else RefreshShown();
     }
 
     /// <summary>Panel shown, fill bar hidden.</summary>

@@ -30,15 +30,19 @@ public static class CollectorViews
         go.Transform.LocalScale = new Vector3(scale);
 
         var slider = AddSlider(collector, go.Transform, pixels);
+        var panel = AddUpgradePanel(collector, go.Transform, slider);
+        // After the panel, so the badge draws over the panel's corner.
         AddLevelBadge(collector, go.Transform, pixels);
-        return AddUpgradePanel(collector, go.Transform, slider);
+        return panel;
     }
 
     private static GameObject AddSlider(Collector collector, Transform canvas, Vector2 pixels)
     {
-        var width = pixels.X - 30f;
-        var track = UiBuilder.Panel("Slider", canvas, Centre, new Vector2(0f, -pixels.Y * 0.5f + 22f), new Vector2(width, 26f), "ui/progress/track");
-        var fill = UiBuilder.Panel("Fill", track.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(width - 6f, 20f), "ui/progress/fill/blue");
+        // The canvas lies flat under a camera that looks down at a slant, so the bar is drawn tall enough to read
+        // after that squeeze; it runs along the collector's front edge, below the cards it counts.
+        var width = pixels.X - 24f;
+        var track = UiBuilder.Panel("Slider", canvas, Centre, new Vector2(0f, -pixels.Y * 0.5f + 24f), new Vector2(width, 44f), "ui/progress/track");
+        var fill = UiBuilder.Panel("Fill", track.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(width - 6f, 38f), "ui/progress/fill/blue");
         var fillRect = (RectTransform)fill.Transform;
         fillRect.AnchorMin = new Vector2(0f, 0f);
         fillRect.AnchorMax = new Vector2(1f, 1f);
@@ -66,36 +70,40 @@ public static class CollectorViews
         info.collector = collector;
         info.content = badge.GameObject;
         info.levelImage = badge;
-        var number = UiBuilder.Label("Level", badge.Transform, Centre, Vector2.Zero, new Vector2(58f, 58f), "1", 34, Ink);
+        var number = UiBuilder.Label("Level", badge.Transform, Centre, Vector2.Zero, new Vector2(58f, 58f), "1", 40, Ink);
         number.Bold = true;
+        // White on the gold badge needs the dark outline to read.
         number.Outline = true;
+        number.OutlineColor = UiBuilder.CaptionOutline;
+        number.OutlineDistance = new Vector2(3f, -3f);
         var text = badge.GameObject.AddComponent<CollectorLevelText>();
         text.collector = collector;
         text.collectorLevelText = number;
         badge.GameObject.SetActive(false);
     }
 
+    // Every text is at least 38 units tall, so its capitals stand 12 pixels on a 540-pixel-wide window.
     private static CollectorUpgradeUI AddUpgradePanel(Collector collector, Transform canvas, GameObject slider)
     {
         // Likewise the panel's component lives on a holder that stays active while the panel itself comes and goes.
-        var holder = UiBuilder.Rect("Upgrade", canvas, Centre, new Vector2(0f, -10f), new Vector2(196f, 176f));
-        var panel = UiBuilder.Panel("UpgradePanel", holder.Transform, Centre, Vector2.Zero, new Vector2(196f, 176f), "ui/panel/dark");
+        var holder = UiBuilder.Rect("Upgrade", canvas, Centre, new Vector2(0f, -10f), new Vector2(212f, 212f));
+        var panel = UiBuilder.Panel("UpgradePanel", holder.Transform, Centre, Vector2.Zero, new Vector2(212f, 212f), "ui/panel/dark");
         var ui = holder.GameObject.AddComponent<CollectorUpgradeUI>();
         ui.collector = collector;
         ui.content = panel.GameObject;
         ui.sliderContent = slider;
-        var title = UiBuilder.Label("Title", panel.Transform, Centre, new Vector2(0f, 58f), new Vector2(190f, 40f), "UPGRADE", 28, Color.FromBytes(0xFF, 0xE2, 0x7A));
+        var title = UiBuilder.Label("Title", panel.Transform, Centre, new Vector2(0f, 70f), new Vector2(206f, 46f), "UPGRADE", 38, Color.FromBytes(0xFF, 0xE2, 0x7A));
         title.Bold = true;
 
-        var row = UiBuilder.Rect("CoinEarning", panel.Transform, Centre, new Vector2(0f, 14f), new Vector2(190f, 44f)).GameObject;
-        Icon("Coin", row.Transform, new Vector2(-44f, 0f), 36f, CurrencyArt.Id((int)Currency.Coin)!);
-        ui.softCurrencyEarningText = UiBuilder.Label("Amount", row.Transform, Centre, new Vector2(20f, 0f), new Vector2(110f, 44f), "", 32, Ink);
-        ui.softCurrencyEarningText.Bold = true;
-        ui.SoftCurrenctEarningObject = row;
-        var gems = UiBuilder.Rect("GemEarning", panel.Transform, Centre, new Vector2(0f, -18f), new Vector2(190f, 30f)).GameObject;
-        Icon("Gem", gems.Transform, new Vector2(-44f, 0f), 26f, CurrencyArt.Id((int)Currency.Gem)!);
-        ui.hardCurrencyEarningText = UiBuilder.Label("Amount", gems.Transform, Centre, new Vector2(20f, 0f), new Vector2(110f, 30f), "", 24, Ink);
-        ui.HardCurrenctEarningObject = gems;
+        // The coin and gem rows share one line, centred by the layout whichever of them shows.
+        var earnings = UiBuilder.Rect("Earnings", panel.Transform, Centre, new Vector2(0f, 20f), new Vector2(206f, 48f)).GameObject;
+        var line = earnings.AddComponent<HorizontalLayoutGroup>();
+        line.ChildAlignment = TextAnchor.MiddleCenter;
+        line.Spacing = 6f;
+        line.ChildControlWidth = line.ChildControlHeight = false;
+        line.ChildForceExpandWidth = line.ChildForceExpandHeight = false;
+        (ui.SoftCurrenctEarningObject, ui.softCurrencyEarningText) = EarningRow("CoinEarning", earnings.Transform, CurrencyArt.Id((int)Currency.Coin)!);
+        (ui.HardCurrenctEarningObject, ui.hardCurrencyEarningText) = EarningRow("GemEarning", earnings.Transform, CurrencyArt.Id((int)Currency.Gem)!);
 
         var upgrader = collector.collectorUpgrader!;
         ui.ViewsDict[PlacementView.Purchase] = PriceButton(ui, panel.Transform, "Purchase", "green", upgrader.TryPurchaseUpgrade);
@@ -105,25 +113,38 @@ public static class CollectorViews
         ui.ViewsDict[PlacementView.SkipIt] = OfferButton(panel.Transform, "SkipIt", "purple", "SKIP", upgrader.TrySkipItPurchaseUpgrade);
         foreach (var view in ui.ViewsDict.Values) view.SetActive(false);
 
-        var hand = UiBuilder.Panel("Hand", panel.Transform, Centre, new Vector2(78f, -86f), new Vector2(44f, 44f), "ui/badge/red");
-        UiBuilder.Label("Mark", hand.Transform, Centre, Vector2.Zero, new Vector2(44f, 44f), "!", 32, Ink).Bold = true;
+        var hand = UiBuilder.Panel("Hand", panel.Transform, Centre, new Vector2(86f, -96f), new Vector2(48f, 48f), "ui/badge/red");
+        UiBuilder.Label("Mark", hand.Transform, Centre, Vector2.Zero, new Vector2(48f, 48f), "!", 38, Ink).Bold = true;
         ui.hand = hand.GameObject;
         ui.hand.SetActive(false);
         panel.GameObject.SetActive(false);
         return ui;
     }
 
+    private static (GameObject Row, Text Amount) EarningRow(string name, Transform line, string art)
+    {
+        // The amount starts right of its icon and runs on to the right, however many digits it has.
+        var row = UiBuilder.Rect(name, line, Centre, Vector2.Zero, new Vector2(120f, 48f)).GameObject;
+        Icon("Icon", row.Transform, new Vector2(-41f, 0f), 38f, art);
+        var amount = UiBuilder.Label("Amount", row.Transform, Centre, new Vector2(21f, 0f), new Vector2(78f, 48f), "", 38, Ink);
+        amount.Alignment = TextAnchor.MiddleLeft;
+        amount.Bold = true;
+        amount.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        return (row, amount);
+    }
+
     private static GameObject PriceButton(CollectorUpgradeUI ui, Transform panel, string name, string color, Action? onClick)
     {
-        var button = UiBuilder.Button(name, panel, Centre, new Vector2(0f, -56f), new Vector2(176f, 56f), "", color);
+        var button = UiBuilder.Button(name, panel, Centre, new Vector2(0f, -58f), new Vector2(196f, 66f), "", color);
         var caption = button.GetComponentInChildren<Text>(true)!;
-        caption.Transform.LocalPosition += new Vector3(16f, 0f, 0f);
-        caption.FontSize = 28;
+        caption.Transform.LocalPosition += new Vector3(18f, 0f, 0f);
+        caption.FontSize = 38;
         caption.Bold = true;
+        caption.HorizontalOverflow = HorizontalWrapMode.Overflow;
         var price = caption.GameObject.AddComponent<CollectorUpgradePriceText>();
         price.collector = ui.collector;
         price.collectorUpgradePriceText = caption;
-        ui.currencyImages.Add(Icon("Currency", button.Transform, new Vector2(-58f, 0f), 34f, CurrencyArt.Id((int)Currency.Coin)!));
+        ui.currencyImages.Add(Icon("Currency", button.Transform, new Vector2(-64f, 0f), 38f, CurrencyArt.Id((int)Currency.Coin)!));
         if (onClick != null) button.OnClick.AddListener(onClick);
         else button.Interactable = false;
         return button.GameObject;
@@ -131,8 +152,10 @@ public static class CollectorViews
 
     private static GameObject OfferButton(Transform panel, string name, string color, string caption, Action onClick)
     {
-        var button = UiBuilder.Button(name, panel, Centre, new Vector2(0f, -56f), new Vector2(176f, 56f), caption, color);
-        button.GetComponentInChildren<Text>(true)!.Bold = true;
+        var button = UiBuilder.Button(name, panel, Centre, new Vector2(0f, -58f), new Vector2(196f, 66f), caption, color);
+        var text = button.GetComponentInChildren<Text>(true)!;
+        text.FontSize = 38;
+        text.Bold = true;
         button.OnClick.AddListener(onClick);
         return button.GameObject;
     }

@@ -18,6 +18,10 @@ public static class DealHud
     private static readonly Vector3 ButtonSize = new(3.4f, 0.3f, 1.5f);
     private const float CanvasScale = 0.01f;
 
+    // The energy row is drawn a quarter larger than the other board canvases: its separator's fixed 30-unit size
+    // then still stands 12 pixels tall on a 540-pixel-wide window.
+    private const float EnergyCanvasScale = 0.0125f;
+
     /// <summary>Builds the button, the energy counter and the out-of-cards popup, which joins the scene's screen manager.</summary>
     public static DealButton Build()
     {
@@ -58,7 +62,8 @@ public static class DealHud
         var icon = CollectorTemplate.Child("CardIcon", root.Transform, new Vector3(-1.05f, 0.2f, 0f)).AddComponent<MeshRenderer>();
         icon.MeshId = "currency/card";
         icon.Size = new Vector3(0.95f, 0.02f, 0.95f);
-        Label("Caption", root.Transform, new Vector3(0.35f, 0.2f, 0f), "DEAL", 0.75f, Color.White);
+        // Deep brown on the orange face: white would read at barely 2.4:1 there.
+        Label("Caption", root.Transform, new Vector3(0.35f, 0.2f, 0f), "DEAL", 0.75f, Color.FromBytes(0x5A, 0x24, 0x00));
 
         // Under the button's face, so a press on the button is never taken by a card just dealt from it.
         dealer.cardSpawnPos = CollectorTemplate.Child("CardSpawnPos", root.Transform, new Vector3(0f, -0.6f, 0f)).Transform;
@@ -68,35 +73,36 @@ public static class DealHud
         return dealer;
     }
 
-    // One row under the button: the fill bar with balance over maximum, and the refill countdown in its own pill
-    // to the right, so the row stays clear of the collectors in front of it.
+    // One row under the button: balance over maximum with the fill strip under it, and the refill countdown in its
+    // own pill to the right, so the row stays clear of the collectors in front of it. The numbers sit on the dark
+    // track, never on the light fill, so they read at any balance.
     private static void AddEnergyCounter(Transform button)
     {
         var go = UiObjects.Create("EnergyCanvas", button);
         var canvas = go.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.WorldSpace;
         var rect = (RectTransform)go.Transform;
-        rect.SizeDelta = new Vector2(480f, 70f);
+        rect.SizeDelta = new Vector2(384f, 68f);
         go.Transform.LocalPosition = new Vector3(0f, 0.1f, -1.2f);
         go.Transform.LocalEulerAngles = FaceUp;
-        go.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, CanvasScale);
+        go.Transform.LocalScale = new Vector3(EnergyCanvasScale, EnergyCanvasScale, EnergyCanvasScale);
 
         var display = go.AddComponent<CardEnergyDisplay>();
         display.view = go;
         display.shortDescription = true;
         var middle = new Vector2(0.5f, 0.5f);
-        var track = UiBuilder.Panel("Track", go.Transform, middle, new Vector2(-75f, 0f), new Vector2(330f, 64f), "ui/progress/track");
-        var fill = UiBuilder.Panel("Fill", track.Transform, middle, Vector2.Zero, new Vector2(322f, 56f), "ui/progress/fill/blue");
+        var track = UiBuilder.Panel("Track", go.Transform, middle, new Vector2(-60f, 0f), new Vector2(264f, 68f), "ui/progress/track");
+        var fill = UiBuilder.Panel("Fill", track.Transform, middle, new Vector2(0f, -17f), new Vector2(254f, 24f), "ui/progress/fill/blue");
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         display.slider = fill;
         display.sliderGraident = [Color.FromBytes(0xFF, 0x6A, 0x5A), Color.FromBytes(0xFF, 0xD2, 0x4A), Color.White];
-        display.cardEnergyText = UiBuilder.Label("Energy", track.Transform, middle, Vector2.Zero, new Vector2(330f, 64f), "", 44, Color.White);
+        display.cardEnergyText = UiBuilder.Label("Energy", track.Transform, middle, new Vector2(0f, 12f), new Vector2(264f, 40f), "", 36, Color.White);
         display.cardEnergyText.RichText = true;
         display.cardEnergyText.Bold = true;
         display.cardEnergyText.Outline = true;
-        var pill = UiBuilder.Panel("CountdownPill", go.Transform, middle, new Vector2(170f, 0f), new Vector2(140f, 64f), "ui/progress/track");
-        display.replenishCountdown = UiBuilder.Label("Countdown", pill.Transform, middle, Vector2.Zero, new Vector2(140f, 64f), "", 38, Color.White);
+        var pill = UiBuilder.Panel("CountdownPill", go.Transform, middle, new Vector2(136f, 0f), new Vector2(112f, 68f), "ui/progress/track");
+        display.replenishCountdown = UiBuilder.Label("Countdown", pill.Transform, middle, Vector2.Zero, new Vector2(112f, 68f), "", 32, Color.White);
         display.replenishCountdown.Bold = true;
     }
 

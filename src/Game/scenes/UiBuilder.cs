@@ -50,12 +50,18 @@ public static class UiBuilder
         return image;
     }
 
-    /// <summary>A coloured button with a caption.</summary>
+    /// <summary>The dark ink that outlines white captions on the bright buttons, so they read on every button colour.</summary>
+    public static readonly Color CaptionOutline = Color.FromBytes(0x1C, 0x15, 0x50);
+
+    /// <summary>A coloured button with a white, dark-outlined caption.</summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, string color = "green")
     {
         var image = Panel(name, parent, anchor, position, size, UiArt.Button(color));
         var button = image.GameObject.AddComponent<Button>();
-        Label("Caption", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, size, caption, (int)(size.Y * 0.42f), Color.White);
+        var label = Label("Caption", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, size, caption, (int)(size.Y * 0.42f), Color.White);
+        label.Outline = true;
+        label.OutlineColor = CaptionOutline;
+        label.OutlineDistance = new Vector2(3f, -3f);
         return button;
     }
 }

@@ -21,6 +21,19 @@ public class ArtCatalogueTests
         Assert.Equal(Catalogue.Recipes.Count, Catalogue.Recipes.Select(r => r.Id).Distinct().Count());
     }
 
+    // A back lies exactly over its card's face, so a turning card keeps its outline.
+    [Fact]
+    public void Every_family_has_a_back_the_size_of_its_faces()
+    {
+        for (var family = 0; family < CardFamilies.All.Count; family++)
+        {
+            var back = Catalogue[CardBackArt.Id(family)];
+            var face = Catalogue[CardArt.Id(family, 0)];
+            Assert.Equal($"card/{CardFamilies.All[family].Name}/back", back.Id);
+            Assert.Equal((face.Width, face.Height), (back.Width, back.Height));
+        }
+    }
+
     [Theory]
     [InlineData(11, 0)]
     [InlineData(0, 45)]

@@ -57,8 +57,12 @@ public sealed partial class GameWindowTests(WindowFixture window)
         var saves = Path.Combine(scratch.Path, "prefs.db");
         Assert.Equal("1", StoredValue(saves, "last-seen-level-standard"));
         foreach (var col in new[] { 2, 3, 4 }) Assert.Equal("1", StoredValue(saves, $"DeckLockState0{col}"));
-        var picture = Picture.Load(shot);
-        Assert.Equal((width, height), (picture.Width, picture.Height));
+        var window = Picture.Load(shot);
+        Assert.Equal((width, height), (window.Width, window.Height));
+        // A wide window shows the portrait game in the middle, between plain dark bars.
+        int gameWidth = Math.Min(width, (int)MathF.Round(height * 9f / 16f)), left = (width - gameWidth) / 2;
+        if (left > 0) Assert.Equal(1.0, window.Crop(0, 0, left, height).Share(static c => R(c) < 40 && G(c) < 40 && B(c) < 50));
+        var picture = window.Crop(left, 0, gameWidth, height);
         // The dealt red and blue cards, the golden locks and coin prices, and the board's backdrop around them.
         Assert.InRange(picture.Share(static c => R(c) > 170 && G(c) < 90 && B(c) < 90), 0.0005, 0.2);
         Assert.InRange(picture.Share(static c => B(c) > 170 && R(c) < 60 && G(c) < 140), 0.0005, 0.2);

@@ -1,8 +1,10 @@
+using Foldway.Desktop.Tests.Hosting;
 using System.Numerics;
 using Foldway.Desktop.Scripting;
 
 namespace Foldway.Desktop.Tests.Scripting;
 
+[Collection(EngineStateCollection.Name)]
 public sealed class InputScriptTests
 {
     [Fact]
@@ -78,15 +80,23 @@ public sealed class InputScriptTests
     [Theory]
     [InlineData(540, 960, 540, 960, 270, 480)]
     [InlineData(1080, 1920, 0, 1920, 0, 1920)]
-    // A landscape window: the canvas is 720 px tall and centred, with bars of 437.5 px on each side.
-    [InlineData(1280, 720, 0, 0, 437.5f, 0)]
-    [InlineData(1280, 720, 1080, 1920, 842.5f, 720)]
-    // A window taller than the canvas: bars above and below.
+    // A landscape window: the game is 405x720 and centred, with bars of 437 px on the left.
+    [InlineData(1280, 720, 0, 0, 437, 0)]
+    [InlineData(1280, 720, 1080, 1920, 842, 720)]
+    // A window taller than the game: bars above and below.
     [InlineData(540, 1200, 540, 0, 270, 120)]
-    public void CanvasPointsAreFittedIntoTheWindowLetterboxed(int width, int height, float x, float y, float windowX, float windowY)
+    public void Canvas_points_are_fitted_into_the_window_letterboxed(int width, int height, float x, float y, float windowX, float windowY)
     {
-        var at = ReferenceCanvas.ToWindow(new Vector2(x, y), width, height);
-        Assert.Equal(windowX, at.X, 3);
-        Assert.Equal(windowY, at.Y, 3);
+        Letterbox.Fit(width, height);
+        try
+        {
+            var at = Letterbox.ReferenceToWindow(new Vector2(x, y));
+            Assert.Equal(windowX, at.X, 3);
+            Assert.Equal(windowY, at.Y, 3);
+        }
+        finally
+        {
+            EngineReset.ResetAll();
+        }
     }
 }

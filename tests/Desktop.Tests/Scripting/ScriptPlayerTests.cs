@@ -16,6 +16,8 @@ public sealed class ScriptPlayerTests : IDisposable
 
     public ScriptPlayerTests()
     {
+        // As the desktop host does with its 540x960 window.
+        Letterbox.Fit(540, 960);
         var go = UiObjects.Create("Canvas");
         canvas = go.AddComponent<Canvas>().RectTransform;
         go.AddComponent<CanvasScaler>();

@@ -66,6 +66,14 @@ internal sealed class Picture
         return count / (double)rgb.Length;
     }
 
+    /// <summary>The part of the picture from column <paramref name="x"/> on, <paramref name="width"/> wide and from row <paramref name="y"/> down, <paramref name="height"/> tall.</summary>
+    public Picture Crop(int x, int y, int width, int height)
+    {
+        var part = new int[width * height];
+        for (int row = 0; row < height; row++) Array.Copy(rgb, (y + row) * Width + x, part, row * width, width);
+        return new Picture(width, height, part);
+    }
+
     /// <summary>True when both pictures have the same size and pixels.</summary>
     public bool SameAs(Picture other) => Width == other.Width && Height == other.Height && rgb.AsSpan().SequenceEqual(other.rgb);
 }

@@ -163,14 +163,18 @@ public class EventSystemTests
         Assert.Equal((1, 1), (clicks, counter.Presses));
     }
 
-    [Fact]
-    public void World_space_canvases_are_hit_through_their_camera()
+    // A canvas built before the camera has none of its own; it is drawn through the main camera, so it is hit through it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void World_space_canvases_are_hit_through_their_camera(bool ownCamera)
     {
         var kit = new UiKit();
         var go = UiObjects.Create("WorldCanvas");
         var canvas = go.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.WorldSpace;
-        canvas.WorldCamera = MainCamera();
+        var camera = MainCamera();
+        if (ownCamera) canvas.WorldCamera = camera;
         canvas.RectTransform.SizeDelta = new Vector2(4f, 2f);
         canvas.RectTransform.Position = Vector3.Zero;
         int clicks = 0;

@@ -1,3 +1,4 @@
+using Foldway.Engine.UI;
 using Foldway.Game.Tests.Moves;
 using Models.Data;
 using Nimbra.Utils;
@@ -35,6 +36,50 @@ public sealed class CollectorViewTests : IDisposable
         Assert.Equal(shown, Panel(0).content!.ActiveSelf);
         if (!shown) Assert.Equal(PlacementView.Inactive, Panel(0).GetState());
         Assert.False(Panel(3).CanShow());
+    }
+
+    // The window's pointer goes through the letterbox map as the desktop host feeds it.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_tap_on_the_green_price_buys_the_upgrade_through_the_pointer(int width, int height)
+    {
+        Letterbox.Fit(width, height);
+        GameManager.SetLevel(3);
+        var collector = bed.Open(0, 1);
+        var price = collector.collectorUpgrader!.PeekUpgradePrice().amount;
+        CoinManager.SetBalance(Currency.Coin, price);
+        CollectorManager.CollectorsChangedEvent.Invoke();
+        bed.Host.Step();
+        var button = Panel(0).ViewsDict[PlacementView.Purchase];
+        Assert.True(button.ActiveInHierarchy);
+
+        Canvas.ForceUpdateCanvases();
+        var window = Letterbox.ScreenToWindow(RectTransformUtility.ScreenCenterOf((RectTransform)button.Transform));
+        bed.Host.Tap(Letterbox.WindowToScreen(window));
+        bed.Host.Step();
+
+        Assert.Equal((2, 0), (collector.UpgradeLevel, CoinManager.CoinBalance));
+    }
+
+    [Fact]
+    public void A_collector_revealed_locked_shows_its_padlock_and_price_and_no_panel_until_it_opens()
+    {
+        GameManager.SetLevel(4);
+        CollectorBed.Manager.UpdateView();
+        bed.Host.Step();
+        var collector = CollectorBed.At(1);
+        var model = collector.GetComponentsInChildren<CollectorModel>(true).Single();
+        var price = collector.GetComponentsInChildren<CollectorPriceText>(true).Single();
+        Assert.True(collector.GameObject.ActiveInHierarchy && collector.IsLocked);
+        Assert.Equal((false, false, true, true), (Panel(1).CanShow(), Panel(1).content!.ActiveSelf, model.lockObject!.ActiveSelf, price.label!.GameObject.ActiveInHierarchy));
+
+        collector.collectorLocker!.UnlockInstant();
+        Assert.True(Panel(1).content!.ActiveSelf);
+        collector.Lock();
+        bed.Host.Step();
+        Assert.False(Panel(1).content!.ActiveSelf);
     }
 
     [Fact]

@@ -65,10 +65,13 @@ public static class RectTransformUtility
         for (int i = 0; i < 4; i++) corners[i] = WorldToScreenPoint(camera, world[i]);
     }
 
-    /// <summary>The camera of the world-space canvas above the transform, or none for screen-space canvases.</summary>
+    /// <summary>
+    /// The camera of the world-space canvas above the transform, or none for screen-space canvases. A world canvas
+    /// without a camera of its own is seen through the main camera, as the host draws it, so taps land where it shows.
+    /// </summary>
     internal static Camera? CameraOf(Transform transform)
     {
         var canvas = Canvas.NearestCanvas(transform)?.RootCanvas;
-        return canvas is { RenderMode: RenderMode.WorldSpace } ? canvas.WorldCamera : null;
+        return canvas is { RenderMode: RenderMode.WorldSpace } ? canvas.WorldCamera ?? Camera.Main : null;
     }
 }
