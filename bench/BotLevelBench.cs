@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Foldway.Game.Tests.Bot;
+using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.Bench;
 

@@ -1,4 +1,3 @@
-using Foldway.Game.Tests.Bot;
 using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.BotRunner;

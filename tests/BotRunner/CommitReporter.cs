@@ -1,4 +1,3 @@
-
 namespace Foldway.BotRunner;
 
 /// <summary>

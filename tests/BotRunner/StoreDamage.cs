@@ -1,4 +1,4 @@
-using Foldway.Game.Tests.Bot;
+using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.BotRunner;
 

@@ -1,6 +1,5 @@
 using Foldway.Art;
 using Foldway.Desktop.Art;
-using Foldway.Desktop.Tests.Window;
 
 namespace Foldway.Desktop.Tests.Art;
 

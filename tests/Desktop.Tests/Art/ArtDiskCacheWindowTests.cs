@@ -1,7 +1,6 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Desktop.Art;
-using Foldway.Desktop.Tests.Window;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Tests.Art;

@@ -1,5 +1,4 @@
 using Foldway.Desktop.Art;
-using Foldway.Desktop.Tests.Window;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Tests.Fonts;

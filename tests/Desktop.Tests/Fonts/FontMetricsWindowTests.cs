@@ -1,6 +1,5 @@
 using Foldway.Desktop.Art;
 using Foldway.Desktop.Fonts;
-using Foldway.Desktop.Tests.Window;
 using Raylib_cs;
 
 namespace Foldway.Desktop.Tests.Fonts;

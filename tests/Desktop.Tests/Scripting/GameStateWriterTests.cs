@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Foldway.Desktop.Scripting;
-using Foldway.Desktop.Tests.Hosting;
 
 namespace Foldway.Desktop.Tests.Scripting;
 

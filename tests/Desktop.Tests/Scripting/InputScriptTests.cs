@@ -1,4 +1,3 @@
-using Foldway.Desktop.Tests.Hosting;
 using System.Numerics;
 using Foldway.Desktop.Scripting;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text.Json;
 using Foldway.Desktop.Hosting;
 using Foldway.Desktop.Scripting;
-using Foldway.Desktop.Tests.Hosting;
 using Foldway.Engine.UI;
 
 namespace Foldway.Desktop.Tests.Scripting;

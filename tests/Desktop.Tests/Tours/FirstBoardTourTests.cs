@@ -1,5 +1,3 @@
-using Foldway.Desktop.Tests.Window;
-
 namespace Foldway.Desktop.Tests.Tours;
 
 [Collection(WindowCollection.Name)]

@@ -5,7 +5,7 @@ namespace Foldway.Engine.Tests.Storage;
 [Collection("Engine")]
 public sealed class SqlitePrefsBackendTests : IDisposable
 {
-    private static readonly FixedClock Clock = new(new DateTimeOffset(2024, 1, 2, 3, 4, 5, TimeSpan.Zero));
+    private static readonly FakeClock Clock = new(new DateTimeOffset(2024, 1, 2, 3, 4, 5, TimeSpan.Zero));
     private readonly TempFolder folder = new();
 
     public SqlitePrefsBackendTests() => Prefs.Reset();

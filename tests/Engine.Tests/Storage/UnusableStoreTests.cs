@@ -7,7 +7,7 @@ namespace Foldway.Engine.Tests.Storage;
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class UnusableStoreTests : IDisposable
 {
-    private static readonly FixedClock Clock = new(new DateTimeOffset(2024, 1, 2, 3, 4, 5, TimeSpan.Zero));
+    private static readonly FakeClock Clock = new(new DateTimeOffset(2024, 1, 2, 3, 4, 5, TimeSpan.Zero));
     private readonly TempFolder folder = new();
 
     public UnusableStoreTests() => EngineReset.ResetAll();

@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Foldway.Desktop.Tests.Fixtures;
+
+/// <summary>A state file the game wrote during a tour, with the parts the tours check.</summary>
+internal sealed class TourState
+{
+    private readonly JsonElement root;
+
+    private TourState(string path, JsonElement root)
+    {
+        Path = path;
+        this.root = root;
+    }
+
+    /// <summary>Where the file is.</summary>
+    public string Path { get; }
+
+    /// <summary>The active scene.</summary>
+    public string Scene => root.GetProperty("scene").GetString()!;
+
+    /// <summary>The player's level.</summary>
+    public int Level => root.GetProperty("level").GetInt32();
+
+    /// <summary>A wallet balance.</summary>
+    public int Balance(string currency) => root.GetProperty("wallet").GetProperty(currency).GetInt32();
+
+    /// <summary>The open in-level popups.</summary>
+    public int OpenPopups => root.GetProperty("inLevelPopups").GetArrayLength();
+
+    /// <summary>The board's part of the state.</summary>
+    public JsonElement Board => root.GetProperty("board");
+
+    /// <summary>The board's input state.</summary>
+    public string Input => Board.GetProperty("input").GetString()!;
+
+    /// <summary>The lifted deck, or -1.</summary>
+    public int SelectedDeck => Board.GetProperty("selectedDeck").GetInt32();
+
+    /// <summary>Coin flights in the air.</summary>
+    public int CoinFlights => Board.GetProperty("coinFlights").GetInt32();
+
+    /// <summary>The cards of each deck, bottom first.</summary>
+    public IReadOnlyList<string[]> Decks => [.. Board.GetProperty("decks").EnumerateArray().Select(Cards)];
+
+    /// <summary>The cards in the first collector.</summary>
+    public string[] FirstCollector => Cards(Board.GetProperty("collectors")[0]);
+
+    /// <summary>Every deck's lock and cards, as written, for comparing two boards.</summary>
+    public string DecksText => Board.GetProperty("decks").GetRawText();
+
+    /// <summary>Every card on the decks.</summary>
+    public int CardsOnDecks => Decks.Sum(d => d.Length);
+
+    /// <summary>Reads a state file.</summary>
+    public static TourState Load(string path)
+    {
+        Assert.True(File.Exists(path), $"no state file at {path}");
+        using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+        return new TourState(path, json.RootElement.Clone());
+    }
+
+    /// <inheritdoc/>
+    public override string ToString() => $"{System.IO.Path.GetFileName(Path)}: {root.GetRawText()}";
+
+    private static string[] Cards(JsonElement holder) => [.. holder.GetProperty("cards").EnumerateArray().Select(c => c.GetString()!)];
+}

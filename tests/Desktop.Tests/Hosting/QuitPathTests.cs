@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Foldway.Desktop.Tests.Hosting;
+
+/// <summary>
+/// The windowed game stopped from outside once it plays the board: by a stop signal, or by its X server going away.
+/// Each way out must run the quit path: the board saved, the pause stored, the store on disk, exit code 0.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class QuitPathTests(WindowFixture window)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private readonly WindowFixture display = window;
+
+    [Theory]
+    [InlineData(15)] // SIGTERM
+    [InlineData(2)] // SIGINT
+    [InlineData(1)] // SIGHUP
+    public void A_stop_signal_saves_the_board_and_the_pause_and_exits_with_code_0(int signal)
+    {
+        _ = display;
+        using var scratch = new GameProcess.Scratch();
+        using var game = GameProcess.Start(new Dictionary<string, string>(), PlayUntilStopped(scratch.Path));
+        var saves = WaitForBoard(game, scratch.Path);
+
+        Assert.Equal(0, SendSignal(game.Id, signal));
+
+        AssertQuitCleanly(game, saves);
+    }
+
+    [Fact]
+    public void Losing_the_display_connection_saves_the_board_and_the_pause_and_exits_with_code_0()
+    {
+        using var server = OwnServer(out var name);
+        using var scratch = new GameProcess.Scratch();
+        using var game = GameProcess.Start(new Dictionary<string, string> { ["DISPLAY"] = name }, PlayUntilStopped(scratch.Path));
+        var saves = WaitForBoard(game, scratch.Path);
+
+        server.Kill();
+
+        AssertQuitCleanly(game, saves);
+    }
+
+    // The game holds its store exclusively while it runs, so it reports the board through a state file: once the
+    // board has played a moment (a deal may be running when it is stopped), then it waits to be stopped.
+    private static string[] PlayUntilStopped(string folder)
+    {
+        var script = Path.Combine(folder, "until-stopped.txt");
+        File.WriteAllText(script, $"wait-until-scene standardBoard 60\nwait-seconds 2\nstate {Path.Combine(folder, "ready.json")}\nwait 100000000\n");
+        return ["--data-dir", folder, "--seed", "4", "--time-scale", "2", "--input-script", script];
+    }
+
+    private static string WaitForBoard(Process game, string folder)
+    {
+        var ready = Path.Combine(folder, "ready.json");
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(ready))
+        {
+            Assert.False(game.WaitForExit(100), $"the game ended early with code {(game.HasExited ? game.ExitCode : 0)}");
+            Assert.True(waited.Elapsed < Patience, "the game did not reach the board");
+        }
+        Assert.Contains("\"levelState\": \"Playing\"", File.ReadAllText(ready));
+        return Path.Combine(folder, "prefs.db");
+    }
+
+    private static void AssertQuitCleanly(Process game, string saves)
+    {
+        Assert.True(game.WaitForExit(Patience), "the game did not end");
+        game.WaitForExit();
+        Assert.Equal(0, game.ExitCode);
+        // A fresh player has never paused: a pause time shows the quit path ran.
+        Assert.Matches(@"""lastPauseTime"":-?[1-9]", StoredText(saves, "playerStats"));
+        var board = StoredText(saves, "BoardData-standard")!;
+        Assert.Contains("\"persistentKey\":\"BoardData-standard\"", board);
+        Assert.Contains("\"totalDeckCount\":28", board);
+    }
+
+    private static Process OwnServer(out string name)
+    {
+        var info = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+        };
+        var server = Process.Start(info) ?? throw new InvalidOperationException("Xvfb did not start");
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var line = server.StandardOutput.ReadLineAsync();
+        var number = line.Wait(TimeSpan.FromSeconds(30)) && int.TryParse(line.Result, out var n) ? n : -1;
+        Assert.True(number >= 0, "Xvfb reported no display");
+        name = $":{number}";
+        return server;
+    }
+
+    private static string? StoredText(string database, string key)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        try
+        {
+            return command.ExecuteScalar() is { } value and not DBNull ? Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) : null;
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int pid, int signal);
+}

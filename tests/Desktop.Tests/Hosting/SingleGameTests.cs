@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Foldway.Desktop.Tests.Hosting;
+
+/// <summary>Two games on one data folder: the second stops before it opens anything there.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class SingleGameTests(WindowFixture window)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private readonly WindowFixture display = window;
+
+    [Fact]
+    public void A_second_game_on_the_same_data_folder_says_so_and_exits_with_an_error_and_a_killed_game_lets_the_folder_go()
+    {
+        _ = display;
+        using var scratch = new GameProcess.Scratch();
+        using var first = StartPlaying(scratch.Path);
+        try
+        {
+            var second = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1", "--demo");
+            Assert.Equal(3, second.ExitCode);
+            Assert.Contains($"already running with the data folder {scratch.Path}", second.Errors);
+            Assert.DoesNotContain("First frame presented", second.Errors);
+        }
+        finally
+        {
+            first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
+
+        var third = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1", "--demo");
+        Assert.True(third.ExitCode == 0, $"exit code {third.ExitCode}: {third.Errors}");
+    }
+
+    // A game that has drawn its first frame, so it holds its folder, and plays on until killed.
+    private static Process StartPlaying(string folder)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var a in new[] { GameProcess.Executable, "--data-dir", folder, "--frames", "100000", "--demo" }) info.ArgumentList.Add(a);
+        var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        while (process.StandardError.ReadLine() is { } line)
+        {
+            if (line.Contains("First frame presented", StringComparison.Ordinal))
+            {
+                _ = process.StandardError.ReadToEndAsync();
+                return process;
+            }
+        }
+        process.WaitForExit();
+        throw new InvalidOperationException($"the first game ended before its first frame (exit code {process.ExitCode})");
+    }
+}

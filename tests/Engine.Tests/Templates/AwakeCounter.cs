@@ -1,9 +1,0 @@
-namespace Foldway.Engine.Tests.Templates;
-
-/// <summary>Counts its Awake calls.</summary>
-public class AwakeCounter : Behaviour
-{
-    public int Awakes;
-
-    protected internal override void Awake() => Awakes++;
-}

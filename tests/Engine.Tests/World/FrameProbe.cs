@@ -1,9 +1,0 @@
-namespace Foldway.Engine.Tests.World;
-
-/// <summary>Runs a test's action in its Update.</summary>
-public class FrameProbe : Behaviour
-{
-    public Action? OnUpdate;
-
-    protected internal override void Update() => OnUpdate?.Invoke();
-}

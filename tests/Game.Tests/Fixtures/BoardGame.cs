@@ -1,0 +1,43 @@
+namespace Foldway.Game.Tests.Fixtures;
+
+/// <summary>The game booted headless into the standard board with a fake local clock; the level is Playing.</summary>
+internal sealed class BoardGame : IDisposable
+{
+    private readonly BootFixture game = new(framesBetweenReports: 1);
+
+    public BoardGame(Action? beforeBoot = null)
+    {
+        Clock = FakeGameClock.Install();
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        beforeBoot?.Invoke();
+        game.Boot();
+        game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
+        Host.RunFrames(2);
+        int deals = 0;
+        LevelManager.DealCompletedEvent.AddListener(() => deals++);
+        Host.RunUntil(() => deals > 0, "the first deal completed", 60 * 10);
+        Host.RunUntil(Settled, "the first deal landed", 60 * 10);
+    }
+
+    /// <summary>No card in flight and input open.</summary>
+    public static bool Settled() =>
+        LevelManager.Instance?.board is { } board && board.decks.TrueForAll(d => !d.HasMovingCard())
+        && InputController.CurrentState != InputController.State.locked;
+
+    public FakeClock Clock { get; }
+
+    public HeadlessHost Host => game.Host;
+
+    public EnergyManager Energy => EnergyManager.Instance!;
+
+    public LevelManager Level => LevelManager.Instance!;
+
+    /// <summary>Moves the local clock and lets one frame see it.</summary>
+    public void Wait(TimeSpan span)
+    {
+        Clock.Advance(span);
+        Host.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+}

@@ -1,0 +1,64 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using Foldway.Sdk.LiveOps;
+
+namespace Foldway.Game.Tests.Fixtures;
+
+/// <summary>The game booted headless over a temporary data folder, with its live-ops content served locally.</summary>
+internal sealed class BootFixture : IDisposable
+{
+    public BootFixture(int framesBetweenReports = 20, bool neverReady = false)
+    {
+        Root = Path.Combine(Path.GetTempPath(), "foldway-boot-" + Guid.NewGuid().ToString("N"));
+        Host = new HeadlessHost(seed: 1);
+        DataFolder.Override(Root);
+        Options = new LocalContentOptions
+        {
+            ProfileFolder = Path.Combine(Root, "profiles"),
+            FramesBetweenReports = framesBetweenReports,
+            NeverReady = neverReady,
+        };
+    }
+
+    public string Root { get; }
+
+    public HeadlessHost Host { get; }
+
+    public LocalContentOptions Options { get; }
+
+    /// <summary>Seconds of game time at which the loading scene's first frame ran.</summary>
+    public double GameRootStartedAt { get; private set; } = double.NaN;
+
+    /// <summary>Boots from scene 0 and steps until the game root has had its first frame.</summary>
+    public void Boot()
+    {
+        LiveOpsContent.Use(new LocalContentService(Options));
+        GameBoot.Start();
+        Host.RunUntil(() => GameManager.Instance != null && GameManager.Instance.balancyService != null, "game root started", 60 * 10);
+        GameRootStartedAt = Time.TimeAsDouble;
+    }
+
+    /// <summary>Boots a later launch (first launch done) and steps until the standard board's level is Playing.</summary>
+    public void BootToBoard()
+    {
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        Boot();
+        RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
+        Host.RunFrames(2);
+    }
+
+    /// <summary>Steps until the named scene is active; returns the seconds since the game root started.</summary>
+    public double RunUntilScene(string name, int maxSeconds = 30)
+    {
+        Host.RunUntil(() => SceneManager.GetActiveScene().Name == name, $"scene {name}", maxSeconds * 60);
+        return Time.TimeAsDouble - GameRootStartedAt;
+    }
+
+    public BalancyService Balancy => LiveOpsSystem.Get<BalancyService>();
+
+    public void Dispose()
+    {
+        EngineReset.ResetAll();
+        try { Directory.Delete(Root, true); } catch (IOException) { }
+    }
+}

@@ -1,0 +1,212 @@
+namespace Foldway.Game.Tests.Fixtures;
+
+/// <summary>
+/// Plays the live board through taps, as a player would: a run onto a collector of its colour first, then a run
+/// that joins its colour on another deck, then a deal; when nothing else is possible it buys a deck. It waits for
+/// every flight, deal and payout to finish before it decides again. The random source only breaks ties.
+/// </summary>
+internal sealed class BoardBot(HeadlessHost host, int seed)
+{
+    private readonly Random random = new(seed);
+
+    // Reused between decisions: the bot runs inside the level bench, whose figure it should not inflate.
+    private readonly List<Deck> options = new(), open = new();
+    private readonly List<(Deck from, Deck to)> joins = new();
+
+    /// <summary>Runs the bot made.</summary>
+    public int Moves { get; private set; }
+
+    /// <summary>Deals the bot asked for.</summary>
+    public int Deals { get; private set; }
+
+    /// <summary>Purchases (decks, upgrades) the bot made.</summary>
+    public int Purchases { get; private set; }
+
+    /// <summary>Coins the bot's purchases cost.</summary>
+    public long CoinsSpent { get; private set; }
+
+    /// <summary>Whether the last decision found nothing to do (no move, no deal, nothing to buy).</summary>
+    public bool Stuck { get; private set; }
+
+    private static DeckManager? Board => LevelManager.Instance?.board;
+
+    /// <summary>Makes one decision when the board is ready for it, else lets one frame pass.</summary>
+    public void Step()
+    {
+        Stuck = false;
+        if (!IsReady())
+        {
+            // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
+            if (InputController.CurrentState == InputController.State.deckSelected && InputController.selectedDeck is { } lifted && IsSettled())
+                Tap(lifted.Transform.Position);
+            else host.Step();
+            return;
+        }
+        if (TryCollect() || TryJoin() || TryUpgrade() || TryDeal() || TryBuyDeck()) return;
+        Stuck = true;
+        host.Step();
+    }
+
+    /// <summary>Whether the level takes taps and nothing is moving, dealing or paying out.</summary>
+    /// <remarks>Asked every frame the bot waits, so it uses plain reference checks and looks at the few collectors first.</remarks>
+    public static bool IsReady() => InputController.CurrentState == InputController.State.active && IsSettled();
+
+    // The level plays and nothing is moving, dealing or paying out.
+    private static bool IsSettled()
+    {
+        var level = LevelManager.Instance;
+        if (level is null || level.state != LevelState.Playing || level.board is not { } board) return false;
+        if (level.dealButton is { isDealing: true }) return false;
+        if (CollectorManager.Instance is { } collectors)
+            foreach (var collector in collectors.Collectors)
+                if (collector.isConvertingToEarnings || collector.CardCount >= collector.targetCount || AnyMoving(collector.cards)) return false;
+        foreach (var deck in board.decks)
+            if (deck.deckLocker is { isPaymentSequenceActive: true } || AnyMoving(deck.cards)) return false;
+        return true;
+    }
+
+    private static bool AnyMoving(List<Card> cards)
+    {
+        for (var i = cards.Count - 1; i >= 0; i--)
+            if (cards[i] is { isMoving: true }) return true;
+        return false;
+    }
+
+    private bool TryCollect()
+    {
+        if (CollectorManager.Instance is not { } collectors || Board is not { } board) return false;
+        foreach (var collector in collectors.Collectors)
+        {
+            if (collector.IsLocked || !collector.GameObject.ActiveInHierarchy) continue;
+            var top = collector.TopCard;
+            options.Clear();
+            int best = 0, sources = 0, filled = 0;
+            foreach (var deck in board.decks)
+            {
+                if (deck.CardCount > 0) filled++;
+                if (deck.IsLocked || !Movable(deck.TopCard) || (top != null && !SameKind(deck.TopCard!, top))) continue;
+                sources++;
+                var length = RunLength(deck);
+                if (length > best) { best = length; options.Clear(); }
+                if (length == best) options.Add(deck);
+            }
+            if (sources == 0) continue;
+            // An empty collector is given a colour only for a run worth starting with.
+            if (top == null && best < 2 && sources < filled) continue;
+            var source = Pick(options);
+            Tap(source.Transform.Position);
+            Tap(collector.Transform.Position);
+            Moves++;
+            return true;
+        }
+        return false;
+    }
+
+    private bool TryJoin()
+    {
+        if (Board is not { } board) return false;
+        open.Clear();
+        foreach (var deck in board.decks)
+            if (!deck.IsLocked) open.Add(deck);
+        joins.Clear();
+        foreach (var from in open)
+        {
+            if (!Movable(from.TopCard)) continue;
+            foreach (var to in open)
+                if (to != from && to.TopCard is { } top && Movable(top) && SameKind(from.TopCard!, top) && Fits(from, to) && Grows(from, to)) joins.Add((from, to));
+        }
+        if (joins.Count == 0)
+        {
+            // Uncover a buried colour by moving a run onto an empty deck, never a pile that is one run already.
+            Deck? empty = null;
+            options.Clear();
+            foreach (var deck in open)
+            {
+                if (empty == null && deck.CardCount == 0) empty = deck;
+                if (Movable(deck.TopCard) && RunLength(deck) < deck.CardCount) options.Add(deck);
+            }
+            if (empty == null || options.Count == 0) return false;
+            joins.Add((Pick(options), empty));
+        }
+        var (source, target) = Pick(joins);
+        Tap(source.Transform.Position);
+        Tap(target.Transform.Position);
+        Moves++;
+        return true;
+    }
+
+    private bool TryUpgrade()
+    {
+        if (CollectorManager.Instance is not { } collectors) return false;
+        foreach (var collector in collectors.Collectors)
+        {
+            if (collector.collectorUpgrader is not { } upgrader || collector.collectorUpgrader.collectorUpgradeUI is not { } panel) continue;
+            if (!collector.GameObject.ActiveInHierarchy || panel.content is not { ActiveSelf: true } || panel.currentState != PlacementView.Purchase) continue;
+            var price = upgrader.UpgradePrice;
+            if (price.currency != Currency.Coin || !CoinManager.CanAfford(price.currency, price.price)) continue;
+            // Keep enough coins for a rainy day: upgrade only with twice the price in hand.
+            if (CoinManager.CoinBalance < 2L * price.price) continue;
+            var level = upgrader.UpgradeLevel;
+            upgrader.TryPurchaseUpgrade();
+            if (upgrader.UpgradeLevel == level) continue;
+            Purchases++;
+            CoinsSpent += price.price;
+            host.Step();
+            return true;
+        }
+        return false;
+    }
+
+    private bool TryDeal()
+    {
+        var button = LevelManager.Instance?.dealButton;
+        if (button == null || CoinManager.CardBalance <= 0 || !TutorialHelpers.CanDeal) return false;
+        Tap(button.Transform.Position);
+        Deals++;
+        return true;
+    }
+
+    private bool TryBuyDeck()
+    {
+        if (Board is not { } board) return false;
+        foreach (var deck in board.decks)
+        {
+            if (deck.LockerState != DeckLocker.State.Purchasable || deck.deckLocker is not { } locker || locker.rentable) continue;
+            var price = locker.UnlockPrice;
+            if (!CoinManager.CanAfford(price.currency, price.price)) continue;
+            var started = locker.sequenceInProgress;
+            Tap(deck.Transform.Position);
+            if (started || !locker.sequenceInProgress) continue;
+            Purchases++;
+            if (price.currency == Currency.Coin) CoinsSpent += price.price;
+            return true;
+        }
+        return false;
+    }
+
+    private void Tap(System.Numerics.Vector3 world) => host.TapWorld(world);
+
+    private T Pick<T>(List<T> options) => options[random.Next(options.Count)];
+
+    private static bool Movable(Card? card) => card != null && !card.IsPowerUpCard && !card.IsEventCard;
+
+    private static bool SameKind(Card a, Card b) => a.color == b.color && a.type == b.type && !b.IsPowerUpCard && !b.IsEventCard;
+
+    private static bool Fits(Deck from, Deck to) =>
+        Settings.s is not { forceHeightLimit: true } s || to.CardCount + 1 <= s.heightLimit;
+
+    // The shorter run joins the longer one (the lower deck index on a tie), so two runs never trade places.
+    private static bool Grows(Deck from, Deck to)
+    {
+        int a = RunLength(from), b = RunLength(to);
+        return a < b || (a == b && from.index < to.index);
+    }
+
+    private static int RunLength(Deck deck)
+    {
+        if (deck.TopCard is not { } top) return 0;
+        var length = 0;
+        for (var i = deck.cards.Count - 1; i >= 0 && deck.cards[i].color == top.color && deck.cards[i].type == top.type && Movable(deck.cards[i]); i--) length++;
+        return length;
+    }
+}

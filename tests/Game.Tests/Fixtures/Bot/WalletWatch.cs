@@ -1,0 +1,56 @@
+namespace Foldway.Game.Tests.Fixtures;
+
+/// <summary>
+/// Follows every wallet write: coin increases and decreases, the lowest balance of any currency seen, and the
+/// coins the collectors reported as earned (the level earnings, kept across level ends).
+/// </summary>
+internal sealed class WalletWatch
+{
+    private static readonly Currency[] Watched = [Currency.Coin, Currency.Gem, Currency.Card, Currency.Magnet, Currency.Bomb, Currency.SkipIt];
+    private int lastCoins;
+    private int lastLevelEarning;
+
+    public WalletWatch()
+    {
+        lastCoins = CoinManager.CoinBalance;
+        lastLevelEarning = CoinManager.LevelEarning;
+        CoinManager.Instance!.BalanceChangedEvent.AddListener(OnBalanceChanged);
+        LevelManager.Instance!.GameWonEvent.AddListener(OnGameWon);
+    }
+
+    public long CoinIncrease { get; private set; }
+
+    public long CoinDecrease { get; private set; }
+
+    /// <summary>Coins the payouts reported (level earnings).</summary>
+    public long Earned { get; private set; }
+
+    public int LowestBalance { get; private set; } = int.MaxValue;
+
+    /// <summary>Reads the level earning and the balances.</summary>
+    public void Check()
+    {
+        var earning = CoinManager.LevelEarning;
+        if (earning > lastLevelEarning) Earned += earning - lastLevelEarning;
+        lastLevelEarning = earning;
+        foreach (var currency in Watched) LowestBalance = Math.Min(LowestBalance, CoinManager.GetCurrentBalance(currency));
+    }
+
+    // A win banks the level's earning in the same step as its last payout: count what was not seen yet.
+    private void OnGameWon()
+    {
+        Earned += CoinManager.CachedLevelEarning - lastLevelEarning;
+        lastLevelEarning = 0;
+    }
+
+    private void OnBalanceChanged(Currency currency)
+    {
+        if (currency != Currency.Coin) return;
+        var coins = CoinManager.CoinBalance;
+        if (coins > lastCoins) CoinIncrease += coins - lastCoins;
+        else CoinDecrease += lastCoins - coins;
+        lastCoins = coins;
+        // A payout may end the level in the same call that raises its earning.
+        Check();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Foldway.Game.Tests.Board;
+
+[Collection("Game")]
+public class BotSoakTests
+{
+    private const int Levels = 20;
+
+    [Fact]
+    public void A_fresh_install_plays_twenty_levels_and_the_wallet_moves_only_by_payouts_and_purchases()
+    {
+        using var game = new BotGame();
+        using var log = new LogCapture();
+        var bot = new BoardBot(game.Host, seed: 1234);
+        var wallet = new WalletWatch();
+        var startLevel = GameManager.CurrentLevel;
+        var frames = 0;
+        while (GameManager.CurrentLevel < startLevel + Levels)
+        {
+            bot.Step();
+            wallet.Check();
+            if (bot.Stuck) game.Clock.Advance(TimeSpan.FromMinutes(31));
+            Assert.True(++frames < 400_000, $"level {GameManager.CurrentLevel} not won after {frames} frames ({bot.Moves} moves, {bot.Deals} deals)");
+            Assert.NotEqual(LevelState.Lost, LevelManager.Instance!.state);
+        }
+        game.Host.RunSeconds(3f);
+        wallet.Check();
+
+        Assert.Equal(wallet.Earned, wallet.CoinIncrease);
+        Assert.Equal(bot.CoinsSpent, wallet.CoinDecrease);
+        Assert.True(bot.Purchases > 0, "the bot bought nothing");
+        Assert.True(wallet.LowestBalance >= 0, "a balance went below 0");
+        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Exception", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,94 @@
+namespace Foldway.Game.Tests.Collectors;
+
+[Collection("Game")]
+public class PowerUpKindTests
+{
+    private const int Trials = 2000;
+
+    [Fact]
+    public void Model_2_makes_each_power_up_card_rarer_up_to_1_in_200()
+    {
+        var host = new HeadlessHost(seed: 11);
+        BoardRecordScene.Tune(s => s.PowerUpCardsModel = 2);
+        var gaps = new double[5];
+        for (var trial = 0; trial < Trials; trial++)
+        {
+            // A new store starts counting power-up cards from zero.
+            var store = BoardRecordScene.Colours();
+            store.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
+            for (var card = 0; card < gaps.Length; card++) gaps[card] += RollsUntilPowerUp(store);
+            Foldway.Engine.Objects.Object.Destroy(store.GameObject);
+            host.Step();
+        }
+
+        double[] expected = [50, 100, 150, 200, 200];
+        for (var card = 0; card < gaps.Length; card++) Assert.InRange(gaps[card] / Trials, expected[card] * 0.9, expected[card] * 1.1);
+    }
+
+    [Fact]
+    public void Model_1_is_always_1_in_200_and_draws_among_the_unlocked_kinds()
+    {
+        _ = new HeadlessHost(seed: 5);
+        BoardRecordScene.Tune(s => s.PowerUpCardsModel = 1);
+        var store = BoardRecordScene.Colours();
+        store.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        store.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+
+        var kinds = new Dictionary<Card.PowerUpType, int>();
+        const int Rolls = 400_000;
+        for (var i = 0; i < Rolls; i++)
+        {
+            var kind = store.GetRandomPowerUpType();
+            if (kind != Card.PowerUpType.None) kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+        }
+
+        Assert.Equal([Card.PowerUpType.Bomb, Card.PowerUpType.Rainbow], kinds.Keys.Order());
+        Assert.InRange(kinds.Values.Sum(), Rolls / 200 * 0.9, Rolls / 200 * 1.1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void No_power_up_card_without_an_unlocked_kind_or_with_power_up_cards_off(int model)
+    {
+        _ = new HeadlessHost();
+        BoardRecordScene.Tune(s => s.PowerUpCardsModel = model);
+        var store = BoardRecordScene.Colours();
+        store.AddAllowedPowerUpType(model == 0 ? Card.PowerUpType.Magnet : Card.PowerUpType.None);
+
+        Assert.All(Enumerable.Range(0, 2000), _ => Assert.Equal(Card.PowerUpType.None, store.GetRandomPowerUpType()));
+        Assert.Empty(store.GetAllowedPowerUpTypes());
+        Assert.Equal(Card.PowerUpType.None, store.GetLastUnlockedPowerupType());
+        Assert.Equal(model == 0 ? Card.PowerUpType.None : Card.PowerUpType.Magnet, store.GetNextPowerupType());
+    }
+
+    [Fact]
+    public void A_new_kind_is_offered_every_tenth_level_and_forces_the_next_power_up_card()
+    {
+        _ = new HeadlessHost();
+        BoardRecordScene.Tune(s => s.PowerUpCardsModel = 1);
+        var store = BoardRecordScene.Colours();
+        store.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
+
+        Assert.True(store.IsRecentlyUnlockedPowerupType());
+        Assert.False(store.IsRecentlyUnlockedPowerupType());
+        Assert.Contains("\"powerupTypes\":[1]", Prefs.GetString(PersistentKeys.allowedColors));
+        GameManager.SetLevel(20);
+        Assert.Equal(Card.PowerUpType.Bomb, store.GetNextPowerupType());
+        Assert.True(store.ShouldShowNewPowerup());
+        GameManager.SetLevel(25);
+        Assert.False(store.ShouldShowNewPowerup());
+
+        foreach (var kind in new[] { Card.PowerUpType.Bomb, Card.PowerUpType.Rainbow, Card.PowerUpType.AutoSort }) store.AddAllowedPowerUpType(kind);
+        GameManager.SetLevel(30);
+        Assert.False(store.ShouldShowNewPowerup());
+        Assert.Equal(Card.PowerUpType.AutoSort, store.GetLastUnlockedPowerupType());
+    }
+
+    private static int RollsUntilPowerUp(AllowedColors store)
+    {
+        var rolls = 1;
+        while (store.GetRandomPowerUpType() == Card.PowerUpType.None) rolls++;
+        return rolls;
+    }
+}
