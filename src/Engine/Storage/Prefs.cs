@@ -66,6 +66,9 @@ public static class Prefs
     /// <summary>Whether anything is stored under <paramref name="key"/>, whatever its type.</summary>
     public static bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>The kind of value stored under <paramref name="key"/>, or none when the key is missing.</summary>
+    public static PrefKind? KindOf(string key) => values.TryGetValue(key, out var value) ? value.Kind : null;
+
     /// <summary>Removes <paramref name="key"/> and its value.</summary>
     public static void DeleteKey(string key)
     {

@@ -6,6 +6,9 @@ public partial class AllowedColors
     /// <summary>Number of opened families.</summary>
     public int AllowedTypeCount => allowedTypes.Count;
 
+    /// <summary>The opened families in opening order.</summary>
+    public IReadOnlyList<Card.Type> AllowedTypes => allowedTypes;
+
     /// <summary>An opened family drawn uniformly.</summary>
     public Card.Type GetRandomAllowedType() =>
         allowedTypes.Count == 0 ? Card.Type.standard : allowedTypes[Rng.Range(0, allowedTypes.Count)];

@@ -27,6 +27,7 @@ public static class LoadingScene
         game.inventoryManager = root.AddComponent<GameInventoryManager>();
         game.zoneUnlock = new ZoneUnlock();
         new GameObject("BoardManager").AddComponent<BoardManager>();
+        new GameObject("QuestManager").AddComponent<Nimbra.Quests.QuestManager>();
         game.Levels = LevelTable.Load();
 
         BuildLoadingScreen(Prefs.HasKey(PersistentKeys.firstLaunchDone) ? 5f : 10f);

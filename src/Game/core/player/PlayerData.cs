@@ -56,7 +56,7 @@ public static class PlayerData
     public static void LockDailyChallenges() => Prefs.DeleteKey(PersistentKeys.dailyChallengePassUnlocked);
 
     /// <summary>Weekly quests claimed (0 stored first when missing).</summary>
-    public static int GetWeeklyQuestsClaimedCount() => GetOrStore(PersistentKeys.weeklyQuestsClaimedCount, 0);
+    public static int GetWeeklyQuestsClaimedCount() => GetCounterOrStore(PersistentKeys.weeklyQuestsClaimedCount, 0);
 
     /// <summary>Stores the weekly quests claimed.</summary>
     public static void SetWeeklyQuestsClaimedCount(int count) => Prefs.SetInt(PersistentKeys.weeklyQuestsClaimedCount, count);
@@ -65,7 +65,7 @@ public static class PlayerData
     public static void IncrementWeeklyQuestClaimedCount() => SetWeeklyQuestsClaimedCount(GetWeeklyQuestsClaimedCount() + 1);
 
     /// <summary>Daily quests claimed (0 stored first when missing).</summary>
-    public static int GetDailyQuestsClaimedCount() => GetOrStore(PersistentKeys.dailyQuestsClaimedCount, 0);
+    public static int GetDailyQuestsClaimedCount() => GetCounterOrStore(PersistentKeys.dailyQuestsClaimedCount, 0);
 
     /// <summary>Stores the daily quests claimed.</summary>
     public static void SetDailyQuestsClaimedCount(int count) => Prefs.SetInt(PersistentKeys.dailyQuestsClaimedCount, count);
@@ -86,7 +86,7 @@ public static class PlayerData
     public static void SetFirstBalancyLaunchDone() => Prefs.SetInt(PersistentKeys.isFirstBalancyLaunchDone, 1);
 
     /// <summary>The running quest id (1 stored first when missing).</summary>
-    public static int GetQuestCounter() => GetOrStore(PersistentKeys.questCounter, 1);
+    public static int GetQuestCounter() => GetCounterOrStore(PersistentKeys.questCounter, 1);
 
     /// <summary>Returns the running quest id and stores the next one.</summary>
     public static int GetAndIncrementQuestCounter()
@@ -94,6 +94,21 @@ public static class PlayerData
         var counter = GetQuestCounter();
         Prefs.SetInt(PersistentKeys.questCounter, counter + 1);
         return counter;
+    }
+
+    // A counter that only counts up: a stored text or a value below its first one reads (and is stored again) as the first.
+    private static int GetCounterOrStore(string key, int first)
+    {
+        if (Prefs.KindOf(key) is { } kind && kind != PrefKind.Int)
+        {
+            Log.Warning($"Stored counter \"{key}\" is not a number; it starts again from {first}");
+            Prefs.SetInt(key, first);
+        }
+        var value = GetOrStore(key, first);
+        if (value >= first) return value;
+        Log.Warning($"Stored counter \"{key}\" held {value}; it starts again from {first}");
+        Prefs.SetInt(key, first);
+        return first;
     }
 
     private static int GetOrStore(string key, int defaultValue)
