@@ -10,7 +10,12 @@ internal sealed class FakeClock : TimeProvider
 
     public DateTimeOffset UtcNow { get; set; }
 
+    /// <summary>The clock's local time zone; the machine's unless a test sets one.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Local;
+
     public override DateTimeOffset GetUtcNow() => UtcNow;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public void Advance(TimeSpan by) => UtcNow += by;
 }

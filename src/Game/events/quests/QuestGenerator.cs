@@ -17,6 +17,11 @@ public static class QuestGenerator
     /// <summary>Number of card families; with all of them open no board is left to unlock.</summary>
     public const int FamilyCount = 11;
 
+    static QuestGenerator() => Foldway.GameStatics.Register(static () => LockedDeckCount = Foldway.DeckPersistence.GetTotalLockedDeckCount);
+
+    /// <summary>Still-locked decks over the stored boards, read when a quest is made; replaceable by tests.</summary>
+    public static Func<int> LockedDeckCount { get; set; } = Foldway.DeckPersistence.GetTotalLockedDeckCount;
+
     /// <summary>Every quest kind, in value order.</summary>
     public static readonly IReadOnlyList<Quest.Type> questTypes = Enum.GetValues<Quest.Type>();
 
@@ -110,7 +115,7 @@ public static class QuestGenerator
     /// <summary>The kinds without DeckUnlock when few decks are locked and without BoardUnlock when every family is open.</summary>
     public static List<Quest.Type> WithoutClosedKinds(List<Quest.Type> kinds, QuestColorPool pool)
     {
-        if (kinds.Contains(Quest.Type.DeckUnlock) && Foldway.DeckPersistence.GetTotalLockedDeckCount() <= 10) kinds.Remove(Quest.Type.DeckUnlock);
+        if (kinds.Contains(Quest.Type.DeckUnlock) && LockedDeckCount() <= 10) kinds.Remove(Quest.Type.DeckUnlock);
         if (pool.AllowedTypeCount >= FamilyCount) kinds.Remove(Quest.Type.BoardUnlock);
         return kinds;
     }

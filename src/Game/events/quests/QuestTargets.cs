@@ -35,7 +35,7 @@ public static class QuestTargets
     private static (int min, int max, int step) SingleRange(Quest.Type type, int a) => type switch
     {
         Quest.Type.Collection => (50 + Math.Min(25 * a, 100), 100 + Math.Min(25 * a, 300), 25),
-        Quest.Type.DeckUnlock => (3, Math.Min(2 * a + 5, Foldway.DeckPersistence.GetTotalLockedDeckCount()), 1),
+        Quest.Type.DeckUnlock => (3, Math.Min(2 * a + 5, QuestGenerator.LockedDeckCount()), 1),
         Quest.Type.Magnet or Quest.Type.Bomb => (5 + Math.Min(2 * a, 15), 10 + Math.Min(4 * a, 60), 1),
         Quest.Type.Spin or Quest.Type.Chest => (3 + Math.Min(5 * a, 15), 10 + Math.Min(5 * a, 30), 1),
         Quest.Type.Challenge => (5 + Math.Min(2 * a, 15), 10 + Math.Min(3 * a, 60), 1),
@@ -52,7 +52,7 @@ public static class QuestTargets
             case Quest.Type.Collection:
                 var low = (int)Math.Min(300L + 10L * Math.Max(c, 0), 5000);
                 return (low, low + 100, 10);
-            case Quest.Type.DeckUnlock: return (6, (int)Math.Min(2L * Math.Max(c, 0) + 10, Foldway.DeckPersistence.GetTotalLockedDeckCount()), 1);
+            case Quest.Type.DeckUnlock: return (6, (int)Math.Min(2L * Math.Max(c, 0) + 10, QuestGenerator.LockedDeckCount()), 1);
             case Quest.Type.BoardUnlock: return (1, 2, 1);
             case Quest.Type.Magnet or Quest.Type.Bomb: return (30, 60, 1);
             case Quest.Type.Spin or Quest.Type.Chest or Quest.Type.Challenge or Quest.Type.CollectorUpgrade: return (20, 40, 1);
