@@ -4,7 +4,7 @@ namespace Foldway.Desktop.Scripting;
 
 /// <summary>
 /// What a script or a test needs to know about the running game, as JSON: the active scene, the open in-level
-/// popups and lobby panels by name, the wallet, the level, the tutorial's steps, the frame, and on a board the
+/// popups and lobby panels by name, the wallet, the level, the tutorial's steps, the frame, the quests, and on a board the
 /// level's state, the input state, every deck's cards and lock, the collectors and the coin flights in the air.
 /// </summary>
 internal static class GameStateWriter
@@ -29,6 +29,7 @@ internal static class GameStateWriter
             // No step of a first-time tutorial exists yet, so there is nothing to list.
             WriteNames(json, "tutorialSteps", []);
             WriteBoard(json);
+            QuestStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

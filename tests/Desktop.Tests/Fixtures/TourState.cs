@@ -28,6 +28,9 @@ internal sealed class TourState
     /// <summary>The open in-level popups.</summary>
     public int OpenPopups => root.GetProperty("inLevelPopups").GetArrayLength();
 
+    /// <summary>The quests' part of the state.</summary>
+    public JsonElement Quests => root.GetProperty("quests");
+
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 
