@@ -148,4 +148,21 @@ public sealed class QuestPlayTests
         Assert.True(second.GameObject == null, "the second manager's object is destroyed");
         Assert.Same(groups, first.OtherQuests);
     }
+
+    [Fact]
+    public void A_progress_feed_writes_each_matched_group_once_and_leaves_the_others_alone()
+    {
+        using var bed = new QuestBed();
+        var manager = bed.StartManager();
+        manager.OtherQuests!.quests.AddRange([new Quest(Card.Type.brick, Card.Color.color5, 50, 1, 40), new Quest(Card.Type.brick, Card.Color.color5, 75, 5, 41)]);
+        manager.DailyQuest!.quests[0] = new Quest(Card.Type.brick, Card.Color.color5, 100, 0, 0);
+        var weekly = Prefs.GetString(PersistentKeys.weeklyQuest);
+        var version = Prefs.Version;
+
+        QuestManager.CardCollected(Card.Type.brick, Card.Color.color5, 3);
+
+        Assert.Equal(2, Prefs.Version - version);
+        Assert.Equal(weekly, Prefs.GetString(PersistentKeys.weeklyQuest));
+        Assert.Equal([3, 3], QuestStore.Load(PersistentKeys.otherQuests)!.quests.TakeLast(2).Select(q => q.progress));
+    }
 }
