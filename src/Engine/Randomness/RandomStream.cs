@@ -2,14 +2,11 @@ namespace Foldway.Engine.Randomness;
 
 /// <summary>
 /// A seedable random sequence of its own, for a feature whose draws must not shift the shared <see cref="Rng"/>
-/// sequence that the board's deals follow.
+/// sequence that the board's deals follow. Made by <see cref="Rng.NewStream"/>, so a fixed seed repeats it too.
 /// </summary>
 public sealed class RandomStream(int seed)
 {
     private readonly Random source = new(seed);
-
-    /// <summary>A stream seeded from the process's tick count.</summary>
-    public RandomStream() : this(Environment.TickCount) { }
 
     /// <summary>An integer from a (included) to b (excluded); a when they are equal; from [b, a) when a is greater.</summary>
     public int Range(int a, int b)

@@ -5,10 +5,21 @@ namespace Foldway.Engine.Randomness;
 /// <summary>The engine's one seedable random source.</summary>
 public static class Rng
 {
-    private static Random source = new(Environment.TickCount);
+    private static int seed = Environment.TickCount;
+    private static Random source = new(seed);
 
     /// <summary>Reseeds the source; equal seeds give equal sequences.</summary>
-    public static void InitState(int seed) => source = new Random(seed);
+    public static void InitState(int newSeed)
+    {
+        seed = newSeed;
+        source = new Random(newSeed);
+    }
+
+    /// <summary>
+    /// A sequence of its own for one feature, seeded from this source's seed and <paramref name="salt"/>: repeatable
+    /// under a fixed seed, and its draws leave this sequence where it was.
+    /// </summary>
+    public static RandomStream NewStream(int salt) => new(unchecked(seed * 31 + salt));
 
     /// <summary>An integer from a (included) to b (excluded); a when they are equal; from [b, a) when a is greater.</summary>
     public static int Range(int a, int b)
@@ -33,5 +44,9 @@ public static class Rng
         }
     }
 
-    internal static void Reset() => source = new Random(0);
+    internal static void Reset()
+    {
+        seed = 0;
+        source = new Random(0);
+    }
 }

@@ -5,10 +5,13 @@ namespace Nimbra.Quests;
 /// </summary>
 public sealed class QuestRandom(RandomStream stream) : IQuestRandom
 {
-    static QuestRandom() => Foldway.GameStatics.Register(static () => Source = new QuestRandom(new RandomStream()));
+    // Tells the quests' stream apart from other features' streams under the same seed.
+    private const int QuestSalt = 0x51E57;
+
+    static QuestRandom() => Foldway.GameStatics.Register(static () => Source = new QuestRandom(Rng.NewStream(QuestSalt)));
 
     /// <summary>The source every quest draw reads; replaceable by tests.</summary>
-    public static IQuestRandom Source { get; set; } = new QuestRandom(new RandomStream());
+    public static IQuestRandom Source { get; set; } = new QuestRandom(Rng.NewStream(QuestSalt));
 
     /// <inheritdoc />
     public int Range(int min, int max) => max <= min ? min : stream.Range(min, max);
