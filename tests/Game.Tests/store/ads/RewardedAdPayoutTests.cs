@@ -49,6 +49,23 @@ public class RewardedAdPayoutTests
         Assert.Equal(1, Prefs.GetInt(PersistentKeys.noOfRVsShown));
     }
 
+    // The blast itself is drawn by the deck; which deck goes is the payout's choice, made with the engine's one
+    // random source, so a pick shows as one draw taken from a seeded sequence.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_blast_payout_picks_a_random_deck_only_without_power_up_cards(int powerUpCardsModel, bool picksADeck)
+    {
+        using var game = new BoardGame();
+        Settings.s!.PowerUpCardsModel = powerUpCardsModel;
+        Rng.InitState(42);
+
+        Assert.True(RewardPayouts.Pay(Reward.BlastPowerUp, 0));
+
+        int firstDraw = new Random(42).Next(0, 16_777_217);
+        Assert.Equal(picksADeck, (int)(Rng.Value * 16_777_216.0) != firstDraw);
+    }
+
     [Fact]
     public void An_ad_closed_early_pays_nothing_and_keeps_its_kind_until_the_next_ad_overwrites_it()
     {
@@ -112,6 +129,19 @@ public class RewardedAdPayoutTests
         Assert.False(rewarded.ShowInstant(Reward.Deal, 4));
         Assert.Equal((Reward.None, 0), (rewarded.pendingReward, rewarded.pendingIndex));
         Assert.Null(Foldway.Sdk.Mediation.MediationSdk.Showing);
+    }
+
+    [Fact]
+    public void A_shown_ad_reports_its_test_revenue_as_an_impression_in_the_fixed_parameter_order()
+    {
+        using var game = new BoardGame();
+        AdPlayer.Watch(game.Host, Reward.Skip);
+
+        var impression = Assert.Single(AnalyticsSink.Recorder.OnChannel(Foldway.Sdk.MobileAnalytics.MobileAnalyticsSdk.Channel), r => r.Name == "ad_impression");
+        Assert.Equal(["ad_platform", "ad_source", "ad_unit_name", "ad_format", "value", "currency"], impression.Parameters.Keys);
+        Assert.Equal(
+            ["local_test_mediation", "local_test_network", RewardedAdStub.UnitId, "REWARDED", 0.012, "USD"],
+            impression.Parameters.Values.ToArray());
     }
 
     [Fact]
