@@ -67,6 +67,23 @@ public class RewardedAdPayoutTests
     }
 
     [Fact]
+    public void A_zone_shop_ad_claims_and_uses_the_skin_it_names_while_a_shape_shop_ad_grants_nothing()
+    {
+        using var game = new BoardGame();
+        var zones = GameManager.Instance!.zoneUnlock!;
+        zones.unlockData = [.. Enumerable.Range(0, 5).Select(i => new ZoneInfo { name = "zone" + i })];
+        zones.SkinUnlocked(3);
+        string before = string.Join(",", zones.ClaimedSkinIndices) + " using " + zones.CurrentlyUsedSkinIndex;
+
+        AdPlayer.Watch(game.Host, Reward.ShopSkin, index: 3);
+        Assert.Equal(before, string.Join(",", zones.ClaimedSkinIndices) + " using " + zones.CurrentlyUsedSkinIndex);
+
+        AdPlayer.Watch(game.Host, Reward.ShopZone, index: 3);
+        Assert.Contains(3, zones.ClaimedSkinIndices);
+        Assert.Equal(3, zones.CurrentlyUsedSkinIndex);
+    }
+
+    [Fact]
     public void An_ad_closed_early_pays_nothing_and_keeps_its_kind_until_the_next_ad_overwrites_it()
     {
         using var game = new BoardGame();
