@@ -1,6 +1,3 @@
-using CorvinaStudios.Suite.LiveOpsSystems.Core;
-using CorvinaStudios.Suite.LiveOpsSystems.Core.Services;
-
 namespace Foldway;
 
 /// <summary>
@@ -69,12 +66,8 @@ public class AdManager : Behaviour
     /// <summary>Permanent no-ads owned; reading a missing key first stores 0.</summary>
     public static bool AdsRemoved
     {
-        get => StoredAdsRemoved() == 1;
-        set
-        {
-            StoredAdsRemoved();
-            Prefs.SetInt(PersistentKeys.adsRemoved, value ? 1 : 0);
-        }
+        get => NoAdsState.Owned;
+        set => NoAdsState.Owned = value;
     }
 
     /// <summary>Timed no-ads time remains.</summary>
@@ -103,11 +96,7 @@ public class AdManager : Behaviour
     public static AdKeys? AdKeys => instance?.AndroidKeys;
 
     /// <summary>The timed no-ads time left of the live-ops no-ads service; zero before that service exists.</summary>
-    public static TimeSpan GetTimeUntilHourlyNoAdsEndTime()
-    {
-        if (!LiveOpsSystem.RegisteredTypes.Contains(typeof(NoAdsService))) return TimeSpan.Zero;
-        return LiveOpsSystem.Get<NoAdsService>().GetNoAdsTimeLeft();
-    }
+    public static TimeSpan GetTimeUntilHourlyNoAdsEndTime() => NoAdsState.TimedLeft();
 
     /// <summary>The key set in use, or none without a manager.</summary>
     public static AdKeys? GetKeys() => AdKeys;
@@ -123,7 +112,9 @@ public class AdManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        if (!ReferenceEquals(instance, this)) return;
+        instance = null;
+        FPSCounter.MeasurementCompleteEvent.RemoveListener(OnFPSMeasurementComplete);
     }
 
     /// <summary>Creates the formats that are switched on; repeats the no-ads grant for an owner.</summary>
@@ -221,10 +212,4 @@ public class AdManager : Behaviour
     }
 
     private static int DeactivationFps => Settings.s?.bannerDeactivationFPS ?? 35;
-
-    private static int StoredAdsRemoved()
-    {
-        if (!Prefs.HasKey(PersistentKeys.adsRemoved)) Prefs.SetInt(PersistentKeys.adsRemoved, 0);
-        return Prefs.GetInt(PersistentKeys.adsRemoved);
-    }
 }

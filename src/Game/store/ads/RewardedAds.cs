@@ -76,6 +76,19 @@ public class RewardedAds : AdsAdapter
     }
 
     /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        var callbacks = MediationSdk.Rewarded;
+        callbacks.OnAdLoadedEvent -= OnLoaded;
+        callbacks.OnAdLoadFailedEvent -= OnLoadFailed;
+        callbacks.OnAdDisplayedEvent -= OnDisplayed;
+        callbacks.OnAdRevenuePaidEvent -= OnRevenuePaid;
+        callbacks.OnAdHiddenEvent -= OnHidden;
+        callbacks.OnAdDisplayFailedEvent -= OnDisplayFailed;
+        callbacks.OnAdReceivedRewardEvent -= OnRewardReceived;
+    }
+
+    /// <inheritdoc />
     public override void Load()
     {
         if (!isFirstRewardedVideoRequest)
