@@ -28,6 +28,7 @@ internal static class GameStateWriter
             json.WriteEndObject();
             // No step of a first-time tutorial exists yet, so there is nothing to list.
             WriteNames(json, "tutorialSteps", []);
+            AdStateWriter.Write(json);
             WriteBoard(json);
             QuestStateWriter.Write(json);
             json.WriteEndObject();

@@ -111,6 +111,9 @@ internal sealed class InputScript
                 return true;
             case "quit" when args.Length == 0:
                 return true;
+            case "kill" when args.Length == 0:
+                step = new ScriptStep(number, ScriptVerb.Kill);
+                return true;
         }
         if (reason.Length == 0) reason = Usage(verb) is { } usage ? $"expected \"{usage}\", got \"{line}\"" : $"unknown command \"{verb}\"";
         return false;
@@ -132,6 +135,7 @@ internal sealed class InputScript
         "shot" => "shot FILE.png",
         "state" => "state FILE.json",
         "quit" => "quit",
+        "kill" => "kill",
         _ => null,
     };
 

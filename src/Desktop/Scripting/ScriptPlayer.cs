@@ -100,6 +100,9 @@ internal sealed class ScriptPlayer(InputScript script, HostKeyboard keyboard)
             case ScriptVerb.State:
                 StateFile.Write(Path.GetFullPath(step.Text), GameStateWriter.Capture());
                 return Outcome.Done;
+            case ScriptVerb.Kill:
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+                return Outcome.Last;
             default:
                 held = false;
                 QuitRequested = true;

@@ -31,4 +31,6 @@ internal enum ScriptVerb
     State,
     /// <summary>Ends the program.</summary>
     Quit,
+    /// <summary>Kills the program at once, as the system would: no quit path, no flush beyond what already landed.</summary>
+    Kill,
 }

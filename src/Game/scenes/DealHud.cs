@@ -119,6 +119,7 @@ public static class DealHud
             "New cards arrive soon.\nPlay a challenge while you wait!", 44, Color.FromBytes(0x55, 0x50, 0x80));
         var ok = UiBuilder.Button("Close", box.Transform, center, new Vector2(0f, -190f), new Vector2(420f, 140f), "OK");
         ok.OnClick.AddListener(static () => UIManager.Instance?.CloseAllPopups());
+        OutOfCardsAdOffer.AddTo(popup, box.Transform);
         popup.SetActive(false);
         return popup;
     }

@@ -21,6 +21,7 @@ public static class LoadingScene
         SoundManagerClips.AssignTo(new GameObject("SoundManager").AddComponent<SoundManager>());
         new GameObject("AnalyticsManager").AddComponent<AnalyticsManager>();
         new GameObject("IAPManager").AddComponent<IAPManager>();
+        new GameObject("AdManager").AddComponent<AdManager>();
 
         var root = new GameObject("GameManager");
         var game = root.AddComponent<GameManager>();

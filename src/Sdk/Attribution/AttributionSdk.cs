@@ -56,6 +56,22 @@ public static class AttributionSdk
         });
     }
 
+    /// <summary>Sends an ad-revenue record; nothing while the SDK is off.</summary>
+    public static void TrackAdRevenue(AttributionAdRevenue revenue)
+    {
+        ArgumentNullException.ThrowIfNull(revenue);
+        if (config is null) return;
+        AnalyticsSink.Write(Channel, "ad_revenue", new Dictionary<string, object?>
+        {
+            ["source"] = revenue.Source,
+            ["revenue"] = revenue.Revenue,
+            ["currency"] = revenue.Currency,
+            ["network"] = revenue.Network,
+            ["ad_unit"] = revenue.AdUnit,
+            ["placement"] = revenue.Placement,
+        });
+    }
+
     /// <summary>Reports the install's attribution to the configured callback, once per run, when started.</summary>
     internal static void ReportInstallAttribution()
     {

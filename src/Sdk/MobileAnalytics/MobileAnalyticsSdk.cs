@@ -29,4 +29,14 @@ public static class MobileAnalyticsSdk
         if (!IsInitialized) throw new InvalidOperationException("The mobile-analytics SDK is not initialised");
         AnalyticsSink.Write(Channel, name, null);
     }
+
+    /// <summary>Sends a named event with parameters, written in the order given.</summary>
+    /// <exception cref="InvalidOperationException">The SDK has not been started.</exception>
+    public static void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object?>> parameters)
+    {
+        if (!IsInitialized) throw new InvalidOperationException("The mobile-analytics SDK is not initialised");
+        var map = new Dictionary<string, object?>(parameters.Count);
+        foreach (var (key, value) in parameters) map[key] = value;
+        AnalyticsSink.Write(Channel, name, map);
+    }
 }

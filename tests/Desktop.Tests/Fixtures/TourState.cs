@@ -31,6 +31,15 @@ internal sealed class TourState
     /// <summary>The quests' part of the state.</summary>
     public JsonElement Quests => root.GetProperty("quests");
 
+    /// <summary>The placement of the ad on screen, or none.</summary>
+    public string? AdPlacement => root.GetProperty("ad") is { ValueKind: JsonValueKind.Object } ad ? ad.GetProperty("placement").GetString() : null;
+
+    /// <summary>Seconds the ad on screen still runs; -1 without an ad.</summary>
+    public double AdSecondsLeft => root.GetProperty("ad") is { ValueKind: JsonValueKind.Object } ad ? ad.GetProperty("secondsLeft").GetDouble() : -1;
+
+    /// <summary>Rewarded views earned so far.</summary>
+    public int RewardedViews => root.GetProperty("rewardedViews").GetInt32();
+
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 

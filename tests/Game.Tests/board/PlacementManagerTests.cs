@@ -1,3 +1,5 @@
+using Foldway.Game.Tests.Fixtures;
+
 namespace Foldway.Game.Tests.Board;
 
 [Collection("Game")]
@@ -16,7 +18,7 @@ public class PlacementManagerTests
             Settings.s = new GameSettings { skipItModel = model };
             Prefs.SetInt(PersistentKeys.moneyBalance, coins);
             Prefs.SetInt(PersistentKeys.skipItBalance, tickets);
-            AdManager.IsRewardedAdReady = adReady;
+            RewardedAdStub.SetReady(adReady);
             var shown = 0;
             PlacementManager.SkipItViewShownEvent.AddListener(() => shown++);
 
@@ -30,6 +32,7 @@ public class PlacementManagerTests
     {
         _ = new HeadlessHost();
         Prefs.SetInt(PersistentKeys.moneyBalance, 1_000_000);
+        RewardedAdStub.SetReady(true);
         var shown = 0;
         PlacementManager.SkipItViewShownEvent.AddListener(() => shown++);
 

@@ -1,3 +1,4 @@
+using Foldway.Game.Tests.Fixtures;
 using Foldway.Engine.UI;
 using Models.Data;
 using Nimbra.Utils;
@@ -109,10 +110,11 @@ public sealed class CollectorViewTests : IDisposable
         LevelManager.Instance!.board!.NumberOfMoves = 1;
         CollectorManager.CollectorsChangedEvent.Invoke();
         PlacementView Offered() => Panel(0).ViewsDict.Single(v => v.Value.ActiveSelf).Key;
+        RewardedAdStub.SetReady(true);
         bed.Host.Step();
         Assert.Equal(PlacementView.RV, Offered());
 
-        AdManager.IsRewardedAdReady = false;
+        RewardedAdStub.SetReady(false);
         bed.Host.Step();
         Assert.Equal(PlacementView.Inactive, Offered());
         Prefs.SetInt(PersistentKeys.moneyBalance, 1_000_000);

@@ -1,0 +1,13 @@
+namespace Foldway;
+
+/// <summary>The features that pay for rewarded ads; each registers its own kinds with <see cref="RewardPayouts"/>.</summary>
+internal static class FeatureAdPayouts
+{
+    /// <summary>Lets every built feature register its payouts.</summary>
+    public static void RegisterAll()
+    {
+        BoardAdPayouts.Register();
+        CollectorAdPayouts.Register();
+        GameRootAdPayouts.Register();
+    }
+}

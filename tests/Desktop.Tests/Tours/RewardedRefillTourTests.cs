@@ -1,0 +1,83 @@
+using Microsoft.Data.Sqlite;
+
+namespace Foldway.Desktop.Tests.Tours;
+
+[Collection(WindowCollection.Name)]
+public sealed class RewardedRefillTourTests(WindowFixture window)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private readonly WindowFixture display = window;
+
+    // The same presses as the tour up to the ad, which is then watched, closed, and the game killed a frame later.
+    private const string KillAfterReward = """
+        wait-until-scene standardBoard 60
+        wait-seconds 6
+        tap-object DealButton
+        wait-seconds 4
+        tap-object DealButton
+        wait-until-object WatchAdRefill 10
+        tap-object WatchAdRefill
+        wait-until-object AdCloseButton 15
+        tap-object AdCloseButton
+        wait 1
+        kill
+        """;
+
+    [Fact]
+    public void The_out_of_cards_ad_pays_the_refill_only_when_watched_to_the_end_and_a_kill_after_the_reward_keeps_it_once()
+    {
+        _ = display;
+        using var saves = new GameProcess.Scratch();
+        var data = saves.File("saves");
+        Play(saves, "wait-until-scene standardBoard 60\nwait-seconds 3\nquit", data, expectedExit: 0);
+        var database = Path.Combine(data, "prefs.db");
+        NearlySpent(database);
+
+        var output = ScreenTour.FreshOutput("rewarded-refill-540x960");
+        var tour = ScreenTour.Run(ScreenTour.Shipped("rewarded-refill.txt"), data, output, 540, 960);
+        var (offered, early, closedEarly, watched, refilled) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4]);
+        Assert.True(offered is { OpenPopups: 1, AdPlacement: null, RewardedViews: 0 } && offered.Balance("Card") == 0, offered.ToString());
+        Assert.True(early.AdPlacement == "CardEnergyReplenish" && early.AdSecondsLeft > 0, early.ToString());
+        Assert.True(closedEarly is { AdPlacement: null, RewardedViews: 0, OpenPopups: 1 } && closedEarly.Balance("Card") == 0, closedEarly.ToString());
+        Assert.True(watched.AdPlacement == "CardEnergyReplenish" && watched.AdSecondsLeft == 0, watched.ToString());
+        Assert.True(refilled is { AdPlacement: null, RewardedViews: 1, OpenPopups: 0 } && refilled.Balance("Card") == 100, refilled.ToString());
+
+        NearlySpent(database);
+        var killed = Play(saves, KillAfterReward, data, expectedExit: null);
+        Assert.NotEqual(0, killed.ExitCode);
+        Assert.Equal(("100", "2"), (Stored(database, "cardBalance"), Stored(database, "noOfRVsShown")));
+
+        Play(saves, "wait-until-scene standardBoard 60\nwait-seconds 3\nstate again.json\nquit", data, expectedExit: 0);
+        var again = TourState.Load(saves.File("again.json"));
+        Assert.True(again is { RewardedViews: 2, AdPlacement: null } && again.Balance("Card") == 100, again.ToString());
+    }
+
+    private static GameProcess.Result Play(GameProcess.Scratch scratch, string script, string data, int? expectedExit)
+    {
+        var file = scratch.File("script.txt");
+        File.WriteAllText(file, script.Replace("\r", "", StringComparison.Ordinal));
+        var run = GameProcess.RunIn(scratch.Path, Patience, "--data-dir", data, "--input-script", file, "--time-scale", "5", "--seed", "5");
+        if (expectedExit is { } code) Assert.True(run.ExitCode == code, $"exit code {run.ExitCode}: {run.Errors}");
+        return run;
+    }
+
+    // Three cards left, so two presses on the deal button empty the energy; the rewarded refill is off its cool-down.
+    private static void NearlySpent(string database)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE prefs SET value = 3 WHERE key = 'cardBalance'; DELETE FROM prefs WHERE key = 'lastReplenishTimeRV';";
+        command.ExecuteNonQuery();
+    }
+
+    private static string? Stored(string database, string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return Convert.ToString(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+}
