@@ -12,7 +12,7 @@ public partial class DeckLocker : IPointerHandler3D
 {
     private const float PanelCooldownSeconds = 3f;
     private const int PaymentTicks = 10;
-    private readonly LockTapPress press = new();
+    private LockTapPress press;
 
     /// <summary>Notes whether the press began with the board's input free.</summary>
     public void OnPointerDownOnCollider(RaycastHit hit) => press.Pressed();

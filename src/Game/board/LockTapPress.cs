@@ -3,9 +3,10 @@ namespace Foldway;
 /// <summary>
 /// Tells a tap on a lock from the release of a move. A lock answers a release only when its press began with the
 /// board's input free (no run selected): the press that drops a run on a locked deck or collector belongs to that
-/// move, which only unselects, even though input reads as free again by the time the pointer is released.
+/// move, which only unselects, even though input reads as free again by the time the pointer is released. A value
+/// held in a mutable field, so a copied lock keeps a press of its own.
 /// </summary>
-internal sealed class LockTapPress
+internal struct LockTapPress
 {
     private bool pressedWhileFree;
 

@@ -11,7 +11,7 @@ public partial class CollectorLocker
     private const int Instalments = 10;
     private static readonly WaitForSeconds InstalmentsDelay = new(0.85f);
     private static readonly WaitForSeconds InstalmentStep = new(0.025f);
-    private readonly LockTapPress press = new();
+    private LockTapPress press;
 
     /// <summary>Notes whether the press began with the board's input free.</summary>
     public void OnPointerDownOnCollider(RaycastHit hit) => press.Pressed();

@@ -37,7 +37,7 @@ public sealed class BackKey : Behaviour
         {
             // The way out takes a moment; a second press meanwhile must not save and leave twice.
             if (ReferenceEquals(leaving, home)) return;
-            leaving = home;
+            if (!home.promptForConfirmation) leaving = home;
             home.OnTap();
             return;
         }
