@@ -150,7 +150,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         }
         if (options.StateOut is { } stateOut) Scripting.StateFile.Write(stateOut, Scripting.GameStateWriter.Capture());
         if (options.BenchFrames > 0 && !quitRequested) Bench();
-        // A quit the game asked for has sent its notification already; closing the window pauses, then quits.
+        // Every way out, a quit the game asked for included, pauses and then quits here.
         QuitPath.Run();
         return input.ExitCode;
     }

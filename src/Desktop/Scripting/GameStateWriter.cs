@@ -41,6 +41,7 @@ internal static class GameStateWriter
         if (UIManager.Instance is not { } screens) yield break;
         foreach (var popup in new[] { screens.challengesPopup, screens.outOfCardsPopup })
             if (popup is { ActiveInHierarchy: true }) yield return popup.Name;
+        if (CurrencyShortfallPanel.OpenPanel is { } shortfall) yield return shortfall.Name;
     }
 
     private static IEnumerable<string> OpenLobbyPanels()

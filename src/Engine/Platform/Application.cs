@@ -70,11 +70,14 @@ public static class Application
     /// <summary>Opens a link.</summary>
     public static void OpenUrl(string url) => host?.OpenUrl(url);
 
-    /// <summary>Quits: sends the quit notification, saves the store, then asks the host to close.</summary>
+    /// <summary>
+    /// Quits. A host ends the program after this frame through its one quit path (the pause and quit notifications,
+    /// the store saved); without a host the quit notification is sent here.
+    /// </summary>
     public static void Quit()
     {
-        NotifyQuit();
-        host?.Quit();
+        if (host is null) NotifyQuit();
+        else host.Quit();
     }
 
     /// <summary>Sends focus changes to every behaviour.</summary>

@@ -10,6 +10,17 @@ public partial class DealButton : Dealer
 {
     private const int HintSameColorLimit = 10;
 
+    static DealButton() => CreateStatics();
+
+    private static void CreateStatics()
+    {
+        NoRoomEvent = new EngineEvent();
+        GameStatics.Register(CreateStatics);
+    }
+
+    /// <summary>Raised when a tap finds no deck with room for a card, so nothing is dealt.</summary>
+    public static EngineEvent NoRoomEvent { get; private set; } = null!;
+
     /// <summary>Triggers "Deal", "Idle" and "Empty".</summary>
     public Animator? buttonAnimator;
 
@@ -90,12 +101,22 @@ public partial class DealButton : Dealer
         lastHelperViolationTime = Time.TimeNow;
     }
 
-    /// <summary>Without card energy the button plays "Empty"; otherwise it deals.</summary>
+    /// <summary>
+    /// Without card energy the button plays "Empty". With every deck full (or shut) nothing could be placed: the
+    /// button plays "Empty" and raises <see cref="NoRoomEvent"/> so the player is told why, and nothing is dealt,
+    /// paid or counted. Otherwise it deals.
+    /// </summary>
     public void DealWithCardEnergy()
     {
         if (CoinManager.GetCurrentBalance(Currency.Card) <= 0)
         {
             buttonAnimator?.SetTrigger("Empty");
+            return;
+        }
+        if (LevelManager.Instance?.board is { } board && !board.HasRoomToDeal())
+        {
+            buttonAnimator?.SetTrigger("Empty");
+            NoRoomEvent.Invoke();
             return;
         }
         Deal();

@@ -12,12 +12,17 @@ public partial class DeckLocker : IPointerHandler3D
 {
     private const float PanelCooldownSeconds = 3f;
     private const int PaymentTicks = 10;
+    private LockTapPress press;
+
+    /// <summary>Notes whether the press began with the board's input free.</summary>
+    public void OnPointerDownOnCollider(RaycastHit hit) => press.Pressed();
 
     /// <summary>A tap released on the locked deck: rent it, buy it, or say the wallet falls short.</summary>
     public void OnPointerClickOnCollider(RaycastHit hit)
     {
+        if (!press.Released()) return;
         if (!IsLocked() || DeckSwitcher.IsSwitching() || UIManager.IsAnyPanelOrPopUpActive || isPaymentSequenceActive) return;
-        if (!InputIsFree() || state != State.Purchasable) return;
+        if (state != State.Purchasable) return;
         if (rentable)
         {
             AdManager.TryShowInstantRewardedAd(Reward.RentDeck, 0);
@@ -25,7 +30,7 @@ public partial class DeckLocker : IPointerHandler3D
         }
         var price = UnlockPrice;
         if (CoinManager.CanAfford(price.currency, price.price)) StartCoroutine(PaymentSequence());
-        else if (TutorialHelpers.IsTutorialCompleted && InputIsFree()) TryShowInsufficientFunds();
+        else if (TutorialHelpers.IsTutorialCompleted && LockTapPress.InputIsFree) TryShowInsufficientFunds();
     }
 
     /// <summary>A single tap shakes the deck; a quick second tap opens the currency panel, at most once every 3 s.</summary>
@@ -114,6 +119,4 @@ public partial class DeckLocker : IPointerHandler3D
         float from = (unlocked - 4f) / (total - 3f), to = (unlocked - 3f) / (total - 3f);
         if (from >= 0.5f) ProgressToaster.Init(from, to, null);
     }
-
-    private static bool InputIsFree() => InputController.CurrentState == InputController.State.active && InputController.selectedDeck == null;
 }

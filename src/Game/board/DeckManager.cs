@@ -258,6 +258,9 @@ public partial class DeckManager : Behaviour
     /// </summary>
     public void Deal(int count) => Planner.Deal(count);
 
+    /// <summary>Whether a deal round would place a card: some open deck without a gift box is below the enforced height limit.</summary>
+    public bool HasRoomToDeal() => Planner.HasRoom();
+
     /// <summary>Cards for one deck: 4 or 5 under the controlled deals, else 3 or 4.</summary>
     public static int GetCardCount() => DealPlanner.GetCardCount();
 

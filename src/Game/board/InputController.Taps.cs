@@ -58,7 +58,17 @@ public partial class InputController
             UnselectAll();
         }
         else if (tapped.IsLocked) UnselectAll();
-        else collector.MoveCardsToDeck(tapped);
+        else MoveFromCollector(collector, tapped);
+    }
+
+    // The run's sequence holds input until its cards land, and its own end frees it; the collector's selection ends
+    // with the tap, so a later tap on the deck that took the run selects it and a second tap unselects it. A move that
+    // does not start (a gift box opens instead) unselects at once.
+    private static void MoveFromCollector(Collector collector, Deck tapped)
+    {
+        collector.MoveCardsToDeck(tapped);
+        if (state == State.locked) selectedCollector = null;
+        else UnselectAll();
     }
 
     /// <summary>A tap on a collector: select, or drop the selected run into it; a refused move only unselects.</summary>

@@ -11,13 +11,17 @@ public partial class CollectorLocker
     private const int Instalments = 10;
     private static readonly WaitForSeconds InstalmentsDelay = new(0.85f);
     private static readonly WaitForSeconds InstalmentStep = new(0.025f);
+    private LockTapPress press;
+
+    /// <summary>Notes whether the press began with the board's input free.</summary>
+    public void OnPointerDownOnCollider(RaycastHit hit) => press.Pressed();
 
     /// <summary>A released tap buys a locked collector the wallet can pay, when the board is taking taps.</summary>
     public void OnPointerClickOnCollider(RaycastHit hit)
     {
+        if (!press.Released()) return;
         if (collector == null || !collector.IsLocked) return;
         if (DeckSwitcher.IsSwitching() || UIManager.IsAnyPanelOrPopUpActive) return;
-        if (InputController.CurrentState != InputController.State.active) return;
         if (!CoinManager.CanAfford(UnlockCurrency, UnlockCost)) return;
         StartCoroutine(Payment());
     }

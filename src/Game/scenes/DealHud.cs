@@ -70,6 +70,9 @@ public static class DealHud
         var hint = Label("Hint", root.Transform, new Vector3(0f, 0.3f, 1.25f), "Tap for new cards!", 0.5f, Color.FromBytes(0xFF, 0xF2, 0xA6));
         dealer.helper = hint.GameObject;
         dealer.helper.SetActive(false);
+        var full = Label("NoRoomNote", root.Transform, new Vector3(0f, 0.3f, 1.25f), DealRoomNotice.Message, 0.5f, Color.FromBytes(0xFF, 0xF2, 0xA6));
+        full.GameObject.SetActive(false);
+        root.AddComponent<DealRoomNotice>().note = full.GameObject;
         return dealer;
     }
 

@@ -17,5 +17,6 @@ public static class GameBoot
         AnalyticsGameHooks.CurrentBoardType = static () => LevelManager.Instance?.board?.type ?? Card.Type.standard;
         SceneManager.LoadScene(GameScenes.Splash);
         SavesUnavailableNotice.ShowIfNeeded();
+        BackKey.Install();
     }
 }

@@ -27,6 +27,7 @@ public partial class UIManager
     {
         challengesPopup?.SetActive(false);
         outOfCardsPopup?.SetActive(false);
+        CurrencyShortfallPanel.Close();
         InputController.ResumePlay();
     }
 
@@ -35,5 +36,5 @@ public partial class UIManager
     private void OpenOutOfCardsPopup() => outOfCardsPopup?.SetActive(true);
 
     private bool IsAnyPopupOpen() =>
-        challengesPopup is { ActiveInHierarchy: true } || outOfCardsPopup is { ActiveInHierarchy: true };
+        challengesPopup is { ActiveInHierarchy: true } || outOfCardsPopup is { ActiveInHierarchy: true } || CurrencyShortfallPanel.IsOpen;
 }

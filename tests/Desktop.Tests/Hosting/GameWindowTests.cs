@@ -121,17 +121,8 @@ public sealed partial class GameWindowTests(WindowFixture window)
         Assert.Contains("usage:", run.Errors);
     }
 
-    private static string StoredValue(string database, string key)
-    {
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
-        command.Parameters.AddWithValue("$key", key);
-        return command.ExecuteScalar() is { } value and not DBNull
-            ? Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)!
-            : throw new Xunit.Sdk.XunitException($"no stored \"{key}\"");
-    }
+    private static string StoredValue(string database, string key) =>
+        StoredPrefs.Read(database, key) ?? throw new Xunit.Sdk.XunitException($"no stored \"{key}\"");
 
     [GeneratedRegex(@"First frame presented \d+ ms after the process started")]
     private static partial Regex FirstFrameLine();

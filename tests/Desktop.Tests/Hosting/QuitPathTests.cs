@@ -70,8 +70,8 @@ public sealed class QuitPathTests(WindowFixture window)
         game.WaitForExit();
         Assert.Equal(0, game.ExitCode);
         // A fresh player has never paused: a pause time shows the quit path ran.
-        Assert.Matches(@"""lastPauseTime"":-?[1-9]", StoredText(saves, "playerStats"));
-        var board = StoredText(saves, "BoardData-standard")!;
+        Assert.Matches(@"""lastPauseTime"":-?[1-9]", StoredPrefs.Read(saves, "playerStats"));
+        var board = StoredPrefs.Read(saves, "BoardData-standard")!;
         Assert.Contains("\"persistentKey\":\"BoardData-standard\"", board);
         Assert.Contains("\"totalDeckCount\":28", board);
     }
@@ -90,23 +90,6 @@ public sealed class QuitPathTests(WindowFixture window)
         Assert.True(number >= 0, "Xvfb reported no display");
         name = $":{number}";
         return server;
-    }
-
-    private static string? StoredText(string database, string key)
-    {
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
-        command.Parameters.AddWithValue("$key", key);
-        try
-        {
-            return command.ExecuteScalar() is { } value and not DBNull ? Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) : null;
-        }
-        catch (Microsoft.Data.Sqlite.SqliteException)
-        {
-            return null;
-        }
     }
 
     [DllImport("libc", EntryPoint = "kill")]

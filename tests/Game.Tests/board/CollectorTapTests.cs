@@ -134,6 +134,25 @@ public class CollectorTapTests : IDisposable
         Assert.Null(InputController.selectedDeck);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("1")]
+    public void After_a_run_from_the_collector_the_deck_that_took_it_selects_and_a_second_tap_unselects_it(string deckTop)
+    {
+        Fill("1");
+        var deck = Lay(2, deckTop.Length > 0 ? [deckTop] : []);
+        TapCollector();
+        Piles.Tap(Host, deck);
+        Piles.Settle(Host);
+        Assert.Equal((0, (Collector?)null), (collector.CardCount, InputController.selectedCollector));
+        Piles.Tap(Host, deck);
+        Assert.Same(deck, InputController.selectedDeck);
+        Piles.Tap(Host, deck);
+        Assert.Null(InputController.selectedDeck);
+        Assert.Equal(InputController.State.active, InputController.CurrentState);
+        Assert.Equal(0, wrongMoves);
+    }
+
     [Fact]
     public void From_a_collector_a_locked_deck_only_unselects()
     {

@@ -90,6 +90,9 @@ public class DeckLockTests : IDisposable
         Assert.Equal(1, wrong);
         Assert.True(locker.lastInsufficientShowTime > first, "the second tap opens the purchase panel");
         float panel = locker.lastInsufficientShowTime;
+        Assert.True(CurrencyShortfallPanel.IsOpen);
+        // The player closes the panel; a quick tap again within 3 s of it only records the tap.
+        CurrencyShortfallPanel.Close();
         bed.Host.RunSeconds(0.5f);
         bed.Tap(deck);
         Assert.Equal((1, panel), (wrong, locker.lastInsufficientShowTime));

@@ -19,6 +19,18 @@ internal sealed class DealPlanner(DeckManager board)
         Board.StartCoroutine(DealRounds(count));
     }
 
+    /// <inheritdoc cref="DeckManager.HasRoomToDeal"/>
+    public bool HasRoom()
+    {
+        foreach (var deck in Board.decks)
+            if (TakesCards(deck, Settings.s)) return true;
+        return false;
+    }
+
+    // A round deals onto every open deck without a gift box; under the enforced height limit a deck at the limit is passed by.
+    private static bool TakesCards([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Deck? deck, GameSettings? tuning) =>
+        deck != null && !deck.IsLocked && !deck.hasRewardChest && !(tuning is { forceHeightLimit: true } && deck.CardCount >= tuning.heightLimit);
+
     /// <inheritdoc cref="DeckManager.GetCardCount"/>
     public static int GetCardCount() =>
         Settings.s?.dealType is GameSettings.DealType.Controlled or GameSettings.DealType.ControlledGradual or GameSettings.DealType.ControlledGradualExtra
@@ -56,7 +68,7 @@ internal sealed class DealPlanner(DeckManager board)
         for (int d = 0; d < decks.Count; d++)
         {
             var deck = decks[d];
-            if (deck == null || deck.IsLocked || deck.hasRewardChest || forceHeightLimit && deck.CardCount >= heightLimit) continue;
+            if (!TakesCards(deck, tuning)) continue;
             dealtDecks.Add(deck);
             int n = GetCardCount();
             int target = deck.CardCount + n;

@@ -1,0 +1,59 @@
+namespace Foldway.Game.Tests.Screens;
+
+/// <summary>Escape is back: it closes an open panel, leaves a board for the lobby with the board saved, and quits from the lobby.</summary>
+[Collection("Game")]
+public class BackKeyTests : IDisposable
+{
+    private readonly BoardGame game = new();
+    private int lobbyLoads;
+
+    public BackKeyTests() =>
+        SceneManager.SceneLoaded += (scene, _) => { if (scene.BuildIndex == GameManager.LobbySceneIndex) lobbyLoads++; };
+
+    public void Dispose() => game.Dispose();
+
+    private HeadlessHost Host => game.Host;
+
+    private static string Scene => SceneManager.GetActiveScene().Name;
+
+    private void PressEscape()
+    {
+        Input.FeedKey(KeyCode.Escape, true);
+        Host.Step();
+        Input.FeedKey(KeyCode.Escape, false);
+        Host.Step();
+    }
+
+    [Fact]
+    public void Escape_on_the_board_saves_it_and_goes_to_the_lobby_once_and_escape_there_quits()
+    {
+        var board = Scene;
+        Piles.Clear(Host);
+        Piles.Lay(Host, Piles.Deck(0, 2), "1", "2", "2");
+        PressEscape();
+        PressEscape();
+        Host.RunUntil(() => SceneManager.GetActiveScene().BuildIndex == GameManager.LobbySceneIndex, "the lobby", 60 * 5);
+        Host.RunSeconds(1f);
+        Assert.Equal((1, false), (lobbyLoads, Host.QuitRequested));
+
+        PressEscape();
+        Assert.True(Host.QuitRequested);
+
+        GameManager.Instance!.LoadCurrentLevel();
+        Host.RunUntil(() => Scene == board && LevelManager.Instance is { state: LevelState.Playing, board: not null }, "the board again", 60 * 10);
+        Host.RunUntil(BoardGame.Settled, "the board restored", 60 * 10);
+        Assert.Equal("1 2 2", Piles.Codes(Piles.Deck(0, 2)));
+    }
+
+    [Fact]
+    public void Escape_over_an_open_panel_closes_it_and_play_goes_on()
+    {
+        var board = Scene;
+        CurrencyShortfallPanel.Open(Currency.Coin, 100);
+        Assert.True(UIManager.IsAnyPanelOrPopUpActive);
+        PressEscape();
+        Host.RunSeconds(1f);
+        Assert.Equal((false, board, 0), (CurrencyShortfallPanel.IsOpen, Scene, lobbyLoads));
+        Assert.NotEqual(InputController.State.locked, InputController.CurrentState);
+    }
+}
