@@ -5,7 +5,8 @@ namespace Foldway.Desktop.Tests.Hosting;
 
 /// <summary>
 /// The windowed game stopped from outside once it plays the board: by a stop signal, or by its X server going away.
-/// Each way out must run the quit path: the board saved, the pause stored, the store on disk, exit code 0.
+/// Each way out must run the quit path: the board saved, the pause stored, the store on disk and closed (no
+/// journal left beside it), exit code 0.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class QuitPathTests(WindowFixture window)
@@ -69,6 +70,7 @@ public sealed class QuitPathTests(WindowFixture window)
         Assert.True(game.WaitForExit(Patience), "the game did not end");
         game.WaitForExit();
         Assert.Equal(0, game.ExitCode);
+        Assert.False(File.Exists(saves + "-wal"), "the store was left open: its journal is still there");
         // A fresh player has never paused: a pause time shows the quit path ran.
         Assert.Matches(@"""lastPauseTime"":-?[1-9]", StoredText(saves, "playerStats"));
         var board = StoredText(saves, "BoardData-standard")!;
