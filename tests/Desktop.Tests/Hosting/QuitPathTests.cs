@@ -43,6 +43,18 @@ public sealed class QuitPathTests(WindowFixture window)
         AssertQuitCleanly(game, saves);
     }
 
+    [Fact]
+    public void A_quit_from_the_game_itself_saves_the_board_and_closes_the_store()
+    {
+        _ = display;
+        using var scratch = new GameProcess.Scratch();
+        var script = Path.Combine(scratch.Path, "quit.txt");
+        File.WriteAllText(script, $"wait-until-scene standardBoard 60\nwait-seconds 2\nstate {Path.Combine(scratch.Path, "ready.json")}\nquit\n");
+        using var game = GameProcess.Start(new Dictionary<string, string>(), ["--data-dir", scratch.Path, "--seed", "4", "--time-scale", "2", "--input-script", script]);
+
+        AssertQuitCleanly(game, WaitForBoard(game, scratch.Path));
+    }
+
     // The game holds its store exclusively while it runs, so it reports the board through a state file: once the
     // board has played a moment (a deal may be running when it is stopped), then it waits to be stopped.
     private static string[] PlayUntilStopped(string folder)
