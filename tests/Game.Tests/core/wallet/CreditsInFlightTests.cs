@@ -8,8 +8,9 @@ namespace Foldway.Game.Tests.Core.Wallet;
 [Collection("Game")]
 public sealed class CreditsInFlightTests
 {
-    // Level 3: six icons of about 66 coins, launched 0.03 s apart once the run is taken off 0.65 s in.
-    private const int Coins = 400;
+    // Twelve cards on a level-7 collector: twelve icons of about 66 coins launched 0.03 s apart once the run is taken
+    // off 0.65 s in, and its 3 gems 1.35 s after the last card.
+    private const int Coins = 800;
     private static readonly string Key = PersistentKeys.pendingCredits;
 
     [Theory]
@@ -17,23 +18,28 @@ public sealed class CreditsInFlightTests
     [InlineData(0.7f)] // the cards taken off, no icon landed
     [InlineData(1.0f)]
     [InlineData(1.3f)] // some icons landed
-    [InlineData(4.0f)] // everything landed
-    public void A_payout_stopped_mid_flight_without_a_quit_arrives_once_at_the_next_start(float stoppedAfter)
+    [InlineData(2.0f)] // the coins landed, the gems still to fly
+    [InlineData(2.6f)] // the gems in the air
+    [InlineData(5.0f)] // everything landed
+    public void A_payout_stopped_mid_flight_without_a_quit_pays_its_coins_and_gems_once_by_the_next_start(float stoppedAfter)
     {
         var disk = new MemoryPrefsBackend();
-        int before;
+        int before, gemsBefore, gems;
         using (var first = new CollectorBed(() => UseStore(disk)))
         {
-            first.Open(0, 3);
-            first.Lay(0, CollectorBed.Run(10));
-            before = CoinManager.CoinBalance;
+            first.Open(0, 7).targetCount = 10;
+            first.Lay(0, CollectorBed.Run(12));
+            (before, gemsBefore) = (CoinManager.CoinBalance, CoinManager.GemBalance);
+            gems = CollectorBed.At(0).collectorUpgrader!.HardCurrencyCardEarning;
+            Assert.Equal(3, gems);
             CollectorBed.Manager.TryEmptyingCollectors();
             first.Host.RunSeconds(stoppedAfter);
-            // Whatever the moment, the store holds the coins once: in the wallet, in flight, or still as cards.
+            // Whatever the moment, the store holds the run's coins and gems once: in the wallet, in flight, or still as cards.
             var stored = disk.Entries;
-            var flying = JsonRecord.FromJson<CreditsInFlightRecord>(stored.TryGetValue(Key, out var text) ? text.StringValue : "{}").AmountOf(Currency.Coin);
-            var onCollector = CollectorBed.At(0).CardCount > 0 ? Coins : 0;
-            Assert.Equal(before + Coins, stored[PersistentKeys.moneyBalance].IntValue + flying + onCollector);
+            var flying = JsonRecord.FromJson<CreditsInFlightRecord>(stored.TryGetValue(Key, out var text) ? text.StringValue : "{}");
+            var onCollector = CollectorBed.At(0).CardCount > 0;
+            Assert.Equal(before + Coins, stored[PersistentKeys.moneyBalance].IntValue + flying.AmountOf(Currency.Coin) + (onCollector ? Coins : 0));
+            Assert.Equal(gemsBefore + gems, stored[PersistentKeys.gemBalance].IntValue + flying.AmountOf(Currency.Gem) + (onCollector ? gems : 0));
         }
 
         // The bed's end is a kill: no quit notification, nothing after the last frame's batch reaches the store.
@@ -42,11 +48,12 @@ public sealed class CreditsInFlightTests
         second.BootToBoard();
         var collector = CollectorBed.At(0);
         Assert.False(Prefs.HasKey(Key));
-        Assert.Equal(before + (collector.CardCount > 0 ? 0 : Coins), CoinManager.CoinBalance);
+        var paidBeforeStop = collector.CardCount == 0;
+        Assert.Equal((before + (paidBeforeStop ? Coins : 0), gemsBefore + (paidBeforeStop ? gems : 0)), (CoinManager.CoinBalance, CoinManager.GemBalance));
 
         CollectorBed.Manager.TryEmptyingCollectors();
         second.Host.RunSeconds(4f);
-        Assert.Equal((0, before + Coins), (collector.CardCount, CoinManager.CoinBalance));
+        Assert.Equal((0, before + Coins, gemsBefore + gems), (collector.CardCount, CoinManager.CoinBalance, CoinManager.GemBalance));
         Assert.False(Prefs.HasKey(Key));
     }
 
