@@ -9,7 +9,7 @@ using Foldway.BotRunner;
 // soak N: N lives killed at random moments over one folder, then N lives over a store damaged at random, each
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
 // check DIR: opens the store of DIR, parses the board record and prints "D digest", "T coins"
-//   (balance and in flight), "S board" and "R decks collectors".
+//   (balance and in flight), "I coins" (in flight), "S board" and "R decks collectors".
 if (args.Length == 4 && args[0] == "play") return BotSession.Play(args[1], int.Parse(args[2]), int.Parse(args[3]));
 if (args.Length == 2 && args[0] == "check") return StoreCheck.Run(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);

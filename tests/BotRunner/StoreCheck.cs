@@ -14,6 +14,7 @@ internal static class StoreCheck
         var entries = store.LoadAll();
         Console.Out.WriteLine("D " + StoreDigest.Of(entries));
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"T {StoreDigest.CoinsHeld(entries)}"));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"I {StoreDigest.CoinsInFlight(entries)}"));
         if (!entries.TryGetValue(StoreDigest.BoardKey, out var text)) return 0;
         if (!JsonRecord.TryFromJson<BoardData>(text.StringValue, out var record, out var error) || record == null)
         {

@@ -100,12 +100,11 @@ public static class Prefs
     /// </summary>
     public static void Close()
     {
-        if (backend is not IDisposable) return;
         Save();
+        if (backend is not IDisposable closing) return;
         if (Dirty) Log.Error($"Prefs: {pending.Count} unsaved change(s) could not be written before the store closed");
-        var closing = backend;
         backend = new MemoryPrefsBackend();
-        ((IDisposable)closing).Dispose();
+        closing.Dispose();
     }
 
     /// <summary>Called by the frame loop once per frame; writes the frame's changes in one batch.</summary>

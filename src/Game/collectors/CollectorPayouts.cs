@@ -7,8 +7,9 @@ namespace Foldway;
 /// The payouts of one collector: the full pile taken off and counted, its coins flown card by card to the counter,
 /// the payout event raised for the side systems, the gems of a long run a moment later, and the board's win check
 /// last. A long run's gems are owed from the moment its cards are taken off, though they fly a moment later, so they
-/// are held (and stored as in flight) with its coins. Coins not yet handed to a flight and gem steps still scheduled are credited at once
-/// when the collector goes away or the application pauses, so a payout whose cards are gone is never lost.
+/// are held (and stored as in flight) with its coins. Coins not yet handed to a flight and gem steps still scheduled
+/// are credited at once when the collector goes away or the application pauses, so a payout whose cards are gone is
+/// never lost.
 /// </summary>
 internal sealed class CollectorPayouts(Collector owner)
 {

@@ -15,8 +15,11 @@ namespace Foldway.Game.Tests.Fixtures;
 /// </summary>
 internal static class KillCycle
 {
-    /// <summary>What one life showed: whether it reached the board, and the first fault found, if any.</summary>
-    public sealed record Outcome(bool Played, string? Fault, int Frames);
+    /// <summary>
+    /// What one life showed: whether it reached the board, the first fault found, if any, and whether the kill left
+    /// coins stored as still in flight.
+    /// </summary>
+    public sealed record Outcome(bool Played, string? Fault, int Frames, bool LeftCoinsInFlight = false);
 
     /// <summary>Plays one life over <paramref name="folder"/>, kills it after <paramref name="framesBeforeKill"/> frames and checks the store.</summary>
     public static Outcome Run(string folder, int life, int framesBeforeKill, TimeSpan patience)
@@ -51,12 +54,12 @@ internal static class KillCycle
         }
         if (!child.WaitForExit(patience)) child.Kill();
         if (!played) return new Outcome(false, "the game did not reach the board", frames);
-        return new Outcome(true, fault ?? Check(folder, acceptable, reports, patience), frames);
+        var check = Runner(patience, "check", folder);
+        return new Outcome(true, fault ?? Check(check, acceptable, reports), frames, Line(check, "I ") is { } flying && flying != "0");
     }
 
-    private static string? Check(string folder, HashSet<string> acceptable, List<(string Digest, string Board, string Coins)> reports, TimeSpan patience)
+    private static string? Check(string check, HashSet<string> acceptable, List<(string Digest, string Board, string Coins)> reports)
     {
-        var check = Runner(patience, "check", folder);
         if (Line(check, "X ") is { } unreadable) return "the stored board record cannot be read: " + unreadable;
         if (Line(check, "Q ") is { } outOfRange) return "the stored board record holds a value out of range: " + outOfRange;
         var stored = Line(check, "D ") ?? "(no digest)";
