@@ -1,3 +1,4 @@
+using System.Globalization;
 using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.BotRunner;
@@ -14,10 +15,12 @@ internal static class BotSession
             if (level == LogLevel.Error) Console.Out.WriteLine("E " + message.ReplaceLineEndings(" "));
         });
         var clock = new FakeClock(FakeClock.DefaultStart.AddDays(day));
+        // What the last life left: the start must neither lose nor add a coin of it.
+        var coinsLeft = StoreDigest.CoinsHeld(SavedStore.Read(folder));
         // The store as the desktop runs it, written behind; the witness sits under it, where the disk is.
         WriteBehindPrefsBackend? store = null;
         var game = new BotGame(folder, clock, path => store = new WriteBehindPrefsBackend(new CommitReporter(path)));
-        Console.Out.WriteLine("P");
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"P {coinsLeft} {StoreDigest.CoinsHeldByLiveGame()}"));
         EngineLoop.BeforeStoreFlush += ReportFrame;
         var bot = new BoardBot(game.Host, seed);
         for (var frame = 0; frame < MaxFrames; frame++)
@@ -32,11 +35,12 @@ internal static class BotSession
         return 0;
     }
 
-    // Last before the frame's store batch: what the batch will hold, and the board the game holds. Kept last in the
+    // Last before the frame's store batch: what the batch will hold, the board the game holds and the coins it holds. Kept last in the
     // list, after the board's own save, by subscribing again each frame.
     private static void ReportFrame()
     {
-        Console.Out.WriteLine("L " + StoreDigest.OfLiveGame() + " " + StoreDigest.OfLiveBoard());
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"L {StoreDigest.OfLiveGame()} {StoreDigest.OfLiveBoard()} {StoreDigest.CoinsHeldByLiveGame()}"));
         EngineLoop.BeforeStoreFlush -= ReportFrame;
         EngineLoop.BeforeStoreFlush += ReportFrame;
     }

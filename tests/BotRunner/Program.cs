@@ -1,13 +1,16 @@
 using Foldway.BotRunner;
 
 // play DIR SEED DAY: boots the game over DIR with the clock DAY days on and lets the bot play until killed (or
-//   for a long while); prints "P" once the board plays, "F digest" after every bot step (the game's state in
-//   memory), "L digest board" just before every frame's store batch (what the batch holds, and the hash of the board
-//   the game holds), "B n digest" and "C n" around every store batch, and "E message" for every error the game logs.
+//   for a long while); prints "P left held" once the board plays (the coins the store held before the start,
+//   balance and in flight, and the coins the game holds once started), "F digest" after every bot step (the game's
+//   state in memory), "L digest board coins" just before every frame's store batch (what the batch holds, the hash of
+//   the board the game holds and the coins it holds, balance and in flight), "B n digest" and "C n" around every
+//   store batch, and "E message" for every error the game logs.
 // quest-claim DIR, quest-check DIR: claim a quest until killed, then read back whether the claim was kept.
 // soak N: N lives killed at random moments over one folder, then N lives over a store damaged at random, each
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
-// check DIR: opens the store of DIR, parses the board record and prints "D digest", "S board" and "R decks collectors".
+// check DIR: opens the store of DIR, parses the board record and prints "D digest", "T coins"
+//   (balance and in flight), "I coins" (in flight), "S board" and "R decks collectors".
 if (args.Length == 4 && args[0] == "play") return BotSession.Play(args[1], int.Parse(args[2]), int.Parse(args[3]));
 if (args.Length == 2 && args[0] == "check") return StoreCheck.Run(args[1]);
 if (args.Length == 2 && args[0] == "quest-claim") return QuestClaimSession.Claim(args[1]);

@@ -19,12 +19,14 @@ internal static class Soak
         var faults = new List<string>();
         var clock = Stopwatch.StartNew();
         long frames = 0;
+        var inFlight = 0;
         try
         {
             for (var life = 0; life < cycles; life++)
             {
                 var run = KillCycle.Run(folder, life, chance.Next(1, 600), Patience);
                 frames += run.Frames;
+                if (run.LeftCoinsInFlight) inFlight++;
                 if (run.Fault != null) faults.Add($"kill {life} after {run.Frames} frames: {run.Fault}");
             }
             var killTime = clock.Elapsed;
@@ -39,7 +41,7 @@ internal static class Soak
                 if (fault != null) faults.Add($"damage {life} ({kind}): {fault}");
             }
             var kept = SavedStore.Read(folder).Keys.Count(k => k.Contains(StoredRecord.UnreadableSuffix, StringComparison.Ordinal));
-            Report(cycles, killTime, frames, clock.Elapsed - killTime, kinds, kept, faults);
+            Report(cycles, killTime, frames, inFlight, clock.Elapsed - killTime, kinds, kept, faults);
             return faults.Count == 0 ? 0 : 1;
         }
         finally
@@ -48,10 +50,10 @@ internal static class Soak
         }
     }
 
-    private static void Report(int cycles, TimeSpan killTime, long frames, TimeSpan damageTime, Dictionary<string, int> kinds, int kept, List<string> faults)
+    private static void Report(int cycles, TimeSpan killTime, long frames, int inFlight, TimeSpan damageTime, Dictionary<string, int> kinds, int kept, List<string> faults)
     {
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"kills: {cycles} in {killTime.TotalSeconds:F0} s, {frames} frames played before the kills, faults {faults.Count(f => f.StartsWith("kill", StringComparison.Ordinal))}");
+            $"kills: {cycles} in {killTime.TotalSeconds:F0} s, {frames} frames played before the kills, {inFlight} kills left coins in flight, faults {faults.Count(f => f.StartsWith("kill", StringComparison.Ordinal))}");
         Console.Out.WriteLine(line);
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"damaged inputs: {cycles} in {damageTime.TotalSeconds:F0} s, faults {faults.Count(f => f.StartsWith("damage", StringComparison.Ordinal))}, copies kept aside at the end {kept}"));

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Foldway.BotRunner;
 
 /// <summary>
-/// Reads back what a run left: the store's digest, the hash of the standard board's save, any value of it out of
+/// Reads back what a run left: the store's digest, the coins it holds (balance and in flight), the hash of the standard board's save, any value of it out of
 /// range, and its counts.
 /// </summary>
 internal static class StoreCheck
@@ -13,6 +13,8 @@ internal static class StoreCheck
         using var store = new SqlitePrefsBackend(Path.Combine(folder, SqlitePrefsBackend.DefaultFileName));
         var entries = store.LoadAll();
         Console.Out.WriteLine("D " + StoreDigest.Of(entries));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"T {StoreDigest.CoinsHeld(entries)}"));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"I {StoreDigest.CoinsInFlight(entries)}"));
         if (!entries.TryGetValue(StoreDigest.BoardKey, out var text)) return 0;
         if (!JsonRecord.TryFromJson<BoardData>(text.StringValue, out var record, out var error) || record == null)
         {

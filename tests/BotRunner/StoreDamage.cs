@@ -5,7 +5,7 @@ namespace Foldway.BotRunner;
 /// <summary>
 /// The damage a soak life starts from: one absurd value put into the stopped game's store, as a bad disk, another
 /// program or a hand edit could leave it, and what must still hold after the life (a key the damage points at is
-/// never written).
+/// never written, an unusable record of coins in flight is kept aside).
 /// </summary>
 internal static class StoreDamage
 {
@@ -16,7 +16,7 @@ internal static class StoreDamage
     public static readonly string[] Kinds =
     [
         "power-up", "deck family", "card family", "colour", "event", "deck count", "too many decks", "family", "price",
-        "foreign key", "truncated", "not a record", "stamp at the calendar's end", "stamp ahead", "stamp garbage", "negative energy",
+        "foreign key", "truncated", "not a record", "stamp at the calendar's end", "stamp ahead", "stamp garbage", "negative energy", "credits garbage", "credits out of range",
     ];
 
     /// <summary>Puts the damage <paramref name="kind"/> into the store of <paramref name="folder"/>.</summary>
@@ -44,6 +44,11 @@ internal static class StoreDamage
             case "stamp at the calendar's end": SavedStore.Write(folder, (PersistentKeys.lastReplenishTime, PrefValue.FromString("3155378975999999999"))); break;
             case "stamp ahead": SavedStore.Write(folder, (PersistentKeys.lastReplenishTime, PrefValue.FromString(StoredDate.ToStored(new DateTime(2400, 1, 1, 0, 0, 0, DateTimeKind.Local))))); break;
             case "stamp garbage": SavedStore.Write(folder, (PersistentKeys.lastReplenishTime, PrefValue.FromString("tomorrow"))); break;
+            case "credits garbage": SavedStore.Write(folder, (PersistentKeys.pendingCredits, PrefValue.FromString("{\"currencies\":[0"))); break;
+            case "credits out of range":
+                var amount = chance.Next(2) == 0 ? -1L - chance.Next(1000) : (long)int.MaxValue + 1 + chance.Next(1000);
+                SavedStore.Write(folder, (PersistentKeys.pendingCredits, PrefValue.FromString($"{{\"currencies\":[0],\"amounts\":[{amount}]}}")));
+                break;
             default: SavedStore.Write(folder, ("cardBalance", PrefValue.FromInt(int.MinValue + chance.Next(1000)))); break;
         }
     }
@@ -53,6 +58,8 @@ internal static class StoreDamage
     {
         var stored = SavedStore.Read(folder);
         if (kind == "foreign key" && (!stored.TryGetValue(WitnessKey, out var witness) || witness.IntValue != 4242)) return "the board record was written over another key";
+        if (kind.StartsWith("credits", StringComparison.Ordinal) && !stored.ContainsKey(PersistentKeys.pendingCredits + StoredRecord.UnreadableSuffix))
+            return "the unusable record of coins in flight was not kept aside";
         if (stored.TryGetValue("cardBalance", out var energy) && energy.IntValue < 0) return $"card energy stays at {energy.IntValue}";
         return null;
     }

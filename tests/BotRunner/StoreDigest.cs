@@ -19,6 +19,22 @@ internal static class StoreDigest
     /// <summary>The key of the board the bot plays.</summary>
     public static readonly string BoardKey = BoardData.KeyOf(Card.Type.standard);
 
+    /// <summary>
+    /// The coins a store holds for the player: the stored coin balance and the coins it records as still in flight
+    /// (when that record is usable; an unusable one is kept aside and credits nothing).
+    /// </summary>
+    public static long CoinsHeld(IReadOnlyDictionary<string, PrefValue> entries) =>
+        (entries.TryGetValue(PersistentKeys.moneyBalance, out var money) ? money.IntValue : 0) + CoinsInFlight(entries);
+
+    /// <summary>The coins a store records as still in flight; none when that record is missing or unusable.</summary>
+    public static long CoinsInFlight(IReadOnlyDictionary<string, PrefValue> entries) =>
+        entries.TryGetValue(PersistentKeys.pendingCredits, out var text)
+        && JsonRecord.TryFromJson<CreditsInFlightRecord>(text.StringValue, out var record, out _) && record != null
+        && CreditsInFlightRecord.ProblemOf(record) == null ? record.AmountOf(Currency.Coin) : 0;
+
+    /// <summary>The coins the game holds now: its coin balance and the coins still flying to it.</summary>
+    public static long CoinsHeldByLiveGame() => Prefs.GetInt(PersistentKeys.moneyBalance) + CoinManager.OwedInFlight(Currency.Coin);
+
     /// <summary>The digest of a store's entries.</summary>
     public static string Of(IReadOnlyDictionary<string, PrefValue> entries) =>
         Of(key => entries.TryGetValue(key, out var value) ? value : null);

@@ -2,8 +2,9 @@ namespace Foldway.Desktop.Hosting;
 
 /// <summary>
 /// The one way out of the game: the pause notification (unless the game is already quitting), then the quit
-/// notification, which saves the board and flushes the store to disk. The window's close button, a quit the game
-/// asks for, the stop signals and a lost display connection all end through it.
+/// notification, which saves the board and flushes the store to disk, then the store closed, so the data folder
+/// holds the one database file. The window's close button, a quit the game asks for, the stop signals and a lost
+/// display connection all end through it.
 /// </summary>
 internal static class QuitPath
 {
@@ -12,5 +13,6 @@ internal static class QuitPath
     {
         if (!Application.IsQuitting) Application.NotifyPause(true);
         Application.NotifyQuit();
+        Prefs.Close();
     }
 }

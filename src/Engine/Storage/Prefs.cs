@@ -96,6 +96,20 @@ public static class Prefs
         backend.WaitForWrites();
     }
 
+    /// <summary>
+    /// Saves (see <see cref="Save"/>) and closes the backend, the last step of quitting: a disk store closed this way
+    /// leaves no journal beside its file. The values stay readable; a change made after it is kept in memory only.
+    /// Closing again does nothing.
+    /// </summary>
+    public static void Close()
+    {
+        Save();
+        if (backend is not IDisposable closing) return;
+        if (Dirty) Log.Error($"Prefs: {pending.Count} unsaved change(s) could not be written before the store closed");
+        backend = new MemoryPrefsBackend();
+        closing.Dispose();
+    }
+
     /// <summary>Called by the frame loop once per frame; writes the frame's changes in one batch.</summary>
     internal static void EndOfFrame()
     {

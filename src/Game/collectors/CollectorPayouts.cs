@@ -6,8 +6,10 @@ namespace Foldway;
 /// <summary>
 /// The payouts of one collector: the full pile taken off and counted, its coins flown card by card to the counter,
 /// the payout event raised for the side systems, the gems of a long run a moment later, and the board's win check
-/// last. Coins not yet handed to a flight and gem steps still scheduled are credited at once when the collector goes
-/// away or the application pauses, so a payout whose cards are gone is never lost.
+/// last. A long run's gems are owed from the moment its cards are taken off, though they fly a moment later, so they
+/// are held (and stored as in flight) with its coins. Coins not yet handed to a flight and gem steps still scheduled
+/// are credited at once when the collector goes away or the application pauses, so a payout whose cards are gone is
+/// never lost.
 /// </summary>
 internal sealed class CollectorPayouts(Collector owner)
 {
@@ -28,7 +30,8 @@ internal sealed class CollectorPayouts(Collector owner)
     private static readonly Stack<List<Card>> spareRuns = new();
 
     private readonly PendingCredits owed = new();
-    private int owedGemPayouts;
+    // The gems of each long run paid out, in order, until its delayed gem step flies them.
+    private readonly Queue<PendingCredit> gemSteps = new();
 
     public Collector Owner { get; } = owner;
 
@@ -54,6 +57,7 @@ internal sealed class CollectorPayouts(Collector owner)
 
         var split = PayoutSplit.Of(coins, Owner.UpgradeLevel, n);
         var credit = owed.Hold(CoinManager.OpenCredit(coins, Currency.Coin, Source));
+        var gems = n > 9 ? owed.Hold(CoinManager.OpenCredit(UpgraderGems, Currency.Gem, Source)) : null;
         for (var i = 0; i < n; i++)
         {
             var card = taken[i];
@@ -63,7 +67,7 @@ internal sealed class CollectorPayouts(Collector owner)
             yield return CardStepWait;
         }
         owed.Settle(credit);
-        Finish(taken, coins);
+        Finish(taken, coins, gems);
         taken.Clear();
         spareRuns.Push(taken);
     }
@@ -96,17 +100,16 @@ internal sealed class CollectorPayouts(Collector owner)
         label.GetComponent<PlusFeedback>()?.SetText(amount);
     }
 
-    private void Finish(List<Card> run, int coins)
+    private void Finish(List<Card> run, int coins, PendingCredit? gemCredit)
     {
         CoinManager.IncrementLevelEarningBy(coins);
-        var count = run.Count;
-        var gems = count > 9 ? UpgraderGems : 0;
+        var gems = (int)(gemCredit?.Outstanding ?? 0);
         // The side systems (quests, league, collection event, analytics, then later features) hear of it here; each
         // listener's failure is logged by the event and never stops the others or the checks that follow.
         Collector.PayoutEvent.Invoke(new CollectedRun(Owner, run, coins, gems));
-        if (count > 9)
+        if (gemCredit is not null)
         {
-            owedGemPayouts++;
+            gemSteps.Enqueue(gemCredit);
             Owner.Invoke(nameof(Collector.TryEarnGems), GemDelay);
             CollectorManager.CollectorConversionCompleteEvent.Invoke();
         }
@@ -118,15 +121,12 @@ internal sealed class CollectorPayouts(Collector owner)
         if (level != null && level.board != null) level.board.CheckGameWinOrLose();
     }
 
-    /// <summary>The delayed gem step of a payout of more than 9 cards; with a panel or popup open the gems are credited without icons.</summary>
+    /// <summary>The delayed gem step of a payout of more than 9 cards: its gems fly; with a panel or popup open they are credited without icons.</summary>
     public void TryEarnGems()
     {
-        if (owedGemPayouts <= 0) return;
-        owedGemPayouts--;
-        var gems = UpgraderGems;
-        if (gems <= 0) return;
+        if (!gemSteps.TryDequeue(out var credit) || credit.Settled) return;
+        var gems = (int)credit.Outstanding;
         SoundManager.Instance?.EarnCurrency(Currency.Gem);
-        var credit = owed.Hold(CoinManager.OpenCredit(gems, Currency.Gem, Source));
         if (!UIManager.IsAnyPanelOrPopUpActive)
             CollectorFlights.Earn(credit, Owner.Transform.Position + Vector3.UnitY * Owner.cardSeparation, gems, gems > 1, 1);
         owed.Settle(credit);
@@ -137,11 +137,7 @@ internal sealed class CollectorPayouts(Collector owner)
     public void SettleOwed()
     {
         owed.SettleAll();
-        for (; owedGemPayouts > 0; owedGemPayouts--)
-        {
-            var gems = UpgraderGems;
-            if (gems > 0) CoinManager.IncrementBalanceBy(Currency.Gem, gems);
-        }
+        gemSteps.Clear();
     }
 
     private int UpgraderGems => Owner.collectorUpgrader != null ? Owner.collectorUpgrader.HardCurrencyCardEarning : 0;

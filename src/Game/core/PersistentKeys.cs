@@ -50,6 +50,8 @@ public static class PersistentKeys
     public static readonly string fruitBalance = "fruitBalance";
     public static readonly string skipItBalance = "skipItBalance";
     public static readonly string piggyBankBalance = "piggyBankBalance";
+    /// <summary>Stored key "pendingCredits": what the wallet still owes for money in flight.</summary>
+    public static readonly string pendingCredits = "pendingCredits";
 
     // Tutorials.
     public static readonly string tutorialComplete = "tutorialComplete";

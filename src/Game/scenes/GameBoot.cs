@@ -4,12 +4,13 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core;
 
 namespace Foldway;
 
-/// <summary>What runs before the first scene: the scene registry and the live-ops start-up hook, then the splash.</summary>
+/// <summary>What runs before the first scene: money left in flight by the last run credited, the scene registry and the live-ops start-up hook, then the splash.</summary>
 public static class GameBoot
 {
     /// <summary>Registers the scenes, runs the start-up hooks and asks for the splash.</summary>
     public static void Start()
     {
+        CreditsInFlightRecovery.Run();
         GameScenes.RegisterAll();
         LiveOpsSystem.Initialize();
         CorvinaCore.Initialize();

@@ -5,7 +5,8 @@ namespace Foldway.Desktop.Tests.Hosting;
 
 /// <summary>
 /// The windowed game stopped from outside once it plays the board: by a stop signal, or by its X server going away.
-/// Each way out must run the quit path: the board saved, the pause stored, the store on disk, exit code 0.
+/// Each way out must run the quit path: the board saved, the pause stored, the store on disk and closed (no
+/// journal left beside it), exit code 0.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class QuitPathTests(WindowFixture window)
@@ -42,6 +43,18 @@ public sealed class QuitPathTests(WindowFixture window)
         AssertQuitCleanly(game, saves);
     }
 
+    [Fact]
+    public void A_quit_from_the_game_itself_saves_the_board_and_closes_the_store()
+    {
+        _ = display;
+        using var scratch = new GameProcess.Scratch();
+        var script = Path.Combine(scratch.Path, "quit.txt");
+        File.WriteAllText(script, $"wait-until-scene standardBoard 60\nwait-seconds 2\nstate {Path.Combine(scratch.Path, "ready.json")}\nquit\n");
+        using var game = GameProcess.Start(new Dictionary<string, string>(), ["--data-dir", scratch.Path, "--seed", "4", "--time-scale", "2", "--input-script", script]);
+
+        AssertQuitCleanly(game, WaitForBoard(game, scratch.Path));
+    }
+
     // The game holds its store exclusively while it runs, so it reports the board through a state file: once the
     // board has played a moment (a deal may be running when it is stopped), then it waits to be stopped.
     private static string[] PlayUntilStopped(string folder)
@@ -69,6 +82,7 @@ public sealed class QuitPathTests(WindowFixture window)
         Assert.True(game.WaitForExit(Patience), "the game did not end");
         game.WaitForExit();
         Assert.Equal(0, game.ExitCode);
+        Assert.False(File.Exists(saves + "-wal"), "the store was left open: its journal is still there");
         // A fresh player has never paused: a pause time shows the quit path ran.
         Assert.Matches(@"""lastPauseTime"":-?[1-9]", StoredPrefs.Read(saves, "playerStats"));
         var board = StoredPrefs.Read(saves, "BoardData-standard")!;

@@ -45,6 +45,27 @@ public sealed class SqlitePrefsBackendTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_store_writes_everything_leaves_no_journal_and_keeps_the_values_readable()
+    {
+        Prefs.UseBackend(new WriteBehindPrefsBackend(new SqlitePrefsBackend(DatabasePath)));
+        Prefs.SetInt("moneyBalance", 1234);
+        Prefs.EndOfFrame();
+        Prefs.SetString("unflushed", "x");
+        Assert.True(File.Exists(DatabasePath + "-wal"));
+
+        Prefs.Close();
+        Prefs.Close();
+
+        Assert.False(File.Exists(DatabasePath + "-wal"));
+        Assert.Equal((1234, "x"), (Prefs.GetInt("moneyBalance"), Prefs.GetString("unflushed")));
+        Prefs.SetInt("afterClose", 1);
+        Prefs.EndOfFrame();
+        using var reopened = new SqlitePrefsBackend(DatabasePath);
+        var stored = reopened.LoadAll();
+        Assert.Equal((1234, "x", false), (stored["moneyBalance"].IntValue, stored["unflushed"].StringValue, stored.ContainsKey("afterClose")));
+    }
+
+    [Fact]
     public void A_batch_with_delete_all_first_replaces_everything()
     {
         using (var store = new SqlitePrefsBackend(DatabasePath))

@@ -44,6 +44,7 @@ public class PersistentKeysTests
         { PersistentKeys.fruitBalance, "fruitBalance" },
         { PersistentKeys.skipItBalance, "skipItBalance" },
         { PersistentKeys.piggyBankBalance, "piggyBankBalance" },
+        { PersistentKeys.pendingCredits, "pendingCredits" },
         { PersistentKeys.tutorialComplete, "tutorialComplete" },
         { PersistentKeys.tutorialStepState, "tutorialStepComplete" },
         { PersistentKeys.upgradeTutorialComplete, "upgradeTutorialComplete" },
@@ -135,11 +136,11 @@ public class PersistentKeysTests
     public void Stored_key_strings_never_change(string actual, string expected) => Assert.Equal(expected, actual);
 
     [Fact]
-    public void Table_holds_111_distinct_keys()
+    public void Table_holds_112_distinct_keys()
     {
         var values = typeof(PersistentKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(f => (string)f.GetValue(null)!).ToList();
-        Assert.Equal(111, values.Count);
+        Assert.Equal(112, values.Count);
         Assert.Equal(values.Count, values.Distinct().Count());
     }
 

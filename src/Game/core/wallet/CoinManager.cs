@@ -48,7 +48,18 @@ public class CoinManager : Behaviour
     /// A credit of <paramref name="amount"/> <paramref name="currency"/> that reaches the wallet in parts as icons
     /// land, and in full once whatever holds it is torn down.
     /// </summary>
-    public static PendingCredit OpenCredit(long amount, Currency currency, string source) => new(amount, currency, source);
+    public static PendingCredit OpenCredit(long amount, Currency currency, string source)
+    {
+        var credit = new PendingCredit(amount, currency, source);
+        CreditsInFlight.Opened(currency, credit.Outstanding);
+        return credit;
+    }
+
+    /// <summary>
+    /// What the open credits still owe <paramref name="currency"/>'s balance; stored beside the wallet, and
+    /// credited at the next start if this run ends before they are paid.
+    /// </summary>
+    public static long OwedInFlight(Currency currency) => CreditsInFlight.Of(currency);
 
     /// <summary>The stored balance; a currency never written is stored as 0 first (raising the balance-changed event).</summary>
     public static int GetCurrentBalance(Currency currency) => WalletStore.Get(currency);

@@ -33,6 +33,8 @@ public sealed class PendingCredit
         long n = Math.Min(units, Outstanding);
         if (n <= 0) return;
         Outstanding -= n;
+        // The stored amount in flight and the balance change in one call, so they reach the store in one batch.
+        CreditsInFlight.Paid(Currency, n);
         CoinManager.IncrementBalanceBy(Currency, (int)Math.Min(n, int.MaxValue));
     }
 

@@ -50,6 +50,10 @@ internal static class WalletStore
         _ => PersistentKeys.moneyBalance,
     };
 
+    /// <summary>The currency whose stored balance <paramref name="currency"/> moves: itself, or Coin for those that share the coin balance.</summary>
+    public static Currency Owner(Currency currency) =>
+        ReferenceEquals(KeyFor(currency), PersistentKeys.moneyBalance) ? Currency.Coin : currency;
+
     // Sums are taken in 64 bits so a large credit saturates instead of wrapping negative (and then being
     // floored to 0); the magnitude of the most negative 32-bit value saturates the same way.
     public static void Store(Currency currency, long value)

@@ -9,12 +9,17 @@ namespace Foldway.Game.Tests.Fixtures;
 /// store batch ("L digest board": what the batch holds and the board it holds in memory), so the check knows which
 /// frame the store holds and whether its board belongs to that frame's wallet: the stored board must be the live
 /// board of a frame since the wallet last changed. Otherwise a payout could be collected twice, or a dealt card lost
-/// while its energy stays spent.
+/// while its energy stays spent. The coins count too: the stored balance plus the coins stored as still in flight must
+/// be the coins that frame held, so a run taken off the board is paid neither never nor twice; and each start must
+/// hold exactly the coins the store held before it.
 /// </summary>
 internal static class KillCycle
 {
-    /// <summary>What one life showed: whether it reached the board, and the first fault found, if any.</summary>
-    public sealed record Outcome(bool Played, string? Fault, int Frames);
+    /// <summary>
+    /// What one life showed: whether it reached the board, the first fault found, if any, and whether the kill left
+    /// coins stored as still in flight.
+    /// </summary>
+    public sealed record Outcome(bool Played, string? Fault, int Frames, bool LeftCoinsInFlight = false);
 
     /// <summary>Plays one life over <paramref name="folder"/>, kills it after <paramref name="framesBeforeKill"/> frames and checks the store.</summary>
     public static Outcome Run(string folder, int life, int framesBeforeKill, TimeSpan patience)
@@ -24,11 +29,16 @@ internal static class KillCycle
         var frames = 0;
         // The game's state after its last whole frame, and every batch it began to write after that frame.
         var acceptable = new HashSet<string>();
-        var reports = new List<(string Digest, string Board)>();
+        var reports = new List<(string Digest, string Board, string Coins)>();
         string? fault = null;
         for (var line = child.StandardOutput.ReadLine(); line != null; line = child.StandardOutput.ReadLine())
         {
-            if (line == "P") played = true;
+            if (line.StartsWith("P ", StringComparison.Ordinal))
+            {
+                played = true;
+                var coins = line.Split(' ');
+                if (coins[1] != coins[2]) fault ??= $"the store held {coins[1]} coins before the start but the started game holds {coins[2]}";
+            }
             else if (line.StartsWith("F ", StringComparison.Ordinal))
             {
                 acceptable = [line[2..]];
@@ -36,29 +46,32 @@ internal static class KillCycle
             }
             else if (line.StartsWith("L ", StringComparison.Ordinal))
             {
-                var cut = line.LastIndexOf(' ');
-                reports.Add((line[2..cut], line[(cut + 1)..]));
+                var parts = line.Split(' ');
+                reports.Add((parts[1], parts[2], parts[3]));
             }
             else if (line.StartsWith("B ", StringComparison.Ordinal)) acceptable.Add(line[(line.IndexOf(' ', 2) + 1)..]);
             else if (line.StartsWith("E ", StringComparison.Ordinal) && line.Contains("Exception", StringComparison.Ordinal)) fault ??= line;
         }
         if (!child.WaitForExit(patience)) child.Kill();
         if (!played) return new Outcome(false, "the game did not reach the board", frames);
-        return new Outcome(true, fault ?? Check(folder, acceptable, reports, patience), frames);
+        var check = Runner(patience, "check", folder);
+        return new Outcome(true, fault ?? Check(check, acceptable, reports), frames, Line(check, "I ") is { } flying && flying != "0");
     }
 
-    private static string? Check(string folder, HashSet<string> acceptable, List<(string Digest, string Board)> reports, TimeSpan patience)
+    private static string? Check(string check, HashSet<string> acceptable, List<(string Digest, string Board, string Coins)> reports)
     {
-        var check = Runner(patience, "check", folder);
         if (Line(check, "X ") is { } unreadable) return "the stored board record cannot be read: " + unreadable;
         if (Line(check, "Q ") is { } outOfRange) return "the stored board record holds a value out of range: " + outOfRange;
         var stored = Line(check, "D ") ?? "(no digest)";
         if (!acceptable.Contains(stored)) return $"the store holds\n{stored}\nbut the last frames wrote\n{string.Join("\n", acceptable)}";
         // An empty save or all 28 decks with up to four collectors.
         if (Line(check, "R ") is { } counts && !Regex.IsMatch(counts, "^(0 0|28 [0-4])$")) return "the stored board has " + counts;
+        var frame = reports.FindLastIndex(r => r.Digest == stored);
+        var coins = Line(check, "T ");
+        if (frame >= 0 && !reports.Exists(r => r.Digest == stored && r.Coins == coins))
+            return $"the store holds {coins} coins (balance and in flight) but the frames that wrote\n{stored}\nheld {reports[frame].Coins}";
         var board = Line(check, "S ");
         if (board == null) return null;
-        var frame = reports.FindLastIndex(r => r.Digest == stored);
         if (frame < 0) return $"the store holds\n{stored}\nwhich no frame reported before its batch";
         var wallet = Wallet(stored);
         for (var i = frame; i >= 0 && Wallet(reports[i].Digest) == wallet; i--)
