@@ -29,6 +29,7 @@ internal static class GameStateWriter
             // No step of a first-time tutorial exists yet, so there is nothing to list.
             WriteNames(json, "tutorialSteps", []);
             WriteBoard(json);
+            LeagueStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

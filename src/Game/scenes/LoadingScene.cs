@@ -28,6 +28,7 @@ public static class LoadingScene
         game.zoneUnlock = new ZoneUnlock();
         new GameObject("BoardManager").AddComponent<BoardManager>();
         game.Levels = LevelTable.Load();
+        UI_Scripts.LeaguesWrapper.Install(root);
 
         BuildLoadingScreen(Prefs.HasKey(PersistentKeys.firstLaunchDone) ? 5f : 10f);
     }
