@@ -125,7 +125,10 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         || (infoScreen != null && infoScreen.ActiveInHierarchy);
 
     /// <inheritdoc/>
-    protected override void Awake() => instance ??= this;
+    protected override void Awake()
+    {
+        if (instance == null) instance = this;
+    }
 
     /// <inheritdoc/>
     protected override void Start() => StartCoroutine(StartUp());
