@@ -3,7 +3,7 @@ using Foldway;
 namespace CorvinaStudios.Suite.Leaderboards.Fake;
 
 /// <summary>
-/// The leagues as the game ships them: weekly tournaments from Monday 1 June 2025, 20 rivals, five leagues with
+/// The leagues as the game ships them: weekly tournaments from Monday 6 January 2025, 20 rivals, five leagues with
 /// rising rival scores, coins and gems for the top ten and a promotion bonus below the top league. Remote values override it.
 /// </summary>
 public static class LeaguesLocalConfig

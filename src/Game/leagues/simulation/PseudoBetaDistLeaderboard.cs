@@ -15,6 +15,7 @@ public class PseudoBetaDistLeaderboard
     private ScoresStorage? storage;
     private PseudoBetaDistBotData[]? allBots;
     private readonly bool[] retarget = new bool[TargetUpdateModulo];
+    private readonly int[] retargetOrder = new int[TargetUpdateModulo];
     private int[] targets = [];
     private readonly List<(ParticipantData Row, int Tie)> ranking = new(32);
 
@@ -145,24 +146,26 @@ public class PseudoBetaDistLeaderboard
     private void MarkRetargets(int ps, int lt, int tv, TournamentProgress tournament)
     {
         Array.Clear(retarget);
-        logs.Append("up = { ");
+        int marked = 0;
         if (lt != tv)
         {
             if (lt < 0 || Math.Abs((long)ps - lt) >= TargetUpdateModulo)
-                Array.Fill(retarget, true);
+                for (int r = 0; r < TargetUpdateModulo; r++) Mark(r, ref marked);
             else
                 for (long x = Math.Min(ps, lt) + 1L; x <= Math.Max(ps, lt); x++)
-                    retarget[(int)(((x % TargetUpdateModulo) + TargetUpdateModulo) % TargetUpdateModulo)] = true;
+                    Mark((int)(((x % TargetUpdateModulo) + TargetUpdateModulo) % TargetUpdateModulo), ref marked);
             tournament.lastTargetUpdateValue = ps;
         }
-        bool first = true;
-        for (int r = 0; r < TargetUpdateModulo; r++)
-        {
-            if (!retarget[r]) continue;
-            logs.Append(first ? "" : ",").Append(r.ToString(CultureInfo.InvariantCulture));
-            first = false;
-        }
+        logs.Append("up = { ");
+        for (int i = 0; i < marked; i++) logs.Append(i == 0 ? "" : ",").Append(retargetOrder[i].ToString(CultureInfo.InvariantCulture));
         logs.Append(" } \n");
+    }
+
+    private void Mark(int residue, ref int marked)
+    {
+        if (retarget[residue]) return;
+        retarget[residue] = true;
+        retargetOrder[marked++] = residue;
     }
 
     private LeaderboardCalculatedData Ranked(ParticipantData player)
