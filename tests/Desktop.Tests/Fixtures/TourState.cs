@@ -28,6 +28,9 @@ internal sealed class TourState
     /// <summary>The open in-level popups.</summary>
     public int OpenPopups => root.GetProperty("inLevelPopups").GetArrayLength();
 
+    /// <summary>The leagues' part of the state.</summary>
+    public JsonElement League => root.GetProperty("league");
+
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 
