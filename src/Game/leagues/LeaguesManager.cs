@@ -118,6 +118,13 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     /// <summary>True while a league screen is open; board taps and the deal button wait meanwhile.</summary>
     public static bool AnyLeagueScreensActive => instance is { } leagues && leagues.IsAnyScreenActive;
 
+    private bool botsBuilt;
+
+    private void EnsureBots()
+    {
+        if (!botsBuilt) UpdateLeaderboardData();
+    }
+
     private bool IsAnyScreenActive =>
         (offerScreen != null && offerScreen.GameObject.ActiveInHierarchy)
         || (leaderboardScreen != null && leaderboardScreen.GameObject.ActiveInHierarchy)
@@ -139,7 +146,9 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         try
         {
             if (LeagueRemoteConfigReader.Read() is { } remote) OverrideConfig(remote);
-            UpdateLeaderboardData();
+            // Rivals draw from the game's one random source: while the leagues are locked they wait, so locked
+            // play sees the same random sequence as a game without leagues.
+            if (CanStart()) UpdateLeaderboardData();
             leaderboardScreen?.Init(this);
             offerScreen?.Init(this, Join);
             IsInitialized = true;
@@ -166,12 +175,14 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
             return;
         }
         if (!leagues.HasJoined || !leagues.IsLeagueAvailable) return;
+        leagues.EnsureBots();
         leagues.Leaderboard.scoresStorage.IncrementPlayerScore(amount, leagues.Leaderboard.leaderboardData.playerProfile, leagues.LastStartTime, leagues.NextEndTime);
     }
 
     /// <summary>Opens the leagues: the join offer, the result of the latest finished tournament, or the current list.</summary>
     public void Show()
     {
+        EnsureBots();
         if (!HasJoined)
         {
             SetScreens(offer: true, board: false, end: false);
@@ -182,10 +193,12 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         if (finished != null)
         {
             bool progress = HasMadeProgressInTournament(finished, out var scores);
+            // Settled before the week is cleared, so the clearing's flush keeps the league change and the rewards with it.
+            var settlement = progress && scores != null ? LeagueSettlement.Settle(this, scores, promoteCount) : null;
             store.ClearPastScores(LastStartTime);
-            if (progress && scores != null)
+            if (settlement != null)
             {
-                endScreen?.Init(this, LeagueSettlement.Settle(this, scores, promoteCount), scores);
+                endScreen?.Init(this, settlement, scores!);
                 UpdateLeaderboardData();
                 SetScreens(offer: false, board: false, end: true);
                 return;
@@ -213,6 +226,7 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     /// <summary>Copies the current league's rival bounds into the leaderboard and builds the rivals of the current tournament.</summary>
     public void UpdateLeaderboardData()
     {
+        botsBuilt = true;
         var league = leagues[CurrentLeague];
         Leaderboard.OverrideLeaderboardData(league.minBotScore, league.maxBotScore, league.targetWinRatio);
         Leaderboard.CreateBots(LastStartTime);
@@ -243,6 +257,7 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     /// <summary>The current tournament's standings, the rivals recomputed now.</summary>
     public LeaderboardCalculatedData GetCurrentScores()
     {
+        EnsureBots();
         var start = LastStartTime;
         int score = Leaderboard.scoresStorage.GetStoredPlayerScore(start)?.score ?? 0;
         return Leaderboard.CalculatedData(start, start.AddSeconds(schedule.Duration), score);
@@ -252,11 +267,16 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     public LeaderboardCalculatedData GetCurrentScoresNoRecalculation() => GetCurrentScores();
 
     /// <summary>Every participant at 0, the player last.</summary>
-    public LeaderboardCalculatedData GetInitialScores() => Leaderboard.GetInitialScores();
+    public LeaderboardCalculatedData GetInitialScores()
+    {
+        EnsureBots();
+        return Leaderboard.GetInitialScores();
+    }
 
     /// <summary>The standings of a kept tournament at the current time.</summary>
     public LeaderboardCalculatedData GetPastScores(TournamentProgress tournament)
     {
+        EnsureBots();
         var start = Leaderboard.scoresStorage.GetStartTime(tournament);
         int score = tournament.GetScore(ScoresStorage.PLAYER_ID)?.score ?? 0;
         return Leaderboard.CalculatedData(start, start.AddSeconds(schedule.Duration), score);

@@ -77,6 +77,23 @@ public sealed class LeagueTournamentTests : IDisposable
     }
 
     [Fact]
+    public void Locked_leagues_build_no_rivals_so_they_take_nothing_from_the_random_source_until_they_open()
+    {
+        var leagues = Start(configure: _ => LeaguesManager.CanStart = static () => false);
+        LeagueBed.Score(1);
+
+        Assert.True(leagues.IsInitialized);
+        Assert.Null(leagues.Leaderboard.GetAllBots);
+        Assert.Equal("", LeagueBed.StoredText);
+
+        LeaguesManager.CanStart = static () => true;
+        LeagueBed.Score(1);
+
+        Assert.Equal(20, leagues.Leaderboard.GetAllBots!.Length);
+        Assert.Equal(1, bed!.Store.GetStoredPlayerScore(WeekStart)!.score);
+    }
+
+    [Fact]
     public void A_point_before_the_controller_has_started_is_refused_with_a_warning()
     {
         var host = new HeadlessHost(1);

@@ -25,13 +25,12 @@ public class LeagueLeaderboardScreen : Behaviour
     /// <summary>The standings last shown.</summary>
     public LeaderboardCalculatedData? Shown { get; private set; }
 
-    /// <summary>Wires the buttons and fills the list once.</summary>
+    /// <summary>Wires the buttons; the list fills each time the screen opens.</summary>
     public void Init(LeaguesManager manager)
     {
         leagues = manager;
         closeButton?.OnClick.AddListener(manager.Hide);
         continueButton?.OnClick.AddListener(manager.Show);
-        InitLeaderboard();
     }
 
     /// <summary>Fills the list: final standings of a finished tournament, else the current ones, else everyone at 0.</summary>
