@@ -31,6 +31,7 @@ internal static class GameStateWriter
             AdStateWriter.Write(json);
             WriteBoard(json);
             QuestStateWriter.Write(json);
+            LeagueStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

@@ -30,6 +30,7 @@ public static class LoadingScene
         new GameObject("BoardManager").AddComponent<BoardManager>();
         new GameObject("QuestManager").AddComponent<Nimbra.Quests.QuestManager>();
         game.Levels = LevelTable.Load();
+        UI_Scripts.LeaguesWrapper.Install(root);
 
         BuildLoadingScreen(Prefs.HasKey(PersistentKeys.firstLaunchDone) ? 5f : 10f);
     }

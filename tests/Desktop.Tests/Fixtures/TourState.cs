@@ -40,6 +40,9 @@ internal sealed class TourState
     /// <summary>Rewarded views earned so far.</summary>
     public int RewardedViews => root.GetProperty("rewardedViews").GetInt32();
 
+    /// <summary>The leagues' part of the state.</summary>
+    public JsonElement League => root.GetProperty("league");
+
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 

@@ -31,7 +31,15 @@ public class BalancyProfileInit
 
     private void Apply()
     {
-        Applied = true;
-        ProfileInitialized.Invoke();
+        // The leagues wait for this flag; it is set however the apply step ends, so they never wait for ever.
+        try
+        {
+            Applied = true;
+            ProfileInitialized.Invoke();
+        }
+        finally
+        {
+            CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.RemoteConfigLoaded = true;
+        }
     }
 }

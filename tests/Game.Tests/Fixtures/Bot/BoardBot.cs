@@ -34,6 +34,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
+        if (CloseLeagueScreen()) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
@@ -45,6 +46,17 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         if (TryCollect() || TryJoin() || TryUpgrade() || TryDeal() || TryBuyDeck()) return;
         Stuck = true;
         host.Step();
+    }
+
+    // The leagues' join offer opens by itself once the leagues unlock; a player who is only sorting closes it.
+    private bool CloseLeagueScreen()
+    {
+        if (!CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.AnyLeagueScreensActive) return false;
+        var leagues = CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.Instance!;
+        if (leagues.offerScreen is { GameObject.ActiveInHierarchy: true, closeButton: { } later }) Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, later);
+        else leagues.Hide();
+        host.Step();
+        return true;
     }
 
     /// <summary>Whether the level takes taps and nothing is moving, dealing or paying out.</summary>
