@@ -48,7 +48,10 @@ internal static class ContentBundleReader
     private static void Skip(string path, string why) =>
         Log.Warning($"LiveOps: skipped '{Path.GetFileName(path)}' in the content bundle '{Path.GetDirectoryName(path)}': {why}");
 
-    private static void ReadFile(string text, Dictionary<string, IReadOnlyList<string>> tables)
+    /// <summary>Adds the tables of one bundle file's text to <paramref name="tables"/>.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    /// <exception cref="InvalidDataException">The text is not an object of tables of record objects, or repeats a table.</exception>
+    public static void ReadFile(string text, Dictionary<string, IReadOnlyList<string>> tables)
     {
         using var document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not a JSON object of tables");

@@ -14,6 +14,16 @@ public sealed class ContentSet
     /// <summary>A set without tables.</summary>
     public static ContentSet Empty { get; } = new(new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal));
 
+    /// <summary>The set one bundle file's <paramref name="text"/> holds.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text is not JSON.</exception>
+    /// <exception cref="InvalidDataException">The text is not an object of tables of record objects.</exception>
+    public static ContentSet Parse(string text)
+    {
+        var parsed = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        ContentBundleReader.ReadFile(text, parsed);
+        return new ContentSet(parsed);
+    }
+
     /// <summary>The names of the tables in the set.</summary>
     public IEnumerable<string> TableNames => tables.Keys;
 

@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models;
+
+/// <summary>The configuration of a live event; each kind adds its own fields.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "$type", UnknownDerivedTypeHandling = JsonUnknownDerivedTypeHandling.FailSerialization)]
+[JsonDerivedType(typeof(EventConfig), "EventConfig")]
+[JsonDerivedType(typeof(LTE.Olympic.OlympicConfig), "OlympicConfig")]
+[JsonDerivedType(typeof(BattlePass.BattlePassConfig), "BattlePassConfig")]
+public class EventConfig : BaseModel
+{
+    public string Name = "";
+}

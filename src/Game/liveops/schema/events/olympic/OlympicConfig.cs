@@ -1,0 +1,10 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models.LTE.Olympic;
+
+/// <summary>The collection event's configuration.</summary>
+public class OlympicConfig : EventConfig
+{
+    public float CardSpawnProbability;
+}

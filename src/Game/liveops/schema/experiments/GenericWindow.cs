@@ -1,0 +1,10 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models;
+
+/// <summary>A named window of the content.</summary>
+public class GenericWindow : BaseModel
+{
+    public string Name = "";
+}

@@ -1,0 +1,10 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models;
+
+/// <summary>One piggy bank capacity.</summary>
+public class PiggyBankCapacity : BaseModel
+{
+    public int Capacity;
+}

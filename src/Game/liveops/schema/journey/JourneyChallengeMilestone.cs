@@ -1,0 +1,14 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models;
+
+/// <summary>A star milestone of the journey.</summary>
+public class JourneyChallengeMilestone : BaseModel
+{
+    public int StarsRequired;
+
+    public UnnyObject? RewardSprite;
+
+    public Reward? Reward;
+}

@@ -1,0 +1,10 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models;
+
+/// <summary>One card colour of a challenge.</summary>
+public class JourneyChallengeUsedColor : BaseModel
+{
+    public DeckColor Color;
+}

@@ -1,0 +1,9 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models.Offers;
+
+/// <summary>The banner look of an offer.</summary>
+public class BannerUI : ViewUI
+{
+}

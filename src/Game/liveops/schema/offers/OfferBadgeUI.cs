@@ -1,0 +1,14 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models;
+
+/// <summary>The badge of an offer.</summary>
+public class OfferBadgeUI : BaseModel
+{
+    public LocalizedString? SubTitle;
+
+    public UnnyObject? Background;
+
+    public LocalizedString? Title;
+}

@@ -1,0 +1,10 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models.Offers;
+
+/// <summary>The popup look of a time-limited offer.</summary>
+public class TLOPopupUI : ViewUI
+{
+    public UnnyObject? HeaderBackground;
+}

@@ -1,0 +1,9 @@
+using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+
+namespace Balancy.Models.Shop;
+
+/// <summary>The shop-slot look of a store item.</summary>
+public class ShopSlotUI : ViewUI
+{
+}
