@@ -115,7 +115,7 @@ public class BalancyService
 
     private void OnContentReady()
     {
-        Balancy.DataEditor.Load(ContentService.Content);
+        global::Balancy.DataEditor.Load(ContentService.Content);
         IsSmartObjectsReady = true;
         OnSmartObjectsInitialized?.Invoke();
     }
