@@ -20,10 +20,15 @@ internal static class ContentRecordReader
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
     };
 
-    /// <summary>Adds every record of <paramref name="content"/> to its table; answers the records by reference id.</summary>
+    /// <summary>
+    /// Adds every record of <paramref name="content"/> to its table, and a record of one kind read from a table of
+    /// several kinds also to the table of its kind; answers the records by reference id.
+    /// </summary>
     public static Dictionary<string, BaseModel> Read(ContentSet content, IReadOnlyList<ContentTable> tables)
     {
         var byId = new Dictionary<string, BaseModel>(StringComparer.Ordinal);
+        var byKind = new Dictionary<Type, ContentTable>();
+        foreach (var table in tables) byKind.TryAdd(table.RecordType, table);
         foreach (var table in tables)
         {
             foreach (var text in content.GetTable(table.Name))
@@ -36,6 +41,7 @@ internal static class ContentRecordReader
                     continue;
                 }
                 table.Add(record);
+                if (record.GetType() != table.RecordType && byKind.TryGetValue(record.GetType(), out var kindTable)) kindTable.Add(record);
             }
         }
         return byId;
