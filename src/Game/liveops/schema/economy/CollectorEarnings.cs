@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Economy;
 
 /// <summary>Collector payouts.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Economy;
 
 /// <summary>Collector upgrade prices, read from the prices of each entry by upgrade level.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Economy;
 
 /// <summary>The remote economy record: its tables and the switch to use them.</summary>

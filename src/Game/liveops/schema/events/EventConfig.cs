@@ -1,6 +1,4 @@
 using System.Text.Json.Serialization;
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
 
 namespace Balancy.Models;
 

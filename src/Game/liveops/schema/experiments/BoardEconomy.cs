@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models;
 
 /// <summary>The board prices and earnings of the remote tuning.</summary>

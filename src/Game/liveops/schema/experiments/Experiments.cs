@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models;
 
 /// <summary>The experiment switches and tuning values of the remote content.</summary>

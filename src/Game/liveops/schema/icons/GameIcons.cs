@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.RemoteIcons;
 
 /// <summary>A remote icon set and the key the game files it under.</summary>

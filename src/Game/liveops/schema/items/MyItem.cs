@@ -1,5 +1,4 @@
 using Balancy.Localization;
-using Balancy.Models.SmartObjects;
 
 namespace Balancy.Models.Items;
 

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Leagues;
 
 /// <summary>The player's look in the leagues.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Leagues;
 
 /// <summary>One item of a league reward.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Leagues;
 
 /// <summary>A league reward, boxed or not.</summary>

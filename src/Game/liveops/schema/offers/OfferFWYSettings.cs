@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Offers;
 
 /// <summary>Offer timing around interstitials and running out of cards.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Offers;
 
 /// <summary>Where offer popups are shown and how often.</summary>

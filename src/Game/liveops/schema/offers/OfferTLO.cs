@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Offers;
 
 /// <summary>A time-limited offer with its looks.</summary>

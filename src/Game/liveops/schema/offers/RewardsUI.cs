@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models;
 
 /// <summary>Per-item overrides of how rewards are shown.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Offers;
 
 /// <summary>The popup look of a time-limited offer.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Shop;
 
 /// <summary>A page of the game's shop.</summary>

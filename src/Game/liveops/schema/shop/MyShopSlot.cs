@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Shop;
 
 /// <summary>A slot of the game's shop.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Shop;
 
 /// <summary>The shop's currencies and timed no-ads items.</summary>

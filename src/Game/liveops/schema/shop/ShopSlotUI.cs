@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Shop;
 
 /// <summary>The shop-slot look of a store item.</summary>

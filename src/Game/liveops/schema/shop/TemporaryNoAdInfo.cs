@@ -1,4 +1,3 @@
-using Balancy.Localization;
 using Balancy.Models.SmartObjects;
 
 namespace Balancy.Models;

@@ -1,5 +1,3 @@
-using Balancy.Localization;
-
 namespace Balancy.Models.SmartObjects;
 
 /// <summary>An item reference and an amount.</summary>

@@ -1,5 +1,3 @@
-using Balancy.Localization;
-
 namespace Balancy.Models.SmartObjects;
 
 /// <summary>What a store item costs.</summary>

@@ -1,5 +1,3 @@
-using Balancy.Localization;
-
 namespace Balancy.Models.SmartObjects;
 
 /// <summary>A store product of the app store.</summary>

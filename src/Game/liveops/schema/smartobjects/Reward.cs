@@ -1,5 +1,3 @@
-using Balancy.Localization;
-
 namespace Balancy.Models.SmartObjects;
 
 /// <summary>What is granted.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.BattlePass;
 
 /// <summary>The battle pass's configuration.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.BattlePass;
 
 /// <summary>The templates and pictures of a battle pass.</summary>

@@ -1,6 +1,3 @@
-using Balancy.Localization;
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.LTE.Olympic;
 
 /// <summary>The collection event's configuration.</summary>
