@@ -28,7 +28,8 @@ public static partial class DataEditor
     /// <summary>A new array with the records of <paramref name="unnyIds"/> in order (null where none has the id); empty for no list.</summary>
     public static T?[] GetModelsByUnnyId<T>(List<string>? unnyIds) where T : BaseModel
     {
-        if (unnyIds is null) return [];
+        // A new array even when empty: every read hands out its own array.
+        if (unnyIds is null) return new T?[0];
         var records = new T?[unnyIds.Count];
         for (var i = 0; i < records.Length; i++) records[i] = GetModelByUnnyId<T>(unnyIds[i]);
         return records;
