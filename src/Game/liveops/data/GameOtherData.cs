@@ -20,8 +20,6 @@ public static class GameOtherData
         ]
         """;
 
-    private static readonly JsonSerializerOptions FooterOptions = new(Balancy.ContentRecordReader.Options) { PropertyNameCaseInsensitive = true };
-
     static GameOtherData()
     {
         Reset();
@@ -54,9 +52,10 @@ public static class GameOtherData
     {
         try
         {
-            return JsonSerializer.Deserialize<List<FooterItem>>(DefaultFooterJson, FooterOptions) ?? new List<FooterItem>();
+            using var document = JsonDocument.Parse(DefaultFooterJson);
+            return (List<FooterItem>)Balancy.ContentRecordJson.Read(document.RootElement, typeof(List<FooterItem>), ignoreCase: true);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or Balancy.ContentFieldException)
         {
             Log.Warning($"LiveOps: the built-in footer did not read ({exception.Message}); the footer is empty");
             return new List<FooterItem>();

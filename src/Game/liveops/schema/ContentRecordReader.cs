@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 using Balancy.Models;
 using Foldway.Sdk.LiveOps;
 
@@ -12,14 +11,6 @@ namespace Balancy;
 /// </summary>
 internal static class ContentRecordReader
 {
-    /// <summary>How records read: public fields only (the reference properties are computed), kinds under "$type" anywhere in the record.</summary>
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        AllowOutOfOrderMetadataProperties = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
-    };
-
     /// <summary>
     /// Adds every record of <paramref name="content"/> to its table, and a record of one kind read from a table of
     /// several kinds also to the table of its kind; answers the records by reference id.
@@ -31,7 +22,7 @@ internal static class ContentRecordReader
         foreach (var table in tables) byKind.TryAdd(table.RecordType, table);
         foreach (var table in tables)
         {
-            foreach (var text in content.GetTable(table.Name))
+            foreach (var text in content.GetRecords(table.Name))
             {
                 if (Convert(table, text) is not { } record) continue;
                 if (record.unnyId.Length == 0 || !byId.TryAdd(record.unnyId, record))
@@ -47,35 +38,19 @@ internal static class ContentRecordReader
         return byId;
     }
 
-    private static BaseModel? Convert(ContentTable table, string text)
+    private static BaseModel? Convert(ContentTable table, JsonElement text)
     {
         try
         {
-            return JsonSerializer.Deserialize(text, table.RecordType, Options) as BaseModel
-                ?? throw new JsonException("the record is empty");
+            return (BaseModel)ContentRecordJson.Read(text, table.RecordType, ignoreCase: false);
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
+        catch (ContentFieldException exception)
         {
-            var field = exception is JsonException { Path: { Length: > 2 } path } ? path[2..] : "$type";
-            Log.Warning($"LiveOps: left out record '{IdOf(text)}' of table '{table.Name}' (field '{field}'): {FirstLine(exception.Message)}");
+            Log.Warning($"LiveOps: left out record '{IdOf(text)}' of table '{table.Name}' (field '{exception.Field}'): {exception.Message}");
             return null;
         }
     }
 
-    private static string IdOf(string text)
-    {
-        using var document = JsonDocument.Parse(text);
-        return document.RootElement.TryGetProperty("unnyId", out var id) && id.ValueKind == JsonValueKind.String ? id.GetString()! : "?";
-    }
-
-    private static string FirstLine(string message) => message.Split('\n', 2)[0].Trim();
-
-    private static void KeepFieldsOnly(JsonTypeInfo info)
-    {
-        if (info.Kind != JsonTypeInfoKind.Object) return;
-        for (var i = info.Properties.Count - 1; i >= 0; i--)
-        {
-            if (info.Properties[i].AttributeProvider is System.Reflection.PropertyInfo) info.Properties.RemoveAt(i);
-        }
-    }
+    private static string IdOf(JsonElement record) =>
+        record.TryGetProperty("unnyId", out var id) && id.ValueKind == JsonValueKind.String ? id.GetString()! : "?";
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Balancy;
 using Balancy.Models;
 using Balancy.Models.Economy;
@@ -112,14 +111,27 @@ public sealed class ContentSchemaTests : IDisposable
         TestContent.Load(Upgrades);
         var original = DataEditor.Economy.CollectorUnlockData[0];
 
-        var text = JsonSerializer.Serialize(original, ContentRecordReader.Options);
+        var text = ContentRecordJson.Write(original);
         Assert.DoesNotContain("\"Item\"", text);
         TestContent.Load($$"""{ "Economy.CollectorUnlockData": [ {{text}} ], "Items.MyItems": [ { "unnyId": "1" } ] }""");
 
         var copy = DataEditor.Economy.CollectorUnlockData.Single();
-        Assert.Equal(JsonSerializer.Serialize(copy, ContentRecordReader.Options), text);
+        Assert.Equal(ContentRecordJson.Write(copy), text);
         Assert.Equal(("10", 500, "1"), (copy.unnyId, copy.Prices[0].Items[0].count, copy.Prices[0].Items[0].Item!.unnyId));
         Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_record_of_one_kind_written_out_names_its_kind_and_reads_back_as_that_kind()
+    {
+        TestContent.Load("""{ "EventConfigs": [ { "unnyId": "2", "$type": "BattlePassConfig", "Name": "b", "AutoProgress": true, "unnyIdPremiumTrackStoreItem": "5" } ] }""");
+
+        var text = ContentRecordJson.Write(DataEditor.EventConfigs.Single());
+        Assert.StartsWith("""{"$type":"BattlePassConfig","unnyId":"2","Name":"b",""", text);
+        TestContent.Load($$"""{ "EventConfigs": [ {{text}} ] }""");
+
+        var copy = Assert.IsType<Balancy.Models.BattlePass.BattlePassConfig>(DataEditor.EventConfigs.Single());
+        Assert.Equal((true, "5"), (copy.AutoProgress, copy.unnyIdPremiumTrackStoreItem));
     }
 
     [Fact]
