@@ -121,7 +121,7 @@ internal static class ContentRecordJson
     private static void WriteRecord(Utf8JsonWriter writer, object record, ContentRecordShape shape)
     {
         writer.WriteStartObject();
-        if (KindName(record.GetType()) is { } kind) writer.WriteString("$type", kind);
+        if (KindName(record.GetType()) is { } kind) writer.WriteString(ContentKinds.KindMember, kind);
         foreach (var field in shape.Fields)
         {
             writer.WritePropertyName(field.Name);

@@ -1,14 +1,13 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Balancy;
 
 /// <summary>
 /// The stored fields of one content type (its public instance fields, base class first) and, for a type of several
-/// kinds, the kinds by their "$type" name. Built once per type by reflection, so the first read of a type costs
-/// no code generation.
+/// kinds, the kinds by their "$type" name. Built once per type from its field list, so the first read of a type
+/// costs no code generation.
 /// </summary>
 internal sealed class ContentRecordShape
 {
@@ -23,12 +22,10 @@ internal sealed class ContentRecordShape
         ByName = Fields.ToDictionary(f => f.Name, StringComparer.Ordinal);
         ByNameIgnoringCase = new Dictionary<string, FieldInfo>(StringComparer.OrdinalIgnoreCase);
         foreach (var field in Fields) ByNameIgnoringCase.TryAdd(field.Name, field);
-        if (type.GetCustomAttribute<JsonPolymorphicAttribute>(inherit: false) is { } polymorphic)
+        if (ContentKinds.ByBase.TryGetValue(type, out var kinds))
         {
-            KindMember = polymorphic.TypeDiscriminatorPropertyName ?? "$type";
-            Kinds = type.GetCustomAttributes<JsonDerivedTypeAttribute>(inherit: false)
-                .ToDictionary(a => (string)a.TypeDiscriminator!, a => a.DerivedType, StringComparer.Ordinal);
-            KindNames = Kinds.ToDictionary(k => k.Value, k => k.Key);
+            Kinds = kinds;
+            KindNames = kinds.ToDictionary(k => k.Value, k => k.Key);
         }
     }
 
@@ -40,9 +37,6 @@ internal sealed class ContentRecordShape
     public Dictionary<string, FieldInfo> ByName { get; }
 
     public Dictionary<string, FieldInfo> ByNameIgnoringCase { get; }
-
-    /// <summary>The member naming a record's kind; none for a type of one kind.</summary>
-    public string? KindMember { get; }
 
     /// <summary>The kinds by name; none for a type of one kind.</summary>
     public Dictionary<string, Type>? Kinds { get; }
@@ -62,9 +56,9 @@ internal sealed class ContentRecordShape
     /// <summary>The kind to create for a record value of declared type <paramref name="type"/>.</summary>
     public Type KindOf(JsonElement value, string path)
     {
-        if (Kinds is null || !value.TryGetProperty(KindMember!, out var kind)) return Type;
+        if (Kinds is null || !value.TryGetProperty(ContentKinds.KindMember, out var kind)) return Type;
         if (kind.ValueKind == JsonValueKind.String && Kinds.TryGetValue(kind.GetString()!, out var found)) return found;
-        throw new ContentFieldException(Join(path, KindMember!), $"'{kind}' is no kind of {Type.Name}");
+        throw new ContentFieldException(Join(path, ContentKinds.KindMember), $"'{kind}' is no kind of {Type.Name}");
     }
 
     public static string Join(string path, string member) => path.Length == 0 ? member : $"{path}.{member}";

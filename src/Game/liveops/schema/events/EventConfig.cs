@@ -1,12 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace Balancy.Models;
 
-/// <summary>The configuration of a live event; each kind adds its own fields.</summary>
-[JsonPolymorphic(TypeDiscriminatorPropertyName = "$type", UnknownDerivedTypeHandling = JsonUnknownDerivedTypeHandling.FailSerialization)]
-[JsonDerivedType(typeof(EventConfig), "EventConfig")]
-[JsonDerivedType(typeof(LTE.Olympic.OlympicConfig), "OlympicConfig")]
-[JsonDerivedType(typeof(BattlePass.BattlePassConfig), "BattlePassConfig")]
+/// <summary>The configuration of a live event; each kind adds its own fields and is named by "$type".</summary>
 public class EventConfig : BaseModel
 {
     public string Name = "";

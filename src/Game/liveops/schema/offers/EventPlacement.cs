@@ -1,11 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace Balancy.Models;
 
 /// <summary>The game events whose offers show at one placement.</summary>
-[JsonPolymorphic(TypeDiscriminatorPropertyName = "$type", UnknownDerivedTypeHandling = JsonUnknownDerivedTypeHandling.FailSerialization)]
-[JsonDerivedType(typeof(EventPlacement), "EventPlacement")]
-[JsonDerivedType(typeof(PopupEventPlacement), "PopupEventPlacement")]
 public class EventPlacement : BaseModel
 {
     public List<string>? unnyIdEvents;

@@ -1,13 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace Balancy.Models;
 
-/// <summary>How an offer or slot is shown; each kind adds its own fields.</summary>
-[JsonPolymorphic(TypeDiscriminatorPropertyName = "$type", UnknownDerivedTypeHandling = JsonUnknownDerivedTypeHandling.FailSerialization)]
-[JsonDerivedType(typeof(ViewUI), "ViewUI")]
-[JsonDerivedType(typeof(Shop.ShopSlotUI), "ShopSlotUI")]
-[JsonDerivedType(typeof(Offers.BannerUI), "BannerUI")]
-[JsonDerivedType(typeof(Offers.TLOPopupUI), "TLOPopupUI")]
+/// <summary>How an offer or slot is shown; each kind adds its own fields and is named by "$type".</summary>
 public class ViewUI : BaseModel
 {
     public string? unnyIdRewardsUI;
