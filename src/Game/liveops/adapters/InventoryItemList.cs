@@ -35,7 +35,7 @@ public class InventoryItemList
     public static InventoryItemList Load(string? path = null)
     {
         path ??= DefaultPath;
-        if (!RegularFile.TryReadText(path, MostBytes, out var text, out var whyNot))
+        if (!TryRead(path, out var text, out var whyNot))
         {
             Log.Warning($"LiveOps: the inventory item list '{path}' was not read ({whyNot}); the inventory has no items");
             return new InventoryItemList();
@@ -43,6 +43,25 @@ public class InventoryItemList
         if (JsonRecord.TryFromJson<InventoryItemList>(text, out var list, out var error) && list is not null) return list;
         Log.Warning($"LiveOps: the inventory item list '{path}' could not be read ({error}); the inventory has no items");
         return new InventoryItemList();
+    }
+
+    private static bool TryRead(string path, out string text, out string whyNot)
+    {
+        text = "";
+        if (!File.Exists(path))
+        {
+            whyNot = "it is missing";
+            return false;
+        }
+        try
+        {
+            return RegularFile.TryReadText(path, MostBytes, out text, out whyNot);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            whyNot = exception.Message;
+            return false;
+        }
     }
 
     /// <summary>The entries as the inventory's item table: by content id, each amount 0.</summary>
