@@ -70,6 +70,7 @@ internal static unsafe class ArtSheet
         y = Icons(atlas, fonts, items, y);
         y = Board(atlas, items, y);
         y = Interface(atlas, fonts, items, y);
+        y = Row(atlas, items, y, "content/");
         return (int)y + Margin;
     }
 
@@ -150,5 +151,23 @@ internal static unsafe class ArtSheet
             fonts.Draw("∞", new Vector2(dark.X + 248, dark.Y + 18), 40, Color.White);
         });
         return y + 280;
+    }
+
+    private static float Row(ArtAtlas atlas, List<Action> items, float y, string prefix)
+    {
+        var x = (float)Margin;
+        var tallest = 0f;
+        foreach (var id in atlas.Ids.Where(i => i.StartsWith(prefix, StringComparison.Ordinal)).Order())
+        {
+            if (x + atlas[id].Size.X > 1200 - Margin)
+            {
+                (x, y, tallest) = (Margin, y + tallest + 14, 0f);
+            }
+            var at = new Vector2(x, y);
+            items.Add(() => atlas.Draw(id, at, 1, Color.White));
+            x += atlas[id].Size.X + 14;
+            tallest = Math.Max(tallest, atlas[id].Size.Y);
+        }
+        return tallest == 0f ? y : y + tallest + 24;
     }
 }

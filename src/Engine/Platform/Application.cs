@@ -19,8 +19,8 @@ public static class Application
         = true;
 #endif
 
-    /// <summary>False on the desktop.</summary>
-    public static bool IsMobilePlatform => false;
+    /// <summary>False on the desktop; tests set it to play a phone.</summary>
+    public static bool IsMobilePlatform { get; set; }
 
     /// <summary>The platform's name as the game reports it.</summary>
     public static string Platform => "Desktop";
@@ -109,6 +109,7 @@ public static class Application
     internal static void Reset()
     {
         host = null;
+        IsMobilePlatform = false;
         clipboardFallback = "";
         IsQuitting = false;
         IsFocused = true;

@@ -11,7 +11,7 @@ namespace Foldway.Sdk.LiveOps;
 /// </summary>
 internal static class ContentBundleReader
 {
-    /// <summary>The largest bundle file read, in bytes; the shipped ones are a few hundred.</summary>
+    /// <summary>The largest bundle file read, in bytes; the shipped ones are tens of kilobytes.</summary>
     public const int MostBytes = 4 * 1024 * 1024;
 
     /// <summary>The bundle in <paramref name="folder"/>, or an empty set with one log line.</summary>
@@ -22,7 +22,7 @@ internal static class ContentBundleReader
             Log.Warning($"LiveOps: the {label} content bundle '{folder}' is missing; running on built-in tuning");
             return ContentSet.Empty;
         }
-        var tables = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        var tables = new Dictionary<string, IReadOnlyList<JsonElement>>(StringComparer.Ordinal);
         string? file = null;
         try
         {
@@ -48,7 +48,10 @@ internal static class ContentBundleReader
     private static void Skip(string path, string why) =>
         Log.Warning($"LiveOps: skipped '{Path.GetFileName(path)}' in the content bundle '{Path.GetDirectoryName(path)}': {why}");
 
-    private static void ReadFile(string text, Dictionary<string, IReadOnlyList<string>> tables)
+    /// <summary>Adds the tables of one bundle file's text to <paramref name="tables"/>.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    /// <exception cref="InvalidDataException">The text is not an object of tables of record objects, or repeats a table.</exception>
+    public static void ReadFile(string text, Dictionary<string, IReadOnlyList<JsonElement>> tables)
     {
         using var document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not a JSON object of tables");
@@ -56,11 +59,11 @@ internal static class ContentBundleReader
         {
             if (table.Value.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"table '{table.Name}' is not an array");
             if (tables.ContainsKey(table.Name)) throw new InvalidDataException($"table '{table.Name}' is given twice");
-            var records = new List<string>(table.Value.GetArrayLength());
+            var records = new List<JsonElement>(table.Value.GetArrayLength());
             foreach (var record in table.Value.EnumerateArray())
             {
                 if (record.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"a record of table '{table.Name}' is not an object");
-                records.Add(record.GetRawText());
+                records.Add(record.Clone());
             }
             tables.Add(table.Name, records);
         }

@@ -39,6 +39,12 @@ public interface IContentService
     /// <summary>Starts the player's profile records afresh and reports the profiles loaded again.</summary>
     void RestartProfiles();
 
+    /// <summary>The display text of a localisation key; the key itself when the content has no text for it.</summary>
+    string GetLocalizedText(string key);
+
+    /// <summary>Loads a content image: answers, on a later frame, the art id that draws it, or none for an unknown id.</summary>
+    void LoadImage(string imageId, Action<string?> onLoaded);
+
     /// <summary>True when the content has a segment of that reference id and the player is in it.</summary>
     bool IsInSegment(string segmentId);
 }

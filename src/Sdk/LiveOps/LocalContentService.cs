@@ -19,6 +19,8 @@ public sealed class LocalContentService : IContentService, IDisposable
     private ProfileStore? profiles;
     private ContentSet bundle = ContentSet.Empty;
     private IReadOnlyList<SegmentInfo> segments = [];
+    private BundleLocalization localization = BundleLocalization.Read(ContentSet.Empty);
+    private readonly BundleImages images = new();
 
     /// <summary>A service with the given behaviour, or the default one.</summary>
     public LocalContentService(LocalContentOptions? options = null)
@@ -76,6 +78,8 @@ public sealed class LocalContentService : IContentService, IDisposable
         bundle = ReadBundles();
         AbTests = BundleExperiments.ReadAbTests(bundle);
         segments = BundleExperiments.ReadSegments(bundle);
+        localization = BundleLocalization.Read(bundle);
+        images.Read(bundle);
         reports.Enqueue(Report.Progress0, Report.Progress1, Report.Progress2);
         if (config.NeverReady) return;
         foreach (var signal in config.SignalOrder) reports.Enqueue(ToReport(signal));
@@ -104,6 +108,16 @@ public sealed class LocalContentService : IContentService, IDisposable
     }
 
     /// <inheritdoc />
+    public string GetLocalizedText(string key) => localization.Get(key);
+
+    /// <inheritdoc />
+    public void LoadImage(string imageId, Action<string?> onLoaded)
+    {
+        ArgumentNullException.ThrowIfNull(onLoaded);
+        images.Load(imageId, onLoaded);
+    }
+
+    /// <inheritdoc />
     public bool IsInSegment(string segmentId)
     {
         foreach (var segment in segments)
@@ -114,7 +128,11 @@ public sealed class LocalContentService : IContentService, IDisposable
     }
 
     /// <summary>Stops reporting; nothing further is reported.</summary>
-    public void Dispose() => reports.Clear();
+    public void Dispose()
+    {
+        reports.Clear();
+        images.Dispose();
+    }
 
     private ContentSet ReadBundles()
     {

@@ -49,7 +49,7 @@ public class LevelFlowTests : IDisposable
     {
         GameManager.Instance!.Levels.Clear();
         Models.Data.GameEconomyData.IsUseNewEconomy = true;
-        Models.Data.GameEconomyData.LevelXpRequirements = [];
+        TestContent.UseProgression([]);
         foreach (var row in new[] { GameManager.GetCurrentLevelData(), GameManager.GetNextLevelData() })
             Assert.Equal((0, 0, 0, 0, 0, 0f), (row.Level, row.allowedColorsCount, row.cardsRequiredToWin, row.dealCost, row.cardPrice, row.dealCoolDownPeriod));
         Assert.Equal(0, Level.GetCurrentLevelCardRequirement());
@@ -81,7 +81,7 @@ public class LevelFlowTests : IDisposable
         GameManager.SetLevel(level);
         GameManager.LevelNumber = level;
         Models.Data.GameEconomyData.IsUseNewEconomy = true;
-        Models.Data.GameEconomyData.LevelXpRequirements = requirements?.ToList();
+        TestContent.UseProgression(requirements);
         int builtIn = GameManager.GetCurrentLevelData().cardsRequiredToWin;
         Assert.Equal(expected == -1 ? builtIn : expected, Level.GetCurrentLevelCardRequirement());
     }

@@ -11,17 +11,19 @@ public sealed class ContentBundleTests : IDisposable
     public void Dispose() => bed.Dispose();
 
     [Fact]
-    public void The_shipped_bundle_reads_as_empty_tables_once_content_is_ready()
+    public void The_shipped_bundle_is_held_back_until_content_is_ready_and_then_reads_without_a_warning()
     {
         var balancy = bed.Boot(bed.Options([ContentSignal.StartupFinished, ContentSignal.ProfilesLoaded, ContentSignal.ContentReady]));
         bed.Host.RunUntil(() => balancy.IsProfileReady, "profile");
         Assert.True(LiveOpsContent.Service.Content.IsEmpty);
+        Assert.Null(Balancy.DataEditor.Experiments.Get());
 
         bed.Host.RunUntil(() => balancy.IsSmartObjectsReady, "content");
 
         var content = LiveOpsContent.Service.Content;
         Assert.True(content.HasTable("Experiments") && content.HasTable("Economy.EconomyData") && content.HasTable("ABTests"));
-        Assert.All(content.TableNames, table => Assert.Empty(content.GetTable(table)));
+        Assert.Single(content.GetTable("Experiments"));
+        Assert.NotNull(Balancy.DataEditor.Experiments.Get());
         Assert.Empty(LiveOpsContent.Service.AbTests);
         Assert.Empty(bed.Lines);
     }

@@ -52,7 +52,7 @@ public class PostGameReward : Behaviour
         var items = GameEconomyData.EconomyData?.Progression?.PostLevelReward?.Items;
         if (items is null || items.Length == 0 || items[0] is not { } first) return null;
         if (!EventExtensions.GetItemData(first.Item, out var shared) || shared is null) return null;
-        return new GameInventoryManager.ItemData { Item = shared.Item, Amount = first.Count, Icon = shared.Icon };
+        return new GameInventoryManager.ItemData { Item = shared.Item, Amount = first.count, Icon = shared.Icon };
     }
 
     private void Grant(GameInventoryManager.ItemData reward)

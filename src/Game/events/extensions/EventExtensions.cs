@@ -12,6 +12,6 @@ public static class EventExtensions
         itemData = null;
         var table = GameManager.Instance?.inventoryManager?.ItemsData;
         if (item is null || table is null) return false;
-        return table.TryGetValue(item.Id, out itemData);
+        return table.TryGetValue(item.unnyId, out itemData);
     }
 }

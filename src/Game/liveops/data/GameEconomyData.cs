@@ -10,11 +10,14 @@ public static class GameEconomyData
     /// <summary>The remote economy record asks for the new economy; false until remote content is applied.</summary>
     public static bool IsUseNewEconomy;
 
-    /// <summary>Cards needed per level under the remote economy (first entry for level 1); none until applied.</summary>
-    public static List<int>? LevelXpRequirements;
-
-    /// <summary>The remote economy record, set together with <see cref="IsUseNewEconomy"/>; none until applied.</summary>
+    /// <summary>The remote economy record; its reference properties give the tables. None until applied.</summary>
     public static Balancy.Models.Economy.EconomyData? EconomyData;
 
-    static GameEconomyData() => EngineReset.Register(() => { IsUseNewEconomy = false; LevelXpRequirements = null; EconomyData = null; });
+    /// <summary>The remote power-up price records; none until applied.</summary>
+    public static List<Balancy.Models.Economy.IngameBoosters>? InGameBoosters;
+
+    static GameEconomyData() => EngineReset.Register(() => { IsUseNewEconomy = false; EconomyData = null; InGameBoosters = null; });
+
+    /// <summary>Cards needed per level under the remote economy (first entry for level 1): the progression record's list, none without one.</summary>
+    public static List<int>? LevelXpRequirements => EconomyData?.Progression?.LevelXpRequirements;
 }

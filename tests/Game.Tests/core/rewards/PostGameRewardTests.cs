@@ -1,5 +1,5 @@
-using Balancy.Models.Economy;
-using Balancy.Models.SmartObjects;
+using Balancy;
+using Foldway.Sdk.LiveOps;
 using Foldway.Engine.UI;
 using Models.Data;
 using UI_Scripts;
@@ -24,17 +24,18 @@ public class PostGameRewardTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    private static void RewardIs(params (string Id, int Count)[] items) =>
-        GameEconomyData.EconomyData = new EconomyData
-        {
-            Progression = new LevelProgression
+    private static void RewardIs(params (string Id, int Count)[] items)
+    {
+        var granted = string.Join(", ", items.Select(i => $$"""{ "unnyIdItem": "{{i.Id}}", "count": {{i.Count}} }"""));
+        DataEditor.Load(ContentSet.Parse($$"""
             {
-                PostLevelReward = new Balancy.Models.SmartObjects.Reward
-                {
-                    Items = items.Select(i => new ItemWithAmount { Item = new Item { Id = i.Id }, Count = i.Count }).ToArray(),
-                },
-            },
-        };
+              "Items.MyItems": [ { "unnyId": "coins" }, { "unnyId": "energy" } ],
+              "Economy.LevelProgressions": [ { "unnyId": "2", "PostLevelReward": { "Items": [ {{granted}} ] } } ],
+              "Economy.EconomyData": [ { "unnyId": "1", "unnyIdProgression": "2", "UseNewEconomy": true } ]
+            }
+            """));
+        GameEconomyData.EconomyData = DataEditor.Economy.EconomyData.Get();
+    }
 
     private PostGameReward Button()
     {

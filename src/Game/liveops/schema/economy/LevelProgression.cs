@@ -2,9 +2,12 @@ using Balancy.Models.SmartObjects;
 
 namespace Balancy.Models.Economy;
 
-/// <summary>The remote level progression table.</summary>
-public class LevelProgression
+/// <summary>Experience per level and the level-up reward.</summary>
+public class LevelProgression : BaseModel
 {
-    /// <summary>The reward claimed after each won level; its items hold at least one entry whenever the new economy is on.</summary>
+    /// <summary>Cards needed per level, level 1 first.</summary>
+    public List<int> LevelXpRequirements = new();
+
+    /// <summary>The reward claimed after each won level.</summary>
     public Reward? PostLevelReward;
 }

@@ -1,19 +1,12 @@
-
 namespace Balancy.Models.RemoteIcons;
 
-/// <summary>One remotely sent icon set: the icons filed under one key of the tuning's icon map.</summary>
-public class IconPlacements
+/// <summary>The icons of one placement.</summary>
+public class IconPlacements : BaseModel
 {
-    /// <summary>The icons of the set.</summary>
-    public List<GameIcon> Icons = new();
-}
+    public List<string>? unnyIdIcons;
 
-/// <summary>A named icon of a remote icon set.</summary>
-public class GameIcon
-{
-    /// <summary>The name the game looks the icon up by.</summary>
-    public string Name = "";
+    /// <summary>The referenced records, resolved in order on every read (null where no record has the id).</summary>
+    public GameIcon?[] Icons => DataEditor.GetModelsByUnnyId<GameIcon>(unnyIdIcons);
 
-    /// <summary>The picture, once loaded.</summary>
-    public Sprite? Icon;
+    public string Placement = "";
 }

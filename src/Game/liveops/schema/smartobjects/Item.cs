@@ -1,8 +1,16 @@
+using Balancy.Localization;
+
 namespace Balancy.Models.SmartObjects;
 
-/// <summary>A content item, known to the game's inventory by its content id.</summary>
-public class Item
+/// <summary>An inventory item kind.</summary>
+public class Item : BaseModel
 {
-    /// <summary>The content id.</summary>
-    public string Id = "";
+    /// <summary>The display name.</summary>
+    public LocalizedString? Name;
+
+    /// <summary>The most one stack holds.</summary>
+    public int MaxStack;
+
+    /// <summary>Currency or plain item.</summary>
+    public ItemType Type;
 }

@@ -1,10 +1,14 @@
 namespace Balancy.Models.SmartObjects;
 
-/// <summary>A content item with a count.</summary>
+/// <summary>An item reference and an amount.</summary>
 public class ItemWithAmount
 {
-    public Item? Item;
+    /// <summary>The item.</summary>
+    public string? unnyIdItem;
+
+    /// <summary>The item; null when no record has the id.</summary>
+    public Item? Item => DataEditor.GetModelByUnnyId<Item>(unnyIdItem);
 
     /// <summary>How many.</summary>
-    public int Count;
+    public int count;
 }

@@ -1,6 +1,6 @@
 namespace Balancy.Models.SmartObjects;
 
-/// <summary>A content reward: a list of items, each with a count.</summary>
+/// <summary>What is granted.</summary>
 public class Reward
 {
     /// <summary>The items granted.</summary>

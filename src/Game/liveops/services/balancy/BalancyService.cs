@@ -115,6 +115,7 @@ public class BalancyService
 
     private void OnContentReady()
     {
+        global::Balancy.DataEditor.Load(ContentService.Content);
         IsSmartObjectsReady = true;
         OnSmartObjectsInitialized?.Invoke();
     }

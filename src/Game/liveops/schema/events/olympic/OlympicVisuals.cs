@@ -1,0 +1,6 @@
+namespace Balancy.Models.LTE.Olympic;
+
+/// <summary>The collection event's looks.</summary>
+public class OlympicVisuals : EventVisualData
+{
+}

@@ -1,0 +1,10 @@
+namespace Balancy.Models.Offers;
+
+/// <summary>Where offer buttons are shown.</summary>
+public class OfferButtonSettings : BaseModel
+{
+    public List<string>? unnyIdEventPlacements;
+
+    /// <summary>The referenced records, resolved in order on every read (null where no record has the id).</summary>
+    public EventPlacement?[] EventPlacements => DataEditor.GetModelsByUnnyId<EventPlacement>(unnyIdEventPlacements);
+}

@@ -1,0 +1,6 @@
+namespace Balancy.Models.Shop;
+
+/// <summary>The shop-slot look of a store item.</summary>
+public class ShopSlotUI : ViewUI
+{
+}

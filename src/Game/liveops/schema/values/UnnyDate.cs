@@ -1,0 +1,8 @@
+namespace Balancy;
+
+/// <summary>A date of the content, in unix seconds.</summary>
+public class UnnyDate
+{
+    /// <summary>Unix seconds.</summary>
+    public ulong Time;
+}
