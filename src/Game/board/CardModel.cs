@@ -48,6 +48,9 @@ public class CardModel : Behaviour
     private float stackOffset;
     private bool lifted;
 
+    /// <summary>Whether the look is lifted, or still on its way up or down.</summary>
+    public bool IsLiftedOrMoving => lifted || selectionTween is { IsPlaying: true };
+
     /// <summary>Lifts (selected) or lowers the look and shows the outline while selected.</summary>
     public void Select(bool selected)
     {
