@@ -32,27 +32,70 @@ public class MoveCostTests : IDisposable
         bed.Host.RunSeconds(2f);
     }
 
+    private void Tap(Deck from, Deck to)
+    {
+        InputController.Instance!.TappedOnDeck(from);
+        InputController.Instance.TappedOnDeck(to);
+    }
+
     private long MoveRun(Deck from, Deck to)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
-        InputController.Instance!.TappedOnDeck(from);
-        InputController.Instance.TappedOnDeck(to);
+        Tap(from, to);
         bed.Host.RunSeconds(1f);
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    // What writing the board's record costs: its text, and little more.
+    private static long SavedRecordBytes()
+    {
+        var record = BoardManager.Instance!.GetBoard(Card.Type.standard);
+        JsonRecord.ToJson(record);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        JsonRecord.ToJson(record);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    // Every card has been lifted once and two moves like the measured ones have been made, so what a move uses has
+    // been made before. Each move sends a five-card run onto a deck of its colour, which stands 25 high after it.
+    private void WarmUp()
+    {
+        var decks = bed.Board.decks;
+        foreach (var deck in decks) Tap(deck, deck);
+        MoveRun(decks[0], decks[1]);
+        MoveRun(decks[2], decks[3]);
+    }
+
     [Fact]
-    public void A_move_on_the_largest_board_once_warm_allocates_little_beyond_the_text_of_the_saved_board()
+    public void A_move_on_the_largest_board_once_warm_allocates_only_the_saved_board()
     {
         LayLargestBoard();
         var decks = bed.Board.decks;
         Assert.Equal(560, decks.Sum(d => d.CardCount));
-        for (int i = 1; i < 4; i++) MoveRun(decks[2 * i], decks[2 * i + 1]);
-        long allocated = MoveRun(decks[0], decks[1]);
-        Assert.Equal((15, 25), (decks[0].CardCount, decks[1].CardCount));
-        long savedText = 2L * JsonRecord.ToJson(BoardManager.Instance!.GetBoard(Card.Type.standard)).Length;
-        // What is left beyond the saved text is the tweens of the lifted and flying cards.
-        Assert.InRange(allocated - savedText, 0, 8192);
+        WarmUp();
+        for (int pair = 2; pair < 4; pair++)
+        {
+            long allocated = MoveRun(decks[2 * pair], decks[2 * pair + 1]);
+            Assert.Equal((15, 25), (decks[2 * pair].CardCount, decks[2 * pair + 1].CardCount));
+            Assert.InRange(allocated, 1, SavedRecordBytes());
+        }
+    }
+
+    [Fact]
+    public void Frames_while_a_run_flies_and_lands_allocate_nothing_once_warm()
+    {
+        LayLargestBoard();
+        var decks = bed.Board.decks;
+        WarmUp();
+        Tap(decks[8], decks[9]);
+        // The frame that starts the move writes the board; every frame after it, cards leave, fly and land.
+        bed.Host.Step();
+        Assert.True(decks[9].HasMovingCard());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bed.Host.RunSeconds(1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(decks[9].HasMovingCard());
+        Assert.Equal(25, decks[9].CardCount);
     }
 
     [Fact]
