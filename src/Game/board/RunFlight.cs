@@ -31,7 +31,6 @@ internal sealed class RunFlight : IEnumerator
     /// <summary>A flight of the top run of <paramref name="from"/> into a collector.</summary>
     public static RunFlight ToCollector(Deck from, Collector target) => Take(from, null, target);
 
-
     private static RunFlight Take(Deck from, Deck? deck, Collector? collector)
     {
         var flight = spare.Count > 0 ? spare.Pop() : new RunFlight();
