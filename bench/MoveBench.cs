@@ -4,8 +4,8 @@ using Balancy.Models;
 namespace Foldway.Bench;
 
 /// <summary>
-/// Moves on a full board of the standard family: all 28 decks open and stacked, no deck empty, so every move runs
-/// the whole lose check. <see cref="Move"/> is one select-and-move tap pair with its tap rays and the board checks
+/// Moves on a full board of the standard family: all 28 decks open and stacked <see cref="CardsPerDeck"/> high, no
+/// deck empty, so every move runs the whole lose check. <see cref="Move"/> is one select-and-move tap pair with its tap rays and the board checks
 /// that follow it; <see cref="FrameWithCardsInFlight"/> is a steady frame while moved runs fly (all cards sent).
 /// Each iteration lays a fresh board, so a run holds few calls: the job compiles fully optimised code from the
 /// start, or the figures would be those of the first, unoptimised tier the runtime never leaves here.
@@ -20,6 +20,10 @@ public class MoveBench
     private DeckManager board = null!;
     private Camera camera = null!;
 
+    /// <summary>Cards on each of the 28 decks: 140, 560 (the height limit, the largest legal board) and 1960 cards in all.</summary>
+    [Params(5, 20, 70)]
+    public int CardsPerDeck { get; set; } = 5;
+
     [GlobalSetup]
     public void Setup()
     {
@@ -30,6 +34,8 @@ public class MoveBench
         CoinManager.SetBalance(Currency.Coin, 100_000_000);
         foreach (var deck in board.decks)
             if (deck.IsLocked) deck.deckLocker!.Unlock(false);
+        // The piles stand at or above the height limit here; the runs must still move for the figures to compare.
+        Settings.s!.forceHeightLimit = false;
         host.RunSeconds(1f);
     }
 
@@ -49,7 +55,8 @@ public class MoveBench
                 Foldway.Engine.Objects.Object.Destroy(card.GameObject);
             }
             int pair = i / 2;
-            deck.SpawnCard((Card.Color)(i % 2 == 0 ? 2 + pair % 10 : 12 + pair % 8), deck.type, false, Card.PowerUpType.None, EventType.None);
+            for (int k = 0; k < CardsPerDeck - 4; k++)
+                deck.SpawnCard((Card.Color)(i % 2 == 0 ? 2 + pair % 10 : 12 + pair % 8), deck.type, false, Card.PowerUpType.None, EventType.None);
             for (int k = 0; k < 4; k++) deck.SpawnCard((Card.Color)(pair % 2), deck.type, false, Card.PowerUpType.None, EventType.None);
         }
         Settle();

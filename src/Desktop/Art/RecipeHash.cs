@@ -5,19 +5,20 @@ namespace Foldway.Desktop.Art;
 
 /// <summary>
 /// A stable 64-bit fingerprint of a recipe (every field of every shape) and of how it is painted, so a sprite kept
-/// on disk is used only while its recipe, the painter and the sampling are unchanged. The painter counts as
-/// changed whenever this program's code is (its module id, which a deterministic build keeps while the code stays).
+/// on disk is used only while its recipe, the painter and the sampling are unchanged. The painter is named by
+/// <see cref="PainterVersion"/> rather than by this program's build, so a rebuild keeps every painted sprite.
 /// </summary>
 internal static class RecipeHash
 {
     private const ulong Offset = 14695981039346656037, Prime = 1099511628211;
-    private static readonly byte[] Painter = typeof(ShapePainter).Module.ModuleVersionId.ToByteArray();
+    /// <summary>Raise whenever a change to <see cref="ShapePainter"/> paints any recipe differently.</summary>
+    public const int PainterVersion = 1;
 
     /// <summary>The fingerprint of <paramref name="recipe"/> painted with <paramref name="supersample"/>² samples per pixel.</summary>
     public static ulong Of(SpriteRecipe recipe, int supersample)
     {
         ulong h = Offset;
-        foreach (var b in Painter) h = (h ^ b) * Prime;
+        Add(ref h, PainterVersion);
         Add(ref h, supersample);
         Add(ref h, recipe.Id);
         Add(ref h, recipe.Width);

@@ -54,7 +54,7 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
             if (rect.Width <= 0f || rect.Height <= 0f) continue;
             bool clip = rect.X > 0f || rect.Y > 0f || rect.Width < Screen.Width || rect.Height < Screen.Height;
             if (clip) LetterboxView.BeginScissor((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
-            if (!overInterface) Clear(camera, rect);
+            if (!overInterface) Clear(camera, rect, clip);
             Collect(camera, view, overInterface);
             items.AsSpan(0, itemCount).Sort();
             for (int i = 0; i < itemCount; i++) drawers.Draw(items[i].Renderer, view);
@@ -82,12 +82,16 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
 
     private static bool IsOverInterface(Renderer r) => string.Equals(r.SortingLayerName, SortingLayers.OverInterface, StringComparison.Ordinal);
 
-    private static void Clear(Camera camera, ViewportRect rect)
+    // The camera's rectangle is cleared, not painted: a full-screen quad is half a board frame's pixels on a
+    // software GL, a clear costs next to nothing. The scissor keeps the clear off the letterbox bars.
+    private static void Clear(Camera camera, ViewportRect rect, bool clipped)
     {
         if (camera.ClearFlags is not (CameraClearFlags.SolidColor or CameraClearFlags.Skybox)) return;
         var color = QuadBatch.ToBytes(camera.BackgroundColor with { A = 1f });
-        var screen = new Affine2(System.Numerics.Vector2.Zero, System.Numerics.Vector2.UnitX, System.Numerics.Vector2.UnitY);
-        QuadBatch.Solid(screen, rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height, color);
+        if (clipped) Rlgl.DrawRenderBatchActive();
+        else LetterboxView.BeginScissor((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
+        Raylib.ClearBackground(color);
+        if (!clipped) Raylib.EndScissorMode();
     }
 
     private void Collect(Camera camera, in ViewProjection view, bool overInterface)

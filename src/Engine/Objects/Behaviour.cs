@@ -78,6 +78,12 @@ public abstract class Behaviour : Component
     /// <summary>Starts a routine; its first step runs inside this call, up to its first wait.</summary>
     public Coroutine StartCoroutine(System.Collections.IEnumerator routine) => Routines.Start(this, routine);
 
+    /// <summary>
+    /// Starts a routine that nobody waits on or stops by itself (it still ends with its behaviour); its first step runs
+    /// inside this call. Its bookkeeping is reused, so routines started often cost no allocation of their own.
+    /// </summary>
+    public void RunRoutine(System.Collections.IEnumerator routine) => Routines.Run(this, routine);
+
     /// <summary>Stops one routine started by this behaviour.</summary>
     public void StopCoroutine(Coroutine? routine)
     {

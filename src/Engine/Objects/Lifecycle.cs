@@ -102,18 +102,45 @@ internal static class Lifecycle
             QueueSubtree(go);
             return;
         }
-        foreach (var c in go.components.ToArray())
+        // Snapshots from the shared pool: a callback may add or remove components and children, and a shown or
+        // hidden object (a card's outline, every selection) must not allocate.
+        var components = go.components;
+        int count = components.Count;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(snapshot);
+        try
         {
-            if (c is not Behaviour b || b.destroyed) continue;
-            if (active) Activate(b);
-            else
+            for (int i = 0; i < count; i++)
             {
-                if (b.isEnabledNow) Disable(b);
-                Routines.StopAll(b);
+                if (snapshot[i] is not Behaviour b || b.destroyed) continue;
+                if (active) Activate(b);
+                else
+                {
+                    if (b.isEnabledNow) Disable(b);
+                    Routines.StopAll(b);
+                }
             }
         }
-        foreach (var child in go.Transform.children.ToArray())
-            if (child.GameObject.activeSelf) HierarchyActivationChanged(child.GameObject, active);
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(snapshot);
+        }
+        var children = go.Transform.children;
+        count = children.Count;
+        if (count == 0) return;
+        var kids = System.Buffers.ArrayPool<Transform>.Shared.Rent(count);
+        children.CopyTo(kids);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                if (kids[i].GameObject.activeSelf) HierarchyActivationChanged(kids[i].GameObject, active);
+        }
+        finally
+        {
+            Array.Clear(kids, 0, count);
+            System.Buffers.ArrayPool<Transform>.Shared.Return(kids);
+        }
     }
 
     private static void QueueSubtree(GameObject go)

@@ -22,6 +22,7 @@ public static class JsonRecord
     private static readonly JsonWriterOptions Pretty = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = true };
 
     [ThreadStatic] private static ArrayBufferWriter<byte>? buffer;
+    [ThreadStatic] private static Utf8JsonWriter? compactWriter, prettyWriter;
 
     /// <summary>The JSON text of <paramref name="record"/>; without white space unless <paramref name="pretty"/>.</summary>
     public static string ToJson(object record, bool pretty = false)
@@ -30,9 +31,17 @@ public static class JsonRecord
         var shape = RecordShapeOf(record.GetType());
         var output = buffer ??= new ArrayBufferWriter<byte>(1024);
         output.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(output, pretty ? Pretty : Compact))
+        // The writers are kept with the buffer, so a record written often builds only its text.
+        var writer = pretty ? prettyWriter ??= new Utf8JsonWriter(output, Pretty) : compactWriter ??= new Utf8JsonWriter(output, Compact);
+        writer.Reset(output);
+        try
         {
             JsonRecordWriter.WriteRecord(writer, shape, record, 0);
+            writer.Flush();
+        }
+        finally
+        {
+            writer.Reset();
         }
         return Encoding.UTF8.GetString(output.WrittenSpan);
     }

@@ -55,7 +55,7 @@ internal static class JsonRecordWriter
     private static void WriteItems(Utf8JsonWriter writer, RecordValueShape element, IList? items, int depth)
     {
         writer.WriteStartArray();
-        if (items != null)
+        if (items != null && !JsonListWriters.TryWrite(writer, element, items))
         {
             for (var i = 0; i < items.Count; i++) WriteValue(writer, element, items[i], depth);
         }

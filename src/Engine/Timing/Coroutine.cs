@@ -10,6 +10,7 @@ public sealed class Coroutine
     internal double deadline;
     internal int yieldFrame;
     internal bool atEndOfFrame;
+    internal bool pooled;
 
     internal Coroutine(Behaviour? owner, IEnumerator body)
     {
@@ -18,7 +19,20 @@ public sealed class Coroutine
     }
 
     /// <summary>The behaviour that runs this routine (null for engine-owned routines).</summary>
-    public Behaviour? Owner { get; }
+    public Behaviour? Owner { get; private set; }
+
+    /// <summary>Makes a finished, pooled routine the start of a new one.</summary>
+    internal void Reuse(Behaviour? owner, IEnumerator body)
+    {
+        Owner = owner;
+        stack.Clear();
+        stack.Add(body);
+        wait = null;
+        deadline = 0;
+        yieldFrame = 0;
+        atEndOfFrame = false;
+        IsDone = false;
+    }
 
     /// <summary>True once the routine has ended or was stopped.</summary>
     public bool IsDone { get; internal set; }

@@ -7,15 +7,31 @@ internal static class Routines
 {
     private const double Epsilon = 1e-6;
     private static readonly List<Coroutine> running = new(128);
+    private static readonly Stack<Coroutine> pool = new();
     private static bool inEndOfFrame, holes;
 
-    public static Coroutine Start(Behaviour? owner, IEnumerator body)
+    public static Coroutine Start(Behaviour? owner, IEnumerator body) => Begin(owner, new Coroutine(owner, body));
+
+    /// <summary>Starts a routine nobody holds: its bookkeeping goes back to a pool when it ends.</summary>
+    public static void Run(Behaviour? owner, IEnumerator body)
     {
-        var co = new Coroutine(owner, body);
+        Coroutine co;
+        if (pool.TryPop(out var spare))
+        {
+            co = spare;
+            co.Reuse(owner, body);
+        }
+        else co = new Coroutine(owner, body) { pooled = true };
+        Begin(owner, co);
+    }
+
+    private static Coroutine Begin(Behaviour? owner, Coroutine co)
+    {
         if (owner is not null && (owner.destroyed || !owner.GameObject.ActiveInHierarchy))
         {
             Log.Warning($"Routine not started: {owner.Name}/{owner.GetType().Name} is inactive");
             co.IsDone = true;
+            if (co.pooled) pool.Push(co);
             return co;
         }
         running.Add(co);
@@ -137,13 +153,26 @@ internal static class Routines
     private static void Compact()
     {
         if (!holes) return;
-        running.RemoveAll(static c => c.IsDone);
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var co = running[i];
+            if (!co.IsDone) running[kept++] = co;
+            else if (co.pooled)
+            {
+                co.stack.Clear();
+                co.wait = null;
+                pool.Push(co);
+            }
+        }
+        running.RemoveRange(kept, running.Count - kept);
         holes = false;
     }
 
     public static void Reset()
     {
         running.Clear();
+        pool.Clear();
         holes = false;
         inEndOfFrame = false;
     }

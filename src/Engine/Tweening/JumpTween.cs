@@ -5,10 +5,10 @@ namespace Foldway.Engine.Tweening;
 /// <summary>Moves to an end point while hopping along the y axis: each hop peaks <c>power</c> above the straight way.</summary>
 internal sealed class JumpTween<TAccess> : Tween where TAccess : struct, ITweenAccess<Vector3>
 {
-    private readonly TAccess access;
-    private readonly Vector3 endSetting;
-    private readonly float power;
-    private readonly int jumps;
+    private TAccess access;
+    private Vector3 endSetting;
+    private float power;
+    private int jumps;
     private Vector3 start, end;
 
     public JumpTween(TAccess access, Vector3 end, float power, int jumps, float duration) : base(duration)
@@ -17,6 +17,16 @@ internal sealed class JumpTween<TAccess> : Tween where TAccess : struct, ITweenA
         endSetting = end;
         this.power = power;
         this.jumps = Math.Max(1, jumps);
+    }
+
+    /// <summary>Makes this tween new again from now: a jump to <paramref name="end"/> through <paramref name="newAccess"/>.</summary>
+    public void Reuse(TAccess newAccess, Vector3 end, float newPower, int newJumps, float newDuration)
+    {
+        access = newAccess;
+        endSetting = end;
+        power = newPower;
+        jumps = Math.Max(1, newJumps);
+        Rearm(newDuration);
     }
 
     private protected override void Capture()

@@ -5,14 +5,22 @@ internal sealed class PropertyTween<T, TMath, TAccess> : Tween
     where TMath : struct, ITweenMath<T>
     where TAccess : struct, ITweenAccess<T>
 {
-    private readonly TAccess access;
-    private readonly T endSetting;
+    private TAccess access;
+    private T endSetting;
     private T start = default!, end = default!, change = default!;
 
     public PropertyTween(TAccess access, T end, float duration) : base(duration)
     {
         this.access = access;
         endSetting = end;
+    }
+
+    /// <summary>Makes this tween new again from now towards <paramref name="end"/> through <paramref name="newAccess"/>.</summary>
+    public void Reuse(TAccess newAccess, T end, float newDuration)
+    {
+        access = newAccess;
+        endSetting = end;
+        Rearm(newDuration);
     }
 
     private protected override void Capture()

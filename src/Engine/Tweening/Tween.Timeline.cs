@@ -26,12 +26,13 @@ public abstract partial class Tween
     /// <summary>Shows the tween at <paramref name="local"/> seconds after its delay; ends it past its last pass.</summary>
     internal void AdvanceTo(double local, bool forceEnd = false)
     {
+        int pass = generation;
         if (!started)
         {
             started = true;
             Capture();
             Callbacks.Run(onStart);
-            if (!alive) return;
+            if (!alive || pass != generation) return;
         }
         bool done = forceEnd || local >= TotalDuration;
         int loop;
@@ -53,7 +54,7 @@ public abstract partial class Tween
         if (loopType == LoopType.Yoyo && (loop & 1) == 1) progress = 1f - progress;
         Apply(Shape(progress), loop);
         Callbacks.Run(onUpdate);
-        if (!alive) return;
+        if (!alive || pass != generation) return;
         if (done) Finish();
         else atEnd = false;
     }
@@ -76,8 +77,9 @@ public abstract partial class Tween
             if (atEnd) return;
             atEnd = true;
         }
+        int pass = generation;
         SignalCompleted();
         Callbacks.Run(onComplete);
-        if (!nested) Stop();
+        if (!nested && pass == generation) Stop();
     }
 }

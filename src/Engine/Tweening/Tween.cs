@@ -23,6 +23,10 @@ public abstract partial class Tween
     internal Sequence? parent;
     internal bool alive = true, started, paused, atEnd, completedOnce;
     internal double clockOrigin, frozenLocal, elapsed;
+    internal bool listed;
+    internal int listIndex;
+    // Counts rearms, so a callback that makes its own tween new again is not ended by the pass that called it.
+    internal int generation;
     private TaskCompletionSource? completion;
 
     private protected Tween(float duration)
@@ -98,6 +102,33 @@ public abstract partial class Tween
     internal double Clock => unscaled ? Time.RealtimeSinceStartup : Time.TimeAsDouble;
 
     private double LocalNow => paused ? frozenLocal : Clock - clockOrigin;
+
+    /// <summary>Whether a holder may make this tween new again: it is not part of a sequence.</summary>
+    internal bool MayRearm => parent is null;
+
+    /// <summary>
+    /// Makes the tween new again from now, as if just created with <paramref name="newDuration"/>: a running tween is
+    /// killed first, and every setting and callback goes back to its default. Its target stays.
+    /// </summary>
+    private protected void Rearm(float newDuration)
+    {
+        if (alive) Stop();
+        generation++;
+        duration = Math.Max(0f, newDuration);
+        delay = 0f;
+        loops = 1;
+        loopType = default;
+        ease = Tweens.DefaultEase;
+        curve = null;
+        relative = unscaled = snapping = speedBased = false;
+        onStart = onUpdate = onComplete = onKill = null;
+        alive = true;
+        started = paused = atEnd = completedOnce = false;
+        clockOrigin = Time.TimeAsDouble;
+        frozenLocal = elapsed = 0.0;
+        completion = null;
+        TweenRunner.MoveToEnd(this);
+    }
 
     /// <summary>Ends the tween for good: no further values, the kill callback once.</summary>
     internal virtual void Stop()

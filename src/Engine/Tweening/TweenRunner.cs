@@ -10,7 +10,22 @@ internal static class TweenRunner
     private const int DefaultCapacity = 256;
     private static readonly List<Tween> running = new(DefaultCapacity);
 
-    internal static void Add(Tween tween) => running.Add(tween);
+    // Holds the old place of a tween that was made new again; a dead tween, dropped by the next compaction.
+    private static readonly Tween Vacated = new VacatedSlot();
+
+    internal static void Add(Tween tween)
+    {
+        tween.listed = true;
+        tween.listIndex = running.Count;
+        running.Add(tween);
+    }
+
+    /// <summary>Puts a tween made new again last, where a new tween goes, so tweens of one value keep their order.</summary>
+    internal static void MoveToEnd(Tween tween)
+    {
+        if (tween.listed && tween.listIndex < running.Count && ReferenceEquals(running[tween.listIndex], tween)) running[tween.listIndex] = Vacated;
+        Add(tween);
+    }
 
     internal static void Tick()
     {
@@ -39,9 +54,17 @@ internal static class TweenRunner
         for (int i = 0; i < running.Count; i++)
         {
             var tween = running[i];
-            if (!tween.alive || tween.parent is not null) continue;
+            if (!tween.alive || tween.parent is not null)
+            {
+                tween.listed = false;
+                continue;
+            }
             // Most frames end nothing: the list is only written from the first hole on.
-            if (kept != i) running[kept] = tween;
+            if (kept != i)
+            {
+                running[kept] = tween;
+                tween.listIndex = kept;
+            }
             kept++;
         }
         if (kept < running.Count) running.RemoveRange(kept, running.Count - kept);
@@ -80,8 +103,18 @@ internal static class TweenRunner
 
     internal static void EnsureCapacity(int capacity) => running.EnsureCapacity(capacity);
 
+    private sealed class VacatedSlot : Tween
+    {
+        public VacatedSlot() : base(0f) => alive = false;
+
+        private protected override void Capture() { }
+
+        private protected override void Apply(float eased, int loop) { }
+    }
+
     internal static void Reset()
     {
+        foreach (var tween in running) tween.listed = false;
         running.Clear();
         running.Capacity = DefaultCapacity;
     }

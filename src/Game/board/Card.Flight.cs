@@ -11,6 +11,9 @@ public partial class Card
     // Made once per card: every flight of every card ends through them, and a payout's pop through the last.
     private Action? landed, flipDone, burst;
 
+    // Every flight and flip of this card runs in these two tweens (the reuse refuses a copy's, which name the original).
+    private Tween? spareJump, spareFlip;
+
     /// <summary>Makes the card the deck's card at <paramref name="slot"/> and flies it there.</summary>
     public void SetDeck(Deck newDeck, int slot)
     {
@@ -92,7 +95,7 @@ public partial class Card
         float dist = MathF.Sqrt(local.X * local.X + local.Z * local.Z);
         var (power, duration) = JumpFor(dist, toDeck && Transform.Position.Z < DealSpawnDepth);
         cardModel?.SetStackOffset(index * stackStep);
-        moveTween = Transform.LocalJumpTo(SlotPoint(owner, separation, index), power, 1, duration)
+        moveTween = spareJump = Transform.LocalJumpTo(SlotPoint(owner, separation, index), power, 1, duration, spareJump)
             .SetEase(Ease.Linear)
             .OnComplete(landed ??= Landed);
         Flip(flip, duration);
@@ -113,7 +116,7 @@ public partial class Card
         var target = present + flip;
         target.X = MathF.Floor(target.X / 180f) * 180f;
         target.Z = MathF.Floor(target.Z / 180f) * 180f;
-        rotTween = Transform.LocalRotateTo(target, duration, RotateMode.Beyond360)
+        rotTween = spareFlip = Transform.LocalRotateBeyond360To(target, duration, spareFlip)
             .SetEase(Ease.Linear)
             .OnComplete(flipDone ??= FlipDone);
     }

@@ -47,6 +47,12 @@ public class CardModel : Behaviour
 
     private float stackOffset;
     private bool lifted;
+    // Every lift and lower of this look runs in the one tween and ends through the one callback.
+    private Tween? spareSelection;
+    private Action? clearSelection;
+
+    /// <summary>Whether the look is lifted, or still on its way up or down.</summary>
+    public bool IsLiftedOrMoving => lifted || selectionTween is { IsPlaying: true };
 
     /// <summary>Lifts (selected) or lowers the look and shows the outline while selected.</summary>
     public void Select(bool selected)
@@ -54,7 +60,9 @@ public class CardModel : Behaviour
         if (selectionTween is { IsPlaying: true }) selectionTween.Kill();
         selectionTween = null;
         lifted = selected;
-        selectionTween = Transform.LocalMoveZTo(stackOffset + (selected ? SelectedLift : 0f), SelectionSeconds).OnComplete(ClearSelectionTween);
+        // A copied look holds the original's callback; it makes its own.
+        if (!ReferenceEquals(clearSelection?.Target, this)) clearSelection = ClearSelectionTween;
+        selectionTween = spareSelection = Transform.LocalMoveZTo(stackOffset + (selected ? SelectedLift : 0f), SelectionSeconds, spareSelection).OnComplete(clearSelection);
         ToggleOutline(selected);
     }
 

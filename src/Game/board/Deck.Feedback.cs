@@ -26,16 +26,23 @@ public partial class Deck
     public virtual void OnMoveStart()
     {
         if (moveTween is { IsActive: true }) return;
-        moveTween = Transform.LocalMoveYTo(Transform.LocalPosition.Y - powerPerCard, 0.1f)
+        if (!ReferenceEquals(dipEnded?.Target, this)) dipEnded = EndDip;
+        moveTween = spareDip = Transform.LocalMoveYTo(Transform.LocalPosition.Y - powerPerCard, 0.1f, spareDip)
             .SetEase(Ease.OutSine)
-            .OnComplete(() => moveTween = null);
+            .OnComplete(dipEnded);
     }
+
+    // The dip and the settle of this deck run in these tweens, ended through the one callback; a copied deck makes its own.
+    private Tween? spareDip, spareSettle;
+    private Action? dipEnded;
+
+    private void EndDip() => moveTween = null;
 
     /// <summary>The settle back to the rest position, longer the deeper the deck dipped; a running dip goes on.</summary>
     public virtual void OnMoveEnd()
     {
         var seconds = MathF.Abs(Transform.LocalPosition.Y) / powerPerCard * 0.1f + 0.15f;
-        Transform.MoveTo(startPos, seconds).SetEase(Ease.OutSine);
+        spareSettle = Transform.MoveTo(startPos, seconds, spareSettle).SetEase(Ease.OutSine);
     }
 
     /// <summary>After <paramref name="delay"/> seconds takes up to <paramref name="count"/> bottom cards off the board, one a frame.</summary>

@@ -34,10 +34,12 @@ public partial class Deck
         }
     }
 
-    /// <summary>Lowers every card, then a medium pulse.</summary>
+    /// <summary>Lowers every lifted card, then a medium pulse.</summary>
     public void Unselect()
     {
-        foreach (var card in cards) card.Select(false);
+        // A card at rest in its place is left alone, so unselecting costs the run, not the pile.
+        foreach (var card in cards)
+            if (card.cardModel is not { IsLiftedOrMoving: false }) card.Select(false);
         Haptics.Medium();
     }
 }

@@ -26,10 +26,25 @@ public partial class DeckManager
         var collectors = CollectorManager.Instance;
         // The few collectors are asked before the board's decks: after a payout one of them is free.
         if ((collectors != null && collectors.HasAvailableCollector()) || HasAvailableDeck()) return;
-        var tops = GetTopColorList();
-        if (collectors != null) tops.AddRange(collectors.GetTopColorList());
-        if (new HashSet<Card.Color>(tops).Count != tops.Count) return;
+        if (TwoTopsMatch(collectors)) return;
         if (!CoinManager.CanAfford(Currency.Coin, LevelDataSource().dealCost)) LevelManager.Instance?.LoseGame();
+    }
+
+    private static readonly HashSet<Card.Color> seenTops = new();
+
+    // The top colours of the open decks and collectors, as GetTopColorList gives them, in one reused set.
+    private bool TwoTopsMatch(CollectorManager? collectors)
+    {
+        var seen = seenTops;
+        seen.Clear();
+        bool match = false;
+        foreach (var deck in decks)
+            if (deck != null && !deck.IsLocked && deck.TopCard is { } top && !seen.Add(top.color)) match = true;
+        if (collectors != null)
+            foreach (var collector in collectors.Collectors)
+                if (!collector.IsLocked && collector.TopCard is { } top && !seen.Add(top.color)) match = true;
+        seen.Clear();
+        return match;
     }
 
     /// <summary>The win, empty-board and lose checks, always all three in this order.</summary>

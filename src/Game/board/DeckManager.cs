@@ -110,14 +110,27 @@ public partial class DeckManager : Behaviour
     {
         get
         {
-            if (cachedNumberOfMoves < 0) cachedNumberOfMoves = Prefs.GetInt(MovesKeyPrefix + type, 0);
+            if (cachedNumberOfMoves < 0) cachedNumberOfMoves = Prefs.GetInt(MovesKey, 0);
             return cachedNumberOfMoves;
         }
         set
         {
             if (value == NumberOfMoves) return;
             cachedNumberOfMoves = value;
-            Prefs.SetInt(MovesKeyPrefix + type, value);
+            Prefs.SetInt(MovesKey, value);
+        }
+    }
+
+    // Made once per family, so counting a move builds no key.
+    private string? movesKey;
+    private Card.Type movesKeyType;
+
+    private string MovesKey
+    {
+        get
+        {
+            if (movesKey == null || movesKeyType != type) (movesKey, movesKeyType) = (MovesKeyPrefix + type, type);
+            return movesKey;
         }
     }
 

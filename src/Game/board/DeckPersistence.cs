@@ -53,29 +53,57 @@ public partial class DeckPersistence : Behaviour
     /// one pile to another (taken off its pile, not yet on the next) is counted on the pile it left, so a board saved
     /// in the middle of a move keeps every card.
     /// </summary>
-    public static DeckManagerData PackData(DeckManager deckManager)
+    public static DeckManagerData PackData(DeckManager deckManager) => PackInto(new DeckManagerData(), deckManager);
+
+    /// <summary>
+    /// <see cref="PackData"/> into an existing record, reusing its pile entries and their lists, so the board saved
+    /// after every move costs no new record.
+    /// </summary>
+    public static DeckManagerData PackInto(DeckManagerData data, DeckManager deckManager)
     {
-        var data = new DeckManagerData();
+        data.unlockedDeckCount = 0;
+        int piles = 0;
         foreach (var deck in deckManager.decks)
         {
-            data.decks.Add(Pack(deck.cards, deck.Transform, deck.type));
+            Pack(Entry(data.decks, piles++), deck.cards, deck.Transform, deck.type);
             if (deck.LockerState is DeckLocker.State.Unlocked or DeckLocker.State.Rented) data.unlockedDeckCount++;
         }
+        Trim(data.decks, piles);
+        piles = 0;
         if (CollectorManager.Instance is { } collectors)
             foreach (var collector in collectors.Collectors)
-                if (!collector.IsLocked) data.collectors.Add(Pack(collector.cards, collector.Transform, deckManager.type));
+                if (!collector.IsLocked) Pack(Entry(data.collectors, piles++), collector.cards, collector.Transform, deckManager.type);
+        Trim(data.collectors, piles);
         data.totalDeckCount = deckManager.decks.Count;
         return data;
     }
 
-    private static DeckData Pack(List<Card> cards, Transform pile, Card.Type type)
+    private static DeckData Entry(List<DeckData> entries, int index)
     {
-        var packed = new DeckData { type = type };
+        if (index < entries.Count && entries[index] != null) return entries[index];
+        var entry = new DeckData();
+        if (index < entries.Count) entries[index] = entry;
+        else entries.Add(entry);
+        return entry;
+    }
+
+    private static void Trim(List<DeckData> entries, int count)
+    {
+        if (entries.Count > count) entries.RemoveRange(count, entries.Count - count);
+    }
+
+    private static void Pack(DeckData packed, List<Card> cards, Transform pile, Card.Type type)
+    {
+        packed.type = type;
+        packed.colors.Clear();
+        packed.types.Clear();
+        packed.powerUpTypes.Clear();
+        packed.eventCardFlags.Clear();
+        packed.collectionEventTypes.Clear();
         foreach (var card in cards) Add(packed, card);
         var leaving = CardsLeaving(cards, pile);
-        if (leaving != null)
-            foreach (var card in leaving) Add(packed, card);
-        return packed;
+        foreach (var card in leaving) Add(packed, card);
+        leaving.Clear();
     }
 
     private static void Add(DeckData packed, Card card)
@@ -86,20 +114,24 @@ public partial class DeckPersistence : Behaviour
         packed.collectionEventTypes.Add((int)card.collectionEventType);
     }
 
+    private static readonly List<Card> leavingCards = new();
+
     // A card taken off a pile for a move stays the pile's child, and its own, until it lands on the next pile.
-    private static List<Card>? CardsLeaving(List<Card> cards, Transform pile)
+    private static List<Card> CardsLeaving(List<Card> cards, Transform pile)
     {
-        List<Card>? leaving = null;
+        var leaving = leavingCards;
         for (var i = 0; i < pile.ChildCount; i++)
         {
             var card = pile.GetChild(i).GameObject.GetComponent<Card>();
             if (card == null || card.willDestroy || cards.Contains(card)) continue;
             if (card.deck != null ? card.deck.Transform != pile : card.collector == null || card.collector.Transform != pile) continue;
-            (leaving ??= new List<Card>()).Add(card);
+            leaving.Add(card);
         }
-        leaving?.Sort(static (a, b) => a.index.CompareTo(b.index));
+        if (leaving.Count > 1) leaving.Sort(ByIndex);
         return leaving;
     }
+
+    private static readonly Comparison<Card> ByIndex = static (a, b) => a.index.CompareTo(b.index);
 
     /// <summary>The old key part of board coordinates: each coordinate rounded (halves to even), x then y.</summary>
     public static string GetKey(Vector2 coordinates) =>

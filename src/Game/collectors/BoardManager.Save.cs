@@ -16,6 +16,7 @@ public partial class BoardManager
     public static void SaveBoard(DeckManager? deckManager)
     {
         if (deckManager == null || deckManager.decks.Count == 0 || Instance is not { } boards) return;
-        boards.GetBoard(deckManager.type).SetDeckManagerData(DeckPersistence.PackData(deckManager));
+        var record = boards.GetBoard(deckManager.type);
+        record.SetDeckManagerData(DeckPersistence.PackInto(record.deckManagerData ?? new DeckManagerData(), deckManager));
     }
 }

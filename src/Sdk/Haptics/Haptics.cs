@@ -13,19 +13,20 @@ public static class Haptics
     public static bool Enabled { get; set; } = true;
 
     /// <summary>A light tap.</summary>
-    public static void Light() => Play("light");
+    public static void Light() => Play("[Haptics] light");
 
     /// <summary>A medium tap.</summary>
-    public static void Medium() => Play("medium");
+    public static void Medium() => Play("[Haptics] medium");
 
     /// <summary>The success pattern.</summary>
-    public static void Success() => Play("success");
+    public static void Success() => Play("[Haptics] success");
 
     /// <summary>The failure pattern.</summary>
-    public static void Failure() => Play("failure");
+    public static void Failure() => Play("[Haptics] failure");
 
-    private static void Play(string kind)
+    // The whole line is a constant, so a pulse builds no text.
+    private static void Play(string line)
     {
-        if (Enabled && Application.IsDebugBuild) Log.Info("[Haptics] " + kind);
+        if (Enabled && Application.IsDebugBuild) Log.Info(line);
     }
 }

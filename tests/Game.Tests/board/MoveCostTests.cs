@@ -1,0 +1,115 @@
+using Balancy.Models;
+
+namespace Foldway.Game.Tests.Board;
+
+[Collection("Game")]
+public class MoveCostTests : IDisposable
+{
+    private readonly BoardBed bed = OpenBoard();
+
+    public void Dispose() => bed.Dispose();
+
+    private static BoardBed OpenBoard()
+    {
+        var bed = new BoardBed();
+        for (int i = 0; i < 28; i++) Prefs.SetInt("DeckLockState" + (i / 7) + (i % 7), 1);
+        bed.Restart();
+        return bed;
+    }
+
+    // Every deck stands at the height limit: a mixed base under a run of five of the pair's colour.
+    private void LayLargestBoard()
+    {
+        Settings.s!.forceHeightLimit = false;
+        var decks = bed.Board.decks;
+        for (int i = 0; i < decks.Count; i++)
+        {
+            for (int k = 0; k < Settings.s.heightLimit - 5; k++)
+                decks[i].SpawnCard((Card.Color)(2 + (k + i) % 15), Card.Type.standard, false, Card.PowerUpType.None, EventType.None);
+            for (int k = 0; k < 5; k++)
+                decks[i].SpawnCard((Card.Color)(i / 2 % 2), Card.Type.standard, false, Card.PowerUpType.None, EventType.None);
+        }
+        bed.Host.RunSeconds(2f);
+    }
+
+    private void Tap(Deck from, Deck to)
+    {
+        InputController.Instance!.TappedOnDeck(from);
+        InputController.Instance.TappedOnDeck(to);
+    }
+
+    private long MoveRun(Deck from, Deck to)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Tap(from, to);
+        bed.Host.RunSeconds(1f);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    // What writing the board's record costs: its text, and little more.
+    private static long SavedRecordBytes()
+    {
+        var record = BoardManager.Instance!.GetBoard(Card.Type.standard);
+        JsonRecord.ToJson(record);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        JsonRecord.ToJson(record);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    // Every card has been lifted once and two moves like the measured ones have been made, so what a move uses has
+    // been made before. Each move sends a five-card run onto a deck of its colour, which stands 25 high after it.
+    private void WarmUp()
+    {
+        var decks = bed.Board.decks;
+        foreach (var deck in decks) Tap(deck, deck);
+        MoveRun(decks[0], decks[1]);
+        MoveRun(decks[2], decks[3]);
+    }
+
+    [Fact]
+    public void A_move_on_the_largest_board_once_warm_allocates_only_the_saved_board()
+    {
+        LayLargestBoard();
+        var decks = bed.Board.decks;
+        Assert.Equal(560, decks.Sum(d => d.CardCount));
+        WarmUp();
+        for (int pair = 2; pair < 4; pair++)
+        {
+            long allocated = MoveRun(decks[2 * pair], decks[2 * pair + 1]);
+            Assert.Equal((15, 25), (decks[2 * pair].CardCount, decks[2 * pair + 1].CardCount));
+            Assert.InRange(allocated, 1, SavedRecordBytes());
+        }
+    }
+
+    [Fact]
+    public void Frames_while_a_run_flies_and_lands_allocate_nothing_once_warm()
+    {
+        LayLargestBoard();
+        var decks = bed.Board.decks;
+        WarmUp();
+        Tap(decks[8], decks[9]);
+        // The frame that starts the move writes the board; every frame after it, cards leave, fly and land.
+        bed.Host.Step();
+        Assert.True(decks[9].HasMovingCard());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bed.Host.RunSeconds(1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(decks[9].HasMovingCard());
+        Assert.Equal(25, decks[9].CardCount);
+    }
+
+    [Fact]
+    public void The_board_saved_again_after_a_move_holds_every_card_where_it_lies()
+    {
+        LayLargestBoard();
+        var decks = bed.Board.decks;
+        MoveRun(decks[0], decks[1]);
+        DeckPersistence.Save();
+        MoveRun(decks[3], decks[2]);
+        DeckPersistence.Save();
+        var saved = BoardManager.Instance!.GetBoard(Card.Type.standard).deckManagerData;
+        Assert.Equal(decks.Select(d => string.Join(",", d.cards.Select(c => c.color))), saved.decks.Select(d => string.Join(",", d.colors)));
+        Assert.Equal((28, 560), (saved.decks.Count, saved.decks.Sum(d => d.colors.Count)));
+        Assert.All(saved.decks, d => Assert.Equal(d.colors.Count, d.collectionEventTypes.Count));
+    }
+}
