@@ -26,8 +26,7 @@ internal static class GameStateWriter
             json.WriteStartObject("wallet");
             foreach (var currency in Balances) json.WriteNumber(currency.ToString(), CoinManager.GetCurrentBalance(currency));
             json.WriteEndObject();
-            // No step of a first-time tutorial exists yet, so there is nothing to list.
-            WriteNames(json, "tutorialSteps", []);
+            TutorialStateWriter.Write(json);
             WriteBoard(json);
             json.WriteEndObject();
         }

@@ -13,7 +13,7 @@ public partial class UIManager : Behaviour
 
     private static UIManager? instance;
 
-    static UIManager() => EngineReset.Register(() => { instance = null; ConfirmationPopUpActivated = new(); });
+    static UIManager() => EngineReset.Register(() => { instance = null; ConfirmationPopUpActivated = new(); PanelActivatedEvent = new(); PopUpActivatedEvent = new(); });
 
     /// <summary>The screen manager of the current board scene, or none.</summary>
     public static UIManager? Instance => instance;
@@ -26,6 +26,12 @@ public partial class UIManager : Behaviour
 
     /// <summary>Raised when the leave-level confirmation is asked for.</summary>
     public static EngineEvent ConfirmationPopUpActivated { get; private set; } = new();
+
+    /// <summary>Raised each time an in-level panel is opened by index.</summary>
+    public static EngineEvent PanelActivatedEvent { get; private set; } = new();
+
+    /// <summary>Raised each time an in-level popup is opened by index.</summary>
+    public static EngineEvent PopUpActivatedEvent { get; private set; } = new();
 
     /// <summary>The flying-currency display of collector payouts, gem payouts and collector unlock payments.</summary>
     public CoinUI? coinUI;
