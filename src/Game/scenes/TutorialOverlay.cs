@@ -11,6 +11,7 @@ namespace Foldway;
 /// </summary>
 public static class TutorialOverlay
 {
+    private static readonly Vector2 HandSize = new(150f, 188f);
     private static readonly Color Ink = Color.FromBytes(0x2A, 0x20, 0x5E);
 
     private static readonly (string Text, TutorialPointer.Target Target, int Row, int Col)[] StepContents =
@@ -56,7 +57,8 @@ public static class TutorialOverlay
         if (target != TutorialPointer.Target.None)
         {
             pointer.spotlight = Picture("Spotlight", content.Transform, TutorialArt.Spotlight, new Vector2(4400f, 4400f));
-            pointer.hand = Picture("Hand", content.Transform, TutorialArt.Hand, new Vector2(150f, 188f));
+            pointer.hand = Picture("Hand", content.Transform, TutorialArt.Hand, HandSize);
+            pointer.handDown = Picture("HandDown", content.Transform, TutorialArt.HandDown, HandSize);
         }
         Banner(content.Transform, text);
         return content;

@@ -25,6 +25,10 @@ public class TutorialPointer : Behaviour
 
     private const float TapPeriod = 1.1f;
     private const float TapLift = 46f;
+    private const float FingertipInset = 10f;
+
+    // Targets below this share of the area's height under its centre get the downward hand.
+    private const float LowShare = 0.25f;
 
     /// <summary>What this step points at.</summary>
     public Target target;
@@ -38,6 +42,9 @@ public class TutorialPointer : Behaviour
     /// <summary>The hand, its fingertip at its top centre.</summary>
     public RectTransform? hand;
 
+    /// <summary>The same hand pointing down, shown over targets low on the screen so it stays in view.</summary>
+    public RectTransform? handDown;
+
     /// <summary>The veil whose clear hole sits over the target.</summary>
     public RectTransform? spotlight;
 
@@ -47,14 +54,19 @@ public class TutorialPointer : Behaviour
     protected override void LateUpdate()
     {
         bool found = TryTargetOnScreen(out var local);
-        hand?.GameObject.SetActive(found);
+        bool low = found && area != null && local.Y < -area.Rect.Height * LowShare;
+        hand?.GameObject.SetActive(found && !low);
+        handDown?.GameObject.SetActive(low);
         spotlight?.GameObject.SetActive(found);
         if (!found) return;
-        // A tap: the hand rises and comes down on the target once a period.
+        if (spotlight != null) spotlight.AnchoredPosition = local;
+        // A tap: the hand rises and comes down on the target once a period, its fingertip on the target.
         float phase = Time.TimeNow % TapPeriod / TapPeriod;
         float lift = TapLift * MathF.Abs(MathF.Sin(phase * MathF.PI));
-        if (hand != null) hand.AnchoredPosition = local + new Vector2(0f, -lift - hand.SizeDelta.Y * 0.5f + 10f);
-        if (spotlight != null) spotlight.AnchoredPosition = local;
+        var shown = low ? handDown : hand;
+        if (shown == null) return;
+        float away = lift + shown.SizeDelta.Y * 0.5f - FingertipInset;
+        shown.AnchoredPosition = local + new Vector2(0f, low ? away : -away);
     }
 
     private bool TryTargetOnScreen(out Vector2 local)
