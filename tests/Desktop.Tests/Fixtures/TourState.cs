@@ -28,6 +28,12 @@ internal sealed class TourState
     /// <summary>The open in-level popups.</summary>
     public int OpenPopups => root.GetProperty("inLevelPopups").GetArrayLength();
 
+    /// <summary>The index of the Active tutorial step, or -1.</summary>
+    public int ActiveTutorialStep => root.GetProperty("activeTutorialStep").GetInt32();
+
+    /// <summary>Each tutorial step's stored state, in step order.</summary>
+    public IReadOnlyList<string> TutorialSteps => [.. root.GetProperty("tutorialSteps").EnumerateArray().Select(s => s.GetProperty("state").GetString()!)];
+
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 
