@@ -32,6 +32,12 @@ public class TutorialManager : Behaviour
     /// <summary>The tutorial's scene object; not used by the code.</summary>
     public GameObject? content;
 
+    /// <summary>
+    /// A deck unlocked while the level plays. The board also announces the starting decks it unlocks while it sets
+    /// up, which must not count as the player's unlock for the deck-unlock step.
+    /// </summary>
+    public EngineEvent DeckUnlockedInPlay { get; } = new();
+
     /// <summary>How many steps the scene lists.</summary>
     public int StepCount => Steps.Count;
 
@@ -42,6 +48,7 @@ public class TutorialManager : Behaviour
     protected override void Awake()
     {
         instance = this;
+        DeckLocker.AnyDeckUnlockedEvent.AddListener(RelayDeckUnlock);
         InitializeSteps();
         if (!PlayerData.IsTutorialComplete()) Setup();
     }
@@ -58,7 +65,13 @@ public class TutorialManager : Behaviour
     {
         UIManager.PanelActivatedEvent.RemoveListener(HibernateTutorial);
         UIManager.PopUpActivatedEvent.RemoveListener(HibernateTutorial);
+        DeckLocker.AnyDeckUnlockedEvent.RemoveListener(RelayDeckUnlock);
         if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    private void RelayDeckUnlock()
+    {
+        if (LevelManager.Instance is { state: LevelState.Playing }) DeckUnlockedInPlay.Invoke();
     }
 
     /// <summary>Wires every step by the step table, then restores its stored state.</summary>
@@ -67,7 +80,7 @@ public class TutorialManager : Behaviour
         for (int i = 0; i < Steps.Count; i++)
         {
             var step = Steps[i];
-            TutorialWiring.Wire(step, i);
+            TutorialWiring.Wire(step, i, this);
             step.ActivatedEvent.AddListener(() => ActivatedEvent(step));
             step.Init(i, this);
         }
@@ -110,11 +123,22 @@ public class TutorialManager : Behaviour
     /// <summary>A panel or popup opened: the active step hides and waits for its activation event again.</summary>
     public void HibernateTutorial() => GetCurrentActiveStep()?.ForceIdle();
 
-    /// <summary>Completes every step in order, without analytics for steps never shown.</summary>
+    /// <summary>Completes every step in order; the steps reached on the way are not shown, so they send no analytics.</summary>
     public void SetAllStepsCompleted()
     {
-        foreach (var step in Steps) step.SetState(TutorialStep.State.Completed, false);
+        CompletingAll = true;
+        try
+        {
+            foreach (var step in Steps) step.SetState(TutorialStep.State.Completed, false);
+        }
+        finally
+        {
+            CompletingAll = false;
+        }
     }
+
+    /// <summary>True while <see cref="SetAllStepsCompleted"/> runs: each completion would otherwise show the next step for a moment.</summary>
+    public bool CompletingAll { get; private set; }
 
     /// <summary>Step 0 Active, every other step Inactive; the analytics keys stay.</summary>
     public void ResetTutorial()

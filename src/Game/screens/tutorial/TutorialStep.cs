@@ -152,7 +152,7 @@ public class TutorialStep : Behaviour
     /// <summary>The activation attempt: the condition passes, no other step is Active and the level is high enough.</summary>
     public void Activate()
     {
-        if (!ActivationCondition()) return;
+        if (tutorialManager is { CompletingAll: true } || !ActivationCondition()) return;
         if (TutorialHelpers.IsAnyStepActive) return;
         if (GameManager.CurrentLevel >= ActivationLevel) SetState(State.Active, false);
     }

@@ -10,7 +10,7 @@ public static class TutorialWiring
     private static readonly (int Row, int Col) None = (-1, -1);
 
     /// <summary>Wires a step by its index; an index past the table is left as the scene set it.</summary>
-    public static void Wire(TutorialStep step, int index)
+    public static void Wire(TutorialStep step, int index, TutorialManager manager)
     {
         var level = LevelManager.Instance;
         var board = level?.board;
@@ -27,8 +27,8 @@ public static class TutorialWiring
             case 4: Set(step, "deal_fullscreen", stepDone, dealStarted, [None], false, true); break;
             case 5: Set(step, "deal_reminder", payout, dealStarted, [], true, true); break;
             case 6:
-                Set(step, "deck_unlocked", payout, DeckLocker.AnyDeckUnlockedEvent, [(1, 3)], false, false);
-                step.EarlyCompletionEvent = DeckLocker.AnyDeckUnlockedEvent;
+                Set(step, "deck_unlocked", payout, manager.DeckUnlockedInPlay, [(1, 3)], false, false);
+                step.EarlyCompletionEvent = manager.DeckUnlockedInPlay;
                 step.activationCondition = TutorialManager.UnlockTutorialActivationCondition;
                 step.ActivationLevel = 2;
                 break;
