@@ -4,7 +4,7 @@ namespace Foldway.Desktop.Scripting;
 
 /// <summary>
 /// What a script or a test needs to know about the running game, as JSON: the active scene, the open in-level
-/// popups and lobby panels by name, the wallet, the level, the tutorial's steps, the frame, and on a board the
+/// popups and panels and the lobby panels by name, the wallet, the level, the tutorial's steps, the frame, and on a board the
 /// level's state, the input state, every deck's cards and lock, the collectors and the coin flights in the air.
 /// </summary>
 internal static class GameStateWriter
@@ -21,7 +21,8 @@ internal static class GameStateWriter
             json.WriteString("scene", SceneManager.GetActiveScene().Name);
             json.WriteNumber("frame", Time.FrameCount);
             json.WriteNumber("level", GameManager.CurrentLevel);
-            WriteNames(json, "inLevelPopups", OpenPopups());
+            WriteNames(json, "inLevelPopups", Open(UIManager.Instance?.popups));
+            WriteNames(json, "inLevelPanels", Open(UIManager.Instance?.panels));
             WriteNames(json, "lobbyPanels", OpenLobbyPanels());
             json.WriteStartObject("wallet");
             foreach (var currency in Balances) json.WriteNumber(currency.ToString(), CoinManager.GetCurrentBalance(currency));
@@ -33,11 +34,10 @@ internal static class GameStateWriter
         return buffer.ToArray();
     }
 
-    private static IEnumerable<string> OpenPopups()
+    private static IEnumerable<string> Open(GameObject?[]? screens)
     {
-        if (UIManager.Instance is not { } screens) yield break;
-        foreach (var popup in new[] { screens.challengesPopup, screens.outOfCardsPopup })
-            if (popup is { ActiveInHierarchy: true }) yield return popup.Name;
+        foreach (var screen in screens ?? [])
+            if (screen is { ActiveInHierarchy: true }) yield return screen.Name;
     }
 
     private static IEnumerable<string> OpenLobbyPanels()
