@@ -45,6 +45,17 @@ public class FirstTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_of_the_board_with_the_hand_tapping_over_a_deck_allocates_nothing()
+    {
+        Boot();
+        game!.Host.RunSeconds(1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.RunFrames(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Manager.GetStep(0)!.content!.ActiveSelf);
+    }
+
+    [Fact]
     public void Only_the_pointed_deck_answers_and_selecting_it_shows_the_next_step_inside_the_same_tap()
     {
         Boot();
