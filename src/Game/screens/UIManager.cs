@@ -61,11 +61,15 @@ public partial class UIManager : Behaviour
     /// <summary>The root the live-ops offer popups show under, or none.</summary>
     public GameObject? balancyPopups;
 
-    /// <summary>The flying-currency display of collector payouts, gem payouts and collector unlock payments.</summary>
-    public CoinUI? coinUI;
-
-    /// <summary>The flying-currency display of the other grants and payments of the level.</summary>
+    /// <summary>The scene's flying-currency display: collectors, chests, rewards and payments fly their icons through it.</summary>
     public CoinUI? coinUINew;
+
+    /// <summary>The same display as <see cref="coinUINew"/>, under the name the collectors use.</summary>
+    public CoinUI? coinUI
+    {
+        get => coinUINew;
+        set => coinUINew = value;
+    }
 
     /// <summary>The in-level canvas that popups spawned in the level open on.</summary>
     public Transform? popupParent;
