@@ -4,7 +4,7 @@ namespace Foldway.Desktop.Scripting;
 
 /// <summary>
 /// What a script or a test needs to know about the running game, as JSON: the active scene, the open in-level
-/// popups and lobby panels by name, the wallet, the level, the tutorial's steps, the frame, the quests, and on a board the
+/// popups and panels and the lobby panels by name, the wallet, the level, the tutorial's steps, the frame, the quests, and on a board the
 /// level's state, the input state, every deck's cards and lock, the collectors and the coin flights in the air.
 /// </summary>
 internal static class GameStateWriter
@@ -22,12 +22,12 @@ internal static class GameStateWriter
             json.WriteNumber("frame", Time.FrameCount);
             json.WriteNumber("level", GameManager.CurrentLevel);
             WriteNames(json, "inLevelPopups", OpenPopups());
+            WriteNames(json, "inLevelPanels", Open(UIManager.Instance?.panels));
             WriteNames(json, "lobbyPanels", OpenLobbyPanels());
             json.WriteStartObject("wallet");
             foreach (var currency in Balances) json.WriteNumber(currency.ToString(), CoinManager.GetCurrentBalance(currency));
             json.WriteEndObject();
-            // No step of a first-time tutorial exists yet, so there is nothing to list.
-            WriteNames(json, "tutorialSteps", []);
+            TutorialStateWriter.Write(json);
             AdStateWriter.Write(json);
             WriteBoard(json);
             QuestStateWriter.Write(json);
@@ -37,12 +37,17 @@ internal static class GameStateWriter
         return buffer.ToArray();
     }
 
+    // The currency shortfall panel holds the board like a popup, though no popup slot holds it.
     private static IEnumerable<string> OpenPopups()
     {
-        if (UIManager.Instance is not { } screens) yield break;
-        foreach (var popup in new[] { screens.challengesPopup, screens.outOfCardsPopup })
-            if (popup is { ActiveInHierarchy: true }) yield return popup.Name;
+        foreach (var name in Open(UIManager.Instance?.popups)) yield return name;
         if (CurrencyShortfallPanel.OpenPanel is { } shortfall) yield return shortfall.Name;
+    }
+
+    private static IEnumerable<string> Open(GameObject?[]? screens)
+    {
+        foreach (var screen in screens ?? [])
+            if (screen is { ActiveInHierarchy: true }) yield return screen.Name;
     }
 
     private static IEnumerable<string> OpenLobbyPanels()

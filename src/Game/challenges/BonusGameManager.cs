@@ -4,7 +4,15 @@ namespace Foldway;
 /// <summary>The bonus-game host. No bonus game runs yet: nothing starts, so nothing ends.</summary>
 public class BonusGameManager : Behaviour
 {
+    private static BonusGameManager? instance;
+
     static BonusGameManager() => CreateEvents();
+
+    /// <summary>The scene's bonus-game host, or none.</summary>
+    public static BonusGameManager? Instance => instance != null ? instance : null;
+
+    /// <summary>True while a bonus game's host is in the scene.</summary>
+    public static bool IsBonusLevelActive => Instance != null;
 
     /// <summary>Raised when a bonus mini-game starts on the board.</summary>
     public static EngineEvent BossLevelStartedEvent { get; private set; } = null!;
@@ -16,8 +24,12 @@ public class BonusGameManager : Behaviour
     {
         BossLevelStartedEvent = new EngineEvent();
         BossLevelEndedEvent = new EngineEvent();
+        instance = null;
         EngineReset.Register(CreateEvents);
     }
+
+    /// <inheritdoc />
+    protected override void Awake() => instance = this;
 
     /// <summary>Starts the in-level bonus sequence; no bonus game exists yet.</summary>
     public static void GenerateInGameBonusLevel() { }

@@ -27,6 +27,7 @@ public static class BoardScene
         DealHud.Build();
         CollectorRow.Build(level);
         new GameObject("UIManager").AddComponent<UIManager>();
+        TutorialOverlay.Build();
         LevelHud.Build();
     }
 

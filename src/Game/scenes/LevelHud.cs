@@ -4,8 +4,8 @@ using Foldway.Engine.UI;
 namespace Foldway;
 
 /// <summary>
-/// The in-level screens of a board scene: the level canvas (home button, level number, the two flying-currency
-/// displays, and the reward popups, which open on it) and above it the currency bar with the coin and gem counters,
+/// The in-level screens of a board scene: the level canvas (home button, level number, the flying-currency
+/// display, and the reward popups, which open on it) and above it the currency bar with the coin and gem counters,
 /// kept bright over a popup's dimming so the player sees a claim land.
 /// </summary>
 public static class LevelHud
@@ -31,10 +31,8 @@ public static class LevelHud
 
         var manager = Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>();
         var coinUI = Display(canvas.Transform, "CoinUI", coins, gems);
-        var coinUINew = Display(canvas.Transform, "CoinUINew", coins, gems);
         if (manager == null) return;
-        manager.coinUI = coinUI;
-        manager.coinUINew = coinUINew;
+        manager.coinUINew = coinUI;
         manager.popupParent = canvas.Transform;
     }
 

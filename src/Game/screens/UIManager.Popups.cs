@@ -5,36 +5,56 @@ public partial class UIManager
 {
     private const float ChallengesPopupDelay = 0.1f;
     private const float OutOfCardsPopupDelay = 0.7f;
+    private const int OutOfCardsPopup = 4, ChallengesPopup = 6;
 
     /// <summary>The in-level challenges popup (for now a simple notice that the cards ran out), or none.</summary>
-    public GameObject? challengesPopup;
+    public GameObject? challengesPopup
+    {
+        get => popups[ChallengesPopup];
+        set => popups[ChallengesPopup] = value;
+    }
 
     /// <summary>The in-level out-of-cards popup, or none.</summary>
-    public GameObject? outOfCardsPopup;
+    public GameObject? outOfCardsPopup
+    {
+        get => popups[OutOfCardsPopup];
+        set => popups[OutOfCardsPopup] = value;
+    }
+
+    /// <summary>Closes every popup, then opens one and announces it (always opens, whatever its name says).</summary>
+    public void TogglePopup(int index)
+    {
+        if (!InRange(index, popups.Length, "Popup panel index must be smaller than popup panel count")) return;
+        DisableAllPopups();
+        popups[index]?.SetActive(true);
+        PopUpActivatedEvent.Invoke();
+    }
+
+    /// <summary>Closes every popup and lets play resume (input refuses while the ad break shows or the level is not Playing).</summary>
+    public void DisableAllPopups()
+    {
+        foreach (var popup in popups) popup?.SetActive(false);
+        CurrencyShortfallPanel.Close();
+        InputController.ResumePlay();
+    }
+
+    /// <summary>Closes the in-level popups; the close button of the out-of-cards notice calls it.</summary>
+    public void CloseAllPopups() => DisableAllPopups();
+
+    /// <summary>Waits a delay of game time, then opens a popup.</summary>
+    public System.Collections.IEnumerator ActivatePopupSequence(int index, float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        TogglePopup(index);
+    }
 
     /// <summary>Opens the challenges popup shortly.</summary>
-    public void ActivateChallengesPopup() => Invoke(nameof(OpenChallengesPopup), ChallengesPopupDelay);
+    public void ActivateChallengesPopup() => StartCoroutine(ActivatePopupSequence(ChallengesPopup, ChallengesPopupDelay));
 
     /// <summary>Opens the out-of-cards popup shortly, when the tuning is loaded.</summary>
     public void ActivateOutOfCardsPopup()
     {
         if (Settings.s is null) return;
-        Invoke(nameof(OpenOutOfCardsPopup), OutOfCardsPopupDelay);
+        StartCoroutine(ActivatePopupSequence(OutOfCardsPopup, OutOfCardsPopupDelay));
     }
-
-    /// <summary>Closes the in-level popups (which unlocks input).</summary>
-    public void CloseAllPopups()
-    {
-        challengesPopup?.SetActive(false);
-        outOfCardsPopup?.SetActive(false);
-        CurrencyShortfallPanel.Close();
-        InputController.ResumePlay();
-    }
-
-    private void OpenChallengesPopup() => challengesPopup?.SetActive(true);
-
-    private void OpenOutOfCardsPopup() => outOfCardsPopup?.SetActive(true);
-
-    private bool IsAnyPopupOpen() =>
-        challengesPopup is { ActiveInHierarchy: true } || outOfCardsPopup is { ActiveInHierarchy: true } || CurrencyShortfallPanel.IsOpen;
 }

@@ -2,8 +2,10 @@
 namespace Foldway;
 
 /// <summary>
-/// The in-level screen manager of a board scene. Until the in-level screens exist it holds no panels or
-/// popups, so every "is anything open" question answers no; it carries the scene's flying-currency displays
+/// The in-level screen manager of a board scene: its 8 panels and 16 popups by index, at most one of each open at
+/// a time, opened on request (most after a short delay in game time); it tells the scene whether anything is open,
+/// names an interstitial whenever a panel or popup opens or closes and, while nothing is open, the passive one
+/// (<see cref="ScreenAdPoll"/>); it shows the ad-break notice; and it carries the scene's flying-currency displays
 /// and the in-level canvas that reward popups open on.
 /// </summary>
 public partial class UIManager : Behaviour
@@ -11,50 +13,200 @@ public partial class UIManager : Behaviour
     /// <summary>Lobby destinations requested through the game root.</summary>
     public enum Panel { game = 0, shop = 1, quest = 2, challenge = 3, dailyChallenge = 4, collectionEvent = 5, empty = 6, easterEvent = 7 }
 
-    private static UIManager? instance;
+    /// <summary>How many panels a board scene has.</summary>
+    public const int PanelCount = 8;
 
-    static UIManager() => EngineReset.Register(() => { instance = null; ConfirmationPopUpActivated = new(); });
+    /// <summary>How many popups a board scene has.</summary>
+    public const int PopupCount = 16;
+
+    private const float AdBreakSeconds = 3.2f;
+    private const float NewBoardPanelDelay = 0.15f;
+
+    private static UIManager? instance;
+    private readonly ScreenAdPoll poll = new();
+    private bool adBreakPanelActive;
+
+    static UIManager() => EngineReset.Register(() => { instance = null; ConfirmationPopUpActivated = new(); PanelActivatedEvent = new(); PopUpActivatedEvent = new(); });
 
     /// <summary>The screen manager of the current board scene, or none.</summary>
-    public static UIManager? Instance => instance;
+    public static UIManager? Instance => instance != null ? instance : null;
 
-    /// <summary>True when any in-level panel or popup is open.</summary>
-    public static bool IsAnyPanelOrPopUpActive => instance != null && instance.IsAnyPopupOpen();
+    /// <summary>True when any in-level panel or popup, or the live-ops popup root, is open.</summary>
+    public static bool IsAnyPanelOrPopUpActive => IsAnyPanelActive() || IsAnyPopUpActive() || IsBalancyPopupActive();
 
     /// <summary>True while the in-level ad-break notice is shown.</summary>
-    public static bool AdBreakPanelActive => false;
+    public static bool AdBreakPanelActive => Instance is { adBreakPanelActive: true };
 
     /// <summary>Raised when the leave-level confirmation is asked for.</summary>
     public static EngineEvent ConfirmationPopUpActivated { get; private set; } = new();
 
-    /// <summary>The flying-currency display of collector payouts, gem payouts and collector unlock payments.</summary>
-    public CoinUI? coinUI;
+    /// <summary>Raised each time an in-level panel is opened by index.</summary>
+    public static EngineEvent PanelActivatedEvent { get; private set; } = new();
 
-    /// <summary>The flying-currency display of the other grants and payments of the level.</summary>
+    /// <summary>Raised each time an in-level popup is opened by index.</summary>
+    public static EngineEvent PopUpActivatedEvent { get; private set; } = new();
+
+    /// <summary>Raised when the ad-break notice goes away.</summary>
+    public EngineEvent AdBreakPanelDeactivatedEvent { get; } = new();
+
+    /// <summary>The in-level play screen (the HUD shown while playing), or none.</summary>
+    public GameObject? gameplayScreen;
+
+    /// <summary>The scene's panels by index (0 ad break, 1 new board, 2 and 7 progression, 3 info, 4 to 6 bonus level).</summary>
+    public GameObject?[] panels = new GameObject?[PanelCount];
+
+    /// <summary>The scene's popups by index (see <see cref="ScreenPlacements"/>); empty slots stay closed.</summary>
+    public GameObject?[] popups = new GameObject?[PopupCount];
+
+    /// <summary>The root the live-ops offer popups show under, or none.</summary>
+    public GameObject? balancyPopups;
+
+    /// <summary>The scene's flying-currency display: collectors, chests, rewards and payments fly their icons through it.</summary>
     public CoinUI? coinUINew;
+
+    /// <summary>The same display as <see cref="coinUINew"/>, under the name the collectors use.</summary>
+    public CoinUI? coinUI
+    {
+        get => coinUINew;
+        set => coinUINew = value;
+    }
 
     /// <summary>The in-level canvas that popups spawned in the level open on.</summary>
     public Transform? popupParent;
 
     /// <summary>Where reward popups of the current board scene open: its in-level canvas, else the manager's object; none outside a board scene.</summary>
-    public static Transform? PopupParent => instance == null ? null : instance.popupParent != null ? instance.popupParent : instance.Transform;
+    public static Transform? PopupParent => Instance is not { } screens ? null : screens.popupParent != null ? screens.popupParent : screens.Transform;
+
+    /// <summary>The popups and panels the last poll saw open.</summary>
+    public ScreenAdPoll Poll => poll;
+
+    /// <summary>True when a panel is open in the hierarchy; false without a screen manager.</summary>
+    public static bool IsAnyPanelActive() => Instance is { } screens && AnyOpen(screens.panels);
+
+    /// <summary>True when a popup is open in the hierarchy; false without a screen manager.</summary>
+    public static bool IsAnyPopUpActive() => Instance is { } screens && (AnyOpen(screens.popups) || CurrencyShortfallPanel.IsOpen);
+
+    /// <summary>True when the live-ops popup root is open; false without it or a screen manager.</summary>
+    public static bool IsBalancyPopupActive() => Instance is { balancyPopups: { ActiveInHierarchy: true } };
+
+    /// <summary>The passive in-game interstitial, asked for only while nothing is open and no bonus level runs.</summary>
+    public static void TryShowCooldownInterstitial()
+    {
+        if (IsAnyPanelOrPopUpActive || BonusGameManager.IsBonusLevelActive) return;
+        ScreenAdPoll.Request(InterPlacement.PassiveInGame);
+    }
 
     /// <inheritdoc />
     protected override void Awake() => SingleInstance.Claim(ref instance, this, surviveSceneLoads: false);
 
-    /// <summary>Unlocks board input and shows the gameplay screen.</summary>
-    public void ActivateGameplayScreen() => InputController.ResumePlay();
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        // The scene starts with nothing open; input is the board's to open on its first frame.
+        foreach (var panel in panels) panel?.SetActive(false);
+        foreach (var popup in popups) popup?.SetActive(false);
+        adBreakPanelActive = false;
+    }
+
+    /// <inheritdoc />
+    protected override void Update() => poll.Poll(Time.FrameCount, popups, panels);
+
+    /// <summary>Closes every panel, then opens one and announces it.</summary>
+    public void EnablePanel(int index)
+    {
+        if (!InRange(index, panels.Length, "Panel index must be smaller than panel count")) return;
+        DisableAllPanels();
+        panels[index]?.SetActive(true);
+        PanelActivatedEvent.Invoke();
+    }
+
+    /// <summary>Closes one panel.</summary>
+    public void DisablePanel(int index)
+    {
+        if (InRange(index, panels.Length, "Panel index must be smaller than panel count")) panels[index]?.SetActive(false);
+    }
+
+    /// <summary>Closes every panel and clears the ad-break flag (a pending end of the ad break still runs).</summary>
+    public void DisableAllPanels()
+    {
+        for (int i = 0; i < panels.Length; i++) DisablePanel(i);
+        adBreakPanelActive = false;
+    }
+
+    /// <summary>Opens the information panel.</summary>
+    public void ActivateInfoPanel() => EnablePanel(3);
+
+    /// <summary>Opens the new-board panel shortly.</summary>
+    public void ActivateNewBoardPanel() => Invoke(nameof(ActivateNewBoardPanelInstant), NewBoardPanelDelay);
+
+    /// <summary>Opens the new-board panel.</summary>
+    public void ActivateNewBoardPanelInstant() => EnablePanel(1);
+
+    /// <summary>Opens the progression panel of the economy in use.</summary>
+    public void ActivateOverallProgressionPanel() => EnablePanel(Models.Data.GameEconomyData.IsUseNewEconomy ? 7 : 2);
+
+    /// <summary>Waits a delay of game time, then opens a panel.</summary>
+    public System.Collections.IEnumerator ActivatePanelSequence(int index, float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        EnablePanel(index);
+    }
+
+    /// <summary>Shows the ad-break notice for 3.2 s with input locked; a second call meanwhile does nothing.</summary>
+    public void ActivateAdBreakPanel()
+    {
+        if (adBreakPanelActive) return;
+        InputController.LockInput();
+        SoundManager.Instance?.ActivateAdBreakPanel();
+        adBreakPanelActive = true;
+        panels[0]?.SetActive(true);
+        Invoke(nameof(DeactivateAdBreakPanel), AdBreakSeconds);
+    }
+
+    /// <summary>Hides the ad-break notice, frees input and shows the play screen.</summary>
+    public void DeactivateAdBreakPanel()
+    {
+        adBreakPanelActive = false;
+        InputController.UnlockInput();
+        panels[0]?.SetActive(false);
+        gameplayScreen?.SetActive(true);
+        AdBreakPanelDeactivatedEvent.Invoke();
+    }
+
+    /// <summary>Unlocks board input, closes every panel and shows the gameplay screen.</summary>
+    public void ActivateGameplayScreen()
+    {
+        InputController.ResumePlay();
+        DisableAllPanels();
+        gameplayScreen?.SetActive(true);
+    }
+
+    /// <summary>Hides the gameplay screen.</summary>
+    public void DeactivateGameplayScreen() => gameplayScreen?.SetActive(false);
 
     /// <summary>Closes every popup and panel, then shows the gameplay screen.</summary>
     public void ReturnToGameplayScreen()
     {
-        CloseAllPopups();
+        DisableAllPopups();
+        DisableAllPanels();
         ActivateGameplayScreen();
     }
 
     /// <summary>Asks for the leave-level confirmation; the popup itself comes with the in-level screens.</summary>
     public void ActivateConfirmationPopUp() => ConfirmationPopUpActivated.Invoke();
 
-    /// <summary>Announces a board played for the first time; the panel comes with the in-level screens, so nothing opens yet.</summary>
-    public void ActivateNewBoardPanel() { }
+    // A negative index is as far out of range as one past the end.
+    private static bool InRange(int index, int count, string error)
+    {
+        if (index >= 0 && index < count) return true;
+        Log.Error(error);
+        return false;
+    }
+
+    private static bool AnyOpen(GameObject?[] screens)
+    {
+        foreach (var screen in screens)
+            if (screen is { ActiveInHierarchy: true }) return true;
+        return false;
+    }
 }

@@ -43,6 +43,12 @@ internal sealed class TourState
     /// <summary>The leagues' part of the state.</summary>
     public JsonElement League => root.GetProperty("league");
 
+    /// <summary>The index of the Active tutorial step, or -1.</summary>
+    public int ActiveTutorialStep => root.GetProperty("activeTutorialStep").GetInt32();
+
+    /// <summary>Each tutorial step's stored state, in step order.</summary>
+    public IReadOnlyList<string> TutorialSteps => [.. root.GetProperty("tutorialSteps").EnumerateArray().Select(s => s.GetProperty("state").GetString()!)];
+
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 

@@ -62,12 +62,17 @@ public sealed partial class GameWindowTests(WindowFixture window)
         int gameWidth = Math.Min(width, (int)MathF.Round(height * 9f / 16f)), left = (width - gameWidth) / 2;
         if (left > 0) Assert.Equal(1.0, window.Crop(0, 0, left, height).Share(static c => R(c) < 40 && G(c) < 40 && B(c) < 50));
         var picture = window.Crop(left, 0, gameWidth, height);
-        // The dealt red and blue cards, the golden locks and coin prices, and the board's backdrop around them.
+        // The dealt red and blue cards, the golden locks and coin prices, and the board's backdrop around them (partly
+        // under the first-time tutorial's veil, which darkens it evenly).
         Assert.InRange(picture.Share(static c => R(c) > 170 && G(c) < 90 && B(c) < 90), 0.0005, 0.2);
         Assert.InRange(picture.Share(static c => B(c) > 170 && R(c) < 60 && G(c) < 140), 0.0005, 0.2);
         Assert.InRange(picture.Share(static c => R(c) > 160 && G(c) > 110 && B(c) < 90 && R(c) > G(c)), 0.0005, 0.2);
-        Assert.InRange(picture.Share(static c => c == 0x6C5CE7), 0.3, 0.95);
+        Assert.InRange(picture.Share(static c => c == 0x6C5CE7 || Veiled(c)), 0.3, 0.95);
     }
+
+    // The backdrop 0x6C5CE7 darkened by a share: the same proportions of red, green and blue, a little darker.
+    private static bool Veiled(int c) =>
+        B(c) is > 60 and < 0xE7 && Math.Abs(R(c) * 0xE7 - 0x6C * B(c)) <= 3 * 0xE7 && Math.Abs(G(c) * 0xE7 - 0x5C * B(c)) <= 3 * 0xE7;
 
     private static int R(int rgb) => rgb >> 16 & 0xFF;
 

@@ -32,10 +32,14 @@ public sealed class GameStateWriterTests : IDisposable
         Assert.NotEmpty(open);
         Assert.True(decks.Sum(d => d.GetProperty("cards").GetArrayLength()) > 0, "no card was dealt");
         Assert.Equal(-1, board.GetProperty("selectedDeck").GetInt32());
+        Assert.Equal(0, Read().GetProperty("activeTutorialStep").GetInt32());
 
-        var lifted = LevelManager.Instance!.board!.decks.First(d => d.CardCount > 0);
+        // A fresh install is taught the board: the deck the first step points at is the one that lifts.
+        var lifted = LevelManager.Instance!.board!.GetDeck(0, 3, true)!;
         host.TapWorld(lifted.Transform.Position);
         var state = Read();
+        Assert.Equal(1, state.GetProperty("activeTutorialStep").GetInt32());
+        Assert.Equal(["Completed", "Active"], state.GetProperty("tutorialSteps").EnumerateArray().Take(2).Select(s => s.GetProperty("state").GetString()));
         Assert.Equal(lifted.index, state.GetProperty("board").GetProperty("selectedDeck").GetInt32());
         Assert.Equal("standardBoard", state.GetProperty("scene").GetString());
         Assert.Equal(1, state.GetProperty("level").GetInt32());

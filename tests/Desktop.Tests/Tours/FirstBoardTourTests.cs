@@ -22,20 +22,20 @@ public sealed class FirstBoardTourTests(WindowFixture window)
         var (board, selected, moved, collecting, payout, paid, dealt) =
             (first.States[0], first.States[1], first.States[2], first.States[3], first.States[4], first.States[5], first.States[6]);
         Assert.True(board is { Scene: "standardBoard", Level: 1, Input: "active", OpenPopups: 0 }, board.ToString());
-        var (from, onto) = (board.Decks[2], board.Decks[3]);
-        Assert.True(from.Length > 0 && onto.Length > 0 && from[^1] == onto[^1], $"the tour expects one colour on top of the third and fourth decks: {board}");
+        var (from, onto) = (board.Decks[3], board.Decks[4]);
+        Assert.True(from.Length > 0 && onto.Length > 0 && from[^1] == onto[^1], $"the tour expects one colour on top of the fourth and fifth decks: {board}");
 
-        Assert.Equal(2, selected.SelectedDeck);
+        Assert.Equal(3, selected.SelectedDeck);
         Assert.Equal(board.DecksText, selected.DecksText);
 
-        // The run went over whole: the fourth deck holds both piles' cards, the third lost its top run.
-        Assert.True(moved.Decks[2].Length < from.Length, moved.ToString());
-        Assert.Equal(from.Length + onto.Length, moved.Decks[2].Length + moved.Decks[3].Length);
+        // The run went over whole: the fifth deck holds both piles' cards, the fourth lost its top run.
+        Assert.True(moved.Decks[3].Length < from.Length, moved.ToString());
+        Assert.Equal(from.Length + onto.Length, moved.Decks[3].Length + moved.Decks[4].Length);
         Assert.Equal((-1, "active"), (moved.SelectedDeck, moved.Input));
 
         Assert.NotEmpty(collecting.FirstCollector);
         Assert.All(collecting.FirstCollector, c => Assert.Equal(onto[^1], c));
-        Assert.True(collecting.Decks[3].Length < moved.Decks[3].Length, collecting.ToString());
+        Assert.True(collecting.Decks[4].Length < moved.Decks[4].Length, collecting.ToString());
 
         Assert.True(payout.CoinFlights > 0, $"no coins in the air at the payout: {payout}");
         Assert.Equal(0, board.Balance("Coin"));

@@ -39,13 +39,18 @@ public sealed class QuestBannerTourTests(WindowFixture window)
         Assert.False(banner.SameAs(clear));
     }
 
-    // Puts the first other quest on the payout's colour, 10 cards short of its target.
+    // Puts the first other quest on the payout's colour, 10 cards short of its target, for a player past the
+    // first-time tutorial (every step Completed), whom the game then opens in the lobby.
     private static void ShortQuest(string dataDir, Card.Color color)
     {
         using var store = new SqlitePrefsBackend(Path.Combine(dataDir, SqlitePrefsBackend.DefaultFileName));
         var others = JsonRecord.FromJson<QuestGroup>(store.LoadAll()[PersistentKeys.otherQuests].StringValue);
         var quest = others.quests[0];
         (quest.type, quest.cardType, quest.cardColor, quest.target, quest.progress) = (Quest.Type.Collection, Card.Type.standard, color, 50, 40);
-        store.WriteBatch([PrefChange.Upsert(PersistentKeys.otherQuests, PrefValue.FromString(JsonRecord.ToJson(others)))], deleteAllFirst: false);
+        var changes = new List<PrefChange> { PrefChange.Upsert(PersistentKeys.otherQuests, PrefValue.FromString(JsonRecord.ToJson(others))) };
+        for (int step = 0; step < 9; step++)
+            changes.Add(PrefChange.Upsert(PersistentKeys.WithItemIndex(PersistentKeys.tutorialStepState, step), PrefValue.FromInt((int)TutorialStep.State.Completed)));
+        changes.Add(PrefChange.Upsert(PersistentKeys.tutorialComplete, PrefValue.FromInt(1)));
+        store.WriteBatch(changes, deleteAllFirst: false);
     }
 }

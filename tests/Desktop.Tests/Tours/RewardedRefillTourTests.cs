@@ -10,6 +10,8 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
 
     // The same presses as the tour up to the ad, which is then watched, closed, and the game killed a frame later.
     private const string KillAfterReward = """
+        wait-until-scene MainMenuScene 60
+        tap-object PlayButton
         wait-until-scene standardBoard 60
         wait-seconds 6
         tap-object DealButton
@@ -47,7 +49,7 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
         Assert.NotEqual(0, killed.ExitCode);
         Assert.Equal(("100", "2"), (Stored(database, "cardBalance"), Stored(database, "noOfRVsShown")));
 
-        Play(saves, "wait-until-scene standardBoard 60\nwait-seconds 3\nstate again.json\nquit", data, expectedExit: 0);
+        Play(saves, "wait-until-scene MainMenuScene 60\ntap-object PlayButton\nwait-until-scene standardBoard 60\nwait-seconds 3\nstate again.json\nquit", data, expectedExit: 0);
         var again = TourState.Load(saves.File("again.json"));
         Assert.True(again is { RewardedViews: 2, AdPlacement: null } && again.Balance("Card") == 100, again.ToString());
     }
@@ -61,13 +63,17 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
         return run;
     }
 
-    // Three cards left, so two presses on the deal button empty the energy; the rewarded refill is off its cool-down.
+    // Three cards left, so two presses on the deal button empty the energy; the rewarded refill is off its cool-down;
+    // and the player is past the first-time tutorial (all nine steps Completed, the tutorial marked complete), so later starts open the lobby.
     private static void NearlySpent(string database)
     {
         using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE prefs SET value = 3 WHERE key = 'cardBalance'; DELETE FROM prefs WHERE key = 'lastReplenishTimeRV';";
+        command.CommandText = "UPDATE prefs SET value = 3 WHERE key = 'cardBalance'; DELETE FROM prefs WHERE key = 'lastReplenishTimeRV';"
+            + string.Concat(Enumerable.Range(0, 9).Select(step =>
+                $"INSERT OR REPLACE INTO prefs (key, kind, value) SELECT 'tutorialStepComplete_{step}', kind, 3 FROM prefs WHERE key = 'cardBalance';"))
+            + "INSERT OR REPLACE INTO prefs (key, kind, value) SELECT 'tutorialComplete', kind, 1 FROM prefs WHERE key = 'cardBalance';";
         command.ExecuteNonQuery();
     }
 

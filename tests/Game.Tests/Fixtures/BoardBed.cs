@@ -66,6 +66,7 @@ internal sealed class BoardBed : IDisposable
     {
         var host = new HeadlessHost(seed: 1, width, height);
         Prefs.UseBackend(Store);
+        PastTutorial.Mark();
         Settings.s = GameSettings.CreateDefault();
         var run = new GameObject("Run");
         Foldway.Engine.Objects.Object.DontDestroyOnLoad(run);

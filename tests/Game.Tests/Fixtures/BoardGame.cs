@@ -1,14 +1,18 @@
 namespace Foldway.Game.Tests.Fixtures;
 
-/// <summary>The game booted headless into the standard board with a fake local clock; the level is Playing.</summary>
+/// <summary>
+/// The game booted headless into the standard board with a fake local clock; the level is Playing. The player is
+/// past the first-time tutorial unless <paramref name="freshTutorial"/> asks for a first launch that teaches it.
+/// </summary>
 internal sealed class BoardGame : IDisposable
 {
     private readonly BootFixture game = new(framesBetweenReports: 1);
 
-    public BoardGame(Action? beforeBoot = null)
+    public BoardGame(Action? beforeBoot = null, bool freshTutorial = false)
     {
         Clock = FakeGameClock.Install();
         Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        if (!freshTutorial) PastTutorial.Mark();
         beforeBoot?.Invoke();
         game.Boot();
         game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));

@@ -38,12 +38,16 @@ internal sealed class BootFixture : IDisposable
         GameRootStartedAt = Time.TimeAsDouble;
     }
 
-    /// <summary>Boots a later launch (first launch done) and steps until the standard board's level is Playing.</summary>
+    /// <summary>
+    /// Boots a later launch (first launch done) and steps until the standard board's level is Playing; a player past
+    /// the tutorial lands in the lobby, where Play is pressed.
+    /// </summary>
     public void BootToBoard()
     {
         Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
         Boot();
-        RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
+        var board = GameScenes.BoardSceneName(Card.Type.standard);
+        Host.RunUntil(() => PastTutorial.PressPlayInLobby() || SceneManager.GetActiveScene().Name == board, $"scene {board}", 30 * 60);
         Host.RunFrames(2);
     }
 

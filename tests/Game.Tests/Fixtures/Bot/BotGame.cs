@@ -11,12 +11,15 @@ internal sealed class BotGame : IDisposable
     private readonly bool ownsFolder;
     private readonly Func<string, IPrefsBackend> openStore;
     private readonly Func<bool>? bootedWhen;
+    private readonly bool pastTutorial;
 
     /// <summary>Boots over <paramref name="folder"/> (a fresh one when none); <paramref name="store"/> opens the store file.</summary>
-    /// <remarks><paramref name="bootedWhen"/> ends the boot early, at the first frame it holds.</remarks>
-    public BotGame(string? folder = null, FakeClock? clock = null, Func<string, IPrefsBackend>? store = null, Func<bool>? bootedWhen = null)
+    /// <remarks><paramref name="bootedWhen"/> ends the boot early, at the first frame it holds. The player is past the
+    /// first-time tutorial (later boots enter the board from the lobby) unless <paramref name="pastTutorial"/> is false.</remarks>
+    public BotGame(string? folder = null, FakeClock? clock = null, Func<string, IPrefsBackend>? store = null, Func<bool>? bootedWhen = null, bool pastTutorial = true)
     {
         this.bootedWhen = bootedWhen;
+        this.pastTutorial = pastTutorial;
         ownsFolder = folder == null;
         openStore = store ?? (path => new WriteBehindPrefsBackend(new SqlitePrefsBackend(path)));
         Root = folder ?? Path.Combine(Path.GetTempPath(), "foldway-bot-" + Guid.NewGuid().ToString("N"));
@@ -37,9 +40,11 @@ internal sealed class BotGame : IDisposable
         DataFolder.Override(Root);
         Prefs.UseBackend(openStore(Path.Combine(Root, SqlitePrefsBackend.DefaultFileName)));
         GameClock.Provider = Clock;
+        if (pastTutorial) PastTutorial.Mark();
         LiveOpsContent.Use(new LocalContentService(new LocalContentOptions { ProfileFolder = Path.Combine(Root, "profiles") }));
         GameBoot.Start();
-        Host.RunUntil(bootedWhen ?? (() => LevelManager.Instance is { state: LevelState.Playing }), "the board level playing", 60 * 60);
+        var booted = bootedWhen ?? (static () => LevelManager.Instance is { state: LevelState.Playing });
+        Host.RunUntil(() => PastTutorial.PressPlayInLobby() || booted(), "the board level playing", 60 * 60);
     }
 
     /// <summary>Quits the game as the host does (the game saves, the store flushes) and clears the engine.</summary>

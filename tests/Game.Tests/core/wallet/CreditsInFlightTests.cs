@@ -126,5 +126,7 @@ public sealed class CreditsInFlightTests
     {
         Prefs.UseBackend(disk);
         Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        // A player with a level-7 collector is long past the first-time tutorial.
+        PastTutorial.Mark();
     }
 }
