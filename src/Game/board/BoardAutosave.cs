@@ -35,6 +35,8 @@ public sealed class BoardAutosave : Behaviour
         LevelManager.DealCompletedEvent.AddListener(markChanged);
         CollectorManager.CollectorsChangedEvent.AddListener(markChanged);
         GameManager.LevelChangedEvent.AddListener(markChanged);
+        // A move is saved as it starts with its run still on the source; its end saves where the run landed.
+        BoardMoves.MoveFinishedEvent.AddListener(markChanged);
         FollowParts();
     }
 
@@ -49,6 +51,7 @@ public sealed class BoardAutosave : Behaviour
         LevelManager.DealCompletedEvent.RemoveListener(markChanged);
         CollectorManager.CollectorsChangedEvent.RemoveListener(markChanged);
         GameManager.LevelChangedEvent.RemoveListener(markChanged);
+        BoardMoves.MoveFinishedEvent.RemoveListener(markChanged);
         wallet?.BalanceChangedEvent.RemoveListener(balanceChanged);
         board?.CardsMovedToDeckEvent.RemoveListener(markChanged);
         if (collectors != null)

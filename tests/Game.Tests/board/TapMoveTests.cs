@@ -31,6 +31,17 @@ public class TapMoveTests : IDisposable
         Piles.Settle(Host);
     }
 
+    [Fact]
+    public void The_stored_board_shows_where_a_moved_run_landed_once_the_move_ends()
+    {
+        var (s, t) = Lay("1 2 2", "2");
+        Move(s, t);
+        Host.RunFrames(2);
+        var stored = JsonRecord.FromJson<BoardData>(Prefs.GetString(BoardData.KeyOf(Card.Type.standard))).deckManagerData.decks;
+        Assert.Equal([s.cards.Count, t.cards.Count], new[] { stored[s.index].colors.Count, stored[t.index].colors.Count });
+        Assert.Equal((1, 3), (s.cards.Count, t.cards.Count));
+    }
+
     [Theory]
     [InlineData("1 2 2", "2", "1", "2 2 2", 0)]
     [InlineData("2 1 1 1", "1 1", "2", "1 1 1 1 1", 0)]
