@@ -35,7 +35,7 @@ public sealed class BoardAutosave : Behaviour
         LevelManager.DealCompletedEvent.AddListener(markChanged);
         CollectorManager.CollectorsChangedEvent.AddListener(markChanged);
         GameManager.LevelChangedEvent.AddListener(markChanged);
-        // A move is saved as it starts with its run still on the source; its end saves where the run landed.
+        // A move changes no balance, so it is saved once, where its run landed.
         BoardMoves.MoveFinishedEvent.AddListener(markChanged);
         FollowParts();
     }
@@ -53,7 +53,6 @@ public sealed class BoardAutosave : Behaviour
         GameManager.LevelChangedEvent.RemoveListener(markChanged);
         BoardMoves.MoveFinishedEvent.RemoveListener(markChanged);
         wallet?.BalanceChangedEvent.RemoveListener(balanceChanged);
-        board?.CardsMovedToDeckEvent.RemoveListener(markChanged);
         if (collectors != null)
             foreach (var collector in collectors.Collectors) collector.CardCountChangedEvent.RemoveListener(markChanged);
         (wallet, board, collectors) = (null, null, null);
@@ -74,7 +73,6 @@ public sealed class BoardAutosave : Behaviour
         if (board == null && LevelManager.Instance is { board: { } liveBoard })
         {
             board = liveBoard;
-            board.CardsMovedToDeckEvent.AddListener(markChanged);
         }
         if (collectors == null && CollectorManager.Instance is { } liveCollectors)
         {

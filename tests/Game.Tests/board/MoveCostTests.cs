@@ -82,18 +82,24 @@ public class MoveCostTests : IDisposable
     }
 
     [Fact]
-    public void Frames_while_a_run_flies_and_lands_allocate_nothing_once_warm()
+    public void Frames_while_a_run_flies_and_lands_allocate_nothing_once_warm_but_the_one_board_save()
     {
         LayLargestBoard();
         var decks = bed.Board.decks;
         WarmUp();
         Tap(decks[8], decks[9]);
-        // The frame that starts the move writes the board; every frame after it, cards leave, fly and land.
+        // Cards leave, fly and land without allocating; the frame the move ends in writes the board once.
         bed.Host.Step();
         Assert.True(decks[9].HasMovingCard());
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        bed.Host.RunSeconds(1f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var allocating = new List<long>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            bed.Host.Step();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (allocated != 0) allocating.Add(allocated);
+        }
+        Assert.InRange(Assert.Single(allocating), 1, SavedRecordBytes());
         Assert.False(decks[9].HasMovingCard());
         Assert.Equal(25, decks[9].CardCount);
     }
