@@ -7,7 +7,6 @@ namespace Foldway;
 /// </summary>
 public class InputController : Behaviour
 {
-    /// <summary>Input states.</summary>
     public enum State
     {
         /// <summary>Taps are ignored.</summary>
@@ -66,7 +65,6 @@ public class InputController : Behaviour
     /// <summary>Raised by the extra-moves rewarded payout; the deal button and its hints listen.</summary>
     public static EngineEvent MoveEvent { get; private set; } = null!;
 
-    /// <summary>The current input state.</summary>
     public static State CurrentState => state;
 
     /// <inheritdoc />

@@ -35,7 +35,6 @@ public class CollectorBoosterUI : Behaviour
     /// <summary>Counts the shows and hides of every badge, for views that follow which badge shows.</summary>
     internal static int ShownChanges { get; private set; }
 
-    /// <summary>The booster's collector.</summary>
     public Collector? collector => collectorBooster != null ? collectorBooster.collector : null;
 
     /// <summary>The scene's badge timing.</summary>

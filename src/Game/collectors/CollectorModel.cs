@@ -13,7 +13,6 @@ public class CollectorModel : Behaviour
     /// <summary>The lock sign, shown while the collector is locked.</summary>
     public GameObject? lockObject;
 
-    /// <summary>The collector shown.</summary>
     public Collector? collector;
 
     /// <summary>The lock sign's art, when set.</summary>

@@ -12,7 +12,6 @@ public partial class CollectorUpgrader : Behaviour
     /// <summary>The collector upgraded.</summary>
     public Collector? collector;
 
-    /// <summary>The upgrade panel.</summary>
     public CollectorUpgradeUI? collectorUpgradeUI;
 
     /// <summary>The built-in price table.</summary>
