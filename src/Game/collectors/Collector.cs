@@ -95,7 +95,6 @@ public class Collector : Behaviour
 
     public EngineEvent BoostEndedEvent { get; } = new();
 
-    /// <summary>The collector was unlocked.</summary>
     public EngineEvent CollectorUnlockedEvent { get; } = new();
 
     /// <summary>A payout took the cards off.</summary>
@@ -275,7 +274,6 @@ public class Collector : Behaviour
         if (collectorUpgrader != null) collectorUpgrader.Upgrade();
     }
 
-    /// <summary>Starts a boost.</summary>
     public void Boost()
     {
         if (collectorBooster != null) collectorBooster.Activate();

@@ -26,7 +26,6 @@ public class CollectorBoosterUI : Behaviour
     /// <summary>The booster the badge offers.</summary>
     public CollectorBooster? collectorBooster;
 
-    /// <summary>The boost length text.</summary>
     public TextLabel? boostDurationText;
 
     /// <summary>Whether the badge is shown.</summary>

@@ -7,7 +7,6 @@ namespace Foldway;
 /// </summary>
 public class CollectorModel : Behaviour
 {
-    /// <summary>The model's renderer.</summary>
     public MeshRenderer? meshRenderer;
 
     /// <summary>The lock sign, shown while the collector is locked.</summary>

@@ -9,7 +9,6 @@ namespace Foldway;
 /// </summary>
 public partial class CollectorUpgrader : Behaviour
 {
-    /// <summary>The collector upgraded.</summary>
     public Collector? collector;
 
     public CollectorUpgradeUI? collectorUpgradeUI;

@@ -156,7 +156,6 @@ public class CoinManager : Behaviour
     /// <summary>Sets card energy to 0.</summary>
     public void ResetCards() => WalletResets.Zero(Currency.Card);
 
-    /// <summary>Sets skip-its to 0.</summary>
     public void ResetSkipIts() => WalletResets.Zero(Currency.SkipIt);
 
     /// <summary>Sets the piggy-bank balance to 0.</summary>
