@@ -1,9 +1,9 @@
 namespace Foldway;
 
 /// <summary>
-/// Turns taps on the board into selections and moves, owns the static input state that every timed board
-/// sequence locks and unlocks, and runs the board checks at the end of every move (<see cref="BoardMoves"/>).
-/// One per board scene.
+/// The board's input: owns the static input state that every timed board sequence locks and unlocks, hands taps to
+/// <see cref="BoardTaps"/> and the selected run to <see cref="RunSelection"/>, and runs the board checks at the end
+/// of every move (<see cref="BoardMoves"/>). One per board scene.
 /// </summary>
 public class InputController : Behaviour
 {
@@ -164,81 +164,22 @@ public class InputController : Behaviour
     }
 
     /// <summary>Selects a deck's top run; a gift box opens instead, an empty deck unselects, a deck with a card in flight is ignored.</summary>
-    public static void SelectDeck(Deck deck)
-    {
-        if (deck.hasRewardChest)
-        {
-            deck.OpenRewardChest();
-            return;
-        }
-        if (deck.CardCount == 0)
-        {
-            UnselectAll();
-            return;
-        }
-        if (deck.HasMovingCard()) return;
-        SetState(State.deckSelected);
-        selectedDeck = deck;
-        deck.SelectSameColors();
-        DeckSelectedEvent.Invoke();
-    }
+    public static void SelectDeck(Deck deck) => RunSelection.SelectDeck(deck);
 
     /// <summary>Selects a collector's top run; an empty collector unselects, one with a card in flight is ignored.</summary>
-    public static void SelectCollector(Collector collector)
-    {
-        if (collector.CardCount == 0)
-        {
-            UnselectAll();
-            return;
-        }
-        if (collector.HasMovingCard()) return;
-        SetState(State.deckSelected);
-        selectedCollector = collector;
-        collector.SelectSameColors();
-        DeckSelectedEvent.Invoke();
-    }
+    public static void SelectCollector(Collector collector) => RunSelection.SelectCollector(collector);
 
     /// <summary>Unselects the deck, then the collector; both unlock input.</summary>
-    public static void UnselectAll()
-    {
-        UnselectDeck();
-        UnselectCollector();
-    }
-
-    // A win is announced while the level still reads Playing; unselecting through UnselectAll would unlock input
-    // and run the board checks (even the loss) in the middle of the win, so the win only lowers the selection.
-    private static void DropSelection()
-    {
-        if (selectedDeck != null) selectedDeck.Unselect();
-        if (selectedCollector != null) selectedCollector.Unselect();
-        selectedDeck = null;
-        selectedCollector = null;
-        endDeck = null;
-    }
+    public static void UnselectAll() => RunSelection.UnselectAll();
 
     /// <summary>Lowers the selected deck's run (unlocking input while Playing).</summary>
-    public static void UnselectDeck()
-    {
-        if (LevelManager.Instance is { state: LevelState.Playing }) UnlockInput();
-        if (selectedDeck != null)
-        {
-            selectedDeck.Unselect();
-            selectedDeck = null;
-        }
-        endDeck = null;
-    }
+    public static void UnselectDeck() => RunSelection.UnselectDeck();
 
     /// <summary>Lowers the selected collector's run (unlocking input whatever the level state).</summary>
-    public static void UnselectCollector()
-    {
-        UnlockInput();
-        if (selectedCollector != null)
-        {
-            selectedCollector.Unselect();
-            selectedCollector = null;
-        }
-        endDeck = null;
-    }
+    public static void UnselectCollector() => RunSelection.UnselectCollector();
+
+    // The win lowers the selection without unlocking input (see RunSelection.DropSelection).
+    private static void DropSelection() => RunSelection.DropSelection();
 
     /// <summary>Casts the tap ray against landed cards and piles and hands the hit to the deck or collector rules.</summary>
     public void HandleTap() => Taps.HandleTap();
