@@ -24,7 +24,6 @@ public class CardModel : Behaviour
     /// <summary>The burst effects, detached when played so they outlive the card.</summary>
     public List<ParticleSystem> explosionParticles = new();
 
-    /// <summary>The card this look belongs to.</summary>
     public Card? card;
 
     /// <summary>One effect object per power-up type, indexed by its value (entry 0 is unused); made from <see cref="powerupParticleTemplates"/> when first shown.</summary>

@@ -4,7 +4,6 @@ namespace Foldway;
 /// <summary>The deal button's look: lit while there is card energy, greyed without, and its energy or coin view.</summary>
 public class DealButtonModel : Behaviour
 {
-    /// <summary>The button's main renderer.</summary>
     public Renderer? buttonMeshRenderer;
 
     /// <summary>The button's other parts.</summary>

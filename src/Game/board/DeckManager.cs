@@ -5,10 +5,10 @@ namespace Foldway;
 
 /// <summary>
 /// The board of one card family. It owns the collaborators that do the work (the grid, deck pricing, deal rounds,
-/// deal colours and the board queries) and keeps the board's authored fields, its events, the per-board move counter
-/// and the checks for a won level, an empty board and a lost level; its other members forward to the collaborators.
+/// deal colours, the board queries and the won, empty and lost checks) and keeps the board's authored fields, its
+/// events and the per-board move counter; its other members forward to the collaborators.
 /// </summary>
-public partial class DeckManager : Behaviour
+public class DeckManager : Behaviour
 {
     private const string MovesKeyPrefix = "number-of-moves-";
     private const string LastSeenLevelKeyPrefix = "last-seen-level-";
@@ -61,12 +61,14 @@ public partial class DeckManager : Behaviour
     private DealPlanner? planner;
     private DealColors? colors;
     private DeckQueries? queries;
+    private BoardChecks? checks;
 
     private DeckGrid Grid => ReferenceEquals(grid?.Board, this) ? grid! : grid = new DeckGrid(this);
     private DeckPricing Pricing => ReferenceEquals(pricing?.Board, this) ? pricing! : pricing = new DeckPricing(this);
     private DealPlanner Planner => ReferenceEquals(planner?.Board, this) ? planner! : planner = new DealPlanner(this);
     private DealColors RunColors => ReferenceEquals(colors?.Board, this) ? colors! : colors = new DealColors(this);
     private DeckQueries Queries => ReferenceEquals(queries?.Board, this) ? queries! : queries = new DeckQueries(this);
+    private BoardChecks Checks => ReferenceEquals(checks?.Board, this) ? checks! : checks = new BoardChecks(this);
 
     static DeckManager() => CreateStatics();
 
@@ -151,6 +153,26 @@ public partial class DeckManager : Behaviour
 
     /// <summary>The board key of a family: its number followed by the digit 0.</summary>
     public static string KeyOf(Card.Type family) => ((int)family).ToString(CultureInfo.InvariantCulture) + "0";
+
+    /// <summary>Wins the level once enough cards have been collected.</summary>
+    public void CheckGameWin() => BoardChecks.CheckGameWin();
+
+    /// <summary>While Playing, deals two rounds onto a board with no card left when card energy remains.</summary>
+    public void CheckAllEmpty() => Checks.CheckAllEmpty();
+
+    /// <summary>
+    /// Loses the level when no unlocked deck is empty, no collector is free, no two top colours of the decks and
+    /// collectors match and the coins cannot pay the level's deal cost.
+    /// </summary>
+    public void CheckGameLose() => Checks.CheckGameLose();
+
+    /// <summary>The win, empty-board and lose checks, always all three in this order.</summary>
+    public void CheckGameWinOrLose()
+    {
+        CheckGameWin();
+        CheckAllEmpty();
+        CheckGameLose();
+    }
 
     /// <summary>Spawns the grid row by row with each deck's price, lets the locks settle and wires the board.</summary>
     public virtual void Initialize()

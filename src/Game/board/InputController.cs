@@ -1,13 +1,12 @@
 namespace Foldway;
 
 /// <summary>
-/// Turns taps on the board into selections and moves, owns the static input state that every timed board
-/// sequence locks and unlocks, and runs the board checks at the end of every move (<see cref="BoardMoves"/>).
-/// One per board scene.
+/// The board's input: owns the static input state that every timed board sequence locks and unlocks, hands taps to
+/// <see cref="BoardTaps"/> and the selected run to <see cref="RunSelection"/>, and runs the board checks at the end
+/// of every move (<see cref="BoardMoves"/>). One per board scene.
 /// </summary>
-public partial class InputController : Behaviour
+public class InputController : Behaviour
 {
-    /// <summary>Input states.</summary>
     public enum State
     {
         /// <summary>Taps are ignored.</summary>
@@ -25,6 +24,11 @@ public partial class InputController : Behaviour
     public Camera? cam;
 
     private LevelManager? subscribedLevel;
+
+    // Made on first use and remade for a copy of the controller, whose cloned fields still name the original's.
+    private BoardTaps? taps;
+
+    private BoardTaps Taps => ReferenceEquals(taps?.Controller, this) ? taps! : taps = new BoardTaps(this);
 
     static InputController() => CreateStatics();
 
@@ -61,7 +65,6 @@ public partial class InputController : Behaviour
     /// <summary>Raised by the extra-moves rewarded payout; the deal button and its hints listen.</summary>
     public static EngineEvent MoveEvent { get; private set; } = null!;
 
-    /// <summary>The current input state.</summary>
     public static State CurrentState => state;
 
     /// <inheritdoc />
@@ -111,4 +114,79 @@ public partial class InputController : Behaviour
         subscribedLevel = level;
         level.GameWonEvent.AddListener(DropSelection);
     }
+
+    /// <summary>Sets the state when it differs.</summary>
+    public static void SetState(State newState)
+    {
+        if (state != newState) state = newState;
+    }
+
+    /// <summary>Refuses board taps; every timed card sequence calls it when it starts.</summary>
+    public static void LockInput() => SetState(State.locked);
+
+    /// <summary>
+    /// Accepts taps again, unless the ad-break notice is shown or a level exists that is not Playing. It only
+    /// unlocks: the board checks follow the end of a move (<see cref="BoardMoves"/>) and <see cref="ResumePlay"/>.
+    /// </summary>
+    public static void UnlockInput()
+    {
+        if (!MayUnlock) return;
+        SetState(selectedDeck == null ? State.active : State.deckSelected);
+    }
+
+    /// <summary>
+    /// Play resumes after the level flow or a screen held the board: input is unlocked and the board checks run, as
+    /// after a move, since the board may have changed meanwhile (a restored board, a purchase, a continue).
+    /// </summary>
+    public static void ResumePlay()
+    {
+        if (!MayUnlock) return;
+        UnlockInput();
+        Instance?.CheckGameWinLose();
+    }
+
+    private static bool MayUnlock =>
+        !UIManager.AdBreakPanelActive && (LevelManager.Instance is not { } level || level.state == LevelState.Playing);
+
+    // The end of a move runs the checks when input could be freed: not under the ad-break notice, not outside Playing.
+    private void OnMoveFinished()
+    {
+        if (MayUnlock) CheckGameWinLose();
+    }
+
+    /// <summary>The board checks after a move or a sequence: collector payouts, the empty board, the loss.</summary>
+    public virtual void CheckGameWinLose()
+    {
+        if (LevelManager.Instance is not { board: { } board, state: LevelState.Playing }) return;
+        CollectorManager.Instance?.TryEmptyingCollectors();
+        board.CheckAllEmpty();
+        board.CheckGameLose();
+    }
+
+    /// <summary>Selects a deck's top run; a gift box opens instead, an empty deck unselects, a deck with a card in flight is ignored.</summary>
+    public static void SelectDeck(Deck deck) => RunSelection.SelectDeck(deck);
+
+    /// <summary>Selects a collector's top run; an empty collector unselects, one with a card in flight is ignored.</summary>
+    public static void SelectCollector(Collector collector) => RunSelection.SelectCollector(collector);
+
+    /// <summary>Unselects the deck, then the collector; both unlock input.</summary>
+    public static void UnselectAll() => RunSelection.UnselectAll();
+
+    /// <summary>Lowers the selected deck's run (unlocking input while Playing).</summary>
+    public static void UnselectDeck() => RunSelection.UnselectDeck();
+
+    /// <summary>Lowers the selected collector's run (unlocking input whatever the level state).</summary>
+    public static void UnselectCollector() => RunSelection.UnselectCollector();
+
+    // The win lowers the selection without unlocking input (see RunSelection.DropSelection).
+    private static void DropSelection() => RunSelection.DropSelection();
+
+    /// <summary>Casts the tap ray against landed cards and piles and hands the hit to the deck or collector rules.</summary>
+    public void HandleTap() => Taps.HandleTap();
+
+    /// <summary>A tap on a deck: select, move the selected run onto it, or refuse with a shake.</summary>
+    public void TappedOnDeck(Deck? tapped) => BoardTaps.TappedOnDeck(tapped);
+
+    /// <summary>A tap on a collector: select, or drop the selected run into it; a refused move only unselects.</summary>
+    public void TappedOnCollector(Collector? target) => BoardTaps.TappedOnCollector(target);
 }

@@ -22,7 +22,6 @@ public class Collector : Behaviour
     /// <summary>Cards at which the collector pays out.</summary>
     public int targetCount = 10;
 
-    /// <summary>The collector's model view.</summary>
     public CollectorModel? collectorModel;
 
     /// <summary>Height step between stacked cards; also the height above the collector from which gems fly.</summary>
@@ -94,10 +93,8 @@ public class Collector : Behaviour
     /// <summary>Every level change, and the start of a boost.</summary>
     public EngineEvent CollectorUpgradedEvent { get; } = new();
 
-    /// <summary>A boost ended.</summary>
     public EngineEvent BoostEndedEvent { get; } = new();
 
-    /// <summary>The collector was unlocked.</summary>
     public EngineEvent CollectorUnlockedEvent { get; } = new();
 
     /// <summary>A payout took the cards off.</summary>
@@ -115,7 +112,6 @@ public class Collector : Behaviour
     /// <summary>The top card, or none when empty.</summary>
     public Card? TopCard => cards.Count > 0 ? cards[^1] : null;
 
-    /// <summary>Number of cards.</summary>
     public int CardCount => cards.Count;
 
     /// <summary>Sets the unlock price and unlocks a collector already bought.</summary>
@@ -278,7 +274,6 @@ public class Collector : Behaviour
         if (collectorUpgrader != null) collectorUpgrader.Upgrade();
     }
 
-    /// <summary>Starts a boost.</summary>
     public void Boost()
     {
         if (collectorBooster != null) collectorBooster.Activate();

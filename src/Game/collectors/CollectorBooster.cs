@@ -8,7 +8,6 @@ namespace Foldway;
 /// </summary>
 public class CollectorBooster : Behaviour
 {
-    /// <summary>Boost states.</summary>
     public enum State
     {
         /// <summary>No boost runs.</summary>
@@ -20,10 +19,8 @@ public class CollectorBooster : Behaviour
     /// <summary>Seconds of the first boost of a visit.</summary>
     public const float baseDuration = 120f;
 
-    /// <summary>The boost state.</summary>
     public State state = State.Inactive;
 
-    /// <summary>The collector boosted.</summary>
     public Collector? collector;
 
     /// <summary>The badge that would offer the boost.</summary>
@@ -44,7 +41,6 @@ public class CollectorBooster : Behaviour
     /// <summary>Boosts of this collector ended during this visit.</summary>
     public int boostCount;
 
-    /// <summary>Whether a boost runs.</summary>
     public bool IsActive => state == State.Active;
 
     /// <summary>Whether the badge is shown.</summary>

@@ -14,7 +14,6 @@ public class CollectorBoosterManager
     /// <summary>Times a badge was shown.</summary>
     public float boosterUIActivatedCount;
 
-    /// <summary>Boosts used.</summary>
     public int boosterUsed;
 
     /// <summary>Game-clock seconds of the last show.</summary>
@@ -47,6 +46,5 @@ public class CollectorBoosterManager
     /// <summary>One more badge shown.</summary>
     public void IncrementBoosterUIActivatedCount() => boosterUIActivatedCount++;
 
-    /// <summary>One more boost used.</summary>
     public void IncrementBoosterUsedCount() => boosterUsed++;
 }

@@ -26,7 +26,6 @@ public class CollectorBoosterUI : Behaviour
     /// <summary>The booster the badge offers.</summary>
     public CollectorBooster? collectorBooster;
 
-    /// <summary>The boost length text.</summary>
     public TextLabel? boostDurationText;
 
     /// <summary>Whether the badge is shown.</summary>
@@ -35,7 +34,6 @@ public class CollectorBoosterUI : Behaviour
     /// <summary>Counts the shows and hides of every badge, for views that follow which badge shows.</summary>
     internal static int ShownChanges { get; private set; }
 
-    /// <summary>The booster's collector.</summary>
     public Collector? collector => collectorBooster != null ? collectorBooster.collector : null;
 
     /// <summary>The scene's badge timing.</summary>

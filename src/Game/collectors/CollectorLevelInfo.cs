@@ -14,7 +14,6 @@ public class CollectorLevelInfo : Behaviour
     /// <summary>The badge's animator.</summary>
     public Animator? animator;
 
-    /// <summary>The collector shown.</summary>
     public Collector? collector;
 
     /// <summary>Pictures by level, one per three levels.</summary>

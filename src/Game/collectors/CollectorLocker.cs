@@ -14,7 +14,6 @@ public partial class CollectorLocker : Behaviour, IPointerHandler3D
     /// <summary>The base price (a scene setting), replaced by the computed price at <see cref="Init"/>.</summary>
     public int UnlockCost = 500;
 
-    /// <summary>The collector unlocked.</summary>
     public Collector? collector;
 
     /// <summary>Activated when the collector opens.</summary>

@@ -7,13 +7,11 @@ namespace Foldway;
 /// </summary>
 public class CollectorModel : Behaviour
 {
-    /// <summary>The model's renderer.</summary>
     public MeshRenderer? meshRenderer;
 
     /// <summary>The lock sign, shown while the collector is locked.</summary>
     public GameObject? lockObject;
 
-    /// <summary>The collector shown.</summary>
     public Collector? collector;
 
     /// <summary>The lock sign's art, when set.</summary>

@@ -17,7 +17,6 @@ public class CollectorSlider : Behaviour
     /// <summary>The bar's fill.</summary>
     public Image? sliderFillImage;
 
-    /// <summary>The collector counted.</summary>
     public Collector? collector;
 
     /// <summary>The count the bar moves to.</summary>

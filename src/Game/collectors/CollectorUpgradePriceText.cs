@@ -7,7 +7,6 @@ namespace Foldway;
 /// <summary>The upgrade price on the upgrade panel: plain up to 1000, compact above.</summary>
 public class CollectorUpgradePriceText : CollectorUpgradeLabel
 {
-    /// <summary>The price text.</summary>
     public Text? collectorUpgradePriceText;
 
     /// <summary>Writes the price of the next level.</summary>

@@ -8,7 +8,6 @@ namespace Foldway;
 /// </summary>
 public partial class CollectorUpgradeUI : Behaviour
 {
-    /// <summary>The collector upgraded.</summary>
     public Collector? collector;
 
     /// <summary>The panel.</summary>

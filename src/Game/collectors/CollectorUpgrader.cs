@@ -9,10 +9,8 @@ namespace Foldway;
 /// </summary>
 public partial class CollectorUpgrader : Behaviour
 {
-    /// <summary>The collector upgraded.</summary>
     public Collector? collector;
 
-    /// <summary>The upgrade panel.</summary>
     public CollectorUpgradeUI? collectorUpgradeUI;
 
     /// <summary>The built-in price table.</summary>

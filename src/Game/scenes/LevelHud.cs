@@ -11,7 +11,6 @@ namespace Foldway;
 public static class LevelHud
 {
     private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Color Ink = Color.FromBytes(0x2A, 0x20, 0x5E);
 
     /// <summary>Builds the in-level canvas and wires it into the scene's screen manager.</summary>
     public static void Build()
@@ -48,7 +47,7 @@ public static class LevelHud
         var text = UiBuilder.Label("Balance", pill.Transform, new Vector2(0.5f), new Vector2(30f, 0f), new Vector2(210f, 90f), "", 54, Color.White);
         text.Bold = true;
         text.Outline = true;
-        text.OutlineColor = Ink;
+        text.OutlineColor = UiBuilder.Ink;
         text.GameObject.AddComponent<CurrencyText>().currency = currency;
         return icon.Transform;
     }
@@ -64,7 +63,7 @@ public static class LevelHud
         var label = UiBuilder.Label("LevelText", parent, Top, new Vector2(0f, -215f), new Vector2(600f, 90f), "", 62, Color.White);
         label.Bold = true;
         label.Outline = true;
-        label.OutlineColor = Ink;
+        label.OutlineColor = UiBuilder.Ink;
         label.GameObject.AddComponent<LevelText>().prefix = "Level ";
     }
 

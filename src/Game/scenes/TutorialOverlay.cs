@@ -12,7 +12,6 @@ namespace Foldway;
 public static class TutorialOverlay
 {
     private static readonly Vector2 HandSize = new(150f, 188f);
-    private static readonly Color Ink = Color.FromBytes(0x2A, 0x20, 0x5E);
 
     private static readonly (string Text, TutorialPointer.Target Target, int Row, int Col)[] StepContents =
     [
@@ -31,7 +30,7 @@ public static class TutorialOverlay
     public static TutorialManager Build()
     {
         var canvas = UiBuilder.Canvas("TutorialCanvas", 3);
-        var area = Stretch("TutorialArea", canvas.Transform);
+        var area = UiBuilder.Stretch("TutorialArea", canvas.Transform);
         var root = new GameObject("TutorialManager");
         var steps = new List<TutorialStep>(StepContents.Length);
         for (int i = 0; i < StepContents.Length; i++)
@@ -50,7 +49,7 @@ public static class TutorialOverlay
     private static GameObject Content(int index, RectTransform area)
     {
         var (text, target, row, col) = StepContents[index];
-        var content = Stretch($"TutorialStep{index}Content", area).GameObject;
+        var content = UiBuilder.Stretch($"TutorialStep{index}Content", area).GameObject;
         content.SetActive(false);
         var pointer = content.AddComponent<TutorialPointer>();
         (pointer.target, pointer.row, pointer.col, pointer.area) = (target, row, col, area);
@@ -68,7 +67,7 @@ public static class TutorialOverlay
     {
         var banner = UiBuilder.Panel("Message", parent, new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(960f, 190f), "ui/panel");
         banner.RaycastTarget = false;
-        var label = UiBuilder.Label("MessageText", banner.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(880f, 170f), text, 54, Ink);
+        var label = UiBuilder.Label("MessageText", banner.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(880f, 170f), text, 54, UiBuilder.Ink);
         label.Bold = true;
     }
 
@@ -78,14 +77,5 @@ public static class TutorialOverlay
         image.Sprite = SpriteCatalogue.Get(artId, size);
         image.RaycastTarget = false;
         return (RectTransform)image.Transform;
-    }
-
-    private static RectTransform Stretch(string name, Transform parent)
-    {
-        var rect = (RectTransform)UiObjects.Create(name, parent).Transform;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        return rect;
     }
 }

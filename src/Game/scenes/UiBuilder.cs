@@ -29,6 +29,20 @@ public static class UiBuilder
         return rect;
     }
 
+    /// <summary>A rect stretched over its whole parent.</summary>
+    public static RectTransform Stretch(string name, Transform parent)
+    {
+        var rect = (RectTransform)UiObjects.Create(name, parent).Transform;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        rect.AnchoredPosition = Vector2.Zero;
+        return rect;
+    }
+
+    /// <summary>The dark violet the board scene's screens outline their white text with.</summary>
+    public static readonly Color Ink = Color.FromBytes(0x2A, 0x20, 0x5E);
+
     /// <summary>A text label.</summary>
     public static Text Label(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string value, int fontSize, Color color)
     {

@@ -11,7 +11,6 @@ namespace Foldway;
 /// </summary>
 public class CurrencyText : Behaviour
 {
-    /// <summary>The currency shown.</summary>
     public Currency currency;
 
     /// <summary>The plain text label: the object's first label, looked up on the first frame.</summary>

@@ -5,7 +5,6 @@ namespace Foldway;
 /// <summary>Puts the picture of its currency (one unit, or a heap of it) on the image of its object when created.</summary>
 public class UIImageCurrency : Behaviour
 {
-    /// <summary>The currency shown.</summary>
     public Currency currency;
 
     /// <summary>Shows the picture of a heap of the currency.</summary>

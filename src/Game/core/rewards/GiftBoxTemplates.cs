@@ -26,8 +26,8 @@ public static class GiftBoxTemplates
     {
         var root = UiObjects.Create("GiftBoxPanel", parent);
         Fill((RectTransform)root.Transform);
-        var giftPanel = RewardPopupTemplates.Stretch("GiftClaimPanel", root.Transform);
-        var content = RewardPopupTemplates.Stretch("Content", giftPanel);
+        var giftPanel = UiBuilder.Stretch("GiftClaimPanel", root.Transform);
+        var content = UiBuilder.Stretch("Content", giftPanel);
         RewardPopupTemplates.Backdrop(content).Color = new Color(0f, 0f, 0f, 0.85f);
         var title = UiBuilder.Label("Title", content, new Vector2(0.5f), new Vector2(0f, 430f), new Vector2(1000f, 160f), "", 96, Color.White);
         title.Bold = true;

@@ -31,21 +31,10 @@ public static class RewardPopupTemplates
         settings.rewardPanelPrefab ??= Templates.Load(PanelPath);
     }
 
-    /// <summary>A rectangle stretched over its whole parent.</summary>
-    public static RectTransform Stretch(string name, Transform parent)
-    {
-        var rect = (RectTransform)UiObjects.Create(name, parent).Transform;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
-        return rect;
-    }
-
     /// <summary>The full-screen dimming backdrop, transparent until the popup fades it in; it takes the taps behind the popup.</summary>
     public static Image Backdrop(Transform parent)
     {
-        var image = Stretch("Backdrop", parent).GameObject.AddComponent<Image>();
+        var image = UiBuilder.Stretch("Backdrop", parent).GameObject.AddComponent<Image>();
         image.Color = Color.Clear;
         return image;
     }

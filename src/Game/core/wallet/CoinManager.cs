@@ -79,19 +79,13 @@ public class CoinManager : Behaviour
     /// <summary>The stored key of a currency; currencies without a key of their own share the coin balance.</summary>
     public static string GetKeyForCurrency(Currency currency) => WalletStore.KeyFor(currency);
 
-    /// <summary>Coins.</summary>
     public static int CoinBalance => WalletStore.Get(Currency.Coin);
-    /// <summary>Gems.</summary>
     public static int GemBalance => WalletStore.Get(Currency.Gem);
     /// <summary>Card energy.</summary>
     public static int CardBalance => WalletStore.Get(Currency.Card);
-    /// <summary>Magnets.</summary>
     public static int MagnetBalance => WalletStore.Get(Currency.Magnet);
-    /// <summary>Bombs.</summary>
     public static int BombBalance => WalletStore.Get(Currency.Bomb);
-    /// <summary>Rainbows.</summary>
     public static int RainbowBalance => WalletStore.Get(Currency.Rainbow);
-    /// <summary>Auto-sorts.</summary>
     public static int AutoSortBalance => WalletStore.Get(Currency.AutoSort);
     /// <summary>Fruits (season currency).</summary>
     public static int FruitBalance => WalletStore.Get(Currency.Fruit);
@@ -162,7 +156,6 @@ public class CoinManager : Behaviour
     /// <summary>Sets card energy to 0.</summary>
     public void ResetCards() => WalletResets.Zero(Currency.Card);
 
-    /// <summary>Sets skip-its to 0.</summary>
     public void ResetSkipIts() => WalletResets.Zero(Currency.SkipIt);
 
     /// <summary>Sets the piggy-bank balance to 0.</summary>

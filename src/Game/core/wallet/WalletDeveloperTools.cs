@@ -21,16 +21,13 @@ public sealed class WalletDeveloperTools
     /// <summary>Piggy-bank coins added by <see cref="AddPiggyBank"/>.</summary>
     public int addPiggyBank = 1000;
 
-    /// <summary>Adds 200000 coins.</summary>
     public void Add200KCoins() => WalletStore.AddUnfloored(Currency.Coin, 200000);
 
-    /// <summary>Adds 500 gems.</summary>
     public void Add500Gems() => WalletStore.AddUnfloored(Currency.Gem, 500);
 
     /// <summary>Adds 1000 card energy.</summary>
     public void Add1MCards() => WalletStore.AddUnfloored(Currency.Card, 1000);
 
-    /// <summary>Adds 100 fruits.</summary>
     public void Add100Fruits() => WalletStore.AddUnfloored(Currency.Fruit, 100);
 
     /// <summary>Adds <see cref="addCoins"/> coins.</summary>

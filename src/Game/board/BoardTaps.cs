@@ -1,12 +1,18 @@
+using State = Foldway.InputController.State;
 
 namespace Foldway;
 
-public partial class InputController
+/// <summary>Turns a tap on a deck or collector into a selection, a move or a refusal, by the board's input state.</summary>
+internal sealed class BoardTaps(InputController controller)
 {
-    /// <summary>Casts the tap ray against landed cards and piles and hands the hit to the deck or collector rules.</summary>
+    /// <summary>The controller this works for.</summary>
+    public InputController Controller { get; } = controller;
+
+    /// <inheritdoc cref="InputController.HandleTap"/>
     public void HandleTap()
     {
-        if (cam != null && Physics.Raycast(cam.ScreenPointToRay(Input.PointerPosition), out var hit, float.PositiveInfinity, TapLayerMask))
+        var cam = Controller.cam;
+        if (cam != null && Physics.Raycast(cam.ScreenPointToRay(Input.PointerPosition), out var hit, float.PositiveInfinity, InputController.TapLayerMask))
         {
             var hitObject = hit.GameObject;
             switch (hitObject.Tag)
@@ -24,40 +30,40 @@ public partial class InputController
                     return;
             }
         }
-        if (TutorialHelpers.CanUnselect) UnselectAll();
+        if (TutorialHelpers.CanUnselect) InputController.UnselectAll();
     }
 
-    /// <summary>A tap on a deck: select, move the selected run onto it, or refuse with a shake.</summary>
-    public void TappedOnDeck(Deck? tapped)
+    /// <inheritdoc cref="InputController.TappedOnDeck"/>
+    public static void TappedOnDeck(Deck? tapped)
     {
         if (tapped == null || !TutorialHelpers.CanSelectDeck(tapped.row, tapped.col)) return;
-        if (state == State.active)
+        if (InputController.state == State.active)
         {
-            SelectDeck(tapped);
+            InputController.SelectDeck(tapped);
             return;
         }
-        if (state != State.deckSelected) return;
-        if (selectedDeck is { } source && source != tapped)
+        if (InputController.state != State.deckSelected) return;
+        if (InputController.selectedDeck is { } source && source != tapped)
         {
             if (MoveRules.DeckMoveAllowed(source, tapped))
             {
                 if (!tapped.IsLocked) source.MoveCardsToDeck(tapped);
             }
             else tapped.GiveNegativeFeedback(Vector3Right);
-            UnselectAll();
+            InputController.UnselectAll();
             return;
         }
-        if (selectedCollector is not { } collector)
+        if (InputController.selectedCollector is not { } collector)
         {
-            UnselectAll();
+            InputController.UnselectAll();
             return;
         }
         if (!MoveRules.CollectorToDeckAllowed(collector, tapped))
         {
             tapped.GiveNegativeFeedback(Vector3Right);
-            UnselectAll();
+            InputController.UnselectAll();
         }
-        else if (tapped.IsLocked) UnselectAll();
+        else if (tapped.IsLocked) InputController.UnselectAll();
         else MoveFromCollector(collector, tapped);
     }
 
@@ -67,36 +73,36 @@ public partial class InputController
     private static void MoveFromCollector(Collector collector, Deck tapped)
     {
         collector.MoveCardsToDeck(tapped);
-        if (state == State.locked) selectedCollector = null;
-        else UnselectAll();
+        if (InputController.state == State.locked) InputController.selectedCollector = null;
+        else InputController.UnselectAll();
     }
 
-    /// <summary>A tap on a collector: select, or drop the selected run into it; a refused move only unselects.</summary>
-    public void TappedOnCollector(Collector? target)
+    /// <inheritdoc cref="InputController.TappedOnCollector"/>
+    public static void TappedOnCollector(Collector? target)
     {
         if (target == null || !TutorialHelpers.CanSelectCollector || target.isConvertingToEarnings) return;
-        if (state == State.active)
+        if (InputController.state == State.active)
         {
-            SelectCollector(target);
+            InputController.SelectCollector(target);
             return;
         }
-        if (state == State.deckSelected && selectedDeck is { } source)
+        if (InputController.state == State.deckSelected && InputController.selectedDeck is { } source)
         {
             bool powerUpOnTop = source.TopCard is { IsPowerUpCard: true };
             if (!powerUpOnTop && MoveRules.SameRun(source.TopCard, target.TopCard) && !target.IsLocked) source.MoveCardsToCollector(target);
-            UnselectAll();
+            InputController.UnselectAll();
             return;
         }
-        if (state == State.deckSelected && selectedCollector is { } from)
+        if (InputController.state == State.deckSelected && InputController.selectedCollector is { } from)
         {
             if (!MoveRules.SameRun(from.TopCard, target.TopCard))
             {
-                UnselectAll();
+                InputController.UnselectAll();
                 return;
             }
             if (!target.IsLocked && target != from) from.MoveCardsToCollector(target);
         }
-        UnselectAll();
+        InputController.UnselectAll();
     }
 
     private static readonly System.Numerics.Vector3 Vector3Right = System.Numerics.Vector3.UnitX;
