@@ -52,6 +52,10 @@ public sealed class RemoteTuningStartupTests : IDisposable
         Assert.Equal(["Shop", "Daily Challenge", "Home", "Quests", "Challenges"], GameOtherData.FooterItems.Select(static i => i.Title.ToString()));
         Assert.Equal(256000000, BoardEconomyData.BoardPriceProgression[^1]);
 
+        Assert.Equal([150, 400, 800], LiveOpsManager.EasterEventMilestones);
+        Assert.True(LiveOpsManager.PiggyBankActive);
+        Assert.False(LiveOpsManager.EasterEventActive);
+
         Assert.Equal(1, passes);
         Assert.True(LeaguesManager.RemoteConfigLoaded);
         Assert.DoesNotContain(bed.Lines, static l => l.Level >= LogLevel.Warning);

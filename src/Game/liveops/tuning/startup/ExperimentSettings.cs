@@ -38,6 +38,9 @@ public static class ExperimentSettings
         settings.bannerDeactivationFPS = experiments.BannerDisableFPS;
         settings.appOpenAdsModel = experiments.AppOpenAdsModel;
         settings.MothersDayOffer = experiments.OfferMothersDay;
+        // The Easter event is left to its stored override: the remote switch is not trusted for it.
+        LiveOpsManager.SetLiveOpsExperiments(experiments.AdventCalendarActive, experiments.CollectionEventActive, false, experiments.PiggyBankModel != 0,
+            experiments.EasterEventDurationSeconds, experiments.EasterEventMilestones, experiments.EasterEventCardChance);
     }
 
     private static T Required<T>(T? record, string what) where T : class =>
