@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Sdk.LiveOps;
 using Models.Data;
 
 namespace Foldway.Game.Tests.LiveOps.Tuning;
@@ -88,6 +89,45 @@ public sealed class RemoteTuningStartupTests : IDisposable
         Assert.Contains(warnings, static m => m.Contains("other game data", StringComparison.Ordinal));
         Assert.Equal(1, passes);
         Assert.True(LeaguesManager.RemoteConfigLoaded);
+    }
+
+    [Theory]
+    [InlineData(ContentSignal.StartupFinished, ContentSignal.ProfilesLoaded, ContentSignal.ContentReady)]
+    [InlineData(ContentSignal.ContentReady, ContentSignal.ProfilesLoaded, ContentSignal.StartupFinished)]
+    [InlineData(ContentSignal.ProfilesLoaded, ContentSignal.ContentReady, ContentSignal.StartupFinished)]
+    [InlineData(ContentSignal.ContentReady, ContentSignal.StartupFinished, ContentSignal.ProfilesLoaded)]
+    public void One_pass_runs_in_any_signal_order_and_the_profile_flags_follow_a_late_profile(ContentSignal first, ContentSignal second, ContentSignal third)
+    {
+        var settings = Settings.s = GameSettings.CreateDefault();
+        settings.IsPreBalancyUser = true;
+        settings.EnableMAB = true;
+        var passes = 0;
+        BalancyProfileInit.ProfileInitialized.AddListener(() => passes++);
+        var balancy = bed.Boot(bed.Options([first, second, third]));
+        GameManager.BalancyProfileInit = new BalancyProfileInit();
+
+        bed.Host.RunUntil(() => balancy.IsInitialized && balancy.IsProfileReady && balancy.IsSmartObjectsReady, "live-ops ready");
+        bed.Host.RunFrames(3);
+
+        Assert.Equal(1, passes);
+        Assert.Equal(5, settings.enabledInterstitialPlacements.Count);
+        Assert.True(balancy.Profile!.activity.IsPreBalancyUser);
+        // The shipped experiments switch the experiment model off, so the legacy player is not opted out.
+        Assert.False(settings.EnableMAB);
+        Assert.False(balancy.Profile.activity.DisableExperiments);
+    }
+
+    [Fact]
+    public void A_pass_without_listeners_still_lets_the_leagues_start()
+    {
+        Settings.s = GameSettings.CreateDefault();
+        var balancy = bed.BootReady();
+
+        GameManager.BalancyProfileInit = new BalancyProfileInit();
+
+        Assert.True(GameManager.BalancyProfileInit.Applied);
+        Assert.True(LeaguesManager.RemoteConfigLoaded);
+        Assert.True(balancy.IsSmartObjectsReady);
     }
 
     [Theory]
