@@ -9,7 +9,7 @@ namespace Foldway;
 /// <summary>
 /// Applies the remote content to the game's tuning each time the content service reports it ready: experiment
 /// switches, board economy, economy tables, journey/event/offer/footer data, icons and the profile flags, in that
-/// order. Each step is guarded on its own, so a broken record leaves that step's built-in values (with a log line and
+/// order, then moves the old hourly no-ads time over once. Each step is guarded on its own, so a broken record leaves that step's built-in values (with a log line and
 /// an error event) and the rest of the pass still runs; the leagues, journey and streak always get their signal.
 /// </summary>
 public class BalancyProfileInit
@@ -52,6 +52,7 @@ public class BalancyProfileInit
         Step("Failed to cast GameAssets", "game_assets_cast_failed", ApplyGameAssets);
         applied = true;
         UpdateProfiles();
+        Step("Failed to migrate the old hourly no-ads", "no_ads_migration_failed", OldHourlyNoAdsMigration.Run);
         ProfileInitialized.Invoke();
     }
 
@@ -116,6 +117,10 @@ public class BalancyProfileInit
         foreach (var record in DataEditor.RemoteIcons.GameIcons)
             icons[record.Type] = Singleton(record.Icons, $"icon set of {record.Type}");
         Settings_().GameIcons = icons;
+        // Ask for every icon now so the screens' loaders find them ready.
+        foreach (var set in icons.Values)
+            foreach (var entry in set.Icons)
+                if (entry?.Icon is { Id: { Length: > 0 } id }) Foldway.Sdk.LiveOps.LiveOpsContent.Service.LoadImage(id, static _ => { });
     }
 
     private void UpdateProfiles()

@@ -147,4 +147,22 @@ public sealed class RemoteTuningStartupTests : IDisposable
 
         Assert.Equal([InterPlacement.OpenShopPanel, InterPlacement.CloseShopPanel, InterPlacement.OpenShopPanel], mapped);
     }
+
+    [Theory]
+    [InlineData(-3.0, null, true)]
+    [InlineData(3.0, null, false)]
+    [InlineData(null, "soon", true)]
+    [InlineData(null, null, true)]
+    public void The_old_hourly_no_ads_is_marked_moved_only_when_nothing_is_due_or_the_timed_no_ads_took_it(double? hoursAhead, string? storedText, bool marked)
+    {
+        if (hoursAhead is { } hours)
+            Prefs.SetString(PersistentKeys.hourlyNoAdsEndTime, bed.Clock.UtcNow.UtcDateTime.ToLocalTime().AddHours(hours).ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (storedText is not null) Prefs.SetString(PersistentKeys.hourlyNoAdsEndTime, storedText);
+
+        Apply();
+
+        // The timed no-ads is not running yet, so time still due is left for a later pass.
+        Assert.Equal(marked, Prefs.HasKey(OldHourlyNoAdsMigration.KeyTempNoAdsMigrated));
+        Assert.Equal(storedText, Prefs.HasKey(PersistentKeys.hourlyNoAdsEndTime + ".unreadable") ? Prefs.GetString(PersistentKeys.hourlyNoAdsEndTime + ".unreadable") : null);
+    }
 }
