@@ -44,26 +44,30 @@ public class BalancyProfileInit
     /// <summary>One application pass, in the fixed order; nothing escapes it.</summary>
     public void OnSmartObjectsLoaded()
     {
-        Log.Info("LiveOps: applying the remote tuning");
-        Step("Failed to cast Experiments", "experiment_cast_failed", ApplyExperimentParameters);
-        Step("Failed to cast Board Experiments", "board_economy_cast_failed", ApplyBoardEconomy);
-        Step("Failed to cast Experiments", "economy_cast_failed", ApplyEconomy);
-        Step("Failed to cast other game data", "other_game_data_cast_failed", ApplyOtherGameData);
-        Step("Failed to cast GameAssets", "game_assets_cast_failed", ApplyGameAssets);
+        var steps = new System.Text.StringBuilder();
+        Step(steps, "experiments", "Failed to cast Experiments", "experiment_cast_failed", ApplyExperimentParameters);
+        Step(steps, "board economy", "Failed to cast Board Experiments", "board_economy_cast_failed", ApplyBoardEconomy);
+        Step(steps, "economy", "Failed to cast Experiments", "economy_cast_failed", ApplyEconomy);
+        Step(steps, "other game data", "Failed to cast other game data", "other_game_data_cast_failed", ApplyOtherGameData);
+        Step(steps, "icons", "Failed to cast GameAssets", "game_assets_cast_failed", ApplyGameAssets);
         applied = true;
         UpdateProfiles();
-        Step("Failed to migrate the old hourly no-ads", "no_ads_migration_failed", OldHourlyNoAdsMigration.Run);
+        steps.Append("profiles, ");
+        Step(steps, "no-ads migration", "Failed to migrate the old hourly no-ads", "no_ads_migration_failed", OldHourlyNoAdsMigration.Run);
+        Log.Info($"LiveOps: remote tuning applied ({steps.ToString().TrimEnd(',', ' ')})");
         ProfileInitialized.Invoke();
     }
 
-    private static void Step(string message, string errorEvent, Action step)
+    private static void Step(System.Text.StringBuilder steps, string name, string message, string errorEvent, Action step)
     {
         try
         {
             step();
+            steps.Append(name).Append(", ");
         }
         catch (Exception exception)
         {
+            steps.Append(name).Append(" failed, ");
             Log.Warning($"LiveOps: {message} ({exception.Message}); the rest of that step keeps its built-in values");
             CorvinaAnalytics.ErrorEvent(ErrorEventType.Error, errorEvent);
         }

@@ -60,6 +60,7 @@ public sealed class RemoteTuningStartupTests : IDisposable
         Assert.Equal(1, passes);
         Assert.True(LeaguesManager.RemoteConfigLoaded);
         Assert.DoesNotContain(bed.Lines, static l => l.Level >= LogLevel.Warning);
+        Assert.Contains(bed.Lines, static l => l.Message == "LiveOps: remote tuning applied (experiments, board economy, economy, other game data, icons, profiles, no-ads migration)");
     }
 
     [Fact]
@@ -87,6 +88,7 @@ public sealed class RemoteTuningStartupTests : IDisposable
         Assert.Contains(warnings, static m => m.Contains("Failed to cast Experiments", StringComparison.Ordinal) && m.Contains("piggy", StringComparison.Ordinal));
         Assert.Contains(warnings, static m => m.Contains("Economy.EconomyData", StringComparison.Ordinal));
         Assert.Contains(warnings, static m => m.Contains("other game data", StringComparison.Ordinal));
+        Assert.Contains(bed.Lines, static l => l.Message.Contains("(experiments failed, board economy, economy failed, other game data failed, icons,", StringComparison.Ordinal));
         Assert.Equal(1, passes);
         Assert.True(LeaguesManager.RemoteConfigLoaded);
     }
