@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Sdk.Analytics;
 using Foldway.Sdk.LiveOps;
 using Models.Data;
 
@@ -88,6 +89,8 @@ public sealed class RemoteTuningStartupTests : IDisposable
         Assert.Contains(warnings, static m => m.Contains("Failed to cast Experiments", StringComparison.Ordinal) && m.Contains("piggy", StringComparison.Ordinal));
         Assert.Contains(warnings, static m => m.Contains("Economy.EconomyData", StringComparison.Ordinal));
         Assert.Contains(warnings, static m => m.Contains("other game data", StringComparison.Ordinal));
+        var errors = AnalyticsSink.Recorder.Where(static r => r.Name == "ErrorEvent").Select(static r => r.Parameters["message"]).ToList();
+        Assert.Equal(["experiment_cast_failed", "economy_cast_failed", "other_game_data_cast_failed"], errors);
         Assert.Contains(bed.Lines, static l => l.Message.Contains("(experiments failed, board economy, economy failed, other game data failed, icons,", StringComparison.Ordinal));
         Assert.Equal(1, passes);
         Assert.True(LeaguesManager.RemoteConfigLoaded);
