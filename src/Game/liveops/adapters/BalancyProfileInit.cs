@@ -1,17 +1,25 @@
+using Balancy;
+using CorvinaStudios.Suite.Analytics;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using Models.Data;
 
 namespace Foldway;
 
 /// <summary>
-/// Applies the remote content to the tuning assets once it has loaded. The content tables are still empty, so the
-/// game keeps its built-in tuning; the applier still announces when the profile is initialised.
+/// Applies the remote content to the game's tuning each time the content service reports it ready: experiment
+/// switches, board economy, economy tables, journey/event/offer/footer data, icons and the profile flags, in that
+/// order, then moves the old hourly no-ads time over once. Each step is guarded on its own, so a broken record leaves that step's built-in values (with a log line and
+/// an error event) and the rest of the pass still runs; the leagues, journey and streak always get their signal.
 /// </summary>
 public class BalancyProfileInit
 {
+    private readonly BalancyService? balancyService;
+    private bool applied;
+
     static BalancyProfileInit() => CreateEvents();
 
-    /// <summary>Raised once the remote content has been applied.</summary>
+    /// <summary>Raised at the end of every application pass.</summary>
     public static EngineEvent ProfileInitialized { get; private set; } = null!;
 
     private static void CreateEvents()
@@ -20,26 +28,141 @@ public class BalancyProfileInit
         EngineReset.Register(CreateEvents);
     }
 
-    /// <summary>Subscribes to the content service's profile readiness.</summary>
+    /// <summary>Subscribes to the content service's content and profile reports; the object lives for the run.</summary>
     public BalancyProfileInit()
     {
-        if (LiveOpsSystem.IsInitialized) LiveOpsSystem.Get<BalancyService>().WhenProfileReady(Apply);
+        if (!LiveOpsSystem.IsInitialized) return;
+        balancyService = LiveOpsSystem.Get<BalancyService>();
+        balancyService.OnSmartObjectsInitialized += OnSmartObjectsLoaded;
+        balancyService.OnProfileLoaded += OnProfileLoaded;
+        if (balancyService.IsSmartObjectsReady) OnSmartObjectsLoaded();
     }
 
-    /// <summary>True once the content has been applied.</summary>
-    public bool Applied { get; private set; }
+    /// <summary>True once a pass has run.</summary>
+    public bool Applied => applied;
 
-    private void Apply()
+    /// <summary>One application pass, in the fixed order; nothing escapes it.</summary>
+    public void OnSmartObjectsLoaded()
     {
-        // The leagues wait for this flag; it is set however the apply step ends, so they never wait for ever.
+        var steps = new System.Text.StringBuilder();
+        Step(steps, "experiments", "Failed to cast Experiments", "experiment_cast_failed", ApplyExperimentParameters);
+        Step(steps, "board economy", "Failed to cast Board Experiments", "board_economy_cast_failed", ApplyBoardEconomy);
+        Step(steps, "economy", "Failed to cast Experiments", "economy_cast_failed", ApplyEconomy);
+        Step(steps, "other game data", "Failed to cast other game data", "other_game_data_cast_failed", ApplyOtherGameData);
+        Step(steps, "icons", "Failed to cast GameAssets", "game_assets_cast_failed", ApplyGameAssets);
+        applied = true;
+        UpdateProfiles();
+        steps.Append("profiles, ");
+        Step(steps, "no-ads migration", "Failed to migrate the old hourly no-ads", "no_ads_migration_failed", OldHourlyNoAdsMigration.Run);
+        Log.Info($"LiveOps: remote tuning applied ({steps.ToString().TrimEnd(',', ' ')})");
+        ProfileInitialized.Invoke();
+    }
+
+    private static void Step(System.Text.StringBuilder steps, string name, string message, string errorEvent, Action step)
+    {
         try
         {
-            Applied = true;
-            ProfileInitialized.Invoke();
+            step();
+            steps.Append(name).Append(", ");
+        }
+        catch (Exception exception)
+        {
+            steps.Append(name).Append(" failed, ");
+            Log.Warning($"LiveOps: {message} ({exception.Message}); the rest of that step keeps its built-in values");
+            CorvinaAnalytics.ErrorEvent(ErrorEventType.Error, errorEvent);
+        }
+    }
+
+    private static GameSettings Settings_() => Settings.s ?? throw new InvalidOperationException("no tuning asset is loaded");
+
+    private static T Singleton<T>(T? record, string name) where T : class =>
+        record ?? throw new InvalidOperationException($"the content has no {name} record");
+
+    private static void ApplyExperimentParameters()
+    {
+        var experiments = Singleton(DataEditor.Experiments.Get(), "Experiments");
+        ExperimentSettings.Apply(experiments, Settings_());
+    }
+
+    private static void ApplyBoardEconomy()
+    {
+        var economy = Singleton(DataEditor.BoardEconomy.Get(), "BoardEconomy");
+        BoardEconomyData.BaseSoftCurrencyAmount = economy.BaseSoftCurrencyAmount;
+        BoardEconomyData.BaseCurrencyThresholdLevel = economy.BaseCurrencyThresholdLevel;
+        BoardEconomyData.BaseCurrencyThresholdEarningDelta = economy.BaseCurrencyThresholdEarningDelta;
+        BoardEconomyData.BoardEarningMultiplier = economy.BoardEarningMultiplier;
+        if (economy.BoardPriceProgression is { Count: > 0 } prices) BoardEconomyData.BoardPriceProgression = prices.ToArray();
+    }
+
+    private static void ApplyEconomy()
+    {
+        var economy = Singleton(DataEditor.Economy.EconomyData.Get(), "Economy.EconomyData");
+        GameEconomyData.IsUseNewEconomy = economy.UseNewEconomy;
+        GameEconomyData.EconomyData = economy;
+        GameEconomyData.InGameBoosters = DataEditor.Economy.IngameBoosters;
+    }
+
+    private static void ApplyOtherGameData()
+    {
+        var journey = Singleton(DataEditor.JourneyChallengeConfig.Get(), "JourneyChallengeConfig");
+        GameOtherData.IsUseNewSetup = journey.UseNewSetup;
+        GameOtherData.JourneyChallengeConfig = journey;
+        GameOtherData.JourneyChallenges = DataEditor.JourneyChallenges;
+        GameOtherData.EventData = DataEditor.EventData;
+        GameOtherData.OfferFwySettings = DataEditor.Offers.OfferFWYSettings.Get();
+        GameOtherData.OfferCooldowns = DataEditor.Offers.OfferCooldowns;
+        var footer = Singleton(DataEditor.Experiments.Get()?.FooterConfig, "footer configuration");
+        GameOtherData.FooterItems = footer.Items.Select(static item => item ?? throw new InvalidOperationException("the footer names an item that is not in the content")).ToList();
+    }
+
+    private static void ApplyGameAssets()
+    {
+        var icons = new Dictionary<string, Balancy.Models.RemoteIcons.IconPlacements>();
+        foreach (var record in DataEditor.RemoteIcons.GameIcons)
+            icons[record.Type] = Singleton(record.Icons, $"icon set of {record.Type}");
+        Settings_().GameIcons = icons;
+        // Ask for every icon now so the screens' loaders find them ready.
+        foreach (var set in icons.Values)
+            foreach (var entry in set.Icons)
+                if (entry?.Icon is { Id: { Length: > 0 } id }) Foldway.Sdk.LiveOps.LiveOpsContent.Service.LoadImage(id, static _ => { });
+    }
+
+    private void UpdateProfiles()
+    {
+        try
+        {
+            WriteProfileFlags();
+            RemoteConfig.RemoteConfigAppliedEvent.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"LiveOps: the profile flags were not written ({exception.Message})");
         }
         finally
         {
+            // The leagues wait for this flag; it is set however the pass went, so they never wait for ever.
             CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.RemoteConfigLoaded = true;
         }
+    }
+
+    private void OnProfileLoaded()
+    {
+        if (!applied) return;
+        try
+        {
+            WriteProfileFlags();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"LiveOps: the profile flags were not written ({exception.Message})");
+        }
+    }
+
+    /// <summary>The profile's legacy-player and experiment opt-out flags, once the profile is loaded.</summary>
+    private void WriteProfileFlags()
+    {
+        if (balancyService?.Profile is not { } profile || Settings.s is not { } settings) return;
+        profile.activity.IsPreBalancyUser = settings.IsPreBalancyUser;
+        profile.activity.DisableExperiments = settings.EnableMAB && settings.IsPreBalancyUser;
     }
 }

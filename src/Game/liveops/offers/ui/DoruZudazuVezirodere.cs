@@ -13,9 +13,9 @@ public static class DoruZudazuVezirodere
     /// <summary>
     /// Loads the image of <paramref name="unnyObject"/> and, when it arrives while <paramref name="image"/> still
     /// exists, activates the image's object and shows it. No reference or no image does nothing; a failed load
-    /// leaves the image as it was.
+    /// leaves the image as it was. <paramref name="onShown"/> runs once the image shows it.
     /// </summary>
-    public static void LoadAndSetSprite(UnnyObject? unnyObject, Image? image)
+    public static void LoadAndSetSprite(UnnyObject? unnyObject, Image? image, Action? onShown = null)
     {
         if (unnyObject is null || string.IsNullOrEmpty(unnyObject.Id) || image == null) return;
         LiveOpsContent.Service.LoadImage(unnyObject.Id, artId =>
@@ -28,6 +28,7 @@ public static class DoruZudazuVezirodere
             }
             image.GameObject.SetActive(true);
             image.Sprite = SpriteCatalogue.Get(artId, new Vector2(recipe.Width, recipe.Height) / Sprite.DefaultPixelsPerUnit);
+            onShown?.Invoke();
         });
     }
 }
