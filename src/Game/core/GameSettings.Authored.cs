@@ -16,8 +16,7 @@ public partial class GameSettings
         softLaunchLobbyCooldownInMinutes = 30,
         // One colour per deck up to level 3, then two-colour runs become likelier level by level.
         dealType = DealType.ControlledGradual,
-        // Power-ups come as cards the player moves onto a deck; their kinds unlock at the level bar.
-        PowerUpCardsModel = 2,
+        PowerUpCardsModel = 0,
         // Bonus game at level 10, then every 10 levels.
         BonusGameStartLevel = 10,
         skipItModel = 0,
