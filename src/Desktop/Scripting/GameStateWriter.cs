@@ -98,7 +98,7 @@ internal static class GameStateWriter
     {
         json.WriteStartArray("cards");
         foreach (var card in cards)
-            if (card != null) json.WriteStringValue(card.color.ToString());
+            if (card != null) json.WriteStringValue(card.IsPowerUpCard ? card.color + ":" + card.powerUpType : card.color.ToString());
         json.WriteEndArray();
     }
 

@@ -2,17 +2,20 @@ namespace Foldway;
 
 public partial class Deck
 {
-    // The four power-up effects belong to the power-up effects of the deck; until they are built they leave the pile as it is.
+    /// <summary>Pulls the cards of the colour under the magnet card from the other decks onto this one.</summary>
+    public void PullTopColorToDeck() => Start(MagnetPull.Plan(this));
 
-    /// <summary>Pulls the cards of the top card's colour from the other decks onto this one.</summary>
-    public void PullTopColorToDeck() { }
+    /// <summary>Blasts every card of the deck, paid out as coins when <paramref name="convertToEarnings"/> is set.</summary>
+    public void BlastAllCards(bool shouldStartGame, bool convertToEarnings) => Start(DeckBlast.Plan(this, shouldStartGame, convertToEarnings));
 
-    /// <summary>Blasts every card of the deck, paid out as earnings when <paramref name="convertToEarnings"/> is set.</summary>
-    public void BlastAllCards(bool shouldStartGame, bool convertToEarnings) { }
+    /// <summary>Recolours the deck in the colour under the rainbow card.</summary>
+    public void ReColorAllCards() => Start(DeckRecolour.Plan(this));
 
-    /// <summary>Recolours every card of the deck.</summary>
-    public void ReColorAllCards() { }
+    /// <summary>Regroups the cards of this deck and its unlocked neighbours by colour.</summary>
+    public void AutoSort() => Start(DeckAutoSort.Plan(this));
 
-    /// <summary>Sorts the board's cards by colour.</summary>
-    public void AutoSort() { }
+    private void Start(System.Collections.IEnumerator? effect)
+    {
+        if (effect != null) RunRoutine(effect);
+    }
 }

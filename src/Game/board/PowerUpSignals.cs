@@ -1,17 +1,24 @@
 namespace Foldway;
 
-/// <summary>
-/// Where the board reports power-up uses. The magnet and bomb power-up assets own these signals and the bomb's use
-/// count; until they exist the reports go nowhere.
-/// </summary>
+/// <summary>Where the board reports power-up uses: the power-ups' used events and their stored use counts.</summary>
 internal static class PowerUpSignals
 {
-    /// <summary>A magnet card ran.</summary>
-    public static void RaiseMagnetUsed() { }
+    /// <summary>A magnet ran (a magnet card or a collector pull).</summary>
+    public static void RaiseMagnetUsed() => MagnetPowerUp.MagnetPowerUpUsedEvent.Invoke();
 
     /// <summary>A bomb ran (a bomb card or a random blast).</summary>
-    public static void RaiseBombUsed() { }
+    public static void RaiseBombUsed() => BlastPowerUp.BombPowerUpUsedEvent.Invoke();
 
     /// <summary>One more bomb use.</summary>
-    public static void CountBombUse() { }
+    public static void CountBombUse() => BlastPowerUp.IncrementUseCount();
+
+    /// <summary>One more magnet use.</summary>
+    public static void CountMagnetUse() => MagnetPowerUp.IncrementUseCount();
+
+    /// <summary>A new level counts its bomb and magnet uses from 0.</summary>
+    public static void ResetLevelCounts()
+    {
+        BlastPowerUp.ResetUseCount();
+        MagnetPowerUp.ResetUseCount();
+    }
 }

@@ -83,6 +83,7 @@ public partial class CollectorManager
             if (!CoinManager.Spend(Currency.SkipIt, 1)) return;
             CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.GetPowerUpKey(Currency.Magnet)).Spend(Currency.SkipIt, 1));
         }
+        PowerUpSignals.CountMagnetUse();
         PowerUpSignals.RaiseMagnetUsed();
         CorvinaAnalyticsManager.PowerUpUsed(new MainBoardEventArgs(), "magnet");
     }

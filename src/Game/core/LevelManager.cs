@@ -155,6 +155,7 @@ public partial class LevelManager : Behaviour
     {
         board?.ResetMoveCount();
         Dealer.ResetNoOfDeals();
+        PowerUpSignals.ResetLevelCounts();
         ResetAttempts();
         CoinManager.CacheAndResetLevelEarning();
     }

@@ -27,6 +27,7 @@ public static class LevelHud
         var gems = Counter(bar.Transform, "GemCounter", Currency.Gem, new Vector2(330f, -90f));
         Home(canvas.Transform);
         Level(canvas.Transform);
+        PowerUpHud.Build(canvas.Transform);
 
         var manager = Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>();
         var coinUI = Display(canvas.Transform, "CoinUI", coins, gems);

@@ -23,6 +23,9 @@ public partial class UIManager
     /// <summary>Presents the chest popup's reward as a rewarded claim; there is no chest popup yet.</summary>
     public void ShowChestOpenPopup() { }
 
-    /// <summary>Puts a power-up card of a kind on a random deck; there are no power-up buttons yet.</summary>
-    public void SpawnPowerUpCard(Card.PowerUpType type) { }
+    /// <summary>Puts a power-up card of a kind on a random deck, then draws the rewarded pick again.</summary>
+    public void SpawnPowerUpCard(Card.PowerUpType type)
+    {
+        if (PowerUpCardPlacer.Place(type)) PowerUpRewardedPick.Pick();
+    }
 }

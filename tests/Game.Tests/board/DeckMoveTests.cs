@@ -69,8 +69,9 @@ public class DeckMoveTests : IDisposable
         Assert.Equal(1, empty.CardCount);
         Assert.Equal(Card.PowerUpType.Magnet, Source.TopCard!.powerUpType);
         Move(Source, Target);
+        // The magnet lands alone on top, pulls the greens of no other deck and turns into a plain card of its own colour.
         Assert.Equal(4, Target.CardCount);
-        Assert.Equal(Card.PowerUpType.Magnet, Target.TopCard!.powerUpType);
+        Assert.Equal((Card.PowerUpType.None, Blue), (Target.TopCard!.powerUpType, Target.TopCard.color));
         Assert.Equal(2, Source.CardCount);
     }
 

@@ -49,21 +49,23 @@ public class RewardedAdPayoutTests
         Assert.Equal(1, Prefs.GetInt(PersistentKeys.noOfRVsShown));
     }
 
-    // The blast itself is drawn by the deck; which deck goes is the payout's choice, made with the engine's one
-    // random source, so a pick shows as one draw taken from a seeded sequence.
+    // Without power-up cards the payout blasts a random deck at once; with them it puts a bomb card on the board.
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void The_blast_payout_picks_a_random_deck_only_without_power_up_cards(int powerUpCardsModel, bool picksADeck)
+    public void The_blast_payout_blasts_a_random_deck_only_without_power_up_cards(int powerUpCardsModel, bool blasts)
     {
         using var game = new BoardGame();
         Settings.s!.PowerUpCardsModel = powerUpCardsModel;
-        Rng.InitState(42);
+        Piles.Lay(game.Host, Piles.Deck(0, 2), "1", "2");
+        var board = game.Level.board!;
+        int cards = board.decks.Sum(d => d.CardCount);
 
         Assert.True(RewardPayouts.Pay(Reward.BlastPowerUp, 0));
+        game.Host.RunSeconds(3f);
 
-        int firstDraw = new Random(42).Next(0, 16_777_217);
-        Assert.Equal(picksADeck, (int)(Rng.Value * 16_777_216.0) != firstDraw);
+        int bombCards = board.decks.Sum(d => d.cards.Count(c => c.powerUpType == Card.PowerUpType.Bomb));
+        Assert.Equal(blasts ? (true, 0) : (false, 1), (board.decks.Sum(d => d.CardCount) < cards, bombCards));
     }
 
     [Fact]

@@ -1,0 +1,37 @@
+namespace Foldway;
+
+/// <summary>The power-up that pulls one colour in from the whole board.</summary>
+public sealed class MagnetPowerUp : PowerUp
+{
+    /// <summary>The stored use count's key.</summary>
+    public const string persistentKey = "magnetPowerUpUseCount";
+
+    static MagnetPowerUp() => CreateStatics();
+
+    private static void CreateStatics()
+    {
+        MagnetPowerUpUsedEvent = new EngineEvent();
+        GameStatics.Register(CreateStatics);
+    }
+
+    /// <summary>Raised once a use of the power-up has run.</summary>
+    public static EngineEvent MagnetPowerUpUsedEvent { get; private set; } = null!;
+
+    /// <inheritdoc/>
+    public override Card.PowerUpType Type => Card.PowerUpType.Magnet;
+
+    /// <inheritdoc/>
+    public override Reward RewardKind => Reward.MagnetPowerUp;
+
+    /// <inheritdoc/>
+    public override string AnalyticsName => "magnet";
+
+    /// <summary>The stored use count.</summary>
+    public static int GetUseCount() => GetUseCount(persistentKey);
+
+    /// <summary>One more use.</summary>
+    public static void IncrementUseCount() => IncrementUseCount(persistentKey);
+
+    /// <summary>Back to 0 uses.</summary>
+    public static void ResetUseCount() => ResetUseCount(persistentKey);
+}

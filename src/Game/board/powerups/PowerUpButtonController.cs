@@ -1,0 +1,73 @@
+namespace Foldway;
+
+/// <summary>
+/// Shows the four power-up buttons from level 5 on (only magnet and bomb while power-up cards are off), never while
+/// a tutorial step is active or a bonus game runs; re-draws the ad pick at every game start.
+/// </summary>
+public class PowerUpButtonController : Behaviour
+{
+    /// <summary>First level at which the buttons show.</summary>
+    public const int FirstLevel = 5;
+
+    /// <summary>The magnet's button.</summary>
+    public PowerUpButton? magnetPowerUpButton;
+
+    /// <summary>The bomb's button.</summary>
+    public PowerUpButton? bombPowerUpButton;
+
+    /// <summary>The auto-sort's button.</summary>
+    public PowerUpButton? autoSortPowerUpButton;
+
+    /// <summary>The rainbow's button.</summary>
+    public PowerUpButton? rainbowPowerUpButton;
+
+    private LevelManager? level;
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        level = LevelManager.Instance;
+        if (level != null)
+        {
+            level.GameStartedEvent.AddListener(UpdateButtons);
+            BonusGameManager.BossLevelStartedEvent.AddListener(HideButtons);
+            BonusGameManager.BossLevelEndedEvent.AddListener(UpdateButtons);
+        }
+        UpdateButtons();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (level == null) return;
+        level.GameStartedEvent.RemoveListener(UpdateButtons);
+        BonusGameManager.BossLevelStartedEvent.RemoveListener(HideButtons);
+        BonusGameManager.BossLevelEndedEvent.RemoveListener(UpdateButtons);
+    }
+
+    /// <summary>Draws the ad pick, then shows each button the level and the mode allow.</summary>
+    public void UpdateButtons()
+    {
+        PowerUpRewardedPick.Pick();
+        bool shown = GameManager.CurrentLevel >= FirstLevel && !TutorialHelpers.IsAnyStepActive && !BonusGameManager.IsBonusLevelActive;
+        bool cardKinds = Settings.s == null || Settings.s.EnablePowerUpCards;
+        Show(magnetPowerUpButton, shown);
+        Show(bombPowerUpButton, shown);
+        Show(autoSortPowerUpButton, shown && cardKinds);
+        Show(rainbowPowerUpButton, shown && cardKinds);
+    }
+
+    /// <summary>Hides all four (while a bonus game runs in the level).</summary>
+    public void HideButtons()
+    {
+        Show(magnetPowerUpButton, false);
+        Show(bombPowerUpButton, false);
+        Show(autoSortPowerUpButton, false);
+        Show(rainbowPowerUpButton, false);
+    }
+
+    private static void Show(PowerUpButton? button, bool shown)
+    {
+        if (button != null) button.GameObject.SetActive(shown);
+    }
+}

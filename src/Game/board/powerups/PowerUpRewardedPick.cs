@@ -1,0 +1,26 @@
+namespace Foldway;
+
+/// <summary>
+/// The one power-up offered for a rewarded ad while power-up cards are on: drawn among the unlocked kinds the player
+/// holds none of, none when there is no such kind. Kept for the run.
+/// </summary>
+public static class PowerUpRewardedPick
+{
+    private static readonly List<Card.PowerUpType> candidates = new(4);
+
+    static PowerUpRewardedPick() => GameStatics.Register(static () => Picked = Card.PowerUpType.None);
+
+    /// <summary>The kind offered for an ad; none when no kind is offered.</summary>
+    public static Card.PowerUpType Picked { get; private set; }
+
+    /// <summary>Draws the pick again; without an allowed-colours store the pick stays.</summary>
+    public static Card.PowerUpType Pick()
+    {
+        if (AllowedColors.Instance is not { } allowed) return Picked;
+        candidates.Clear();
+        foreach (var type in allowed.GetAllowedPowerUpTypes())
+            if (!CoinManager.CanAfford(PowerUp.GetCurrencyForPowerUpType(type), 1)) candidates.Add(type);
+        Picked = candidates.Count == 0 ? Card.PowerUpType.None : candidates[Rng.Range(0, candidates.Count)];
+        return Picked;
+    }
+}
