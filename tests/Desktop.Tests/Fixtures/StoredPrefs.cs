@@ -1,6 +1,6 @@
 namespace Foldway.Desktop.Tests.Fixtures;
 
-/// <summary>Reads a value from a finished game's save store (the SQLite file in its data folder).</summary>
+/// <summary>Reads from and writes into the save store of a game that is not running (the SQLite file in its data folder).</summary>
 internal static class StoredPrefs
 {
     /// <summary>The stored text of <paramref name="key"/>, or none when the key (or the table) is missing.</summary>
@@ -20,4 +20,18 @@ internal static class StoredPrefs
             return null;
         }
     }
+
+    /// <summary>Writes <paramref name="changes"/> into the store of <paramref name="dataDir"/> (made when missing), keeping the rest.</summary>
+    public static void Write(string dataDir, IReadOnlyList<PrefChange> changes)
+    {
+        Directory.CreateDirectory(dataDir);
+        using var store = new SqlitePrefsBackend(Path.Combine(dataDir, SqlitePrefsBackend.DefaultFileName));
+        store.WriteBatch(changes, deleteAllFirst: false);
+    }
+
+    /// <summary>The stored keys of a player through the first-time tutorial: every step Completed, the tutorial complete.</summary>
+    public static IEnumerable<PrefChange> PastTutorial() =>
+        Enumerable.Range(0, 9)
+            .Select(step => PrefChange.Upsert(PersistentKeys.WithItemIndex(PersistentKeys.tutorialStepState, step), PrefValue.FromInt((int)TutorialStep.State.Completed)))
+            .Append(PrefChange.Upsert(PersistentKeys.tutorialComplete, PrefValue.FromInt(1)));
 }

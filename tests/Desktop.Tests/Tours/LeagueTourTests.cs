@@ -11,21 +11,19 @@ public sealed class LeagueTourTests(WindowFixture window)
     /// <summary>Saves of a joined player at the unlock level who scored 30 points in the week before this one.</summary>
     private static void SeedJoinedPlayerWithLastWeek(string dataDir)
     {
-        Directory.CreateDirectory(dataDir);
         var schedule = LeaguesLocalConfig.CreateSchedule();
         var start = DateTime.Parse(schedule.startTime, CultureInfo.InvariantCulture);
         long lastWeek = TimeUtils.ToUnixTime(TournamentClock.LastStart(start, schedule.Duration, DateTime.Now).AddDays(-7));
         string scores = "{\"tournaments\":{\"" + lastWeek.ToString(CultureInfo.InvariantCulture)
             + "\":{\"playerScores\":{\"player\":{\"name\":\"You\",\"score\":30,\"normalizedTime\":0.9,\"coefficientValue\":1,\"targetScore\":0}},\"lastTargetUpdateValue\":-2147483648}}}";
-        using var store = new SqlitePrefsBackend(Path.Combine(dataDir, SqlitePrefsBackend.DefaultFileName));
-        store.WriteBatch(
+        StoredPrefs.Write(dataDir,
         [
             PrefChange.Upsert("levelCount", PrefValue.FromInt(15)),
             PrefChange.Upsert("tutorialComplete", PrefValue.FromInt(1)),
             PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)),
             PrefChange.Upsert("KQ_HasJoinedLeague_league", PrefValue.FromInt(1)),
             PrefChange.Upsert("KQ_StoredTournamentPlayerScore_league", PrefValue.FromString(scores)),
-        ], deleteAllFirst: false);
+        ]);
     }
 
     [Theory]
@@ -63,7 +61,6 @@ public sealed class LeagueTourTests(WindowFixture window)
     /// <summary>Saves of a joined player at the unlock level whose three open decks each hold a run of ten, the first collector open.</summary>
     private static void SeedJoinedPlayerWithThreeRuns(string dataDir)
     {
-        Directory.CreateDirectory(dataDir);
         static string Deck(int cards, int color)
         {
             string Repeat(int value) => string.Join(",", Enumerable.Repeat(value, cards));
@@ -73,13 +70,12 @@ public sealed class LeagueTourTests(WindowFixture window)
         string board = "{\"Type\":0,\"UnlockPrice\":{\"currency\":0,\"price\":0},\"IsUnlockPricePaid\":false,\"persistentKey\":\"BoardData-standard\","
             + "\"deckManagerData\":{\"decks\":[" + string.Join(",", decks) + "],\"unlockedDeckCount\":3,\"totalDeckCount\":28,\"collectors\":[" + Deck(0, 0) + "]},"
             + "\"CollectorUnlocks\":[true,false,false,false],\"CollectorUpgradeLevels\":[1,1,1,1],\"DeckPrices\":[]}";
-        using var store = new SqlitePrefsBackend(Path.Combine(dataDir, SqlitePrefsBackend.DefaultFileName));
-        store.WriteBatch(
+        StoredPrefs.Write(dataDir,
         [
             .. new[] { "levelCount", "tutorialComplete", "firstLaunchDone", "KQ_HasJoinedLeague_league", "legacyBoardDataConverted", "DeckLockState02", "DeckLockState03", "DeckLockState04", "CollectorUpgradeState0" }
                 .Select(key => PrefChange.Upsert(key, PrefValue.FromInt(key == "levelCount" ? 15 : 1))),
             PrefChange.Upsert("BoardData-standard", PrefValue.FromString(board)),
-        ], deleteAllFirst: false);
+        ]);
     }
 
     [Fact]

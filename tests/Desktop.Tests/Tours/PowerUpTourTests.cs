@@ -8,9 +8,7 @@ public sealed class PowerUpTourTests(WindowFixture window)
     /// <summary>Saves past the tutorial at level 12 holding magnets and bombs, every power-up kind unlocked.</summary>
     private static void SeedPowerUpHolder(string dataDir)
     {
-        Directory.CreateDirectory(dataDir);
-        using var store = new SqlitePrefsBackend(Path.Combine(dataDir, SqlitePrefsBackend.DefaultFileName));
-        store.WriteBatch(
+        StoredPrefs.Write(dataDir,
         [
             PrefChange.Upsert("levelCount", PrefValue.FromInt(12)),
             PrefChange.Upsert("tutorialComplete", PrefValue.FromInt(1)),
@@ -18,7 +16,7 @@ public sealed class PowerUpTourTests(WindowFixture window)
             PrefChange.Upsert("magnetBalance", PrefValue.FromInt(3)),
             PrefChange.Upsert("bombBalance", PrefValue.FromInt(2)),
             PrefChange.Upsert("AllowedColorsData", PrefValue.FromString("{\"colors\":[0,1,2,3,4],\"types\":[0],\"powerupTypes\":[1,2,3,4]}")),
-        ], deleteAllFirst: false);
+        ]);
     }
 
     [Fact]

@@ -43,14 +43,9 @@ public sealed class QuestBannerTourTests(WindowFixture window)
     // first-time tutorial (every step Completed), whom the game then opens in the lobby.
     private static void ShortQuest(string dataDir, Card.Color color)
     {
-        using var store = new SqlitePrefsBackend(Path.Combine(dataDir, SqlitePrefsBackend.DefaultFileName));
-        var others = JsonRecord.FromJson<QuestGroup>(store.LoadAll()[PersistentKeys.otherQuests].StringValue);
+        var others = JsonRecord.FromJson<QuestGroup>(StoredPrefs.Read(Path.Combine(dataDir, SqlitePrefsBackend.DefaultFileName), PersistentKeys.otherQuests)!);
         var quest = others.quests[0];
         (quest.type, quest.cardType, quest.cardColor, quest.target, quest.progress) = (Quest.Type.Collection, Card.Type.standard, color, 50, 40);
-        var changes = new List<PrefChange> { PrefChange.Upsert(PersistentKeys.otherQuests, PrefValue.FromString(JsonRecord.ToJson(others))) };
-        for (int step = 0; step < 9; step++)
-            changes.Add(PrefChange.Upsert(PersistentKeys.WithItemIndex(PersistentKeys.tutorialStepState, step), PrefValue.FromInt((int)TutorialStep.State.Completed)));
-        changes.Add(PrefChange.Upsert(PersistentKeys.tutorialComplete, PrefValue.FromInt(1)));
-        store.WriteBatch(changes, deleteAllFirst: false);
+        StoredPrefs.Write(dataDir, [PrefChange.Upsert(PersistentKeys.otherQuests, PrefValue.FromString(JsonRecord.ToJson(others))), .. StoredPrefs.PastTutorial()]);
     }
 }

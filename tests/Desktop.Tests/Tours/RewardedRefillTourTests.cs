@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Foldway.Desktop.Tests.Tours;
 
 [Collection(WindowCollection.Name)]
@@ -33,7 +31,7 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
         var data = saves.File("saves");
         Play(saves, "wait-until-scene standardBoard 60\nwait-seconds 3\nquit", data, expectedExit: 0);
         var database = Path.Combine(data, "prefs.db");
-        NearlySpent(database);
+        NearlySpent(data);
 
         var output = ScreenTour.FreshOutput("rewarded-refill-540x960");
         var tour = ScreenTour.Run(ScreenTour.Shipped("rewarded-refill.txt"), data, output, 540, 960);
@@ -44,10 +42,10 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
         Assert.True(watched.AdPlacement == "CardEnergyReplenish" && watched.AdSecondsLeft == 0, watched.ToString());
         Assert.True(refilled is { AdPlacement: null, RewardedViews: 1, OpenPopups: 0 } && refilled.Balance("Card") == 100, refilled.ToString());
 
-        NearlySpent(database);
+        NearlySpent(data);
         var killed = Play(saves, KillAfterReward, data, expectedExit: null);
         Assert.NotEqual(0, killed.ExitCode);
-        Assert.Equal(("100", "2"), (Stored(database, "cardBalance"), Stored(database, "noOfRVsShown")));
+        Assert.Equal(("100", "2"), (StoredPrefs.Read(database, "cardBalance"), StoredPrefs.Read(database, "noOfRVsShown")));
 
         Play(saves, "wait-until-scene MainMenuScene 60\ntap-object PlayButton\nwait-until-scene standardBoard 60\nwait-seconds 3\nstate again.json\nquit", data, expectedExit: 0);
         var again = TourState.Load(saves.File("again.json"));
@@ -65,25 +63,11 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
 
     // Three cards left, so two presses on the deal button empty the energy; the rewarded refill is off its cool-down;
     // and the player is past the first-time tutorial (all nine steps Completed, the tutorial marked complete), so later starts open the lobby.
-    private static void NearlySpent(string database)
-    {
-        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE prefs SET value = 3 WHERE key = 'cardBalance'; DELETE FROM prefs WHERE key = 'lastReplenishTimeRV';"
-            + string.Concat(Enumerable.Range(0, 9).Select(step =>
-                $"INSERT OR REPLACE INTO prefs (key, kind, value) SELECT 'tutorialStepComplete_{step}', kind, 3 FROM prefs WHERE key = 'cardBalance';"))
-            + "INSERT OR REPLACE INTO prefs (key, kind, value) SELECT 'tutorialComplete', kind, 1 FROM prefs WHERE key = 'cardBalance';";
-        command.ExecuteNonQuery();
-    }
-
-    private static string? Stored(string database, string key)
-    {
-        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
-        command.Parameters.AddWithValue("$key", key);
-        return Convert.ToString(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
-    }
+    private static void NearlySpent(string dataDir) =>
+        StoredPrefs.Write(dataDir,
+        [
+            PrefChange.Upsert(PersistentKeys.cardBalance, PrefValue.FromInt(3)),
+            PrefChange.Delete(PersistentKeys.lastReplenishTimeRV),
+            .. StoredPrefs.PastTutorial(),
+        ]);
 }
