@@ -40,13 +40,13 @@ public abstract partial class PowerUp
     public virtual void Execute() => PowerUpOffer.Use(this);
 
     /// <summary>The stored count under <paramref name="key"/> (0 written first when absent).</summary>
-    public static int GetUseCount(string key) => PowerUpUseCounts.Get(key);
+    public static int GetUseCount(string key) => StoredCounts.Get(key);
 
     /// <summary>Stores count + 1 under <paramref name="key"/>.</summary>
-    public static void IncrementUseCount(string key) => PowerUpUseCounts.Increment(key);
+    public static void IncrementUseCount(string key) => StoredCounts.Increment(key);
 
     /// <summary>Stores 0 under <paramref name="key"/>.</summary>
-    public static void ResetUseCount(string key) => PowerUpUseCounts.Reset(key);
+    public static void ResetUseCount(string key) => StoredCounts.Reset(key);
 
     /// <summary>The currency of a remote booster type: bomb 0, magnet 1, anything else none.</summary>
     public static Currency GetCurrencyByBoosterType(int boosterType) => boosterType switch

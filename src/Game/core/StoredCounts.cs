@@ -1,10 +1,10 @@
 namespace Foldway;
 
 /// <summary>
-/// The stored use counts of the power-ups, one integer a key. A missing key reads 0 and is written as 0; a key
+/// Stored counts (power-up uses, piggy breaks and shows), one integer a key. A missing key reads 0 and is written as 0; a key
 /// holding anything but an integer reads 0, and its text is kept under the key + ".unreadable" with a log line.
 /// </summary>
-internal static class PowerUpUseCounts
+internal static class StoredCounts
 {
     /// <summary>The count under <paramref name="key"/>.</summary>
     public static int Get(string key)
@@ -14,7 +14,7 @@ internal static class PowerUpUseCounts
         if (kind != null)
         {
             var text = Prefs.GetString(key);
-            Log.Error($"Power-up use count under {key} does not read; kept under {key}.unreadable, counting from 0");
+            Log.Error($"Stored count under {key} does not read; kept under {key}.unreadable, counting from 0");
             Prefs.SetString(key + ".unreadable", text);
         }
         Prefs.SetInt(key, 0);
