@@ -28,7 +28,7 @@ public static class GameClock
         {
             var now = Provider.GetUtcNow();
             // Views read the clock every frame; the zone's offset is kept per minute (a new zone starts over).
-            var zone = TimeZoneInfo.Local;
+            var zone = Provider.LocalTimeZone;
             if (!ReferenceEquals(localOffsets.Zone, zone)) localOffsets = new ZoneOffsets(zone);
             return localOffsets.TryLocalTicks(now.UtcTicks, out long local) ? new DateTime(local, DateTimeKind.Local) : now.LocalDateTime;
         }

@@ -15,6 +15,7 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         instance = null;
         CanStart = static () => false;
         RemoteConfigLoaded = false;
+        ContentConfig = null;
         sessionEventFired = false;
     });
 
@@ -38,6 +39,19 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
 
     /// <summary>Set once the game's remote content has been applied; start-up waits for it.</summary>
     public static bool RemoteConfigLoaded { get; set; }
+
+    /// <summary>
+    /// The league configuration the game's remote content handed over while no controller was running; the
+    /// controller applies it at its start-up.
+    /// </summary>
+    public static LeagueRemoteConfig? ContentConfig { get; private set; }
+
+    /// <summary>Hands the remote content's league configuration to the running controller, or keeps it for the next one.</summary>
+    public static void HandOverConfig(LeagueRemoteConfig config)
+    {
+        if (Instance is { } running) running.OverrideConfig(config);
+        else ContentConfig = config;
+    }
 
     /// <summary>Gates the session analytics event at start-up; nothing sets it.</summary>
     public static bool sessionEventFired;
@@ -145,6 +159,11 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         while (!CorvinaCore.IsInitialized || !RemoteConfigLoaded) yield return new WaitForSecondsRealtime(0.1f);
         try
         {
+            if (ContentConfig is { } content)
+            {
+                ContentConfig = null;
+                OverrideConfig(content);
+            }
             if (LeagueRemoteConfigReader.Read() is { } remote) OverrideConfig(remote);
             // Rivals draw from the game's one random source: while the leagues are locked they wait, so locked
             // play sees the same random sequence as a game without leagues.

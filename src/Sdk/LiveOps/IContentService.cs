@@ -36,7 +36,7 @@ public interface IContentService
     /// <summary>Writes a profile record now.</summary>
     void SaveProfile(ProfileRecord record);
 
-    /// <summary>Starts the player's profile records afresh and reports the profiles loaded again.</summary>
+    /// <summary>Starts the player's profile records afresh, then reports the profiles loaded and the content ready again.</summary>
     void RestartProfiles();
 
     /// <summary>The display text of a localisation key; the key itself when the content has no text for it.</summary>

@@ -104,7 +104,8 @@ public sealed class LocalContentService : IContentService, IDisposable
     {
         if (profiles is null) return;
         profiles.Restart();
-        reports.Enqueue(Report.ProfilesLoaded);
+        // The content is published again after the fresh profiles, as a live service does after a restart.
+        reports.Enqueue(Report.ProfilesLoaded, Report.ContentReady);
     }
 
     /// <inheritdoc />

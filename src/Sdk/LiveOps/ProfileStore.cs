@@ -41,18 +41,28 @@ internal sealed class ProfileStore
         }
     }
 
-    /// <summary>Forgets every record and removes the stored files, so the next loads start fresh.</summary>
+    /// <summary>
+    /// Forgets every record and moves the stored files aside (never deleted: a restart must not lose what was
+    /// stored), so the next loads start fresh. Records loaded before stop writing.
+    /// </summary>
     public void Restart()
     {
+        foreach (var record in loaded.Values) record.Attach(static () => { });
         loaded.Clear();
         if (!Directory.Exists(folder)) return;
         try
         {
-            foreach (var path in Directory.GetFiles(folder, "*.json")) File.Delete(path);
+            var stamp = clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var path in Directory.GetFiles(folder, "*.json"))
+            {
+                var aside = $"{path}.reset-{stamp}";
+                for (var n = 2; File.Exists(aside); n++) aside = $"{path}.reset-{stamp}-{n}";
+                File.Move(path, aside);
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"LiveOps: the stored profile records could not all be removed: {exception.Message}");
+            Log.Error($"LiveOps: the stored profile records could not all be moved aside: {exception.Message}");
         }
     }
 

@@ -113,18 +113,27 @@ public sealed class ContentReadinessTests : IDisposable
     }
 
     [Fact]
-    public void A_report_of_reloaded_profiles_replaces_both_records_and_raises_both_events_again()
+    public void A_profile_restart_replaces_both_records_keeps_the_old_files_aside_and_publishes_the_content_again()
     {
         var balancy = bed.BootReady();
-        var before = (balancy.Profile, balancy.InternalProfile);
+        var before = (balancy.Profile!, balancy.InternalProfile);
+        before.Item1.generalInfo.Level = 7;
         var probe = ReadinessProbe.Subscribed(balancy);
 
         LiveOpsContent.Service.RestartProfiles();
-        bed.Host.RunFrames(5);
+        bed.Host.RunFrames(8);
 
-        Assert.Equal(["profile", "internal"], probe.Seen);
-        Assert.NotSame(before.Profile, balancy.Profile);
+        Assert.Equal(["profile", "internal", "content"], probe.Seen);
+        Assert.NotSame(before.Item1, balancy.Profile);
         Assert.NotSame(before.InternalProfile, balancy.InternalProfile);
+        Assert.Equal(0, balancy.Profile!.generalInfo.Level);
+        var aside = Assert.Single(Directory.GetFiles(bed.ProfileFolder, "Profile.json.reset-*"));
+        Assert.Contains("\"level\": 7", File.ReadAllText(aside), StringComparison.Ordinal);
+        // The old record no longer writes over the fresh one.
+        before.Item1.generalInfo.Level = 9;
+        Assert.Equal(0, balancy.Profile.generalInfo.Level);
+        var fresh = Path.Combine(bed.ProfileFolder, "Profile.json");
+        Assert.False(File.Exists(fresh) && File.ReadAllText(fresh).Contains("\"level\": 9", StringComparison.Ordinal));
     }
 
     private static List<string> Expected(params S[] order)

@@ -8,13 +8,18 @@ namespace Foldway;
 
 /// <summary>
 /// Applies the remote content to the game's tuning each time the content service reports it ready: experiment
-/// switches, board economy, economy tables, journey/event/offer/footer data, icons and the profile flags, in that
-/// order, then moves the old hourly no-ads time over once. Each step is guarded on its own, so a broken record leaves that step's built-in values (with a log line and
-/// an error event) and the rest of the pass still runs; the leagues, journey and streak always get their signal.
+/// switches with the league configuration, board economy, economy tables, journey/event/offer/footer data, icons
+/// and the profile flags, in that order, then moves the old hourly no-ads time over once. Each step is guarded on
+/// its own, so a broken record leaves that step's built-in values (with a log line and an error event) and the rest
+/// of the pass still runs; the leagues, journey and streak get their signal on every pass but a legacy player's
+/// profile-reset pass, whose restart brings the next pass. It also mirrors the player's level and permanent no-ads
+/// purchase into the content profile.
 /// </summary>
 public class BalancyProfileInit
 {
     private readonly BalancyService? balancyService;
+    private readonly ProfileFlags profileFlags;
+    private readonly ProfileMirrors mirrors;
     private bool applied;
 
     static BalancyProfileInit() => CreateEvents();
@@ -28,13 +33,17 @@ public class BalancyProfileInit
         EngineReset.Register(CreateEvents);
     }
 
-    /// <summary>Subscribes to the content service's content and profile reports; the object lives for the run.</summary>
+    /// <summary>Subscribes to the content service's content and profile reports and to level changes; the object lives for the run.</summary>
     public BalancyProfileInit()
     {
-        if (!LiveOpsSystem.IsInitialized) return;
-        balancyService = LiveOpsSystem.Get<BalancyService>();
+        if (LiveOpsSystem.IsInitialized) balancyService = LiveOpsSystem.Get<BalancyService>();
+        profileFlags = new ProfileFlags(balancyService);
+        mirrors = new ProfileMirrors(balancyService);
+        if (balancyService is null) return;
         balancyService.OnSmartObjectsInitialized += OnSmartObjectsLoaded;
         balancyService.OnProfileLoaded += OnProfileLoaded;
+        GameManager.LevelChangedEvent.AddListener(UpdateCurrentLevel);
+        if (balancyService.IsProfileReady) OnProfileLoaded();
         if (balancyService.IsSmartObjectsReady) OnSmartObjectsLoaded();
     }
 
@@ -51,19 +60,24 @@ public class BalancyProfileInit
         Step(steps, "other game data", "Failed to cast other game data", "other_game_data_cast_failed", ApplyOtherGameData);
         Step(steps, "icons", "Failed to cast GameAssets", "game_assets_cast_failed", ApplyGameAssets);
         applied = true;
-        UpdateProfiles();
-        steps.Append("profiles, ");
+        steps.Append(UpdateProfiles() ? "profiles, " : "profiles (legacy profile reset), ");
         Step(steps, "no-ads migration", "Failed to migrate the old hourly no-ads", "no_ads_migration_failed", OldHourlyNoAdsMigration.Run);
         Log.Info($"LiveOps: remote tuning applied ({steps.ToString().TrimEnd(',', ' ')})");
         ProfileInitialized.Invoke();
     }
 
-    private static void Step(System.Text.StringBuilder steps, string name, string message, string errorEvent, Action step)
+    /// <summary>Writes the stored level into the content profile once it is loaded.</summary>
+    public void UpdateCurrentLevel() => Guarded("the level was not mirrored into the content profile", mirrors.UpdateCurrentLevel);
+
+    /// <summary>Writes the permanent no-ads purchase into the content profile once it is loaded; the ads call it after a purchase.</summary>
+    public void UpdateIsNoAdsPurchased() => Guarded("the no-ads purchase was not mirrored into the content profile", mirrors.UpdateIsNoAdsPurchased);
+
+    private static void Step(System.Text.StringBuilder steps, string name, string message, string errorEvent, Func<string?> step)
     {
         try
         {
-            step();
-            steps.Append(name).Append(", ");
+            var note = step();
+            steps.Append(name).Append(note is null ? "" : $" ({note})").Append(", ");
         }
         catch (Exception exception)
         {
@@ -73,17 +87,38 @@ public class BalancyProfileInit
         }
     }
 
+    private static void Step(System.Text.StringBuilder steps, string name, string message, string errorEvent, Action step) =>
+        Step(steps, name, message, errorEvent, () =>
+        {
+            step();
+            return null;
+        });
+
+    private static void Guarded(string what, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"LiveOps: {what} ({exception.Message})");
+        }
+    }
+
     private static GameSettings Settings_() => Settings.s ?? throw new InvalidOperationException("no tuning asset is loaded");
 
     private static T Singleton<T>(T? record, string name) where T : class =>
         record ?? throw new InvalidOperationException($"the content has no {name} record");
 
-    private static void ApplyExperimentParameters()
+    /// <summary>The league hand-over first, guarded on its own, then the switches; the note names a failed hand-over.</summary>
+    private static string? ApplyExperimentParameters()
     {
         var experiments = Singleton(DataEditor.Experiments.Get(), "Experiments");
+        var leagues = LeagueHandOver.Run(experiments);
         ExperimentSettings.Apply(experiments, Settings_());
+        return leagues ? null : "league configuration failed";
     }
-
     private static void ApplyBoardEconomy()
     {
         var economy = Singleton(DataEditor.BoardEconomy.Get(), "BoardEconomy");
@@ -127,12 +162,14 @@ public class BalancyProfileInit
                 if (entry?.Icon is { Id: { Length: > 0 } id }) Foldway.Sdk.LiveOps.LiveOpsContent.Service.LoadImage(id, static _ => { });
     }
 
-    private void UpdateProfiles()
+    /// <summary>The profile flags, then, but for a legacy reset pass, the applied signals; false on that reset pass.</summary>
+    private bool UpdateProfiles()
     {
+        var signal = true;
         try
         {
-            WriteProfileFlags();
-            RemoteConfig.RemoteConfigAppliedEvent.Invoke();
+            signal = profileFlags.Settle();
+            if (signal) RemoteConfig.RemoteConfigAppliedEvent.Invoke();
         }
         catch (Exception exception)
         {
@@ -140,29 +177,16 @@ public class BalancyProfileInit
         }
         finally
         {
-            // The leagues wait for this flag; it is set however the pass went, so they never wait for ever.
-            CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.RemoteConfigLoaded = true;
+            // The leagues wait for this flag; only the reset pass, which brings another pass, leaves it unset.
+            if (signal) CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.RemoteConfigLoaded = true;
         }
+        return signal;
     }
 
     private void OnProfileLoaded()
     {
-        if (!applied) return;
-        try
-        {
-            WriteProfileFlags();
-        }
-        catch (Exception exception)
-        {
-            Log.Warning($"LiveOps: the profile flags were not written ({exception.Message})");
-        }
-    }
-
-    /// <summary>The profile's legacy-player and experiment opt-out flags, once the profile is loaded.</summary>
-    private void WriteProfileFlags()
-    {
-        if (balancyService?.Profile is not { } profile || Settings.s is not { } settings) return;
-        profile.activity.IsPreBalancyUser = settings.IsPreBalancyUser;
-        profile.activity.DisableExperiments = settings.EnableMAB && settings.IsPreBalancyUser;
+        Guarded("the level was not mirrored into the content profile", mirrors.UpdateCurrentLevel);
+        Guarded("the no-ads purchase was not mirrored into the content profile", mirrors.UpdateIsNoAdsPurchased);
+        if (applied) Guarded("the profile flags were not written", profileFlags.OnProfileLoaded);
     }
 }

@@ -137,6 +137,7 @@ public class AdManager : Behaviour
     public static void RemoveAds()
     {
         Prefs.SetInt(PersistentKeys.adsRemoved, 1);
+        GameManager.BalancyProfileInit?.UpdateIsNoAdsPurchased();
         if (instance is not { } manager) return;
         manager.BannerAds?.Deactivate();
         AdsRemovedEvent.Invoke();

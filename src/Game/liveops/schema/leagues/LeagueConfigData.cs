@@ -19,7 +19,7 @@ public class LeagueConfigData : BaseModel
 
     public UnnyDate? StartTime;
 
-    /// <summary>Days a season runs.</summary>
+    /// <summary>Seconds a tournament runs.</summary>
     public int Duration;
 
     public int PromoteCount;

@@ -5,8 +5,8 @@ namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.DebugTools;
 
 /// <summary>
 /// Live-ops debug tools: the cheat clock (outside the Production environment the administered time runs
-/// <see cref="CheatHoursOffset"/> hours ahead of the device's clock), the player's content user id and the A/B tests
-/// the player is in.
+/// <see cref="CheatHoursOffset"/> hours ahead of the device's clock), the player's content user id, the A/B tests
+/// the player is in, and a reset of the player's content profile.
 /// </summary>
 public class DebugService
 {
@@ -62,4 +62,16 @@ public class DebugService
 
     /// <summary>Moves the cheat clock by <paramref name="hours"/> (negative: back).</summary>
     public void AddCheatHours(float hours) => CheatHoursOffset += hours;
+
+    /// <summary>
+    /// Starts the player's content profile afresh: forgets the offer tracking, restarts the profile records and
+    /// rebuilds the offers. Nothing before the content service's start-up has finished.
+    /// </summary>
+    public void ResetProfile()
+    {
+        if (!BalancyService.IsInitialized) return;
+        Prefs.DeleteKey(OfferService.TrackingDataKey);
+        BalancyService.ContentService.RestartProfiles();
+        OfferService.UpdateOffers();
+    }
 }
