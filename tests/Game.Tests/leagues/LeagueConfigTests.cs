@@ -177,6 +177,22 @@ public sealed class LeagueConfigTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_content_configuration_handed_over_before_the_controller_runs_is_applied_once_at_its_start_up()
+    {
+        using var bed = new LeagueBed(new DateTime(2025, 6, 10, 12, 0, 0), configure: _ => LeaguesManager.HandOverConfig(Remote(2)));
+
+        Assert.Equal((2, 86400, 15), (bed.Leagues.leagues.Count, bed.Leagues.schedule.Duration, bed.Leagues.Leaderboard.GetAllBots!.Length));
+        Assert.Null(LeaguesManager.ContentConfig);
+
+        // Handed over to a running controller, it applies at once.
+        var again = Remote(2);
+        again.Duration = 172800;
+        LeaguesManager.HandOverConfig(again);
+        Assert.Equal(172800, bed.Leagues.schedule.Duration);
+        Assert.Null(LeaguesManager.ContentConfig);
+    }
+
     [Theory]
     [InlineData("gem", Currency.Gem)]
     [InlineData("COIN", Currency.Coin)]
