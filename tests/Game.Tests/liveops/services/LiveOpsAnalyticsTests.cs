@@ -1,8 +1,10 @@
 using System.Text.Json;
 using Balancy.Localization;
+using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.Analytics;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Events;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases.Models;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.LiveOps;
 
@@ -93,5 +95,23 @@ public sealed class LiveOpsAnalyticsTests : IDisposable
         public void TrackABTestData(AbTestInfo test) { }
 
         public void ShopEnter(string shopName, string source) => Shops.Add(shopName + "/" + source);
+
+        public void FreePurchase(StoreItem storeItem, string parentItemId) { }
+
+        public void SoftPurchase(StoreItem storeItem, string parentItemId) { }
+
+        public void AdsPurchase(StoreItem storeItem, string parentItemId) { }
+
+        public void IAPsPurchase(StoreItem storeItem, string parentItemId, ProductInfo? productInfo) { }
+
+        public void OfferMissionStarted(OfferMissionInfo offer, string source) { }
+
+        public void OfferMissionAbandoned(OfferMissionInfo offer, string source) { }
+
+        public void OfferMissionCompleted(OfferMissionInfo offer, string source, string transactionId) { }
+
+        public void OfferMissionStep(OfferMissionInfo offer, string source, string transactionId) { }
+
+        public void OfferMissionFailed(OfferMissionInfo offer, string source) { }
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.Analytics;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases.Models;
 using Foldway.Sdk.LiveOps;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Events;
@@ -33,4 +35,31 @@ public class EventAdapter : IEventAdapter
     {
         ["shop_data"] = new Dictionary<string, object?> { ["item_name"] = storeItemName + "_" + parentItemId },
     };
+
+    /// <inheritdoc />
+    public void FreePurchase(StoreItem storeItem, string parentItemId) => PurchaseEvents.Free(storeItem, parentItemId);
+
+    /// <inheritdoc />
+    public void SoftPurchase(StoreItem storeItem, string parentItemId) => PurchaseEvents.Soft(storeItem, parentItemId);
+
+    /// <summary>Nothing: the rewarded ad itself is reported by the ads.</summary>
+    public void AdsPurchase(StoreItem storeItem, string parentItemId) { }
+
+    /// <inheritdoc />
+    public void IAPsPurchase(StoreItem storeItem, string parentItemId, ProductInfo? productInfo) => PurchaseEvents.Store(storeItem, parentItemId, productInfo);
+
+    /// <inheritdoc />
+    public void OfferMissionStarted(OfferMissionInfo offer, string source) => OfferMissionEvents.Started(offer, source);
+
+    /// <inheritdoc />
+    public void OfferMissionAbandoned(OfferMissionInfo offer, string source) => OfferMissionEvents.Abandoned(offer, source);
+
+    /// <inheritdoc />
+    public void OfferMissionCompleted(OfferMissionInfo offer, string source, string transactionId) => OfferMissionEvents.Completed(offer, source, transactionId);
+
+    /// <inheritdoc />
+    public void OfferMissionStep(OfferMissionInfo offer, string source, string transactionId) => OfferMissionEvents.Step(offer, source, transactionId);
+
+    /// <inheritdoc />
+    public void OfferMissionFailed(OfferMissionInfo offer, string source) => OfferMissionEvents.Failed(offer, source);
 }

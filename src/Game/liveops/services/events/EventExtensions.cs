@@ -1,5 +1,9 @@
 using System.Text.RegularExpressions;
 using Balancy.Localization;
+using Balancy.Models.SmartObjects;
+using CorvinaStudios.Suite.Analytics;
+using Product = CorvinaStudios.Suite.Analytics.Product;
+using Item = CorvinaStudios.Suite.Analytics.Item;
 using Foldway.Sdk.LiveOps;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Events;
@@ -26,6 +30,31 @@ public static partial class EventExtensions
         }
         return value.ToLowerInvariant().Replace(' ', '_');
     }
+
+    /// <summary>
+    /// The analytics product of content items with amounts, in order: the shop's soft currencies become soft
+    /// virtual currencies, its hard currencies hard ones, anything else an item.
+    /// </summary>
+    public static Product ToCorvinaProduct(this IEnumerable<ItemWithAmount?>? items)
+    {
+        var product = new Product();
+        if (items is null) return product;
+        var shop = global::Balancy.DataEditor.Shop.ShopSettings.Get();
+        var soft = Ids(shop?.unnyIdSoftCurrencies);
+        var hard = Ids(shop?.unnyIdHardCurrencies);
+        foreach (var entry in items)
+        {
+            if (entry is null) continue;
+            var name = entry.Item?.Name is { } text ? text.ToEventParameter() : entry.unnyIdItem;
+            var id = entry.unnyIdItem ?? "";
+            if (soft.Contains(id)) product.AddVirtualCurrency(new VirtualCurrency(name, "soft", entry.count));
+            else if (hard.Contains(id)) product.AddVirtualCurrency(new VirtualCurrency(name, "hard", entry.count));
+            else product.items.Add(new Item(name, entry.count));
+        }
+        return product;
+    }
+
+    private static HashSet<string> Ids(List<string>? ids) => ids is null ? [] : new HashSet<string>(ids, StringComparer.Ordinal);
 
     /// <summary>The text with every markup tag removed.</summary>
     public static string RemoveHtmlTags(string text) => Tag().Replace(text, "");

@@ -1,3 +1,5 @@
+using Balancy.Models.SmartObjects;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases.Models;
 using Foldway.Sdk.LiveOps;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Events;
@@ -13,4 +15,31 @@ public interface IEventAdapter
 
     /// <summary>The content-driven shop was opened from <paramref name="source"/>.</summary>
     void ShopEnter(string shopName, string source);
+
+    /// <summary>A free store item was taken.</summary>
+    void FreePurchase(StoreItem storeItem, string parentItemId);
+
+    /// <summary>A store item was bought with game items or currencies.</summary>
+    void SoftPurchase(StoreItem storeItem, string parentItemId);
+
+    /// <summary>A store item was paid for with rewarded ads.</summary>
+    void AdsPurchase(StoreItem storeItem, string parentItemId);
+
+    /// <summary>A store item was bought with money; <paramref name="productInfo"/> is the store's record, if any.</summary>
+    void IAPsPurchase(StoreItem storeItem, string parentItemId, ProductInfo? productInfo);
+
+    /// <summary>An offer was shown.</summary>
+    void OfferMissionStarted(OfferMissionInfo offer, string source);
+
+    /// <summary>An offer was closed without buying.</summary>
+    void OfferMissionAbandoned(OfferMissionInfo offer, string source);
+
+    /// <summary>An offer was bought to its end.</summary>
+    void OfferMissionCompleted(OfferMissionInfo offer, string source, string transactionId);
+
+    /// <summary>One step of an offer chain was bought.</summary>
+    void OfferMissionStep(OfferMissionInfo offer, string source, string transactionId);
+
+    /// <summary>An offer ended unbought.</summary>
+    void OfferMissionFailed(OfferMissionInfo offer, string source);
 }
