@@ -146,6 +146,15 @@ public sealed class RemoteTuningStartupTests : IDisposable
     }
 
     [Fact]
+    public void A_coefficient_that_does_not_read_or_overflows_is_logged_as_such_and_skipped()
+    {
+        Assert.Equal([2.0], CpmCoefficients.Parse("abc,1e999,2"));
+
+        var errors = bed.Lines.Where(static l => l.Level == LogLevel.Error).Select(static l => l.Message).ToList();
+        Assert.Equal(["[BALANCY] CPM Coeffient wrong format! (abc)", "[BALANCY] CPM Coeffient overflow! (1e999)"], errors);
+    }
+
+    [Fact]
     public void Placement_names_match_in_any_case_and_drop_none_and_unknown_names_in_remote_order()
     {
         var mapped = PlacementNames.Map(["openshoppanel", "None", "", "OpenShopPanl", "CLOSESHOPPANEL", "OpenShopPanel"], PlacementNames.Interstitial);

@@ -15,9 +15,14 @@ public static class CpmCoefficients
         if (string.IsNullOrEmpty(text)) return result;
         foreach (var piece in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (!double.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || double.IsInfinity(value))
+            if (!double.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
             {
                 Log.Error($"[BALANCY] CPM Coeffient wrong format! ({piece})");
+                continue;
+            }
+            if (double.IsInfinity(value))
+            {
+                Log.Error($"[BALANCY] CPM Coeffient overflow! ({piece})");
                 continue;
             }
             if (value < 0 || result.Contains(value)) continue;
