@@ -101,10 +101,14 @@ public sealed class RemoteTuningStartupTests : IDisposable
     [InlineData(ContentSignal.ContentReady, ContentSignal.ProfilesLoaded, ContentSignal.StartupFinished)]
     [InlineData(ContentSignal.ProfilesLoaded, ContentSignal.ContentReady, ContentSignal.StartupFinished)]
     [InlineData(ContentSignal.ContentReady, ContentSignal.StartupFinished, ContentSignal.ProfilesLoaded)]
+    [InlineData(ContentSignal.StartupFinished, ContentSignal.ContentReady, ContentSignal.ProfilesLoaded)]
+    [InlineData(ContentSignal.ProfilesLoaded, ContentSignal.StartupFinished, ContentSignal.ContentReady)]
     public void One_pass_runs_in_any_signal_order_and_the_profile_flags_follow_a_late_profile(ContentSignal first, ContentSignal second, ContentSignal third)
     {
         var settings = Settings.s = GameSettings.CreateDefault();
         settings.IsPreBalancyUser = true;
+        // This legacy player's profile reset is done already, so no restart brings a second pass.
+        Prefs.SetInt(PersistentKeys.balancyProfileResetComplete, 1);
         settings.EnableMAB = true;
         var passes = 0;
         BalancyProfileInit.ProfileInitialized.AddListener(() => passes++);
@@ -112,7 +116,7 @@ public sealed class RemoteTuningStartupTests : IDisposable
         GameManager.BalancyProfileInit = new BalancyProfileInit();
 
         bed.Host.RunUntil(() => balancy.IsInitialized && balancy.IsProfileReady && balancy.IsSmartObjectsReady, "live-ops ready");
-        bed.Host.RunFrames(3);
+        bed.Host.RunFrames(10);
 
         Assert.Equal(1, passes);
         Assert.Equal(5, settings.enabledInterstitialPlacements.Count);
