@@ -37,7 +37,7 @@ public class BalancyProfileInit
     public BalancyProfileInit()
     {
         if (LiveOpsSystem.IsInitialized) balancyService = LiveOpsSystem.Get<BalancyService>();
-        profileFlags = new ProfileFlags(balancyService);
+        profileFlags = new ProfileFlags(balancyService, SignalApplied);
         mirrors = new ProfileMirrors(balancyService);
         if (balancyService is null) return;
         balancyService.OnSmartObjectsInitialized += OnSmartObjectsLoaded;
@@ -169,18 +169,31 @@ public class BalancyProfileInit
         try
         {
             signal = profileFlags.Settle();
-            if (signal) RemoteConfig.RemoteConfigAppliedEvent.Invoke();
         }
         catch (Exception exception)
         {
             Log.Warning($"LiveOps: the profile flags were not written ({exception.Message})");
         }
+        // Only the reset pass, which brings another pass, leaves the signals for later.
+        if (signal) SignalApplied();
+        return signal;
+    }
+
+    private static void SignalApplied()
+    {
+        try
+        {
+            RemoteConfig.RemoteConfigAppliedEvent.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"LiveOps: a listener of the applied remote tuning failed ({exception.Message})");
+        }
         finally
         {
-            // The leagues wait for this flag; only the reset pass, which brings another pass, leaves it unset.
-            if (signal) CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.RemoteConfigLoaded = true;
+            // The leagues wait for this flag, so it is set however the listeners went.
+            CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.RemoteConfigLoaded = true;
         }
-        return signal;
     }
 
     private void OnProfileLoaded()

@@ -7,9 +7,10 @@ namespace Foldway;
 /// <summary>
 /// The profile step of the start-up tuning. A player from before the content service gets the content profile
 /// reset once (that pass raises no applied signal; the pass after the restart does); everyone else gets the
-/// legacy and experiment opt-out flags written, and the game is told the remote tuning is applied.
+/// legacy and experiment opt-out flags written, and the game is told the remote tuning is applied. A reset that
+/// fails is logged and <c>signalApplied</c> runs in place of the pass it would have brought, so nothing waits for ever.
 /// </summary>
-public sealed class ProfileFlags(BalancyService? balancy)
+public sealed class ProfileFlags(BalancyService? balancy, Action signalApplied)
 {
     private bool resetWaiting;
 
@@ -64,7 +65,16 @@ public sealed class ProfileFlags(BalancyService? balancy)
         {
             resetWaiting = false;
             if (Prefs.HasKey(PersistentKeys.balancyProfileResetComplete)) return;
-            LiveOpsSystem.Get<DebugService>().ResetProfile();
+            try
+            {
+                LiveOpsSystem.Get<DebugService>().ResetProfile();
+            }
+            catch (Exception exception)
+            {
+                Log.Warning($"LiveOps: the content profile of a player from before the content service was not reset ({exception.Message}); trying again at the next start");
+                signalApplied();
+                return;
+            }
             Prefs.SetInt(PersistentKeys.balancyProfileResetComplete, 1);
             Log.Info("LiveOps: the content profile of a player from before the content service was reset");
         });
