@@ -162,6 +162,7 @@ public class PowerUpButtonTests : IDisposable
     public void A_price_the_wallet_cannot_pay_buys_nothing_and_leaves_for_the_lobby_shop()
     {
         GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 0;
         bed.Fill(bed.Board.decks.First(d => !d.IsLocked), Card.Color.color1);
         UseBoosterPrices();
         CoinManager.SetBalance(Currency.Magnet, 0);
