@@ -57,6 +57,9 @@ public class PowerUpButtonTests : IDisposable
         Assert.Equal((PlacementView.Purchase, "3"), (bomb.ShownView, bomb.offerText!.Value));
         Assert.Equal(PlacementView.Locked, Controller.rainbowPowerUpButton!.ShownView);
         bomb.OnClick();
+        var card = bed.Board.decks.SelectMany(d => d.cards).Single(c => c.powerUpType == Card.PowerUpType.Bomb);
+        var under = bomb.BoardPoint()!.Value;
+        Assert.True(System.Numerics.Vector2.Distance(new(card.Transform.Position.X, card.Transform.Position.Z), new(under.X, under.Z)) < 0.5f, "the card starts under its button");
         bed.Host.RunSeconds(1f);
         Assert.Equal("2", bomb.offerText.Value);
         Assert.Contains(bed.Board.decks, d => d.cards.Exists(c => c.powerUpType == Card.PowerUpType.Bomb));

@@ -58,6 +58,7 @@ public class GiftBoxTests : IDisposable
     [Fact]
     public void A_legacy_box_opens_tap_by_tap_for_coins_a_gem_and_card_energy_then_frees_its_deck()
     {
+        using var probe = new AnalyticsProbe();
         GameManager.SetLevel(12);
         CoinManager.SetBalance(Currency.Card, 100);
         var deck = PutBox();
@@ -77,6 +78,11 @@ public class GiftBoxTests : IDisposable
         Assert.False(deck.hasRewardChest);
         Assert.Empty(Foldway.Engine.Objects.Object.FindObjectsOfType<DeckRewardChest>());
         Assert.False(Prefs.HasKey(GiftBoxStore.KeyOf(Card.Type.standard)));
+        var gifts = probe.On("publisher").Where(r => r.Parameters.TryGetValue("purchaseName", out var name) && Equals(name, "Deck_OpenGiftBox"))
+            .Select(r => AnalyticsProbe.Json(r.Parameters["receivedProducts"])).ToList();
+        Assert.Equal(3, gifts.Count);
+        Assert.Contains($"\"virtualCurrencyAmount\":{coins},\"virtualCurrencyName\":null,\"virtualCurrencyType\":\"coin\"", gifts[0]);
+        Assert.Contains("\"virtualCurrencyAmount\":1,", gifts[1]);
         bed.Tap(deck);
         bed.Host.RunSeconds(1f);
         Assert.Equal((coins, 1), (CoinManager.CoinBalance, CoinManager.GemBalance));
