@@ -75,6 +75,7 @@ internal static class GameStateWriter
             json.WriteStartObject();
             json.WriteNumber("index", deck.index);
             json.WriteBoolean("locked", deck.IsLocked);
+            json.WriteNumber("giftOpeningsLeft", deck.rewardChest is { } box ? box.totalOpenCount - box.openCount : 0);
             WriteCards(json, deck.cards);
             json.WriteEndObject();
         }

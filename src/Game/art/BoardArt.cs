@@ -3,7 +3,7 @@ namespace Foldway.Art;
 /// <summary>
 /// Board sprites: "deck/base", "deck/locked", "deck/selected" (nine-slice, stretched to the family's
 /// card size), "collector/base", "collector/locked" and "collector/price" (the dark pill a locked collector's price
-/// sits on, so the price reads on the grey lock).
+/// sits on, so the price reads on the grey lock) and the gift box of a bought deck.
 /// </summary>
 public static class BoardArt
 {
@@ -24,6 +24,7 @@ public static class BoardArt
             SpriteShape.Rect(10, 10, 80, 112, 14, ArtColor.White).Erase(),
             SpriteShape.Rect(8, 8, 84, 116, 16, ArtColor.Hex(0xFFF6A0)).Fill(ArtColor.Hex(0xFFFBD0), ArtColor.Hex(0xFFD83A)).Stroke(4),
         ], NineSlice.All(30));
+        yield return GiftBoxArt.Box();
         yield return Collector("collector/base", ArtColor.Hex(0x8E6BFF), ArtColor.Hex(0x5836D8), false);
         yield return Collector("collector/locked", ArtColor.Hex(0x9AA4BA), ArtColor.Hex(0x646E88), true);
         yield return new SpriteRecipe("collector/price", 160, 48,

@@ -38,12 +38,24 @@ public partial class Deck
 
     private void PlaceRewardChest(int openings)
     {
-        if (rewardChestPrefab == null) return;
-        var box = Instantiate(rewardChestPrefab, Transform).GetComponent<DeckRewardChest>();
-        if (box == null) return;
-        rewardChest = box;
-        box.deck = this;
-        box.totalOpenCount = openings;
+        if (NewRewardChest() is not { } box) return;
+        box.Place(this, openings);
         box.PlayStartAnimation();
+        GiftBoxStore.Save(deckManager);
+    }
+
+    /// <summary>Puts a stored gift box back on the deck as it was left, without its arrival.</summary>
+    public void ResumeRewardChest(GiftBoxEntry entry)
+    {
+        if (!hasRewardChest && NewRewardChest() is { } box) box.Resume(this, entry);
+    }
+
+    private DeckRewardChest? NewRewardChest()
+    {
+        if (rewardChestPrefab == null) return null;
+        var box = Instantiate(rewardChestPrefab, Transform).GetComponent<DeckRewardChest>();
+        if (box == null) return null;
+        rewardChest = box;
+        return box;
     }
 }

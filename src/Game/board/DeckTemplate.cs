@@ -37,6 +37,7 @@ public static class DeckTemplate
         locker.state = DeckLocker.State.Revealed;
         locker.deck = deck;
         deck.deckLocker = locker;
+        deck.rewardChestPrefab = GiftBoxTemplate.Load();
         var hit = root.AddComponent<BoxCollider>();
         hit.Center = new Vector3(0f, -0.1f, 0f);
         hit.Size = new Vector3(slot.X, 0.3f, slot.Y);

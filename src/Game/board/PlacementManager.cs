@@ -30,6 +30,13 @@ public static class PlacementManager
     public static PlacementView GetViewType() =>
         Announce(GetSkipItModelIndex() == 1 ? GetViewTypeModelA() : GetViewTypeDefault());
 
+    /// <summary>
+    /// The offer for an action with a price, decided as <see cref="GetViewType(Currency, int)"/> does but without the
+    /// skip-it signal: for views that ask every frame and announce a ticket offer once, when they start showing it.
+    /// </summary>
+    public static PlacementView Decide(Currency currency, int amount) =>
+        GetSkipItModelIndex() == 1 ? GetViewTypeModelA(currency, amount) : GetViewTypeDefault(currency, amount);
+
     /// <summary>The default model's offer for an action with a price.</summary>
     public static PlacementView GetViewTypeDefault(Currency currency, int amount) =>
         CoinManager.CanAfford(currency, amount) ? PlacementView.Purchase : GetViewTypeDefault();

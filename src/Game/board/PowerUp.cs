@@ -28,13 +28,19 @@ public abstract partial class PowerUp
     public virtual Currency GetCurrency() => GetCurrencyForPowerUpType(Type);
 
     /// <summary>Whether the button can be used now.</summary>
-    public bool IsUsable => GetState() != PlacementView.Inactive;
+    public bool IsUsable => PeekState() != PlacementView.Inactive;
 
     /// <summary>How the power-up is offered now.</summary>
     public PlacementView state => GetState();
 
     /// <summary>How the power-up is offered now, decided afresh from the board, the wallet and the ads.</summary>
     public virtual PlacementView GetState() => PowerUpOffer.StateOf(this);
+
+    /// <summary>
+    /// <see cref="GetState"/> without the skip-it signal, for the views that ask every frame: they announce a ticket
+    /// offer once, as it starts showing.
+    /// </summary>
+    public PlacementView PeekState() => PowerUpOffer.StateOf(this, false);
 
     /// <summary>One tap on the power-up's button.</summary>
     public virtual void Execute() => PowerUpOffer.Use(this);

@@ -41,6 +41,7 @@ public static class BoardScene
         board.separations = BoardLayout.Separations;
         board.origin = BoardLayout.Origin;
         board.deckUnlockPrices = DeckUnlockPrices.CreateDefault();
+        board.GameObject.AddComponent<GiftBoxKeeper>();
         return board;
     }
 

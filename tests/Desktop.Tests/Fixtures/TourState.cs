@@ -73,6 +73,9 @@ internal sealed class TourState
     /// <summary>Every card on the decks.</summary>
     public int CardsOnDecks => Decks.Sum(d => d.Length);
 
+    /// <summary>Openings left in each deck's gift box (0 without one), in the board's deck order.</summary>
+    public IReadOnlyList<int> GiftOpeningsLeft => [.. Board.GetProperty("decks").EnumerateArray().Select(d => d.GetProperty("giftOpeningsLeft").GetInt32())];
+
     /// <summary>Reads a state file.</summary>
     public static TourState Load(string path)
     {

@@ -50,6 +50,13 @@ internal sealed class BoardBed : IDisposable
         Host = Start();
     }
 
+    /// <summary>Stops at once, as a killed process does (no quit path; what earlier frames stored stays), and launches again on the same store.</summary>
+    public void Kill()
+    {
+        EngineReset.ResetAll();
+        Host = Start();
+    }
+
     /// <summary>Taps the middle of a deck's slot.</summary>
     public void Tap(Deck deck) => Host.TapWorld(deck.Transform.Position);
 
@@ -66,6 +73,8 @@ internal sealed class BoardBed : IDisposable
     {
         var host = new HeadlessHost(seed: 1, width, height);
         Prefs.UseBackend(Store);
+        // As the game's boot does before its first scene: money a killed run left in flight reaches the wallet.
+        CreditsInFlightRecovery.Run();
         PastTutorial.Mark();
         Settings.s = GameSettings.CreateDefault();
         var run = new GameObject("Run");

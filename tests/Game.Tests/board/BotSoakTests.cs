@@ -22,7 +22,9 @@ public class BotSoakTests
             Assert.True(++frames < 400_000, $"level {GameManager.CurrentLevel} not won after {frames} frames ({bot.Moves} moves, {bot.Deals} deals)");
             Assert.NotEqual(LevelState.Lost, LevelManager.Instance!.state);
         }
+        // The last payouts may still be flying when the level ends: their coins count once they have landed.
         game.Host.RunSeconds(3f);
+        game.Host.RunUntil(() => CoinManager.OwedInFlight(Currency.Coin) == 0, "the coins in flight landed", 60 * 30);
         wallet.Check();
 
         Assert.Equal(wallet.Earned, wallet.CoinIncrease);

@@ -18,4 +18,24 @@ public class IdleBoardTests : IDisposable
         bed.Host.RunFrames(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_frame_of_the_idle_board_with_the_four_power_up_buttons_showing_allocates_nothing()
+    {
+        GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 2;
+        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
+        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        CoinManager.SetBalance(Currency.Bomb, 3);
+        CoinManager.SetBalance(Currency.SkipIt, 1);
+        var controller = Foldway.Engine.Objects.Object.FindObjectOfType<PowerUpButtonController>()!;
+        controller.UpdateButtons();
+        foreach (var deck in bed.Board.decks.Where(d => !d.IsLocked)) bed.Fill(deck, Card.Color.color1, Card.Color.color2);
+        bed.Host.RunSeconds(2f);
+        Assert.Equal(PlacementView.SkipIt, controller.magnetPowerUpButton!.ShownView);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bed.Host.RunFrames(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

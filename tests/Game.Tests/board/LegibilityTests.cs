@@ -22,6 +22,31 @@ public sealed class LegibilityTests : IDisposable
         GameManager.SetLevel(4);
         CollectorManager.Instance!.UpdateView();
         CollectorManager.CollectorsChangedEvent.Invoke();
+        Assert.Empty(SmallTexts());
+        Assert.True(CollectorManager.Instance.Collectors[0].collectorUpgrader!.collectorUpgradeUI!.content!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_power_up_buttons_names_and_offers_are_at_least_12_pixels_tall_in_a_540_by_960_window()
+    {
+        GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 2;
+        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        CoinManager.SetBalance(Currency.Bomb, 12);
+        CoinManager.SetBalance(Currency.SkipIt, 1);
+        var controller = Object.FindObjectOfType<PowerUpButtonController>()!;
+        controller.UpdateButtons();
+        Assert.Equal(["MAGNET", "BOMB", "RAINBOW", "SORT"], PowerUpNames(controller));
+        Assert.Empty(SmallTexts());
+    }
+
+    private static string[] PowerUpNames(PowerUpButtonController controller) =>
+        new[] { controller.magnetPowerUpButton, controller.bombPowerUpButton, controller.rainbowPowerUpButton, controller.autoSortPowerUpButton }
+            .Select(b => b!.GameObject.ActiveSelf ? b.GetComponentInChildren<Text>()!.Value : "").ToArray();
+
+    private List<string> SmallTexts()
+    {
         Letterbox.Fit(540, 960);
         game.Host.RunFrames(3);
         Canvas.ForceUpdateCanvases();
@@ -44,8 +69,7 @@ public sealed class LegibilityTests : IDisposable
             var px = Pixels(label.Transform.WorldMatrix, label.FontSize, Camera.Main);
             if (px < SmallestPixels) small.Add($"{Path(label.Transform)} \"{label.Text}\" {px:0.0} px");
         }
-        Assert.Empty(small);
-        Assert.True(CollectorManager.Instance.Collectors[0].collectorUpgrader!.collectorUpgradeUI!.content!.ActiveInHierarchy);
+        return small;
     }
 
     // The on-screen height of the text's capitals and digits.

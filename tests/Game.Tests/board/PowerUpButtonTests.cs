@@ -1,3 +1,6 @@
+using Balancy;
+using Foldway.Sdk.LiveOps;
+
 namespace Foldway.Game.Tests.Board;
 
 /// <summary>The level's power-up buttons: when they show, what their faces say, and a tap.</summary>
@@ -54,6 +57,9 @@ public class PowerUpButtonTests : IDisposable
         Assert.Equal((PlacementView.Purchase, "3"), (bomb.ShownView, bomb.offerText!.Value));
         Assert.Equal(PlacementView.Locked, Controller.rainbowPowerUpButton!.ShownView);
         bomb.OnClick();
+        var card = bed.Board.decks.SelectMany(d => d.cards).Single(c => c.powerUpType == Card.PowerUpType.Bomb);
+        var under = bomb.BoardPoint()!.Value;
+        Assert.True(System.Numerics.Vector2.Distance(new(card.Transform.Position.X, card.Transform.Position.Z), new(under.X, under.Z)) < 0.5f, "the card starts under its button");
         bed.Host.RunSeconds(1f);
         Assert.Equal("2", bomb.offerText.Value);
         Assert.Contains(bed.Board.decks, d => d.cards.Exists(c => c.powerUpType == Card.PowerUpType.Bomb));
@@ -69,5 +75,104 @@ public class PowerUpButtonTests : IDisposable
         Assert.True(TutorialHelpers.IsAnyStepActive);
         Controller.UpdateButtons();
         Assert.Equal("0000", Shown());
+    }
+
+    [Fact]
+    public void A_ticket_offer_is_announced_once_each_time_the_buttons_show_it()
+    {
+        GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 2;
+        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
+        CoinManager.SetBalance(Currency.SkipIt, 2);
+        int shown = 0;
+        PlacementManager.SkipItViewShownEvent.AddListener(() => shown++);
+        Controller.UpdateButtons();
+        bed.Host.RunFrames(30);
+        Assert.Equal((PlacementView.SkipIt, PlacementView.SkipIt, PlacementView.Locked), (Controller.bombPowerUpButton!.ShownView, Controller.magnetPowerUpButton!.ShownView, Controller.rainbowPowerUpButton!.ShownView));
+        Assert.Equal(2, shown);
+        Controller.HideButtons();
+        bed.Host.RunFrames(5);
+        Controller.UpdateButtons();
+        bed.Host.RunFrames(30);
+        Assert.Equal(4, shown);
+    }
+
+    [Fact]
+    public void The_bar_under_a_button_is_full_only_while_its_power_up_can_be_used()
+    {
+        GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 2;
+        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        CoinManager.SetBalance(Currency.SkipIt, 0);
+        Controller.UpdateButtons();
+        var bar = Controller.rainbowPowerUpButton!.GetComponentInChildren<BlastPowerUpSlider>()!.slider!;
+        bed.Host.RunFrames(2);
+        Assert.Equal(0f, bar.Value);
+        CoinManager.SetBalance(Currency.Rainbow, 1);
+        bed.Host.RunFrames(2);
+        Assert.Equal(1f, bar.Value);
+    }
+
+    // Remote bomb and magnet prices of 20 gems each, with gems known to the inventory.
+    private static void UseBoosterPrices()
+    {
+        var root = new GameObject("GameManager");
+        var inventory = root.AddComponent<GameInventoryManager>();
+        root.AddComponent<GameManager>().inventoryManager = inventory;
+        inventory.ItemsData["102"] = new GameInventoryManager.ItemData { Item = GameItemType.Gem };
+        DataEditor.Load(ContentSet.Parse("""
+            {
+              "Economy.IngameBoostersData": [
+                { "unnyId": "15", "BoosterType": 0, "Price": { "Items": [ { "unnyIdItem": "102", "count": 20 } ] } },
+                { "unnyId": "16", "BoosterType": 1, "Price": { "Items": [ { "unnyIdItem": "102", "count": 20 } ] } } ],
+              "Economy.IngameBoosters": [ { "unnyId": "28", "unnyIdBoostersData": ["15", "16"] } ],
+              "Items.MyItems": [ { "unnyId": "102" } ]
+            }
+            """));
+        Models.Data.GameEconomyData.InGameBoosters = DataEditor.Economy.IngameBoosters;
+        Models.Data.GameEconomyData.IsUseNewEconomy = true;
+    }
+
+    [Fact]
+    public void Under_the_remote_economy_an_empty_bomb_shows_its_price_and_a_tap_buys_one_that_the_next_tap_uses()
+    {
+        GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 2;
+        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        bed.Fill(bed.Board.decks.First(d => !d.IsLocked), Card.Color.color1, Card.Color.color2);
+        UseBoosterPrices();
+        Controller.UpdateButtons();
+        CoinManager.SetBalance(Currency.Bomb, 0);
+        CoinManager.SetBalance(Currency.Gem, 25);
+        var bomb = Controller.bombPowerUpButton!;
+        bomb.UpdateView();
+        Assert.Equal(PlacementView.NeedBuy, bomb.ShownView);
+        Assert.True(bomb.priceFace!.GameObject.ActiveSelf);
+        Assert.Equal("20", bomb.priceFace.priceText!.Value);
+        Assert.DoesNotContain(bomb.views, v => v!.ActiveSelf);
+        bomb.OnClick();
+        Assert.Equal((5, 1), (CoinManager.GemBalance, CoinManager.BombBalance));
+        Assert.DoesNotContain(bed.Board.decks, d => d.cards.Exists(c => c.IsPowerUpCard));
+        bomb.UpdateView();
+        Assert.Equal(PlacementView.Purchase, bomb.ShownView);
+        bomb.OnClick();
+        Assert.Equal((5, 0), (CoinManager.GemBalance, CoinManager.BombBalance));
+        Assert.Contains(bed.Board.decks, d => d.cards.Exists(c => c.powerUpType == Card.PowerUpType.Bomb));
+    }
+
+    [Fact]
+    public void A_price_the_wallet_cannot_pay_buys_nothing_and_leaves_for_the_lobby_shop()
+    {
+        GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 0;
+        bed.Fill(bed.Board.decks.First(d => !d.IsLocked), Card.Color.color1);
+        UseBoosterPrices();
+        CoinManager.SetBalance(Currency.Magnet, 0);
+        CoinManager.SetBalance(Currency.Gem, 19);
+        Controller.UpdateButtons();
+        Controller.magnetPowerUpButton!.OnClick();
+        Assert.Equal((19, 0), (CoinManager.GemBalance, CoinManager.MagnetBalance));
+        Assert.Equal(UIManager.Panel.shop, GameManager.AutoPanelActivation);
     }
 }

@@ -26,6 +26,12 @@ public sealed class BlastPowerUp : PowerUp
     /// <inheritdoc/>
     public override string AnalyticsName => "bomb";
 
+    /// <summary>With none held under the remote economy, buys one at the remote price (or opens the lobby shop when it is too dear).</summary>
+    public void TryBuyBlastPowerUp() => PowerUpPurchase.TryBuy(this);
+
+    /// <summary>The remote price of one, or none.</summary>
+    public Price? GetBlastPrice() => PowerUpPurchase.PriceOf(GetCurrency());
+
     /// <summary>The stored use count.</summary>
     public static int GetUseCount() => GetUseCount(persistentKey);
 

@@ -1,26 +1,41 @@
+using System.Numerics;
 using Foldway.Engine.UI;
-using Nimbra.Utils;
 
 namespace Foldway;
 
 /// <summary>
 /// One power-up's button: its face follows the power-up's offer every frame (the count when held, a ticket, an ad,
-/// a padlock, greyed when unusable) and a tap runs one use. The face text changes only when the offer does.
+/// a padlock, greyed when unusable, or the price when one must be bought first) and a tap runs one use. The face
+/// changes only when the offer does, and a ticket offer is announced once each time it starts showing.
 /// </summary>
 public class PowerUpButton : Behaviour
 {
     private static readonly Color Greyed = Color.FromBytes(0x90, 0x90, 0xA0);
+    private static readonly PlacementView Unshown = (PlacementView)(-1);
+    private const float CardHeight = 2f;
 
     /// <summary>The power-up the button uses.</summary>
     public PowerUp? powerUp;
 
-    /// <summary>The face showing the offer.</summary>
+    /// <summary>The card kind the button places.</summary>
+    public Card.PowerUpType powerUpType => powerUp?.Type ?? Card.PowerUpType.None;
+
+    /// <summary>One view per offer, indexed by <see cref="PlacementView"/> (Purchase 0 .. NeedBuy 6); a missing one shows nothing.</summary>
+    public List<GameObject?> views = new();
+
+    /// <summary>The count held, on the Purchase view.</summary>
     public Text? offerText;
 
     /// <summary>The button's image, greyed while unusable.</summary>
     public Image? face;
 
-    private PlacementView shownView = (PlacementView)(-1);
+    /// <summary>The price shown instead of the offer while a bomb or magnet must be bought.</summary>
+    public PowerUpPriceFace? priceFace;
+
+    /// <summary>Receives "Tap", "Breathe" and "Idle"; optional.</summary>
+    public Animator? animator;
+
+    private PlacementView shownView = Unshown;
     private int shownCount = -1;
 
     /// <summary>The offer last shown.</summary>
@@ -30,19 +45,45 @@ public class PowerUpButton : Behaviour
     protected override void Awake() => TapBinding.Bind(this, OnClick);
 
     /// <inheritdoc />
+    protected override void OnEnable() => shownView = Unshown;
+
+    /// <inheritdoc />
     protected override void Update() => UpdateView();
 
     /// <summary>Shows the power-up's present offer.</summary>
     public void UpdateView()
     {
         if (powerUp == null) return;
-        var view = powerUp.GetState();
+        var view = powerUp.PeekState();
         int count = CoinManager.GetCurrentBalance(powerUp.GetCurrency());
         if (view == shownView && count == shownCount) return;
+        if (view == PlacementView.SkipIt && shownView != PlacementView.SkipIt) PlacementManager.SkipItViewShownEvent.Invoke();
         shownView = view;
         shownCount = count;
-        if (offerText != null) offerText.Value = Caption(view, count);
         if (face != null) face.Color = view is PlacementView.Inactive or PlacementView.Locked ? Greyed : Color.White;
+        if (view == PlacementView.NeedBuy && PowerUpPurchase.PriceOf(powerUp.GetCurrency()) is { } price)
+        {
+            HideAllView();
+            priceFace?.SetEnable(price);
+            return;
+        }
+        ToggleView(view);
+    }
+
+    /// <summary>Hides every view and the price, then shows the view of <paramref name="state"/>.</summary>
+    public void ToggleView(PlacementView state)
+    {
+        HideAllView();
+        int at = (int)state;
+        if (at >= 0 && at < views.Count && views[at] is { } shown) shown.SetActive(true);
+    }
+
+    /// <summary>Hides every view and the price.</summary>
+    public void HideAllView()
+    {
+        foreach (var view in views)
+            if (view != null && view.ActiveSelf) view.SetActive(false);
+        priceFace?.SetDisable();
     }
 
     /// <summary>One use, unless a panel or popup is open or the power-up cannot be used now.</summary>
@@ -50,16 +91,23 @@ public class PowerUpButton : Behaviour
     {
         if (powerUp == null || UIManager.IsAnyPanelOrPopUpActive || !powerUp.IsUsable) return;
         powerUp.Execute();
+        animator?.SetTrigger("Tap");
     }
 
-    /// <summary>The face text of an offer.</summary>
-    public static string Caption(PlacementView view, int count) => view switch
+    /// <summary>Starts or stops the button's pulse.</summary>
+    public void ToggleBreathe(bool on) => animator?.SetTrigger(on ? "Breathe" : "Idle");
+
+    /// <summary>Places one card of the button's kind on the board, flying in from the button; false when no deck takes it.</summary>
+    public bool SpawnPowerUpCardOnRandomDeck() => PowerUpCardPlacer.Place(powerUpType, BoardPoint());
+
+    /// <summary>The point of the board, a little above it, that lies under the button on the screen; none without a camera.</summary>
+    public Vector3? BoardPoint()
     {
-        PlacementView.Purchase => count.FormatNumber(true),
-        PlacementView.SkipIt => "TICKET",
-        PlacementView.RV => "AD",
-        PlacementView.Locked => "LOCKED",
-        PlacementView.NeedBuy => "BUY",
-        _ => "0",
-    };
+        if (Camera.Main is not { } camera || Transform is not RectTransform rect) return null;
+        var ray = camera.ScreenPointToRay(RectTransformUtility.ScreenCenterOf(rect));
+        if (MathF.Abs(ray.Direction.Y) < 1e-4f) return null;
+        float along = (CardHeight - ray.Origin.Y) / ray.Direction.Y;
+        return ray.Origin + ray.Direction * along;
+    }
+
 }

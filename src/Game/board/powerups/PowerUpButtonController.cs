@@ -45,6 +45,21 @@ public class PowerUpButtonController : Behaviour
         BonusGameManager.BossLevelEndedEvent.RemoveListener(UpdateButtons);
     }
 
+    /// <summary>The shown button of a power-up kind in the level, or none.</summary>
+    public static PowerUpButton? ButtonFor(Card.PowerUpType type)
+    {
+        if (FindObjectOfType<PowerUpButtonController>() is not { } controller) return null;
+        var button = type switch
+        {
+            Card.PowerUpType.Magnet => controller.magnetPowerUpButton,
+            Card.PowerUpType.Bomb => controller.bombPowerUpButton,
+            Card.PowerUpType.Rainbow => controller.rainbowPowerUpButton,
+            Card.PowerUpType.AutoSort => controller.autoSortPowerUpButton,
+            _ => null,
+        };
+        return button != null && button.GameObject.ActiveInHierarchy ? button : null;
+    }
+
     /// <summary>Draws the ad pick, then shows each button the level and the mode allow.</summary>
     public void UpdateButtons()
     {

@@ -5,7 +5,7 @@ namespace Foldway;
 
 /// <summary>
 /// Puts a power-up card on the board: on top of a random deck that holds a card, or, on an empty board, on the first
-/// unlocked deck without a gift box. The card flies in from <c>from</c>, under its button.
+/// unlocked deck without a gift box. The card flies in from <c>from</c>, else from under its button.
 /// </summary>
 internal static class PowerUpCardPlacer
 {
@@ -15,6 +15,7 @@ internal static class PowerUpCardPlacer
         var board = LevelManager.Instance?.board;
         if (board == null || type == Card.PowerUpType.None) return false;
         var deck = board.PickRandomDeck(null) ?? FirstFreeDeck(board);
+        from ??= PowerUpButtonController.ButtonFor(type)?.BoardPoint();
         if (deck == null) return false;
         var template = Card.LoadCardGameObject(Card.Color.color1, Card.Type.standard);
         if (template == null) return false;

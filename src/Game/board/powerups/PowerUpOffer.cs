@@ -12,8 +12,8 @@ internal static class PowerUpOffer
 {
     private static bool CardsOn => Settings.s?.EnablePowerUpCards ?? false;
 
-    /// <summary>The offer of <paramref name="powerUp"/> now.</summary>
-    public static PlacementView StateOf(PowerUp powerUp)
+    /// <summary>The offer of <paramref name="powerUp"/> now; <paramref name="announce"/> raises the skip-it signal when it is a ticket.</summary>
+    public static PlacementView StateOf(PowerUp powerUp, bool announce = true)
     {
         if (CollectorManager.Instance == null) return PlacementView.Inactive;
         var type = powerUp.Type;
@@ -25,7 +25,7 @@ internal static class PowerUpOffer
         var currency = powerUp.GetCurrency();
         if (bombOrMagnet && Models.Data.GameEconomyData.IsUseNewEconomy && CoinManager.GetCurrentBalance(currency) == 0)
             return PlacementView.NeedBuy;
-        var view = PlacementManager.GetViewType(currency, powerUp.FinalCost);
+        var view = announce ? PlacementManager.GetViewType(currency, powerUp.FinalCost) : PlacementManager.Decide(currency, powerUp.FinalCost);
         if (view == PlacementView.RV && Settings.s != null && CardsOn && PowerUpRewardedPick.Picked != type) return PlacementView.Inactive;
         return view;
     }
@@ -33,7 +33,7 @@ internal static class PowerUpOffer
     /// <summary>One tap on <paramref name="powerUp"/>'s button.</summary>
     public static void Use(PowerUp powerUp)
     {
-        switch (StateOf(powerUp))
+        switch (StateOf(powerUp, false))
         {
             case PlacementView.Purchase:
                 if (Pay(powerUp, powerUp.GetCurrency(), false)) Report(powerUp, true);
@@ -43,6 +43,9 @@ internal static class PowerUpOffer
                 break;
             case PlacementView.RV:
                 if (AdManager.IsRewardedAdReady) AdManager.TryShowInstantRewardedAd(powerUp.RewardKind, 0);
+                break;
+            case PlacementView.NeedBuy:
+                PowerUpPurchase.TryBuy(powerUp);
                 break;
         }
     }

@@ -118,8 +118,9 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     {
         if (Board is not { } board) return false;
         open.Clear();
+        // A deck with a gift box would open it instead of taking the run; gift money is neither payout nor purchase.
         foreach (var deck in board.decks)
-            if (!deck.IsLocked) open.Add(deck);
+            if (!deck.IsLocked && !deck.hasRewardChest) open.Add(deck);
         joins.Clear();
         foreach (var from in open)
         {
