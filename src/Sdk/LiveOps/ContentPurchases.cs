@@ -8,6 +8,7 @@ public static class ContentPurchases
 {
     private static readonly Mediation.LaterFrames later = new();
     private static readonly List<ContentPurchaseReport> reports = new();
+    private static readonly Dictionary<string, int> adsWatched = new(StringComparer.Ordinal);
     private static int? failNextCode;
 
     static ContentPurchases() => EngineReset.Register(Reset);
@@ -29,6 +30,20 @@ public static class ContentPurchases
         later.Run(() => onAnswer(code is null ? Products.ToArray() : null, code ?? -1));
     }
 
+    /// <summary>Counts one rewarded ad watched for the store item <paramref name="storeItemId"/>.</summary>
+    public static void AdWatched(string storeItemId) => adsWatched[storeItemId] = AdsWatched(storeItemId) + 1;
+
+    /// <summary>Rewarded ads watched so far for the store item.</summary>
+    public static int AdsWatched(string storeItemId) => adsWatched.GetValueOrDefault(storeItemId);
+
+    /// <summary>True once the store item has had <paramref name="adsNeeded"/> ads watched; the count then starts again.</summary>
+    public static bool TakeEnoughAds(string storeItemId, int adsNeeded)
+    {
+        if (AdsWatched(storeItemId) < adsNeeded) return false;
+        adsWatched.Remove(storeItemId);
+        return true;
+    }
+
     /// <summary>Records a store purchase made and validated outside the live-ops shop.</summary>
     public static void ReportPurchase(ContentPurchaseReport report) => reports.Add(report);
 
@@ -36,6 +51,7 @@ public static class ContentPurchases
     {
         later.Clear();
         reports.Clear();
+        adsWatched.Clear();
         failNextCode = null;
         Products = new List<ContentProduct>();
     }

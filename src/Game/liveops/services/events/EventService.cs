@@ -21,4 +21,17 @@ public class EventService
 
     /// <summary>Reports that the content-driven shop was opened.</summary>
     public void ShopEnter(string shopName, string source) => eventAdapter.ShopEnter(shopName, source);
+
+    /// <summary>A free store item was taken.</summary>
+    public void FreePurchase(global::Balancy.Models.SmartObjects.StoreItem storeItem, string parentItemId) => eventAdapter.FreePurchase(storeItem, parentItemId);
+
+    /// <summary>A store item was bought with game items.</summary>
+    public void SoftPurchase(global::Balancy.Models.SmartObjects.StoreItem storeItem, string parentItemId) => eventAdapter.SoftPurchase(storeItem, parentItemId);
+
+    /// <summary>A store item was earned with watched ads.</summary>
+    public void AdsPurchase(global::Balancy.Models.SmartObjects.StoreItem storeItem, string parentItemId) => eventAdapter.AdsPurchase(storeItem, parentItemId);
+
+    /// <summary>A store item was bought in the app store.</summary>
+    public void IAPsPurchase(global::Balancy.Models.SmartObjects.StoreItem storeItem, string parentItemId, Purchases.Models.ProductInfo? productInfo) =>
+        eventAdapter.IAPsPurchase(storeItem, parentItemId, productInfo);
 }

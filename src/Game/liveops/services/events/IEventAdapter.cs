@@ -13,4 +13,16 @@ public interface IEventAdapter
 
     /// <summary>The content-driven shop was opened from <paramref name="source"/>.</summary>
     void ShopEnter(string shopName, string source);
+
+    /// <summary>A free store item was taken.</summary>
+    void FreePurchase(global::Balancy.Models.SmartObjects.StoreItem storeItem, string parentItemId) { }
+
+    /// <summary>A store item was bought with game items.</summary>
+    void SoftPurchase(global::Balancy.Models.SmartObjects.StoreItem storeItem, string parentItemId) { }
+
+    /// <summary>A store item was earned with watched ads.</summary>
+    void AdsPurchase(global::Balancy.Models.SmartObjects.StoreItem storeItem, string parentItemId) { }
+
+    /// <summary>A store item was bought in the app store.</summary>
+    void IAPsPurchase(global::Balancy.Models.SmartObjects.StoreItem storeItem, string parentItemId, Purchases.Models.ProductInfo? productInfo) { }
 }

@@ -19,6 +19,7 @@ public class PurchaseService
     public const int PaymentPlatform = 8;
 
     private readonly ProductsLoader productsLoader = new();
+    private readonly StoreItemPurchase purchases;
 
     /// <summary>A service over the content service, inventory, rewards and purchase analytics.</summary>
     public PurchaseService(BalancyService balancyService, InventoryService inventoryService, RewardService rewardService, EventService eventService)
@@ -28,7 +29,11 @@ public class PurchaseService
         RewardService = rewardService;
         EventService = eventService;
         productsLoader.OnProductsLoaded += OnProductsLoaded;
+        purchases = new StoreItemPurchase(this);
     }
+
+    /// <summary>Raised after each successful purchase of a store item.</summary>
+    public event Action<global::Balancy.Models.SmartObjects.StoreItem>? OnStoreItemPurchased;
 
     /// <summary>Handed to the store as its completion callback when the products are passed on.</summary>
     public event Action? OnPurchaseAdapterInitialized;
@@ -73,6 +78,18 @@ public class PurchaseService
     {
         if (productsLoader.Status == ProductsLoadStatus.FAILED) LoadProducts();
     }
+
+    /// <summary>Buys the provider's store item by its price type; <paramref name="onFinished"/> runs when the road ends.</summary>
+    public void Purchase(BasePurchaseProvider purchaseProvider, Transform? collectionPoint, Action? onFinished) =>
+        purchases.Purchase(purchaseProvider, collectionPoint, onFinished);
+
+    /// <summary>The store's price text of the item's product, or the loading text while it is unknown.</summary>
+    public string GetPrice(global::Balancy.Models.SmartObjects.StoreItem storeItem) =>
+        IsPurchaseAdapterReady && PurchaseAdapter!.GetProductInfo(storeItem.Price?.Product?.ProductId ?? "") is { } info
+            ? info.LocalizedPriceString
+            : LiveOpsContent.Service.GetLocalizedText("DEFAULT/Loading...");
+
+    internal void RaisePurchased(global::Balancy.Models.SmartObjects.StoreItem storeItem) => OnStoreItemPurchased?.Invoke(storeItem);
 
     /// <summary>The store's record of a product, or none while no adapter is set.</summary>
     public ProductInfo? GetProductInfo(string productId) => PurchaseAdapter?.GetProductInfo(productId);
