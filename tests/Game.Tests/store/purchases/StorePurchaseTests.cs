@@ -177,4 +177,19 @@ public class StorePurchaseTests : IDisposable
         Assert.True(bed.Manager.FindProduct("com.nimbragames.foldway.premiumpass")!.IsPurchased());
         Assert.Equal([true], results);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_timed_effect_whose_time_is_over_ends_at_restore_unless_the_permanent_no_ads_has_a_receipt(bool permanentReceipt, bool ended)
+    {
+        var timed = new IAPProduct { ProductID_default = "com.nimbragames.foldway.noads.week", GrantsNoAds = true, UseEffectDuration = true, EffectDurationInHours = 24 };
+        bed.Manager.iAPProductsAndroid.Add(timed);
+        Prefs.SetString(timed.GetTimeStampKey(), StoredDate.ToStored(GameManager.Now.AddHours(-30)));
+        if (permanentReceipt) StoreSandbox.AddOwnedReceipt(NoAds);
+
+        bed.Manager.RestorePurchasesLocal();
+
+        Assert.Equal(ended, Prefs.HasKey(timed.GetProductID() + "_effectEnded"));
+    }
 }
