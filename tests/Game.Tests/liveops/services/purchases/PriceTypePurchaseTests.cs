@@ -184,4 +184,26 @@ public class PriceTypePurchaseTests : IDisposable
         Assert.Equal(("com.x", "USD", 0.99f, 8), (report.ProductId, report.Currency, report.Price, report.PaymentPlatform));
         Assert.Equal(report.OrderId, Guid.Parse(report.OrderId).ToString());
     }
+
+    [Fact]
+    public void A_live_ops_product_left_unfinished_by_the_last_run_is_granted_through_the_store_item_that_sells_it_once()
+    {
+        DataEditor.Load(ContentSet.Parse("""
+            {
+              "Products": [ { "unnyId": "900", "ProductId": "com.test.pack" } ],
+              "Items.MyStoreItems": [ { "unnyId": "57", "Price": { "Type": 0, "unnyIdProduct": "900" }, "Reward": { "Items": [ { "unnyIdItem": "102", "count": 3 } ] } } ]
+            }
+            """));
+        StoreSandbox.Catalogue = new StoreCatalogue { products = [new CatalogueEntry { id = "com.test.pack", title = "Pack", priceText = "$1.99", price = 1.99m }] };
+        StoreSandbox.LedgerPath = Path.Combine(bed.Root, "receipts.json");
+        StoreSandbox.Ledger.AddPaid("t-left", "com.test.pack", "");
+        ContentPurchases.Products = [new ContentProduct("pack", "com.test.pack", 1)];
+
+        service.Initialize(new GameObject("IAPManager").AddComponent<IAPManager>());
+        bed.Host.RunFrames(8);
+
+        Assert.Equal(["grant 102x3"], heard);
+        Assert.True(Assert.Single(StoreSandbox.Ledger.Record.transactions).finished);
+        Assert.True(GrantedTransactions.Has("t-left"));
+    }
 }
