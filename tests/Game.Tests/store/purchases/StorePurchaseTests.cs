@@ -35,6 +35,8 @@ public class StorePurchaseTests : IDisposable
         Assert.True(bed.Store.Entries.ContainsKey("iapGranted_" + entry.transactionId), "the grant is stored before the store is told it is complete");
         Assert.True(bed.Store.Entries.ContainsKey("moneyBalance"));
         Assert.Equal(entry.transactionId, IAPManager.LastTransactionID);
+        Assert.Contains("PurchasedIAP:" + CoinPack + ":DeckUnlock", Foldway.Sdk.Analytics.AnalyticsSink.Recorder.OnChannel(Foldway.Sdk.AppAnalytics.AppAnalyticsSdk.Channel)
+            .Where(r => r.Name == "design").Select(r => (string)r.Parameters["event_id"]!));
         Assert.False(bed.Manager.overlay!.ActiveSelf);
     }
 
