@@ -29,6 +29,7 @@ internal static class GameStateWriter
             json.WriteEndObject();
             TutorialStateWriter.Write(json);
             AdStateWriter.Write(json);
+            StoreStateWriter.Write(json);
             WriteBoard(json);
             QuestStateWriter.Write(json);
             LeagueStateWriter.Write(json);
@@ -37,11 +38,11 @@ internal static class GameStateWriter
         return buffer.ToArray();
     }
 
-    // The currency shortfall panel holds the board like a popup, though no popup slot holds it.
+    // The currency panels hold the board like a popup, though no popup slot holds them.
     private static IEnumerable<string> OpenPopups()
     {
         foreach (var name in Open(UIManager.Instance?.popups)) yield return name;
-        if (CurrencyShortfallPanel.OpenPanel is { } shortfall) yield return shortfall.Name;
+        foreach (var panel in Nimbra.Core.UI.IAPPanelUI.OpenPanels) yield return panel.GameObject.Name;
     }
 
     private static IEnumerable<string> Open(GameObject?[]? screens)

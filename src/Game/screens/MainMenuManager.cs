@@ -17,7 +17,7 @@ public class MainMenuManager : Behaviour
     static MainMenuManager() => EngineReset.Register(() => { instance = null; BoardTutorialActive = false; });
 
     /// <summary>The lobby hub of the lobby scene; none elsewhere.</summary>
-    public static MainMenuManager? Instance => instance;
+    public static MainMenuManager? Instance => instance != null ? instance : null;
 
     /// <summary>Set by the game root before the lobby loads; the lobby runs its board tutorial when set.</summary>
     public static bool BoardTutorialActive;

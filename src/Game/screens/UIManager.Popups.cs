@@ -34,7 +34,7 @@ public partial class UIManager
     public void DisableAllPopups()
     {
         foreach (var popup in popups) popup?.SetActive(false);
-        CurrencyShortfallPanel.Close();
+        Nimbra.Core.UI.IAPPanelUI.CloseAll();
         InputController.ResumePlay();
     }
 

@@ -84,7 +84,7 @@ public partial class UIManager : Behaviour
     public static bool IsAnyPanelActive() => Instance is { } screens && AnyOpen(screens.panels);
 
     /// <summary>True when a popup is open in the hierarchy; false without a screen manager.</summary>
-    public static bool IsAnyPopUpActive() => Instance is { } screens && (AnyOpen(screens.popups) || CurrencyShortfallPanel.IsOpen);
+    public static bool IsAnyPopUpActive() => Instance is { } screens && (AnyOpen(screens.popups) || Nimbra.Core.UI.IAPPanelUI.IsAnyOpen);
 
     /// <summary>True when the live-ops popup root is open; false without it or a screen manager.</summary>
     public static bool IsBalancyPopupActive() => Instance is { balancyPopups: { ActiveInHierarchy: true } };

@@ -49,6 +49,12 @@ internal sealed class TourState
     /// <summary>Each tutorial step's stored state, in step order.</summary>
     public IReadOnlyList<string> TutorialSteps => [.. root.GetProperty("tutorialSteps").EnumerateArray().Select(s => s.GetProperty("state").GetString()!)];
 
+    /// <summary>The store part: "ready", "waiting" (the product id waiting for the player, or null) and "toasts".</summary>
+    public JsonElement Store => root.GetProperty("store");
+
+    /// <summary>The names of the open in-level popups.</summary>
+    public IReadOnlyList<string> PopupNames => [.. root.GetProperty("inLevelPopups").EnumerateArray().Select(p => p.GetString()!)];
+
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 

@@ -1,3 +1,4 @@
+using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Board;
 
 [Collection("Game")]
@@ -78,6 +79,9 @@ public class DeckLockTests : IDisposable
     [Fact]
     public void One_tap_on_a_deck_the_player_cannot_afford_shakes_it_and_a_quick_second_tap_does_not()
     {
+        // The panel opens over the level's screens and offers one of the store's packs.
+        if (UIManager.Instance == null) new GameObject("UIManager").AddComponent<UIManager>();
+        new GameObject("IAPManager").AddComponent<IAPManager>();
         int wrong = 0;
         Deck.WrongMoveEvent.AddListener(() => wrong++);
         var deck = bed.Deck(0, 1);
@@ -90,9 +94,9 @@ public class DeckLockTests : IDisposable
         Assert.Equal(1, wrong);
         Assert.True(locker.lastInsufficientShowTime > first, "the second tap opens the purchase panel");
         float panel = locker.lastInsufficientShowTime;
-        Assert.True(CurrencyShortfallPanel.IsOpen);
+        Assert.True(IAPPanelUI.IsAnyOpen);
         // The player closes the panel; a quick tap again within 3 s of it only records the tap.
-        CurrencyShortfallPanel.Close();
+        IAPPanelUI.CloseAll();
         bed.Host.RunSeconds(0.5f);
         bed.Tap(deck);
         Assert.Equal((1, panel), (wrong, locker.lastInsufficientShowTime));

@@ -1,3 +1,4 @@
+using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Board;
 
 /// <summary>
@@ -74,7 +75,7 @@ public class LockDropTests : IDisposable
         SelectRun(from);
         TapTarget(target);
         Host.RunSeconds(2f);
-        Assert.Equal((balance, 0, false), (CoinManager.CoinBalance, wrongMoves, CurrencyShortfallPanel.IsOpen));
+        Assert.Equal((balance, 0, false), (CoinManager.CoinBalance, wrongMoves, IAPPanelUI.IsAnyOpen));
         Assert.True(target == "deck" ? LockedDeck.IsLocked : LockedCollector.IsLocked);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
         Assert.Null(InputController.selectedDeck);
@@ -99,17 +100,17 @@ public class LockDropTests : IDisposable
         var deck = LockedDeck;
         CoinManager.SetBalance(Currency.Coin, Price("deck") - 30);
         Piles.Tap(Host, deck);
-        Assert.Equal((1, false), (wrongMoves, CurrencyShortfallPanel.IsOpen));
+        Assert.Equal((1, false), (wrongMoves, IAPPanelUI.IsAnyOpen));
         Host.RunSeconds(0.4f);
         Piles.Tap(Host, deck);
-        Assert.True(CurrencyShortfallPanel.IsOpen);
-        Assert.Contains("30 more coins", Object.FindObjectOfType<CurrencyShortfallPanel>()!.message!.Value);
+        Assert.True(IAPPanelUI.IsAnyOpen);
+        Assert.Equal(("GET COINS!", "+20,000"), (IAPPanelUI.OpenPanels[0].headerText!.Value, IAPPanelUI.OpenPanels[0].amountText!.Value));
         Assert.True(UIManager.IsAnyPanelOrPopUpActive);
         var pile = Piles.Lay(Host, Piles.Board.decks.First(d => !d.IsLocked), "1");
         Piles.Tap(Host, pile);
         Assert.Null(InputController.selectedDeck);
         UIManager.Instance!.CloseAllPopups();
-        Assert.False(CurrencyShortfallPanel.IsOpen);
+        Assert.False(IAPPanelUI.IsAnyOpen);
         Piles.Tap(Host, pile);
         Assert.Same(pile, InputController.selectedDeck);
     }

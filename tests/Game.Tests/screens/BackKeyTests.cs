@@ -1,3 +1,4 @@
+using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Screens;
 
 /// <summary>Escape is back: it closes an open panel, leaves a board for the lobby with the board saved, and quits from the lobby.</summary>
@@ -49,11 +50,11 @@ public class BackKeyTests : IDisposable
     public void Escape_over_an_open_panel_closes_it_and_play_goes_on()
     {
         var board = Scene;
-        CurrencyShortfallPanel.Open(Currency.Coin, 100);
+        IAPPanelUI.Init(Currency.Coin, CoinManager.CoinBalance + 100, IAPManager.Placement.DeckUnlock, null, "Default", false);
         Assert.True(UIManager.IsAnyPanelOrPopUpActive);
         PressEscape();
         Host.RunSeconds(1f);
-        Assert.Equal((false, board, 0), (CurrencyShortfallPanel.IsOpen, Scene, lobbyLoads));
+        Assert.Equal((false, board, 0), (IAPPanelUI.IsAnyOpen, Scene, lobbyLoads));
         Assert.NotEqual(InputController.State.locked, InputController.CurrentState);
     }
 }

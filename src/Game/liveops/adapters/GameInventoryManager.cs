@@ -1,10 +1,12 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
 
 namespace Foldway;
 
 /// <summary>
-/// The game's inventory adapter for the live-ops inventory service, set on the game root. Its item table maps a
-/// content item id to the item and its amount; it fills once the content catalogue has items.
+/// The game's inventory adapter for the live-ops inventory, on the game root: the shipped item list maps each
+/// content item to a wallet currency, a pass or no-ads. Its amounts start from the wallet and follow it; adding a
+/// pass or no-ads grants that instead of coins; timed no-ads, ads and unknown kinds never touch the wallet.
 /// </summary>
 public class GameInventoryManager : Behaviour, IInventoryAdapter
 {
@@ -23,4 +25,66 @@ public class GameInventoryManager : Behaviour, IInventoryAdapter
 
     /// <summary>Entries by content item id.</summary>
     public Dictionary<string, ItemData> ItemsData { get; } = new();
+
+    /// <inheritdoc />
+    public Action<string, int>? OnItemAmountChangedEvent { get; set; }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        foreach (var entry in InventoryItemList.Load().Items)
+            ItemsData[entry.Id] = new ItemData { Item = entry.Item, Amount = CoinManager.GetCurrentBalance(entry.Item.ToCurrency()), Icon = entry.Icon };
+    }
+
+    /// <inheritdoc />
+    protected override void Start() => CoinManager.Instance?.BalanceChangedEvent.AddListener(OnBalanceChanged);
+
+    /// <summary>True for the kinds whose amount lives in the wallet.</summary>
+    public static bool IsWalletItem(GameItemType type) => type is not (GameItemType.None or GameItemType.NoAds or GameItemType.NoAdsLimitedDays
+        or GameItemType.NoAdsLimitedHours or GameItemType.NoAdsLimitedMinutes or GameItemType.Ads or GameItemType.PremiumPass or GameItemType.DailyChallengePass);
+
+    /// <summary>The wallet balance of the kind's currency.</summary>
+    public int GetCount(GameItemType type) => CoinManager.GetCurrentBalance(type.ToCurrency());
+
+    /// <inheritdoc />
+    public UnnyInventoryItem? CreateInventoryItem(string unnyID) =>
+        ItemsData.TryGetValue(unnyID, out var entry) ? new UnnyInventoryItem(unnyID, entry.Amount, entry.Icon) : null;
+
+    /// <summary>Gives the player an amount of the item: a pass, permanent no-ads or wallet currency; an unlisted id does nothing.</summary>
+    public void AddItem(string unnyID, int amount)
+    {
+        if (!ItemsData.TryGetValue(unnyID, out var entry)) return;
+        entry.Amount += amount;
+        OnItemAmountChangedEvent?.Invoke(unnyID, entry.Amount);
+        switch (entry.Item)
+        {
+            case GameItemType.DailyChallengePass: PassGrants.UnlockDailyChallenges(); break;
+            case GameItemType.PremiumPass: PassGrants.UnlockPremiumTrack(); break;
+            case GameItemType.NoAds: AdManager.RemoveAds(); break;
+            default:
+                if (IsWalletItem(entry.Item)) CoinManager.IncrementBalanceBy(entry.Item.ToCurrency(), amount);
+                break;
+        }
+    }
+
+    /// <inheritdoc />
+    public void RemoveItem(string unnyID, int amount)
+    {
+        if (!ItemsData.TryGetValue(unnyID, out var entry)) return;
+        entry.Amount -= amount;
+        OnItemAmountChangedEvent?.Invoke(unnyID, entry.Amount);
+        if (IsWalletItem(entry.Item)) CoinManager.IncrementBalanceBy(entry.Item.ToCurrency(), -amount);
+    }
+
+    private void OnBalanceChanged(Currency currency)
+    {
+        foreach (var (id, entry) in ItemsData)
+        {
+            if (!IsWalletItem(entry.Item) || entry.Item.ToCurrency() != currency) continue;
+            int balance = CoinManager.GetCurrentBalance(currency);
+            if (balance == entry.Amount) continue;
+            entry.Amount = balance;
+            OnItemAmountChangedEvent?.Invoke(id, balance);
+        }
+    }
 }

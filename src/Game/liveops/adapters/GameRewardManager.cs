@@ -1,8 +1,11 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
+using Nimbra.Core;
+using Nimbra.Core.UI;
 
 namespace Foldway;
 
-/// <summary>The game's reward adapter over the inventory adapter and the game root; the constructor only stores both.</summary>
+/// <summary>The game's reward adapter: shows a live-ops reward in the reward popup, then credits it through the inventory adapter.</summary>
 public class GameRewardManager(GameInventoryManager inventoryManager, GameManager gameManager) : IRewardAdapter
 {
     /// <summary>The inventory adapter grants go through.</summary>
@@ -10,4 +13,20 @@ public class GameRewardManager(GameInventoryManager inventoryManager, GameManage
 
     /// <summary>The game root.</summary>
     public GameManager GameManager { get; } = gameManager;
+
+    /// <summary>The items the game knows, in reward order, as wallet currencies; unknown items are left out.</summary>
+    public RewardGroup GetRewards(RewardInfo rewardInfo)
+    {
+        var group = new RewardGroup();
+        foreach (var item in rewardInfo.Items)
+            if (InventoryManager.ItemsData.TryGetValue(item.UnnyId, out var entry)) group.Add(entry.Item.ToCurrency(), item.Amount);
+        return group;
+    }
+
+    /// <summary>Opens the reward popup (which only shows), then credits each item in order.</summary>
+    public void GrantReward(RewardInfo rewardInfo)
+    {
+        RewardPanelUI.Init(GetRewards(rewardInfo), false, null, "Default", false);
+        foreach (var item in rewardInfo.Items) InventoryManager.AddItem(item.UnnyId, item.Amount);
+    }
 }

@@ -168,7 +168,7 @@ public sealed class RemoteTuningStartupTests : IDisposable
 
     [Theory]
     [InlineData(-3.0, null, true)]
-    [InlineData(3.0, null, false)]
+    [InlineData(3.0, null, true)]
     [InlineData(null, "soon", true)]
     [InlineData(null, null, true)]
     public void The_old_hourly_no_ads_is_marked_moved_only_when_nothing_is_due_or_the_timed_no_ads_took_it(double? hoursAhead, string? storedText, bool marked)
@@ -179,7 +179,7 @@ public sealed class RemoteTuningStartupTests : IDisposable
 
         Apply();
 
-        // The timed no-ads is not running yet, so time still due is left for a later pass.
+        // Time still due goes to the timed no-ads, which keeps it until its profile record is there.
         Assert.Equal(marked, Prefs.HasKey(OldHourlyNoAdsMigration.KeyTempNoAdsMigrated));
         Assert.Equal(storedText, Prefs.HasKey(PersistentKeys.hourlyNoAdsEndTime + ".unreadable") ? Prefs.GetString(PersistentKeys.hourlyNoAdsEndTime + ".unreadable") : null);
     }

@@ -1,0 +1,29 @@
+namespace Foldway;
+
+/// <summary>
+/// The game's product records as authored (content/store/products.json). A missing or damaged file gives an empty
+/// list and one log line: the store then sells nothing of the game's own.
+/// </summary>
+[Serializable]
+public class IAPProductList
+{
+    /// <summary>The records, in authored order; look-ups take the first match.</summary>
+    public List<IAPProduct> products = new();
+
+    /// <summary>Where the list is shipped.</summary>
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "store", "products.json");
+
+    /// <summary>The records in the file at <paramref name="path"/> (default: the shipped one).</summary>
+    public static List<IAPProduct> Load(string? path = null)
+    {
+        path ??= DefaultPath;
+        if (!AtomicFile.TryReadAllText(path, out var text))
+        {
+            Log.Warning($"Store: the product list '{path}' was not read; the game sells none of its own products");
+            return new List<IAPProduct>();
+        }
+        if (JsonRecord.TryFromJson<IAPProductList>(text, out var list, out var error) && list is not null) return list.products;
+        Log.Warning($"Store: the product list '{path}' could not be read ({error}); the game sells none of its own products");
+        return new List<IAPProduct>();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
+using Foldway.Sdk.AppAnalytics;
+using Foldway.Sdk.Store;
+
+namespace Foldway;
+
+/// <summary>
+/// What the store manager does with a delivered transaction, exactly once per transaction id: the grant (its own
+/// records here, live-ops products in the purchase's callback), the id recorded as granted in the same frame, one
+/// save that waits for the disk, and only then "complete". A kill before the save loses the grant and the record
+/// together, so the store delivers the transaction again; a kill after it finds the id granted and only completes.
+/// </summary>
+public sealed class PurchaseProcessing(IAPManager manager)
+{
+    /// <summary>Grants a delivered transaction unless it was granted before, then answers complete.</summary>
+    public ProcessingResult Process(StorePurchase purchase)
+    {
+        manager.overlay?.SetActive(false);
+        var flight = manager.Flight;
+        var productId = purchase.Product.Id;
+        bool inFlight = flight.Matches(productId);
+        if (GrantedTransactions.Has(purchase.TransactionId))
+        {
+            if (inFlight) flight.Complete();
+            return ProcessingResult.Complete;
+        }
+        var record = manager.FindProduct(productId);
+        if (record != null)
+        {
+            IAPManager.LastTransactionID = purchase.TransactionId;
+            var bought = RewardOverride.Apply(record, RewardOverride.FromPayload(purchase.Payload));
+            if (!inFlight)
+            {
+                // Delivered on its own (left unfinished by an earlier run): granted quietly, nothing waits for it.
+                PurchaseGrant.Grant(bought, true);
+                return Saved(purchase);
+            }
+            if (flight.Legacy) GrantLegacy(bought, purchase, flight.Placement);
+            if (record.productType == StoreProductType.NonConsumable) PurchaseGrant.SetNonConsumableProductAsPurchased(record);
+        }
+        else if (!manager.balancyProducts.Exists(p => p.ItemId == productId)) return Saved(purchase);
+        else if (!inFlight)
+        {
+            LiveOpsRedelivery.Grant(productId);
+            return Saved(purchase);
+        }
+        if (inFlight) flight.Complete();
+        return Saved(purchase);
+    }
+
+    /// <summary>The store refused the purchase in flight: the toast, the log line, the callback and the events.</summary>
+    public void Failed(StoreProduct product, string toast, string logLine)
+    {
+        manager.overlay?.SetActive(false);
+        var placement = manager.Flight.Placement;
+        ToasterText.Init(toast, null);
+        Log.Error(logLine);
+        manager.Flight.Fail();
+        IAPManager.OnCompletePurchase.Invoke((false, placement));
+        IAPManager.PurchaseFailedEvent.Invoke(product);
+    }
+
+    private static void GrantLegacy(IAPProduct record, StorePurchase purchase, IAPManager.Placement placement)
+    {
+        PurchaseGrant.Grant(record, false);
+        AppAnalyticsSdk.NewDesignEvent("PurchasedIAP:" + record.GetProductID() + ":" + placement, GameManager.CurrentLevel);
+        PlayerStatsManager.Instance?.AddIapPurchaseTimeStamp();
+        if (record.ProductSegment == IAPProduct.Segment.BalancyOffer || !LiveOpsSystem.IsInitialized) return;
+        LiveOpsSystem.Get<PurchaseService>().TrackExternalPurchase(record.GetProductID(), purchase.Product.IsoCurrencyCode, (float)purchase.Product.LocalizedPrice);
+    }
+
+    private static ProcessingResult Saved(StorePurchase purchase)
+    {
+        GrantedTransactions.Record(purchase.TransactionId);
+        Prefs.Save();
+        Log.Info("Store: transaction " + purchase.TransactionId + " of " + purchase.Product.Id + " granted and saved at frame " + Time.FrameCount.ToString(CultureInfo.InvariantCulture));
+        return ProcessingResult.Complete;
+    }
+}
