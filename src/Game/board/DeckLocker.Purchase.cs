@@ -65,6 +65,8 @@ public partial class DeckLocker : IPointerHandler3D
             sequenceInProgress = false;
             yield break;
         }
+        // Stored with the spend, in the same frame: a quit or kill during the ticks keeps the deck the player paid for.
+        UnlockPersistent();
         // The icons only show the payment: the wallet has been charged already.
         UIManager.Instance?.coinUINew?.GenerateCoinsReverse(Transform, price.price, price.currency, false, false, null, 200f, PaymentTicks);
         yield return new WaitForSeconds(0.85f);

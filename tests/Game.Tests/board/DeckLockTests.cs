@@ -43,6 +43,19 @@ public class DeckLockTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_during_the_payment_keeps_the_paid_deck_open()
+    {
+        CoinManager.SetBalance(Currency.Coin, 1_000);
+        bed.Tap(bed.Deck(0, 1));
+        bed.Host.RunSeconds(0.3f);
+        Assert.True(bed.Deck(0, 1).IsLocked);
+        bed.Kill();
+        bed.Host.RunFrames(2);
+        Assert.Equal(900, CoinManager.CoinBalance);
+        Assert.False(bed.Deck(0, 1).IsLocked);
+    }
+
+    [Fact]
     public void A_rented_deck_counts_down_its_minute_and_then_goes_back_on_sale()
     {
         var deck = bed.Deck(0, 1);
