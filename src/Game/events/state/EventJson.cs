@@ -1,0 +1,10 @@
+using System.Text.Json;
+
+namespace Events;
+
+/// <summary>The standard JSON settings of the live-event records: public fields and properties by name, compact.</summary>
+internal static class EventJson
+{
+    /// <summary>The shared settings.</summary>
+    public static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+}
