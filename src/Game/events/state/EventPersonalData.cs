@@ -32,8 +32,8 @@ public class EventPersonalData
     public string Serialize()
     {
         var list = new List<EventSerializedObj>(eventStates.Count);
-        foreach (var (type, state) in eventStates) list.Add(new EventSerializedObj(type, state.Serialize().ToJsonString()));
-        return new JsonObject { [KeyEvents] = JsonSerializer.Serialize(list, EventJson.Options) }.ToJsonString();
+        foreach (var (type, state) in eventStates) list.Add(new EventSerializedObj(type, state.Serialize().ToJsonString(EventJson.Options)));
+        return new JsonObject { [KeyEvents] = JsonSerializer.Serialize(list, EventJson.Options) }.ToJsonString(EventJson.Options);
     }
 
     /// <summary>

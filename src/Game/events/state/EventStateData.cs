@@ -115,7 +115,7 @@ public class EventStateData
     private string PayloadText() => eventData switch
     {
         null => "null",
-        JsonNode node => node.ToJsonString(),
+        JsonNode node => node.ToJsonString(EventJson.Options),
         _ => JsonSerializer.Serialize(eventData, eventData.GetType(), EventJson.Options),
     };
 }
