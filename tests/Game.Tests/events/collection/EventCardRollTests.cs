@@ -91,4 +91,20 @@ public sealed class EventCardRollTests : IDisposable
         CollectionEventManager.Instance!.IncrementCollectedCardCount(EventType.OlympicEvent, 1);
         Assert.False(CollectionCycleStart.StartRunningCycle());
     }
+
+    [Fact]
+    public void The_roll_allocates_nothing()
+    {
+        Content(0.1f, battlePassFirst: true);
+        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
+        new GameObject("CollectionEventManager").AddComponent<CollectionEventManager>();
+        bed.Start();
+        CollectionCycleStart.StartRunningCycle();
+        EventCards();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        EventCards();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
