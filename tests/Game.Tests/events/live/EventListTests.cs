@@ -138,4 +138,20 @@ public sealed class EventListTests : IDisposable
         Assert.Contains(bed.Lines, l => l.Message.Contains("Failed to Deserialize EventCacheData!"));
         Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":22}]}""", Cache());
     }
+
+    [Fact]
+    public void An_ended_entry_leaves_a_state_made_for_the_running_cycle_of_the_same_event_alone()
+    {
+        using var bed = Bed();
+        bed.Start();
+        CollectionCycleStart.StartRunningCycle();
+        Prefs.SetString(EventCacheData.Key, """{"EventStates":[{"EventDataId":"1418","EventIndex":21},{"EventDataId":"1418","EventIndex":22}]}""");
+
+        LiveEventBed.Service.UpdateEvents();
+
+        Assert.Single(LiveEventBed.Service.FinishedEvents1);
+        Assert.True(LiveEventBed.CollectionState()!.EventStarted);
+        Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":22}]}""", Cache());
+        Assert.Empty(Missions("MissionFailed"));
+    }
 }
