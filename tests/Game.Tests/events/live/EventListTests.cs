@@ -32,6 +32,9 @@ public sealed class EventListTests : IDisposable
 
         var running = Assert.Single(LiveEventBed.Service.AllEvents);
         Assert.Equal(("oly", EventType.OlympicEvent), (running.EventData!.EventKey, running.EventData.EventType));
+        Assert.Equal(0.1f, ((Balancy.Models.LTE.Olympic.OlympicConfig)running.EventData.Config!).CardSpawnProbability);
+        Assert.Equal([15, 40, 80, 150], ((Balancy.Models.LTE.Olympic.OlympicReward)running.EventData.Rewards!).Milestones.Select(m => m!.Milestone));
+        Assert.Equal("2025-06-09T00:00:00", KVDEvents.Extensions.EventExtensions.GetEventStartTime(running).ToString("s"));
         Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":22}]}""", Cache());
         LiveEventBed.Service.UpdateEvents();
         Assert.Equal([EventType.OlympicEvent], cached);
