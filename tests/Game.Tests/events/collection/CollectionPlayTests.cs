@@ -78,4 +78,18 @@ public sealed class CollectionPlayTests : IDisposable
         Assert.Null(LiveEventBed.CollectionState());
         Assert.Equal(0, collector.CardCount);
     }
+
+    [Fact]
+    public void The_milestones_pay_the_shipped_coins_and_gems_and_a_battle_pass_has_no_milestone_list()
+    {
+        Assert.True(LiveEventBed.Service.GetActiveEventByType(EventType.OlympicEvent, out var running));
+        // The inventory's table fills from the shipped item list once the inventory adapter loads it.
+        foreach (var (id, item) in InventoryItemList.Load().ToItemData()) GameManager.Instance!.inventoryManager!.ItemsData[id] = item;
+
+        var milestones = KVDEvents.Extensions.EventExtensions.ConvertToMilestoneRewards(running!)!.Rewards;
+
+        Assert.Equal(["15: Coin 5000", "40: Gem 10", "80: Coin 20000, Gem 20", "150: Coin 50000, Gem 50"],
+            milestones.Select(m => $"{m.Milestone}: " + string.Join(", ", m.Reward.GetRewards().Select(r => $"{r.currency} {r.amount}"))));
+        Assert.Null(KVDEvents.Extensions.EventExtensions.ConvertToMilestoneRewards(new KVDGameEvent { unnyIdEventData = "1455" }));
+    }
 }
