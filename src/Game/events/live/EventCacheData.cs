@@ -20,6 +20,7 @@ public class EventCacheData
     {
         if (!Prefs.HasKey(Key)) return new EventCacheData();
         var text = Prefs.GetString(Key, "");
+        string why;
         try
         {
             if (JsonSerializer.Deserialize<EventCacheData>(text, Events.EventJson.Options) is { } read)
@@ -28,13 +29,14 @@ public class EventCacheData
                 read.EventStates.RemoveAll(static s => s is null || s.EventDataId is null);
                 return read;
             }
-            Log.Error("Failed to Deserialize EventCacheData!");
+            why = "it holds no record";
         }
         catch (JsonException exception)
         {
-            Log.Error($"Failed to Deserialize EventCacheData! ({exception.Message}); kept under {Key}.unreadable");
-            Prefs.SetString(Key + ".unreadable", text);
+            why = exception.Message;
         }
+        Log.Error($"Failed to Deserialize EventCacheData! ({why}); kept under {Key}.unreadable");
+        Prefs.SetString(Key + ".unreadable", text);
         return new EventCacheData();
     }
 

@@ -130,14 +130,17 @@ public sealed class EventListTests : IDisposable
         Assert.Empty(Missions("MissionFailed"));
     }
 
-    [Fact]
-    public void An_unreadable_cache_is_kept_aside_with_a_log_line_and_the_cache_starts_afresh()
+    [Theory]
+    [InlineData("{not json")]
+    [InlineData("null")]
+    [InlineData("{\"EventStates\": [{\"EventDataId\": 5}]}")]
+    public void An_unreadable_cache_is_kept_aside_with_a_log_line_and_the_cache_starts_afresh(string damaged)
     {
         using var bed = Bed();
-        Prefs.SetString(EventCacheData.Key, "{not json");
+        Prefs.SetString(EventCacheData.Key, damaged);
         bed.Start();
 
-        Assert.Equal("{not json", Prefs.GetString(EventCacheData.Key + ".unreadable", ""));
+        Assert.Equal(damaged, Prefs.GetString(EventCacheData.Key + ".unreadable", ""));
         Assert.Contains(bed.Lines, l => l.Message.Contains("Failed to Deserialize EventCacheData!"));
         Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":22}]}""", Cache());
     }
