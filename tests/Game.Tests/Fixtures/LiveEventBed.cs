@@ -1,5 +1,3 @@
-using Balancy.Models;
-using Events.Universal;
 using Foldway.Sdk.LiveOps;
 using KVDEvents;
 
@@ -33,8 +31,6 @@ internal sealed class LiveEventBed : IDisposable
 
     public string StateFile => Path.Combine(DataFolderPath, KVDEventSystem.FileName);
 
-    public static EventDataService Service => KVDEventSystem.Get<EventDataService>();
-
     /// <summary>Bundle tables (one bundle file's JSON) that replace the shipped tables of the same name.</summary>
     public void Override(string tablesJson)
     {
@@ -61,12 +57,6 @@ internal sealed class LiveEventBed : IDisposable
         bed.Restart();
         GameClock.Provider = bed.Clock;
     }
-
-    /// <summary>The stored collection state, or none.</summary>
-    public static EventStateData? CollectionState() => KVDEventSystem.GetEventState(EventType.OlympicEvent, out var state) ? state : null;
-
-    /// <summary>The collection state's progress, or none.</summary>
-    public static CEProgress? Progress() => CollectionState() is { } state && state.TryGetEventData<CEProgress>(out var progress) ? progress : null;
 
     /// <summary>Moves the clock (device and administered) and lets the content service see the new second.</summary>
     public void Advance(TimeSpan by)

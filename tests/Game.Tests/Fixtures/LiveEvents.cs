@@ -1,4 +1,5 @@
 using Balancy.Models;
+using Events.Universal;
 using Foldway.Sdk.LiveOps;
 using KVDEvents;
 
@@ -11,6 +12,12 @@ internal static class LiveEvents
     public static readonly DateTimeOffset FirstCycleStart = new(2025, 1, 6, 0, 0, 0, TimeSpan.Zero);
 
     public static EventDataService Service => KVDEventSystem.Get<EventDataService>();
+
+    /// <summary>The stored collection state, or none.</summary>
+    public static EventStateData? CollectionState() => KVDEventSystem.GetEventState(EventType.OlympicEvent, out var state) ? state : null;
+
+    /// <summary>The collection state's progress, or none.</summary>
+    public static CEProgress? Progress() => CollectionState() is { } state && state.TryGetEventData<CEProgress>(out var progress) ? progress : null;
 
     /// <summary>True once the live events list a running collection event.</summary>
     public static bool CollectionRuns() => KVDEventSystem.IsInitialized && Service.GetActiveEventByType(EventType.OlympicEvent, out _);

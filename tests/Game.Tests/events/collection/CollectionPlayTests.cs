@@ -55,7 +55,7 @@ public sealed class CollectionPlayTests : IDisposable
 
         bed.PayOut();
 
-        Assert.Equal(10, LiveEventBed.Progress()!.CollectedCount);
+        Assert.Equal(10, LiveEvents.Progress()!.CollectedCount);
         Assert.Equal(1, StateSaves.Writes - writes);
         var stored = new EventPersonalData();
         stored.Deserialize(File.ReadAllText(Path.Combine(DataFolder.Path, KVDEventSystem.FileName)));
@@ -75,14 +75,14 @@ public sealed class CollectionPlayTests : IDisposable
 
         bed.PayOut();
 
-        Assert.Null(LiveEventBed.CollectionState());
+        Assert.Null(LiveEvents.CollectionState());
         Assert.Equal(0, collector.CardCount);
     }
 
     [Fact]
     public void The_milestones_pay_the_shipped_coins_and_gems_and_a_battle_pass_has_no_milestone_list()
     {
-        Assert.True(LiveEventBed.Service.GetActiveEventByType(EventType.OlympicEvent, out var running));
+        Assert.True(LiveEvents.Service.GetActiveEventByType(EventType.OlympicEvent, out var running));
         // The inventory's table fills from the shipped item list once the inventory adapter loads it.
         foreach (var (id, item) in InventoryItemList.Load().ToItemData()) GameManager.Instance!.inventoryManager!.ItemsData[id] = item;
 

@@ -26,11 +26,11 @@ public sealed class CollectionProgressTests : IDisposable
     public void Starting_reports_the_mission_and_each_counted_card_a_progress_step_with_the_claimed_count()
     {
         var manager = Started();
-        LiveEventBed.Progress()!.ClaimedMilestoneIndices.Add(0);
+        LiveEvents.Progress()!.ClaimedMilestoneIndices.Add(0);
 
         manager.IncrementCollectedCardCount(EventType.OlympicEvent, 1);
 
-        Assert.Equal(1, LiveEventBed.Progress()!.CollectedCount);
+        Assert.Equal(1, LiveEvents.Progress()!.CollectedCount);
         Assert.Equal(["MissionStarted {\"live_ops_data\":{\"step\":0}}", "MissionStep {\"live_ops_data\":{\"step\":1,\"milestone\":\"progress\"}}"], Sent());
     }
 
@@ -38,13 +38,13 @@ public sealed class CollectionProgressTests : IDisposable
     public void After_the_last_claim_cards_keep_counting_and_each_sends_a_completion_again()
     {
         var manager = Started();
-        LiveEventBed.Progress()!.ClaimedMilestoneIndices.AddRange([0, 1, 2, 3]);
-        LiveEventBed.CollectionState()!.SetEventCompleted();
+        LiveEvents.Progress()!.ClaimedMilestoneIndices.AddRange([0, 1, 2, 3]);
+        LiveEvents.CollectionState()!.SetEventCompleted();
 
         manager.IncrementCollectedCardCount(EventType.OlympicEvent, 1);
         manager.IncrementCollectedCardCount(EventType.OlympicEvent, 1);
 
-        Assert.Equal(2, LiveEventBed.Progress()!.CollectedCount);
+        Assert.Equal(2, LiveEvents.Progress()!.CollectedCount);
         Assert.Equal(2, Sent().Count(s => s.StartsWith("MissionCompleted {\"live_ops_data\":{\"step\":4,\"milestone\":\"progress\"}}", StringComparison.Ordinal)));
     }
 
@@ -59,8 +59,8 @@ public sealed class CollectionProgressTests : IDisposable
         new GameObject("CollectionEventManager").AddComponent<CollectionEventManager>();
         bed.Start();
 
-        Assert.Equal(3, LiveEventBed.Progress()!.CollectedCount);
+        Assert.Equal(3, LiveEvents.Progress()!.CollectedCount);
         Assert.True(CollectionCycleStart.StartRunningCycle());
-        Assert.Equal(3, LiveEventBed.Progress()!.CollectedCount);
+        Assert.Equal(3, LiveEvents.Progress()!.CollectedCount);
     }
 }

@@ -53,9 +53,9 @@ public sealed class EventCardRollTests : IDisposable
         if (setup != "tutorial not done") Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
         if (setup != "no manager") new GameObject("CollectionEventManager").AddComponent<CollectionEventManager>();
         bed.Start();
-        Assert.Equal(seasonFirst ? 2 : 1, LiveEventBed.Service.AllEvents.Count);
+        Assert.Equal(seasonFirst ? 2 : 1, LiveEvents.Service.AllEvents.Count);
         if (setup != "not started") Assert.True(CollectionCycleStart.StartRunningCycle());
-        if (setup == "completed") LiveEventBed.CollectionState()!.SetEventCompleted();
+        if (setup == "completed") LiveEvents.CollectionState()!.SetEventCompleted();
         if (seasonFirst)
         {
             var season = new global::Events.Universal.EventStateData(EventType.BattlePass, "1", "battle_pass", null);

@@ -15,7 +15,7 @@ public sealed class EventListTests : IDisposable
     private LiveEventBed Bed(DateTimeOffset? now = null)
     {
         var bed = new LiveEventBed(now);
-        KVDEventSystem.OnInitialized += () => LiveEventBed.Service.OnEventCached += cached.Add;
+        KVDEventSystem.OnInitialized += () => LiveEvents.Service.OnEventCached += cached.Add;
         return bed;
     }
 
@@ -30,13 +30,13 @@ public sealed class EventListTests : IDisposable
         using var bed = Bed();
         bed.Start();
 
-        var running = Assert.Single(LiveEventBed.Service.AllEvents);
+        var running = Assert.Single(LiveEvents.Service.AllEvents);
         Assert.Equal(("oly", EventType.OlympicEvent), (running.EventData!.EventKey, running.EventData.EventType));
         Assert.Equal(0.1f, ((Balancy.Models.LTE.Olympic.OlympicConfig)running.EventData.Config!).CardSpawnProbability);
         Assert.Equal([15, 40, 80, 150], ((Balancy.Models.LTE.Olympic.OlympicReward)running.EventData.Rewards!).Milestones.Select(m => m!.Milestone));
         Assert.Equal("2025-06-09T00:00:00", KVDEvents.Extensions.EventExtensions.GetEventStartTime(running).ToString("s"));
         Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":22}]}""", Cache());
-        LiveEventBed.Service.UpdateEvents();
+        LiveEvents.Service.UpdateEvents();
         Assert.Equal([EventType.OlympicEvent], cached);
     }
 
@@ -58,7 +58,7 @@ public sealed class EventListTests : IDisposable
             """);
         bed.Start();
 
-        Assert.Equal(2, LiveEventBed.Service.AllEvents.Count);
+        Assert.Equal(2, LiveEvents.Service.AllEvents.Count);
         Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":-1},{"EventDataId":"1490","EventIndex":-1}]}""", Cache());
         Assert.Equal([EventType.OlympicEvent, EventType.OlympicEvent], cached);
     }
@@ -69,7 +69,7 @@ public sealed class EventListTests : IDisposable
         using var bed = Bed(new DateTimeOffset(2025, 6, 15, 23, 59, 58, TimeSpan.Zero));
         bed.Start();
         Assert.True(CollectionCycleStart.StartRunningCycle());
-        LiveEventBed.Progress()!.ClaimedMilestoneIndices.AddRange([0, 1]);
+        LiveEvents.Progress()!.ClaimedMilestoneIndices.AddRange([0, 1]);
         cached.Clear();
 
         bed.Advance(TimeSpan.FromSeconds(3));
@@ -77,12 +77,12 @@ public sealed class EventListTests : IDisposable
         Assert.Equal([EventType.OlympicEvent], cached);
         Assert.Single(Missions("MissionFailed"));
         Assert.Contains("\"live_ops_data\":{\"step\":2}", AnalyticsProbe.Json(AnalyticsSink.Recorder.Last(r => r.Name == "MissionFailed").Parameters.Where(p => p.Key != "global").ToDictionary()));
-        Assert.Null(LiveEventBed.CollectionState());
+        Assert.Null(LiveEvents.CollectionState());
         Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":23}]}""", Cache());
-        Assert.Single(LiveEventBed.Service.FinishedEvents1);
+        Assert.Single(LiveEvents.Service.FinishedEvents1);
 
-        LiveEventBed.Service.UpdateEvents();
-        Assert.False(LiveEventBed.Service.HaveFinishedEvents);
+        LiveEvents.Service.UpdateEvents();
+        Assert.False(LiveEvents.Service.HaveFinishedEvents);
         Assert.Single(Missions("MissionFailed"));
     }
 
@@ -94,7 +94,7 @@ public sealed class EventListTests : IDisposable
         KVDEventSystem.GetPersonalData().SetEventState(EventType.BattlePass, new global::Events.Universal.EventStateData(EventType.BattlePass, "1", "battle_pass", new CEProgress()));
         bed.Start();
 
-        Assert.Equal(["battle_pass"], LiveEventBed.Service.FinishedEvents1.Select(e => e.EventKey));
+        Assert.Equal(["battle_pass"], LiveEvents.Service.FinishedEvents1.Select(e => e.EventKey));
         Assert.Contains("""{"EventDataId":"1418","EventIndex":3}""", Cache());
         Assert.DoesNotContain("1455", Cache());
     }
@@ -116,7 +116,7 @@ public sealed class EventListTests : IDisposable
         using var bed = Bed();
         bed.Start();
         CollectionCycleStart.StartRunningCycle();
-        LiveEventBed.Progress()!.CollectedCount = 7;
+        LiveEvents.Progress()!.CollectedCount = 7;
         bed.Host.RunFrames(1);
         var cache = Cache();
         bed.Restart();
@@ -124,8 +124,8 @@ public sealed class EventListTests : IDisposable
 
         bed.Start([first, second, third]);
 
-        Assert.Equal(7, LiveEventBed.Progress()?.CollectedCount);
-        Assert.True(LiveEventBed.CollectionState()!.EventStarted);
+        Assert.Equal(7, LiveEvents.Progress()?.CollectedCount);
+        Assert.True(LiveEvents.CollectionState()!.EventStarted);
         Assert.Equal(cache, Cache());
         Assert.Empty(Missions("MissionFailed"));
     }
@@ -153,10 +153,10 @@ public sealed class EventListTests : IDisposable
         CollectionCycleStart.StartRunningCycle();
         Prefs.SetString(EventCacheData.Key, """{"EventStates":[{"EventDataId":"1418","EventIndex":21},{"EventDataId":"1418","EventIndex":22}]}""");
 
-        LiveEventBed.Service.UpdateEvents();
+        LiveEvents.Service.UpdateEvents();
 
-        Assert.Single(LiveEventBed.Service.FinishedEvents1);
-        Assert.True(LiveEventBed.CollectionState()!.EventStarted);
+        Assert.Single(LiveEvents.Service.FinishedEvents1);
+        Assert.True(LiveEvents.CollectionState()!.EventStarted);
         Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":22}]}""", Cache());
         Assert.Empty(Missions("MissionFailed"));
     }

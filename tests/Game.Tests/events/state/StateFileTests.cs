@@ -44,10 +44,10 @@ public sealed class StateFileTests : IDisposable
         bed.Host.Step();
         Assert.Equal(FileText((1, Collection)), File.ReadAllText(path));
 
-        var progress = LiveEventBed.Progress()!;
+        var progress = LiveEvents.Progress()!;
         Assert.Equal(3, progress.CollectedCount);
         Assert.Equal([1], progress.ClaimedMilestoneIndices);
-        Assert.Equal(("1749427200", "oly", true, false), (LiveEventBed.CollectionState()!.ID, LiveEventBed.CollectionState()!.EventKey, LiveEventBed.CollectionState()!.EventStarted, LiveEventBed.CollectionState()!.EventCompleted));
+        Assert.Equal(("1749427200", "oly", true, false), (LiveEvents.CollectionState()!.ID, LiveEvents.CollectionState()!.EventKey, LiveEvents.CollectionState()!.EventStarted, LiveEvents.CollectionState()!.EventCompleted));
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public sealed class StateFileTests : IDisposable
         Load();
 
         Assert.Equal(1, KVDEventSystem.GetPersonalData().Count);
-        var state = LiveEventBed.CollectionState()!;
+        var state = LiveEvents.CollectionState()!;
         Assert.Equal(("2", "new", EventType.BattlePass), (state.ID, state.EventKey, state.Type));
         Assert.False(state.TryGetEventData<CEProgress>(out _));
     }
@@ -76,7 +76,7 @@ public sealed class StateFileTests : IDisposable
         Write(KVDEventSystem.FileName, FileText((1, """{"event_started":true}""")));
         Load();
         Assert.Equal("""{"event_type":0,"event_identifier":"","event_started":true,"event_completed":false,"event_key":"","event_data":"null"}""",
-            LiveEventBed.CollectionState()!.Serialize().ToJsonString());
+            LiveEvents.CollectionState()!.Serialize().ToJsonString());
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public sealed class StateFileTests : IDisposable
         Assert.Contains(bed.Lines, l => l.Level == LogLevel.Error && l.Message.StartsWith("Load Events.EventPersonalData error: ", StringComparison.Ordinal));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(bed.DataFolderPath, KVDEventSystem.FileName + ".unreadable-*"))));
         Assert.False(File.Exists(path));
-        Assert.Equal(3, LiveEventBed.Progress()?.CollectedCount);
+        Assert.Equal(3, LiveEvents.Progress()?.CollectedCount);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class StateFileTests : IDisposable
     {
         Write("tmp_" + KVDEventSystem.FileName, FileText((1, Collection)));
         Load();
-        Assert.Equal(3, LiveEventBed.Progress()?.CollectedCount);
+        Assert.Equal(3, LiveEvents.Progress()?.CollectedCount);
     }
 
     [Fact]
