@@ -11,6 +11,7 @@ using Foldway.BotRunner;
 //   read back the coins and the store's transactions after the next start.
 // soak N: N lives killed at random moments over one folder, then N lives over a store damaged at random, each
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
+// event-save DIR, event-check DIR: save the live events' state file every frame until killed, then read it back.
 // check DIR: opens the store of DIR, parses the board record and prints "D digest", "T coins"
 //   (balance and in flight), "I coins" (in flight), "S board" and "R decks collectors".
 if (args.Length == 4 && args[0] == "play") return BotSession.Play(args[1], int.Parse(args[2]), int.Parse(args[3]));
@@ -19,6 +20,8 @@ if (args.Length == 2 && args[0] == "quest-claim") return QuestClaimSession.Claim
 if (args.Length == 2 && args[0] == "quest-check") return QuestClaimSession.Check(args[1]);
 if (args.Length == 3 && args[0] == "store-buy") return StorePurchaseSession.Buy(args[1], args[2]);
 if (args.Length == 2 && args[0] == "store-check") return StorePurchaseSession.Check(args[1]);
+if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
+if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT | store-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT | store-check DIR | event-save DIR | event-check DIR | soak N");
 return 2;

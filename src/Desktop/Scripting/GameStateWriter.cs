@@ -4,7 +4,7 @@ namespace Foldway.Desktop.Scripting;
 
 /// <summary>
 /// What a script or a test needs to know about the running game, as JSON: the active scene, the open in-level
-/// popups and panels and the lobby panels by name, the wallet, the level, the tutorial's steps, the frame, the quests, and on a board the
+/// popups and panels and the lobby panels by name, the wallet, the level, the tutorial's steps, the frame, the quests, the live events, and on a board the
 /// level's state, the input state, every deck's cards and lock, the collectors and the coin flights in the air.
 /// </summary>
 internal static class GameStateWriter
@@ -33,6 +33,7 @@ internal static class GameStateWriter
             WriteBoard(json);
             QuestStateWriter.Write(json);
             LeagueStateWriter.Write(json);
+            LiveEventStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

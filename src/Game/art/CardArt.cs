@@ -105,10 +105,11 @@ public static class CardArt
     private static IEnumerable<SpriteShape> Confetti(CardFamilyShape shape)
     {
         uint[] colours = [0xFFFFFF, 0xFFF27A, 0x6FE3FF, 0x9CFF7A];
+        // An evenly spread two-dimensional sequence: the flecks scatter over the face instead of lining up.
         for (var i = 0; i < 14; i++)
         {
-            var x = shape.Width * ((i * 0.377f + 0.11f) % 1f);
-            var y = shape.Height * ((i * 0.613f + 0.07f) % 1f);
+            var x = shape.Width * ((i * 0.7548777f + 0.31f) % 1f);
+            var y = shape.Height * ((i * 0.5698403f + 0.13f) % 1f);
             var c = ArtColor.Hex(colours[i % colours.Length]).WithAlpha(0.85f);
             yield return (i % 2 == 0 ? SpriteShape.Circle(x, y, 2.4f, c) : SpriteShape.Rect(x - 1.5f, y - 4, 3, 8, 1.5f, c).Rotate(i * 37)).Atop();
         }

@@ -61,9 +61,11 @@ public static class SymbolArt
                 yield return SpriteShape.Circle(cx, cy + 0.38f * s, 0.11f * s, color);
                 break;
             case ColorSymbol.Trophy:
-                yield return SpriteShape.Ellipse(cx - 0.5f * s, cy - 0.42f * s, 0.34f * s, 0.4f * s, color).Arc(90, 180).Stroke(0.1f * s);
-                yield return SpriteShape.Ellipse(cx + 0.16f * s, cy - 0.42f * s, 0.34f * s, 0.4f * s, color).Arc(-90, 180).Stroke(0.1f * s);
+                // A round cup with ring handles on a stem and a wide base, so it reads as a trophy even small.
+                yield return SpriteShape.Circle(cx - 0.36f * s, cy - 0.1f * s, 0.15f * s, color).Stroke(0.08f * s);
+                yield return SpriteShape.Circle(cx + 0.36f * s, cy - 0.1f * s, 0.15f * s, color).Stroke(0.08f * s);
                 yield return SpriteShape.Ellipse(cx - 0.34f * s, cy - 0.7f * s, 0.68f * s, 0.96f * s, color).Arc(0, 180);
+                yield return Box(0.76f, 0.1f).Move(0, -0.22f * s).Round(0.04f * s);
                 yield return Box(0.14f, 0.3f).Move(0, 0.2f * s);
                 yield return Box(0.56f, 0.14f).Move(0, 0.4f * s).Round(0.05f * s);
                 break;

@@ -59,6 +59,6 @@ public partial class DeckPersistence
     private static bool IsKept(Card.Color color, EventType eventType)
     {
         if (eventType == EventType.None) return color != Card.Color.olympic;
-        return EventDataService.Instance.GetActiveEventByType(eventType, out _);
+        return KVDEventSystem.IsInitialized && KVDEventSystem.Get<EventDataService>().GetActiveEventByType(eventType, out _);
     }
 }

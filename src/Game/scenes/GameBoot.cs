@@ -4,7 +4,7 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core;
 
 namespace Foldway;
 
-/// <summary>What runs before the first scene: money left in flight by the last run credited, the scene registry and the live-ops start-up hook, then the splash.</summary>
+/// <summary>What runs before the first scene: money left in flight by the last run credited, the scene registry, the focus relay, the live events' and the live-ops start-up hooks, then the splash.</summary>
 public static class GameBoot
 {
     /// <summary>Registers the scenes, runs the start-up hooks and asks for the splash.</summary>
@@ -12,6 +12,8 @@ public static class GameBoot
     {
         CreditsInFlightRecovery.Run();
         GameScenes.RegisterAll();
+        ApplicationStateChecker.Install();
+        KVDEvents.KVDEventSystem.Initialize();
         LiveOpsSystem.Initialize();
         CorvinaCore.Initialize();
         AnalyticsGameHooks.CurrentLevel = static () => GameManager.CurrentLevel;

@@ -29,6 +29,7 @@ public static class LoadingScene
         game.zoneUnlock = new ZoneUnlock();
         new GameObject("BoardManager").AddComponent<BoardManager>();
         new GameObject("QuestManager").AddComponent<Nimbra.Quests.QuestManager>();
+        new GameObject("CollectionEventManager").AddComponent<CollectionEventManager>();
         game.Levels = LevelTable.Load();
         UI_Scripts.LeaguesWrapper.Install(root);
 

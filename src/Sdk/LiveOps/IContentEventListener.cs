@@ -12,6 +12,9 @@ public interface IContentEventListener
     /// <summary>The content records are published.</summary>
     void OnSmartObjectsInitialized();
 
+    /// <summary>A game event was activated or deactivated, or began a new window of its repeat.</summary>
+    void OnGameEventsUpdated();
+
     /// <summary>An A/B test started for the player.</summary>
     void OnAbTestStarted(AbTestInfo test);
 }

@@ -21,6 +21,12 @@ public interface IContentService
     /// <summary>Every A/B test of the content, in content order; known from start-up on.</summary>
     IReadOnlyList<AbTestInfo> AbTests { get; }
 
+    /// <summary>Reference ids of the game events active now by the administered clock, in content order; none before content is published.</summary>
+    IReadOnlyList<string> ActiveGameEvents { get; }
+
+    /// <summary>Seconds before the active game event of that id deactivates; 0 when it is not active.</summary>
+    long GetSecondsLeftBeforeDeactivation(string gameEventId);
+
     /// <summary>Sets where the service takes the player's device id from.</summary>
     void SetDeviceIdSource(Func<string> source);
 

@@ -25,6 +25,9 @@ public sealed class LocalContentOptions
     /// <summary>Frames from one report to the next (progress steps 0 to 2, then the signals); 0 reports all in one frame.</summary>
     public int FramesBetweenReports { get; init; } = 3;
 
+    /// <summary>The content tables whose records are game events that may carry a time range.</summary>
+    public IReadOnlyList<string> GameEventTables { get; init; } = ["GameEvents", "KVDGameEvents"];
+
     /// <summary>When true the service reports progress steps 0 to 2 and then never becomes ready.</summary>
     public bool NeverReady { get; init; }
 

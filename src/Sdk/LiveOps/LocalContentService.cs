@@ -21,6 +21,7 @@ public sealed class LocalContentService : IContentService, IDisposable
     private IReadOnlyList<SegmentInfo> segments = [];
     private BundleLocalization localization = BundleLocalization.Read(ContentSet.Empty);
     private readonly BundleImages images = new();
+    private readonly GameEventSchedule gameEvents;
 
     /// <summary>A service with the given behaviour, or the default one.</summary>
     public LocalContentService(LocalContentOptions? options = null)
@@ -29,6 +30,7 @@ public sealed class LocalContentService : IContentService, IDisposable
         if (!config.NeverReady) ValidateOrder(config.SignalOrder);
         reports = new FrameReportQueue<Report>(config.FramesBetweenReports, Deliver);
         AdministeredTime = new AdministeredClock(config.Clock);
+        gameEvents = new GameEventSchedule(AdministeredTime, () => listener?.OnGameEventsUpdated());
     }
 
     private enum Report { Progress0, Progress1, Progress2, StartupFinished, ProfilesLoaded, ContentReady, Failure }
@@ -50,6 +52,12 @@ public sealed class LocalContentService : IContentService, IDisposable
 
     /// <inheritdoc />
     public IReadOnlyList<AbTestInfo> AbTests { get; private set; } = [];
+
+    /// <inheritdoc />
+    public IReadOnlyList<string> ActiveGameEvents => gameEvents.Active;
+
+    /// <inheritdoc />
+    public long GetSecondsLeftBeforeDeactivation(string gameEventId) => gameEvents.SecondsLeft(gameEventId);
 
     /// <inheritdoc />
     public void SetDeviceIdSource(Func<string> source) => deviceIdSource = source;
@@ -132,6 +140,7 @@ public sealed class LocalContentService : IContentService, IDisposable
     public void Dispose()
     {
         reports.Clear();
+        gameEvents.Stop();
         images.Dispose();
     }
 
@@ -174,6 +183,7 @@ public sealed class LocalContentService : IContentService, IDisposable
     private void PublishContent()
     {
         Content = bundle;
+        gameEvents.Publish(bundle, config.GameEventTables);
         listener?.OnSmartObjectsInitialized();
         foreach (var test in AbTests)
         {

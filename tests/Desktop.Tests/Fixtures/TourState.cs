@@ -43,6 +43,9 @@ internal sealed class TourState
     /// <summary>The leagues' part of the state.</summary>
     public JsonElement League => root.GetProperty("league");
 
+    /// <summary>The live events: ready, running keys and the collection event's stored state (or null).</summary>
+    public JsonElement LiveEvents => root.GetProperty("liveEvents");
+
     /// <summary>The index of the Active tutorial step, or -1.</summary>
     public int ActiveTutorialStep => root.GetProperty("activeTutorialStep").GetInt32();
 

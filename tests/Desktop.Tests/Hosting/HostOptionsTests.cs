@@ -16,6 +16,24 @@ public sealed class HostOptionsTests
         }, o);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_debug_build_takes_the_option_that_starts_the_collection_event(bool debugBuild)
+    {
+        var wasDebug = Application.IsDebugBuild;
+        Application.IsDebugBuild = debugBuild;
+        try
+        {
+            Assert.Equal(debugBuild, HostOptions.TryParse(["--start-collection-event"], out var o, out _));
+            Assert.Equal(debugBuild, o.StartCollectionEvent);
+        }
+        finally
+        {
+            Application.IsDebugBuild = wasDebug;
+        }
+    }
+
     [Fact]
     public void No_arguments_give_a_phone_shaped_window_that_runs_until_closed()
     {

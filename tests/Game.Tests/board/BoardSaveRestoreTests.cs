@@ -35,6 +35,8 @@ public sealed class BoardSaveRestoreTests : IDisposable
     [InlineData(false, "2 2*")]
     public void A_saved_board_comes_back_pile_by_pile_and_open_collector_by_open_collector(bool eventLive, string deck)
     {
+        if (!eventLive) LiveEvents.BeforeAnyCycle(bed.Host);
+        Assert.Equal(eventLive, LiveEvents.CollectionRuns());
         var source = Piles.Deck(0, 0);
         Piles.Lay(bed.Host, source, "2", "2*");
         source.SpawnCard(Card.Color.olympic, source.type, true, Card.PowerUpType.None, EventType.OlympicEvent);
@@ -43,7 +45,6 @@ public sealed class BoardSaveRestoreTests : IDisposable
         bed.Lay(2, "6");
         DeckPersistence.Save();
         RemoveAllCards();
-        if (eventLive) EventDataService.Instance.ActiveEventTypes.Add(EventType.OlympicEvent);
 
         BoardManager.LoadBoard(Board);
         Piles.Settle(bed.Host);

@@ -101,6 +101,6 @@ internal sealed class DealPlanner(DeckManager board)
         yield return null;
     }
 
-    // The collection event, which deals some cards as event cards, does not run yet: every dealt card is plain.
-    private static Balancy.Models.EventType DealtEventType() => Balancy.Models.EventType.None;
+    // A started collection event deals some cards as event cards.
+    private static Balancy.Models.EventType DealtEventType() => CollectionEventManager.IsEventCard();
 }

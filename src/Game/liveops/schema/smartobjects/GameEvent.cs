@@ -16,6 +16,9 @@ public class GameEvent : BaseModel
     /// <summary>The offers the event starts.</summary>
     public List<string>? unnyIdOffers;
 
+    /// <summary>When the event is active; none for an event the service never activates by time.</summary>
+    public GameEventCondition? Condition;
+
     /// <summary>The offers the event starts, resolved in order on every read (null where no record has the id).</summary>
     public GameOffer?[] Offers => DataEditor.GetModelsByUnnyId<GameOffer>(unnyIdOffers);
 }

@@ -38,6 +38,9 @@ public class BalancySmartObjectsEvents : IContentEventListener
     public void OnSmartObjectsInitialized() => OnSmartObjectInitialized?.Invoke();
 
     /// <inheritdoc />
+    public void OnGameEventsUpdated() => OnEventsUpdated?.Invoke();
+
+    /// <inheritdoc />
     public void OnAbTestStarted(AbTestInfo test) => OnABTestStarted?.Invoke(test);
 
     /// <summary>Raises <see cref="OnOffersUpdated"/>; for the offer callbacks of the content service.</summary>
