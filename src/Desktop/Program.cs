@@ -12,4 +12,5 @@ if (!HostOptions.TryParse(args, out var options, out var error))
     return 2;
 }
 if (!DataFolderGuard.TryHold(options, out var folderLock)) return DataFolderGuard.InUseExitCode;
+Foldway.DeveloperStrip.Enabled = options.DevControls;
 using (folderLock) return DesktopHost.Run(options, options.Demo ? DemoScene.Boot : Foldway.GameBoot.Start);

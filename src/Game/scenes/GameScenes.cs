@@ -40,9 +40,10 @@ public static class GameScenes
         }
         int next = FirstBoard + order.Length;
         SceneManager.Register(next, GameManager.MetaSceneName, BuildCameraOnly);
-        SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, BuildCameraOnly);
+        SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, ConveyorBeltScene.Build);
         SceneManager.Register(next + 2, ChallengeSceneName, BuildCameraOnly, GameManager.ChallengeScenePath);
         SceneManager.Register(next + 3, BonusGameSceneName, BuildCameraOnly);
+        SceneManager.Register(next + 4, CustomersBoardScene.Name, CustomersBoardScene.Build);
     }
 
     // The scenes whose subsystems come later hold only their camera until then.

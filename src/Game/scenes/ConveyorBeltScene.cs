@@ -1,0 +1,93 @@
+using System.Numerics;
+using Foldway.Engine.UI;
+using Lumo;
+
+namespace Foldway;
+
+/// <summary>
+/// The conveyor-belt board, a developer's variant: a belt snaking across the screen in a gentle S, on which small
+/// decks ride for 20 s and tumble off its end, with the collectors of the player's current board under it. It has no
+/// level: it sets no goal, deals nothing and saves nothing.
+/// </summary>
+public static class ConveyorBeltScene
+{
+    /// <summary>The belt's handles from its end (where decks tumble off) back to where decks appear.</summary>
+    public static readonly Vector3[] Handles =
+    [
+        new(4.6f, 0f, -3.4f), new(1.4f, 0f, -3.6f), new(-2.4f, 0f, -2.2f), new(-2.6f, 0f, 0.6f),
+        new(0f, 0f, 1.9f), new(2.6f, 0f, 3.2f), new(2.4f, 0f, 5.8f), new(-1.4f, 0f, 7.2f), new(-6.8f, 0f, 7.2f),
+    ];
+
+    private const float CameraPitch = 70f;
+    private const float CameraSize = 10.6f;
+    private static readonly Vector3 LookAt = new(0f, 0f, -0.6f);
+    private const float CollectorRowZ = -7.6f;
+
+    /// <summary>Builds the belt scene.</summary>
+    public static void Build()
+    {
+        CardTemplates.RegisterAll();
+        var camera = AddCamera();
+        new GameObject("BoardManager").AddComponent<BoardManager>();
+        new GameObject("AllowedColors").AddComponent<AllowedColors>();
+        new GameObject("ZonerManager").AddComponent<ZonerManager>().zone = BoardLooks.CreateZone();
+        var belt = new GameObject("ConveyorBelt");
+        var curve = belt.AddComponent<SceneCurve>();
+        curve.SetHandles(Handles);
+        var surface = belt.AddComponent<ConveyorBeltSurface>();
+        surface.surfaceMaterial = new Material("BeltSurface");
+        surface.surfaceMaterial.SetTexture(ConveyorBeltSurface.TextureProperty, Foldway.Art.BeltArt.Surface);
+        surface.speed = 0.5f;
+        var track = belt.AddComponent<BeltTrack>();
+        track.curve = curve;
+        track.surface = surface;
+        // One texture unit covers what a deck rides in 1 / speed seconds, so the ribs keep pace with the decks.
+        track.UnitLength = curve.Length / ConveyorBeltCardGenerator.RideSeconds / surface.speed;
+        var sweeper = belt.AddComponent<BeltSweeper>();
+        sweeper.view = camera;
+        var generator = belt.AddComponent<ConveyorBeltCardGenerator>();
+        generator.sceneCurve = curve;
+        generator.sweeper = sweeper;
+        var board = new GameObject("DeckManager").AddComponent<ConveyorBeltDeckManager>();
+        board.type = Card.Type.standard;
+        new GameObject("InputController").AddComponent<ConveyorBeltInputController>();
+        var family = CurrentFamily();
+        CollectorEarnings.FamilyWithoutLevel = family;
+        BeltCollectorRow.Build(new Vector3(0f, 0f, CollectorRowZ), family);
+        BuildHud();
+    }
+
+    /// <summary>The family of the board the player plays now.</summary>
+    public static Card.Type CurrentFamily()
+    {
+        var index = PlayerData.GetPersistentLastDeckCoordinate();
+        return BoardManager.Instance is { } boards ? boards.GetBoardTypeForIndex(index) : Card.Type.standard;
+    }
+
+    // Tilted forward from straight down, so cards falling off the belt drop down the screen.
+    private static Camera AddCamera()
+    {
+        var camera = SceneCameras.AddMainCamera();
+        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0f, 0f);
+        camera.Transform.Position = LookAt - camera.Transform.Forward * 40f;
+        camera.OrthographicSize = CameraSize;
+        return camera;
+    }
+
+    private static void BuildHud()
+    {
+        var canvas = UiBuilder.Canvas("BeltCanvas");
+        var top = new Vector2(0.5f, 1f);
+        var title = UiBuilder.Label("BeltTitle", canvas.Transform, top, new Vector2(0f, -95f), new Vector2(620f, 100f), "Belt board", 64, Color.White);
+        title.Bold = true;
+        title.Outline = true;
+        title.OutlineColor = UiBuilder.Ink;
+        var lobby = UiBuilder.Button("LobbyButton", canvas.Transform, new Vector2(0f, 1f), new Vector2(120f, -95f), new Vector2(190f, 116f), "Lobby", "blue");
+        lobby.OnClick.AddListener(() => GameManager.Instance?.LoadLobbyScene(false));
+        var coins = UiBuilder.Label("CoinBalance", canvas.Transform, new Vector2(1f, 1f), new Vector2(-150f, -95f), new Vector2(260f, 90f), "", 54, Color.FromBytes(0xFF, 0xD8, 0x3A));
+        coins.Bold = true;
+        coins.Outline = true;
+        coins.OutlineColor = UiBuilder.Ink;
+        coins.GameObject.AddComponent<CurrencyText>().currency = Currency.Coin;
+    }
+}
