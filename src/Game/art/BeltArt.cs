@@ -2,19 +2,22 @@ namespace Foldway.Art;
 
 /// <summary>
 /// The conveyor belt's pieces: "belt/surface" (a stretch of dark rubber belt, its length along the sprite's height),
-/// "belt/slat" (one raised rib across the belt), "belt/rail" (the steel rail along either edge, with bolts),
-/// "belt/roller" (the drum at either end of the belt) and "belt/tray" (the small deck's cardboard tray).
+/// "belt/rubber" and "belt/edge" (round dabs of rubber and of the steel edge, laid densely along the curve so its
+/// turns stay smooth), "belt/slat" (one raised rib across the belt), "belt/roller" (the drum at either end of the belt) and "belt/tray" (the small deck's cardboard tray).
 /// </summary>
 public static class BeltArt
 {
     /// <summary>The belt's rubber.</summary>
     public const string Surface = "belt/surface";
 
+    /// <summary>A round dab of rubber.</summary>
+    public const string RubberDab = "belt/rubber";
+
+    /// <summary>A round dab of the steel edge.</summary>
+    public const string EdgeDab = "belt/edge";
+
     /// <summary>A rib across the belt.</summary>
     public const string Slat = "belt/slat";
-
-    /// <summary>A stretch of edge rail.</summary>
-    public const string Rail = "belt/rail";
 
     /// <summary>An end drum.</summary>
     public const string Roller = "belt/roller";
@@ -37,21 +40,20 @@ public static class BeltArt
             SpriteShape.Rect(24, 0, 80, 64, 0, ArtColor.White.WithAlpha(0.05f)),
             SpriteShape.Rect(60, 0, 8, 64, 0, ArtColor.White.WithAlpha(0.04f)),
         ]);
+        yield return new SpriteRecipe(RubberDab, 64, 64,
+        [
+            SpriteShape.Circle(32, 32, 31, Rubber),
+            SpriteShape.Circle(32, 32, 22, ArtColor.White.WithAlpha(0.04f)),
+        ]);
+        yield return new SpriteRecipe(EdgeDab, 64, 64,
+        [
+            SpriteShape.Circle(32, 32, 31, Steel).Fill(Steel.Lighten(0.2f), Steel.Darken(0.3f)),
+        ]);
         yield return new SpriteRecipe(Slat, 128, 16,
         [
             SpriteShape.Rect(4, 3, 120, 11, 5, ArtColor.Black.WithAlpha(0.35f)).Soft(2),
             SpriteShape.Rect(4, 2, 120, 9, 4, Rubber.Lighten(0.25f)).Fill(Rubber.Lighten(0.38f), Rubber.Lighten(0.12f)),
             SpriteShape.Rect(6, 2, 116, 2, 1, ArtColor.White.WithAlpha(0.25f)),
-        ]);
-        yield return new SpriteRecipe(Rail, 32, 128,
-        [
-            SpriteShape.Rect(2, 0, 28, 128, 0, Steel).Fill(Steel, Steel.Darken(0.25f)),
-            SpriteShape.Rect(2, 0, 6, 128, 0, ArtColor.White.WithAlpha(0.5f)),
-            SpriteShape.Rect(24, 0, 6, 128, 0, ArtColor.Black.WithAlpha(0.25f)),
-            SpriteShape.Circle(16, 32, 5, Steel.Darken(0.45f)),
-            SpriteShape.Circle(15, 31, 3, ArtColor.White.WithAlpha(0.7f)),
-            SpriteShape.Circle(16, 96, 5, Steel.Darken(0.45f)),
-            SpriteShape.Circle(15, 95, 3, ArtColor.White.WithAlpha(0.7f)),
         ]);
         yield return new SpriteRecipe(Roller, 48, 160,
         [

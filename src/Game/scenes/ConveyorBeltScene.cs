@@ -14,9 +14,10 @@ public static class ConveyorBeltScene
     /// <summary>The belt's handles from its end (where decks tumble off) back to where decks appear.</summary>
     public static readonly Vector3[] Handles =
     [
-        new(4.6f, 0f, -3.4f), new(1.4f, 0f, -3.6f), new(-2.4f, 0f, -2.2f), new(-2.6f, 0f, 0.6f),
-        new(0f, 0f, 1.9f), new(2.6f, 0f, 3.2f), new(2.4f, 0f, 5.8f), new(-1.4f, 0f, 7.2f), new(-6.8f, 0f, 7.2f),
+        new(3.2f, 0f, -3.9f), new(1.2f, 0f, -3.9f), new(-2.2f, 0f, -3.3f), new(-3.4f, 0f, -1.3f), new(-2.2f, 0f, 0.6f),
+        new(2.2f, 0f, 1.2f), new(3.4f, 0f, 3.1f), new(2.2f, 0f, 5.1f), new(-1.5f, 0f, 5.8f), new(-7.2f, 0f, 5.8f),
     ];
+
 
     private const float CameraPitch = 70f;
     private const float CameraSize = 10.6f;

@@ -26,11 +26,11 @@ internal static class ScreenTour
     /// <summary>A script shipped with the repository (scripts/tours).</summary>
     public static string Shipped(string name) => Path.Combine(AppContext.BaseDirectory, "tour-scripts", name);
 
-    /// <summary>Plays <paramref name="script"/> over the saves in <paramref name="dataDir"/> in a window of the given size.</summary>
-    public static Result Run(string script, string dataDir, string output, int width, int height)
+    /// <summary>Plays <paramref name="script"/> over the saves in <paramref name="dataDir"/> in a window of the given size, with any <paramref name="options"/> added.</summary>
+    public static Result Run(string script, string dataDir, string output, int width, int height, params string[] options)
     {
         Assert.True(InputScript.TryLoad(script, out var steps, out var error), error);
-        var run = GameProcess.RunIn(output, Patience, "--data-dir", dataDir, "--input-script", script, "--size", $"{width}x{height}", "--time-scale", "5", "--seed", "5");
+        var run = GameProcess.RunIn(output, Patience, ["--data-dir", dataDir, "--input-script", script, "--size", $"{width}x{height}", "--time-scale", "5", "--seed", "5", .. options]);
         Assert.True(run.ExitCode == 0, $"{Path.GetFileName(script)} ended with exit code {run.ExitCode}: {run.Errors}");
         string Saved(ScriptStep step) => Path.Combine(output, step.Text);
         var shots = steps.Steps.Where(s => s.Verb == ScriptVerb.Shot).Select(Saved).ToList();

@@ -5,13 +5,16 @@ using Lumo;
 namespace Foldway;
 
 /// <summary>
-/// The belt as drawn: rubber and rails laid in short pieces along the scene curve, a drum at each end, and ribs
+/// The belt as drawn: rubber with a steel edge laid in round dabs along the scene curve, a drum at each end, and ribs
 /// that ride with the surface's scrolling texture (one texture unit is <see cref="UnitLength"/> of belt), so they
 /// move with the decks.
 /// </summary>
 public class BeltTrack : Behaviour
 {
-    private const float PieceLength = 0.6f;
+    private const float DabSpacing = 0.22f;
+    // Pieces are drawn flat (no sides) and in a fixed order under everything that rides the belt.
+    private const float Flat = 0.0005f;
+    private const int EdgeOrder = -40, RubberOrder = -30, RibOrder = -20, RollerOrder = -10;
     private const float RibsPerUnit = 3f;
 
     /// <summary>The curve the belt follows.</summary>
@@ -21,7 +24,7 @@ public class BeltTrack : Behaviour
     public ConveyorBeltSurface? surface;
 
     /// <summary>Width of the rubber.</summary>
-    public float width = 2.7f;
+    public float width = 2.6f;
 
     /// <summary>Belt length that one texture unit covers.</summary>
     public float UnitLength = 3f;
@@ -34,25 +37,23 @@ public class BeltTrack : Behaviour
     {
         if (curve == null || curve.Length <= 0f) return;
         float length = curve.Length;
-        int pieces = Math.Max(1, (int)MathF.Ceiling(length / PieceLength));
-        float step = length / pieces;
-        for (int i = 0; i < pieces; i++)
+        int dabs = Math.Max(1, (int)MathF.Ceiling(length / DabSpacing));
+        // Round dabs, the steel a little wider and lower than the rubber, give the belt smooth edges in every turn.
+        for (int i = 0; i <= dabs; i++)
         {
-            float d = (i + 0.5f) * step;
-            var (at, rotation) = Frame(d);
-            Piece("Rubber", BeltArt.Surface, at, rotation, new Vector3(width, 0.02f, step * 1.25f), 0f);
-            Piece("Rail", BeltArt.Rail, at + Vector3.Transform(new Vector3(width * 0.5f + 0.1f, 0f, 0f), rotation), rotation, new Vector3(0.26f, 0.2f, step * 1.2f), 0.04f);
-            Piece("Rail", BeltArt.Rail, at + Vector3.Transform(new Vector3(-width * 0.5f - 0.1f, 0f, 0f), rotation), rotation, new Vector3(0.26f, 0.2f, step * 1.2f), 0.04f);
+            var (at, _) = Frame(length * i / dabs);
+            Piece("Edge", BeltArt.EdgeDab, at, Quaternion.Identity, new Vector3(width + 0.36f, Flat, width + 0.36f), -0.03f, EdgeOrder);
+            Piece("Rubber", BeltArt.RubberDab, at, Quaternion.Identity, new Vector3(width, Flat, width), 0f, RubberOrder);
         }
         foreach (var end in new[] { 0f, length })
         {
             var (at, rotation) = Frame(end);
-            Piece("Roller", BeltArt.Roller, at, rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f), new Vector3(0.55f, 0.3f, width + 0.5f), 0.06f);
+            Piece("Roller", BeltArt.Roller, at, rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f), new Vector3(0.55f, Flat, width + 0.4f), 0.05f, RollerOrder);
         }
         ribSpacing = UnitLength / RibsPerUnit;
         int count = (int)MathF.Ceiling(length / ribSpacing) + 1;
         ribs = new Transform[count];
-        for (int i = 0; i < count; i++) ribs[i] = Piece("Rib", BeltArt.Slat, Vector3.Zero, Quaternion.Identity, new Vector3(width * 0.94f, 0.02f, 0.2f), 0.015f).Transform;
+        for (int i = 0; i < count; i++) ribs[i] = Piece("Rib", BeltArt.Slat, Vector3.Zero, Quaternion.Identity, new Vector3(width * 0.72f, Flat, 0.16f), 0.015f, RibOrder).Transform;
         LateUpdate();
     }
 
@@ -72,7 +73,7 @@ public class BeltTrack : Behaviour
             if (rib.GameObject.ActiveSelf != shown) rib.GameObject.SetActive(shown);
             if (!shown) continue;
             var (at, rotation) = Frame(d);
-            rib.LocalPosition = at + new Vector3(0f, 0.015f, 0f);
+            rib.LocalPosition = at + new Vector3(0f, 0.005f, 0f);
             rib.LocalRotation = rotation;
         }
     }
@@ -90,7 +91,7 @@ public class BeltTrack : Behaviour
         return (at, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
     }
 
-    private MeshRenderer Piece(string name, string art, Vector3 at, Quaternion rotation, Vector3 size, float lift)
+    private MeshRenderer Piece(string name, string art, Vector3 at, Quaternion rotation, Vector3 size, float lift, int order)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(Transform, false);
@@ -99,6 +100,7 @@ public class BeltTrack : Behaviour
         var face = go.AddComponent<MeshRenderer>();
         face.MeshId = art;
         face.Size = size;
+        face.SortingOrder = order;
         return face;
     }
 }

@@ -1,0 +1,27 @@
+namespace Foldway.Desktop.Tests.Tours;
+
+[Collection(WindowCollection.Name)]
+public sealed class BeltBoardTourTests(WindowFixture window)
+{
+    private readonly WindowFixture display = window;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(900, 700)]
+    public void The_developer_strip_opens_the_belt_where_runs_move_by_taps_and_decks_tumble_off_the_end(int width, int height)
+    {
+        _ = display;
+        using var saves = new GameProcess.Scratch();
+        StoredPrefs.Write(saves.Path,
+        [
+            .. StoredPrefs.PastTutorial(),
+            PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)),
+            PrefChange.Upsert("AllowedColorsData", PrefValue.FromString("{\"colors\":[0],\"types\":[0],\"powerupTypes\":[]}")),
+        ]);
+        var output = ScreenTour.FreshOutput($"belt-board-{width}x{height}");
+
+        var tour = ScreenTour.Run(ScreenTour.Shipped("belt-board.txt"), saves.Path, output, width, height, "--dev-controls");
+
+        Assert.Equal("ConveyorBeltScene", tour.States[0].Scene);
+    }
+}
