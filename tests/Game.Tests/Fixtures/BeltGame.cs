@@ -40,9 +40,26 @@ internal sealed class BeltGame : IDisposable
         return decks;
     }
 
+    /// <summary>Stops the belt's spawning and takes its decks away, so a test can lay decks of its own.</summary>
+    public void StopBelt()
+    {
+        Generator.CancelInvoke();
+        foreach (var deck in Decks()) Foldway.Engine.Objects.Object.Destroy(deck.GameObject);
+        Host.Step();
+    }
+
+    /// <summary>A still deck beside the belt at <paramref name="x"/>, holding cards written as colour numbers, bottom first.</summary>
+    public BeltDeck Lay(float x, string cards)
+    {
+        var deck = BeltDeckTemplate.Create(Generator.Transform, new System.Numerics.Vector3(x, 0f, -5.9f));
+        deck.sweeper = Sweeper;
+        foreach (var code in cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Generator.InstantiateCard(deck, Piles.Parse(code, Card.Type.standard).Item1);
+        Settle();
+        return deck;
+    }
+
     /// <summary>Steps until no card on a riding deck is in flight and input is open.</summary>
-    public void Settle() =>
-        Host.RunUntil(() => Riding().TrueForAll(d => !d.HasMovingCard()) && InputController.CurrentState != InputController.State.locked, "belt settled", 600);
+    public void Settle() => Piles.Settle(Host);
 
     public void Dispose() => game.Dispose();
 }
