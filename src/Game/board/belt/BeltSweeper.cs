@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Foldway;
 
 /// <summary>
-/// Keeps the belt from growing without end: cards let go at the belt's end tumble as they fall and are destroyed
-/// once out of the camera's view, and a released deck goes with its last card.
+/// Keeps the belt from growing without end: cards let go at the belt's end tumble as they fall and are hidden once
+/// out of the camera's view, and a released deck with its last card. What is hidden is destroyed when the next deck
+/// is made (<see cref="Sweep"/>), so the frames between two decks cost the garbage collector nothing.
 /// </summary>
 public class BeltSweeper : Behaviour
 {
@@ -14,6 +15,7 @@ public class BeltSweeper : Behaviour
 
     private readonly List<FallingCard> falling = new(256);
     private readonly List<BeltDeck> released = new(64);
+    private readonly List<GameObject> gone = new(256);
 
     /// <summary>The camera whose view a fallen card must leave.</summary>
     public Camera? view;
@@ -23,6 +25,17 @@ public class BeltSweeper : Behaviour
 
     /// <summary>Released decks still holding or awaiting a card.</summary>
     public int ReleasedDeckCount => released.Count;
+
+    /// <summary>Hidden cards and decks waiting for the next sweep.</summary>
+    public int HiddenCount => gone.Count;
+
+    /// <summary>Destroys every card and deck hidden since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (var go in gone)
+            if (go != null && !go.IsDestroyed) Destroy(go);
+        gone.Clear();
+    }
 
     /// <summary>Follows a deck that reached the belt's end until its last card is gone.</summary>
     public void Track(BeltDeck deck)
@@ -46,7 +59,7 @@ public class BeltSweeper : Behaviour
             var (card, spin) = (falling[i].Card, falling[i].Spin);
             if (card == null || card.IsDestroyed || OutOfView(card.Transform.Position))
             {
-                if (card != null && !card.IsDestroyed) Destroy(card.GameObject);
+                Hide(card);
                 falling[i] = falling[^1];
                 falling.RemoveAt(falling.Count - 1);
                 continue;
@@ -58,10 +71,17 @@ public class BeltSweeper : Behaviour
         {
             var deck = released[i];
             if (deck != null && !deck.IsDestroyed && (deck.CardCount > 0 || HoldsFallingCard(deck))) continue;
-            if (deck != null && !deck.IsDestroyed) Destroy(deck.GameObject);
+            Hide(deck);
             released[i] = released[^1];
             released.RemoveAt(released.Count - 1);
         }
+    }
+
+    private void Hide(Component? thing)
+    {
+        if (thing == null || thing.IsDestroyed) return;
+        thing.GameObject.SetActive(false);
+        gone.Add(thing.GameObject);
     }
 
     private bool HoldsFallingCard(BeltDeck deck)

@@ -62,9 +62,13 @@ public class ConveyorBeltCardGenerator : Behaviour
         return wayPoints;
     }
 
-    /// <summary>Creates the next deck at the first way point, sends it along the belt and schedules the one after.</summary>
+    /// <summary>
+    /// Clears away what has left the view, creates the next deck at the first way point, sends it along the belt and
+    /// schedules the one after.
+    /// </summary>
     public void InstantiateDeck()
     {
+        sweeper?.Sweep();
         if (wayPoints.Length > 0)
         {
             var deck = BeltDeckTemplate.Create(Transform, wayPoints[0]);

@@ -94,9 +94,9 @@ public sealed class BeltRideTests : IDisposable
     public void Ten_minutes_of_belt_keep_the_number_of_decks_and_cards_bounded()
     {
         game.Host.RunSeconds(120);
-        var early = (Decks: Foldway.Engine.Objects.Object.FindObjectsOfType<BeltDeck>().Length, Cards: Foldway.Engine.Objects.Object.FindObjectsOfType<Card>().Length);
+        var early = (Decks: Foldway.Engine.Objects.Object.FindObjectsOfType<BeltDeck>(true).Length, Cards: Foldway.Engine.Objects.Object.FindObjectsOfType<Card>(true).Length);
         game.Host.RunSeconds(480);
-        var late = (Decks: Foldway.Engine.Objects.Object.FindObjectsOfType<BeltDeck>().Length, Cards: Foldway.Engine.Objects.Object.FindObjectsOfType<Card>().Length);
+        var late = (Decks: Foldway.Engine.Objects.Object.FindObjectsOfType<BeltDeck>(true).Length, Cards: Foldway.Engine.Objects.Object.FindObjectsOfType<Card>(true).Length);
 
         // 20 s of riding at one deck every 0.75 s is about 27 decks; a few more wait for their last card to leave the view.
         Assert.InRange(late.Decks, 20, 36);
