@@ -9,6 +9,8 @@ namespace Foldway;
 /// </summary>
 public static class DeveloperStrip
 {
+    static DeveloperStrip() => GameStatics.Register(() => Enabled = false);
+
     /// <summary>Whether the lobby shows the strip; the host sets it from its command line.</summary>
     public static bool Enabled { get; set; }
 

@@ -3,8 +3,8 @@ namespace Foldway;
 
 /// <summary>
 /// Every scene of the game by build index: 0 splash, 1 loading (the game root), 2 lobby, then one board scene per
-/// card family in the board registry's scene order, then the meta, conveyor-belt, challenge and bonus-game scenes,
-/// which are loaded by name or path.
+/// card family in the board registry's scene order, then the meta, conveyor-belt, challenge and bonus-game scenes and
+/// the customers board, which are loaded by name or path.
 /// </summary>
 public static class GameScenes
 {

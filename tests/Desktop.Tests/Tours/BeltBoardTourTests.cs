@@ -22,6 +22,12 @@ public sealed class BeltBoardTourTests(WindowFixture window)
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("belt-board.txt"), saves.Path, output, width, height, "--dev-controls");
 
-        Assert.Equal("ConveyorBeltScene", tour.States[0].Scene);
+        var (twoDecks, moved, paid, tumbling) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3]);
+        Assert.All(tour.States, s => Assert.Equal("ConveyorBeltScene", s.Scene));
+        Assert.Equal(twoDecks.Balance("Coin"), moved.Balance("Coin"));
+        Assert.True(paid.Balance("Coin") > moved.Balance("Coin"), "the collector paid nothing");
+        Assert.Equal(paid.Balance("Coin"), tumbling.Balance("Coin"));
+        Assert.True(tumbling.Belt.GetProperty("decksMade").GetInt32() > 8, tumbling.Belt.ToString());
+        Assert.InRange(tumbling.Belt.GetProperty("riding").GetInt32(), 5, 12);
     }
 }

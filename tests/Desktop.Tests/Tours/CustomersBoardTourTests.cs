@@ -43,5 +43,12 @@ public sealed class CustomersBoardTourTests(WindowFixture window)
         var (before, after) = (tour.States[0], tour.States[1]);
         Assert.Equal(("CustomersBoardScene", "CustomersBoardScene"), (before.Scene, after.Scene));
         Assert.True(after.Balance("Coin") > before.Balance("Coin"), "the payout paid nothing");
+        foreach (var state in new[] { before, after })
+        {
+            var queue = state.Customers;
+            Assert.Equal([0, 1, 2], queue.Select(c => c.GetProperty("place").GetInt32()));
+            Assert.Equal([true, false, false], queue.Select(c => c.GetProperty("cardShown").GetBoolean()));
+            Assert.All(queue, c => Assert.Equal(("color1", "x10"), (c.GetProperty("wants").GetString(), c.GetProperty("label").GetString())));
+        }
     }
 }
