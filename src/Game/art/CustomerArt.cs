@@ -89,9 +89,9 @@ public static class CustomerArt
         yield return new SpriteRecipe(Bubble, 120, 160,
         [
             SpriteShape.Rect(4, 4, 112, 136, 26, ArtColor.White).Fill(ArtColor.White, ArtColor.Hex(0xEDE8FF)),
-            SpriteShape.Path(70, 132, 40, 26, [new Vector2(0f, 0f), new Vector2(0.8f, 0f), new Vector2(1f, 1f)], ArtColor.Hex(0xEDE8FF)),
+            SpriteShape.Path(58, 132, 34, 26, [new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.75f, 1f)], ArtColor.Hex(0xEDE8FF)),
             SpriteShape.Rect(4, 4, 112, 136, 26, Ink).Grow(3).Behind(),
-            SpriteShape.Path(66, 132, 48, 28, [new Vector2(0f, 0f), new Vector2(0.8f, 0f), new Vector2(1f, 1f)], Ink).Behind(),
+            SpriteShape.Path(54, 132, 42, 28, [new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.75f, 1f)], Ink).Behind(),
         ]);
     }
 

@@ -15,7 +15,7 @@ public static class CustomersBoardScene
     // scaled so that the authored spacing of 8 puts the customers shoulder to shoulder.
     private static readonly Vector3 QueueFront = new(-2f, 0f, -7.6f);
     private const float QueueScale = 0.22f;
-    private const float QueueTurnDegrees = 120f;
+    private const float QueueTurnDegrees = 135f;
 
     /// <summary>Builds the board of the player's current family, then the queue.</summary>
     public static void Build()
@@ -30,6 +30,6 @@ public static class CustomersBoardScene
         manager.customerPrefab = Templates.Load(CustomerTemplate.Path);
         var placement = queue.AddComponent<CustomerQueuePlacement>();
         placement.manager = manager;
-        placement.gap = 1.95f;
+        placement.gap = 2.75f;
     }
 }

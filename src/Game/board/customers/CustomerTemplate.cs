@@ -54,8 +54,8 @@ public static class CustomerTemplate
 
     private static CardUICustom WantedCard(Transform parent, out TextLabel label)
     {
-        // Up and to the left of the head, clear of the in-level labels beside the collectors.
-        var holder = Child("WantedCard", parent, new Vector3(-4f, 0.08f, 7.4f));
+        // Over the head, a little to the left: clear of the in-level labels beside the collectors.
+        var holder = Child("WantedCard", parent, new Vector3(-0.6f, 0.08f, 9.1f));
         Face(holder.Transform, "Bubble", CustomerArt.Bubble, new Vector3(0f, 0f, 0f), new Vector2(5.4f, 7.2f));
         var cardSize = BoardLayout.CardSize(Card.Type.standard) * 1.4f;
         var face = Face(holder.Transform, "Card", CardArt.Id((int)Card.Type.standard, 0), new Vector3(0f, 0.02f, 1.1f), cardSize);
