@@ -58,11 +58,12 @@ public static class ConveyorBeltScene
         BuildHud();
     }
 
-    /// <summary>The family of the board the player plays now.</summary>
+    /// <summary>The family of the board the player plays now: the one whose scene Play would open.</summary>
     public static Card.Type CurrentFamily()
     {
-        var index = PlayerData.GetPersistentLastDeckCoordinate();
-        return BoardManager.Instance is { } boards ? boards.GetBoardTypeForIndex(index) : Card.Type.standard;
+        int scene = GameManager.Instance != null ? GameManager.Instance.GetGameSceneIndex() : GameScenes.FirstBoard;
+        int position = scene - GameScenes.FirstBoard;
+        return position >= 0 && position < GameScenes.SceneOrder.Length ? GameScenes.SceneOrder[position] : Card.Type.standard;
     }
 
     // Tilted forward from straight down, so cards falling off the belt drop down the screen.
