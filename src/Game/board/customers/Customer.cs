@@ -48,12 +48,12 @@ public class Customer : Behaviour
     /// <summary>The customer's animator (states Idle, Walking and Anger).</summary>
     public Animator? animator;
 
-    private readonly Queue<Stroll> sequence = new();
-    private Tween? walking;
-    private Stroll current;
+    // The queue of moves; made on first use for this very customer, as a copy's cloned fields name its original's.
+    private CustomerWalks? sequence;
     private bool angerStarted;
     private int shownRequirement = -1;
-    private Action? walkStarted, walkEnded;
+
+    private CustomerWalks Walks => sequence is { } w && ReferenceEquals(w.Owner, this) ? w : sequence = new CustomerWalks(this);
 
     /// <summary>Place in the queue.</summary>
     public int Index => index;
@@ -62,7 +62,7 @@ public class Customer : Behaviour
     public bool CardShown => cardUICustom != null && cardUICustom.GameObject.ActiveSelf;
 
     /// <summary>Queued and running walks.</summary>
-    public int PendingWalks => sequence.Count + (walking is { IsActive: true } ? 1 : 0);
+    public int PendingWalks => Walks.Pending;
 
     /// <summary>Raised by every outburst.</summary>
     public EngineEvent AngerEvent { get; } = new();
@@ -112,8 +112,7 @@ public class Customer : Behaviour
     public void AppendMove(Vector3 targetLocalPosition, float delay, float duration, Action? onComplete)
     {
         if (Vector3.DistanceSquared(Transform.LocalPosition, targetLocalPosition) < 1e-10f) return;
-        sequence.Enqueue(new Stroll(targetLocalPosition, delay, duration));
-        if (walking is not { IsActive: true }) NextWalk();
+        Walks.Append(targetLocalPosition, delay, duration);
     }
 
     /// <summary>At the front, an outburst every 2 s from 5 s on, for as long as the customer lives.</summary>
@@ -166,33 +165,19 @@ public class Customer : Behaviour
         if (cardUICustom != null && cardUICustom.GameObject.ActiveSelf != (index == 0)) cardUICustom.GameObject.SetActive(index == 0);
     }
 
-    private void NextWalk()
+    /// <summary>A walk starts towards <paramref name="worldTarget"/>: the walk animation plays.</summary>
+    internal void WalkStarted(Vector3 worldTarget)
     {
-        walking = null;
-        if (!sequence.TryDequeue(out current)) return;
-        walkStarted ??= StartWalk;
-        walkEnded ??= EndWalk;
-        walking = Transform.LocalMoveTo(current.Target, current.Duration).SetDelay(current.Delay).SetEase(Ease.Linear)
-            .OnStart(walkStarted).OnComplete(walkEnded);
-    }
-
-    private void StartWalk()
-    {
-        var parent = Transform.Parent;
-        movingWorldPosition = parent != null ? Vector3.Transform(current.Target, parent.WorldMatrix) : current.Target;
+        movingWorldPosition = worldTarget;
         Walk();
     }
 
-    private void EndWalk()
+    /// <summary>A walk ends: the walk animation stops, and a leaving customer is gone; whether the next walk follows.</summary>
+    internal bool WalkEnded()
     {
         Stop();
-        if (index < 0)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        NextWalk();
+        if (index >= 0) return true;
+        Destroy(GameObject);
+        return false;
     }
-
-    private readonly record struct Stroll(Vector3 Target, float Delay, float Duration);
 }
