@@ -86,7 +86,13 @@ public static class ConveyorBeltScene
         title.OutlineColor = UiBuilder.Ink;
         var lobby = UiBuilder.Button("LobbyButton", canvas.Transform, new Vector2(0f, 1f), new Vector2(120f, -95f), new Vector2(190f, 116f), "Lobby", "blue");
         lobby.OnClick.AddListener(() => GameManager.Instance?.LoadLobbyScene(false));
-        var coins = UiBuilder.Label("CoinBalance", canvas.Transform, new Vector2(1f, 1f), new Vector2(-150f, -95f), new Vector2(260f, 90f), "", 54, Color.FromBytes(0xFF, 0xD8, 0x3A));
+        var pill = UiBuilder.Panel("CoinCounter", canvas.Transform, new Vector2(1f, 1f), new Vector2(-175f, -95f), new Vector2(290f, 96f), "ui/panel/dark");
+        pill.RaycastTarget = false;
+        var icon = UiBuilder.Rect("Icon", pill.Transform, new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(100f, 100f)).GameObject.AddComponent<Image>();
+        icon.Sprite = CurrencyIconTemplates.Icon(Currency.Coin);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        var coins = UiBuilder.Label("CoinBalance", pill.Transform, new Vector2(0.5f), new Vector2(30f, 0f), new Vector2(200f, 90f), "", 54, Color.White);
         coins.Bold = true;
         coins.Outline = true;
         coins.OutlineColor = UiBuilder.Ink;
