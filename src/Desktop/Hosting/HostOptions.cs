@@ -10,7 +10,8 @@ internal sealed record HostOptions
     public const string Usage =
         "usage: Foldway.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--seed N]\n" +
         "                       [--bench-frames N] [--test-marker] [--demo] [--input-script FILE] [--state-out FILE.json]\n" +
-        "                       [--time-scale N] [--start-collection-event] | --art-sheet FILE.png [--art-filter PREFIX]";
+        "                       [--time-scale N] [--start-collection-event] [--dev-controls]\n" +
+        "                       | --art-sheet FILE.png [--art-filter PREFIX]";
 
     /// <summary>Where saves live; null uses the usual data folder.</summary>
     public string? DataDir { get; init; }
@@ -51,6 +52,9 @@ internal sealed record HostOptions
     /// <summary>Debug builds: starts the running collection-event cycle once the live events list it.</summary>
     public bool StartCollectionEvent { get; init; }
 
+    /// <summary>Adds the developer strip to the lobby (buttons into the belt and customers boards).</summary>
+    public bool DevControls { get; init; }
+
     /// <summary>Reads the arguments; false with a message for anything it does not understand.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
     {
@@ -62,6 +66,7 @@ internal sealed record HostOptions
             if (arg == "--test-marker") { options = options with { TestMarker = true }; continue; }
             if (arg == "--demo") { options = options with { Demo = true }; continue; }
             if (arg == "--start-collection-event" && Application.IsDebugBuild) { options = options with { StartCollectionEvent = true }; continue; }
+            if (arg == "--dev-controls") { options = options with { DevControls = true }; continue; }
             if (i + 1 >= args.Count) { error = $"{arg} needs a value"; return false; }
             var value = args[++i];
             switch (arg)

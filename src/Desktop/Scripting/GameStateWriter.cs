@@ -34,6 +34,7 @@ internal static class GameStateWriter
             QuestStateWriter.Write(json);
             LeagueStateWriter.Write(json);
             LiveEventStateWriter.Write(json);
+            DeveloperBoardsStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

@@ -9,7 +9,7 @@ public partial class Deck
     private const float ShakeDistance = 0.08f;
 
     /// <summary>The wrong-move shake along the world x axis (the direction has no influence), a pulse and <see cref="WrongMoveEvent"/>; dropped while a shake runs.</summary>
-    public void GiveNegativeFeedback(Vector3 direction)
+    public virtual void GiveNegativeFeedback(Vector3 direction)
     {
         if (negativeFeedbackSequence is { IsActive: true }) return;
         var p = Transform.Position;

@@ -57,6 +57,9 @@ public class Collector : Behaviour
     /// <summary>A payout has started and its cards are not yet taken off.</summary>
     public bool isConvertingToEarnings;
 
+    /// <summary>The front customer of a customers board; nothing reads it.</summary>
+    public Customer? customer;
+
     private const int BoostLevels = 6;
 
     private CollectorPayouts? payouts;

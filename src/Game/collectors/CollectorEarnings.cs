@@ -11,13 +11,18 @@ internal static class CollectorEarnings
 {
     private const int FullRun = 10;
 
-    /// <summary>Card family of the level's board; standard without a board.</summary>
+    static CollectorEarnings() => GameStatics.Register(() => FamilyWithoutLevel = Card.Type.standard);
+
+    /// <summary>The family whose board record a scene without a level reads (the belt sets the player's current board).</summary>
+    public static Card.Type FamilyWithoutLevel { get; set; } = Card.Type.standard;
+
+    /// <summary>Card family of the level's board; <see cref="FamilyWithoutLevel"/> without a board.</summary>
     public static Card.Type BoardFamily
     {
         get
         {
             var level = LevelManager.Instance;
-            return level != null && level.board != null ? level.board.type : Card.Type.standard;
+            return level != null && level.board != null ? level.board.type : FamilyWithoutLevel;
         }
     }
 

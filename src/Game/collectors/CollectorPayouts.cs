@@ -83,8 +83,9 @@ internal sealed class CollectorPayouts(Collector owner)
             taken.Add(card);
             card.WillDestroy();
         }
-        // One store write for the run: nothing reads the level's count while the pile is taken off.
-        if (taken.Count > 0) GameManager.AddCardsCollected(taken.Count);
+        // One store write for the run: nothing reads the level's count while the pile is taken off. A scene without a
+        // level (the belt) counts nothing towards the level being played elsewhere.
+        if (taken.Count > 0 && LevelManager.Instance != null) GameManager.AddCardsCollected(taken.Count);
         return taken;
     }
 

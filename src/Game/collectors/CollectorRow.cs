@@ -52,7 +52,7 @@ public static class CollectorRow
         return manager;
     }
 
-    private static void AddZoneMaterials(Zone? zone)
+    internal static void AddZoneMaterials(Zone? zone)
     {
         if (zone == null) return;
         zone.collectorLocked ??= BoardLooks.Tinted("collectorLocked", Color.FromBytes(0x8A, 0x86, 0xA6));

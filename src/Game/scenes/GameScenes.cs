@@ -3,8 +3,8 @@ namespace Foldway;
 
 /// <summary>
 /// Every scene of the game by build index: 0 splash, 1 loading (the game root), 2 lobby, then one board scene per
-/// card family in the board registry's scene order, then the meta, conveyor-belt, challenge and bonus-game scenes,
-/// which are loaded by name or path.
+/// card family in the board registry's scene order, then the meta, conveyor-belt, challenge and bonus-game scenes and
+/// the customers board, which are loaded by name or path.
 /// </summary>
 public static class GameScenes
 {
@@ -40,9 +40,10 @@ public static class GameScenes
         }
         int next = FirstBoard + order.Length;
         SceneManager.Register(next, GameManager.MetaSceneName, BuildCameraOnly);
-        SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, BuildCameraOnly);
+        SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, ConveyorBeltScene.Build);
         SceneManager.Register(next + 2, ChallengeSceneName, BuildCameraOnly, GameManager.ChallengeScenePath);
         SceneManager.Register(next + 3, BonusGameSceneName, BuildCameraOnly);
+        SceneManager.Register(next + 4, CustomersBoardScene.Name, CustomersBoardScene.Build);
     }
 
     // The scenes whose subsystems come later hold only their camera until then.

@@ -19,5 +19,6 @@ public static class LobbyScene
         var play = UiBuilder.Button("PlayButton", canvas.Transform, top, new Vector2(0f, -160f), new Vector2(520f, 170f), "Play");
         play.OnClick.AddListener(() => GameManager.Instance?.LoadCurrentLevel());
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -380f));
+        DeveloperStrip.AddTo(canvas.Transform);
     }
 }

@@ -61,6 +61,13 @@ internal sealed class TourState
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 
+    /// <summary>The belt board's decks: made, riding and falling.</summary>
+    public JsonElement Belt => root.GetProperty("belt");
+
+    /// <summary>The customers' queue, front first (empty off the customers board).</summary>
+    public IReadOnlyList<JsonElement> Customers =>
+        root.GetProperty("customers") is { ValueKind: JsonValueKind.Array } queue ? [.. queue.EnumerateArray()] : [];
+
     /// <summary>The board's input state.</summary>
     public string Input => Board.GetProperty("input").GetString()!;
 

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Foldway.Engine.UI;
+
+namespace Foldway;
+
+/// <summary>
+/// The developer strip at the foot of the lobby, shown only when the host asks for developer controls: buttons into
+/// the boards that players never reach (the conveyor belt and the customers board).
+/// </summary>
+public static class DeveloperStrip
+{
+    static DeveloperStrip() => GameStatics.Register(() => Enabled = false);
+
+    /// <summary>Whether the lobby shows the strip; the host sets it from its command line.</summary>
+    public static bool Enabled { get; set; }
+
+    /// <summary>Adds the strip to the lobby's canvas when <see cref="Enabled"/>.</summary>
+    public static void AddTo(Transform canvas)
+    {
+        if (!Enabled) return;
+        var centre = new Vector2(0.5f, 0f);
+        var strip = UiBuilder.Panel("DeveloperStrip", canvas, centre, new Vector2(0f, 190f), new Vector2(1000f, 250f), "ui/panel/dark");
+        strip.RaycastTarget = false;
+        UiBuilder.Label("DeveloperCaption", strip.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(900f, 56f), "Developer", 40, Color.FromBytes(0xC8, 0xC0, 0xF0));
+        var belt = UiBuilder.Button("BeltBoardButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(-235f, -22f), new Vector2(440f, 130f), "Belt board", "blue");
+        belt.OnClick.AddListener(() => GameManager.Instance?.LoadConveyorBeltScene());
+        var customers = UiBuilder.Button("CustomersBoardButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(235f, -22f), new Vector2(440f, 130f), "Customers board", "blue");
+        customers.OnClick.AddListener(() => SceneManager.LoadScene(CustomersBoardScene.Name));
+    }
+}
