@@ -101,6 +101,8 @@ public class LevelSlider : Behaviour
     /// <summary>Fires the first due checkpoint when nothing else is open or on its way.</summary>
     public void TryOpenCheckpointPopup()
     {
+        // A level without a requirement (no level table) shows a full bar but has no checkpoint to reach.
+        if (targetCount <= 0) return;
         float value = slider != null ? slider.Value : current;
         for (int i = 0; i < sliderIcons.Count; i++)
         {

@@ -39,7 +39,7 @@ public static class LevelBarHud
         bar.MaxValue = 1f;
         bar.FillRect = fillRect;
 
-        var label = UiBuilder.Label("Count", root, new Vector2(0.5f), new Vector2(0f, 1f), new Vector2(300f, 44f), "", 34, Color.White);
+        var label = UiBuilder.Label("Count", root, new Vector2(0.5f), new Vector2(0f, 1f), new Vector2(300f, 48f), "", 38, Color.White);
         label.Bold = true;
         label.Outline = true;
         label.OutlineColor = UiBuilder.Ink;

@@ -4,7 +4,7 @@ namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>
 /// Goes through the end of a won level as a player does: taps Continue on the level-complete screen (once per
-/// showing) and Play in the lobby a board unlock leads to.
+/// showing, once the coins in the air have landed) and Play in the lobby a board unlock leads to.
 /// </summary>
 internal static class LevelEndPlayer
 {
@@ -16,6 +16,8 @@ internal static class LevelEndPlayer
     {
         if (!LevelCompleteScreen.IsOpen || UIManager.Instance is not { } screens || LevelCompleteScreen.PanelOf(screens) is not { } panel) return false;
         if (ReferenceEquals(tappedOn, panel) && tappedAtLevel == GameManager.CurrentLevel) return false;
+        // The last payout's coins land first, as the earning counts them on landing.
+        if (CoinManager.OwedInFlight(Currency.Coin) > 0) return false;
         tappedOn = panel;
         tappedAtLevel = GameManager.CurrentLevel;
         host.ClickUi(ContinueButton(panel));
