@@ -24,6 +24,19 @@ internal static class LevelEndPlayer
         return true;
     }
 
+    /// <summary>
+    /// A wait condition's helper: presses Continue on an open level-complete screen once per win (a stored count
+    /// at the requirement ends the level as the board opens); never ends a wait itself.
+    /// </summary>
+    public static bool ContinueWhenOpen()
+    {
+        if (!LevelCompleteScreen.IsOpen || UIManager.Instance is not { } screens || LevelCompleteScreen.PanelOf(screens) is not { } panel) return false;
+        if (ReferenceEquals(tappedOn, panel) && tappedAtLevel == GameManager.CurrentLevel) return false;
+        (tappedOn, tappedAtLevel) = (panel, GameManager.CurrentLevel);
+        panel.GetComponent<ProgressionPanel>()?.OnClick();
+        return false;
+    }
+
     /// <summary>Continue on an open level-complete screen, or Play in the lobby; true when one was pressed or is under way.</summary>
     public static bool Step(HeadlessHost host)
     {
