@@ -9,7 +9,7 @@ namespace Foldway.Desktop.Scripting;
 /// </summary>
 internal static class GameStateWriter
 {
-    private static readonly Currency[] Balances = [Currency.Coin, Currency.Gem, Currency.Card, Currency.Magnet, Currency.Bomb, Currency.Rainbow, Currency.AutoSort, Currency.Fruit];
+    private static readonly Currency[] Balances = [Currency.Coin, Currency.Gem, Currency.Card, Currency.Magnet, Currency.Bomb, Currency.Rainbow, Currency.AutoSort, Currency.Fruit, Currency.SkipIt];
 
     /// <summary>The state of this moment as indented UTF-8 JSON.</summary>
     public static byte[] Capture()
@@ -29,6 +29,7 @@ internal static class GameStateWriter
             json.WriteEndObject();
             TutorialStateWriter.Write(json);
             AdStateWriter.Write(json);
+            LevelEndStateWriter.Write(json);
             WriteBoard(json);
             QuestStateWriter.Write(json);
             LeagueStateWriter.Write(json);
