@@ -43,7 +43,7 @@ public static class LevelEndArt
         yield return new SpriteRecipe("levelend/pin", 64, 96,
         [
             SpriteShape.Path(6, 4, 52, 88, [new(0, 0), new(1, 0), new(0.5f, 1)], Ink).Grow(4).Round(4),
-            SpriteShape.Path(6, 4, 52, 88, [new(0, 0), new(1, 0), new(0.5f, 1)], ArtColor.White).Fill(ArtColor.White, C(0xFFE07A)).Round(4),
+            SpriteShape.Path(6, 4, 52, 88, [new(0, 0), new(1, 0), new(0.5f, 1)], C(0xFF5A4A)).Fill(C(0xFF7A5A), C(0xD0202E)).Round(4),
         ]);
     }
 

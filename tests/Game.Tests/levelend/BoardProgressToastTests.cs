@@ -1,3 +1,4 @@
+using Foldway.Engine.UI;
 using Nimbra.Core.UI;
 
 namespace Foldway.Game.Tests.LevelEnd;
@@ -39,7 +40,7 @@ public sealed class BoardProgressToastTests : IDisposable
     }
 
     [Fact]
-    public void The_last_deck_runs_the_toast_to_the_full_board_and_opens_board_complete()
+    public void The_last_deck_runs_the_toast_to_the_full_board_and_opens_board_complete_whose_gift_grants_its_rewards()
     {
         BuyDeckReaching(28);
         Assert.Equal("96%", Toast!.progressText!.Value);
@@ -48,6 +49,16 @@ public sealed class BoardProgressToastTests : IDisposable
         Assert.Equal("100%", Toast!.progressText!.Value);
         var gift = Foldway.Engine.Objects.Object.FindObjectOfType<GiftBoxPanelUI>();
         Assert.Equal("Board Complete!", gift!.titleTextPro!.Value);
+
+        var (tickets, bombs, magnets) = (CoinManager.SkipItBalance, CoinManager.BombBalance, CoinManager.MagnetBalance);
+        game.Host.RunSeconds(0.6f);
+        game.Host.ClickUi(gift.giftClaimPanel!.giftImage!);
+        game.Host.RunSeconds(3f);
+        var popup = Foldway.Engine.Objects.Object.FindObjectOfType<RewardPanelUI>()!;
+        game.Host.ClickUi(popup.claimButtonObject!.GetComponent<Button>()!);
+        game.Host.RunSeconds(4f);
+
+        Assert.Equal((6, 5, 5), (CoinManager.SkipItBalance - tickets, CoinManager.BombBalance - bombs, CoinManager.MagnetBalance - magnets));
     }
 
     [Fact]
