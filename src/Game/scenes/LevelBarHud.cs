@@ -5,7 +5,7 @@ using Foldway.Engine.UI;
 namespace Foldway;
 
 /// <summary>
-/// The level bar atop the board, under the level number: a gold bar with the "collected/required" count on it and
+/// The level bar atop the board, under the level number: a gold bar with the "collected/required" count on its first half (clear of the middle checkpoint) and
 /// its checkpoint icons, kept between the currency counters and the top row of decks.
 /// </summary>
 public static class LevelBarHud
@@ -39,7 +39,7 @@ public static class LevelBarHud
         bar.MaxValue = 1f;
         bar.FillRect = fillRect;
 
-        var label = UiBuilder.Label("Count", root, new Vector2(0.5f), new Vector2(0f, 1f), new Vector2(300f, 48f), "", 38, Color.White);
+        var label = UiBuilder.Label("Count", root, new Vector2(0.5f), new Vector2(-BarSize.X * 0.25f, 1f), new Vector2(260f, 48f), "", 38, Color.White);
         label.Bold = true;
         label.Outline = true;
         label.OutlineColor = UiBuilder.Ink;
