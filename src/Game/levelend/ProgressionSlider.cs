@@ -15,7 +15,7 @@ public class ProgressionSlider : Behaviour
     private const string CreditSource = "level milestone";
 
     private int shownCount = int.MinValue;
-    private string? initialText, finalText;
+    private string? initialText, finalText, finalLog;
     private int initialCount, finalCount;
 
     /// <summary>The bar's fill.</summary>
@@ -63,6 +63,7 @@ public class ProgressionSlider : Behaviour
         if (rewardText != null) rewardText.Value = reward.FormatNumber(false);
         float start = Share(initial);
         Log.Info("Milestone bar starts at " + start.ToString(CultureInfo.InvariantCulture));
+        finalLog = "Milestone bar moves to " + Share(final).ToString(CultureInfo.InvariantCulture);
         SetCurrentValue(start);
         CancelInvoke();
         Invoke(nameof(MoveToFinal), 1f);
@@ -71,9 +72,8 @@ public class ProgressionSlider : Behaviour
     /// <summary>Moves the bar toward the level just won.</summary>
     public void MoveToFinal()
     {
-        float end = Share(finalCount);
-        Log.Info("Milestone bar moves to " + end.ToString(CultureInfo.InvariantCulture));
-        SetTargetValue(end);
+        if (finalLog != null) Log.Info(finalLog);
+        SetTargetValue(Share(finalCount));
     }
 
     /// <summary>The target becomes <paramref name="value"/>, limited to 0..1.</summary>
