@@ -4,7 +4,7 @@ namespace Foldway;
 /// What a level-bar checkpoint opens, through the in-level screen manager's popup slots: popup 1 the chest,
 /// 2 the prize wheel, 0 the new colour, 12 the new power-up, each 0.7 s later; the progression checkpoint, a
 /// bonus game (none is available) and a popup the scene lacks lead to the level-complete screen. While a popup is
-/// on its way the next checkpoint waits.
+/// on its way, or a card sequence runs, the next checkpoint waits.
 /// </summary>
 public static class CheckpointOpener
 {
@@ -18,8 +18,16 @@ public static class CheckpointOpener
 
     static CheckpointOpener() => EngineReset.Register(() => openingUntil = float.NegativeInfinity);
 
-    /// <summary>True while a checkpoint's popup is on its way, or any panel or popup is open.</summary>
-    public static bool Busy => Time.TimeNow < openingUntil || UIManager.IsAnyPanelOrPopUpActive;
+    /// <summary>
+    /// True while a checkpoint's popup is on its way, any panel or popup is open, or a card sequence of the level
+    /// still runs (so a payout has counted its coins into the level's earning before the win).
+    /// </summary>
+    public static bool Busy => Time.TimeNow < openingUntil || UIManager.IsAnyPanelOrPopUpActive || SequenceRunning;
+
+    // A payout holds its coins in flight until its last card is paid, and only then counts them as earned.
+    private static bool SequenceRunning =>
+        LevelManager.Instance is { state: LevelState.Playing }
+        && (InputController.CurrentState == InputController.State.locked || CoinManager.OwedInFlight(Currency.Coin) > 0);
 
     /// <summary>Opens what <paramref name="icon"/> stands for; <paramref name="isFinal"/> marks the bar's end.</summary>
     public static void Open(SliderIcon.State icon, bool isFinal)

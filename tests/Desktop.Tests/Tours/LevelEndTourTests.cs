@@ -26,11 +26,14 @@ public sealed class LevelEndTourTests(WindowFixture window)
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("level-end.txt"), saves.Path, output, 540, 960);
 
-        var (bar, filling, counting, claimed, next) = (tour.States[0], tour.States[1], tour.States[2], tour.States[4], tour.States[5]);
+        var (bar, filling, counting, swept, claimed, next) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4], tour.States[5]);
         Assert.Equal(("15/25", 3), (LevelBar(bar).GetProperty("label").GetString(), bar.Level));
         Assert.InRange(LevelBar(filling).GetProperty("value").GetDouble(), 0.61, 0.99);
         Assert.Equal("levelComplete", LevelEnd(counting).GetProperty("stage").GetString());
-        Assert.InRange(LevelEnd(counting).GetProperty("earned").GetInt32(), 1, 99);
+        // The level's only payout (the saves start with no coins) is the earning counted up.
+        var earned = LevelEnd(swept).GetProperty("earned").GetInt32();
+        Assert.Equal(counting.Balance("Coin"), earned);
+        Assert.InRange(LevelEnd(counting).GetProperty("earned").GetInt32(), 1, earned - 1);
         Assert.True(LevelEnd(claimed).GetProperty("claimed").GetBoolean(), claimed.ToString());
         Assert.Equal(1, claimed.Balance("SkipIt"));
         Assert.True(claimed.Balance("Coin") > counting.Balance("Coin"), claimed.ToString());
