@@ -9,7 +9,7 @@ namespace Foldway.Desktop.Scripting;
 /// </summary>
 internal static class GameStateWriter
 {
-    private static readonly Currency[] Balances = [Currency.Coin, Currency.Gem, Currency.Card, Currency.Magnet, Currency.Bomb, Currency.Rainbow, Currency.AutoSort, Currency.Fruit];
+    private static readonly Currency[] Balances = [Currency.Coin, Currency.Gem, Currency.Card, Currency.Magnet, Currency.Bomb, Currency.Rainbow, Currency.AutoSort, Currency.Fruit, Currency.SkipIt];
 
     /// <summary>The state of this moment as indented UTF-8 JSON.</summary>
     public static byte[] Capture()
@@ -30,6 +30,7 @@ internal static class GameStateWriter
             TutorialStateWriter.Write(json);
             AdStateWriter.Write(json);
             StoreStateWriter.Write(json);
+            LevelEndStateWriter.Write(json);
             WriteBoard(json);
             QuestStateWriter.Write(json);
             LeagueStateWriter.Write(json);

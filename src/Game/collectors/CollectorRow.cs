@@ -28,7 +28,7 @@ public static class CollectorRow
     ];
 
     /// <summary>
-    /// Builds the row, the board save component and the stand-in of the level-end screens for the scene's level;
+    /// Builds the row, the board save component and the level-end flow of the scene's level;
     /// call it once the level, its board and its deal button exist.
     /// </summary>
     public static CollectorManager Build(LevelManager level)
@@ -38,7 +38,7 @@ public static class CollectorRow
         var persistence = new GameObject("DeckPersistence");
         persistence.AddComponent<DeckPersistence>();
         persistence.AddComponent<BoardAutosave>();
-        level.GameObject.AddComponent<LevelEndStandIn>();
+        level.GameObject.AddComponent<LevelEndFlow>();
 
         var root = new GameObject("CollectorManager");
         var x = level.dealButton != null ? level.dealButton.Transform.Position.X : 0f;

@@ -20,6 +20,7 @@ public static class LevelHud
             CurrencyIconTemplates.AttachTo(settings);
             RewardPopupTemplates.AttachTo(settings);
             GiftBoxTemplates.AttachTo(settings);
+            ProgressToastTemplates.AttachTo(settings);
         }
         var canvas = UiBuilder.Canvas("LevelCanvas");
         var bar = UiBuilder.Canvas("CurrencyBar", 5);
@@ -28,8 +29,10 @@ public static class LevelHud
         Home(canvas.Transform);
         Level(canvas.Transform);
         PowerUpHud.Build(canvas.Transform);
+        LevelBarHud.Build(canvas.Transform);
 
         var manager = Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>();
+        LevelCompleteHud.Build(canvas.Transform, manager);
         var coinUI = Display(canvas.Transform, "CoinUI", coins, gems);
         if (manager == null) return;
         manager.coinUINew = coinUI;
@@ -61,7 +64,7 @@ public static class LevelHud
 
     private static void Level(Transform parent)
     {
-        var label = UiBuilder.Label("LevelText", parent, Top, new Vector2(0f, -215f), new Vector2(600f, 90f), "", 62, Color.White);
+        var label = UiBuilder.Label("LevelText", parent, Top, new Vector2(0f, -168f), new Vector2(600f, 70f), "", 54, Color.White);
         label.Bold = true;
         label.Outline = true;
         label.OutlineColor = UiBuilder.Ink;

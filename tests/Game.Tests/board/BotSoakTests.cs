@@ -14,13 +14,14 @@ public class BotSoakTests
         var wallet = new WalletWatch();
         var startLevel = GameManager.CurrentLevel;
         var frames = 0;
-        while (GameManager.CurrentLevel < startLevel + Levels)
+        // The last win is played through its level-complete screen, whose milestone coins are no payout.
+        while (GameManager.CurrentLevel < startLevel + Levels || LevelManager.Instance is not { state: LevelState.Playing })
         {
             bot.Step();
             wallet.Check();
             if (bot.Stuck) game.Clock.Advance(TimeSpan.FromMinutes(31));
             Assert.True(++frames < 400_000, $"level {GameManager.CurrentLevel} not won after {frames} frames ({bot.Moves} moves, {bot.Deals} deals)");
-            Assert.NotEqual(LevelState.Lost, LevelManager.Instance!.state);
+            Assert.NotEqual(LevelState.Lost, LevelManager.Instance?.state);
         }
         // The last payouts may still be flying when the level ends: their coins count once they have landed.
         game.Host.RunSeconds(3f);

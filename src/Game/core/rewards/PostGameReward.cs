@@ -32,7 +32,9 @@ public class PostGameReward : Behaviour
     public void OnClick()
     {
         if (GetReward() is { } reward) Grant(reward);
-        if (LevelManager.Instance is { } level && level != null)
+        // After a win the level end starts the next level, once.
+        if (LevelEndFlow.Instance != null && LevelManager.Instance is { state: LevelState.Won }) LevelEndFlow.Continue("post-game reward");
+        else if (LevelManager.Instance is { } level && level != null)
         {
             level.Intro();
             level.StartGame();

@@ -9,5 +9,6 @@ internal static class FeatureAdPayouts
         BoardAdPayouts.Register();
         CollectorAdPayouts.Register();
         GameRootAdPayouts.Register();
+        MultiplierAdPayouts.Register();
     }
 }

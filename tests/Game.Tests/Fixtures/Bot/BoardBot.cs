@@ -34,7 +34,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (CloseLeagueScreen()) return;
+        if (CloseLeagueScreen() || LevelEndPlayer.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.

@@ -9,13 +9,14 @@ internal sealed class WalletWatch
     private static readonly Currency[] Watched = [Currency.Coin, Currency.Gem, Currency.Card, Currency.Magnet, Currency.Bomb, Currency.SkipIt];
     private int lastCoins;
     private int lastLevelEarning;
+    private LevelManager? level;
 
     public WalletWatch()
     {
         lastCoins = CoinManager.CoinBalance;
         lastLevelEarning = CoinManager.LevelEarning;
         CoinManager.Instance!.BalanceChangedEvent.AddListener(OnBalanceChanged);
-        LevelManager.Instance!.GameWonEvent.AddListener(OnGameWon);
+        Follow(LevelManager.Instance!);
     }
 
     public long CoinIncrease { get; private set; }
@@ -30,10 +31,18 @@ internal sealed class WalletWatch
     /// <summary>Reads the level earning and the balances.</summary>
     public void Check()
     {
+        // A board unlock goes through the lobby, and the board comes back with a new level.
+        if (LevelManager.Instance is { } current && !ReferenceEquals(current, level)) Follow(current);
         var earning = CoinManager.LevelEarning;
         if (earning > lastLevelEarning) Earned += earning - lastLevelEarning;
         lastLevelEarning = earning;
         foreach (var currency in Watched) LowestBalance = Math.Min(LowestBalance, CoinManager.GetCurrentBalance(currency));
+    }
+
+    private void Follow(LevelManager current)
+    {
+        level = current;
+        current.GameWonEvent.AddListener(OnGameWon);
     }
 
     // A win banks the level's earning in the same step as its last payout: count what was not seen yet.

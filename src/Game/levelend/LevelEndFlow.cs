@@ -1,0 +1,93 @@
+namespace Foldway;
+
+/// <summary>
+/// The one path through the end of a won level: the bar's last checkpoint (a new colour or power-up first, when
+/// the level offers one), then the level-complete screen, then exactly one start of the next level (or the lobby
+/// when a board unlocks). Every screen's "go on" comes here; a call that does not fit the win's stage is logged
+/// and changes nothing, so two taps, a ticket after an ad or a late popup never start two levels.
+/// </summary>
+public class LevelEndFlow : Behaviour
+{
+    private static LevelEndFlow? instance;
+
+    private LevelManager? level;
+    private bool finalReached, completeShown, continued;
+
+    static LevelEndFlow() => EngineReset.Register(() => instance = null);
+
+    /// <summary>The flow of the current board scene, or none.</summary>
+    public static LevelEndFlow? Instance => instance != null ? instance : null;
+
+    /// <summary>The stage of the current win, for the state file and tests.</summary>
+    public string Stage => level is not { state: LevelState.Won } ? "playing" : continued ? "continued" : completeShown ? "levelComplete" : finalReached ? "reward" : "bar";
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
+        level = GetComponent<LevelManager>() ?? LevelManager.Instance;
+        level?.GameWonEvent.AddListener(OnGameWon);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        level?.GameWonEvent.RemoveListener(OnGameWon);
+        if (instance == (object)this) instance = null;
+    }
+
+    private void OnGameWon()
+    {
+        finalReached = completeShown = continued = false;
+        // Without a level bar nothing else leads on from the win.
+        if (LevelSlider.Instance == null) ShowLevelComplete();
+    }
+
+    /// <summary>The bar's last checkpoint fired: its popup (or the level-complete screen) is on its way.</summary>
+    public static void FinalCheckpointReached()
+    {
+        if (Instance is { } flow) flow.finalReached = true;
+    }
+
+    /// <summary>
+    /// A reward popup went on (the new colour or power-up picked, a surprise popup closed): after the bar's last
+    /// checkpoint the level-complete screen follows; before it the bar still leads.
+    /// </summary>
+    public static void RewardClosed(string from)
+    {
+        if (Instance is not { } flow) return;
+        if (!flow.IsWon) Log.Info("Level end: " + from + " went on outside a won level");
+        else if (!flow.finalReached) Log.Info("Level end: " + from + " went on before the bar's end; the bar leads");
+        else ShowLevelComplete();
+    }
+
+    /// <summary>Opens the level-complete screen once per win; a screen the scene lacks goes straight on.</summary>
+    public static void ShowLevelComplete()
+    {
+        if (Instance is not { } flow) return;
+        if (!flow.IsWon || flow.completeShown)
+        {
+            Log.Info("Level end: the level-complete screen was asked for again");
+            return;
+        }
+        flow.completeShown = true;
+        flow.finalReached = true;
+        if (UIManager.Instance is { } screens && LevelCompleteScreen.PanelOf(screens) != null) screens.ActivateOverallProgressionPanel();
+        else Continue("no level-complete screen");
+    }
+
+    /// <summary>Starts the next level (or the lobby) once per win; later calls are logged only.</summary>
+    public static void Continue(string from)
+    {
+        if (Instance is not { } flow) return;
+        if (!flow.IsWon || flow.continued)
+        {
+            Log.Info("Level end: " + from + " asked to go on again; the next level has started already");
+            return;
+        }
+        flow.continued = true;
+        NextLevelStart.Run(flow.level!);
+    }
+
+    private bool IsWon => level != null && level.state == LevelState.Won;
+}

@@ -1,0 +1,42 @@
+using Foldway.Engine.UI;
+
+namespace Foldway.Game.Tests.Fixtures;
+
+/// <summary>The level end played headless on a booted board: a level won by its stored count, the level-complete screen's parts and buttons.</summary>
+internal sealed class LevelEndStage(BoardGame game)
+{
+    public HeadlessHost Host => game.Host;
+
+    public LevelManager Level => game.Level;
+
+    /// <summary>Times the level entered Playing since this stage was made.</summary>
+    public int Starts { get; private set; }
+
+    /// <summary>Counts the starts of levels from now on.</summary>
+    public LevelEndStage CountStarts()
+    {
+        Level.GameStartedEvent.AddListener(() => Starts++);
+        return this;
+    }
+
+    public GameObject Panel => LevelCompleteScreen.PanelOf(UIManager.Instance!)!;
+
+    public MultiplierRewardModule Module => Panel.GetComponent<MultiplierRewardModule>()!;
+
+    public ProgressionSlider Milestone => Panel.GetComponent<ProgressionSlider>()!;
+
+    public ProgressionSliderManager Milestones => Panel.GetComponent<ProgressionSliderManager>()!;
+
+    /// <summary>Stores the level's whole requirement as collected: the bar fills and ends the level.</summary>
+    public void CollectAll() => GameManager.SetNoOfCardsCollected(Level.GetCurrentLevelCardRequirement());
+
+    /// <summary>Wins the level through the bar and steps until the level-complete screen is open.</summary>
+    public void WinToLevelComplete()
+    {
+        CollectAll();
+        Host.RunUntil(() => LevelCompleteScreen.IsOpen, "the level-complete screen", 60 * 10);
+    }
+
+    /// <summary>Taps a button of the level-complete screen by name.</summary>
+    public void Tap(string button) => Host.ClickUi(Panel.GetComponentsInChildren<Button>(true).First(b => b.GameObject.Name == button));
+}
