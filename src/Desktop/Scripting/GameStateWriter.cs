@@ -53,6 +53,7 @@ internal static class GameStateWriter
     private static IEnumerable<string> OpenLobbyPanels()
     {
         if (MainMenuManager.Instance is null) yield break;
+        if (CollectionPanel.Open is { } collection) yield return collection.Name;
         if (MainMenuFooterManager.ActiveSection != MainMenuManager.MainMenuSection.Home) yield return MainMenuFooterManager.ActiveSection.ToString();
     }
 

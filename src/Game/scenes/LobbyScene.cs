@@ -11,6 +11,7 @@ public static class LobbyScene
         SceneCameras.AddMainCamera();
         new GameObject("MainMenuManager").AddComponent<MainMenuManager>();
         new GameObject("BoardManager").AddComponent<BoardManager>();
+        new GameObject("AllowedColors").AddComponent<AllowedColors>();
         var canvas = UiBuilder.Canvas("LobbyCanvas");
         var top = new Vector2(0.5f, 0.5f);
         UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 420f), new Vector2(900f, 200f), "Foldway", 140, Color.White);
@@ -19,5 +20,6 @@ public static class LobbyScene
         var play = UiBuilder.Button("PlayButton", canvas.Transform, top, new Vector2(0f, -160f), new Vector2(520f, 170f), "Play");
         play.OnClick.AddListener(() => GameManager.Instance?.LoadCurrentLevel());
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -380f));
+        CollectionHud.AddTo(canvas.Transform, new Vector2(0f, -600f));
     }
 }
