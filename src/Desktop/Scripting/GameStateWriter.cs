@@ -32,6 +32,7 @@ internal static class GameStateWriter
             WriteBoard(json);
             QuestStateWriter.Write(json);
             LeagueStateWriter.Write(json);
+            BoardExtrasStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

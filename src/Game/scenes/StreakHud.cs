@@ -4,7 +4,7 @@ using Foldway.Engine.UI;
 namespace Foldway;
 
 /// <summary>
-/// The collection streak's widget on the level canvas, at the right under the gem counter: a dark pill with a small
+/// The collection streak's widget on the level canvas, at the right beside the level number: a dark pill with a small
 /// card, the tier's progress over a whole-step bar and the tier's reward; the burst's cards start mid-screen and
 /// land on the pill's card.
 /// </summary>
@@ -14,25 +14,25 @@ public static class StreakHud
     public const string CardPath = "ui/StreakCard";
 
     private static readonly Vector2 Centre = new(0.5f);
-    private static readonly Vector2 PillSize = new(250f, 150f);
-    private static readonly Vector2 CardSize = new(62f, 84f);
+    private static readonly Vector2 PillSize = new(200f, 130f);
+    private static readonly Vector2 CardSize = new(56f, 76f);
 
     /// <summary>Builds the detector and its view under <paramref name="parent"/> (a canvas).</summary>
     public static StreakDetector Build(Transform parent)
     {
         if (!Templates.Exists(CardPath)) Templates.Register(CardPath, BuildCard);
-        var root = UiBuilder.Rect("StreakDetector", parent, new Vector2(1f, 1f), new Vector2(-150f, -400f), PillSize);
+        var root = UiBuilder.Rect("StreakDetector", parent, new Vector2(1f, 1f), new Vector2(-112f, -215f), PillSize);
         var detector = root.GameObject.AddComponent<StreakDetector>();
 
         var view = UiBuilder.Rect("StreakView", root, Centre, Vector2.Zero, PillSize).GameObject.AddComponent<StreakView>();
         var content = UiBuilder.Panel("StreakContent", view.Transform, Centre, Vector2.Zero, PillSize, "ui/panel/dark");
         content.RaycastTarget = false;
-        var icon = UiBuilder.Rect("StreakCardIcon", content.Transform, new Vector2(0f, 0.5f), new Vector2(50f, 8f), CardSize).GameObject.AddComponent<Image>();
+        var icon = UiBuilder.Rect("StreakCardIcon", content.Transform, new Vector2(0f, 0.5f), new Vector2(38f, 8f), CardSize).GameObject.AddComponent<Image>();
         icon.Sprite = SpriteCatalogue.Card(Card.Type.standard, Card.Color.color2);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var count = Caption("StreakCount", content.Transform, new Vector2(40f, 30f), 46, Color.White);
-        var reward = Caption("StreakReward", content.Transform, new Vector2(40f, -22f), 40, Color.FromBytes(0x9C, 0xF0, 0xFF));
+        var count = Caption("StreakCount", content.Transform, new Vector2(30f, 26f), 44, Color.White);
+        var reward = Caption("StreakReward", content.Transform, new Vector2(30f, -20f), 38, Color.FromBytes(0x9C, 0xF0, 0xFF));
 
         view.streakDetector = detector;
         view.content = content.GameObject;
@@ -48,7 +48,7 @@ public static class StreakHud
 
     private static Text Caption(string name, Transform parent, Vector2 position, int size, Color color)
     {
-        var text = UiBuilder.Label(name, parent, Centre, position, new Vector2(150f, 56f), "", size, color);
+        var text = UiBuilder.Label(name, parent, Centre, position, new Vector2(130f, 52f), "", size, color);
         text.Bold = true;
         text.Outline = true;
         text.OutlineColor = UiBuilder.Ink;
@@ -57,8 +57,8 @@ public static class StreakHud
 
     private static Slider Bar(Transform parent)
     {
-        var size = new Vector2(200f, 22f);
-        var track = UiBuilder.Panel("StreakBar", parent, new Vector2(0.5f, 0f), new Vector2(0f, 22f), size, "ui/progress/track");
+        var size = new Vector2(170f, 20f);
+        var track = UiBuilder.Panel("StreakBar", parent, new Vector2(0.5f, 0f), new Vector2(0f, 18f), size, "ui/progress/track");
         track.RaycastTarget = false;
         var fill = UiBuilder.Panel("Fill", track.Transform, Centre, Vector2.Zero, size, "ui/progress/fill/blue");
         fill.RaycastTarget = false;

@@ -43,6 +43,12 @@ internal sealed class TourState
     /// <summary>The leagues' part of the state.</summary>
     public JsonElement League => root.GetProperty("league");
 
+    /// <summary>The "veil" and "streak" parts of a board's state.</summary>
+    public (bool Veil, JsonElement Streak) BoardExtras => (root.GetProperty("veil").GetBoolean(), root.GetProperty("streak"));
+
+    /// <summary>The open lobby panels by name.</summary>
+    public IReadOnlyList<string> LobbyPanels => [.. root.GetProperty("lobbyPanels").EnumerateArray().Select(p => p.GetString()!)];
+
     /// <summary>The index of the Active tutorial step, or -1.</summary>
     public int ActiveTutorialStep => root.GetProperty("activeTutorialStep").GetInt32();
 
