@@ -194,10 +194,12 @@ public sealed class StreakView : Behaviour
     private void AnimateCardEarning(int colorIndex)
     {
         if (cardsPrefab == null || cardsStartTransform == null || cardsDestination == null) return;
-        var card = Instantiate(cardsPrefab, cardsStartTransform.Position, Quaternion.Identity);
+        // Made under the destination, so it keeps the destination's scale, and placed where the cards start.
+        var card = Instantiate(cardsPrefab, cardsDestination);
+        card.Transform.Position = cardsStartTransform.Position;
+        card.Transform.Rotation = Quaternion.Identity;
         card.SetActive(true);
         card.GetComponent<CardImage>()?.SetColorIndex(colorIndex);
-        card.Transform.SetParent(cardsDestination, true);
         var scatter = new Vector3(Rng.Range(-offset, offset), Rng.Range(-offset, offset), 0f);
         var travel = Rng.Range(travelDuration - 0.05f, travelDuration + 0.05f);
         Tweens.Sequence()
