@@ -10,6 +10,23 @@ public sealed class BoardExtrasTourTests(WindowFixture window)
 {
     private readonly WindowFixture display = window;
 
+    [Fact]
+    public void Level_2_starts_dimmed_and_the_first_tap_on_a_deck_clears_it_and_selects_the_deck()
+    {
+        _ = display;
+        using var saves = new GameProcess.Scratch();
+        SeedStreakOfFourAndARunOfTen(saves.Path, level: 2);
+        var output = ScreenTour.FreshOutput("level-start-dim-540x960");
+
+        var tour = ScreenTour.Run(ScreenTour.Shipped("level-start-dim.txt"), saves.Path, output, 540, 960);
+
+        var (dimmed, clear) = (tour.States[0], tour.States[1]);
+        Assert.True(dimmed is { Scene: "standardBoard", Level: 2 } && dimmed.BoardExtras.Veil, dimmed.ToString());
+        Assert.False(clear.BoardExtras.Veil, clear.ToString());
+        Assert.Equal(2, clear.SelectedDeck);
+        Assert.True(Brightness(Picture.Load(tour.Shots[1])) > Brightness(Picture.Load(tour.Shots[0])) * 1.3, "the dim did not lift");
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(900, 1200)]
@@ -58,8 +75,8 @@ public sealed class BoardExtrasTourTests(WindowFixture window)
     private static double Brightness(Picture picture) =>
         picture.Share(c => ((c >> 16 & 0xFF) + (c >> 8 & 0xFF) + (c & 0xFF)) / 3 > 110);
 
-    // A level-10 player past the tutorial, four big payouts into a streak, a run of ten on the third deck, the first collector open.
-    private static void SeedStreakOfFourAndARunOfTen(string dataDir)
+    // A player at the level (10 unless told) past the tutorial, four big payouts into a streak, a run of ten on the third deck, the first collector open.
+    private static void SeedStreakOfFourAndARunOfTen(string dataDir, int level = 10)
     {
         static string Deck(int cards, int color)
         {
@@ -73,7 +90,7 @@ public sealed class BoardExtrasTourTests(WindowFixture window)
         StoredPrefs.Write(dataDir,
         [
             .. new[] { "levelCount", "firstLaunchDone", "legacyBoardDataConverted", "DeckLockState02", "DeckLockState03", "DeckLockState04", "CollectorUpgradeState0", PersistentKeys.streakCount }
-                .Select(key => PrefChange.Upsert(key, PrefValue.FromInt(key == "levelCount" ? 10 : key == PersistentKeys.streakCount ? 4 : 1))),
+                .Select(key => PrefChange.Upsert(key, PrefValue.FromInt(key == "levelCount" ? level : key == PersistentKeys.streakCount ? 4 : 1))),
             PrefChange.Upsert("BoardData-standard", PrefValue.FromString(board)),
             .. StoredPrefs.PastTutorial(),
         ]);
