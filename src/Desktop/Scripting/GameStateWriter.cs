@@ -36,6 +36,7 @@ internal static class GameStateWriter
             LeagueStateWriter.Write(json);
             LiveEventStateWriter.Write(json);
             DeveloperBoardsStateWriter.Write(json);
+            BoardExtrasStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();
@@ -57,6 +58,7 @@ internal static class GameStateWriter
     private static IEnumerable<string> OpenLobbyPanels()
     {
         if (MainMenuManager.Instance is null) yield break;
+        if (CollectionPanel.Open is { } collection) yield return collection.Name;
         if (MainMenuFooterManager.ActiveSection != MainMenuManager.MainMenuSection.Home) yield return MainMenuFooterManager.ActiveSection.ToString();
     }
 

@@ -67,6 +67,7 @@ public static class LevelBarHud
             view.PreserveAspect = true;
             view.RaycastTarget = false;
             icon.views[i] = view.GameObject;
+            if (i is (int)SliderIcon.State.card or (int)SliderIcon.State.cardsOther) PreviewCardHud.AddTo(view.Transform);
         }
         return root;
     }

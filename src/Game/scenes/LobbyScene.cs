@@ -11,6 +11,7 @@ public static class LobbyScene
         SceneCameras.AddMainCamera();
         new GameObject("MainMenuManager").AddComponent<MainMenuManager>();
         new GameObject("BoardManager").AddComponent<BoardManager>();
+        new GameObject("AllowedColors").AddComponent<AllowedColors>();
         var canvas = UiBuilder.Canvas("LobbyCanvas");
         var top = new Vector2(0.5f, 0.5f);
         UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 420f), new Vector2(900f, 200f), "Foldway", 140, Color.White);
@@ -20,5 +21,6 @@ public static class LobbyScene
         play.OnClick.AddListener(() => GameManager.Instance?.LoadCurrentLevel());
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -380f));
         DeveloperStrip.AddTo(canvas.Transform);
+        CollectionHud.AddTo(canvas.Transform, new Vector2(0f, -600f));
     }
 }

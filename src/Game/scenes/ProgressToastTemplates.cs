@@ -46,6 +46,7 @@ public static class ProgressToastTemplates
         percent.Bold = true;
         percent.Outline = true;
         percent.OutlineColor = UiBuilder.Ink;
+        MiniBoardHud.AddTo(root.Transform, new Vector2(0f, -190f));
         var toaster = root.AddComponent<ProgressToaster>();
         toaster.slider = bar;
         toaster.progressText = percent;

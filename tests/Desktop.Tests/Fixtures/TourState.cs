@@ -46,6 +46,12 @@ internal sealed class TourState
     /// <summary>The live events: ready, running keys and the collection event's stored state (or null).</summary>
     public JsonElement LiveEvents => root.GetProperty("liveEvents");
 
+    /// <summary>The "veil" and "streak" parts of a board's state.</summary>
+    public (bool Veil, JsonElement Streak) BoardExtras => (root.GetProperty("veil").GetBoolean(), root.GetProperty("streak"));
+
+    /// <summary>The open lobby panels by name.</summary>
+    public IReadOnlyList<string> LobbyPanels => [.. root.GetProperty("lobbyPanels").EnumerateArray().Select(p => p.GetString()!)];
+
     /// <summary>The index of the Active tutorial step, or -1.</summary>
     public int ActiveTutorialStep => root.GetProperty("activeTutorialStep").GetInt32();
 

@@ -1,0 +1,28 @@
+using Foldway.Engine.UI;
+
+namespace Foldway;
+
+/// <summary>The label of collected cards beside a card preview: it keeps its authored caption, refreshed at each level start.</summary>
+public sealed class CardCollectionText : Behaviour
+{
+    /// <summary>The label.</summary>
+    public Text? text;
+
+    private LevelManager? subscribedLevel;
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        text ??= GetComponent<Text>();
+        subscribedLevel = LevelManager.Instance;
+        subscribedLevel?.GameStartedEvent.AddListener(UpdateText);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => subscribedLevel?.GameStartedEvent.RemoveListener(UpdateText);
+
+    /// <summary>Leaves the caption as authored.</summary>
+    public void UpdateText()
+    {
+    }
+}
