@@ -12,7 +12,9 @@ namespace Foldway.Engine.Collision;
 /// </summary>
 internal static class ColliderIndex
 {
-    private const int MaxCellsPerSide = 32;
+    private const int MaxCellsPerSide = 48;
+    // Cells a third of a typical shadow across: a ray's cell holds little more than the pile under it.
+    private const float CellsPerShadow = 3f;
     // Directions closer than this (cosine) share the grid.
     private const float SameDirection = 0.999999f;
 
@@ -174,15 +176,13 @@ internal static class ColliderIndex
             widths += c.shadowMaxU - c.shadowMinU;
             heights += c.shadowMaxV - c.shadowMinV;
         }
-        // Cells about as large as a typical shadow: a collider covers a few cells, and a small shift of it mostly
-        // keeps the cells it is in.
         side = MaxCellsPerSide;
         if (all.Count == 0) (minU, minV, cellsPerU, cellsPerV) = (0f, 0f, 1f, 1f);
         else
         {
             (minU, minV) = (u0, v0);
-            cellsPerU = Math.Min(side / MathF.Max(u1 - u0, 1e-6f), all.Count / MathF.Max(widths, 1e-6f));
-            cellsPerV = Math.Min(side / MathF.Max(v1 - v0, 1e-6f), all.Count / MathF.Max(heights, 1e-6f));
+            cellsPerU = Math.Min(side / MathF.Max(u1 - u0, 1e-6f), CellsPerShadow * all.Count / MathF.Max(widths, 1e-6f));
+            cellsPerV = Math.Min(side / MathF.Max(v1 - v0, 1e-6f), CellsPerShadow * all.Count / MathF.Max(heights, 1e-6f));
         }
         (built, countAtBuild, outside) = (true, all.Count, 0);
         foreach (var c in all) Place(c);
