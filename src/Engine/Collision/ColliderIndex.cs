@@ -44,10 +44,8 @@ internal static class ColliderIndex
         }
         pendingSeen = false;
         int count = ColliderRegistry.All.Count;
-        if (count > 2 * countAtBuild + 16 || 4 * count + 16 < countAtBuild || outside > count / 4 + 8 || staleEntries > 2 * entries + 256)
-        {
-            Build(direction);
-        }
+        // Rebuilt once the colliders have doubled or shrunk, strayed past the edges or left many stale entries behind.
+        if (count > 2 * countAtBuild + 16 || 4 * count + 16 < countAtBuild || outside > count / 4 + 8 || staleEntries > 2 * entries + 256) Build(direction);
         else Refresh();
 
         float u = Vector3.Dot(ray.Origin, across), v = Vector3.Dot(ray.Origin, up), along = Vector3.Dot(ray.Origin, axis);
