@@ -9,8 +9,7 @@ public sealed unsafe class FontBankWindowTests(WindowFixture window)
     private readonly WindowFixture display = window;
 
     // The bank rasterises off the main thread and uploads later; what it draws with must be exactly what the
-    // library's own loader makes (the atlas, its cuts and the glyph metrics), whether the raster was prefetched on
-    // a worker or made on first use.
+    // library's own loader makes, whether the raster was prefetched on a worker or made on first use.
     [Theory]
     [InlineData(false, 16, true)]
     [InlineData(true, 128, true)]
@@ -31,10 +30,8 @@ public sealed unsafe class FontBankWindowTests(WindowFixture window)
             for (int i = 0; i < font.GlyphCount; i++)
             {
                 GlyphInfo e = expected.Glyphs[i], g = font.Glyphs[i];
-                Assert.Equal((e.Value, e.OffsetX, e.OffsetY, e.AdvanceX), (g.Value, g.OffsetX, g.OffsetY, g.AdvanceX));
+                Assert.Equal((e.Value, e.OffsetX, e.OffsetY, e.AdvanceX, e.Image.Width, e.Image.Height), (g.Value, g.OffsetX, g.OffsetY, g.AdvanceX, g.Image.Width, g.Image.Height));
                 Assert.Equal(expected.Recs[i], font.Recs[i]);
-                // Text is drawn from the atlas: the bank keeps no picture of its own per glyph.
-                Assert.True(g.Image.Data == null);
             }
             Assert.Equal(Pixels(expected.Texture), Pixels(font.Texture));
         }
