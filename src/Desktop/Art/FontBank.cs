@@ -128,12 +128,11 @@ internal sealed unsafe class FontBank : IDisposable
         if (glyphs == null) return null;
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
-        // Text is drawn from the atlas alone: the glyphs' own pictures are let go, which at the large sizes is as
-        // much memory again as the atlas.
+        // Each glyph keeps its own picture cut from the atlas, as the library's loader leaves it.
         for (int i = 0; i < codepoints.Length; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = default;
+            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
         }
         return new Raster(glyphs, recs, codepoints.Length, atlas);
     }
