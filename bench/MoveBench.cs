@@ -60,6 +60,8 @@ public class MoveBench
             for (int k = 0; k < 4; k++) deck.SpawnCard((Card.Color)(pair % 2), deck.type, false, Card.PowerUpType.None, EventType.None);
         }
         Settle();
+        // The first tap ray after a deal files the dealt cards for the rays: that belongs to the deal, not to a move.
+        Physics.Raycast(TapRay(board.decks[0]), out _, float.PositiveInfinity, InputController.TapLayerMask);
     }
 
     /// <summary>One move: tap the source (ray and selection), tap the target (ray, move start, unselect and board checks).</summary>
@@ -87,11 +89,16 @@ public class MoveBench
 
     private void Tap(Deck deck)
     {
-        var screen = camera.WorldToScreenPoint(deck.Transform.Position);
-        if (!Physics.Raycast(camera.ScreenPointToRay(new System.Numerics.Vector2(screen.X, screen.Y)), out var hit, float.PositiveInfinity, InputController.TapLayerMask))
+        if (!Physics.Raycast(TapRay(deck), out var hit, float.PositiveInfinity, InputController.TapLayerMask))
             throw new InvalidOperationException("the tap ray missed the deck");
         var tapped = hit.GameObject.GetComponentInParent<Card>()?.GetDeck() ?? hit.GameObject.GetComponentInParent<Deck>();
         input.TappedOnDeck(tapped);
+    }
+
+    private Ray TapRay(Deck deck)
+    {
+        var screen = camera.WorldToScreenPoint(deck.Transform.Position);
+        return camera.ScreenPointToRay(new System.Numerics.Vector2(screen.X, screen.Y));
     }
 
     private void Settle() =>

@@ -13,11 +13,29 @@ public sealed class BoxCollider : Collider
     private Matrix4x4 cachedWorld, cachedInverse;
     private bool cacheValid, invertible;
 
+    private Vector3 center, size = Vector3.One;
+
     /// <summary>Centre of the box in local units.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            ColliderIndex.Changed(this);
+        }
+    }
 
     /// <summary>Full extents of the box in local units.</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ColliderIndex.Changed(this);
+        }
+    }
 
     /// <inheritdoc/>
     public override bool Raycast(in Ray ray, float maxDistance, out float distance)
@@ -26,7 +44,14 @@ public sealed class BoxCollider : Collider
         if (ray.Direction == Vector3.Zero) return false;
         var world = Transform.WorldMatrix;
         if (!cacheValid || world != cachedWorld) Refresh(world);
-        if (!invertible) return false;
+        return RaycastPlaced(ray, maxDistance, out distance);
+    }
+
+    /// <inheritdoc/>
+    internal override bool RaycastPlaced(in Ray ray, float maxDistance, out float distance)
+    {
+        distance = 0f;
+        if (!invertible || ray.Direction == Vector3.Zero) return false;
         var origin = Vector3.Transform(ray.Origin, cachedInverse);
         var direction = Vector3.TransformNormal(ray.Direction, cachedInverse);
         var half = Vector3.Abs(Size) * 0.5f;
@@ -54,6 +79,16 @@ public sealed class BoxCollider : Collider
     }
 
     internal override void SyncTransform() => Refresh(Transform.WorldMatrix);
+
+    /// <inheritdoc/>
+    internal override void PlacedBox(out Vector3 centre, out Vector3 halfX, out Vector3 halfY, out Vector3 halfZ)
+    {
+        var half = Vector3.Abs(size) * 0.5f;
+        centre = Vector3.Transform(center, cachedWorld);
+        halfX = Vector3.TransformNormal(new Vector3(half.X, 0f, 0f), cachedWorld);
+        halfY = Vector3.TransformNormal(new Vector3(0f, half.Y, 0f), cachedWorld);
+        halfZ = Vector3.TransformNormal(new Vector3(0f, 0f, half.Z), cachedWorld);
+    }
 
     private void Refresh(Matrix4x4 world)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Foldway.Engine.Collision;
 
 /// <summary>
@@ -8,6 +10,14 @@ public abstract class Collider : Behaviour
 {
     internal int registrySlot = -1;
 
+    // The ray grid's bookkeeping (see ColliderIndex): the transform it follows and the next collider on it, the
+    // shadow across the rays and the cells it covers, whether it waits to be re-bucketed.
+    internal Transform? indexedOn;
+    internal Collider? nextOnTransform;
+    internal bool inCells, queued, outside;
+    internal float shadowMinU, shadowMaxU, shadowMinV, shadowMaxV, nearAlong;
+    internal int cellMinU, cellMinV, cellMaxU, cellMaxV, cellStamp;
+
     /// <summary>A trigger only reports overlaps in a full physics engine; ray tests still hit it.</summary>
     public bool IsTrigger { get; set; }
 
@@ -17,6 +27,12 @@ public abstract class Collider : Behaviour
 
     /// <summary>Refreshes the cached world placement from the transform.</summary>
     internal abstract void SyncTransform();
+
+    /// <summary>As <see cref="Raycast"/>, against the world placement cached by the last <see cref="SyncTransform"/>.</summary>
+    internal abstract bool RaycastPlaced(in Ray ray, float maxDistance, out float distance);
+
+    /// <summary>The cached world box: its centre and its three half axes.</summary>
+    internal abstract void PlacedBox(out Vector3 centre, out Vector3 halfX, out Vector3 halfY, out Vector3 halfZ);
 
     /// <summary>Registers for ray tests; derived types call the base first.</summary>
     protected internal override void OnEnable()
@@ -32,5 +48,6 @@ public abstract class Collider : Behaviour
     {
         base.ResetEngineStateAfterClone();
         registrySlot = -1;
+        (indexedOn, nextOnTransform, inCells, queued, outside) = (null, null, false, false, false);
     }
 }

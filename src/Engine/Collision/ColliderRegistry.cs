@@ -12,12 +12,14 @@ internal static class ColliderRegistry
         if (c.registrySlot >= 0) return;
         c.registrySlot = colliders.Count;
         colliders.Add(c);
+        ColliderIndex.Added(c);
     }
 
     public static void Remove(Collider c)
     {
         int slot = c.registrySlot;
         if (slot < 0) return;
+        ColliderIndex.Removed(c);
         int last = colliders.Count - 1;
         var moved = colliders[last];
         colliders[slot] = moved;
@@ -28,6 +30,7 @@ internal static class ColliderRegistry
 
     public static void Reset()
     {
+        ColliderIndex.Reset();
         foreach (var c in colliders) c.registrySlot = -1;
         colliders.Clear();
     }

@@ -20,7 +20,7 @@ public static class Physics
     /// <summary>The nearest hit along the ray within the distance, on a layer of the mask.</summary>
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
     {
-        hit = default;
+        if (ColliderIndex.TryRaycast(ray, maxDistance, layerMask, out hit, out bool indexed)) return indexed;
         bool found = false;
         float best = float.PositiveInfinity;
         var all = ColliderRegistry.All;
@@ -75,7 +75,7 @@ public static class Physics
             if (!all[i].destroyed) all[i].SyncTransform();
     }
 
-    private static bool Eligible(Collider c, int layerMask) =>
+    internal static bool Eligible(Collider c, int layerMask) =>
         !c.destroyed && c.IsActiveAndEnabled && (layerMask & (1 << c.GameObject.Layer)) != 0;
 
     internal static void Reset()

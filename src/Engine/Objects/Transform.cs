@@ -14,6 +14,9 @@ public class Transform : Component
     private Matrix4x4 world = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    // The first of the colliders on this object that ray tests follow (chained through the colliders), so a move tells them.
+    internal Collider? firstCollider;
+
     /// <summary>Counts the re-parents of any transform, for caches of what depends on the hierarchy.</summary>
     internal static int ParentChanges { get; private set; }
 
@@ -239,6 +242,7 @@ public class Transform : Component
     {
         if (worldDirty) return;
         worldDirty = true;
+        if (firstCollider is not null) ColliderIndex.Moved(firstCollider);
         foreach (var c in children) c.MarkWorldDirty();
         OnWorldChanged();
     }
@@ -262,6 +266,7 @@ public class Transform : Component
         children.AddRange(other.children);
         foreach (var c in children) c.parent = this;
         other.children.Clear();
+        ColliderIndex.TransformReplaced(other, this);
         CopyLocalState(other);
     }
 

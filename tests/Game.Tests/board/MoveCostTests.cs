@@ -118,4 +118,27 @@ public class MoveCostTests : IDisposable
         Assert.Equal((28, 560), (saved.decks.Count, saved.decks.Sum(d => d.colors.Count)));
         Assert.All(saved.decks, d => Assert.Equal(d.colors.Count, d.collectionEventTypes.Count));
     }
+
+    [Fact]
+    public void Tapping_a_move_on_the_largest_board_casts_its_rays_and_starts_the_run_without_allocating_once_warm()
+    {
+        LayLargestBoard();
+        var decks = bed.Board.decks;
+        WarmUp();
+        foreach (var deck in decks)
+        {
+            bed.Host.TapWorld(deck.Transform.Position);
+            bed.Host.TapWorld(deck.Transform.Position);
+        }
+        for (int pair = 2; pair < 4; pair++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            bed.Host.TapWorld(decks[2 * pair].Transform.Position);
+            bed.Host.TapWorld(decks[2 * pair + 1].Transform.Position);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(decks[2 * pair + 1].HasMovingCard());
+            bed.Host.RunSeconds(1f);
+            Assert.Equal((15, 25), (decks[2 * pair].CardCount, decks[2 * pair + 1].CardCount));
+        }
+    }
 }
