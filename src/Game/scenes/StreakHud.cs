@@ -4,7 +4,7 @@ using Foldway.Engine.UI;
 namespace Foldway;
 
 /// <summary>
-/// The collection streak's widget on the level canvas, at the right beside the level number: a dark pill with a small
+/// The collection streak's widget on the level canvas, at the right just under the level bar: a dark pill with a small
 /// card, the tier's progress over a whole-step bar and the tier's reward; the burst's cards start mid-screen and
 /// land on the pill's card.
 /// </summary>
@@ -21,7 +21,7 @@ public static class StreakHud
     public static StreakDetector Build(Transform parent)
     {
         if (!Templates.Exists(CardPath)) Templates.Register(CardPath, BuildCard);
-        var root = UiBuilder.Rect("StreakDetector", parent, new Vector2(1f, 1f), new Vector2(-112f, -215f), PillSize);
+        var root = UiBuilder.Rect("StreakDetector", parent, new Vector2(1f, 1f), new Vector2(-112f, LevelBarHud.Y - 115f), PillSize);
         var detector = root.GameObject.AddComponent<StreakDetector>();
 
         var view = UiBuilder.Rect("StreakView", root, Centre, Vector2.Zero, PillSize).GameObject.AddComponent<StreakView>();
