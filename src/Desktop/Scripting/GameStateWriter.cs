@@ -36,6 +36,7 @@ internal static class GameStateWriter
             LeagueStateWriter.Write(json);
             LiveEventStateWriter.Write(json);
             DeveloperBoardsStateWriter.Write(json);
+            RewardStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

@@ -29,6 +29,7 @@ public static class BoardScene
         new GameObject("UIManager").AddComponent<UIManager>();
         TutorialOverlay.Build();
         LevelHud.Build();
+        LevelRewardPopups.Build();
     }
 
     private static DeckManager AddBoard(Card.Type family)

@@ -9,6 +9,9 @@ public class BotSoakTests
     public void A_fresh_install_plays_twenty_levels_and_the_wallet_moves_only_by_payouts_and_purchases()
     {
         using var game = new BotGame();
+        // Each won level adds a colour; under the forced height limit a board of full decks can leave the bot's
+        // simple play without a move or a deal, so the soak lets deals reach full decks.
+        Settings.s!.forceHeightLimit = false;
         using var log = new LogCapture();
         var bot = new BoardBot(game.Host, seed: 1234);
         var wallet = new WalletWatch();

@@ -34,7 +34,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (CloseLeagueScreen() || LevelEndPlayer.Step(host)) return;
+        if (CloseLeagueScreen() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
@@ -174,6 +174,8 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     {
         var button = LevelManager.Instance?.dealButton;
         if (button == null || CoinManager.CardBalance <= 0 || !TutorialHelpers.CanDeal) return false;
+        // A board whose open decks are at their height limit takes no card; a player buys a deck instead.
+        if (Board is { } board && !board.HasRoomToDeal()) return false;
         Tap(button.Transform.Position);
         Deals++;
         return true;
