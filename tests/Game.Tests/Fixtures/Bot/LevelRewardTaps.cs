@@ -12,12 +12,25 @@ internal static class LevelRewardTaps
     /// <summary>Taps the open reward popup once, or does nothing when none is open; true when one is open.</summary>
     public static bool Step(HeadlessHost host)
     {
-        if (UIManager.Instance is not { } screens) return false;
-        if (!TapCards(host, screens.popups[0]) && !TapCards(host, screens.popups[12])
-            && !TapSurprise(host, screens.chestOpenPopup) && !TapSurprise(host, screens.spinTheWheelPopup)) return false;
+        if (!Tap(host)) return false;
         host.Step();
         return true;
     }
+
+    /// <summary>
+    /// A wait condition's helper: taps the open reward popup (a restart into a won level opens one as the board
+    /// opens); never ends a wait itself.
+    /// </summary>
+    public static bool TapWhenOpen(HeadlessHost host)
+    {
+        Tap(host);
+        return false;
+    }
+
+    private static bool Tap(HeadlessHost host) =>
+        UIManager.Instance is { } screens
+        && (TapCards(host, screens.popups[0]) || TapCards(host, screens.popups[12])
+            || TapSurprise(host, screens.chestOpenPopup) || TapSurprise(host, screens.spinTheWheelPopup));
 
     private static bool TapCards(HeadlessHost host, GameObject? popup)
     {
