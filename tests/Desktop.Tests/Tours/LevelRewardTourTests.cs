@@ -6,7 +6,7 @@ public sealed class LevelRewardTourTests(WindowFixture window)
     private readonly WindowFixture display = window;
 
     /// <summary>
-    /// Saves past the tutorial at <paramref name="level"/>, 10 cards short of its requirement, whose third open deck
+    /// Saves past the tutorial at <paramref name="level"/> with <paramref name="collected"/> cards, whose third open deck
     /// holds a run of ten for the open first collector, with <paramref name="tickets"/> skip-it tickets.
     /// </summary>
     internal static void SeedOnePayoutShort(string dataDir, int level, int collected, int tickets)
@@ -34,11 +34,11 @@ public sealed class LevelRewardTourTests(WindowFixture window)
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1000, 700)]
-    public void A_won_level_of_120_cards_opens_the_chest_that_a_ticket_upgrades_and_opens_again(int width, int height)
+    public void The_middle_of_a_level_of_120_cards_opens_the_chest_that_a_ticket_upgrades_and_opens_again_and_play_goes_on(int width, int height)
     {
         _ = display;
         using var saves = new GameProcess.Scratch();
-        SeedOnePayoutShort(saves.Path, 26, 110, 3);
+        SeedOnePayoutShort(saves.Path, 26, 50, 3);
         var output = ScreenTour.FreshOutput($"chest-{width}x{height}");
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("chest.txt"), saves.Path, output, width, height, ChestSeed);
@@ -53,17 +53,17 @@ public sealed class LevelRewardTourTests(WindowFixture window)
         Assert.True(closed.Balance("Coin") > opened.Balance("Coin"), "the paid opening paid no coins");
         Assert.Equal(3, Rewards(closed).GetProperty("chestCount").GetInt32());
         Assert.Empty(Popups(closed));
-        Assert.Equal(27, closed.Level);
+        Assert.Equal((26, "playing", "60/120"), (closed.Level, closed.Root.GetProperty("levelEnd").GetProperty("stage").GetString(), closed.Root.GetProperty("levelBar").GetProperty("label").GetString()));
     }
 
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1000, 700)]
-    public void A_won_level_of_120_cards_opens_the_wheel_that_pays_the_slot_under_the_pointer(int width, int height)
+    public void The_middle_of_a_level_of_120_cards_opens_the_wheel_that_pays_the_slot_under_the_pointer_and_play_goes_on(int width, int height)
     {
         _ = display;
         using var saves = new GameProcess.Scratch();
-        SeedOnePayoutShort(saves.Path, 26, 110, 3);
+        SeedOnePayoutShort(saves.Path, 26, 50, 3);
         var output = ScreenTour.FreshOutput($"wheel-{width}x{height}");
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("wheel.txt"), saves.Path, output, width, height, WheelSeed);
@@ -81,13 +81,13 @@ public sealed class LevelRewardTourTests(WindowFixture window)
         Assert.Equal(2, Rewards(again).GetProperty("tickets").GetInt32());
         Assert.Equal(3, Rewards(closed).GetProperty("spinCount").GetInt32());
         Assert.Empty(Popups(closed));
-        Assert.Equal(27, closed.Level);
+        Assert.Equal((26, "playing", "60/120"), (closed.Level, closed.Root.GetProperty("levelEnd").GetProperty("stage").GetString(), closed.Root.GetProperty("levelBar").GetProperty("label").GetString()));
     }
 
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1000, 700)]
-    public void A_won_level_offers_two_colours_and_a_ticket_takes_the_premium_one(int width, int height)
+    public void A_won_level_offers_two_colours_and_a_ticket_takes_the_premium_one_before_the_level_complete_screen(int width, int height)
     {
         _ = display;
         using var saves = new GameProcess.Scratch();
@@ -96,7 +96,7 @@ public sealed class LevelRewardTourTests(WindowFixture window)
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("new-card.txt"), saves.Path, output, width, height);
 
-        var (board, offer, next) = (tour.States[0], tour.States[1], tour.States[2]);
+        var (board, offer, complete, next) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3]);
         Assert.Contains("NewCardPopup", Popups(offer));
         var options = Rewards(offer).GetProperty("cardOptions").EnumerateArray().Select(o => o.GetString()!).ToList();
         Assert.Equal(2, options.Count);
@@ -104,8 +104,10 @@ public sealed class LevelRewardTourTests(WindowFixture window)
         Assert.EndsWith("/skipIt", options[1]);
         Assert.Equal(Rewards(board).GetProperty("allowedColors").GetInt32() + 1, Rewards(next).GetProperty("allowedColors").GetInt32());
         Assert.Equal(0, Rewards(next).GetProperty("tickets").GetInt32());
+        Assert.Empty(Popups(complete));
+        Assert.Equal("levelComplete", complete.Root.GetProperty("levelEnd").GetProperty("stage").GetString());
         Assert.Empty(Popups(next));
-        Assert.Equal(5, next.Level);
+        Assert.Equal((5, "playing"), (next.Level, next.Root.GetProperty("levelEnd").GetProperty("stage").GetString()));
     }
 
     private const int ChestSeed = 5, WheelSeed = 2;
