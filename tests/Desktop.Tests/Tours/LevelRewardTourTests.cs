@@ -110,7 +110,7 @@ public sealed class LevelRewardTourTests(WindowFixture window)
         Assert.Equal((5, "playing"), (next.Level, next.Root.GetProperty("levelEnd").GetProperty("stage").GetString()));
     }
 
-    private const int ChestSeed = 5, WheelSeed = 2;
+    private const int ChestSeed = 5, WheelSeed = 3;
 
     // Slot i sits i x 45 degrees anticlockwise of the pointer, so after turning t degrees clockwise the slot at the
     // pointer is the one whose place is nearest t.
