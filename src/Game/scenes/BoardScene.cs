@@ -30,6 +30,7 @@ public static class BoardScene
         TutorialOverlay.Build();
         LevelHud.Build();
         BoardExtras.Build();
+        LevelRewardPopups.Build();
     }
 
     private static DeckManager AddBoard(Card.Type family)

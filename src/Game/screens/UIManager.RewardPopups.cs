@@ -3,25 +3,53 @@ namespace Foldway;
 
 /// <summary>
 /// The level-reward popups and power-up cards that the level rewards and rewarded ads reach through the screen
-/// manager. The popups and power-up buttons come with the level rewards and power-ups; until then nothing opens
-/// and no card is placed.
+/// manager: popup 0 the new colour, 1 the chest, 2 the prize wheel, 12 the new power-up.
 /// </summary>
 public partial class UIManager
 {
+    private const float RewardPopupDelay = 0.7f;
+    private const int NewCardPopup = 0, ChestPopup = 1, WheelPopupIndex = 2, NewPowerupPopup = 12;
+
     /// <summary>The scene's chest popup, or none.</summary>
-    public GameObject? chestOpenPopup;
+    public GameObject? chestOpenPopup
+    {
+        get => popups[ChestPopup];
+        set => popups[ChestPopup] = value;
+    }
 
     /// <summary>The scene's prize-wheel popup, or none.</summary>
-    public GameObject? spinTheWheelPopup;
+    public GameObject? spinTheWheelPopup
+    {
+        get => popups[WheelPopupIndex];
+        set => popups[WheelPopupIndex] = value;
+    }
 
     /// <summary>Raised as soon as the new-colour popup is asked for.</summary>
     public EngineEvent NewCardPopUpActivated { get; } = new();
 
-    /// <summary>Asks for the new-colour popup; announced at once, though no popup opens yet.</summary>
-    public void ActivateNewCardPopup() => NewCardPopUpActivated.Invoke();
+    /// <summary>Opens the new-colour popup shortly and announces it at once.</summary>
+    public void ActivateNewCardPopup()
+    {
+        StartCoroutine(ActivatePopupSequence(NewCardPopup, RewardPopupDelay));
+        NewCardPopUpActivated.Invoke();
+    }
 
-    /// <summary>Presents the chest popup's reward as a rewarded claim; there is no chest popup yet.</summary>
-    public void ShowChestOpenPopup() { }
+    /// <summary>Opens the new power-up popup shortly.</summary>
+    public void ActivateNewPowerupPopup() => StartCoroutine(ActivatePopupSequence(NewPowerupPopup, RewardPopupDelay));
+
+    /// <summary>Opens the chest popup after <paramref name="delay"/> seconds.</summary>
+    public void ActivateChestPopup(float delay) => StartCoroutine(ActivatePopupSequence(ChestPopup, delay));
+
+    /// <summary>Opens the prize-wheel popup shortly.</summary>
+    public void ActivateWheelPopup() => StartCoroutine(ActivatePopupSequence(WheelPopupIndex, RewardPopupDelay));
+
+    /// <summary>Upgrades the chest with a ticket, then presents the chest's paid opening.</summary>
+    public void ShowChestOpenPopup()
+    {
+        if (ChestOpenPopup.InScene is not { } chest) return;
+        chest.UpgradeRVWithTicket();
+        chest.PayRewardedRepeat();
+    }
 
     /// <summary>Puts a power-up card of a kind on a random deck, then draws the rewarded pick again.</summary>
     public void SpawnPowerUpCard(Card.PowerUpType type)

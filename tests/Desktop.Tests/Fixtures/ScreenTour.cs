@@ -27,10 +27,14 @@ internal static class ScreenTour
     public static string Shipped(string name) => Path.Combine(AppContext.BaseDirectory, "tour-scripts", name);
 
     /// <summary>Plays <paramref name="script"/> over the saves in <paramref name="dataDir"/> in a window of the given size, with any extra options.</summary>
-    public static Result Run(string script, string dataDir, string output, int width, int height, params string[] extra)
+    public static Result Run(string script, string dataDir, string output, int width, int height, params string[] extra) =>
+        Run(script, dataDir, output, width, height, 5, extra);
+
+    /// <summary>As <see cref="Run(string, string, string, int, int, string[])"/>, the game seeded with <paramref name="seed"/>.</summary>
+    public static Result Run(string script, string dataDir, string output, int width, int height, int seed, params string[] extra)
     {
         Assert.True(InputScript.TryLoad(script, out var steps, out var error), error);
-        string[] args = ["--data-dir", dataDir, "--input-script", script, "--size", $"{width}x{height}", "--time-scale", "5", "--seed", "5", .. extra];
+        string[] args = ["--data-dir", dataDir, "--input-script", script, "--size", $"{width}x{height}", "--time-scale", "5", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), .. extra];
         var run = GameProcess.RunIn(output, Patience, args);
         Assert.True(run.ExitCode == 0, $"{Path.GetFileName(script)} ended with exit code {run.ExitCode}: {run.Errors}");
         string Saved(ScriptStep step) => Path.Combine(output, step.Text);

@@ -25,7 +25,10 @@ internal sealed class TourState
     /// <summary>A wallet balance.</summary>
     public int Balance(string currency) => root.GetProperty("wallet").GetProperty(currency).GetInt32();
 
-    /// <summary>The open in-level popups.</summary>
+    /// <summary>The whole state.</summary>
+    public JsonElement Root => root;
+
+    /// <summary>The open in-level popups' count.</summary>
     public int OpenPopups => root.GetProperty("inLevelPopups").GetArrayLength();
 
     /// <summary>The quests' part of the state.</summary>

@@ -17,7 +17,7 @@ public sealed class LevelEndTourTests(WindowFixture window)
         ]);
 
     [Fact]
-    public void A_payout_fills_the_level_bar_into_the_level_complete_screen_where_a_ticket_claims_the_multiplier_and_the_next_level_starts()
+    public void A_payout_fills_the_level_bar_into_the_new_colour_whose_pick_opens_the_level_complete_screen_where_a_ticket_claims_the_multiplier_and_the_next_level_starts()
     {
         _ = display;
         using var saves = new GameProcess.Scratch();
@@ -26,9 +26,12 @@ public sealed class LevelEndTourTests(WindowFixture window)
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("level-end.txt"), saves.Path, output, 540, 960);
 
-        var (bar, filling, counting, swept, claimed, next) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4], tour.States[5]);
+        var (bar, filling, colour) = (tour.States[0], tour.States[1], tour.States[2]);
+        var (counting, swept, claimed, next) = (tour.States[3], tour.States[4], tour.States[5], tour.States[6]);
         Assert.Equal(("15/25", 3), (LevelBar(bar).GetProperty("label").GetString(), bar.Level));
         Assert.InRange(LevelBar(filling).GetProperty("value").GetDouble(), 0.61, 0.99);
+        Assert.Equal("reward", LevelEnd(colour).GetProperty("stage").GetString());
+        Assert.Contains("NewCardPopup", colour.Root.GetProperty("inLevelPopups").EnumerateArray().Select(p => p.GetString()));
         Assert.Equal("levelComplete", LevelEnd(counting).GetProperty("stage").GetString());
         // The level's only payout (the saves start with no coins) is the earning counted up.
         var earned = LevelEnd(swept).GetProperty("earned").GetInt32();

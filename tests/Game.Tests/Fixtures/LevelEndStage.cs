@@ -30,12 +30,30 @@ internal sealed class LevelEndStage(BoardGame game)
     /// <summary>Stores the level's whole requirement as collected: the bar fills and ends the level.</summary>
     public void CollectAll() => GameManager.SetNoOfCardsCollected(Level.GetCurrentLevelCardRequirement());
 
-    /// <summary>Wins the level through the bar and steps until the level-complete screen is open.</summary>
+    /// <summary>
+    /// Wins the level through the bar and steps until the level-complete screen is open, taking the free colour or
+    /// power-up the bar's end offers on the way, as a player does.
+    /// </summary>
     public void WinToLevelComplete()
     {
         CollectAll();
-        Host.RunUntil(() => LevelCompleteScreen.IsOpen, "the level-complete screen", 60 * 10);
+        for (int frames = 0; !LevelCompleteScreen.IsOpen; frames++)
+        {
+            if (frames >= 60 * 10) throw new TimeoutException("the level-complete screen (not reached within 600 frames)");
+            if (!LevelRewardTaps.Step(Host)) Host.Step();
+        }
     }
+
+    /// <summary>Wins the level through the bar and steps until the bar's end has opened its reward popup; its name.</summary>
+    public string WinToRewardPopup()
+    {
+        CollectAll();
+        Host.RunUntil(() => OpenPopup() != null, "the level's reward popup", 60 * 10);
+        return OpenPopup()!.Name;
+    }
+
+    /// <summary>The reward popup open now, or none.</summary>
+    public static GameObject? OpenPopup() => UIManager.Instance?.popups.FirstOrDefault(p => p is { ActiveInHierarchy: true });
 
     /// <summary>Taps a button of the level-complete screen by name.</summary>
     public void Tap(string button) => Host.ClickUi(Panel.GetComponentsInChildren<Button>(true).First(b => b.GameObject.Name == button));

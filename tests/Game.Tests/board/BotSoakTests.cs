@@ -6,9 +6,12 @@ public class BotSoakTests
     private const int Levels = 20;
 
     [Fact]
-    public void A_fresh_install_plays_twenty_levels_and_the_wallet_moves_only_by_payouts_and_purchases()
+    public void A_fresh_install_plays_twenty_levels_and_the_wallet_moves_only_by_payouts_gift_boxes_and_purchases()
     {
         using var game = new BotGame();
+        // Each won level adds a colour; under the forced height limit a board of full decks can leave the bot's
+        // simple play without a move or a deal, so the soak lets deals reach full decks.
+        Settings.s!.forceHeightLimit = false;
         using var log = new LogCapture();
         var bot = new BoardBot(game.Host, seed: 1234);
         var wallet = new WalletWatch();
@@ -28,7 +31,7 @@ public class BotSoakTests
         game.Host.RunUntil(() => CoinManager.OwedInFlight(Currency.Coin) == 0, "the coins in flight landed", 60 * 30);
         wallet.Check();
 
-        Assert.Equal(wallet.Earned, wallet.CoinIncrease);
+        Assert.Equal(wallet.Earned + bot.GiftCoins, wallet.CoinIncrease);
         Assert.Equal(bot.CoinsSpent, wallet.CoinDecrease);
         Assert.True(bot.Purchases > 0, "the bot bought nothing");
         Assert.True(wallet.LowestBalance >= 0, "a balance went below 0");

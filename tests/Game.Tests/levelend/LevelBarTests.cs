@@ -64,18 +64,32 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_count_at_the_requirement_wins_the_level_before_its_checkpoint_opens_the_level_complete_screen()
+    public void A_stored_count_at_the_requirement_wins_the_level_before_its_checkpoint_opens_the_new_colour_whose_pick_leads_to_the_level_complete_screen()
     {
-        using var log = new Capture();
         int level = GameManager.CurrentLevel;
         bool openAtWin = true;
         game.Level.GameWonEvent.AddListener(() => openAtWin = UIManager.IsAnyPanelOrPopUpActive);
 
-        Stage.WinToLevelComplete();
+        string popup = Stage.WinToRewardPopup();
 
         Assert.False(openAtWin);
-        Assert.Equal((LevelState.Won, level + 1), (game.Level.state, GameManager.CurrentLevel));
+        Assert.Equal(UIManager.Instance!.popups[CheckpointOpener.NewCardPopup]!.Name, popup);
+        Assert.Equal((LevelState.Won, level + 1, false), (game.Level.state, GameManager.CurrentLevel, LevelCompleteScreen.IsOpen));
         Assert.Equal(SliderIcon.State.card, Bar.sliderIcons[^1].GetState());
+
+        Stage.WinToLevelComplete();
+        Assert.Null(LevelEndStage.OpenPopup());
+    }
+
+    [Fact]
+    public void A_checkpoint_whose_popup_the_scene_lacks_opens_the_level_complete_screen()
+    {
+        using var log = new Capture();
+        UIManager.Instance!.popups[CheckpointOpener.NewCardPopup] = null;
+
+        Stage.WinToLevelComplete();
+
+        Assert.Equal(LevelState.Won, game.Level.state);
         Assert.Contains(log.Of(LogLevel.Warning), line => line.Contains("no popup 0", StringComparison.Ordinal));
     }
 
@@ -91,7 +105,7 @@ public sealed class LevelBarTests : IDisposable
         game.Host.RunSeconds(1f);
 
         Assert.Equal(LevelState.Won, game.Level.state);
-        Assert.True(LevelCompleteScreen.IsOpen);
+        Assert.Equal(UIManager.Instance.popups[CheckpointOpener.NewCardPopup], LevelEndStage.OpenPopup());
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public class LevelEndBotTests
     public void Every_win_up_to_level_25_reaches_the_next_level_exactly_once_and_never_waits_in_won_with_nothing_open()
     {
         using var game = new BotGame();
+        // Each won level adds a colour; under the forced height limit a board of full decks can leave the bot's
+        // simple play without a move or a deal, so deals may reach full decks here as in the soak.
+        Settings.s!.forceHeightLimit = false;
         var bot = new BoardBot(game.Host, seed: 4321);
         var started = new List<int>();
         LevelManager? followed = null;

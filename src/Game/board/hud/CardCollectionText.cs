@@ -2,7 +2,7 @@ using Foldway.Engine.UI;
 
 namespace Foldway;
 
-/// <summary>The label of collected cards beside a card preview: it keeps its authored caption, refreshed at each level start.</summary>
+/// <summary>The label of collected cards beside a card preview: it keeps its authored caption, refreshed at each level start and after a new colour is picked.</summary>
 public sealed class CardCollectionText : Behaviour
 {
     /// <summary>The label.</summary>
@@ -16,10 +16,15 @@ public sealed class CardCollectionText : Behaviour
         text ??= GetComponent<Text>();
         subscribedLevel = LevelManager.Instance;
         subscribedLevel?.GameStartedEvent.AddListener(UpdateText);
+        NewCardRevealPopup.UpdateCardUIEvent.AddListener(UpdateText);
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => subscribedLevel?.GameStartedEvent.RemoveListener(UpdateText);
+    protected override void OnDestroy()
+    {
+        subscribedLevel?.GameStartedEvent.RemoveListener(UpdateText);
+        NewCardRevealPopup.UpdateCardUIEvent.RemoveListener(UpdateText);
+    }
 
     /// <summary>Leaves the caption as authored.</summary>
     public void UpdateText()

@@ -34,6 +34,7 @@ public sealed class CardUI : Behaviour
     {
         subscribedLevel = LevelManager.Instance;
         subscribedLevel?.GameStartedEvent.AddListener(UpdateModel);
+        NewCardRevealPopup.UpdateCardUIEvent.AddListener(UpdateModel);
         if (newBoardCard) DeckSwitcher.DeckSwitchedEvent.AddListener(UpdateModel);
     }
 
@@ -44,6 +45,7 @@ public sealed class CardUI : Behaviour
     protected override void OnDestroy()
     {
         subscribedLevel?.GameStartedEvent.RemoveListener(UpdateModel);
+        NewCardRevealPopup.UpdateCardUIEvent.RemoveListener(UpdateModel);
         DeckSwitcher.DeckSwitchedEvent.RemoveListener(UpdateModel);
     }
 

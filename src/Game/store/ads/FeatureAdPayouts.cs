@@ -10,5 +10,6 @@ internal static class FeatureAdPayouts
         CollectorAdPayouts.Register();
         GameRootAdPayouts.Register();
         MultiplierAdPayouts.Register();
+        LevelRewardAdPayouts.Register();
     }
 }

@@ -2,8 +2,9 @@ namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>
 /// Plays the live board through taps, as a player would: a run onto a collector of its colour first, then a run
-/// that joins its colour on another deck, then a deal; when nothing else is possible it buys a deck. It waits for
-/// every flight, deal and payout to finish before it decides again. The random source only breaks ties.
+/// that joins its colour on another deck, then a deal; when nothing else is possible it buys a deck, else a collector, else opens a gift box. It waits for
+/// every flight, deal and payout to finish before it decides again. The colours each won level adds can leave it
+/// without a move on full decks; then it buys a collector or opens a gift box to free a deck, as a player would. The random source only breaks ties.
 /// </summary>
 internal sealed class BoardBot(HeadlessHost host, int seed)
 {
@@ -25,6 +26,9 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     /// <summary>Coins the bot's purchases cost.</summary>
     public long CoinsSpent { get; private set; }
 
+    /// <summary>Coins the gift boxes the bot opened gave (credited as they land).</summary>
+    public long GiftCoins { get; private set; }
+
     /// <summary>Whether the last decision found nothing to do (no move, no deal, nothing to buy).</summary>
     public bool Stuck { get; private set; }
 
@@ -34,7 +38,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (CloseLeagueScreen() || LevelEndPlayer.Step(host)) return;
+        if (CloseLeagueScreen() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
@@ -43,7 +47,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
             else host.Step();
             return;
         }
-        if (TryCollect() || TryJoin() || TryUpgrade() || TryDeal() || TryBuyDeck()) return;
+        if (TryCollect() || TryJoin() || TryUpgrade() || TryDeal() || TryBuyDeck() || TryBuyCollector() || TryOpenGiftBox()) return;
         Stuck = true;
         host.Step();
     }
@@ -71,7 +75,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         if (level.dealButton is { isDealing: true }) return false;
         if (CollectorManager.Instance is { } collectors)
             foreach (var collector in collectors.Collectors)
-                if (collector.isConvertingToEarnings || collector.CardCount >= collector.targetCount || AnyMoving(collector.cards)) return false;
+                if (collector.isConvertingToEarnings || collector.collectorLocker is { isPaymentSequenceActive: true } || collector.CardCount >= collector.targetCount || AnyMoving(collector.cards)) return false;
         foreach (var deck in board.decks)
             if (deck.deckLocker is { isPaymentSequenceActive: true } || AnyMoving(deck.cards)) return false;
         return true;
@@ -174,6 +178,8 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     {
         var button = LevelManager.Instance?.dealButton;
         if (button == null || CoinManager.CardBalance <= 0 || !TutorialHelpers.CanDeal) return false;
+        // A board whose open decks are at their height limit takes no card; a player buys a deck instead.
+        if (Board is { } board && !board.HasRoomToDeal()) return false;
         Tap(button.Transform.Position);
         Deals++;
         return true;
@@ -192,6 +198,38 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
             if (started || !locker.sequenceInProgress) continue;
             Purchases++;
             if (price.currency == Currency.Coin) CoinsSpent += price.price;
+            return true;
+        }
+        return false;
+    }
+
+    private bool TryBuyCollector()
+    {
+        if (CollectorManager.Instance is not { } collectors) return false;
+        foreach (var collector in collectors.Collectors)
+        {
+            if (!collector.IsLocked || !collector.GameObject.ActiveInHierarchy || collector.collectorLocker is not { sequenceInProgress: false } locker) continue;
+            var price = locker.UnlockCost;
+            if (!CoinManager.CanAfford(CollectorLocker.UnlockCurrency, price)) continue;
+            Tap(locker.Transform.Position);
+            if (!locker.sequenceInProgress) continue;
+            Purchases++;
+            CoinsSpent += price;
+            return true;
+        }
+        return false;
+    }
+
+    // The box's coins are owed from the tap on; nothing else pays while the board is settled.
+    private bool TryOpenGiftBox()
+    {
+        if (Board is not { } board) return false;
+        foreach (var deck in board.decks)
+        {
+            if (deck.IsLocked || !deck.hasRewardChest) continue;
+            long before = CoinManager.CoinBalance + CoinManager.OwedInFlight(Currency.Coin);
+            Tap(deck.Transform.Position);
+            GiftCoins += CoinManager.CoinBalance + CoinManager.OwedInFlight(Currency.Coin) - before;
             return true;
         }
         return false;

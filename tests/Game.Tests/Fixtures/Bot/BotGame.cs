@@ -44,7 +44,7 @@ internal sealed class BotGame : IDisposable
         LiveOpsContent.Use(new LocalContentService(new LocalContentOptions { ProfileFolder = Path.Combine(Root, "profiles") }));
         GameBoot.Start();
         var booted = bootedWhen ?? (static () => LevelManager.Instance is { state: LevelState.Playing });
-        Host.RunUntil(() => PastTutorial.PressPlayInLobby() || LevelEndPlayer.ContinueWhenOpen() || booted(), "the board level playing", 60 * 60);
+        Host.RunUntil(() => PastTutorial.PressPlayInLobby() || LevelRewardTaps.TapWhenOpen(Host) || LevelEndPlayer.ContinueWhenOpen() || booted(), "the board level playing", 60 * 60);
     }
 
     /// <summary>Quits the game as the host does (the game saves, the store flushes) and clears the engine.</summary>
