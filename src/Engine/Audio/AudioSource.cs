@@ -16,6 +16,9 @@ public sealed class AudioSource : Behaviour, IVolumeTarget
     private List<float> oneShotsLeft = new(2);
     internal bool destroyWhenDone;
 
+    // One-shot sources put away when their clip ended, played again by the next one-shot: every dealt card plays one.
+    private static readonly Stack<AudioSource> spareOneShots = new();
+
     /// <summary>The clip <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
 
@@ -116,12 +119,18 @@ public sealed class AudioSource : Behaviour, IVolumeTarget
     public static void PlayClipAtPoint(AudioClip? clip, Vector3 position, float volume = 1f)
     {
         if (clip is null) return;
-        var go = new GameObject("One shot audio");
-        go.Transform.Position = position;
-        var source = go.AddComponent<AudioSource>();
+        AudioSource? source = null;
+        // A kept source that went with its scene reads as none and is passed over.
+        while (source == null && spareOneShots.Count > 0) source = spareOneShots.Pop();
+        if (source == null)
+        {
+            source = new GameObject("One shot audio").AddComponent<AudioSource>();
+            source.destroyWhenDone = true;
+        }
+        else source.GameObject.SetActive(true);
+        source.Transform.Position = position;
         source.Clip = clip;
         source.Volume = volume;
-        source.destroyWhenDone = true;
         source.Play();
     }
 
@@ -152,8 +161,18 @@ public sealed class AudioSource : Behaviour, IVolumeTarget
             if ((oneShotsLeft[i] -= advance) <= 0f) oneShotsLeft.RemoveAt(i);
         if (changed && IsPlaying) Send(AudioRequestKind.Change, Clip);
         changed = false;
-        if (destroyWhenDone && !IsPlaying) Destroy(GameObject);
+        if (destroyWhenDone && !IsPlaying) PutAway();
     }
+
+    // The finished one-shot leaves the scene's objects (an inactive object is found by no lookup) until played again.
+    private void PutAway()
+    {
+        GameObject.SetActive(false);
+        spareOneShots.Push(this);
+    }
+
+    /// <summary>Forgets the kept one-shot sources (an engine reset).</summary>
+    internal static void ForgetSpares() => spareOneShots.Clear();
 
     private bool CanPlay()
     {

@@ -17,6 +17,7 @@ public static class EngineReset
         foreach (var reset in extra.ToArray()) reset();
         Lifecycle.Reset();
         ObjectWorld.Reset();
+        AudioSource.ForgetSpares();
         Routines.Reset();
         Invocations.Reset();
         EngineTask.Reset();

@@ -103,6 +103,25 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void A_clip_at_point_after_the_last_one_ended_plays_again_on_its_source_without_allocating()
+    {
+        AudioOutput.Listening = true;
+        AudioSource.PlayClipAtPoint(coin, Vector3.Zero, 0.5f);
+        Drain();
+        int first = requests[0].SourceId;
+        host.RunSeconds(0.6f);
+        Drain();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        AudioSource.PlayClipAtPoint(coin, new Vector3(1f, 2f, 3f), 0.22f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([AudioRequestKind.Play], Drain());
+        Assert.Equal((first, new Vector3(1f, 2f, 3f), 0.22f), (requests[0].SourceId, requests[0].Position, requests[0].Volume));
+        Assert.NotNull(GameObject.Find("One shot audio"));
+        host.RunSeconds(0.6f);
+        Assert.Null(GameObject.Find("One shot audio"));
+    }
+
+    [Fact]
     public void Music_fades_out_through_a_volume_tween()
     {
         var source = Source("background");
