@@ -37,6 +37,7 @@ internal static class GameStateWriter
             LiveEventStateWriter.Write(json);
             DeveloperBoardsStateWriter.Write(json);
             BoardExtrasStateWriter.Write(json);
+            OfferStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();
