@@ -85,6 +85,21 @@ public sealed class OfferPopupViewTests : IDisposable
     }
 
     [Fact]
+    public void The_countdown_follows_the_administered_clock_and_an_offer_whose_time_runs_out_closes_its_popup()
+    {
+        var popup = Show("1001", 5);
+        Assert.Equal("01:00:00", popup.slotView!.timerView!.text!.Value);
+        bed.Clock.Advance(TimeSpan.FromMinutes(59));
+        bed.Host.Step();
+        Assert.Equal("00:01:00", popup.slotView.timerView.text.Value);
+
+        bed.Clock.Advance(TimeSpan.FromMinutes(1));
+        bed.Host.Step();
+        Assert.Empty(Activations.Active);
+        Assert.Null(popups.CurrentPopup);
+    }
+
+    [Fact]
     public void A_soft_price_is_payable_only_while_the_wallet_holds_enough_and_buying_spends_it()
     {
         // The energy pack costs 30 gems.
