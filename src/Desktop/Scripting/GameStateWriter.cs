@@ -38,6 +38,7 @@ internal static class GameStateWriter
             DeveloperBoardsStateWriter.Write(json);
             BoardExtrasStateWriter.Write(json);
             RewardStateWriter.Write(json);
+            OfferStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

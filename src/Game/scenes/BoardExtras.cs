@@ -7,6 +7,7 @@ public static class BoardExtras
     public static void Build()
     {
         BoardVeil.Build();
+        OfferPopupLayer.Build();
         var canvas = GameObject.Find("LevelCanvas");
         StreakHud.Build(canvas != null ? canvas.Transform : UiBuilder.Canvas("StreakCanvas").Transform);
     }

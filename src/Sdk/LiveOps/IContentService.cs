@@ -24,6 +24,9 @@ public interface IContentService
     /// <summary>Reference ids of the game events active now by the administered clock, in content order; none before content is published.</summary>
     IReadOnlyList<string> ActiveGameEvents { get; }
 
+    /// <summary>The active offers and offer groups, with their purchases.</summary>
+    OfferActivations Offers { get; }
+
     /// <summary>Seconds before the active game event of that id deactivates; 0 when it is not active.</summary>
     long GetSecondsLeftBeforeDeactivation(string gameEventId);
 

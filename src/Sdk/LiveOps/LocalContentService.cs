@@ -31,12 +31,16 @@ public sealed class LocalContentService : IContentService, IDisposable
         reports = new FrameReportQueue<Report>(config.FramesBetweenReports, Deliver);
         AdministeredTime = new AdministeredClock(config.Clock);
         gameEvents = new GameEventSchedule(AdministeredTime, () => listener?.OnGameEventsUpdated());
+        Offers = new OfferActivations(AdministeredTime);
     }
 
     private enum Report { Progress0, Progress1, Progress2, StartupFinished, ProfilesLoaded, ContentReady, Failure }
 
     /// <inheritdoc />
     public bool IsStarted => start is not null;
+
+    /// <inheritdoc />
+    public OfferActivations Offers { get; }
 
     /// <inheritdoc />
     public string UserId { get; private set; } = "";
@@ -141,6 +145,7 @@ public sealed class LocalContentService : IContentService, IDisposable
     {
         reports.Clear();
         gameEvents.Stop();
+        Offers.Stop();
         images.Dispose();
     }
 
@@ -185,6 +190,7 @@ public sealed class LocalContentService : IContentService, IDisposable
         Content = bundle;
         gameEvents.Publish(bundle, config.GameEventTables);
         listener?.OnSmartObjectsInitialized();
+        Offers.Publish(bundle);
         foreach (var test in AbTests)
         {
             if (test.Status == AbTestStatus.Active) listener?.OnAbTestStarted(test);

@@ -70,6 +70,9 @@ internal sealed class TourState
     /// <summary>The board's part of the state.</summary>
     public JsonElement Board => root.GetProperty("board");
 
+    /// <summary>The offer popup on screen (null when none shows) and the active offers.</summary>
+    public (JsonElement Popup, JsonElement Offers) Offers => (root.GetProperty("offerPopup"), root.GetProperty("offers"));
+
     /// <summary>The belt board's decks: made, riding and falling.</summary>
     public JsonElement Belt => root.GetProperty("belt");
 

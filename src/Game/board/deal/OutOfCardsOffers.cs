@@ -27,6 +27,5 @@ internal static class OutOfCardsOffers
     /// <inheritdoc cref="DeckManager.TryShowOutOfCardsReminder"/>
     public static bool TryShowOutOfCardsReminder() => ShowPlacement(DeckManager.OutOfCardsReminderPlacement);
 
-    // The offer service carries no popup placements yet, so no out-of-cards offer is shown.
-    private static bool ShowPlacement(string placement) => false;
+    private static bool ShowPlacement(string placement) => OutOfCardsOfferPopups.Show(placement);
 }

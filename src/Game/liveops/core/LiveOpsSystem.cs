@@ -83,6 +83,9 @@ public static class LiveOpsSystem
             ? (T)service
             : throw new InvalidOperationException($"CORVINA OFFER SYSTEM: Service of type {typeof(T).FullName} not registered.");
 
+    /// <summary>The service registered under <typeparamref name="T"/>, or none.</summary>
+    public static T? TryGet<T>() where T : class => services.TryGetValue(typeof(T), out var service) ? (T)service : null;
+
     private static void Reset()
     {
         services = new Dictionary<Type, object>();

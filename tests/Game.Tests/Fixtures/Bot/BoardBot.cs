@@ -38,7 +38,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (CloseLeagueScreen() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
+        if (CloseLeagueScreen() || CloseOfferPopup() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
@@ -59,6 +59,17 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         var leagues = CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.Instance!;
         if (leagues.offerScreen is { GameObject.ActiveInHierarchy: true, closeButton: { } later }) Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, later);
         else leagues.Hide();
+        host.Step();
+        return true;
+    }
+
+    // The out-of-cards offer zooms in after a low deal; a player who is only sorting closes it.
+    private bool CloseOfferPopup()
+    {
+        if (CorvinaStudios.Suite.LiveOpsSystems.Core.LiveOpsSystem.TryGet<CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.OfferPopupService>() is not { IsPopupVisible: true, CurrentPopup: { } popup })
+            return false;
+        if (popup.closeButton is { } close) Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, close);
+        else popup.CloseOffer();
         host.Step();
         return true;
     }

@@ -71,6 +71,7 @@ public class DebugService
     {
         if (!BalancyService.IsInitialized) return;
         Prefs.DeleteKey(OfferService.TrackingDataKey);
+        OfferService.ResetTracking();
         BalancyService.ContentService.RestartProfiles();
         OfferService.UpdateOffers();
     }

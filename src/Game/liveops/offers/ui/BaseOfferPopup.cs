@@ -1,0 +1,61 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.Tracking;
+
+using Foldway.Engine.UI;
+
+namespace CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
+
+/// <summary>An offer popup: reports its impression when shown, zooms in, and closes through the popup service.</summary>
+public abstract class BaseOfferPopup : Behaviour
+{
+    /// <summary>The close button, or none.</summary>
+    public Button? closeButton;
+
+    /// <summary>Played on the popup's own transform when it is shown, or none.</summary>
+    public Foldway.PopupAppearZoomIn? popupAppearAnimation;
+
+    private bool closeBound;
+
+    /// <summary>The offer shown.</summary>
+    public OfferData? OfferData { get; private set; }
+
+    /// <summary>The offer service it was shown with.</summary>
+    protected OfferService? OfferService { get; private set; }
+
+    /// <summary>The popup service that shows it.</summary>
+    protected OfferPopupService? OfferPopupService { get; private set; }
+
+    /// <summary>Keeps the offer and services, reports the impression and plays the appear animation.</summary>
+    public virtual void Init(OfferData offerData, OfferService offerService, OfferPopupService offerPopupService)
+    {
+        OfferData = offerData;
+        OfferService = offerService;
+        OfferPopupService = offerPopupService;
+        offerService.Tracking.TrackOfferImpression(offerData, SourceTypes.POPUP);
+        popupAppearAnimation?.Play(Transform);
+        BindClose();
+    }
+
+    /// <summary>Brings the view up to date after an offer update; nothing in the base.</summary>
+    public virtual void Refresh() { }
+
+    /// <summary>Closes without buying: reports the abandon, then closes.</summary>
+    public void CloseOffer()
+    {
+        if (OfferData is { } offer) OfferService?.Tracking.TrackOfferAbandoned(offer);
+        ClosePopup();
+    }
+
+    /// <summary>Closes without the abandon report.</summary>
+    public void ClosePopup() => OfferPopupService?.DestroyCurrentPopup();
+
+    /// <inheritdoc />
+    protected override void Start() => BindClose();
+
+    private void BindClose()
+    {
+        if (closeBound || closeButton is null) return;
+        closeBound = true;
+        closeButton.OnClick.AddListener(CloseOffer);
+    }
+}

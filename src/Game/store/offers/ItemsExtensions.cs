@@ -1,0 +1,63 @@
+using System.Globalization;
+using Balancy.Models;
+using Balancy.Models.Items;
+using Balancy.Models.SmartObjects;
+
+namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;
+
+/// <summary>The amount texts of reward and price items.</summary>
+public static class ItemsExtensions
+{
+    /// <summary>The amount of <paramref name="item"/> in its item's format, inside its custom format when it has one.</summary>
+    public static string GetCountText(ItemWithAmount item)
+    {
+        if (item.Item is not MyItem my) return item.count.ToString(CultureInfo.InvariantCulture);
+        var formatted = GetFormattedCount(my.AmountFormat, item.count);
+        if (my.CustomFormat is { Key.Length: > 0 } custom && Foldway.Sdk.LiveOps.LiveOpsContent.Service.GetLocalizedText(custom.Key) is { Length: > 0 } pattern)
+        {
+            try
+            {
+                return string.Format(CultureInfo.CurrentCulture, pattern, formatted);
+            }
+            catch (FormatException)
+            {
+                return item.count.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+        return formatted;
+    }
+
+    /// <summary>A count in a content amount format.</summary>
+    public static string GetFormattedCount(AmountFormat format, int count) => format switch
+    {
+        AmountFormat.K_M_B_T => FormatKMBT(count),
+        AmountFormat.HOURS_DAYS => FormatHoursDays(count),
+        _ => count.ToString(CultureInfo.InvariantCulture),
+    };
+
+    /// <summary>Thousands as K, millions as M, beyond as T.</summary>
+    public static string FormatKMBT(int count)
+    {
+        if (count < 1000) return count.ToString(CultureInfo.InvariantCulture);
+        if (count < 1_000_000) return string.Format(CultureInfo.CurrentCulture, "{0:0.##}K", count / 1000f);
+        if (count < 1_000_000_000) return string.Format(CultureInfo.CurrentCulture, "{0:0.##}M", count / 1_000_000f);
+        return string.Format(CultureInfo.CurrentCulture, "{0:0.##}T", count / 1_000_000_000f);
+    }
+
+    /// <summary>Seconds as days beyond three days, as minutes under an hour, else as hours.</summary>
+    public static string FormatHoursDays(int seconds)
+    {
+        var hours = seconds / 3600;
+        if (hours > 72)
+        {
+            var days = hours / 24;
+            return $"{days} {(days > 1 ? "Days" : "Day")}";
+        }
+        if (hours <= 0)
+        {
+            var minutes = seconds / 60;
+            return $"{minutes} {(minutes > 1 ? "Minutes" : "Minute")}";
+        }
+        return $"{hours} {(hours == 1 ? "Hour" : "Hours")}";
+    }
+}

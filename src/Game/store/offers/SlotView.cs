@@ -1,0 +1,70 @@
+using System.Numerics;
+using Balancy.Models;
+using Balancy.Models.Offers;
+using Balancy.Models.SmartObjects;
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using Foldway;
+using Foldway.Engine.UI;
+using Foldway.Sdk.LiveOps;
+
+namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;
+
+/// <summary>One sellable thing: name, description, its rewards with their amounts, time left and a buy button.</summary>
+public sealed class SlotView : Behaviour
+{
+    private const float RewardWidth = 200f;
+
+    /// <summary>The item's name.</summary>
+    public Text? nameText;
+
+    /// <summary>The description, hidden when empty.</summary>
+    public Text? descriptionText;
+
+    /// <summary>Where the reward views go.</summary>
+    public Transform? contentLayout;
+
+    /// <summary>The buy button.</summary>
+    public BuyButton? buyButton;
+
+    /// <summary>The time left of an offer.</summary>
+    public TimerView? timerView;
+
+    /// <summary>Shows a time-limited offer in its popup.</summary>
+    public void InitTLOPopup(TLOData tloData, TLOPopupUI? look)
+    {
+        var storeItem = tloData.OfferTLO.StoreItem!;
+        UpdateView(storeItem);
+        buyButton?.Init(tloData);
+        var offers = LiveOpsSystem.Get<BalancyService>().ContentService.Offers;
+        var instance = tloData.OfferInfo;
+        timerView?.StartTimer(() => offers.SecondsLeft(instance), null);
+        var description = Localized(tloData.OfferTLO.Description);
+        if (description.Length == 0 && storeItem is Balancy.Models.Items.MyStoreItem my) description = Localized(my.Description);
+        SetDescription(description);
+    }
+
+    private void UpdateView(StoreItem storeItem)
+    {
+        if (nameText is not null) nameText.Value = Localized(storeItem.Name);
+        if (contentLayout is null) return;
+        for (int i = contentLayout.ChildCount - 1; i >= 0; i--) Object.Destroy(contentLayout.GetChild(i).GameObject);
+        var items = storeItem.Reward?.Items ?? [];
+        var start = -(items.Length - 1) * RewardWidth / 2f;
+        for (int i = 0; i < items.Length; i++)
+        {
+            var view = UiBuilder.Rect("Reward" + i, contentLayout, new Vector2(0.5f, 0.5f), new Vector2(start + i * RewardWidth, 0f), new Vector2(RewardWidth, 200f)).GameObject.AddComponent<RewardView>();
+            view.Init(items[i]);
+        }
+    }
+
+    private void SetDescription(string text)
+    {
+        if (descriptionText is null) return;
+        descriptionText.GameObject.SetActive(text.Length > 0);
+        descriptionText.Value = text;
+    }
+
+    private static string Localized(Balancy.Localization.LocalizedString? text) =>
+        text is { Key.Length: > 0 } ? LiveOpsContent.Service.GetLocalizedText(text.Key) : "";
+}

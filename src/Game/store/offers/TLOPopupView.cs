@@ -1,0 +1,75 @@
+using System.Numerics;
+using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
+using CorvinaStudios.Suite.LiveOpsSystems.Shop;
+using Foldway.Art;
+using Foldway.Engine.UI;
+
+namespace Foldway;
+
+/// <summary>
+/// Builds the time-limited offer popup in procedural art: a panel with the offer's name, its rewards, the
+/// countdown, the purchase limit, a buy button and a close button, in reference pixels so it reads at any size.
+/// </summary>
+public static class TLOPopupView
+{
+    /// <summary>The asset name the content's popup look uses.</summary>
+    public const string AssetName = "TLOPopupView";
+
+    private static readonly Vector2 Center = new(0.5f, 0.5f);
+    private static readonly Color Title = Color.FromBytes(0x3A, 0x34, 0x70);
+    private static readonly Color Body = Color.FromBytes(0x55, 0x50, 0x80);
+
+    /// <summary>Registers the builder with the offer view loader.</summary>
+    public static void Register() => OfferViewLoader.Register(AssetName, Build);
+
+    /// <summary>A new, not yet parented popup.</summary>
+    public static GameObject Build()
+    {
+        var root = UiObjects.Create("TLOPopup");
+        var rect = (RectTransform)root.Transform;
+        rect.AnchorMin = rect.AnchorMax = Center;
+        rect.SizeDelta = new Vector2(900f, 1180f);
+        var popup = root.AddComponent<TLOPopup>();
+        popup.popupAppearAnimation = new PopupAppearZoomIn();
+
+        var box = UiBuilder.Panel("Box", root.Transform, Center, Vector2.Zero, new Vector2(900f, 1180f), "ui/panel");
+        var header = UiBuilder.Panel("Header", box.Transform, Center, new Vector2(0f, 500f), new Vector2(760f, 150f), UiArt.Button("purple"));
+        var slot = box.GameObject.AddComponent<SlotView>();
+        slot.nameText = Outlined(UiBuilder.Label("Name", header.Transform, Center, Vector2.Zero, new Vector2(720f, 130f), "", 64, Color.White));
+        slot.descriptionText = UiBuilder.Label("Description", box.Transform, Center, new Vector2(0f, 350f), new Vector2(780f, 110f), "", 40, Body);
+
+        var rewards = UiBuilder.Panel("Rewards", box.Transform, Center, new Vector2(0f, 110f), new Vector2(820f, 300f), "ui/panel/inset");
+        slot.contentLayout = rewards.Transform;
+
+        var timerPill = UiBuilder.Panel("TimerPill", box.Transform, Center, new Vector2(-170f, -110f), new Vector2(360f, 90f), "ui/panel/dark");
+        var timer = timerPill.GameObject.AddComponent<TimerView>();
+        timer.text = UiBuilder.Label("Time", timerPill.Transform, Center, Vector2.Zero, new Vector2(340f, 80f), "", 44, Color.White);
+        slot.timerView = timer;
+
+        var limitPill = UiBuilder.Panel("LimitPill", box.Transform, Center, new Vector2(220f, -110f), new Vector2(220f, 90f), "ui/badge/gold");
+        popup.tloLimit = Outlined(UiBuilder.Label("Limit", limitPill.Transform, Center, Vector2.Zero, new Vector2(200f, 80f), "", 46, Color.White));
+
+        var buy = UiBuilder.Button("BuyButton", box.Transform, Center, new Vector2(0f, -300f), new Vector2(560f, 170f), "", "green");
+        var buyButton = buy.GameObject.AddComponent<BuyButton>();
+        buyButton.button = buy;
+        buyButton.priceText = buy.GetComponentInChildren<Text>();
+        buyButton.icon = UiBuilder.Rect("PriceIcon", buy.Transform, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(90f, 90f)).GameObject.AddComponent<Image>();
+        buyButton.icon.GameObject.SetActive(false);
+        slot.buyButton = buyButton;
+
+        var close = UiBuilder.Button("CloseOffer", box.Transform, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f), "X", "red");
+        popup.closeButton = close;
+        popup.slotView = slot;
+        UiBuilder.Label("Hint", box.Transform, Center, new Vector2(0f, -470f), new Vector2(780f, 70f), "Offer ends when the timer runs out", 34, Title);
+        return root;
+    }
+
+    private static Text Outlined(Text text)
+    {
+        text.Bold = true;
+        text.Outline = true;
+        text.OutlineColor = UiBuilder.CaptionOutline;
+        text.OutlineDistance = new Vector2(3f, -3f);
+        return text;
+    }
+}

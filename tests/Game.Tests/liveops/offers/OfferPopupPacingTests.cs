@@ -1,0 +1,184 @@
+using Balancy.Models;
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
+using Foldway.Sdk.LiveOps;
+
+namespace Foldway.Game.Tests.LiveOps.Offers;
+
+[Collection("Game")]
+public sealed class OfferPopupPacingTests : IDisposable
+{
+    private const string Placement = "out_of_cards_early";
+    private readonly LiveOpsTestBed bed = new();
+    private readonly HeldLoader loader = new();
+    private OfferPopupService popups = null!;
+    private PopupEventPlacement settings = null!;
+    private int closed;
+
+    public void Dispose() => bed.Dispose();
+
+    private void Boot(FrequencyType frequency = FrequencyType.ALWAYS, int value = 0, int sessionLimit = 0, int maxPopups = 1)
+    {
+        bed.BootReady();
+        popups = LiveOpsSystem.Get<OfferPopupService>();
+        popups.AssetLoader = loader;
+        settings = popups.PopupPlacements[Placement];
+        (settings.Frequency, settings.Value, settings.SessionLimit, settings.MaxPopups) = (frequency, value, sessionLimit, maxPopups);
+        popups.FrequencyTracker.InitPlacements(popups.PopupPlacements.Values);
+        new GameObject("Container").AddComponent<OfferPopupContainer>();
+    }
+
+    private bool Request() => popups.ShowOffers(Placement, () => closed++);
+
+    // Answers every template request with a plain popup at once and closes it, as a player would.
+    private bool RequestAndClose()
+    {
+        var shown = Request();
+        while (loader.Answer()) popups.CurrentPopup!.CloseOffer();
+        return shown;
+    }
+
+    [Fact]
+    public void Every_third_request_shows_popups_and_the_refused_ones_call_back_at_once()
+    {
+        Boot(FrequencyType.IMPRESSIONS_COUNT, 3);
+        var shown = Enumerable.Range(1, 7).Where(_ => RequestAndClose()).Count();
+        Assert.Equal(3, shown);
+        Assert.Equal(7, closed);
+
+        Boot(FrequencyType.IMPRESSIONS_COUNT, 0);
+        Assert.False(Request() || Request());
+    }
+
+    [Fact]
+    public void An_interval_placement_shows_again_only_after_its_seconds_have_passed_and_an_unreadable_time_counts_as_passed()
+    {
+        Boot(FrequencyType.INTERVAL_SECONDS, 3600);
+        Assert.True(RequestAndClose());
+        bed.Clock.Advance(TimeSpan.FromMinutes(30));
+        Assert.False(RequestAndClose());
+        bed.Clock.Advance(TimeSpan.FromMinutes(31));
+        Assert.True(RequestAndClose());
+
+        Prefs.SetString(OfferPlacementFrequencyTracker.IntervalKey(Placement), "not a time");
+        Assert.True(RequestAndClose());
+    }
+
+    [Fact]
+    public void A_session_limit_of_one_refuses_the_second_sequence_of_the_run_and_a_restart_allows_it_again()
+    {
+        Boot(sessionLimit: 1);
+        Assert.True(RequestAndClose());
+        Assert.False(RequestAndClose());
+        bed.Restart();
+        Boot(sessionLimit: 1);
+        Assert.True(RequestAndClose());
+    }
+
+    [Fact]
+    public void Two_of_three_offers_show_one_after_another_the_first_two_by_priority_and_the_callback_comes_after_the_second()
+    {
+        Boot(maxPopups: 2);
+        var offers = LiveOpsContent.Service.Offers;
+        // The out-of-cards offer has priority 5; two more join its event with priorities 1 and 2.
+        offers.Activate("1062", "1055", false, 0, 0);
+        offers.Activate("1060", "1055", false, 0, 0);
+        Assert.Equal([1, 2, 5], LiveOpsSystem.Get<OfferService>().PopupPlacements[Placement].Select(o => o.GetPriority()));
+
+        Assert.True(Request());
+        var seen = new List<int>();
+        while (loader.Answer())
+        {
+            seen.Add(popups.CurrentPopup!.OfferData!.GetPriority());
+            Assert.Equal(0, closed);
+            popups.CurrentPopup.CloseOffer();
+        }
+        Assert.Equal([1, 2], seen);
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void A_queued_offer_that_ended_is_skipped_and_the_background_hides_with_the_callback_once()
+    {
+        Boot(maxPopups: 2);
+        var ending = LiveOpsContent.Service.Offers.Activate("1062", "1055", false, 0, 0);
+        Assert.True(Request());
+        Assert.True(loader.Answer());
+        var shownFirst = popups.CurrentPopup!.OfferData!.GetOfferBase;
+        if (ReferenceEquals(shownFirst, ending)) LiveOpsContent.Service.Offers.Deactivate(LiveOpsSystem.Get<OfferService>().AllOffers[^1].GetInstanceID());
+        else LiveOpsContent.Service.Offers.Deactivate(ending.InstanceId);
+        if (popups.CurrentPopup is { } still) still.CloseOffer();
+
+        Assert.False(loader.Answer());
+        Assert.Equal(1, closed);
+        Assert.False(popups.IsPopupVisible);
+    }
+
+    [Fact]
+    public void A_callback_that_asks_for_another_placement_starts_that_sequence_with_its_own_callback()
+    {
+        Boot();
+        var inner = 0;
+        Assert.True(popups.ShowOffers(Placement, () => popups.ShowOffers("", () => inner++)));
+        loader.Answer();
+        popups.CurrentPopup!.CloseOffer();
+        Assert.True(loader.Answer());
+        popups.CurrentPopup!.CloseOffer();
+        Assert.Equal(1, inner);
+    }
+
+    [Fact]
+    public void While_a_template_loads_and_while_a_popup_shows_further_requests_are_refused_and_call_back_at_once()
+    {
+        Boot();
+        Assert.True(Request());
+        Assert.False(Request());
+        Assert.False(popups.ShowOffer(LiveOpsSystem.Get<OfferService>().PopupOffers[0], () => closed++));
+        Assert.Equal(2, closed);
+        Assert.True(loader.Answer());
+        Assert.False(Request());
+        Assert.Equal(3, closed);
+        popups.CurrentPopup!.CloseOffer();
+        Assert.Equal(4, closed);
+    }
+
+    [Fact]
+    public void A_template_that_does_not_load_counts_as_a_closed_popup_with_one_log_line()
+    {
+        Boot();
+        loader.Missing = true;
+        Assert.True(Request());
+        loader.Answer();
+        Assert.Equal(1, closed);
+        Assert.Single(bed.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("did not load", StringComparison.Ordinal));
+        Assert.Null(popups.CurrentPopup);
+    }
+
+    [Fact]
+    public void Without_a_container_nothing_shows_and_the_callback_runs_before_the_return()
+    {
+        bed.BootReady();
+        popups = LiveOpsSystem.Get<OfferPopupService>();
+        Assert.False(Request());
+        Assert.Equal(1, closed);
+    }
+
+    private sealed class PlainPopup : BaseOfferPopup;
+
+    private sealed class HeldLoader : IOfferAssetLoader
+    {
+        private readonly Queue<Action<GameObject?>> waiting = new();
+
+        public bool Missing { get; set; }
+
+        public void Load(string assetName, Action<GameObject?> onLoaded) => waiting.Enqueue(onLoaded);
+
+        public bool Answer()
+        {
+            if (!waiting.TryDequeue(out var answer)) return false;
+            answer(Missing ? null : new GameObject("Popup").AddComponent<PlainPopup>().GameObject);
+            return true;
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.Extensions;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.Tracking;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.DebugTools;
+using Foldway.Sdk.LiveOps;
+
+namespace Foldway.Game.Tests.LiveOps.Offers;
+
+[Collection("Game")]
+public sealed class OfferServiceTests : IDisposable
+{
+    private const string OutOfCards = "1054";
+    private readonly LiveOpsTestBed bed = new();
+
+    public void Dispose() => bed.Dispose();
+
+    private static OfferActivations Activations => LiveOpsContent.Service.Offers;
+
+    [Fact]
+    public void The_scheduled_out_of_cards_offer_stands_in_every_list_of_its_looks_under_its_placement_and_the_empty_name()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+
+        var offer = Assert.Single(offers.AllOffers);
+        Assert.Equal(OutOfCards, offer.GetOfferUnnyId());
+        Assert.All(new[] { offers.PopupOffers, offers.ButtonOffers, offers.ShopSlotOffers, offers.BannerOffers }, list => Assert.Same(offer, Assert.Single(list)));
+        Assert.Same(offer, Assert.Single(offers.PopupPlacements["out_of_cards_early"]));
+        Assert.Same(offer, Assert.Single(offers.PopupPlacements[""]));
+        Assert.Same(offers.ButtonOffers, offers.GetButtonOffers(""));
+        var unknown = offers.GetButtonOffers("nowhere");
+        Assert.Empty(unknown);
+        Assert.NotSame(unknown, offers.GetButtonOffers("nowhere"));
+        Assert.True(offers.IsOfferActive(offer.GetOfferBase) && offers.IsOfferActive(OutOfCards) && offers.IsEventActive("1055"));
+    }
+
+    [Fact]
+    public void With_no_active_offers_every_list_and_placement_is_empty_and_the_update_is_still_raised()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var updates = 0;
+        offers.OnOffersUpdated += () => updates++;
+
+        Activations.Deactivate(offers.AllOffers[0].GetInstanceID());
+
+        Assert.Equal(1, updates);
+        Assert.Empty(offers.AllOffers);
+        Assert.Empty(offers.PopupOffers);
+        Assert.Empty(offers.PopupPlacements);
+        Assert.Empty(offers.GetButtonOffers(""));
+        Assert.False(offers.IsOfferActive(OutOfCards));
+    }
+
+    [Fact]
+    public void Offers_come_by_ascending_priority_and_the_shuffle_only_reorders_offers_of_one_priority()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        Activations.Activate("1044", "1045", false, 0, 0); // priority 10
+        Activations.Activate("1062", "1063", false, 0, 0); // priority 1
+        Activations.Activate("1064", "1065", false, 0, 0); // priority 10
+
+        Assert.Equal([1, 5, 10, 10], offers.AllOffers.Select(o => o.GetPriority()));
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 40; i++)
+        {
+            var shuffled = offers.AllOffers.RandomizeOrderByPriority();
+            Assert.Equal([1, 5, 10, 10], shuffled.Select(o => o.GetPriority()));
+            seen.Add(shuffled[2].GetOfferUnnyId());
+        }
+        Assert.Equal(["1044", "1064"], seen.Order());
+    }
+
+    [Fact]
+    public void Records_are_equal_only_for_the_same_instance_and_never_with_null()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var before = offers.AllOffers[0];
+        offers.UpdateOffers();
+        var after = offers.AllOffers[0];
+
+        Assert.NotSame(before, after);
+        Assert.True(before.IsEqual(after));
+        Assert.False(before.IsEqual(null));
+        Assert.False(((OfferData?)null).IsEqual(after));
+        Assert.Equal(-1, after.GetMissionStep());
+    }
+
+    [Fact]
+    public void Impressions_number_missions_and_attempts_are_stored_at_once_and_read_back_by_the_next_run()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var first = offers.AllOffers[0];
+        offers.Tracking.TrackOfferImpression(first, SourceTypes.POPUP);
+        Assert.Equal("""{"OfferTrackingDataList":[{"UnnyId":1055,"MissionCounter":1,"AttemptCounter":1,"InstanceId":"%"}]}""".Replace("%", first.GetInstanceID()), Prefs.GetString(OffersTrackingData.PREF_OFFERS_TRACKING_DATA));
+        offers.Tracking.TrackOfferImpression(first, SourceTypes.POPUP);
+        Activations.Deactivate(first.GetInstanceID());
+        var again = Activations.Activate(OutOfCards, "1055", false, 0, 3);
+        offers.Tracking.TrackOfferImpression(offers.AllOffers[0], SourceTypes.SHOP);
+        var entry = Assert.Single(offers.Tracking.Data.OfferTrackingDataList);
+        Assert.Equal((2, 1, again.InstanceId), (entry.MissionCounter, entry.AttemptCounter, entry.InstanceId));
+
+        // Headless preferences live in memory, so the next run is handed the stored text.
+        var stored = Prefs.GetString(OffersTrackingData.PREF_OFFERS_TRACKING_DATA);
+        bed.Restart();
+        Prefs.SetString(OffersTrackingData.PREF_OFFERS_TRACKING_DATA, stored);
+        bed.BootReady();
+        offers = LiveOpsSystem.Get<OfferService>();
+        Assert.Equal([1055], offers.Tracking.Data.UnnyIdList);
+        Activations.Activate("1044", "1045", false, 0, 0);
+        offers.Tracking.TrackOfferImpression(offers.AllOffers.First(o => o.GetOfferUnnyId() == "1044"), SourceTypes.POPUP);
+        Assert.Equal([1055, 1045], offers.Tracking.Data.UnnyIdList);
+    }
+
+    [Fact]
+    public void An_unreadable_tracking_record_is_kept_aside_with_a_log_line_and_a_profile_reset_empties_the_one_in_memory()
+    {
+        bed.Host.Step();
+        Prefs.SetString(OffersTrackingData.PREF_OFFERS_TRACKING_DATA, "{not json");
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+
+        Assert.Empty(offers.Tracking.Data.OfferTrackingDataList);
+        Assert.Equal("{not json", Prefs.GetString(OffersTrackingData.PREF_OFFERS_TRACKING_DATA + ".unreadable"));
+        Assert.Single(bed.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("offer tracking", StringComparison.Ordinal));
+
+        offers.Tracking.TrackOfferImpression(offers.AllOffers[0], SourceTypes.POPUP);
+        LiveOpsSystem.Get<DebugService>().ResetProfile();
+        Assert.Empty(offers.Tracking.Data.OfferTrackingDataList);
+    }
+
+    [Fact]
+    public void An_offer_without_a_record_is_skipped_with_one_log_line_and_an_event_without_a_numeric_id_is_shown_untracked()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        Activations.Activate("no-such-offer", "1055", false, 0, 0);
+        offers.UpdateOffers();
+        Assert.Single(offers.AllOffers);
+        Assert.Single(bed.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("no-such-offer", StringComparison.Ordinal));
+
+        Activations.Activate("1044", "event-without-number", false, 0, 0);
+        var untracked = offers.AllOffers.First(o => o.GetOfferUnnyId() == "1044");
+        offers.Tracking.TrackOfferImpression(untracked, SourceTypes.POPUP);
+        offers.Tracking.TrackOfferImpression(untracked, SourceTypes.POPUP);
+        Assert.Empty(offers.Tracking.Data.OfferTrackingDataList);
+        Assert.Single(bed.Lines, l => l.Message.Contains("untracked", StringComparison.Ordinal));
+    }
+}
