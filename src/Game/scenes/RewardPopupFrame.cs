@@ -44,9 +44,9 @@ public static class RewardPopupFrame
     {
         var button = UiBuilder.Button(name, parent, Middle, position, size, caption, color);
         var label = button.Transform.GetChild(0);
-        label.LocalPosition = label.LocalPosition with { X = size.Y * 0.4f };
-        if (label.GameObject.GetComponent<Text>() is { } text) text.FontSize = (int)(size.Y * 0.32f);
-        var image = UiBuilder.Rect("Icon", button.Transform, new Vector2(0f, 0.5f), new Vector2(size.Y * 0.62f, 4f), new Vector2(size.Y * 0.78f, size.Y * 0.78f)).GameObject.AddComponent<Image>();
+        label.LocalPosition = label.LocalPosition with { X = size.Y * 0.45f };
+        if (label.GameObject.GetComponent<Text>() is { } text) text.FontSize = (int)(size.Y * 0.3f);
+        var image = UiBuilder.Rect("Icon", button.Transform, new Vector2(0f, 0.5f), new Vector2(size.Y * 0.5f, 4f), new Vector2(size.Y * 0.62f, size.Y * 0.62f)).GameObject.AddComponent<Image>();
         image.Sprite = icon;
         image.PreserveAspect = true;
         image.RaycastTarget = false;
