@@ -16,10 +16,15 @@ internal static class BotSession
         });
         var clock = new FakeClock(FakeClock.DefaultStart.AddDays(day));
         // What the last life left: the start must neither lose nor add a coin of it.
-        var coinsLeft = StoreDigest.CoinsHeld(SavedStore.Read(folder));
+        var saved = SavedStore.Read(folder);
+        var coinsLeft = StoreDigest.CoinsHeld(saved);
         // The store as the desktop runs it, written behind; the witness sits under it, where the disk is.
         WriteBehindPrefsBackend? store = null;
         var game = new BotGame(folder, clock, path => store = new WriteBehindPrefsBackend(new CommitReporter(path)));
+        // A life killed inside a level end boots into it and the boot plays it through (reward popup, milestone,
+        // Continue), which may pay coins the killed life had not been paid yet; only such a start may add coins.
+        if (Foldway.Sdk.Analytics.AnalyticsSink.Recorder.Any(r => r.Name == "LevelComplete"))
+            coinsLeft = Math.Max(coinsLeft, StoreDigest.CoinsHeldByLiveGame());
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"P {coinsLeft} {StoreDigest.CoinsHeldByLiveGame()}"));
         EngineLoop.BeforeStoreFlush += ReportFrame;
         var bot = new BoardBot(game.Host, seed);

@@ -16,6 +16,9 @@ public class ProgressionSlider : Behaviour
 
     private int shownCount = int.MinValue;
     private string? initialText, finalText, finalLog;
+    // The completed-level count whose milestone reward was last paid, so a restart into the same level end pays it once.
+    private const string PaidKey = "levelMilestonePaid";
+
     private int initialCount, finalCount;
 
     /// <summary>The bar's fill.</summary>
@@ -103,6 +106,9 @@ public class ProgressionSlider : Behaviour
     {
         completed = true;
         if (rewardAmount <= 0) return;
+        // A restart into the same won level shows the screen again; its milestone was paid once already.
+        if (Prefs.GetInt(PaidKey, -1) == finalCount) return;
+        Prefs.SetInt(PaidKey, finalCount);
         if (UIManager.Instance is { coinUINew: { } display }) display.GenerateLevelCompleteCoins(rewardAmount, false);
         else CoinManager.OpenCredit(rewardAmount, Currency.Coin, CreditSource).Settle();
     }

@@ -25,6 +25,26 @@ public sealed class MilestoneBarTests
         Assert.Equal(coins + paid, CoinManager.CoinBalance);
     }
 
+    [Fact]
+    public void The_screen_shown_again_for_the_same_win_after_a_restart_does_not_pay_the_milestone_twice()
+    {
+        using var game = new BoardGame(beforeBoot: () => Prefs.SetInt(PersistentKeys.levelCount, 5));
+        var stage = new LevelEndStage(game);
+        stage.Milestones.levelProgressionTargets = [5, 10, 20];
+        stage.Milestones.levelProgressionRewards = [100, 200, 500];
+        int coins = CoinManager.CoinBalance;
+        stage.WinToLevelComplete();
+        game.Host.RunSeconds(4f);
+        Assert.Equal(coins + 100, CoinManager.CoinBalance);
+
+        var bar = stage.Milestone;
+        bar.SetTarget(4, 5, bar.targetCount, bar.previousTargetCount, bar.rewardAmount, bar.message);
+        game.Host.RunSeconds(4f);
+
+        Assert.True(bar.completed);
+        Assert.Equal(coins + 100, CoinManager.CoinBalance);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(5, 0)]
