@@ -63,19 +63,7 @@ public static class CollectionHud
     private static (Slider, Text) Progress(Transform parent)
     {
         var size = new Vector2(600f, 44f);
-        var track = UiBuilder.Panel("CollectionBar", parent, new Vector2(0.5f, 1f), new Vector2(-110f, -325f), size, "ui/progress/track");
-        track.RaycastTarget = false;
-        var fill = UiBuilder.Panel("Fill", track.Transform, Centre, Vector2.Zero, size, "ui/progress/fill/green");
-        fill.RaycastTarget = false;
-        var fillRect = (RectTransform)fill.Transform;
-        fillRect.AnchorMin = Vector2.Zero;
-        fillRect.AnchorMax = Vector2.One;
-        fillRect.SizeDelta = new Vector2(-8f, -8f);
-        var bar = track.GameObject.AddComponent<Slider>();
-        bar.Interactable = false;
-        bar.MinValue = 0f;
-        bar.MaxValue = 1f;
-        bar.FillRect = fillRect;
+        var bar = UiBuilder.ProgressBar("CollectionBar", parent, new Vector2(0.5f, 1f), new Vector2(-110f, -325f), size, "ui/progress/fill/green");
         var count = UiBuilder.Label("CollectionCount", parent, new Vector2(0.5f, 1f), new Vector2(320f, -325f), new Vector2(240f, 60f), "", 48, UiBuilder.Ink);
         count.Bold = true;
         return (bar, count);

@@ -24,20 +24,7 @@ public static class LevelBarHud
     {
         if (!Templates.Exists(IconPath)) Templates.Register(IconPath, BuildIcon);
         var root = UiBuilder.Rect("LevelBar", parent, new Vector2(0.5f, 1f), new Vector2(0f, Y), BarSize);
-        var track = UiBuilder.Panel("Track", root, new Vector2(0.5f), Vector2.Zero, BarSize, "ui/progress/track");
-        track.RaycastTarget = false;
-        var fill = UiBuilder.Panel("Fill", track.Transform, new Vector2(0.5f), Vector2.Zero, BarSize, "ui/progress/fill/gold");
-        fill.RaycastTarget = false;
-        var fillRect = (RectTransform)fill.Transform;
-        fillRect.AnchorMin = Vector2.Zero;
-        fillRect.AnchorMax = Vector2.One;
-        fillRect.SizeDelta = new Vector2(-8f, -8f);
-        fillRect.AnchoredPosition = Vector2.Zero;
-        var bar = track.GameObject.AddComponent<Slider>();
-        bar.Interactable = false;
-        bar.MinValue = 0f;
-        bar.MaxValue = 1f;
-        bar.FillRect = fillRect;
+        var bar = UiBuilder.ProgressBar("Track", root, new Vector2(0.5f), Vector2.Zero, BarSize, "ui/progress/fill/gold");
 
         var label = UiBuilder.Label("Count", root, new Vector2(0.5f), new Vector2(-BarSize.X * 0.25f, 1f), new Vector2(260f, 48f), "", 38, Color.White);
         label.Bold = true;

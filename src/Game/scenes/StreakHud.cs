@@ -58,20 +58,9 @@ public static class StreakHud
     private static Slider Bar(Transform parent)
     {
         var size = new Vector2(170f, 20f);
-        var track = UiBuilder.Panel("StreakBar", parent, new Vector2(0.5f, 0f), new Vector2(0f, 18f), size, "ui/progress/track");
-        track.RaycastTarget = false;
-        var fill = UiBuilder.Panel("Fill", track.Transform, Centre, Vector2.Zero, size, "ui/progress/fill/blue");
-        fill.RaycastTarget = false;
-        var fillRect = (RectTransform)fill.Transform;
-        fillRect.AnchorMin = Vector2.Zero;
-        fillRect.AnchorMax = Vector2.One;
-        fillRect.SizeDelta = new Vector2(-6f, -6f);
-        var bar = track.GameObject.AddComponent<Slider>();
-        bar.Interactable = false;
+        var bar = UiBuilder.ProgressBar("StreakBar", parent, new Vector2(0.5f, 0f), new Vector2(0f, 18f), size, "ui/progress/fill/blue", 6f);
         bar.WholeNumbers = true;
-        bar.MinValue = 0f;
         bar.MaxValue = 5f;
-        bar.FillRect = fillRect;
         return bar;
     }
 

@@ -8,15 +8,44 @@ namespace Foldway;
 public static class UiBuilder
 {
     /// <summary>A screen-space overlay canvas scaled from the 1080 x 1920 reference.</summary>
-    public static Canvas Canvas(string name, int sortingOrder = 0)
+    public static Canvas Canvas(string name, int sortingOrder = 0) => Canvas(name, null, sortingOrder, false);
+
+    /// <summary>
+    /// The same canvas under <paramref name="parent"/>; with <paramref name="overrideSorting"/> it sorts by its own order
+    /// even inside another canvas (templates that show over every screen).
+    /// </summary>
+    public static Canvas Canvas(string name, Transform? parent, int sortingOrder, bool overrideSorting)
     {
-        var go = UiObjects.Create(name);
+        var go = UiObjects.Create(name, parent);
         var canvas = go.AddComponent<Canvas>();
+        canvas.OverrideSorting = overrideSorting;
         canvas.SortingOrder = sortingOrder;
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.ReferenceResolution = new Vector2(1080f, 1920f);
         scaler.MatchWidthOrHeight = 0.5f;
         return canvas;
+    }
+
+    /// <summary>
+    /// A read-only 0..1 progress bar: a track panel named <paramref name="name"/> with a fill sprite stretched inside it,
+    /// <paramref name="inset"/> reference pixels in from each edge.
+    /// </summary>
+    public static Slider ProgressBar(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string fillSprite, float inset = 8f)
+    {
+        var track = Panel(name, parent, anchor, position, size, "ui/progress/track");
+        track.RaycastTarget = false;
+        var fill = Panel("Fill", track.Transform, new Vector2(0.5f), Vector2.Zero, size, fillSprite);
+        fill.RaycastTarget = false;
+        var fillRect = (RectTransform)fill.Transform;
+        fillRect.AnchorMin = Vector2.Zero;
+        fillRect.AnchorMax = Vector2.One;
+        fillRect.SizeDelta = new Vector2(-inset, -inset);
+        var bar = track.GameObject.AddComponent<Slider>();
+        bar.Interactable = false;
+        bar.MinValue = 0f;
+        bar.MaxValue = 1f;
+        bar.FillRect = fillRect;
+        return bar;
     }
 
     /// <summary>A rect anchored at a point of its parent (0..1 on each axis), at an offset and size in reference pixels.</summary>

@@ -21,13 +21,7 @@ public static class ToasterTemplates
 
     private static GameObject Build(Transform? parent)
     {
-        var root = UiObjects.Create("ToasterText", parent);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = SortingOrder;
-        var scaler = root.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = new Vector2(1080f, 1920f);
-        scaler.MatchWidthOrHeight = 0.5f;
+        var root = UiBuilder.Canvas("ToasterText", parent, SortingOrder, overrideSorting: true).GameObject;
         var pill = UiBuilder.Panel("Pill", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -300f), new Vector2(860f, 150f), "ui/panel/dark");
         pill.RaycastTarget = false;
         var text = UiBuilder.Label("Text", pill.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 130f), "", 58, Color.White);

@@ -29,13 +29,7 @@ public static class CurrencyPanelTemplates
 
     private static GameObject Build(Transform? parent)
     {
-        var root = UiObjects.Create("IAPPanel", parent);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = SortingOrder;
-        var scaler = root.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = new Vector2(1080f, 1920f);
-        scaler.MatchWidthOrHeight = 0.5f;
+        var root = UiBuilder.Canvas("IAPPanel", parent, SortingOrder, overrideSorting: true).GameObject;
         var backdrop = RewardPopupTemplates.Backdrop(root.Transform);
         var window = UiBuilder.Panel("Window", root.Transform, Centre, new Vector2(0f, 20f), new Vector2(900f, 1020f), "ui/panel");
         var header = RewardPopupTemplates.Ribbon(window.Transform, "");
