@@ -58,6 +58,9 @@ public class MainMenuManager : Behaviour
         if (chainOfferRewardUI != null) chainOfferRewardUI.Init(gameItems, rewardCollectionPoint);
     }
 
+    /// <summary>Opens the boards popup when there is a board left to explore; this hub has none, so false.</summary>
+    public bool TryShowBoardsPopup() => false;
+
     /// <summary>Runs the next item of the landing-popup queue; the queue is empty.</summary>
     public Task DequeueItem() => Task.CompletedTask;
 }

@@ -1,0 +1,67 @@
+namespace Foldway;
+
+/// <summary>One timed colour-sort challenge: its grid, card kind, colours, entry price and reward.</summary>
+[Serializable]
+public class Challenge
+{
+    /// <summary>The shape of a challenge board.</summary>
+    public enum DeckOrder
+    {
+        /// <summary>Two rows of two decks.</summary>
+        Standard2x2 = 0,
+        /// <summary>Two rows of three decks.</summary>
+        Standard2x3 = 1,
+        /// <summary>Three rows of two decks.</summary>
+        Standard3x2 = 2,
+        /// <summary>Three rows of three decks.</summary>
+        Standard3x3 = 3,
+    }
+
+    /// <summary>The challenge number, counted from 1.</summary>
+    public int Index;
+
+    /// <summary>The board's grid.</summary>
+    public DeckOrder deckOrder;
+
+    /// <summary>The card kind of every card on the board.</summary>
+    public Card.Type Type;
+
+    /// <summary>The colours dealt on the board.</summary>
+    public List<Card.Color>? AllowedColors;
+
+    /// <summary>The entry price; free when the currency is None or the amount 0.</summary>
+    public int PriceAmount;
+
+    /// <summary>The currency of the entry price.</summary>
+    public Currency PriceCurrency;
+
+    /// <summary>The currency of the win reward.</summary>
+    public Currency RewardCurrency;
+
+    /// <summary>The win reward's amount.</summary>
+    public int RewardAmount;
+
+    /// <summary>An empty record: all zero, no colours.</summary>
+    public Challenge() { }
+
+    /// <summary>A record of one card kind and its colours.</summary>
+    public Challenge(Card.Type type, List<Card.Color> colors)
+    {
+        Type = type;
+        AllowedColors = colors;
+    }
+
+    /// <summary>"Challenge " and the number.</summary>
+    public string Title => "Challenge " + Index;
+
+    /// <summary>The challenge number.</summary>
+    public int GetIndex() => Index;
+
+    /// <summary>How many decks the grid holds.</summary>
+    public int GetDeckCount() => deckOrder switch
+    {
+        DeckOrder.Standard2x3 or DeckOrder.Standard3x2 => 6,
+        DeckOrder.Standard3x3 => 9,
+        _ => 4,
+    };
+}
