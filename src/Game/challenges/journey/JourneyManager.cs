@@ -24,4 +24,19 @@ public class JourneyManager : Behaviour
         Index = n,
         deckOrder = Challenge.DeckOrder.Standard2x2,
     };
+
+    /// <summary>The stored stars of a challenge; this stand-in stores none.</summary>
+    public int GetChallengeScore(int n) => 0;
+
+    /// <summary>Whether a challenge was ever completed; this stand-in stores none.</summary>
+    public bool IsChallengeComplete(int n) => false;
+
+    /// <summary>Stores the stars of a finished challenge; this stand-in keeps nothing.</summary>
+    public void CompleteChallenge(int n, int stars) { }
+
+    /// <summary>The attempts at a challenge; this stand-in counts none.</summary>
+    public int GetAttempts(int n) => 0;
+
+    /// <summary>Counts one more attempt at a challenge; this stand-in keeps nothing.</summary>
+    public void IncrementAttempts(int n) { }
 }
