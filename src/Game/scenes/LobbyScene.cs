@@ -12,6 +12,7 @@ public static class LobbyScene
         new GameObject("MainMenuManager").AddComponent<MainMenuManager>();
         new GameObject("BoardManager").AddComponent<BoardManager>();
         new GameObject("AllowedColors").AddComponent<AllowedColors>();
+        new GameObject("IAPOffersLimited").AddComponent<IAPOffersLimited>();
         var canvas = UiBuilder.Canvas("LobbyCanvas");
         var top = new Vector2(0.5f, 0.5f);
         UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 420f), new Vector2(900f, 200f), "Foldway", 140, Color.White);

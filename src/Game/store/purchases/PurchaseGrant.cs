@@ -25,7 +25,7 @@ public static class PurchaseGrant
         if (record.UnlocksPremiumTrack) PassGrants.UnlockPremiumTrack();
         if (record.UnlocksAdventCalendar) PassGrants.UnlockAdventCalendar();
         if (record.UnlocksDailyChallenges) PassGrants.UnlockDailyChallenges();
-        if (record.IsLimitedTimeOffer) ClearLimitedOffers();
+        if (record.IsLimitedTimeOffer) IAPOffersLimited.ClearAfterPurchase();
         if (record.BreaksPiggyBank) PiggyBreak.Break();
         Show(record, restore);
         Credit(record);
@@ -58,11 +58,5 @@ public static class PurchaseGrant
         CoinManager.IncrementBalanceBy(Currency.Magnet, record.MagnetReward);
         CoinManager.IncrementBalanceBy(Currency.Bomb, record.BombReward);
         CoinManager.IncrementBalanceBy(Currency.SkipIt, record.SkipitReward);
-    }
-
-    private static void ClearLimitedOffers()
-    {
-        Prefs.DeleteKey("LimitedOffer-Coin");
-        Prefs.DeleteKey("LimitedOffer-Gem");
     }
 }
