@@ -39,6 +39,19 @@ public sealed class LimitedTimeOfferTests : IDisposable
     }
 
     [Fact]
+    public void Checking_an_active_offer_for_expiry_each_frame_allocates_nothing()
+    {
+        bed.CoinOffer();
+        bed.Offers.CreateLimitedTimeOffer(IAPOffersLimited.OfferType.Gem, 24, new Reward(Currency.Gem, 500), "");
+        bed.Offers.LockExpiredOffers();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 1000; frame++) bed.Offers.LockExpiredOffers();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Creating_an_offer_while_it_is_active_keeps_its_start_and_first_reward_and_makes_no_second_record()
     {
         var first = bed.CoinOffer(270_000);
