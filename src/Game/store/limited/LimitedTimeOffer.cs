@@ -76,12 +76,12 @@ public class LimitedTimeOffer
         }
     }
 
-    /// <summary>The local date at which the offer ends.</summary>
+    /// <summary>The local date at which the offer ends (kept within the calendar for any stored duration).</summary>
     public DateTime GetEndTime()
     {
         var start = GetUnlockTime();
-        var hours = TimeSpan.FromHours(durationInHours);
-        return DateTime.MaxValue - start < hours ? DateTime.MaxValue : start + hours;
+        var end = (Int128)start.Ticks + (Int128)durationInHours * TimeSpan.TicksPerHour;
+        return new DateTime((long)Int128.Clamp(end, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), start.Kind);
     }
 
     /// <summary>Time left: zero when locked, negative once the end has passed.</summary>

@@ -129,6 +129,22 @@ public sealed class LimitedTimeOfferTests : IDisposable
     public void The_countdown_shows_days_hours_and_minutes_past_a_day_and_hours_minutes_and_seconds_below(int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, LimitedTimeOffer.Format(new TimeSpan(days, hours, minutes, seconds)));
 
+    [Theory]
+    [InlineData(-5, false)]
+    [InlineData(int.MaxValue, true)]
+    public void A_stored_offer_of_an_impossible_length_loads_and_counts_without_fault(int hours, bool active)
+    {
+        var offer = bed.CoinOffer();
+        offer.durationInHours = hours;
+        bed.Offers.Save(offer);
+        bed.Host.Step();
+        bed.Restart();
+        bed.Host.RunFrames(2);
+
+        Assert.Equal(active, IAPOffersLimited.HasActiveOffer);
+        Assert.NotEmpty(bed.Offers.limitedTimeOffers[0].timeUntilEnd);
+    }
+
     [Fact]
     public void A_locked_offer_counts_nothing_down_and_says_it_is_locked()
     {
