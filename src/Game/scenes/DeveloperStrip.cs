@@ -5,7 +5,8 @@ namespace Foldway;
 
 /// <summary>
 /// The developer strip at the foot of the lobby, shown only when the host asks for developer controls: buttons into
-/// the boards that players never reach (the conveyor belt and the customers board).
+/// the boards that players never reach (the conveyor belt and the customers board), and the
+/// side buttons and drop-down tray the lobby will carry.
 /// </summary>
 public static class DeveloperStrip
 {
@@ -26,5 +27,6 @@ public static class DeveloperStrip
         belt.OnClick.AddListener(() => GameManager.Instance?.LoadConveyorBeltScene());
         var customers = UiBuilder.Button("CustomersBoardButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(235f, -22f), new Vector2(440f, 130f), "Customers board", "blue");
         customers.OnClick.AddListener(() => SceneManager.LoadScene(CustomersBoardScene.Name));
+        DeveloperSideButtons.AddTo(canvas);
     }
 }
