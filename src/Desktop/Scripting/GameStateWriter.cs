@@ -40,6 +40,7 @@ internal static class GameStateWriter
             RewardStateWriter.Write(json);
             OfferStateWriter.Write(json);
             LimitedOfferStateWriter.Write(json);
+            SideButtonsStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

@@ -5,7 +5,8 @@ namespace Foldway;
 
 /// <summary>
 /// The developer strip at the foot of the lobby, shown only when the host asks for developer controls: buttons into
-/// the boards that players never reach (the conveyor belt and the customers board) and a 24-hour coin offer's panel.
+/// the boards that players never reach (the conveyor belt and the customers board), a 24-hour coin offer's panel,
+/// and the side buttons and drop-down tray the lobby will carry.
 /// </summary>
 public static class DeveloperStrip
 {
@@ -28,5 +29,6 @@ public static class DeveloperStrip
         customers.OnClick.AddListener(() => SceneManager.LoadScene(CustomersBoardScene.Name));
         var offer = UiBuilder.Button("CoinOfferButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(320f, -22f), new Vector2(300f, 130f), "Coin offer", "orange");
         offer.OnClick.AddListener(DeveloperLimitedOffer.Open);
+        DeveloperSideButtons.AddTo(canvas);
     }
 }

@@ -1,0 +1,6 @@
+namespace Foldway;
+
+/// <summary>A marker some level screens carry; it does nothing.</summary>
+public class LevelChanger : Behaviour
+{
+}

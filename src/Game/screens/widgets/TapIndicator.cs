@@ -1,0 +1,8 @@
+namespace Foldway;
+
+/// <summary>The ripple a hand cursor leaves where it taps; its animation removes it at its end.</summary>
+public class TapIndicator : Behaviour
+{
+    /// <summary>Removes the ripple.</summary>
+    public void DestroySelf() => Destroy(GameObject);
+}
