@@ -12,6 +12,7 @@ namespace Foldway.Journey;
 public class JourneyManager : Behaviour
 {
     private const int DefaultUnlockCost = 100000;
+    private readonly Dictionary<int, string> milestoneKeys = new();
 
     /// <summary>The manager; the last created copy wins.</summary>
     public static JourneyManager? Instance { get; private set; }
@@ -125,7 +126,13 @@ public class JourneyManager : Behaviour
         GameOtherData.JourneyChallengeConfig?.Milestones.OfType<JourneyChallengeMilestone>() ?? [];
 
     /// <summary>The claim key of a milestone; milestones of equal requirement share it.</summary>
-    public string GetMilestoneKey(JourneyChallengeMilestone milestone) => PersistentKeys.challengeMilestoneClaimed + milestone.StarsRequired;
+    public string GetMilestoneKey(JourneyChallengeMilestone milestone)
+    {
+        // Entries ask every frame; the keys are made once.
+        if (!milestoneKeys.TryGetValue(milestone.StarsRequired, out var key))
+            milestoneKeys[milestone.StarsRequired] = key = PersistentKeys.challengeMilestoneClaimed + milestone.StarsRequired;
+        return key;
+    }
 
     /// <summary>Stores whether a milestone is claimed.</summary>
     public void SetMilestoneClaimed(JourneyChallengeMilestone milestone, bool claimed)
