@@ -38,12 +38,18 @@ public class MilestoneRewardEntryUi : Behaviour
         if (claimButton.GameObject.ActiveSelf != claimable) claimButton.GameObject.SetActive(claimable);
     }
 
-    /// <summary>Opens the reward panel with the milestone's rewards (credited when the player collects there) and marks it claimed at once.</summary>
+    /// <summary>
+    /// Opens the reward panel over the bar's screen with the milestone's rewards (credited when the player collects there) and marks the
+    /// milestone claimed at once; where no panel can open, the milestone stays claimable rather than lose its reward.
+    /// </summary>
     public void ClaimMilestone()
     {
         // A second tap before the button hides must not pay twice.
         if (milestone is null || JourneyManager.Instance is not { } journey || !journey.CanClaimMilestoneReward(milestone)) return;
+        if (Settings.s is { } settings) RewardPopupTemplates.AttachTo(settings);
+        // On the bar's own screen, so the panel shows and takes taps wherever the bar is placed.
+        var screen = GetComponentInParent<Canvas>()?.Transform;
+        if (RewardPanelUI.Init(EventExtensions.GetRewards(milestone.Reward), true, screen, "Default", false) == null) return;
         journey.SetMilestoneClaimed(milestone, true);
-        RewardPanelUI.Init(EventExtensions.GetRewards(milestone.Reward), true, null, "Default", false);
     }
 }
