@@ -1,3 +1,4 @@
+using Analytics;
 using Foldway.Journey;
 using Nimbra.Core.UI;
 
@@ -23,10 +24,14 @@ public static class ChallengeEntry
             Log.Warning($"Challenge {n} is not in the journey; nothing to enter");
             return false;
         }
-        if (IsPriced(challenge) && !CoinManager.Spend(challenge.PriceCurrency, challenge.PriceAmount))
+        if (IsPriced(challenge))
         {
-            IAPPanelUI.Init(challenge.PriceCurrency, challenge.PriceAmount, IAPManager.Placement.Challenge, null, "Default", false);
-            return false;
+            if (!CoinManager.Spend(challenge.PriceCurrency, challenge.PriceAmount))
+            {
+                IAPPanelUI.Init(challenge.PriceCurrency, challenge.PriceAmount, IAPManager.Placement.Challenge, null, "Default", false);
+                return false;
+            }
+            CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.ChallengeEnter).Spend(challenge.PriceCurrency, challenge.PriceAmount));
         }
         enteredFrame = Time.FrameCount;
         game.LoadChallengeScene(n);

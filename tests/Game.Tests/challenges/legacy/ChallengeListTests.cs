@@ -83,6 +83,7 @@ public sealed class ChallengeListTests
     public void A_priced_challenge_is_paid_once_before_it_loads()
     {
         using var bed = new JourneyBed(JourneyContent.Json(5, admission: 1500));
+        using var probe = new AnalyticsProbe();
         CoinManager.SetBalance(Currency.Coin, 4000);
         Assert.True(ChallengeEntry.Enter(1));
         Assert.False(ChallengeEntry.Enter(1));
@@ -90,6 +91,7 @@ public sealed class ChallengeListTests
         bed.Host.RunUntil(() => Scene == "ChallengeScene", "challenge scene", 60);
         Assert.Equal(1, GameManager.ActiveChallengeIndex);
         Assert.Equal(2500, CoinManager.GetCurrentBalance(Currency.Coin));
+        Assert.Single(probe.On("publisher"), r => r.Name == "EconomyEvent" && r.Parameters["purchaseName"] as string == EconomyKeys.ChallengeEnter);
     }
 
     [Fact]
