@@ -43,7 +43,7 @@ internal sealed class JourneyBed : IDisposable
     {
         var root = GameManager.Instance!.GameObject;
         Object.Destroy(Journey);
-        root.AddComponent<JourneyManager>().oldChallenges = ChallengeProgression.CreateDefault();
+        root.AddComponent<JourneyManager>();
         Host.RunFrames(1);
         return Journey;
     }

@@ -31,8 +31,8 @@ public class JourneyManager : Behaviour
     /// <summary>Three stars for each challenge of the list.</summary>
     public int TotalStarCount;
 
-    /// <summary>The built-in challenge packs of the legacy setup (set where the manager is made).</summary>
-    public ChallengeProgression? oldChallenges;
+    /// <summary>The built-in challenge packs of the legacy setup: the shipped ones unless replaced where the manager is made.</summary>
+    public ChallengeProgression? oldChallenges = ChallengeProgression.CreateDefault();
 
     /// <summary>Every this many challenges pays the big reward under the legacy setup.</summary>
     public int BigRewardInterval = 10;
@@ -56,10 +56,13 @@ public class JourneyManager : Behaviour
         BalancyProfileInit.ProfileInitialized.AddListener(SetUpData);
     }
 
-    /// <summary>A manager made after the content was applied builds its list on its first frame, once its fields are set.</summary>
+    /// <summary>
+    /// A manager made after the content was applied builds its list on its first frame, once its fields are set; so
+    /// does one in a run without the content service, where the built-in packs are all there is.
+    /// </summary>
     protected override void Start()
     {
-        if (GameManager.BalancyProfileInit is { Applied: true }) SetUpData();
+        if (GameManager.BalancyProfileInit is null or { Applied: true }) SetUpData();
     }
 
     /// <inheritdoc />

@@ -24,6 +24,18 @@ public sealed class JourneyManagerTests
     }
 
     [Fact]
+    public void A_journey_made_in_a_run_without_the_content_service_holds_the_built_in_packs_from_its_first_frame()
+    {
+        var host = new HeadlessHost(seed: 2);
+        var journey = new GameObject("JourneyManager").AddComponent<JourneyManager>();
+        Assert.Empty(journey.Challenges);
+        host.RunFrames(1);
+        Assert.Equal(30, journey.Challenges.Count);
+        Assert.Same(journey, JourneyManager.Instance);
+        EngineReset.ResetAll();
+    }
+
+    [Fact]
     public void A_number_past_the_end_plays_the_record_it_wraps_to_under_its_own_number()
     {
         using var bed = new JourneyBed(JourneyContent.Json(10));
