@@ -76,7 +76,8 @@ public class JourneyManager : Behaviour
     public void SetUpData()
     {
         if (UseNewSetup) Challenges = JourneyContentList.Build(JourneyContentList.ClaimMigration());
-        else Challenges = oldChallenges?.GetAllChallenges() ?? new List<Challenge>();
+        // Copies of the packs' records: the packs' own numbering and pricing of a record in place never reach the journey.
+        else Challenges = oldChallenges?.GetAllChallenges().Select(static c => c.Copy()).ToList() ?? new List<Challenge>();
         CollectedStarCount = 0;
         for (int n = 1; n <= Challenges.Count; n++) CollectedStarCount += GetChallengeScore(n);
         TotalStarCount = ChallengeResults.MaxStars * Challenges.Count;

@@ -21,6 +21,10 @@ public sealed class JourneyManagerTests
         Assert.Equal((1, Challenge.DeckOrder.Standard2x2, Currency.None, Currency.Gem), (first.Index, first.deckOrder, first.PriceCurrency, first.RewardCurrency));
         Assert.Equal(Challenge.DeckOrder.Standard3x3, journey.GetChallenge(30)!.deckOrder);
         Assert.Equal(25000, journey.GetJourneyUnlockCost());
+
+        // Pricing a pack's record in place (the older map's way) leaves the journey's entry free.
+        journey.oldChallenges!.GetChallenge(5);
+        Assert.Equal((Currency.None, 0), (journey.GetChallenge(5)!.PriceCurrency, journey.GetChallenge(5)!.PriceAmount));
     }
 
     [Fact]
