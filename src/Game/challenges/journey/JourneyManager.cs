@@ -12,7 +12,7 @@ namespace Foldway.Journey;
 public class JourneyManager : Behaviour
 {
     private const int DefaultUnlockCost = 100000;
-    private readonly Dictionary<int, string> milestoneKeys = new();
+    private readonly JourneyMilestoneClaims claims = new();
 
     /// <summary>The manager; the last created copy wins.</summary>
     public static JourneyManager? Instance { get; private set; }
@@ -22,7 +22,7 @@ public class JourneyManager : Behaviour
 
     static JourneyManager() => GameStatics.Register(static () => ChallengesUpdated = new EngineEvent());
 
-    /// <summary>The challenges; position p holds challenge number p + 1. Empty until the content has been applied.</summary>
+    /// <summary>The challenges; position p holds challenge number p + 1. Empty until the list is built.</summary>
     public List<Challenge> Challenges = new();
 
     /// <summary>Stars collected over the list.</summary>
@@ -126,27 +126,20 @@ public class JourneyManager : Behaviour
         UseNewSetup && GameOtherData.JourneyChallengeConfig is { } config ? config.ChallengeUnlockCost : Settings.s?.ChallengesUnlockPrice ?? DefaultUnlockCost;
 
     /// <summary>The milestones of the content's journey, in order; none without content.</summary>
-    public static IEnumerable<JourneyChallengeMilestone> Milestones =>
-        GameOtherData.JourneyChallengeConfig?.Milestones.OfType<JourneyChallengeMilestone>() ?? [];
+    public static IEnumerable<JourneyChallengeMilestone> Milestones => JourneyMilestoneClaims.All;
 
     /// <summary>The claim key of a milestone; milestones of equal requirement share it.</summary>
-    public string GetMilestoneKey(JourneyChallengeMilestone milestone)
-    {
-        // Entries ask every frame; the keys are made once.
-        if (!milestoneKeys.TryGetValue(milestone.StarsRequired, out var key))
-            milestoneKeys[milestone.StarsRequired] = key = PersistentKeys.challengeMilestoneClaimed + milestone.StarsRequired;
-        return key;
-    }
+    public string GetMilestoneKey(JourneyChallengeMilestone milestone) => claims.Key(milestone);
 
     /// <summary>Stores whether a milestone is claimed.</summary>
     public void SetMilestoneClaimed(JourneyChallengeMilestone milestone, bool claimed)
     {
-        Prefs.SetInt(GetMilestoneKey(milestone), claimed ? 1 : 0);
+        claims.SetClaimed(milestone, claimed);
         ChallengesUpdated.Invoke();
     }
 
     /// <summary>Whether a milestone is claimed.</summary>
-    public bool IsMilestoneClaimed(JourneyChallengeMilestone milestone) => Prefs.GetInt(GetMilestoneKey(milestone)) == 1;
+    public bool IsMilestoneClaimed(JourneyChallengeMilestone milestone) => claims.IsClaimed(milestone);
 
     /// <summary>Whether the collected stars reach a milestone that is not claimed yet.</summary>
     public bool CanClaimMilestoneReward(JourneyChallengeMilestone milestone) =>
@@ -183,7 +176,7 @@ public class JourneyManager : Behaviour
             Prefs.DeleteKey(ChallengeResults.StarsKey(n));
             Prefs.DeleteKey(ChallengeResults.AttemptsKey(n));
         }
-        foreach (var milestone in Milestones) Prefs.DeleteKey(GetMilestoneKey(milestone));
+        claims.Forget();
         Prefs.SetInt(PersistentKeys.challengeIndex, 1);
     }
 
