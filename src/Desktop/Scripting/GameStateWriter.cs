@@ -41,6 +41,7 @@ internal static class GameStateWriter
             OfferStateWriter.Write(json);
             LimitedOfferStateWriter.Write(json);
             SideButtonsStateWriter.Write(json);
+            ChallengeListStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

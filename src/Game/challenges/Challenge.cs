@@ -64,4 +64,29 @@ public class Challenge
         DeckOrder.Standard3x3 => 9,
         _ => 4,
     };
+
+    /// <summary>The tint of the challenge's button: white.</summary>
+    public Color GetButtonColor() => Color.White;
+
+    /// <summary>
+    /// Leaves at most one colour fewer than the grid has decks, so one deck can stay free for sorting: with k decks
+    /// and k colours or more, randomly chosen colours are removed until k - 1 remain.
+    /// </summary>
+    public void FixAllowedColors()
+    {
+        if (AllowedColors is not { } colors) return;
+        int decks = GetDeckCount();
+        if (colors.Count < decks) return;
+        int extra = colors.Count - decks + 1;
+        Log.Info("Fixing allowed colors for challenge " + Index + "Extra color count: " + extra);
+        for (int i = 0; i < extra; i++) colors.RemoveAt(Rng.Range(0, colors.Count));
+    }
+
+    /// <summary>A copy with its own colour list, so renumbering or trimming it leaves this record as it is.</summary>
+    public Challenge Copy()
+    {
+        var copy = (Challenge)MemberwiseClone();
+        copy.AllowedColors = AllowedColors is null ? null : [.. AllowedColors];
+        return copy;
+    }
 }

@@ -31,6 +31,7 @@ public static class LoadingScene
         new GameObject("QuestManager").AddComponent<Nimbra.Quests.QuestManager>();
         new GameObject("CollectionEventManager").AddComponent<CollectionEventManager>();
         game.Levels = LevelTable.Load();
+        root.AddComponent<Journey.JourneyManager>();
         UI_Scripts.LeaguesWrapper.Install(root);
 
         BuildLoadingScreen(Prefs.HasKey(PersistentKeys.firstLaunchDone) ? 5f : 10f);

@@ -23,5 +23,6 @@ public static class LobbyScene
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -380f));
         DeveloperStrip.AddTo(canvas.Transform);
         CollectionHud.AddTo(canvas.Transform, new Vector2(0f, -600f));
+        ChallengeListScreen.AddTo(canvas.Transform, new Vector2(0f, 700f));
     }
 }

@@ -23,11 +23,16 @@ internal static class GameProcess
     public static Result Run(TimeSpan timeout, params string[] args) => RunIn(Environment.CurrentDirectory, timeout, args);
 
     /// <summary>Starts the game in <paramref name="workingDirectory"/> (where its relative paths point) and waits for it to end.</summary>
-    public static Result RunIn(string workingDirectory, TimeSpan timeout, params string[] args)
+    public static Result RunIn(string workingDirectory, TimeSpan timeout, params string[] args) =>
+        RunIn(workingDirectory, timeout, new Dictionary<string, string>(), args);
+
+    /// <summary>As <see cref="RunIn(string, TimeSpan, string[])"/>, with the extra environment <paramref name="environment"/>.</summary>
+    public static Result RunIn(string workingDirectory, TimeSpan timeout, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workingDirectory };
         info.ArgumentList.Add(Executable);
         foreach (var a in args) info.ArgumentList.Add(a);
+        foreach (var (name, value) in environment) info.Environment[name] = value;
         var started = TimeProvider.System.GetTimestamp();
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
         var output = process.StandardOutput.ReadToEndAsync();

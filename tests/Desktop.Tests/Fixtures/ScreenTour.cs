@@ -31,11 +31,15 @@ internal static class ScreenTour
         Run(script, dataDir, output, width, height, 5, extra);
 
     /// <summary>As <see cref="Run(string, string, string, int, int, string[])"/>, the game seeded with <paramref name="seed"/>.</summary>
-    public static Result Run(string script, string dataDir, string output, int width, int height, int seed, params string[] extra)
+    public static Result Run(string script, string dataDir, string output, int width, int height, int seed, params string[] extra) =>
+        Run(script, dataDir, output, width, height, new Dictionary<string, string>(), seed, extra);
+
+    /// <summary>As <see cref="Run(string, string, string, int, int, int, string[])"/>, with the extra environment <paramref name="environment"/>.</summary>
+    public static Result Run(string script, string dataDir, string output, int width, int height, IReadOnlyDictionary<string, string> environment, int seed = 5, params string[] extra)
     {
         Assert.True(InputScript.TryLoad(script, out var steps, out var error), error);
         string[] args = ["--data-dir", dataDir, "--input-script", script, "--size", $"{width}x{height}", "--time-scale", "5", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), .. extra];
-        var run = GameProcess.RunIn(output, Patience, args);
+        var run = GameProcess.RunIn(output, Patience, environment, args);
         Assert.True(run.ExitCode == 0, $"{Path.GetFileName(script)} ended with exit code {run.ExitCode}: {run.Errors}");
         string Saved(ScriptStep step) => Path.Combine(output, step.Text);
         var shots = steps.Steps.Where(s => s.Verb == ScriptVerb.Shot).Select(Saved).ToList();

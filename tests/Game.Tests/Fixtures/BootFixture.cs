@@ -7,7 +7,8 @@ namespace Foldway.Game.Tests.Fixtures;
 /// <summary>The game booted headless over a temporary data folder, with its live-ops content served locally.</summary>
 internal sealed class BootFixture : IDisposable
 {
-    public BootFixture(int framesBetweenReports = 20, bool neverReady = false)
+    /// <param name="contentFolder">An extra content folder whose tables replace the shipped ones (none: the shipped content).</param>
+    public BootFixture(int framesBetweenReports = 20, bool neverReady = false, string? contentFolder = null)
     {
         Root = Path.Combine(Path.GetTempPath(), "foldway-boot-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(seed: 1);
@@ -17,6 +18,7 @@ internal sealed class BootFixture : IDisposable
             ProfileFolder = Path.Combine(Root, "profiles"),
             FramesBetweenReports = framesBetweenReports,
             NeverReady = neverReady,
+            ExtraBundleFolder = contentFolder ?? new LocalContentOptions().ExtraBundleFolder,
         };
     }
 

@@ -58,7 +58,8 @@ public sealed class ShippedBundleTests : IDisposable
         var leagues = DataEditor.GetModelByUnnyId<Balancy.Models.Leagues.LeagueConfigData>("1224")!;
         Assert.Equal((7, 29, 7, 5), (leagues.Leagues.Length, leagues.NumberOfBots, leagues.Duration, leagues.PromoteCount));
         var journey = DataEditor.JourneyChallengeConfig.Get()!;
-        Assert.True(journey.UseNewSetup);
+        // The game ships the built-in challenge packs; the content journey is switched on remotely.
+        Assert.False(journey.UseNewSetup);
         Assert.Equal(3, journey.Milestones.Length);
         Assert.Equal(30, DataEditor.JourneyChallenges.Count);
         Assert.False(DataEditor.Economy.EconomyData.Get()!.UseNewEconomy);

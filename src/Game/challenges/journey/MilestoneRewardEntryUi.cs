@@ -1,0 +1,55 @@
+using Balancy.Models;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
+using Foldway.Engine.UI;
+using KVDEvents.Extensions;
+using Nimbra.Core.UI;
+
+namespace Foldway.Journey;
+
+/// <summary>One star milestone on the journey's reward bar: its star requirement, its reward picture and a claim button shown while it can be claimed.</summary>
+public class MilestoneRewardEntryUi : Behaviour
+{
+    /// <summary>Claims the milestone; shown exactly while it can be claimed.</summary>
+    public Button? claimButton;
+
+    /// <summary>The stars the milestone asks for.</summary>
+    public Text? targetStarAmountText;
+
+    /// <summary>The reward's picture.</summary>
+    public Image? rewardSprite;
+
+    /// <summary>The content milestone shown.</summary>
+    public JourneyChallengeMilestone? milestone;
+
+    /// <summary>Shows <paramref name="shown"/>.</summary>
+    public void SetUp(JourneyChallengeMilestone shown)
+    {
+        milestone = shown;
+        claimButton?.OnClick.AddListener(ClaimMilestone);
+        if (targetStarAmountText != null) targetStarAmountText.Value = shown.StarsRequired.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        DoruZudazuVezirodere.LoadAndSetSprite(shown.RewardSprite, rewardSprite);
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (claimButton == null || milestone is null) return;
+        bool claimable = JourneyManager.Instance?.CanClaimMilestoneReward(milestone) ?? false;
+        if (claimButton.GameObject.ActiveSelf != claimable) claimButton.GameObject.SetActive(claimable);
+    }
+
+    /// <summary>
+    /// Opens the reward panel over the bar's screen with the milestone's rewards (credited when the player collects there) and marks the
+    /// milestone claimed at once; where no panel can open, the milestone stays claimable rather than lose its reward.
+    /// </summary>
+    public void ClaimMilestone()
+    {
+        // A second tap before the button hides must not pay twice.
+        if (milestone is null || JourneyManager.Instance is not { } journey || !journey.CanClaimMilestoneReward(milestone)) return;
+        if (Settings.s is { } settings) RewardPopupTemplates.AttachTo(settings);
+        // On the bar's own screen, so the panel shows and takes taps wherever the bar is placed.
+        var screen = GetComponentInParent<Canvas>()?.Transform;
+        if (RewardPanelUI.Init(EventExtensions.GetRewards(milestone.Reward), true, screen, "Default", false) == null) return;
+        journey.SetMilestoneClaimed(milestone, true);
+    }
+}

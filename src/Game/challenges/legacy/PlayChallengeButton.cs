@@ -1,0 +1,12 @@
+namespace Foldway;
+
+/// <summary>The lobby's play button for challenges: it enters the active challenge, or the current one when none is set.</summary>
+public class PlayChallengeButton : Behaviour
+{
+    /// <summary>Enters the challenge to play (bound to the button).</summary>
+    public void LoadChallenge()
+    {
+        if (GameManager.Instance == null) return;
+        ChallengeEntry.Enter(ChallengeEntry.PlayableIndex);
+    }
+}
