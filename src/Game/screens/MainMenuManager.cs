@@ -287,7 +287,8 @@ public class MainMenuManager : Behaviour
     public bool TryShowBoardsPopup()
     {
         if (Settings.s is not { IsNewUX: true }) return false;
-        if (BoardManager.Instance is { } boards && boards.GetExploarableBoards().Count == 0) return false;
+        var boards = BoardManager.Instance;
+        if (boards != null && boards.GetExploarableBoards().Count == 0) return false;
         TryShowPopup(9);
         return true;
     }
