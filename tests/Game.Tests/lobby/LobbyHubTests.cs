@@ -188,4 +188,17 @@ public sealed class LobbyHubTests : IDisposable
         Assert.Equal(section, MainMenuFooterManager.ActiveSection);
         Assert.Equal(UIManager.Panel.empty, GameManager.AutoPanelActivation);
     }
+
+    [Fact]
+    public void Idle_lobby_frames_with_their_popup_polls_allocate_nothing()
+    {
+        Lobby.ActivatePiggyBankPopUp();
+        game.Host.RunSeconds(2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.RunFrames(60);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
 }
