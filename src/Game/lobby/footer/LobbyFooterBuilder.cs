@@ -19,6 +19,7 @@ public static class LobbyFooterBuilder
     public const string DefaultIcon = "ui/badge/gold";
 
     private const float SlotWidth = 216f;
+    private const float TitleWidth = 300f;
     private const float RestY = 55f;
     private static readonly Vector2 Centre = new(0.5f);
     private static readonly Vector2 IconSize = new(150f, 150f);
@@ -64,9 +65,11 @@ public static class LobbyFooterBuilder
         icon.Sprite = SpriteCatalogue.Get(DefaultIcon, IconSize);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var title = UiBuilder.Label("Title", slot, Centre, new Vector2(0f, -72f), new Vector2(SlotWidth, 60f), "", 40, Color.White);
+        // Only the selected title shows, so an inner one may spill into its neighbours; one at the edge stays on the bar.
+        float titleWidth = index is 0 or Slots - 1 ? SlotWidth : TitleWidth;
+        var title = UiBuilder.Label("Title", slot, Centre, new Vector2(0f, -72f), new Vector2(titleWidth, 54f), "", 40, Color.White);
         title.BestFit = true;
-        title.MinSize = 24;
+        title.MinSize = 28;
         title.MaxSize = 40;
         title.Bold = true;
         title.Outline = true;

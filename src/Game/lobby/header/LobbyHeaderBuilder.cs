@@ -45,8 +45,8 @@ public static class LobbyHeaderBuilder
     {
         var row = UiBuilder.Rect("HeaderRow", parent, new Vector2(0f, 1f), new Vector2(440f, -80f), new Vector2(860f, 110f));
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 44f;
-        layout.Padding = new RectOffset(44, 0, 0, 0);
+        layout.Spacing = 30f;
+        layout.Padding = new RectOffset(24, 0, 0, 0);
         layout.ChildAlignment = TextAnchor.MiddleLeft;
         layout.ChildControlWidth = layout.ChildControlHeight = false;
         layout.ChildForceExpandWidth = layout.ChildForceExpandHeight = false;
