@@ -338,12 +338,15 @@ public class MainMenuManager : Behaviour
     /// <summary>Opens the running battle pass's window; no battle pass runs yet, so it gives up quietly and asks for no interstitial.</summary>
     public Task ShowBattlePass() => Task.CompletedTask;
 
-    /// <summary>Closes every popup and panel before the board carousel isolates a board.</summary>
+    /// <summary>Closes every popup and panel before the board carousel isolates a board (the highlight animation has no clips yet).</summary>
     public void PlayBoardIsolationAnimation()
     {
         DisableAllPopUps();
         DisableAllPanels(true);
     }
+
+    /// <summary>Brings the lobby back after the board carousel's switch; the highlight animation has no clips yet, so nothing moves.</summary>
+    public void PlayRestoreUIAnimation() { }
 
     /// <summary>Shows a chained offer step's rewards on the lobby's strip, which moves them to <paramref name="rewardCollectionPoint"/>.</summary>
     public void ShowChainOfferReward(RewardGroup gameItems, Transform rewardCollectionPoint)

@@ -29,7 +29,7 @@ public sealed class HeaderAndBadgeTests : IDisposable
     [InlineData("Coin,Gem", 2, null, true, "Level,Coin", false)]
     [InlineData("Fruit,Card,Coin,Gem", 3, null, true, "Level,Coin,Gem", false)]
     [InlineData("Fruit,Coin,Gem", 2, "Fruit,Coin,Gem", false, "Fruit,Coin", true)]
-    [InlineData("Card,Coin,Gem", 3, "NoAdsLimitedDays,Card,Coin,Gem", false, "Card,Coin,Gem", false)]
+    [InlineData("Fruit,Card,Coin,Gem", 3, "NoAdsLimitedDays,Card,Coin,Gem", false, "Card,Coin,Gem", false)]
     [InlineData("Coin,Gem", 2, "Card,Coin,Gem", false, "Coin,Gem", false)]
     [InlineData("Coin,Gem", 1, "Coin,Gem", true, "Level", false)]
     public void The_header_shows_the_level_then_the_listed_currencies_that_have_an_item_until_the_slots_run_out(

@@ -201,4 +201,20 @@ public sealed class LobbyHubTests : IDisposable
 
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void The_header_reads_level_coins_and_gems_at_rest_and_card_energy_coins_and_gems_in_the_shop()
+    {
+        var header = Lobby.headerUI!;
+        var row = header.Transform.Find("HeaderRow")!;
+        string Shown() => string.Join(",", Enumerable.Range(0, row.ChildCount).Select(row.GetChild).Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name));
+        Assert.Equal("LevelDisplay,CoinCounter,GemCounter", Shown());
+
+        Lobby.ActivateShopPanel();
+        Assert.Equal("CardCounter,CoinCounter,GemCounter", Shown());
+
+        Lobby.DisableAllPanels(true);
+        Assert.Equal("LevelDisplay,CoinCounter,GemCounter", Shown());
+        Assert.Same(header.HeaderItems[Currency.Coin].Transform.Find("Icon"), Lobby.coinUI!.coinUIDestination);
+    }
 }
