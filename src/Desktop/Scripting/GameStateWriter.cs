@@ -24,6 +24,7 @@ internal static class GameStateWriter
             WriteNames(json, "inLevelPopups", OpenPopups());
             WriteNames(json, "inLevelPanels", Open(UIManager.Instance?.panels));
             WriteNames(json, "lobbyPanels", OpenLobbyPanels());
+            LobbyStateWriter.Write(json);
             json.WriteStartObject("wallet");
             foreach (var currency in Balances) json.WriteNumber(currency.ToString(), CoinManager.GetCurrentBalance(currency));
             json.WriteEndObject();
@@ -64,7 +65,7 @@ internal static class GameStateWriter
     {
         if (MainMenuManager.Instance is null) yield break;
         if (CollectionPanel.Open is { } collection) yield return collection.Name;
-        if (MainMenuFooterManager.ActiveSection != MainMenuManager.MainMenuSection.Home) yield return MainMenuFooterManager.ActiveSection.ToString();
+        foreach (var panel in LobbyStateWriter.OpenPanels()) yield return panel;
     }
 
     private static void WriteBoard(Utf8JsonWriter json)

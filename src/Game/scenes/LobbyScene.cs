@@ -2,27 +2,25 @@ using System.Numerics;
 
 namespace Foldway;
 
-/// <summary>Scene 2, the lobby: the game's name, the player's level and a button into the board of that level.</summary>
+/// <summary>
+/// Scene 2, the lobby: the hub with its panels, popups, currency header and footer, and on Home the game's name,
+/// the level, Play, the league and Collection buttons and, with developer controls, the developer strip; the
+/// journey panel holds the challenge list.
+/// </summary>
 public static class LobbyScene
 {
     /// <summary>Builds the lobby.</summary>
     public static void Build()
     {
         SceneCameras.AddMainCamera();
-        new GameObject("MainMenuManager").AddComponent<MainMenuManager>();
         new GameObject("BoardManager").AddComponent<BoardManager>();
         new GameObject("AllowedColors").AddComponent<AllowedColors>();
         new GameObject("IAPOffersLimited").AddComponent<IAPOffersLimited>();
-        var canvas = UiBuilder.Canvas("LobbyCanvas");
-        var top = new Vector2(0.5f, 0.5f);
-        UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 420f), new Vector2(900f, 200f), "Foldway", 140, Color.White);
-        var level = UiBuilder.Label("Level", canvas.Transform, top, new Vector2(0f, 180f), new Vector2(700f, 90f), "", 64, Color.White);
-        level.GameObject.AddComponent<LevelCaption>().label = level;
-        var play = UiBuilder.Button("PlayButton", canvas.Transform, top, new Vector2(0f, -160f), new Vector2(520f, 170f), "Play");
-        play.OnClick.AddListener(() => GameManager.Instance?.LoadCurrentLevel());
-        CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -380f));
-        DeveloperStrip.AddTo(canvas.Transform);
-        CollectionHud.AddTo(canvas.Transform, new Vector2(0f, -600f));
-        ChallengeListScreen.AddTo(canvas.Transform, new Vector2(0f, 700f));
+        var hub = LobbyHub.Build();
+        LobbyHome.Build(hub.Home);
+        CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(0f, -30f));
+        CollectionHud.AddTo(hub.Home, new Vector2(0f, -220f));
+        DeveloperStrip.AddTo(LobbyFooterBuilder.Above(hub.Home));
+        ChallengeSection.AddTo(hub.PanelContent(Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8)!);
     }
 }

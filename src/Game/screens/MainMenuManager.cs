@@ -1,20 +1,51 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 using Nimbra.Core;
 using UI_Scripts;
 
 namespace Foldway;
 
 /// <summary>
-/// The lobby hub. The full lobby (panels, footer, landing queue) comes later; this hub opens no panels
-/// and has an empty landing queue, so the game core's section requests have nothing to show.
+/// The lobby hub: its nine panels and fourteen popups by index, one of each open at a time, with the footer
+/// highlight and the currency header following them, an interstitial asked for as a panel opens or closes (popups
+/// through the poll every tenth frame), the short ad-break notice, and the landing-popup queue. There is no lobby
+/// outside the lobby scene: every caller checks <see cref="Instance"/>.
 /// </summary>
 public class MainMenuManager : Behaviour
 {
     /// <summary>The lobby's footer sections.</summary>
     public enum MainMenuSection { Home = 0, Challenges = 1, Quests = 2, DailyChallenge = 3, Shop = 4 }
 
-    private static MainMenuManager? instance;
+    /// <summary>How many panels the lobby has.</summary>
+    public const int PanelCount = 9;
 
-    static MainMenuManager() => EngineReset.Register(() => { instance = null; BoardTutorialActive = false; });
+    /// <summary>How many popups the lobby has.</summary>
+    public const int PopupCount = 14;
+
+    /// <summary>The ad-break notice's panel.</summary>
+    public const int AdBreakPanel = 6;
+
+    private const float AdBreakSeconds = 3.2f;
+    private static readonly List<Currency> JourneyHeader = [Currency.Coin, Currency.Gem];
+    private static readonly List<Currency> QuestsHeader = [Currency.Fruit, Currency.Coin, Currency.Gem];
+    private static readonly List<Currency> ShopHeader = [Currency.NoAdsLimitedDays, Currency.Card, Currency.Coin, Currency.Gem];
+
+    private static MainMenuManager? instance;
+    private readonly LobbyPopupPoll poll = new();
+
+    static MainMenuManager()
+    {
+        CreateStatics();
+        EngineReset.Register(CreateStatics);
+    }
+
+    private static void CreateStatics()
+    {
+        instance = null;
+        BoardTutorialActive = false;
+        DefaultMenuShownEvent = new EngineEvent();
+        PanelActivatedEvent = new IntEvent();
+        PopUpActivatedEvent = new IntEvent();
+    }
 
     /// <summary>The lobby hub of the lobby scene; none elsewhere.</summary>
     public static MainMenuManager? Instance => instance != null ? instance : null;
@@ -22,35 +53,300 @@ public class MainMenuManager : Behaviour
     /// <summary>Set by the game root before the lobby loads; the lobby runs its board tutorial when set.</summary>
     public static bool BoardTutorialActive;
 
+    /// <summary>Raised at the end of every closing of all panels, and once more by <see cref="ShowMainMenuDefault()"/>.</summary>
+    public static EngineEvent DefaultMenuShownEvent { get; private set; } = null!;
+
+    /// <summary>Raised by <see cref="TogglePanel"/> with the reported panel index.</summary>
+    public static IntEvent PanelActivatedEvent { get; private set; } = null!;
+
+    /// <summary>Raised by <see cref="TryShowPopup"/> with the popup index, after the popup's opening steps.</summary>
+    public static IntEvent PopUpActivatedEvent { get; private set; } = null!;
+
+    /// <summary>The lobby's flying-currency display; its coin target is the header's coin counter.</summary>
+    public CoinUI? coinUI;
+
+    /// <summary>The panels by index.</summary>
+    public GameObject?[] panels = new GameObject?[PanelCount];
+
+    /// <summary>The popups by index.</summary>
+    public GameObject?[] popups = new GameObject?[PopupCount];
+
+    /// <summary>The footer.</summary>
+    public MainMenuFooterManager? footerManager;
+
+    /// <summary>The currency header.</summary>
+    public HeaderUI? headerUI;
+
+    /// <summary>The marker shown while other quests have unclaimed completions.</summary>
+    public GameObject? questNotification;
+
+    /// <summary>The battle-pass offer object.</summary>
+    public GameObject? battlePass;
+
+    /// <summary>The lobby's chained-offer reward strip, or none.</summary>
+    public ChainOfferRewardUI? chainOfferRewardUI;
+
+    /// <summary>Where the lobby's offer popups show.</summary>
+    public OfferPopupContainer? offerPopupContainer;
+
     /// <summary>The lobby's live-event window manager.</summary>
     public EventWindowManager EventWindowManager { get; } = new();
+
+    /// <summary>True while the ad-break notice is shown.</summary>
+    public bool AdBreakPanelActive { get; private set; }
+
+    /// <summary>The popups the last poll saw open.</summary>
+    public LobbyPopupPoll Poll => poll;
+
+    /// <summary>False without a lobby; else whether a panel or a popup is open.</summary>
+    public static bool IsAnyPanelOrPopUpActive() => instance != null && (IsAnyPanelActive() || IsAnyPopUpActive());
+
+    /// <summary>Whether a panel is open in the hierarchy; false without a lobby.</summary>
+    public static bool IsAnyPanelActive() => instance != null && AnyOpen(instance.panels);
+
+    /// <summary>Whether a popup is open in the hierarchy; false without a lobby.</summary>
+    public static bool IsAnyPopUpActive() => instance != null && AnyOpen(instance.popups);
 
     /// <inheritdoc />
     protected override void Awake()
     {
         if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
+        AdManager.AdsRemovedEvent.AddListener(DisableAllOfferPopUps);
     }
 
-    /// <summary>Shows the shop panel.</summary>
-    public void ActivateShopPanel() => MainMenuFooterManager.ActiveSection = MainMenuSection.Shop;
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        SoundManager.Instance?.PlayMusicOnLoop();
+        FillQueue();
+        _ = DequeueItem();
+    }
 
-    /// <summary>Shows the quests panel.</summary>
-    public void ActivateQuestsPanel() => MainMenuFooterManager.ActiveSection = MainMenuSection.Quests;
+    /// <inheritdoc />
+    protected override void Update() => poll.Poll(Time.FrameCount, popups);
 
-    /// <summary>Shows the challenges panel.</summary>
-    public void ActivateChallengePanel() => MainMenuFooterManager.ActiveSection = MainMenuSection.Challenges;
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this)) AdManager.AdsRemovedEvent.RemoveListener(DisableAllOfferPopUps);
+    }
 
-    /// <summary>Shows the daily-challenge popup.</summary>
-    public void ActivateDailyChallengePopup() => MainMenuFooterManager.ActiveSection = MainMenuSection.DailyChallenge;
+    /// <summary>The panel of an index; the two journey indexes both read the one of the journey setup in use.</summary>
+    public GameObject? GetPanel(int index)
+    {
+        if (index is 0 or 8) index = Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8;
+        return index >= 0 && index < panels.Length ? panels[index] : null;
+    }
 
-    /// <summary>Closes every lobby panel; with <paramref name="updateFooter"/> marks the Home section.</summary>
+    /// <summary>Stores a panel at a raw index.</summary>
+    public void SetPanel(int index, GameObject? panel)
+    {
+        if (index >= 0 && index < panels.Length) panels[index] = panel;
+    }
+
+    /// <summary>Whether the quests panel is open in the hierarchy.</summary>
+    public bool IsQuestPanelActive() => GetPanel(1) is { ActiveInHierarchy: true };
+
+    /// <summary>Closes every panel and opens one; the footer and <see cref="PanelActivatedEvent"/> hear of it (the ad break as the shop).</summary>
+    public void TogglePanel(int index)
+    {
+        if (index < 0 || index >= panels.Length)
+        {
+            Log.Error("Panel index must be smaller than panel count");
+            return;
+        }
+        DisableAllPanels(false);
+        GetPanel(index)?.SetActive(true);
+        int reported = index == AdBreakPanel ? 3 : index;
+        footerManager?.OnActivated((MainMenuSection)(reported + 1));
+        PanelActivatedEvent.Invoke(reported);
+    }
+
+    /// <summary>Closes every panel (asking for the close interstitial of each open one), then shows the default header.</summary>
     public void DisableAllPanels(bool updateFooter)
     {
-        if (updateFooter) MainMenuFooterManager.ActiveSection = MainMenuSection.Home;
+        for (int i = 0; i < panels.Length; i++)
+        {
+            if (panels[i] is { ActiveSelf: true }) ShowClosePanelInterstitial(i);
+            panels[i]?.SetActive(false);
+        }
+        if (updateFooter) footerManager?.OnActivated(MainMenuSection.Home);
+        headerUI?.ShowDefault();
+        DefaultMenuShownEvent.Invoke();
     }
 
-    /// <summary>The lobby's chained-offer reward strip; the plain lobby has none.</summary>
-    public ChainOfferRewardUI? chainOfferRewardUI;
+    /// <summary>Closes every panel and selects Home.</summary>
+    public void DisableAllPanelsUpdateFooter() => DisableAllPanels(true);
+
+    /// <summary>Closes every panel and selects Home after a delay.</summary>
+    public void DisableAllPanelsWithDelay(float delay) => Invoke(nameof(DisableAllPanelsUpdateFooter), delay);
+
+    /// <summary>Closes every popup and panel and selects Home.</summary>
+    public void ShowMainMenuDefault()
+    {
+        DisableAllPopUps();
+        DisableAllPanels(true);
+        DefaultMenuShownEvent.Invoke();
+    }
+
+    /// <summary>The same as <see cref="ShowMainMenuDefault()"/> after a delay.</summary>
+    public void ShowMainMenuDefault(float delay) => Invoke(nameof(ShowMainMenuDefault), delay);
+
+    /// <summary>Opens the journey.</summary>
+    public void ActivateChallengePanel()
+    {
+        TogglePanel(0);
+        LobbyPlacements.Request(InterPlacement.OpenChallengesPanel);
+        headerUI?.ShowCurrencies(JourneyHeader, false);
+    }
+
+    /// <summary>Opens the quests.</summary>
+    public void ActivateQuestsPanel()
+    {
+        TogglePanel(1);
+        LobbyPlacements.Request(InterPlacement.OpenQuestsPanel);
+        headerUI?.ShowCurrencies(QuestsHeader, false);
+    }
+
+    /// <summary>Opens the daily challenges with the daily-challenge popup over them.</summary>
+    public void ActivateDailyChallengePopup()
+    {
+        TogglePanel(2);
+        TryShowPopup(5);
+    }
+
+    /// <summary>Opens the shop.</summary>
+    public void ActivateShopPanel()
+    {
+        TogglePanel(3);
+        LobbyPlacements.Request(InterPlacement.OpenShopPanel);
+        headerUI?.ShowCurrencies(ShopHeader, false);
+    }
+
+    /// <summary>Opens the settings.</summary>
+    public void ActivateSettingsPanel()
+    {
+        TogglePanel(4);
+        LobbyPlacements.Request(InterPlacement.OpenSettings);
+    }
+
+    /// <summary>The panels' way back: into the level when the lobby was opened on the way from one, else Home.</summary>
+    public void GoBack()
+    {
+        if (GameManager.Instance is { } root && GameManager.AutoPanelActivation != UIManager.Panel.empty) root.Segue(UIManager.Panel.game);
+        else DisableAllPanels(true);
+    }
+
+    /// <summary>Closes every popup and opens one; its opening steps run, then <see cref="PopUpActivatedEvent"/>.</summary>
+    public void TryShowPopup(int popUpIndex)
+    {
+        if (popUpIndex < 0 || popUpIndex >= popups.Length)
+        {
+            Log.Error("Popup index must be smaller than popup count");
+            return;
+        }
+        DisableAllPopUps();
+        popups[popUpIndex]?.SetActive(true);
+        LobbyPopupOpening.Run(popUpIndex, headerUI);
+        PopUpActivatedEvent.Invoke(popUpIndex);
+    }
+
+    /// <summary>Closes a popup; indexes outside the array and empty slots are ignored.</summary>
+    public void DisablePopUp(int index)
+    {
+        if (index >= 0 && index < popups.Length) popups[index]?.SetActive(false);
+    }
+
+    /// <summary>Closes every popup.</summary>
+    public void DisableAllPopUps()
+    {
+        for (int i = 0; i < popups.Length; i++) DisablePopUp(i);
+    }
+
+    /// <summary>Closes the no-ads, skip-it and card offers (no-ads was bought).</summary>
+    public void DisableAllOfferPopUps()
+    {
+        DisablePopUp(0);
+        DisablePopUp(1);
+        DisablePopUp(2);
+    }
+
+    /// <summary>Opens the card offer.</summary>
+    public void ActivateCardOffersPopup() => TryShowPopup(2);
+
+    /// <summary>Opens the advent calendar.</summary>
+    public void ActivateAdventCalendarPopup() => TryShowPopup(3);
+
+    /// <summary>Opens the piggy bank.</summary>
+    public void ActivatePiggyBankPopUp() => TryShowPopup(8);
+
+    /// <summary>Opens the boards popup.</summary>
+    public void ActivateBoardsPopUp() => TryShowPopup(9);
+
+    /// <summary>Opens the boards popup under the new lobby unless the board registry has no board left to explore.</summary>
+    public bool TryShowBoardsPopup()
+    {
+        if (Settings.s is not { IsNewUX: true }) return false;
+        var boards = BoardManager.Instance;
+        if (boards != null && boards.GetExploarableBoards().Count == 0) return false;
+        TryShowPopup(9);
+        return true;
+    }
+
+    /// <summary>Shows the ad-break notice for 3.2 s with its sound; a second call meanwhile does nothing.</summary>
+    public void ActivateAdBreakPanel()
+    {
+        if (AdBreakPanelActive) return;
+        SoundManager.Instance?.ActivateAdBreakPanel();
+        AdBreakPanelActive = true;
+        GetPanel(AdBreakPanel)?.SetActive(true);
+        Invoke(nameof(DeactivateAdBreakPanel), AdBreakSeconds);
+    }
+
+    /// <summary>Hides the ad-break notice.</summary>
+    public void DeactivateAdBreakPanel()
+    {
+        GetPanel(AdBreakPanel)?.SetActive(false);
+        AdBreakPanelActive = false;
+    }
+
+    /// <summary>Asks for the close interstitial of a panel; nothing for panels without one.</summary>
+    public void ShowClosePanelInterstitial(int panelIdx) => LobbyPlacements.Request(LobbyPlacements.PanelClose(panelIdx));
+
+    /// <summary>Asks for the open interstitial of a popup; nothing for popups without one.</summary>
+    public void ShowOpenPopupInterstitial(int popUpIndex) => LobbyPlacements.Request(LobbyPlacements.PopupOpen(popUpIndex));
+
+    /// <summary>Asks for the close interstitial of a popup; nothing for popups without one.</summary>
+    public void ShowClosePopupInterstitial(int popUpIndex) => LobbyPlacements.Request(LobbyPlacements.PopupClose(popUpIndex));
+
+    /// <summary>Shows the quest marker.</summary>
+    public void ActivateQuestNotification() => questNotification?.SetActive(true);
+
+    /// <summary>Hides the quest marker.</summary>
+    public void DisableQuestNotification() => questNotification?.SetActive(false);
+
+    /// <summary>Opens the battle pass's window without waiting.</summary>
+    public void OpenBattlePass() => _ = ShowBattlePass();
+
+    /// <summary>Closes every panel, selects Home and opens the battle pass's window without waiting.</summary>
+    public void SwitchToBattlePass()
+    {
+        DisableAllPanels(true);
+        _ = ShowBattlePass();
+    }
+
+    /// <summary>Opens the running battle pass's window; no battle pass runs yet, so it gives up quietly and asks for no interstitial.</summary>
+    public Task ShowBattlePass() => Task.CompletedTask;
+
+    /// <summary>Closes every popup and panel before the board carousel isolates a board (the highlight animation has no clips yet).</summary>
+    public void PlayBoardIsolationAnimation()
+    {
+        DisableAllPopUps();
+        DisableAllPanels(true);
+    }
+
+    /// <summary>Brings the lobby back after the board carousel's switch; the highlight animation has no clips yet, so nothing moves.</summary>
+    public void PlayRestoreUIAnimation() { }
 
     /// <summary>Shows a chained offer step's rewards on the lobby's strip, which moves them to <paramref name="rewardCollectionPoint"/>.</summary>
     public void ShowChainOfferReward(RewardGroup gameItems, Transform rewardCollectionPoint)
@@ -58,9 +354,16 @@ public class MainMenuManager : Behaviour
         if (chainOfferRewardUI != null) chainOfferRewardUI.Init(gameItems, rewardCollectionPoint);
     }
 
-    /// <summary>Opens the boards popup when there is a board left to explore; this hub has none, so false.</summary>
-    public bool TryShowBoardsPopup() => false;
+    /// <summary>Fills the landing-popup queue; it has no entries yet.</summary>
+    public void FillQueue() { }
 
-    /// <summary>Runs the next item of the landing-popup queue; the queue is empty.</summary>
+    /// <summary>Runs the next item of the landing-popup queue; the queue is empty, so it returns at once.</summary>
     public Task DequeueItem() => Task.CompletedTask;
+
+    private static bool AnyOpen(GameObject?[] screens)
+    {
+        foreach (var screen in screens)
+            if (screen is { ActiveInHierarchy: true }) return true;
+        return false;
+    }
 }

@@ -55,6 +55,12 @@ internal sealed class TourState
     /// <summary>The open lobby panels by name.</summary>
     public IReadOnlyList<string> LobbyPanels => [.. root.GetProperty("lobbyPanels").EnumerateArray().Select(p => p.GetString()!)];
 
+    /// <summary>The open lobby popups by name.</summary>
+    public IReadOnlyList<string> LobbyPopups => [.. root.GetProperty("lobbyPopups").EnumerateArray().Select(p => p.GetString()!)];
+
+    /// <summary>The lobby footer's selected section, or none outside the lobby.</summary>
+    public string? FooterSection => root.GetProperty("footerSection").GetString();
+
     /// <summary>The index of the Active tutorial step, or -1.</summary>
     public int ActiveTutorialStep => root.GetProperty("activeTutorialStep").GetInt32();
 

@@ -4,7 +4,7 @@ using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Challenges.Legacy;
 
 /// <summary>
-/// The lobby's challenge list played headless: the Challenges button opens 29 cells (done, current, locked), and a
+/// The lobby's challenge list played headless: the footer's Journey button opens 29 cells (done, current, locked), and a
 /// tap on a cell or on Play enters a challenge: free at once, priced after paying once, or the shortfall panel.
 /// </summary>
 [Collection("Game")]
@@ -14,7 +14,7 @@ public sealed class ChallengeListTests
 
     private static void Open(JourneyBed bed)
     {
-        bed.Host.ClickUi(GameObject.Find("ChallengesButton")!.GetComponent<Button>()!);
+        bed.Host.ClickUi(GameObject.Find("FooterButton4")!.GetComponent<Button>()!);
         bed.Host.RunFrames(2);
     }
 
@@ -45,7 +45,7 @@ public sealed class ChallengeListTests
     {
         using var bed = new JourneyBed();
         Open(bed);
-        Tap(bed, "ChallengeBackButton");
+        Tap(bed, "BackButton");
         Assert.Null(Object.FindObjectOfType<ChallengePanel>());
         GameManager.SetChallenge(3);
         Open(bed);

@@ -1,0 +1,57 @@
+using Foldway.Engine.UI;
+
+namespace Foldway;
+
+/// <summary>
+/// The lobby's canvas and hub, in drawing order: Home, the panels, the popup slots, the currency header, the footer,
+/// the ad-break notice and the flying-currency display; the offer popups show on their own layer above. Features
+/// fill Home, a panel or a popup through <see cref="Home"/>, <see cref="PanelContent"/> and <see cref="PopupContent"/>.
+/// </summary>
+public sealed class LobbyHub
+{
+    private LobbyHub(MainMenuManager manager, RectTransform home)
+    {
+        Manager = manager;
+        Home = home;
+    }
+
+    /// <summary>The hub.</summary>
+    public MainMenuManager Manager { get; }
+
+    /// <summary>The lobby's resting screen, under every panel.</summary>
+    public RectTransform Home { get; }
+
+    /// <summary>The content area of a panel, or none for the panels without a frame.</summary>
+    public RectTransform? PanelContent(int index) => Manager.panels[index]?.GetComponent<LobbyShell>()?.content;
+
+    /// <summary>The content area of a popup slot.</summary>
+    public RectTransform? PopupContent(int index) => Manager.popups[index]?.GetComponent<LobbyShell>()?.content;
+
+    /// <summary>Builds the hub of the lobby scene.</summary>
+    public static LobbyHub Build()
+    {
+        var canvas = UiBuilder.Canvas("MainMenuManager");
+        var manager = canvas.GameObject.AddComponent<MainMenuManager>();
+        var home = UiBuilder.Stretch("Home", canvas.Transform);
+        LobbyScreens.BuildPanels(manager, UiBuilder.Stretch("Panels", canvas.Transform));
+        LobbyScreens.BuildPopups(manager, UiBuilder.Stretch("Popups", canvas.Transform));
+        var header = LobbyHeaderBuilder.Build(canvas.Transform);
+        manager.headerUI = header;
+        manager.footerManager = LobbyFooterBuilder.Build(canvas.Transform);
+        manager.panels[MainMenuManager.AdBreakPanel] = AdBreakBanner.Build(canvas.Transform);
+        manager.coinUI = CoinDisplay(canvas.Transform, header);
+        manager.offerPopupContainer = OfferPopupLayer.Build();
+        header.ShowDefault();
+        return new LobbyHub(manager, home);
+    }
+
+    private static CoinUI CoinDisplay(Transform parent, HeaderUI header)
+    {
+        var display = UiBuilder.Stretch("CoinUI", parent).GameObject.AddComponent<CoinUI>();
+        display.coinUIDestination = LobbyHeaderBuilder.Target(header, Currency.Coin);
+        display.gemUIDestination = LobbyHeaderBuilder.Target(header, Currency.Gem);
+        display.fruitUIDestination = LobbyHeaderBuilder.Target(header, Currency.Fruit);
+        display.coinUIStartTransform = display.Transform;
+        return display;
+    }
+}
