@@ -21,7 +21,7 @@ public sealed class LobbyFooterTourTests(WindowFixture window)
         Assert.Equal(
         [
             ("", "", "Home"), ("ShopPanel", "", "Shop"), ("DailyChallengesPanel", "DailyChallengePopup", "DailyChallenge"),
-            ("QuestsPanel", "", "Quests"), ("JourneyPanel", "", "Challenges"), ("SettingsPanel", "", "5"), ("", "", "Home"),
+            ("QuestsPanel", "", "Quests"), ("ChallengesPanel", "", "Challenges"), ("SettingsPanel", "", "5"), ("", "", "Home"),
         ], seen);
     }
 }

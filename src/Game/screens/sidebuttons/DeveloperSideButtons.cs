@@ -21,7 +21,7 @@ public static class DeveloperSideButtons
             new SideButton("LeagueSideButton", "League", CurrencyIconTemplates.Icon(Currency.Gem), () => Toast("Leagues")));
         SideButtons.AddTo(canvas, true, 640f,
             new SideButton("ShopSideButton", "Shop", CurrencyIconTemplates.Icon(Currency.Coin), () => Toast("Shop")));
-        DropDownTray.AddTo(canvas, new Vector2(-180f, -90f), "More",
+        DropDownTray.AddTo(canvas, new Vector2(-180f, -280f), "More",
             new SideButton("ToastTrayButton", "Toast", null, () => Toast("Copied to clipboard")),
             new SideButton("CoinsTrayButton", "+Coins", null, () => Earning(canvas)),
             new SideButton("CardsTrayButton", "+Cards", null, () => Plus(canvas)));
