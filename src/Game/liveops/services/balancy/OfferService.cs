@@ -31,6 +31,7 @@ public class OfferService
         Tracking = new OffersTracking(eventService, this);
         BalancySmartObjectsEvents.OnOffersUpdated += UpdateOffers;
         balancyService.ContentService.Offers.Changed += BalancySmartObjectsEvents.RaiseOffersUpdated;
+        balancyService.ContentService.Offers.PlayerLevel ??= static () => Foldway.GameManager.CurrentLevel;
         if (balancyService.IsSmartObjectsReady) UpdateOffers();
         else balancyService.OnSmartObjectsInitialized += UpdateOffers;
     }
