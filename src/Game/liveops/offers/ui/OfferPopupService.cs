@@ -43,6 +43,12 @@ public class OfferPopupService
     /// <summary>The popup on screen, or none.</summary>
     public BaseOfferPopup? CurrentPopup => Current;
 
+    /// <summary>
+    /// The container's transform while a popup is visible, else none: what follows from the popup (the reward of a
+    /// purchase) opens here so it shows over the popup rather than under the offer layer.
+    /// </summary>
+    public Transform? VisiblePopupLayer => IsPopupVisible && container is { } c && !c.GameObject.IsDestroyed ? c.Transform : null;
+
     /// <summary>The popup placement settings, first entry of a name winning.</summary>
     public IReadOnlyDictionary<string, PopupEventPlacement> PopupPlacements => popupPlacements;
 
