@@ -76,4 +76,17 @@ public sealed class OutOfCardsOfferPurchaseTests : IDisposable
         Assert.True(button.IsInteractable);
         Assert.Equal(outcome == PurchaseOutcome.Succeed ? 1 : 0, Assert.Single(LiveOpsContent.Service.Offers.Active).Purchases);
     }
+
+    [Fact]
+    public void Closing_the_early_offer_brings_up_the_reminder_offer_when_one_is_active()
+    {
+        var early = DealLow();
+        LiveOpsContent.Service.Offers.Activate("1056", "1057", false, 3600, 1);
+
+        game.Host.ClickUi(early.closeButton!);
+        game.Host.RunUntil(() => Popups.IsPopupVisible, "reminder offer", 60 * 5);
+
+        Assert.Equal("1056", Popups.CurrentPopup!.OfferData!.GetOfferUnnyId());
+        Assert.False(DeckManager.canShowOutOfCards);
+    }
 }
