@@ -43,12 +43,25 @@ public sealed class OfferPopupPacingTests : IDisposable
     public void Every_third_request_shows_popups_and_the_refused_ones_call_back_at_once()
     {
         Boot(FrequencyType.IMPRESSIONS_COUNT, 3);
-        var shown = Enumerable.Range(1, 7).Where(_ => RequestAndClose()).Count();
-        Assert.Equal(3, shown);
+        var shown = Enumerable.Range(1, 7).Where(_ => RequestAndClose()).ToList();
+        Assert.Equal([1, 4, 7], shown);
         Assert.Equal(7, closed);
 
         Boot(FrequencyType.IMPRESSIONS_COUNT, 0);
         Assert.False(Request() || Request());
+    }
+
+    [Fact]
+    public void A_request_refused_while_a_popup_is_visible_still_counts_toward_the_next_third()
+    {
+        Boot(FrequencyType.IMPRESSIONS_COUNT, 3);
+        Assert.True(Request());
+        loader.Answer();
+        Assert.False(Request() || Request());
+        popups.CurrentPopup!.CloseOffer();
+
+        Assert.Equal(3, closed);
+        Assert.True(Request());
     }
 
     [Fact]
@@ -77,26 +90,31 @@ public sealed class OfferPopupPacingTests : IDisposable
     }
 
     [Fact]
-    public void Two_of_three_offers_show_one_after_another_the_first_two_by_priority_and_the_callback_comes_after_the_second()
+    public void Two_of_three_offers_show_one_after_another_the_two_of_the_first_priority_and_the_callback_comes_after_the_second()
     {
         Boot(maxPopups: 2);
+        // Two more offers join the out-of-cards event; priorities become 1, 1 and 2.
+        Priority("1062", 1);
+        Priority("1060", 1);
+        Priority("1054", 2);
         var offers = LiveOpsContent.Service.Offers;
-        // The out-of-cards offer has priority 5; two more join its event with priorities 1 and 2.
         offers.Activate("1062", "1055", false, 0, 0);
         offers.Activate("1060", "1055", false, 0, 0);
-        Assert.Equal([1, 2, 5], LiveOpsSystem.Get<OfferService>().PopupPlacements[Placement].Select(o => o.GetPriority()));
+        Assert.Equal([1, 1, 2], LiveOpsSystem.Get<OfferService>().PopupPlacements[Placement].Select(o => o.GetPriority()));
 
         Assert.True(Request());
-        var seen = new List<int>();
+        var seen = new List<string>();
         while (loader.Answer())
         {
-            seen.Add(popups.CurrentPopup!.OfferData!.GetPriority());
+            seen.Add(popups.CurrentPopup!.OfferData!.GetOfferUnnyId());
             Assert.Equal(0, closed);
             popups.CurrentPopup.CloseOffer();
         }
-        Assert.Equal([1, 2], seen);
+        Assert.Equal(["1060", "1062"], seen.Order());
         Assert.Equal(1, closed);
     }
+
+    private static void Priority(string offer, int priority) => Balancy.DataEditor.GetModelByUnnyId<Balancy.Models.Offers.OfferTLO>(offer)!.Priority = priority;
 
     [Fact]
     public void A_queued_offer_that_ended_is_skipped_and_the_background_hides_with_the_callback_once()

@@ -150,4 +150,45 @@ public sealed class OfferServiceTests : IDisposable
         Assert.Empty(offers.Tracking.Data.OfferTrackingDataList);
         Assert.Single(bed.Lines, l => l.Message.Contains("untracked", StringComparison.Ordinal));
     }
+
+    public static TheoryData<string, string> BrokenOffers => new()
+    {
+        // The offer activated, what is wrong with its record, and the id the log line names.
+        { "no-such-offer", "no-such-offer" },
+        { "no-store-item", "1044" },
+        { "no-look", "1044" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenOffers))]
+    public void An_offer_without_a_record_store_item_or_look_is_skipped_with_one_log_line(string broken, string named)
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var tlo = Balancy.DataEditor.GetModelByUnnyId<Balancy.Models.Offers.OfferTLO>("1044")!;
+        if (broken == "no-store-item") tlo.unnyIdStoreItem = "9999";
+        if (broken == "no-look") tlo.unnyIdPopupUI = tlo.unnyIdButtonUI = tlo.unnyIdShopSlotUI = tlo.unnyIdBannerUI = null;
+
+        Activations.Activate(broken == "no-such-offer" ? broken : "1044", "1045", false, 0, 0);
+        offers.UpdateOffers();
+
+        Assert.Equal(OutOfCards, Assert.Single(offers.AllOffers).GetOfferUnnyId());
+        Assert.Single(bed.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains($"offer {named} has no", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_view_that_fails_on_the_update_is_logged_and_the_views_after_it_still_hear_of_it()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var heard = 0;
+        offers.OnOffersUpdated += () => throw new InvalidOperationException("broken view");
+        offers.OnOffersUpdated += () => heard++;
+
+        offers.UpdateOffers();
+        Activations.Activate("1044", "1045", false, 0, 0);
+
+        Assert.Equal(2, heard);
+        Assert.Equal(2, bed.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains("failed on the offer update", StringComparison.Ordinal)));
+    }
 }

@@ -86,7 +86,7 @@ public class OfferService
         {
             Log.Exception(exception, "LiveOps: rebuilding the offers failed; the offers stay as far as they were built");
         }
-        OnOffersUpdated?.Invoke();
+        RaiseUpdated();
     }
 
     /// <summary>The button offers of a placement; all of them for a null or empty name; never null.</summary>
@@ -114,6 +114,23 @@ public class OfferService
 
     /// <summary>Forgets the tracking record in memory, for a profile reset.</summary>
     internal void ResetTracking() => Tracking.Reset();
+
+    // A view that fails on the update is logged; the other views still hear of it.
+    private void RaiseUpdated()
+    {
+        if (OnOffersUpdated is not { } handlers) return;
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action)handler)();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "LiveOps: a view failed on the offer update");
+            }
+        }
+    }
 
     private static List<OfferData> Lookup(List<OfferData> all, Dictionary<string, List<OfferData>> map, string? placement)
     {
@@ -179,7 +196,7 @@ public class OfferService
         var eventId = record.GetOfferBase.GameEventId;
         foreach (var placement in settings)
         {
-            if (placement?.unnyIdEvents is { } events && events.Contains(eventId)) Add(map, placement.PlacementName, record);
+            if (placement is { unnyIdEvents: { } events, PlacementName: { } name } && events.Contains(eventId)) Add(map, name, record);
         }
     }
 
