@@ -89,4 +89,18 @@ public sealed class OutOfCardsOfferPurchaseTests : IDisposable
         Assert.Equal("1056", Popups.CurrentPopup!.OfferData!.GetOfferUnnyId());
         Assert.False(DeckManager.canShowOutOfCards);
     }
+
+    [Fact]
+    public void A_board_frame_with_the_idle_offer_container_allocates_nothing()
+    {
+        PastTutorial.Mark();
+        game.BootToBoard();
+        game.Host.RunSeconds(5f);
+        Assert.NotNull(Object.FindObjectOfType<OfferPopupContainer>());
+        Assert.False(Popups.IsPopupVisible);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.RunSeconds(2f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
