@@ -30,6 +30,9 @@ public sealed class SlotView : Behaviour
     /// <summary>The time left of an offer.</summary>
     public TimerView? timerView;
 
+    // An offer's popup closes on the offer update when its time is up, so its countdown's end does nothing.
+    private static readonly Action NoEnd = static () => { };
+
     /// <summary>Shows a time-limited offer in its popup.</summary>
     public void InitTLOPopup(TLOData tloData, TLOPopupUI? look)
     {
@@ -38,7 +41,7 @@ public sealed class SlotView : Behaviour
         buyButton?.Init(tloData);
         var offers = LiveOpsSystem.Get<BalancyService>().ContentService.Offers;
         var instance = tloData.OfferInfo;
-        timerView?.StartTimer(() => offers.SecondsLeft(instance), null);
+        timerView?.InitTimer(() => (int)Math.Min(offers.SecondsLeft(instance), TimerView.Endless), NoEnd);
         var description = Localized(tloData.OfferTLO.Description);
         if (description.Length == 0 && storeItem is Balancy.Models.Items.MyStoreItem my) description = Localized(my.Description);
         SetDescription(description);

@@ -30,7 +30,7 @@ public static class TLOPopupView
         rect.AnchorMin = rect.AnchorMax = Center;
         rect.SizeDelta = new Vector2(900f, 1180f);
         var popup = root.AddComponent<TLOPopup>();
-        popup.popupAppearAnimation = new PopupAppearZoomIn();
+        popup.popupAppearAnimation = root.AddComponent<CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.Animation.PopupAppearZoomIn>();
 
         var box = UiBuilder.Panel("Box", root.Transform, Center, Vector2.Zero, new Vector2(900f, 1180f), "ui/panel");
         var header = UiBuilder.Panel("Header", box.Transform, Center, new Vector2(0f, 500f), new Vector2(760f, 150f), UiArt.Button("purple"));
@@ -42,8 +42,8 @@ public static class TLOPopupView
         slot.contentLayout = rewards.Transform;
 
         var timerPill = UiBuilder.Panel("TimerPill", box.Transform, Center, new Vector2(-170f, -110f), new Vector2(360f, 90f), "ui/panel/dark");
-        var timer = timerPill.GameObject.AddComponent<TimerView>();
-        timer.text = UiBuilder.Label("Time", timerPill.Transform, Center, Vector2.Zero, new Vector2(340f, 80f), "", 44, Color.White);
+        var timer = timerPill.GameObject.AddComponent<CorvinaStudios.Suite.LiveOpsSystems.Shop.TimerView>();
+        timer.timerText = UiBuilder.Label("Time", timerPill.Transform, Center, Vector2.Zero, new Vector2(340f, 80f), "", 44, Color.White);
         slot.timerView = timer;
 
         var limitPill = UiBuilder.Panel("LimitPill", box.Transform, Center, new Vector2(220f, -110f), new Vector2(220f, 90f), "ui/badge/gold");
