@@ -3,6 +3,7 @@ using Balancy.Models;
 using Balancy.Models.Offers;
 using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using Foldway;
 using Foldway.Engine.UI;
@@ -30,6 +31,9 @@ public sealed class SlotView : Behaviour
     /// <summary>The time left of an offer.</summary>
     public TimerView? timerView;
 
+    /// <summary>The look's background, inner background and cool-down background, each taking the look's image when set.</summary>
+    public Image? background, innerBackground, cooldownBackground;
+
     // An offer's popup closes on the offer update when its time is up, so its countdown's end does nothing.
     private static readonly Action NoEnd = static () => { };
 
@@ -37,8 +41,8 @@ public sealed class SlotView : Behaviour
     public void InitTLOPopup(TLOData tloData, TLOPopupUI? look)
     {
         var storeItem = tloData.OfferTLO.StoreItem!;
-        UpdateView(storeItem);
-        buyButton?.Init(tloData);
+        UpdateView(storeItem, look);
+        buyButton?.Init(tloData, look);
         var offers = LiveOpsSystem.Get<BalancyService>().ContentService.Offers;
         var instance = tloData.OfferInfo;
         timerView?.InitTimer(() => (int)Math.Min(offers.SecondsLeft(instance), TimerView.Endless), NoEnd);
@@ -47,8 +51,11 @@ public sealed class SlotView : Behaviour
         SetDescription(description);
     }
 
-    private void UpdateView(StoreItem storeItem)
+    private void UpdateView(StoreItem storeItem, ViewUI? look)
     {
+        DoruZudazuVezirodere.LoadAndSetSprite(look?.Background, background);
+        DoruZudazuVezirodere.LoadAndSetSprite(look?.InnerBackground, innerBackground);
+        DoruZudazuVezirodere.LoadAndSetSprite(look?.CooldownBackground, cooldownBackground);
         if (nameText is not null) nameText.Value = Localized(storeItem.Name);
         if (contentLayout is null) return;
         for (int i = contentLayout.ChildCount - 1; i >= 0; i--) Object.Destroy(contentLayout.GetChild(i).GameObject);

@@ -85,6 +85,18 @@ public sealed class OfferPopupViewTests : IDisposable
     }
 
     [Fact]
+    public void The_popup_takes_the_looks_images_for_its_background_header_rewards_timer_and_button()
+    {
+        var popup = Show("1001", 5);
+        // Content images arrive one a frame.
+        bed.Host.RunFrames(10);
+        var slot = popup.slotView!;
+        Assert.Equal(
+            ["content/offer/background", "content/offer/header", "content/offer/inner", "content/offer/timer", "content/offer/button"],
+            new[] { slot.background, popup.popupHeader, slot.innerBackground, slot.cooldownBackground, slot.buyButton!.background }.Select(i => i!.Sprite?.Name));
+    }
+
+    [Fact]
     public void The_countdown_follows_the_administered_clock_and_an_offer_whose_time_runs_out_closes_its_popup()
     {
         var popup = Show("1001", 5);
