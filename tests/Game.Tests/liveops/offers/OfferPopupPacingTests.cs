@@ -1,3 +1,4 @@
+using System.Globalization;
 using Balancy.Models;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
@@ -76,6 +77,38 @@ public sealed class OfferPopupPacingTests : IDisposable
 
         Prefs.SetString(OfferPlacementFrequencyTracker.IntervalKey(Placement), "not a time");
         Assert.True(RequestAndClose());
+    }
+
+    [Fact]
+    public void An_interval_time_stored_in_the_older_device_culture_form_still_reads_and_is_written_anew_in_the_invariant_form()
+    {
+        using var culture = new CultureScope("de-DE");
+        Boot(FrequencyType.INTERVAL_SECONDS, 3600);
+        var key = OfferPlacementFrequencyTracker.IntervalKey(Placement);
+        Prefs.SetString(key, popups.FrequencyTracker.Now.AddMinutes(-30).ToString(CultureInfo.CurrentCulture));
+        Assert.False(RequestAndClose());
+
+        Prefs.SetString(key, popups.FrequencyTracker.Now.AddMinutes(-61).ToString(CultureInfo.CurrentCulture));
+        Assert.True(RequestAndClose());
+        Assert.True(DateTime.TryParseExact(Prefs.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out _));
+    }
+
+    [Fact]
+    public void The_view_loader_answers_on_the_next_frame_with_the_built_view_or_none_for_an_unknown_or_failing_builder()
+    {
+        bed.BootReady();
+        OfferViewLoader.Register("Plain", () => new GameObject("Plain"));
+        OfferViewLoader.Register("Broken", () => throw new InvalidOperationException("no view"));
+        var loader = new OfferViewLoader();
+        var answers = new Dictionary<string, GameObject?>();
+        foreach (var name in new[] { "Plain", "Unknown", "Broken" }) loader.Load(name, view => answers[name] = view);
+        Assert.Empty(answers);
+
+        bed.Host.Step();
+        Assert.Equal("Plain", answers["Plain"]!.Name);
+        Assert.Null(answers["Unknown"]);
+        Assert.Null(answers["Broken"]);
+        Assert.Single(bed.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Broken", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -85,18 +85,19 @@ public class OfferPopupService
     /// </summary>
     public bool ShowOffers(string eventPlacement, Action? onPopupsClosed)
     {
+        eventPlacement ??= "";
         frequencyTracker.TrackPlacementImpression(eventPlacement);
         if (!IsOfferPopupAvailable || !frequencyTracker.IsPlacementValid(eventPlacement) || !sessionLimitTracker.IsPlacementValid(eventPlacement)
-            || !OfferService.PopupPlacements.TryGetValue(eventPlacement ?? "", out var offers) || offers.Count == 0)
+            || !OfferService.PopupPlacements.TryGetValue(eventPlacement, out var offers) || offers.Count == 0)
         {
             onPopupsClosed?.Invoke();
             return false;
         }
         this.onPopupsClosed = onPopupsClosed;
-        frequencyTracker.TrackPlacementDisplay(eventPlacement!);
-        sessionLimitTracker.TrackImpression(eventPlacement!);
+        frequencyTracker.TrackPlacementDisplay(eventPlacement);
+        sessionLimitTracker.TrackImpression(eventPlacement);
         var ordered = offers.RandomizeOrderByPriority();
-        var maximum = popupPlacements.TryGetValue(eventPlacement!, out var settings) ? settings.MaxPopups : int.MaxValue;
+        var maximum = popupPlacements.TryGetValue(eventPlacement, out var settings) ? settings.MaxPopups : int.MaxValue;
         var count = Math.Min(maximum, ordered.Count);
         if (count > 1)
         {
