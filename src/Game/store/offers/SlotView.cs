@@ -31,6 +31,9 @@ public sealed class SlotView : Behaviour
     /// <summary>The time left of an offer.</summary>
     public TimerView? timerView;
 
+    /// <summary>The offer's badge ribbon, hidden when the offer has none.</summary>
+    public OfferBadgeView? offerBadgeView;
+
     /// <summary>The look's background, inner background and cool-down background, each taking the look's image when set.</summary>
     public Image? background, innerBackground, cooldownBackground;
 
@@ -49,6 +52,18 @@ public sealed class SlotView : Behaviour
         var description = Localized(tloData.OfferTLO.Description);
         if (description.Length == 0 && storeItem is Balancy.Models.Items.MyStoreItem my) description = Localized(my.Description);
         SetDescription(description);
+        DisplayOfferBadge(tloData.OfferTLO);
+    }
+
+    /// <summary>Shows the offer's badge with its two lines and image, or hides the ribbon when it has none.</summary>
+    public void DisplayOfferBadge(OfferTLO offer)
+    {
+        if (offerBadgeView is null) return;
+        var badge = offer.OfferBadge;
+        offerBadgeView.GameObject.SetActive(badge is not null);
+        if (badge is null) return;
+        offerBadgeView.SetText(Localized(badge.Title), Localized(badge.SubTitle));
+        offerBadgeView.SetBackground(badge.Background);
     }
 
     private void UpdateView(StoreItem storeItem, ViewUI? look)

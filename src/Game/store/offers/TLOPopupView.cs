@@ -60,11 +60,26 @@ public static class TLOPopupView
         buyButton.icon.GameObject.SetActive(false);
         slot.buyButton = buyButton;
 
+        slot.offerBadgeView = Badge(box.Transform);
+
         var close = UiBuilder.Button("CloseOffer", box.Transform, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f), "X", "red");
         popup.closeButton = close;
         popup.slotView = slot;
         Outlined(UiBuilder.Label("Hint", box.Transform, Center, new Vector2(0f, -470f), new Vector2(780f, 70f), "Offer ends when the timer runs out", 34, Color.White), bold: false);
         return root;
+    }
+
+    // A ribbon over the top-left corner: the offer's badge in two lines.
+    private static OfferBadgeView Badge(Transform box)
+    {
+        var ribbon = UiBuilder.Panel("OfferBadge", box, new Vector2(0f, 1f), new Vector2(90f, -30f), new Vector2(230f, 120f), "ui/badge/gold");
+        ribbon.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.2f);
+        var view = ribbon.GameObject.AddComponent<OfferBadgeView>();
+        view.background = ribbon;
+        view.title = Outlined(UiBuilder.Label("Title", ribbon.Transform, Center, new Vector2(0f, 18f), new Vector2(220f, 56f), "", 38, Color.White));
+        view.subTitle = Outlined(UiBuilder.Label("SubTitle", ribbon.Transform, Center, new Vector2(0f, -26f), new Vector2(220f, 44f), "", 30, Color.White), bold: false);
+        ribbon.GameObject.SetActive(false);
+        return view;
     }
 
     // White captions outlined in dark ink read on the look's images and on the built-in art alike.

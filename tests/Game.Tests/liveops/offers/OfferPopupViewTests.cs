@@ -85,7 +85,7 @@ public sealed class OfferPopupViewTests : IDisposable
     }
 
     [Fact]
-    public void The_popup_takes_the_looks_images_for_its_background_header_rewards_timer_and_button()
+    public void The_popup_takes_the_looks_images_for_its_background_header_rewards_timer_and_button_and_shows_the_offers_badge()
     {
         var popup = Show("1001", 5);
         // Content images arrive one a frame.
@@ -94,6 +94,8 @@ public sealed class OfferPopupViewTests : IDisposable
         Assert.Equal(
             ["content/offer/background", "content/offer/header", "content/offer/inner", "content/offer/timer", "content/offer/button"],
             new[] { slot.background, popup.popupHeader, slot.innerBackground, slot.cooldownBackground, slot.buyButton!.background }.Select(i => i!.Sprite?.Name));
+        var badge = slot.offerBadgeView!;
+        Assert.Equal((true, "Best value", "Limited", "content/offer/badge"), (badge.GameObject.ActiveSelf, badge.title!.Value, badge.subTitle!.Value, badge.background!.Sprite?.Name));
     }
 
     [Fact]
