@@ -75,6 +75,12 @@ public sealed class OfferActivations
         return true;
     }
 
+    /// <summary>Whether item <paramref name="index"/> of a chain instance was bought; chains are bought in order, one purchase per item.</summary>
+    public bool WasBought(ActiveOffer group, int index) => index >= 0 && index < group.Purchases;
+
+    /// <summary>Whether item <paramref name="index"/> of a chain instance can be bought now: the instance runs and it is the chain's next item.</summary>
+    public bool CanBuy(ActiveOffer group, int index) => index >= 0 && index == group.Purchases && active.Contains(group);
+
     /// <summary>Seconds the instance has left; 0 when it has ended, <see cref="long.MaxValue"/> when it never ends by time.</summary>
     public long SecondsLeft(ActiveOffer offer)
     {

@@ -191,4 +191,48 @@ public sealed class OfferServiceTests : IDisposable
         Assert.Equal(2, heard);
         Assert.Equal(2, bed.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains("failed on the offer update", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void A_chained_offer_with_the_same_looks_stands_in_every_list_but_the_banners()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var chain = Balancy.DataEditor.GetModelByUnnyId<Balancy.Models.Offers.OfferCO>(Chain)!;
+        chain.unnyIdPopupUI = "1042";
+        Activations.Activate(Chain, "1055", true, 0, 6);
+
+        var record = Assert.IsType<COData>(offers.AllOffers.Single(o => o.GetOfferUnnyId() == Chain));
+        // Records compare by priority, so membership is asked by identity.
+        Assert.All(new[] { offers.PopupOffers, offers.ButtonOffers, offers.ShopSlotOffers }, list => Assert.Contains(list, o => ReferenceEquals(o, record)));
+        Assert.DoesNotContain(offers.BannerOffers, o => ReferenceEquals(o, record));
+        Assert.Contains(offers.PopupPlacements["out_of_cards_early"], o => ReferenceEquals(o, record));
+    }
+
+    public static TheoryData<int, int, bool, int> MissionSteps => new()
+    {
+        // Items in the chain, items bought, whether the instance was then ended, and the step.
+        { 3, 1, false, 1 },
+        { 3, 3, false, 3 },
+        { 3, 1, true, -1 },
+        { 3, 0, false, 0 },
+        { 0, 0, false, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissionSteps))]
+    public void A_chains_mission_step_is_the_item_it_can_buy_now_its_length_once_all_are_bought_else_minus_one(int items, int bought, bool ended, int step)
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var chain = Balancy.DataEditor.GetModelByUnnyId<Balancy.Models.Offers.OfferCO>(Chain)!;
+        chain.unnyIdStoreItems = chain.unnyIdStoreItems!.Take(items).ToList();
+        var instance = Activations.Activate(Chain, "1087", true, 0, items);
+        var record = offers.AllOffers.Single(o => o.GetOfferUnnyId() == Chain);
+        for (int i = 0; i < bought; i++) Activations.RecordPurchase(instance.InstanceId);
+        if (ended) Activations.Deactivate(instance.InstanceId);
+
+        Assert.Equal(step, record.GetMissionStep());
+    }
+
+    private const string Chain = "1086";
 }

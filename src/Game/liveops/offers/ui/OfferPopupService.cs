@@ -175,7 +175,12 @@ public class OfferPopupService
     private void ShowOfferPopup(OfferData offerData)
     {
         container?.ShowBackground();
-        var assetName = (offerData as TLOData)?.OfferTLO.PopupUI?.Asset?.Name ?? "";
+        var assetName = offerData switch
+        {
+            TLOData tlo => tlo.OfferTLO.PopupUI?.Asset?.Name,
+            COData co => co.OfferCO.PopupUI?.Asset?.Name,
+            _ => null,
+        } ?? "";
         loading = true;
         AssetLoader.Load(assetName, template => OnTemplate(offerData, assetName, template));
     }

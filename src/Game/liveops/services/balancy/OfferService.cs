@@ -180,15 +180,19 @@ public class OfferService
 
     private OfferData? Build(ActiveOffer offer)
     {
-        // Chains come with the chained-offer popup; until then only single offers are built.
-        if (offer.IsGroup) return null;
-        var tlo = global::Balancy.DataEditor.GetModelByUnnyId<OfferTLO>(offer.OfferId);
-        if (tlo is null || tlo.StoreItem is null || (tlo.PopupUI is null && tlo.ButtonUI is null && tlo.ShopSlotUI is null && tlo.BannerUI is null))
+        if (offer.IsGroup)
         {
-            if (skippedLogged.Add(offer.OfferId)) Log.Warning($"LiveOps: active offer {offer.OfferId} has no offer record, store item or look; skipped");
-            return null;
+            var co = global::Balancy.DataEditor.GetModelByUnnyId<OfferCO>(offer.OfferId);
+            if (co is not null && (co.PopupUI is not null || co.ButtonUI is not null || co.ShopSlotUI is not null)) return new COData(co, offer);
         }
-        return new TLOData(tlo, offer);
+        else
+        {
+            var tlo = global::Balancy.DataEditor.GetModelByUnnyId<OfferTLO>(offer.OfferId);
+            if (tlo is { StoreItem: not null } && (tlo.PopupUI is not null || tlo.ButtonUI is not null || tlo.ShopSlotUI is not null || tlo.BannerUI is not null))
+                return new TLOData(tlo, offer);
+        }
+        if (skippedLogged.Add(offer.OfferId)) Log.Warning($"LiveOps: active offer {offer.OfferId} has no offer record, store item or look; skipped");
+        return null;
     }
 
     private static void Place(OfferData record, EventPlacement?[] settings, Dictionary<string, List<OfferData>> map)
