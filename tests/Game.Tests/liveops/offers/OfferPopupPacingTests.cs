@@ -207,6 +207,28 @@ public sealed class OfferPopupPacingTests : IDisposable
     }
 
     [Fact]
+    public void A_template_that_does_not_load_lets_the_queue_go_on_and_the_background_hides_when_the_sequence_ends()
+    {
+        Boot(maxPopups: 2);
+        var background = new GameObject("Background");
+        Object.FindObjectOfType<OfferPopupContainer>()!.background = background;
+        LiveOpsContent.Service.Offers.Activate("1062", "1055", false, 0, 0);
+        Assert.True(Request());
+        Assert.True(background.ActiveSelf);
+
+        loader.Missing = true;
+        loader.Answer();
+        loader.Missing = false;
+        Assert.True(loader.Answer());
+        Assert.NotNull(popups.CurrentPopup);
+        Assert.Equal(0, closed);
+
+        popups.CurrentPopup!.CloseOffer();
+        Assert.Equal(1, closed);
+        Assert.False(background.ActiveSelf);
+    }
+
+    [Fact]
     public void Without_a_container_nothing_shows_and_the_callback_runs_before_the_return()
     {
         bed.BootReady();
