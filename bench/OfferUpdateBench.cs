@@ -6,8 +6,8 @@ using Foldway.Sdk.LiveOps;
 namespace Foldway.Bench;
 
 /// <summary>
-/// One rebuild of the offers with 50 active time-limited offers sorted into the shipped popup, button and banner
-/// placements, as every activation, purchase or end of an offer triggers it. The budget is 1 ms.
+/// One rebuild of the offers with 50 active time-limited offers sorted into ten of the shipped popup placements and
+/// the button and banner placements, as every activation, purchase or end of an offer triggers it. The budget is 1 ms.
 /// </summary>
 [MemoryDiagnoser]
 public class OfferUpdateBench
@@ -26,6 +26,9 @@ public class OfferUpdateBench
             var id = Offers[activations.Active.Count % Offers.Length];
             activations.Activate(id, (int.Parse(id, System.Globalization.CultureInfo.InvariantCulture) + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), false, 0, 0);
         }
+        // Every popup offer is also listed under "", so ten named placements make eleven lists.
+        if (offers.AllOffers.Count != 50 || offers.PopupPlacements.Count != 11)
+            throw new InvalidOperationException($"The bench needs 50 offers in 10 placements; it has {offers.AllOffers.Count} in {offers.PopupPlacements.Count - 1}");
     }
 
     [Benchmark]

@@ -32,7 +32,7 @@ internal static class OfferStateWriter
         {
             json.WriteString("limit", tlo.LimitText);
             json.WriteString("price", tlo.slotView?.buyButton?.priceText?.Value);
-            json.WriteString("timer", tlo.slotView?.timerView?.text?.Value);
+            json.WriteString("timer", tlo.slotView?.timerView?.TimerText?.Value);
         }
         json.WriteEndObject();
     }

@@ -1,24 +1,28 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Foldway.Sdk.LiveOps;
 
 /// <summary>
-/// The offers the content service has active: activated from the bundle's "Offers.Schedule" table when content is
-/// published (or directly), each activation a new instance; purchases are counted per instance, and an instance
-/// ends at its purchase limit or, checked once per administered second, when its time is up. Every change raises
-/// <see cref="Changed"/>.
+/// The offers the content service has active: activated by the rows of the bundle's "Offers.Schedule" table when
+/// content is published (or directly), each activation a new instance; purchases are counted per instance, and an
+/// instance ends at its purchase limit or, checked once per administered second, when its time is up. The running
+/// instances with their purchases are stored on every change and restored at the next publish, so a restart
+/// neither starts an offer afresh nor resets its purchase limit. Every change raises <see cref="Changed"/>.
 /// </summary>
 public sealed class OfferActivations
 {
-    /// <summary>The bundle table of offers active from the start.</summary>
+    /// <summary>The bundle table of scheduled offers.</summary>
     public const string ScheduleTable = "Offers.Schedule";
+
+    /// <summary>The preferences key the activations are stored under.</summary>
+    public const string StoreKey = OfferActivationStore.Key;
 
     private readonly AdministeredClock clock;
     private readonly List<ActiveOffer> active = new();
     private readonly Action tick;
+    private List<OfferScheduleRow> schedule = new();
+    private OfferActivationsRecord? stored;
     private long checkedSecond = long.MinValue;
-    private int activations;
     private bool hooked;
 
     internal OfferActivations(AdministeredClock clock)
@@ -33,14 +37,14 @@ public sealed class OfferActivations
     /// <summary>The active instances in activation order.</summary>
     public IReadOnlyList<ActiveOffer> Active => active;
 
+    /// <summary>The player's level, which schedule rows "from a level" wait for; none counts as level 0.</summary>
+    public Func<int>? PlayerLevel { get; set; }
+
     /// <summary>Activates an offer (or group) for <paramref name="durationSeconds"/> (0: no end) with a purchase limit (0: none).</summary>
     public ActiveOffer Activate(string offerId, string gameEventId, bool isGroup, long durationSeconds, int limit)
     {
-        var now = clock.GetUnixTime();
-        activations++;
-        var instanceId = string.Create(CultureInfo.InvariantCulture, $"{offerId}-{now}-{activations}");
-        var offer = new ActiveOffer(instanceId, offerId, gameEventId, isGroup, durationSeconds > 0 ? now + durationSeconds : 0, limit);
-        active.Add(offer);
+        var offer = Start(offerId, gameEventId, isGroup, durationSeconds, limit, 0);
+        Save();
         Hook();
         Changed?.Invoke();
         return offer;
@@ -52,6 +56,7 @@ public sealed class OfferActivations
         var index = active.FindIndex(o => o.InstanceId == instanceId);
         if (index < 0) return false;
         active.RemoveAt(index);
+        Save();
         Changed?.Invoke();
         return true;
     }
@@ -65,9 +70,16 @@ public sealed class OfferActivations
         if (Find(instanceId) is not { } offer) return false;
         offer.Purchases++;
         if (offer.Limit > 0 && offer.Purchases >= offer.Limit) active.Remove(offer);
+        Save();
         Changed?.Invoke();
         return true;
     }
+
+    /// <summary>Whether item <paramref name="index"/> of a chain instance was bought; chains are bought in order, one purchase per item.</summary>
+    public bool WasBought(ActiveOffer group, int index) => index >= 0 && index < group.Purchases;
+
+    /// <summary>Whether item <paramref name="index"/> of a chain instance can be bought now: the instance runs and it is the chain's next item.</summary>
+    public bool CanBuy(ActiveOffer group, int index) => index >= 0 && index == group.Purchases && active.Contains(group);
 
     /// <summary>Seconds the instance has left; 0 when it has ended, <see cref="long.MaxValue"/> when it never ends by time.</summary>
     public long SecondsLeft(ActiveOffer offer)
@@ -76,20 +88,35 @@ public sealed class OfferActivations
         return offer.EndsAt == 0 ? long.MaxValue : Math.Max(0, offer.EndsAt - clock.GetUnixTime());
     }
 
-    /// <summary>Activates every offer of the schedule table of <paramref name="content"/>; unreadable rows are skipped with a log line.</summary>
+    /// <summary>
+    /// Restores the stored instances that are still running, then activates every schedule row of
+    /// <paramref name="content"/> that is due; unreadable rows are skipped with a log line.
+    /// </summary>
     internal void Publish(ContentSet content)
     {
-        foreach (var record in content.GetRecords(ScheduleTable))
+        var record = Stored();
+        var now = clock.GetUnixTime();
+        var restored = false;
+        foreach (var kept in record.Active)
         {
-            if (record.ValueKind != JsonValueKind.Object || !record.TryGetProperty("Offer", out var id) || id.ValueKind != JsonValueKind.String)
-            {
-                Log.Warning("LiveOps: an offer schedule row without an offer id is skipped");
-                continue;
-            }
-            var gameEvent = record.TryGetProperty("Event", out var e) && e.ValueKind == JsonValueKind.String ? e.GetString()! : "";
-            var group = record.TryGetProperty("Group", out var g) && g.ValueKind == JsonValueKind.True;
-            Activate(id.GetString()!, gameEvent, group, Number(record, "Duration"), (int)Number(record, "Limit"));
+            if (Find(kept.InstanceId) is not null) continue;
+            var offer = new ActiveOffer(kept.InstanceId, kept.OfferId, kept.GameEventId, kept.IsGroup, kept.StartedAt, kept.EndsAt, kept.Limit) { Purchases = Math.Max(0, kept.Purchases) };
+            if (offer.HasEnded(now)) continue;
+            active.Add(offer);
+            restored = true;
         }
+        schedule = OfferScheduleRow.Read(content.GetRecords(ScheduleTable));
+        foreach (var row in schedule)
+        {
+            foreach (var mark in record.Scheduled)
+            {
+                if (mark.Row == row.Key) row.LastWindow = mark.Window;
+            }
+        }
+        var started = StartDue(now);
+        Save();
+        Hook();
+        if (restored || started) Changed?.Invoke();
     }
 
     /// <summary>Stops checking the time.</summary>
@@ -100,8 +127,51 @@ public sealed class OfferActivations
         EngineLoop.BeforeUpdates -= tick;
     }
 
-    private static long Number(JsonElement record, string name) =>
-        record.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var number) ? Math.Max(0, number) : 0;
+    private OfferActivationsRecord Stored() => stored ??= OfferActivationStore.Load();
+
+    private ActiveOffer Start(string offerId, string gameEventId, bool isGroup, long durationSeconds, int limit, long closesAt)
+    {
+        var record = Stored();
+        var now = clock.GetUnixTime();
+        record.Activations++;
+        var instanceId = string.Create(CultureInfo.InvariantCulture, $"{offerId}-{now}-{record.Activations}");
+        var endsAt = durationSeconds > 0 ? now + durationSeconds : 0;
+        if (closesAt > 0 && (endsAt == 0 || closesAt < endsAt)) endsAt = closesAt;
+        var offer = new ActiveOffer(instanceId, offerId, gameEventId, isGroup, now, endsAt, limit);
+        active.Add(offer);
+        return offer;
+    }
+
+    // Rows are few and a steady second finds none due, so this costs a comparison per row and allocates nothing.
+    private bool StartDue(long now)
+    {
+        var started = false;
+        var level = -1;
+        foreach (var row in schedule)
+        {
+            if (row.FromLevel > 0 && level < 0) level = PlayerLevel?.Invoke() ?? 0;
+            if (!row.IsDue(now, Math.Max(level, 0), out var window, out var closesAt)) continue;
+            row.LastWindow = window;
+            Mark(row.Key, window);
+            Start(row.OfferId, row.GameEventId, row.IsGroup, row.Duration, row.Limit, closesAt);
+            started = true;
+        }
+        return started;
+    }
+
+    private void Mark(string row, long window)
+    {
+        var record = Stored();
+        foreach (var mark in record.Scheduled)
+        {
+            if (mark.Row != row) continue;
+            mark.Window = window;
+            return;
+        }
+        record.Scheduled.Add(new OfferActivationsRecord.Mark { Row = row, Window = window });
+    }
+
+    private void Save() => OfferActivationStore.Save(Stored(), active);
 
     private void Hook()
     {
@@ -115,13 +185,16 @@ public sealed class OfferActivations
         var now = clock.GetUnixTime();
         if (now == checkedSecond) return;
         checkedSecond = now;
-        var removed = false;
+        var changed = false;
         for (int i = active.Count - 1; i >= 0; i--)
         {
             if (active[i].EndsAt == 0 || active[i].EndsAt > now) continue;
             active.RemoveAt(i);
-            removed = true;
+            changed = true;
         }
-        if (removed) Changed?.Invoke();
+        if (StartDue(now)) changed = true;
+        if (!changed) return;
+        Save();
+        Changed?.Invoke();
     }
 }

@@ -8,7 +8,7 @@ public sealed class OutOfCardsOfferTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1280, 720)]
+    [InlineData(1080, 1920)]
     public void A_low_deal_zooms_the_offer_in_and_one_store_purchase_pays_it_and_counts_down_its_limit(int width, int height)
     {
         _ = display;

@@ -19,13 +19,20 @@ internal static class OutOfCardsOffers
     {
         int balance = CoinManager.CardBalance;
         if (balance < 1 || balance > OfferBalance || !DeckManager.canShowOutOfCards) return false;
-        if (!ShowPlacement(DeckManager.OutOfCardsEarlyPlacement)) return false;
+        if (!OutOfCardsOfferPopups.Show(DeckManager.OutOfCardsEarlyPlacement, Reminder)) return false;
+        IAPOffers.OfferShowSuccessful(IAPOffers.OfferType.OutOfCardsEarly);
         DeckManager.canShowOutOfCards = false;
         return true;
     }
 
     /// <inheritdoc cref="DeckManager.TryShowOutOfCardsReminder"/>
-    public static bool TryShowOutOfCardsReminder() => ShowPlacement(DeckManager.OutOfCardsReminderPlacement);
+    public static bool TryShowOutOfCardsReminder()
+    {
+        if (!OutOfCardsOfferPopups.Show(DeckManager.OutOfCardsReminderPlacement)) return false;
+        IAPOffers.OfferShowSuccessful(IAPOffers.OfferType.OutOfCardsReminder);
+        return true;
+    }
 
-    private static bool ShowPlacement(string placement) => OutOfCardsOfferPopups.Show(placement);
+    // The early offers' close callback: the reminder follows them (or follows at once when they are refused).
+    private static readonly Action Reminder = () => TryShowOutOfCardsReminder();
 }

@@ -23,10 +23,11 @@ public class GameRewardManager(GameInventoryManager inventoryManager, GameManage
         return group;
     }
 
-    /// <summary>Opens the reward popup (which only shows), then credits each item in order.</summary>
+    /// <summary>Opens the reward popup (which only shows; over the offer popup when one is on screen), then credits each item in order.</summary>
     public void GrantReward(RewardInfo rewardInfo)
     {
-        RewardPanelUI.Init(GetRewards(rewardInfo), false, null, "Default", false);
+        var overOffer = LiveOpsSystem.TryGet<CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.OfferPopupService>()?.VisiblePopupLayer;
+        RewardPanelUI.Init(GetRewards(rewardInfo), false, overOffer, "Default", false);
         foreach (var item in rewardInfo.Items) InventoryManager.AddItem(item.UnnyId, item.Amount);
     }
 }

@@ -23,6 +23,9 @@ public sealed class BuyButton : Behaviour
     /// <summary>The price's icon, shown when the price has one.</summary>
     public Image? icon;
 
+    /// <summary>The button's background, taking the look's button image when set.</summary>
+    public Image? background;
+
     private BasePurchaseProvider? purchaseProvider;
     private BasePriceProvider? priceProvider;
     private bool isSubscribed;
@@ -34,9 +37,10 @@ public sealed class BuyButton : Behaviour
     /// <summary>The price provider in use.</summary>
     public BasePriceProvider? PriceProvider => priceProvider;
 
-    /// <summary>Sets the button up for a time-limited offer.</summary>
-    public void Init(TLOData tloData)
+    /// <summary>Sets the button up for a time-limited offer, in the look's button image when it has one.</summary>
+    public void Init(TLOData tloData, Balancy.Models.ViewUI? look = null)
     {
+        CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions.DoruZudazuVezirodere.LoadAndSetSprite(look?.Button, background);
         var provider = GameObject.GetComponent<TLOPurchaseProvider>() ?? GameObject.AddComponent<TLOPurchaseProvider>();
         provider.Init(tloData);
         purchaseProvider = provider;

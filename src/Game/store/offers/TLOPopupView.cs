@@ -16,8 +16,6 @@ public static class TLOPopupView
     public const string AssetName = "TLOPopupView";
 
     private static readonly Vector2 Center = new(0.5f, 0.5f);
-    private static readonly Color Title = Color.FromBytes(0x3A, 0x34, 0x70);
-    private static readonly Color Body = Color.FromBytes(0x55, 0x50, 0x80);
 
     /// <summary>Registers the builder with the offer view loader.</summary>
     public static void Register() => OfferViewLoader.Register(AssetName, Build);
@@ -30,21 +28,25 @@ public static class TLOPopupView
         rect.AnchorMin = rect.AnchorMax = Center;
         rect.SizeDelta = new Vector2(900f, 1180f);
         var popup = root.AddComponent<TLOPopup>();
-        popup.popupAppearAnimation = new PopupAppearZoomIn();
+        popup.popupAppearAnimation = root.AddComponent<CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.Animation.PopupAppearZoomIn>();
 
         var box = UiBuilder.Panel("Box", root.Transform, Center, Vector2.Zero, new Vector2(900f, 1180f), "ui/panel");
         var header = UiBuilder.Panel("Header", box.Transform, Center, new Vector2(0f, 500f), new Vector2(760f, 150f), UiArt.Button("purple"));
         var slot = box.GameObject.AddComponent<SlotView>();
+        slot.background = box;
+        popup.popupHeader = header;
         slot.nameText = Outlined(UiBuilder.Label("Name", header.Transform, Center, Vector2.Zero, new Vector2(720f, 130f), "", 64, Color.White));
-        slot.descriptionText = UiBuilder.Label("Description", box.Transform, Center, new Vector2(0f, 350f), new Vector2(780f, 110f), "", 40, Body);
+        slot.descriptionText = Outlined(UiBuilder.Label("Description", box.Transform, Center, new Vector2(0f, 350f), new Vector2(780f, 110f), "", 40, Color.White), bold: false);
 
         var rewards = UiBuilder.Panel("Rewards", box.Transform, Center, new Vector2(0f, 110f), new Vector2(820f, 300f), "ui/panel/inset");
         slot.contentLayout = rewards.Transform;
+        slot.innerBackground = rewards;
 
         var timerPill = UiBuilder.Panel("TimerPill", box.Transform, Center, new Vector2(-170f, -110f), new Vector2(360f, 90f), "ui/panel/dark");
-        var timer = timerPill.GameObject.AddComponent<TimerView>();
-        timer.text = UiBuilder.Label("Time", timerPill.Transform, Center, Vector2.Zero, new Vector2(340f, 80f), "", 44, Color.White);
+        var timer = timerPill.GameObject.AddComponent<CorvinaStudios.Suite.LiveOpsSystems.Shop.TimerView>();
+        timer.timerText = UiBuilder.Label("Time", timerPill.Transform, Center, Vector2.Zero, new Vector2(340f, 80f), "", 44, Color.White);
         slot.timerView = timer;
+        slot.cooldownBackground = timerPill;
 
         var limitPill = UiBuilder.Panel("LimitPill", box.Transform, Center, new Vector2(220f, -110f), new Vector2(220f, 90f), "ui/badge/gold");
         popup.tloLimit = Outlined(UiBuilder.Label("Limit", limitPill.Transform, Center, Vector2.Zero, new Vector2(200f, 80f), "", 46, Color.White));
@@ -52,21 +54,38 @@ public static class TLOPopupView
         var buy = UiBuilder.Button("BuyButton", box.Transform, Center, new Vector2(0f, -300f), new Vector2(560f, 170f), "", "green");
         var buyButton = buy.GameObject.AddComponent<BuyButton>();
         buyButton.button = buy;
+        buyButton.background = buy.GetComponent<Image>();
         buyButton.priceText = buy.GetComponentInChildren<Text>();
         buyButton.icon = UiBuilder.Rect("PriceIcon", buy.Transform, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(90f, 90f)).GameObject.AddComponent<Image>();
         buyButton.icon.GameObject.SetActive(false);
         slot.buyButton = buyButton;
 
+        slot.offerBadgeView = Badge(box.Transform);
+
         var close = UiBuilder.Button("CloseOffer", box.Transform, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f), "X", "red");
         popup.closeButton = close;
         popup.slotView = slot;
-        UiBuilder.Label("Hint", box.Transform, Center, new Vector2(0f, -470f), new Vector2(780f, 70f), "Offer ends when the timer runs out", 34, Title);
+        Outlined(UiBuilder.Label("Hint", box.Transform, Center, new Vector2(0f, -470f), new Vector2(780f, 70f), "Offer ends when the timer runs out", 34, Color.White), bold: false);
         return root;
     }
 
-    private static Text Outlined(Text text)
+    // A ribbon over the top-left corner: the offer's badge in two lines.
+    private static OfferBadgeView Badge(Transform box)
     {
-        text.Bold = true;
+        var ribbon = UiBuilder.Panel("OfferBadge", box, new Vector2(0f, 1f), new Vector2(90f, -30f), new Vector2(230f, 120f), "ui/badge/gold");
+        ribbon.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.2f);
+        var view = ribbon.GameObject.AddComponent<OfferBadgeView>();
+        view.background = ribbon;
+        view.title = Outlined(UiBuilder.Label("Title", ribbon.Transform, Center, new Vector2(0f, 18f), new Vector2(220f, 56f), "", 38, Color.White));
+        view.subTitle = Outlined(UiBuilder.Label("SubTitle", ribbon.Transform, Center, new Vector2(0f, -26f), new Vector2(220f, 44f), "", 30, Color.White), bold: false);
+        ribbon.GameObject.SetActive(false);
+        return view;
+    }
+
+    // White captions outlined in dark ink read on the look's images and on the built-in art alike.
+    private static Text Outlined(Text text, bool bold = true)
+    {
+        text.Bold = bold;
         text.Outline = true;
         text.OutlineColor = UiBuilder.CaptionOutline;
         text.OutlineDistance = new Vector2(3f, -3f);

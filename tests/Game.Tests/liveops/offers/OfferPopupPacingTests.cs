@@ -1,3 +1,4 @@
+using System.Globalization;
 using Balancy.Models;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
@@ -43,12 +44,25 @@ public sealed class OfferPopupPacingTests : IDisposable
     public void Every_third_request_shows_popups_and_the_refused_ones_call_back_at_once()
     {
         Boot(FrequencyType.IMPRESSIONS_COUNT, 3);
-        var shown = Enumerable.Range(1, 7).Where(_ => RequestAndClose()).Count();
-        Assert.Equal(3, shown);
+        var shown = Enumerable.Range(1, 7).Where(_ => RequestAndClose()).ToList();
+        Assert.Equal([1, 4, 7], shown);
         Assert.Equal(7, closed);
 
         Boot(FrequencyType.IMPRESSIONS_COUNT, 0);
         Assert.False(Request() || Request());
+    }
+
+    [Fact]
+    public void A_request_refused_while_a_popup_is_visible_still_counts_toward_the_next_third()
+    {
+        Boot(FrequencyType.IMPRESSIONS_COUNT, 3);
+        Assert.True(Request());
+        loader.Answer();
+        Assert.False(Request() || Request());
+        popups.CurrentPopup!.CloseOffer();
+
+        Assert.Equal(3, closed);
+        Assert.True(Request());
     }
 
     [Fact]
@@ -66,6 +80,38 @@ public sealed class OfferPopupPacingTests : IDisposable
     }
 
     [Fact]
+    public void An_interval_time_stored_in_the_older_device_culture_form_still_reads_and_is_written_anew_in_the_invariant_form()
+    {
+        using var culture = new CultureScope("de-DE");
+        Boot(FrequencyType.INTERVAL_SECONDS, 3600);
+        var key = OfferPlacementFrequencyTracker.IntervalKey(Placement);
+        Prefs.SetString(key, popups.FrequencyTracker.Now.AddMinutes(-30).ToString(CultureInfo.CurrentCulture));
+        Assert.False(RequestAndClose());
+
+        Prefs.SetString(key, popups.FrequencyTracker.Now.AddMinutes(-61).ToString(CultureInfo.CurrentCulture));
+        Assert.True(RequestAndClose());
+        Assert.True(DateTime.TryParseExact(Prefs.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out _));
+    }
+
+    [Fact]
+    public void The_view_loader_answers_on_the_next_frame_with_the_built_view_or_none_for_an_unknown_or_failing_builder()
+    {
+        bed.BootReady();
+        OfferViewLoader.Register("Plain", () => new GameObject("Plain"));
+        OfferViewLoader.Register("Broken", () => throw new InvalidOperationException("no view"));
+        var loader = new OfferViewLoader();
+        var answers = new Dictionary<string, GameObject?>();
+        foreach (var name in new[] { "Plain", "Unknown", "Broken" }) loader.Load(name, view => answers[name] = view);
+        Assert.Empty(answers);
+
+        bed.Host.Step();
+        Assert.Equal("Plain", answers["Plain"]!.Name);
+        Assert.Null(answers["Unknown"]);
+        Assert.Null(answers["Broken"]);
+        Assert.Single(bed.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Broken", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_session_limit_of_one_refuses_the_second_sequence_of_the_run_and_a_restart_allows_it_again()
     {
         Boot(sessionLimit: 1);
@@ -77,26 +123,31 @@ public sealed class OfferPopupPacingTests : IDisposable
     }
 
     [Fact]
-    public void Two_of_three_offers_show_one_after_another_the_first_two_by_priority_and_the_callback_comes_after_the_second()
+    public void Two_of_three_offers_show_one_after_another_the_two_of_the_first_priority_and_the_callback_comes_after_the_second()
     {
         Boot(maxPopups: 2);
+        // Two more offers join the out-of-cards event; priorities become 1, 1 and 2.
+        Priority("1062", 1);
+        Priority("1060", 1);
+        Priority("1054", 2);
         var offers = LiveOpsContent.Service.Offers;
-        // The out-of-cards offer has priority 5; two more join its event with priorities 1 and 2.
         offers.Activate("1062", "1055", false, 0, 0);
         offers.Activate("1060", "1055", false, 0, 0);
-        Assert.Equal([1, 2, 5], LiveOpsSystem.Get<OfferService>().PopupPlacements[Placement].Select(o => o.GetPriority()));
+        Assert.Equal([1, 1, 2], LiveOpsSystem.Get<OfferService>().PopupPlacements[Placement].Select(o => o.GetPriority()));
 
         Assert.True(Request());
-        var seen = new List<int>();
+        var seen = new List<string>();
         while (loader.Answer())
         {
-            seen.Add(popups.CurrentPopup!.OfferData!.GetPriority());
+            seen.Add(popups.CurrentPopup!.OfferData!.GetOfferUnnyId());
             Assert.Equal(0, closed);
             popups.CurrentPopup.CloseOffer();
         }
-        Assert.Equal([1, 2], seen);
+        Assert.Equal(["1060", "1062"], seen.Order());
         Assert.Equal(1, closed);
     }
+
+    private static void Priority(string offer, int priority) => Balancy.DataEditor.GetModelByUnnyId<Balancy.Models.Offers.OfferTLO>(offer)!.Priority = priority;
 
     [Fact]
     public void A_queued_offer_that_ended_is_skipped_and_the_background_hides_with_the_callback_once()
@@ -153,6 +204,28 @@ public sealed class OfferPopupPacingTests : IDisposable
         Assert.Equal(1, closed);
         Assert.Single(bed.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("did not load", StringComparison.Ordinal));
         Assert.Null(popups.CurrentPopup);
+    }
+
+    [Fact]
+    public void A_template_that_does_not_load_lets_the_queue_go_on_and_the_background_hides_when_the_sequence_ends()
+    {
+        Boot(maxPopups: 2);
+        var background = new GameObject("Background");
+        Object.FindObjectOfType<OfferPopupContainer>()!.background = background;
+        LiveOpsContent.Service.Offers.Activate("1062", "1055", false, 0, 0);
+        Assert.True(Request());
+        Assert.True(background.ActiveSelf);
+
+        loader.Missing = true;
+        loader.Answer();
+        loader.Missing = false;
+        Assert.True(loader.Answer());
+        Assert.NotNull(popups.CurrentPopup);
+        Assert.Equal(0, closed);
+
+        popups.CurrentPopup!.CloseOffer();
+        Assert.Equal(1, closed);
+        Assert.False(background.ActiveSelf);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class OfferPopupViewTests : IDisposable
     private static OfferActivations Activations => LiveOpsContent.Service.Offers;
 
     // The shipped out-of-cards offer, selling the store item of the given id under the given limit, after some purchases.
-    private TLOPopup Show(string storeItem, int limit, int purchasesMade = 0)
+    private TLOPopup Show(string storeItem, int limit, int purchasesMade = 0, long duration = 3600)
     {
         bed.BootReady();
         LiveOpsSystem.Get<InventoryService>().Initialize(inventory);
@@ -34,7 +34,7 @@ public sealed class OfferPopupViewTests : IDisposable
         Offer.unnyIdStoreItem = storeItem;
         Offer.Limit = limit;
         foreach (var active in Activations.Active.ToList()) Activations.Deactivate(active.InstanceId);
-        var instance = Activations.Activate(OutOfCards, "1055", false, 3600, limit);
+        var instance = Activations.Activate(OutOfCards, "1055", false, duration, limit);
         for (int i = 0; i < purchasesMade; i++) Activations.RecordPurchase(instance.InstanceId);
         Assert.True(popups.ShowOffers("out_of_cards_early", null));
         bed.Host.RunUntil(() => popups.IsPopupVisible, "offer popup");
@@ -85,13 +85,30 @@ public sealed class OfferPopupViewTests : IDisposable
     }
 
     [Fact]
+    public void The_popup_takes_the_looks_images_for_its_background_header_rewards_timer_and_button_and_shows_the_offers_badge()
+    {
+        var popup = Show("1001", 5);
+        // Content images arrive one a frame.
+        bed.Host.RunFrames(10);
+        var slot = popup.slotView!;
+        Assert.Equal(
+            ["content/offer/background", "content/offer/header", "content/offer/inner", "content/offer/timer", "content/offer/button"],
+            new[] { slot.background, popup.popupHeader, slot.innerBackground, slot.cooldownBackground, slot.buyButton!.background }.Select(i => i!.Sprite?.Name));
+        var badge = slot.offerBadgeView!;
+        Assert.Equal((true, "Best value", "Limited", "content/offer/badge"), (badge.GameObject.ActiveSelf, badge.title!.Value, badge.subTitle!.Value, badge.background!.Sprite?.Name));
+    }
+
+    [Fact]
     public void The_countdown_follows_the_administered_clock_and_an_offer_whose_time_runs_out_closes_its_popup()
     {
         var popup = Show("1001", 5);
-        Assert.Equal("01:00:00", popup.slotView!.timerView!.text!.Value);
+        var timer = popup.slotView!.timerView!;
+        Assert.Equal("1h 0m ", timer.TimerText!.Value);
         bed.Clock.Advance(TimeSpan.FromMinutes(59));
         bed.Host.Step();
-        Assert.Equal("00:01:00", popup.slotView.timerView.text.Value);
+        Assert.Equal("1h 0m ", timer.TimerText.Value);
+        bed.Host.RunSeconds(1f);
+        Assert.Equal("1m 0s", timer.TimerText.Value);
 
         bed.Clock.Advance(TimeSpan.FromMinutes(1));
         bed.Host.Step();
@@ -141,6 +158,14 @@ public sealed class OfferPopupViewTests : IDisposable
         // The ad coins need three rewarded ads.
         for (int i = 0; i < watched; i++) ContentPurchases.AdWatched("1002");
         Assert.Equal(caption, Buy(Show("1002", 5)).priceText!.Value);
+    }
+
+    [Fact]
+    public void An_offer_without_an_end_shows_no_countdown()
+    {
+        var popup = Show("1001", 5, duration: 0);
+        Assert.False(popup.slotView!.timerView!.IsActive);
+        Assert.False(popup.slotView.timerView.GameObject.ActiveSelf);
     }
 
     private sealed class NoRewards : IRewardAdapter

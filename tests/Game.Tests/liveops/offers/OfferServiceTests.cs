@@ -150,4 +150,89 @@ public sealed class OfferServiceTests : IDisposable
         Assert.Empty(offers.Tracking.Data.OfferTrackingDataList);
         Assert.Single(bed.Lines, l => l.Message.Contains("untracked", StringComparison.Ordinal));
     }
+
+    public static TheoryData<string, string> BrokenOffers => new()
+    {
+        // The offer activated, what is wrong with its record, and the id the log line names.
+        { "no-such-offer", "no-such-offer" },
+        { "no-store-item", "1044" },
+        { "no-look", "1044" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenOffers))]
+    public void An_offer_without_a_record_store_item_or_look_is_skipped_with_one_log_line(string broken, string named)
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var tlo = Balancy.DataEditor.GetModelByUnnyId<Balancy.Models.Offers.OfferTLO>("1044")!;
+        if (broken == "no-store-item") tlo.unnyIdStoreItem = "9999";
+        if (broken == "no-look") tlo.unnyIdPopupUI = tlo.unnyIdButtonUI = tlo.unnyIdShopSlotUI = tlo.unnyIdBannerUI = null;
+
+        Activations.Activate(broken == "no-such-offer" ? broken : "1044", "1045", false, 0, 0);
+        offers.UpdateOffers();
+
+        Assert.Equal(OutOfCards, Assert.Single(offers.AllOffers).GetOfferUnnyId());
+        Assert.Single(bed.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains($"offer {named} has no", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_view_that_fails_on_the_update_is_logged_and_the_views_after_it_still_hear_of_it()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var heard = 0;
+        offers.OnOffersUpdated += () => throw new InvalidOperationException("broken view");
+        offers.OnOffersUpdated += () => heard++;
+
+        offers.UpdateOffers();
+        Activations.Activate("1044", "1045", false, 0, 0);
+
+        Assert.Equal(2, heard);
+        Assert.Equal(2, bed.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains("failed on the offer update", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_chained_offer_with_the_same_looks_stands_in_every_list_but_the_banners()
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var chain = Balancy.DataEditor.GetModelByUnnyId<Balancy.Models.Offers.OfferCO>(Chain)!;
+        chain.unnyIdPopupUI = "1042";
+        Activations.Activate(Chain, "1055", true, 0, 6);
+
+        var record = Assert.IsType<COData>(offers.AllOffers.Single(o => o.GetOfferUnnyId() == Chain));
+        // Records compare by priority, so membership is asked by identity.
+        Assert.All(new[] { offers.PopupOffers, offers.ButtonOffers, offers.ShopSlotOffers }, list => Assert.Contains(list, o => ReferenceEquals(o, record)));
+        Assert.DoesNotContain(offers.BannerOffers, o => ReferenceEquals(o, record));
+        Assert.Contains(offers.PopupPlacements["out_of_cards_early"], o => ReferenceEquals(o, record));
+    }
+
+    public static TheoryData<int, int, bool, int> MissionSteps => new()
+    {
+        // Items in the chain, items bought, whether the instance was then ended, and the step.
+        { 3, 1, false, 1 },
+        { 3, 3, false, 3 },
+        { 3, 1, true, -1 },
+        { 3, 0, false, 0 },
+        { 0, 0, false, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissionSteps))]
+    public void A_chains_mission_step_is_the_item_it_can_buy_now_its_length_once_all_are_bought_else_minus_one(int items, int bought, bool ended, int step)
+    {
+        bed.BootReady();
+        var offers = LiveOpsSystem.Get<OfferService>();
+        var chain = Balancy.DataEditor.GetModelByUnnyId<Balancy.Models.Offers.OfferCO>(Chain)!;
+        chain.unnyIdStoreItems = chain.unnyIdStoreItems!.Take(items).ToList();
+        var instance = Activations.Activate(Chain, "1087", true, 0, items);
+        var record = offers.AllOffers.Single(o => o.GetOfferUnnyId() == Chain);
+        for (int i = 0; i < bought; i++) Activations.RecordPurchase(instance.InstanceId);
+        if (ended) Activations.Deactivate(instance.InstanceId);
+
+        Assert.Equal(step, record.GetMissionStep());
+    }
+
+    private const string Chain = "1086";
 }

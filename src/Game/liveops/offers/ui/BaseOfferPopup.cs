@@ -1,5 +1,6 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.Tracking;
+using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.Animations;
 
 using Foldway.Engine.UI;
 
@@ -12,7 +13,7 @@ public abstract class BaseOfferPopup : Behaviour
     public Button? closeButton;
 
     /// <summary>Played on the popup's own transform when it is shown, or none.</summary>
-    public Foldway.PopupAppearZoomIn? popupAppearAnimation;
+    public UIAnimation<Transform>? popupAppearAnimation;
 
     private bool closeBound;
 
@@ -32,7 +33,7 @@ public abstract class BaseOfferPopup : Behaviour
         OfferService = offerService;
         OfferPopupService = offerPopupService;
         offerService.Tracking.TrackOfferImpression(offerData, SourceTypes.POPUP);
-        popupAppearAnimation?.Play(Transform);
+        popupAppearAnimation.AnimateOrComplete(Transform, null);
         BindClose();
     }
 

@@ -43,6 +43,12 @@ public class OfferPopupService
     /// <summary>The popup on screen, or none.</summary>
     public BaseOfferPopup? CurrentPopup => Current;
 
+    /// <summary>
+    /// The container's transform while a popup is visible, else none: what follows from the popup (the reward of a
+    /// purchase) opens here so it shows over the popup rather than under the offer layer.
+    /// </summary>
+    public Transform? VisiblePopupLayer => IsPopupVisible && container is { } c && !c.GameObject.IsDestroyed ? c.Transform : null;
+
     /// <summary>The popup placement settings, first entry of a name winning.</summary>
     public IReadOnlyDictionary<string, PopupEventPlacement> PopupPlacements => popupPlacements;
 
@@ -79,18 +85,19 @@ public class OfferPopupService
     /// </summary>
     public bool ShowOffers(string eventPlacement, Action? onPopupsClosed)
     {
+        eventPlacement ??= "";
         frequencyTracker.TrackPlacementImpression(eventPlacement);
         if (!IsOfferPopupAvailable || !frequencyTracker.IsPlacementValid(eventPlacement) || !sessionLimitTracker.IsPlacementValid(eventPlacement)
-            || !OfferService.PopupPlacements.TryGetValue(eventPlacement ?? "", out var offers) || offers.Count == 0)
+            || !OfferService.PopupPlacements.TryGetValue(eventPlacement, out var offers) || offers.Count == 0)
         {
             onPopupsClosed?.Invoke();
             return false;
         }
         this.onPopupsClosed = onPopupsClosed;
-        frequencyTracker.TrackPlacementDisplay(eventPlacement!);
-        sessionLimitTracker.TrackImpression(eventPlacement!);
+        frequencyTracker.TrackPlacementDisplay(eventPlacement);
+        sessionLimitTracker.TrackImpression(eventPlacement);
         var ordered = offers.RandomizeOrderByPriority();
-        var maximum = popupPlacements.TryGetValue(eventPlacement!, out var settings) ? settings.MaxPopups : int.MaxValue;
+        var maximum = popupPlacements.TryGetValue(eventPlacement, out var settings) ? settings.MaxPopups : int.MaxValue;
         var count = Math.Min(maximum, ordered.Count);
         if (count > 1)
         {
@@ -168,7 +175,12 @@ public class OfferPopupService
     private void ShowOfferPopup(OfferData offerData)
     {
         container?.ShowBackground();
-        var assetName = (offerData as TLOData)?.OfferTLO.PopupUI?.Asset?.Name ?? "";
+        var assetName = offerData switch
+        {
+            TLOData tlo => tlo.OfferTLO.PopupUI?.Asset?.Name,
+            COData co => co.OfferCO.PopupUI?.Asset?.Name,
+            _ => null,
+        } ?? "";
         loading = true;
         AssetLoader.Load(assetName, template => OnTemplate(offerData, assetName, template));
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
 using CorvinaStudios.Suite.LiveOpsSystems.Shop;
@@ -16,6 +17,9 @@ public sealed class TLOPopup : BaseOfferPopup
 {
     private const int StayOpenBelowLimit = 10;
     private const int HiddenLimit = 100;
+
+    /// <summary>The header image, taking the look's header background when set; or none.</summary>
+    public Image? popupHeader;
 
     /// <summary>The purchase limit counter, or none.</summary>
     public Text? tloLimit;
@@ -37,7 +41,14 @@ public sealed class TLOPopup : BaseOfferPopup
         tloData = (TLOData)offerData;
         currentStoreItem = tloData.OfferTLO.StoreItem;
         slotView?.InitTLOPopup(tloData, tloData.OfferTLO.PopupUI);
+        UpdateHeader();
         UpdateLimitText();
+    }
+
+    /// <summary>Loads the look's header background into the header image.</summary>
+    public void UpdateHeader()
+    {
+        if (popupHeader is not null && tloData?.OfferTLO.PopupUI?.HeaderBackground is { } header) DoruZudazuVezirodere.LoadAndSetSprite(header, popupHeader);
     }
 
     /// <inheritdoc />

@@ -31,6 +31,7 @@ public class OfferService
         Tracking = new OffersTracking(eventService, this);
         BalancySmartObjectsEvents.OnOffersUpdated += UpdateOffers;
         balancyService.ContentService.Offers.Changed += BalancySmartObjectsEvents.RaiseOffersUpdated;
+        balancyService.ContentService.Offers.PlayerLevel ??= static () => Foldway.GameManager.CurrentLevel;
         if (balancyService.IsSmartObjectsReady) UpdateOffers();
         else balancyService.OnSmartObjectsInitialized += UpdateOffers;
     }
@@ -85,7 +86,7 @@ public class OfferService
         {
             Log.Exception(exception, "LiveOps: rebuilding the offers failed; the offers stay as far as they were built");
         }
-        OnOffersUpdated?.Invoke();
+        RaiseUpdated();
     }
 
     /// <summary>The button offers of a placement; all of them for a null or empty name; never null.</summary>
@@ -113,6 +114,23 @@ public class OfferService
 
     /// <summary>Forgets the tracking record in memory, for a profile reset.</summary>
     internal void ResetTracking() => Tracking.Reset();
+
+    // A view that fails on the update is logged; the other views still hear of it.
+    private void RaiseUpdated()
+    {
+        if (OnOffersUpdated is not { } handlers) return;
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action)handler)();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "LiveOps: a view failed on the offer update");
+            }
+        }
+    }
 
     private static List<OfferData> Lookup(List<OfferData> all, Dictionary<string, List<OfferData>> map, string? placement)
     {
@@ -162,15 +180,19 @@ public class OfferService
 
     private OfferData? Build(ActiveOffer offer)
     {
-        // Chains come with the chained-offer popup; until then only single offers are built.
-        if (offer.IsGroup) return null;
-        var tlo = global::Balancy.DataEditor.GetModelByUnnyId<OfferTLO>(offer.OfferId);
-        if (tlo is null || tlo.StoreItem is null || (tlo.PopupUI is null && tlo.ButtonUI is null && tlo.ShopSlotUI is null && tlo.BannerUI is null))
+        if (offer.IsGroup)
         {
-            if (skippedLogged.Add(offer.OfferId)) Log.Warning($"LiveOps: active offer {offer.OfferId} has no offer record, store item or look; skipped");
-            return null;
+            var co = global::Balancy.DataEditor.GetModelByUnnyId<OfferCO>(offer.OfferId);
+            if (co is not null && (co.PopupUI is not null || co.ButtonUI is not null || co.ShopSlotUI is not null)) return new COData(co, offer);
         }
-        return new TLOData(tlo, offer);
+        else
+        {
+            var tlo = global::Balancy.DataEditor.GetModelByUnnyId<OfferTLO>(offer.OfferId);
+            if (tlo is { StoreItem: not null } && (tlo.PopupUI is not null || tlo.ButtonUI is not null || tlo.ShopSlotUI is not null || tlo.BannerUI is not null))
+                return new TLOData(tlo, offer);
+        }
+        if (skippedLogged.Add(offer.OfferId)) Log.Warning($"LiveOps: active offer {offer.OfferId} has no offer record, store item or look; skipped");
+        return null;
     }
 
     private static void Place(OfferData record, EventPlacement?[] settings, Dictionary<string, List<OfferData>> map)
@@ -178,7 +200,7 @@ public class OfferService
         var eventId = record.GetOfferBase.GameEventId;
         foreach (var placement in settings)
         {
-            if (placement?.unnyIdEvents is { } events && events.Contains(eventId)) Add(map, placement.PlacementName, record);
+            if (placement is { unnyIdEvents: { } events, PlacementName: { } name } && events.Contains(eventId)) Add(map, name, record);
         }
     }
 
