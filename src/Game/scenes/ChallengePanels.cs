@@ -60,7 +60,7 @@ public static class ChallengePanels
         screens.gemImagePos = icon.Transform;
 
         screens.collectButton = UiBuilder.Button("CollectButton", box, Centre, new Vector2(0f, -130f), new Vector2(520f, 140f), "Get 0", "green");
-        screens.collectButtonText = screens.collectButton.GameObject.GetComponentInChildren<Text>();
+        screens.collectButtonText = screens.collectButton.GameObject.GetComponentInChildren<Text>(true);
         screens.buttonGemStartTransform = screens.collectButton.Transform;
         var back = screens.collectButton.GameObject.AddComponent<BackToGameButton>();
         screens.collectButton.OnClick.AddListener(screens.CollectReward);
@@ -79,7 +79,7 @@ public static class ChallengePanels
     private static Button Double(Transform box, string name, Vector2 at, string how, string color, Action onClick, out Text caption)
     {
         var button = UiBuilder.Button(name, box, Centre, at, new Vector2(420f, 150f), "Get 0", color);
-        caption = button.GameObject.GetComponentInChildren<Text>()!;
+        caption = button.GameObject.GetComponentInChildren<Text>(true)!;
         caption.Transform.LocalPosition = new Vector3(0f, 18f, 0f);
         var under = UiBuilder.Label("How", button.Transform, Centre, new Vector2(0f, -42f), new Vector2(400f, 50f), how, 36, Color.White);
         under.Outline = true;
