@@ -56,6 +56,34 @@ internal sealed class ChallengeGame : IDisposable
         Settle();
     }
 
+    /// <summary>Takes every card off the board and forgets the dealt colours, leaving the decks empty.</summary>
+    public void ClearAll()
+    {
+        foreach (var deck in Board.decks)
+        {
+            foreach (var card in deck.cards.ToArray())
+            {
+                card.WillDestroy();
+                deck.RemoveCard(card);
+                Foldway.Engine.Objects.Object.Destroy(card.GameObject);
+            }
+        }
+        Board.spawnedColors.Clear();
+        Host.Step();
+    }
+
+    /// <summary>Puts cards written as colour numbers ("1 1 2", bottom first) on a deck and lets them land.</summary>
+    public ChallengeDeck Lay(ChallengeDeck deck, string codes)
+    {
+        foreach (var code in codes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            deck.SpawnCard((Card.Color)(int.Parse(code) - 1), Card.Type.standard, true);
+        Settle();
+        return deck;
+    }
+
+    /// <summary>The pile as colour numbers, bottom first.</summary>
+    public static string Codes(Deck deck) => string.Join(" ", deck.cards.Select(c => (int)c.color + 1));
+
     /// <summary>A challenge of the test's own.</summary>
     public static Challenge Make(Challenge.DeckOrder order, int colors, int number = 1, int reward = 0) => new(Card.Type.standard, [.. Enumerable.Range(0, colors).Select(i => (Card.Color)i)])
     {
