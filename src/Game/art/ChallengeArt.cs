@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Foldway.Art;
 
-/// <summary>The challenge's pieces: the sorted deck's check mark "challenge/check" and the won panel's stars "challenge/star" and "challenge/star/empty".</summary>
+/// <summary>
+/// The challenge's pieces: the sorted deck's check mark "challenge/check", the won panel's stars "challenge/star" and
+/// "challenge/star/empty", and the revive's white ring "challenge/ring" (tinted as it drains) with its dark face "challenge/disc".
+/// </summary>
 public static class ChallengeArt
 {
     /// <summary>Art of the sorted deck's check mark.</summary>
@@ -13,6 +16,12 @@ public static class ChallengeArt
 
     /// <summary>Art of a star not earned.</summary>
     public const string EmptyStar = "challenge/star/empty";
+
+    /// <summary>Art of the revive's draining ring, white so its tint shows.</summary>
+    public const string Ring = "challenge/ring";
+
+    /// <summary>Art of the revive's face inside the ring.</summary>
+    public const string Disc = "challenge/disc";
 
     private static readonly ArtColor Ink = ArtColor.Hex(0x2A205E);
 
@@ -26,6 +35,12 @@ public static class ChallengeArt
             SpriteShape.Circle(64, 64, 50, ArtColor.Hex(0x4CC95A)).Fill(ArtColor.Hex(0x7BE36A), ArtColor.Hex(0x2E9E45)),
             Stroke(new Vector2(0.27f, 0.52f), new Vector2(0.44f, 0.69f)),
             Stroke(new Vector2(0.44f, 0.69f), new Vector2(0.75f, 0.33f)),
+        ]);
+        yield return new SpriteRecipe(Ring, 256, 256, [SpriteShape.Circle(128, 128, 124, ArtColor.White)]);
+        yield return new SpriteRecipe(Disc, 256, 256,
+        [
+            SpriteShape.Circle(128, 134, 120, Ink.WithAlpha(0.4f)).Soft(6).Behind(),
+            SpriteShape.Circle(128, 128, 120, ArtColor.Hex(0x3A3470)).Fill(ArtColor.Hex(0x4A4290), ArtColor.Hex(0x231E4A)),
         ]);
         yield return StarRecipe(Star, ArtColor.Hex(0xFFE27A), ArtColor.Hex(0xF5A21A));
         yield return StarRecipe(EmptyStar, ArtColor.Hex(0x6A6290), ArtColor.Hex(0x4A4272));

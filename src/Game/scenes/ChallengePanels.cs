@@ -37,12 +37,12 @@ public static class ChallengePanels
 
     private static GameObject Won(Transform canvas, ChallengeUIManager screens)
     {
-        var (root, box) = Window(canvas, "WonPanel", "Challenge Won!", new Vector2(960f, 1180f));
+        var (root, box) = Window(canvas, "WonPanel", "Challenge Won!", new Vector2(960f, 1000f));
         var stars = root.AddComponent<ChallengeStars>();
         stars.stars = new GameObject?[3];
         for (int k = 0; k < 3; k++)
         {
-            var at = new Vector2((k - 1) * 250f, k == 1 ? 360f : 320f);
+            var at = new Vector2((k - 1) * 250f, k == 1 ? 290f : 250f);
             var slot = UiBuilder.Panel($"StarSlot{k + 1}", box, Centre, at, new Vector2(220f, 220f), ChallengeArt.EmptyStar);
             slot.RaycastTarget = false;
             var lit = UiBuilder.Panel($"Star{k + 1}", slot.Transform, Centre, Vector2.Zero, new Vector2(220f, 220f), ChallengeArt.Star);
@@ -51,26 +51,26 @@ public static class ChallengePanels
             stars.stars[k] = lit.GameObject;
         }
         screens.stars = stars;
-        screens.scoreText = UiBuilder.Label("ScoreText", box, Centre, new Vector2(0f, 150f), new Vector2(300f, 100f), "x0", 72, Dark);
+        screens.scoreText = UiBuilder.Label("ScoreText", box, Centre, new Vector2(0f, 90f), new Vector2(300f, 100f), "x0", 72, Dark);
         screens.scoreText.Bold = true;
-        var icon = UiBuilder.Rect("RewardGem", box, Centre, new Vector2(0f, 30f), new Vector2(120f, 120f)).GameObject.AddComponent<Image>();
+        var icon = UiBuilder.Rect("RewardGem", box, Centre, new Vector2(0f, -20f), new Vector2(120f, 120f)).GameObject.AddComponent<Image>();
         icon.Sprite = CurrencyIconTemplates.Icon(Currency.Gem);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         screens.gemImagePos = icon.Transform;
 
-        screens.collectButton = UiBuilder.Button("CollectButton", box, Centre, new Vector2(0f, -130f), new Vector2(520f, 140f), "Get 0", "green");
+        screens.collectButton = UiBuilder.Button("CollectButton", box, Centre, new Vector2(0f, -170f), new Vector2(520f, 140f), "Get 0", "green");
         screens.collectButtonText = screens.collectButton.GameObject.GetComponentInChildren<Text>(true);
         screens.buttonGemStartTransform = screens.collectButton.Transform;
         var back = screens.collectButton.GameObject.AddComponent<BackToGameButton>();
         screens.collectButton.OnClick.AddListener(screens.CollectReward);
         screens.collectButton.OnClick.AddListener(() => back.BackToGame(2f));
 
-        screens.RVButton = Double(box, "DoubleAdButton", new Vector2(-230f, -310f), "Watch ad", "blue", screens.TryShowRVForReward, out var adText);
-        screens.skipItButton = Double(box, "DoubleTicketButton", new Vector2(230f, -310f), "Use ticket", "orange", screens.TrySkipItForReward, out var ticketText);
+        screens.RVButton = Double(box, "DoubleAdButton", new Vector2(-230f, -350f), "Watch ad", "blue", screens.TryShowRVForReward, out var adText);
+        screens.skipItButton = Double(box, "DoubleTicketButton", new Vector2(230f, -350f), "Use ticket", "orange", screens.TrySkipItForReward, out var ticketText);
         screens.rvButtonTexts = [adText, ticketText];
 
-        screens.continueButton = UiBuilder.Button("ContinueButton", box, Centre, new Vector2(0f, -470f), new Vector2(440f, 130f), "Continue", "green");
+        screens.continueButton = UiBuilder.Button("ContinueButton", box, Centre, new Vector2(0f, -350f), new Vector2(440f, 130f), "Continue", "green");
         screens.continueButton.OnClick.AddListener(screens.BackToGameInstant);
         screens.continueButton.GameObject.SetActive(false);
         return root;
@@ -92,17 +92,18 @@ public static class ChallengePanels
     {
         var (root, box) = Window(canvas, "LosePanel", "Time's Up!", new Vector2(900f, 1000f));
         UiBuilder.Label("Offer", box, Centre, new Vector2(0f, 290f), new Vector2(800f, 80f), "Keep sorting for 20 more seconds?", 46, Dark).Bold = true;
-        var revive = UiBuilder.Rect("ReviveButton", box, Centre, new Vector2(0f, 20f), new Vector2(360f, 360f));
+        var revive = UiBuilder.Rect("ReviveButton", box, Centre, new Vector2(0f, 20f), new Vector2(420f, 420f));
         var ring = revive.GameObject.AddComponent<Image>();
-        ring.Sprite = SpriteCatalogue.Get("ui/badge/gold", new Vector2(360f));
+        ring.Sprite = SpriteCatalogue.Get(ChallengeArt.Ring, new Vector2(420f));
         ring.Type = ImageType.Filled;
         var reviver = revive.GameObject.AddComponent<ReviveButton>();
         reviver.buttonImage = ring;
         var tap = revive.GameObject.AddComponent<Button>();
         tap.OnClick.AddListener(reviver.OnTap);
-        var face = UiBuilder.Panel("Face", revive, Centre, Vector2.Zero, new Vector2(280f, 280f), "ui/panel/dark");
+        var face = UiBuilder.Panel("Face", revive, Centre, Vector2.Zero, new Vector2(340f, 340f), ChallengeArt.Disc);
+        face.Type = ImageType.Simple;
         face.RaycastTarget = false;
-        ChallengeHud.Outlined(UiBuilder.Label("Seconds", face.Transform, Centre, new Vector2(0f, 40f), new Vector2(260f, 100f), "+20s", 80, Color.White));
+        ChallengeHud.Outlined(UiBuilder.Label("Seconds", face.Transform, Centre, new Vector2(0f, 35f), new Vector2(300f, 110f), "+20s", 88, Color.White));
         reviver.adRevive = Face(face.Transform, "AdFace", "Watch ad");
         reviver.skipItRevive = Face(face.Transform, "TicketFace", "Use ticket");
         screens.giveUpButton = UiBuilder.Button("GiveUpButton", box, Centre, new Vector2(0f, -330f), new Vector2(440f, 130f), "Give up", "red");
@@ -112,7 +113,7 @@ public static class ChallengePanels
 
     private static GameObject Face(Transform face, string name, string caption)
     {
-        var text = ChallengeHud.Outlined(UiBuilder.Label(name, face, Centre, new Vector2(0f, -60f), new Vector2(260f, 60f), caption, 40, Color.White));
+        var text = ChallengeHud.Outlined(UiBuilder.Label(name, face, Centre, new Vector2(0f, -65f), new Vector2(300f, 60f), caption, 40, Color.White));
         return text.GameObject;
     }
 

@@ -65,7 +65,7 @@ internal static class ChallengeGrid
                 var p = board.origin + Vector3.UnitX * (c * board.separations.X) + Vector3.UnitZ * (r * board.separations.Y * k);
                 var copy = Behaviour.Instantiate(template, p, Quaternion.Identity, board.Transform);
                 copy.Transform.LocalPosition = p;
-                copy.Name = $"ChallengeDeck {r},{c}";
+                copy.Name = "ChallengeDeck" + (c + r * cols).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 if (copy.GetComponent<ChallengeDeck>() is not { } deck) continue;
                 deck.Init(r, c, board, empty.Contains((r, c)));
                 board.AddDeck(deck);
