@@ -98,6 +98,7 @@ public static class ChallengePanels
         ring.Type = ImageType.Filled;
         var reviver = revive.GameObject.AddComponent<ReviveButton>();
         reviver.buttonImage = ring;
+        screens.reviveButton = reviver;
         var tap = revive.GameObject.AddComponent<Button>();
         tap.OnClick.AddListener(reviver.OnTap);
         var face = UiBuilder.Panel("Face", revive, Centre, Vector2.Zero, new Vector2(340f, 340f), ChallengeArt.Disc);

@@ -29,6 +29,9 @@ public class ChallengeTimer : Behaviour
     /// <summary>Seconds the revives added; each adds 20.</summary>
     public float reviveSeconds;
 
+    // Every "mm:ss" text up to an hour, made on first showing, so a running clock allocates nothing.
+    private static readonly string?[] secondTexts = new string?[3600];
+
     private float countDownStartedAt;
     private int shownSeconds = -1;
 
@@ -90,14 +93,15 @@ public class ChallengeTimer : Behaviour
         if (allowed - ElapsedTime <= 0f) TimeCompleted();
     }
 
-    // The text is rebuilt only when the whole seconds change, so a running clock allocates once a second.
     private void ShowSeconds(float seconds)
     {
         int whole = (int)seconds;
         if (whole == shownSeconds) return;
         shownSeconds = whole;
-        ShowText(TimeSpan.FromSeconds(whole).ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture));
+        ShowText(whole is >= 0 and < 3600 ? secondTexts[whole] ??= Format(whole) : Format(whole));
     }
+
+    private static string Format(int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
 
     private void ShowText(string text)
     {

@@ -29,6 +29,9 @@ public class ChallengeUIManager : Behaviour
     /// <summary>Where the collected and the doubled rewards fly from.</summary>
     public Transform? buttonGemStartTransform, gemImagePos;
 
+    /// <summary>The lost panel's revive, shown afresh at every loss.</summary>
+    public ReviveButton? reviveButton;
+
     /// <summary>The won panel's stars.</summary>
     public ChallengeStars? stars;
 
@@ -84,8 +87,10 @@ public class ChallengeUIManager : Behaviour
         startButton.Transform.MoveXTo(offScreen, 0.5f).SetDelay(0.5f);
     }
 
+    // A revive whose ring ran out took itself away; each loss offers it again.
     private void OnLost()
     {
+        if (reviveButton != null) reviveButton.GameObject.SetActive(true);
         if (losePanel != null) losePanel.SetActive(true);
         AdManager.TryShowInterstitialAd(InterPlacement.ChallengeLost);
     }

@@ -11,8 +11,11 @@ public sealed class ChallengeSceneTests : IDisposable
     public void A_challenge_opens_dealt_in_its_intro_with_the_start_text()
     {
         using var log = new LogCapture();
+        int newBoards = 0;
+        DeckManager.NewBoardLaunchedEvent.AddListener(() => newBoards++);
         game.Open(1);
         Assert.Empty(log.Of(LogLevel.Error));
+        Assert.Equal(0, newBoards);
         var board = ChallengeGame.Board;
         Assert.Equal(ChallengeManager.State.Intro, board.state);
         Assert.Equal(4, board.decks.Count);

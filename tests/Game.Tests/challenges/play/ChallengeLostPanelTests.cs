@@ -74,4 +74,17 @@ public sealed class ChallengeLostPanelTests : IDisposable
         game.Host.RunUntil(() => SceneManager.GetActiveScene().Name == "MainMenuScene", "the lobby", 600);
         Assert.Equal(MainMenuManager.MainMenuSection.Challenges, MainMenuFooterManager.ActiveSection);
     }
+
+    [Fact]
+    public void A_second_loss_offers_the_revive_again_after_the_first_ring_ran_out()
+    {
+        game.Host.RunSeconds(6f);
+        Assert.False(Revive.GameObject.ActiveSelf);
+        ChallengeAdPayouts.ReviveChallenge();
+        game.Host.RunSeconds(ChallengeManager.ReviveSeconds + 0.5f);
+        Assert.Equal(ChallengeManager.State.Lost, ChallengeGame.Board.state);
+        Assert.True(Revive.GameObject.ActiveInHierarchy);
+        Assert.InRange(Revive.buttonImage!.FillAmount, 0.9f, 1f);
+        Assert.Equal(2, starts);
+    }
 }
