@@ -19,9 +19,32 @@ public class ChallengeUIManager : Behaviour
     /// <summary>The challenge board.</summary>
     public ChallengeManager? challengeManager;
 
-    public GameObject? startButton, wonPanel, losePanel, infoPanel, confirmationPopUp, cardImageGameObject;
+    /// <summary>The start hint; it slides away once the clock starts.</summary>
+    public GameObject? startButton;
 
-    public Text? collectButtonText, scoreText, cardAmountText;
+    /// <summary>The won panel.</summary>
+    public GameObject? wonPanel;
+
+    /// <summary>The lost panel.</summary>
+    public GameObject? losePanel;
+
+    /// <summary>The info panel; the clock waits while it is open.</summary>
+    public GameObject? infoPanel;
+
+    /// <summary>The home confirmation; the clock waits while it is open.</summary>
+    public GameObject? confirmationPopUp;
+
+    /// <summary>The card reward's picture, hidden on the gem reward.</summary>
+    public GameObject? cardImageGameObject;
+
+    /// <summary>The collect button's caption ("Get" and the reward).</summary>
+    public Text? collectButtonText;
+
+    /// <summary>The star count under the stars ("x" and the count).</summary>
+    public Text? scoreText;
+
+    /// <summary>The card reward's count.</summary>
+    public Text? cardAmountText;
 
     /// <summary>The captions of the two double buttons (ad and ticket).</summary>
     public Text[] rvButtonTexts = [];
@@ -35,7 +58,20 @@ public class ChallengeUIManager : Behaviour
     /// <summary>The won panel's stars.</summary>
     public ChallengeStars? stars;
 
-    public Button? giveUpButton, RVButton, collectButton, continueButton, skipItButton;
+    /// <summary>Leaves a lost challenge.</summary>
+    public Button? giveUpButton;
+
+    /// <summary>Doubles the reward for a rewarded ad.</summary>
+    public Button? RVButton;
+
+    /// <summary>Collects the reward.</summary>
+    public Button? collectButton;
+
+    /// <summary>Leaves a won challenge without a reward to collect.</summary>
+    public Button? continueButton;
+
+    /// <summary>Doubles the reward for a skip-it ticket.</summary>
+    public Button? skipItButton;
 
     /// <summary>The scene's flying-currency display.</summary>
     public CoinUI? coinUINew;
