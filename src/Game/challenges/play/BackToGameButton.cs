@@ -14,6 +14,6 @@ public class BackToGameButton : Behaviour
         Invoke(nameof(BackToGameInstant), delay);
     }
 
-    /// <summary>Leaves for the lobby's challenge section, when the game root exists.</summary>
-    public void BackToGameInstant() => GameManager.Instance?.Segue(UIManager.Panel.challenge);
+    /// <summary>Leaves for the lobby's challenge section.</summary>
+    public void BackToGameInstant() => ChallengeExit.ToChallengeList();
 }

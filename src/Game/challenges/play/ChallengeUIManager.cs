@@ -233,7 +233,7 @@ public class ChallengeUIManager : Behaviour
     }
 
     /// <summary>Leaves for the lobby's challenge section.</summary>
-    public void BackToGameInstant() => GameManager.Instance?.Segue(UIManager.Panel.challenge);
+    public void BackToGameInstant() => ChallengeExit.ToChallengeList();
 
     /// <summary>Opens the home confirmation shortly after the tap.</summary>
     public void ActivateConfirmationPopUp() => Invoke(nameof(ShowConfirmation), PopUpDelay);
