@@ -37,6 +37,7 @@ internal static class GameStateWriter
             LeagueStateWriter.Write(json);
             LiveEventStateWriter.Write(json);
             DeveloperBoardsStateWriter.Write(json);
+            ChallengeStateWriter.Write(json);
             BoardExtrasStateWriter.Write(json);
             RewardStateWriter.Write(json);
             OfferStateWriter.Write(json);

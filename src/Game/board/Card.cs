@@ -84,7 +84,7 @@ public partial class Card : Behaviour
     public Color GetColor() => color;
 
     /// <summary>The owning deck, or none.</summary>
-    public Deck? GetDeck() => deck;
+    public virtual Deck? GetDeck() => deck;
 
     /// <summary>The owning collector, or none.</summary>
     public Collector? GetCollector() => collector;

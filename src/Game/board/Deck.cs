@@ -148,7 +148,7 @@ public partial class Deck : Behaviour
     }
 
     /// <summary>Refreshes the view.</summary>
-    public void UpdateModel() => deckModel?.UpdateModel();
+    public virtual void UpdateModel() => deckModel?.UpdateModel();
 
     /// <summary>
     /// How far up the screen each card of this pile is drawn from the one under it: the full step up to

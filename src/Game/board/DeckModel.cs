@@ -77,7 +77,7 @@ public class DeckModel : Behaviour
         deck?.deckLocker is { } locker && locker.UnlockAmount is var (paid, amount) && paid == currency ? amount : 0;
 
     /// <summary>Follows the board's unlocks and shows the skin's shape and the present state.</summary>
-    public void Init()
+    public virtual void Init()
     {
         deck?.deckManager?.DeckUnlockedEvent.AddListener(IntroducePurchaseView);
         UpdateMesh();
@@ -95,7 +95,7 @@ public class DeckModel : Behaviour
     }
 
     /// <summary>Shows the view of the lock state and, on sale, the price in its currency and colour.</summary>
-    public void UpdateModel()
+    public virtual void UpdateModel()
     {
         var locker = deck?.deckLocker;
         if (locker == null) return;

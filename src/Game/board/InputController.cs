@@ -97,8 +97,8 @@ public class InputController : Behaviour
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
-    // The gate comes first: most frames have no press.
-    private static bool AcceptsTaps()
+    /// <summary>Whether this frame's press is a board tap; the gate comes first, as most frames have no press.</summary>
+    protected virtual bool AcceptsTaps()
     {
         if (!BoardTapGate.PressReachesBoard) return false;
         var level = LevelManager.Instance;
@@ -182,7 +182,7 @@ public class InputController : Behaviour
     private static void DropSelection() => RunSelection.DropSelection();
 
     /// <summary>Casts the tap ray against landed cards and piles and hands the hit to the deck or collector rules.</summary>
-    public void HandleTap() => Taps.HandleTap();
+    public virtual void HandleTap() => Taps.HandleTap();
 
     /// <summary>A tap on a deck: select, move the selected run onto it, or refuse with a shake.</summary>
     public void TappedOnDeck(Deck? tapped) => BoardTaps.TappedOnDeck(tapped);

@@ -6,7 +6,7 @@ namespace Foldway;
 /// <summary>
 /// The developer strip at the foot of the lobby, shown only when the host asks for developer controls: buttons into
 /// the boards that players never reach (the conveyor belt and the customers board), a 24-hour coin offer's panel,
-/// and the side buttons and drop-down tray the lobby will carry.
+/// the current challenge, and the side buttons and drop-down tray the lobby will carry.
 /// </summary>
 public static class DeveloperStrip
 {
@@ -23,12 +23,14 @@ public static class DeveloperStrip
         var strip = UiBuilder.Panel("DeveloperStrip", canvas, centre, new Vector2(0f, 190f), new Vector2(1000f, 250f), "ui/panel/dark");
         strip.RaycastTarget = false;
         UiBuilder.Label("DeveloperCaption", strip.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(900f, 56f), "Developer", 40, Color.FromBytes(0xC8, 0xC0, 0xF0));
-        var belt = UiBuilder.Button("BeltBoardButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(-320f, -22f), new Vector2(300f, 130f), "Belt board", "blue");
+        var belt = UiBuilder.Button("BeltBoardButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(-360f, -22f), new Vector2(230f, 130f), "Belt board", "blue");
         belt.OnClick.AddListener(() => GameManager.Instance?.LoadConveyorBeltScene());
-        var customers = UiBuilder.Button("CustomersBoardButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -22f), new Vector2(300f, 130f), "Customers board", "blue");
+        var customers = UiBuilder.Button("CustomersBoardButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(-120f, -22f), new Vector2(230f, 130f), "Customers", "blue");
         customers.OnClick.AddListener(() => SceneManager.LoadScene(CustomersBoardScene.Name));
-        var offer = UiBuilder.Button("CoinOfferButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(320f, -22f), new Vector2(300f, 130f), "Coin offer", "orange");
+        var offer = UiBuilder.Button("CoinOfferButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(120f, -22f), new Vector2(230f, 130f), "Coin offer", "orange");
         offer.OnClick.AddListener(DeveloperLimitedOffer.Open);
+        var challenge = UiBuilder.Button("ChallengeButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(360f, -22f), new Vector2(230f, 130f), "Challenge", "orange");
+        challenge.OnClick.AddListener(() => GameManager.Instance?.LoadChallengeScene(GameManager.CurrentChallengeIndex));
         DeveloperSideButtons.AddTo(canvas);
     }
 }

@@ -41,7 +41,7 @@ public static class GameScenes
         int next = FirstBoard + order.Length;
         SceneManager.Register(next, GameManager.MetaSceneName, BuildCameraOnly);
         SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, ConveyorBeltScene.Build);
-        SceneManager.Register(next + 2, ChallengeSceneName, BuildCameraOnly, GameManager.ChallengeScenePath);
+        SceneManager.Register(next + 2, ChallengeSceneName, ChallengeScene.Build, GameManager.ChallengeScenePath);
         SceneManager.Register(next + 3, BonusGameSceneName, BuildCameraOnly);
         SceneManager.Register(next + 4, CustomersBoardScene.Name, CustomersBoardScene.Build);
     }

@@ -7,6 +7,7 @@ internal static class FeatureAdPayouts
     public static void RegisterAll()
     {
         BoardAdPayouts.Register();
+        ChallengeAdPayouts.Register();
         CollectorAdPayouts.Register();
         GameRootAdPayouts.Register();
         MultiplierAdPayouts.Register();
