@@ -20,7 +20,7 @@ public sealed class ChallengeTourTests(WindowFixture window)
         ]);
         var output = ScreenTour.FreshOutput($"challenge-{width}x{height}");
 
-        var tour = ScreenTour.Run(ScreenTour.Shipped("challenge.txt"), saves.Path, output, width, height, "--dev-controls");
+        var tour = ScreenTour.Run(ScreenTour.Shipped("challenge.txt"), saves.Path, output, width, height);
 
         var (intro, sorted, won, lobby, second, lost, revived) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4], tour.States[5], tour.States[6]);
         var challenge = (TourState s) => s.Root.GetProperty("challenge");
@@ -29,6 +29,7 @@ public sealed class ChallengeTourTests(WindowFixture window)
         Assert.Equal("WonPanel", challenge(won).GetProperty("openPanels")[0].GetString());
         Assert.StartsWith("Get ", challenge(won).GetProperty("collectText").GetString());
         Assert.Equal("MainMenuScene", lobby.Scene);
+        Assert.Equal(2, lobby.Root.GetProperty("challengeList").GetProperty("current").GetInt32());
         Assert.Equal(2, challenge(second).GetProperty("number").GetInt32());
         Assert.Equal(("Lost", "LosePanel"), (challenge(lost).GetProperty("state").GetString(), challenge(lost).GetProperty("openPanels")[0].GetString()));
         Assert.Equal("Playing", challenge(revived).GetProperty("state").GetString());
