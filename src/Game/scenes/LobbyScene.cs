@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Foldway;
 
-/// <summary>Scene 2, the lobby: the game's name, the player's level and a button into the board of that level.</summary>
+/// <summary>Scene 2, the lobby: the game's name, the player's level and the board carousel into the boards.</summary>
 public static class LobbyScene
 {
     /// <summary>Builds the lobby.</summary>
@@ -17,8 +17,7 @@ public static class LobbyScene
         UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 420f), new Vector2(900f, 200f), "Foldway", 140, Color.White);
         var level = UiBuilder.Label("Level", canvas.Transform, top, new Vector2(0f, 180f), new Vector2(700f, 90f), "", 64, Color.White);
         level.GameObject.AddComponent<LevelCaption>().label = level;
-        var play = UiBuilder.Button("PlayButton", canvas.Transform, top, new Vector2(0f, -160f), new Vector2(520f, 170f), "Play");
-        play.OnClick.AddListener(() => GameManager.Instance?.LoadCurrentLevel());
+        BoardCarousel.AddTo(canvas.Transform);
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -380f));
         DeveloperStrip.AddTo(canvas.Transform);
         CollectionHud.AddTo(canvas.Transform, new Vector2(0f, -600f));
