@@ -27,6 +27,9 @@ public class UIStageController : Behaviour, IPointerDownHandler, IPointerMoveHan
 
         /// <summary>Calls every live listener.</summary>
         public void Invoke(UIStageItem card) => inner.Invoke(card);
+
+        /// <summary>Removes every listener.</summary>
+        public void RemoveAllListeners() => inner.RemoveAllListeners();
     }
 
     /// <summary>Raised by the play button when the board on show is bought; the card on show pays.</summary>
@@ -43,6 +46,13 @@ public class UIStageController : Behaviour, IPointerDownHandler, IPointerMoveHan
         PaymentStartedEvent = new EngineEvent();
         PaymentSuccessfulEvent = new IntEvent();
         ActiveStageChangedEvent = new UIStageItemEvent();
+        // A reset of the engine drops objects without destroying them one by one; their listeners go with them.
+        EngineReset.Register(() =>
+        {
+            PaymentStartedEvent.RemoveAllListeners();
+            PaymentSuccessfulEvent.RemoveAllListeners();
+            ActiveStageChangedEvent.RemoveAllListeners();
+        });
     }
 
     /// <summary>Where the cards are made.</summary>
