@@ -14,12 +14,12 @@ public static class LobbyScene
         new GameObject("AllowedColors").AddComponent<AllowedColors>();
         var canvas = UiBuilder.Canvas("LobbyCanvas");
         var top = new Vector2(0.5f, 0.5f);
-        UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 420f), new Vector2(900f, 200f), "Foldway", 140, Color.White);
-        var level = UiBuilder.Label("Level", canvas.Transform, top, new Vector2(0f, 180f), new Vector2(700f, 90f), "", 64, Color.White);
+        UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 760f), new Vector2(900f, 200f), "Foldway", 140, Color.White);
+        var level = UiBuilder.Label("Level", canvas.Transform, top, new Vector2(0f, 630f), new Vector2(700f, 90f), "", 64, Color.White);
         level.GameObject.AddComponent<LevelCaption>().label = level;
-        BoardCarousel.AddTo(canvas.Transform);
-        CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -380f));
+        BoardCarousel.AddTo(canvas.Transform, Vector2.Zero);
+        CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -480f));
         DeveloperStrip.AddTo(canvas.Transform);
-        CollectionHud.AddTo(canvas.Transform, new Vector2(0f, -600f));
+        CollectionHud.AddTo(canvas.Transform, new Vector2(0f, -640f));
     }
 }

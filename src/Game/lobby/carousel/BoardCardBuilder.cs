@@ -7,10 +7,10 @@ namespace Foldway;
 public static class BoardCardBuilder
 {
     /// <summary>The card's size in reference pixels.</summary>
-    public static readonly Vector2 Size = new(640f, 560f);
+    public static readonly Vector2 Size = new(600f, 500f);
 
     private static readonly Vector2 Middle = new(0.5f);
-    private static readonly Vector2 CardSize = new(170f, 231f);
+    private static readonly Vector2 CardSize = new(190f, 258f);
 
     /// <summary>An inactive card template under <paramref name="container"/>.</summary>
     public static UIStageItem Build(Transform container)
@@ -19,9 +19,9 @@ public static class BoardCardBuilder
         root.RaycastTarget = false;
         root.GameObject.SetActive(false);
         var card = root.GameObject.AddComponent<UIStageItem>();
-        var frame = UiBuilder.Panel("Picture", root.Transform, Middle, new Vector2(0f, 80f), new Vector2(560f, 330f), "ui/panel/inset");
+        var frame = UiBuilder.Panel("Picture", root.Transform, Middle, new Vector2(0f, 70f), new Vector2(540f, 300f), "ui/panel/inset");
         frame.RaycastTarget = false;
-        var backdrop = UiBuilder.Rect("BoardImage", frame.Transform, Middle, Vector2.Zero, new Vector2(540f, 310f)).GameObject.AddComponent<Image>();
+        var backdrop = UiBuilder.Rect("BoardImage", frame.Transform, Middle, Vector2.Zero, new Vector2(520f, 280f)).GameObject.AddComponent<Image>();
         backdrop.RaycastTarget = false;
         backdrop.Enabled = false;
         card.image = backdrop;
@@ -55,7 +55,7 @@ public static class BoardCardBuilder
     }
 
     private static GameObject View(Transform parent, string name) =>
-        UiBuilder.Rect(name, parent, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(580f, 140f)).GameObject;
+        UiBuilder.Rect(name, parent, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(560f, 130f)).GameObject;
 
     private static GameObject LevelLockedView(Transform parent, out Text? levelText)
     {

@@ -50,7 +50,7 @@ public static class BoardCarousel
 
     private static Button Arrow(Transform root, string name, int side, Action tap)
     {
-        var back = UiBuilder.Panel(name, root, Middle, new Vector2(side * 430f, 110f), new Vector2(150f, 150f), UiArt.Button("purple"));
+        var back = UiBuilder.Panel(name, root, Middle, new Vector2(side * 410f, 110f), new Vector2(150f, 150f), UiArt.Button("purple"));
         var icon = UiBuilder.Rect("Chevron", back.Transform, Middle, new Vector2(side * 4f, 4f), new Vector2(88f, 88f)).GameObject.AddComponent<Image>();
         icon.Sprite = SpriteCatalogue.Get("lobby/arrow", new Vector2(88f, 88f));
         icon.RaycastTarget = false;
