@@ -17,9 +17,10 @@ public static class LobbyScene
         UiBuilder.Label("Title", canvas.Transform, top, new Vector2(0f, 760f), new Vector2(900f, 200f), "Foldway", 140, Color.White);
         var level = UiBuilder.Label("Level", canvas.Transform, top, new Vector2(0f, 630f), new Vector2(700f, 90f), "", 64, Color.White);
         level.GameObject.AddComponent<LevelCaption>().label = level;
-        BoardCarousel.AddTo(canvas.Transform, Vector2.Zero);
+        var carousel = BoardCarousel.AddTo(canvas.Transform, Vector2.Zero);
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(canvas.Transform, new Vector2(0f, -480f));
         DeveloperStrip.AddTo(canvas.Transform);
         CollectionHud.AddTo(canvas.Transform, new Vector2(0f, -640f));
+        BoardsPopupBuilder.AddTo(canvas.Transform, carousel);
     }
 }

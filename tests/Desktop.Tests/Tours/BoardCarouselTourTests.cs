@@ -28,6 +28,25 @@ public sealed class BoardCarouselTourTests(WindowFixture window)
         Assert.True(board.Scene == "diamondBoard" && board.Balance("Coin") == 50_000, board.ToString());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void The_boards_popup_lists_the_unbought_boards_and_a_reachable_row_pays_for_its_board(int width, int height)
+    {
+        _ = display;
+        using var saves = new GameProcess.Scratch();
+        var data = saves.File("saves");
+        Prepare(data, coins: 150_000);
+        var output = ScreenTour.FreshOutput($"boards-popup-{width}x{height}");
+        var tour = ScreenTour.Run(ScreenTour.Shipped("boards-popup.txt"), data, output, width, height, "--dev-controls");
+        var rows = tour.States[0].Root.GetProperty("carousel").GetProperty("boardsPopupRows").EnumerateArray().Select(r => r.GetString()).ToList();
+        Assert.Equal(Enum.GetValues<Card.Type>().Length - 1, rows.Count);
+        Assert.Equal(["Diamond open", "Hexagon locked"], rows.Take(2));
+        var walk = tour.States[1].Root.GetProperty("carousel");
+        Assert.Equal(1, walk.GetProperty("board").GetInt32());
+        Assert.True(tour.States[2] is { Scene: "diamondBoard" } board && board.Balance("Coin") == 50_000, tour.States[2].ToString());
+    }
+
     [Fact]
     public void Too_few_coins_leave_the_board_locked_with_the_toast()
     {

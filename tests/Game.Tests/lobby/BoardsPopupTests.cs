@@ -52,12 +52,12 @@ public sealed class BoardsPopupTests
     public void A_second_tap_on_a_level_locked_row_keeps_the_message_until_2_and_a_half_seconds_after_it()
     {
         using var lobby = new LobbyBed(level: 10);
-        var row = Rows(Open(lobby)).Last();
+        var row = Rows(Open(lobby))[1];
         Assert.Equal("Level " + BoardManager.Instance!.GetUnlockLevel(row.board!.Type), row.unlockLevelText!.Value);
-        row.TappedOnLevelLockedView();
+        lobby.Host.ClickUi((RectTransform)row.levelLockedView!.Transform);
         lobby.Host.RunSeconds(1.5f);
         Assert.True(row.levelLockedMessage!.ActiveSelf);
-        row.TappedOnLevelLockedView();
+        lobby.Host.ClickUi((RectTransform)row.levelLockedView.Transform);
         lobby.Host.RunSeconds(2.3f);
         Assert.True(row.levelLockedMessage.ActiveSelf, "the second tap keeps it up");
         lobby.Host.RunSeconds(0.8f);
@@ -71,7 +71,7 @@ public sealed class BoardsPopupTests
         var popup = Open(lobby);
         var row = Rows(popup).First();
         Assert.Equal(Card.Type.diamond, row.board!.Type);
-        row.TryUnlock();
+        lobby.Host.ClickUi((RectTransform)row.priceLockedView!.Transform);
         lobby.Host.RunSeconds(0.4f);
         Assert.False(popup.GameObject.ActiveSelf, "the popup gives way to the walk");
         lobby.Host.RunSeconds(2.2f);

@@ -14,7 +14,9 @@ public static class BoardRowBuilder
     {
         var root = UiBuilder.Panel("BoardRow", parent, Middle, Vector2.Zero, size, "ui/panel/inset");
         root.RaycastTarget = false;
-        root.GameObject.AddComponent<LayoutElement>().PreferredHeight = size.Y;
+        var slot = root.GameObject.AddComponent<LayoutElement>();
+        slot.PreferredWidth = size.X;
+        slot.PreferredHeight = size.Y;
         root.GameObject.SetActive(false);
         var row = root.GameObject.AddComponent<BoardUIListItem>();
         var icon = UiBuilder.Rect("BoardIcon", root.Transform, new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(110f, 150f)).GameObject.AddComponent<Image>();
@@ -27,7 +29,6 @@ public static class BoardRowBuilder
         row.boardNameText = name;
 
         var locked = UiBuilder.Button("LevelLockedView", root.Transform, new Vector2(1f, 0.5f), new Vector2(-190f, 0f), new Vector2(320f, 130f), "", "grey");
-        locked.OnClick.AddListener(row.TappedOnLevelLockedView);
         Icon(locked.Transform, "lobby/lock", new Vector2(-105f, 4f), 80f);
         row.unlockLevelText = UiBuilder.Label("UnlockLevel", locked.Transform, Middle, new Vector2(40f, 4f), new Vector2(220f, 70f), "", 46, Color.White);
         row.unlockLevelText.Bold = true;
@@ -36,7 +37,6 @@ public static class BoardRowBuilder
         row.levelLockedView = locked.GameObject;
 
         var priced = UiBuilder.Button("PriceLockedView", root.Transform, new Vector2(1f, 0.5f), new Vector2(-190f, 0f), new Vector2(320f, 130f), "", "green");
-        priced.OnClick.AddListener(row.TryUnlock);
         var coin = UiBuilder.Rect("Currency", priced.Transform, Middle, new Vector2(-105f, 4f), new Vector2(76f, 76f)).GameObject.AddComponent<Image>();
         coin.PreserveAspect = true;
         coin.RaycastTarget = false;

@@ -45,6 +45,14 @@ public class BoardUIListItem : Behaviour
     /// <summary>The row's board.</summary>
     public BoardData? board;
 
+    // Each row is a copy of the template and binds its own taps: a copied button starts without listeners.
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        levelLockedView?.GetComponent<Button>()?.OnClick.AddListener(TappedOnLevelLockedView);
+        priceLockedView?.GetComponent<Button>()?.OnClick.AddListener(TryUnlock);
+    }
+
     /// <summary>Shows <paramref name="boardData"/>'s unlock level or price.</summary>
     public void Init(BoardsPopUp owner, BoardData boardData)
     {

@@ -6,7 +6,8 @@ namespace Foldway;
 
 /// <summary>
 /// Builds the boards popup in one call, closed: a dimmed screen with a titled panel, a scrolling list of board rows
-/// and the continue button ("BoardsContinueButton").
+/// and the continue button ("BoardsContinueButton"). With developer controls a corner button ("BoardsListButton")
+/// opens it directly, for a lobby whose hub does not open it.
 /// </summary>
 public static class BoardsPopupBuilder
 {
@@ -28,7 +29,16 @@ public static class BoardsPopupBuilder
         var next = UiBuilder.Button("BoardsContinueButton", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(520f, 160f), "Continue");
         next.OnClick.AddListener(popup.OnTapContinueButton);
         popup.continueButton = next.GameObject;
+        if (DeveloperStrip.Enabled) DeveloperOpener(parent, popup);
         return popup;
+    }
+
+    private static void DeveloperOpener(Transform parent, BoardsPopUp popup)
+    {
+        var open = UiBuilder.Button("BoardsListButton", parent, new Vector2(1f, 1f), new Vector2(-140f, -90f), new Vector2(240f, 110f), "Boards", "blue");
+        open.OnClick.AddListener(() => popup.GameObject.SetActive(true));
+        // Drawn under the popup, which comes last.
+        open.Transform.SetSiblingIndex(popup.Transform.GetSiblingIndex());
     }
 
     private static RectTransform List(Transform panel)
