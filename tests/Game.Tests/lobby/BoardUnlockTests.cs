@@ -117,6 +117,35 @@ public sealed class BoardUnlockTests
     }
 
     [Fact]
+    public void A_board_bought_in_the_lobby_is_a_step_of_the_board_unlock_quests()
+    {
+        using var lobby = new LobbyBed(coins: 150_000);
+        lobby.Host.RunUntil(() => Nimbra.Quests.QuestManager.Instance is { IsLoaded: true }, "quests loaded", 60 * 10);
+        var quest = new Nimbra.Quests.Quest(Nimbra.Quests.Quest.Type.BoardUnlock, 2, 100, 99);
+        Nimbra.Quests.QuestManager.Instance!.OtherQuests!.quests.Add(quest);
+        lobby.Show(1);
+        lobby.TapPlay();
+        lobby.Host.RunSeconds(1f);
+        Assert.Equal(0, quest.progress);
+        lobby.Host.RunSeconds(1.5f);
+        Assert.Equal(1, quest.progress);
+    }
+
+    [Fact]
+    public void A_payment_start_the_wallet_cannot_pay_takes_the_not_enough_coins_road_and_stores_nothing()
+    {
+        using var lobby = new LobbyBed(coins: 150_000);
+        lobby.Show(1);
+        CoinManager.SetBalance(Currency.Coin, 99_999);
+        UIStageController.PaymentStartedEvent.Invoke();
+        lobby.Host.RunSeconds(2f);
+        Assert.Equal(["Not enough coins!"], lobby.Toasts());
+        Assert.False(lobby.Carousel.IsPaying);
+        Assert.Equal(99_999, CoinManager.CoinBalance);
+        Assert.False(BoardManager.Instance!.GetBoard(1).IsUnlockPricePaid || DeckPersistence.IsUnlockPricePaid(new Vector2(1f, 0f)));
+    }
+
+    [Fact]
     public void A_card_destroyed_mid_payment_still_completes_the_payment()
     {
         using var lobby = new LobbyBed(coins: 150_000);
