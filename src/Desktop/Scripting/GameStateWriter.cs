@@ -44,6 +44,7 @@ internal static class GameStateWriter
             LimitedOfferStateWriter.Write(json);
             SideButtonsStateWriter.Write(json);
             ChallengeListStateWriter.Write(json);
+            CarouselStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

@@ -27,6 +27,19 @@ public sealed class LobbyHub
     /// <summary>The content area of a popup slot.</summary>
     public RectTransform? PopupContent(int index) => Manager.popups[index]?.GetComponent<LobbyShell>()?.content;
 
+    /// <summary>Puts a feature's own popup into a slot in place of its empty shell, drawn where the shell was.</summary>
+    public void ReplacePopup(int index, GameObject popup)
+    {
+        if (Manager.popups[index] is { } shell)
+        {
+            popup.Transform.SetParent(shell.Transform.Parent, false);
+            popup.Transform.SetSiblingIndex(shell.Transform.GetSiblingIndex());
+            Object.Destroy(shell);
+        }
+        popup.SetActive(false);
+        Manager.popups[index] = popup;
+    }
+
     /// <summary>Builds the hub of the lobby scene.</summary>
     public static LobbyHub Build()
     {

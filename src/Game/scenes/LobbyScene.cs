@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Foldway;
 
 /// <summary>
-/// Scene 2, the lobby: the hub with its panels, popups, currency header and footer, and on Home the game's name,
-/// the level, Play, the league and Collection buttons and, with developer controls, the developer strip; the
-/// journey panel holds the challenge list.
+/// Scene 2, the lobby: the hub with its panels, popups, currency header and footer; on Home the board carousel into
+/// the boards, the league and Collection buttons and, with developer controls, the developer strip; the journey
+/// panel holds the challenge list and popup 9 the boards list.
 /// </summary>
 public static class LobbyScene
 {
@@ -17,10 +17,11 @@ public static class LobbyScene
         new GameObject("AllowedColors").AddComponent<AllowedColors>();
         new GameObject("IAPOffersLimited").AddComponent<IAPOffersLimited>();
         var hub = LobbyHub.Build();
-        LobbyHome.Build(hub.Home);
-        CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(0f, -30f));
-        CollectionHud.AddTo(hub.Home, new Vector2(0f, -220f));
+        var carousel = BoardCarousel.AddTo(hub.Home, new Vector2(0f, 200f));
+        CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(-265f, -310f));
+        CollectionHud.AddTo(hub.Home, new Vector2(265f, -310f));
         DeveloperStrip.AddTo(LobbyFooterBuilder.Above(hub.Home));
         ChallengeSection.AddTo(hub.PanelContent(Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8)!);
+        hub.ReplacePopup(9, BoardsPopupBuilder.AddTo(hub.Home, carousel).GameObject);
     }
 }

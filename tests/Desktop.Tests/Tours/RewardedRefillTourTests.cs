@@ -10,6 +10,9 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
     private const string KillAfterReward = """
         wait-until-scene MainMenuScene 60
         tap-object PlayButton
+        wait-until-object BoardsContinueButton 10
+        wait 5
+        tap-object BoardsContinueButton
         wait-until-scene standardBoard 60
         wait-seconds 6
         tap-object DealButton
@@ -47,7 +50,7 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
         Assert.NotEqual(0, killed.ExitCode);
         Assert.Equal(("100", "2"), (StoredPrefs.Read(database, "cardBalance"), StoredPrefs.Read(database, "noOfRVsShown")));
 
-        Play(saves, "wait-until-scene MainMenuScene 60\ntap-object PlayButton\nwait-until-scene standardBoard 60\nwait-seconds 3\nstate again.json\nquit", data, expectedExit: 0);
+        Play(saves, "wait-until-scene MainMenuScene 60\ntap-object PlayButton\nwait-until-object BoardsContinueButton 10\nwait 5\ntap-object BoardsContinueButton\nwait-until-scene standardBoard 60\nwait-seconds 3\nstate again.json\nquit", data, expectedExit: 0);
         var again = TourState.Load(saves.File("again.json"));
         Assert.True(again is { RewardedViews: 2, AdPlacement: null } && again.Balance("Card") == 100, again.ToString());
     }

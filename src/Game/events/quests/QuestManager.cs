@@ -164,8 +164,12 @@ public class QuestManager : Behaviour
     {
         if (!Foldway.SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
         QuestCompletedEvent.AddListener(OnQuestCompleted);
+        Foldway.UIStageController.PaymentSuccessfulEvent.AddListener(OnBoardUnlocked);
         DeleteLegacyPersistence();
     }
+
+    // A board bought in the lobby is one step of the board-unlock quests.
+    private void OnBoardUnlocked(int boardIndex) => AddProgress(Quest.Type.BoardUnlock, 1);
 
     /// <inheritdoc />
     protected override void Start() => LoadOnceColorsExist();
