@@ -47,18 +47,22 @@ public sealed class BoardCarouselTourTests(WindowFixture window)
         Assert.True(tour.States[2] is { Scene: "diamondBoard" } board && board.Balance("Coin") == 50_000, tour.States[2].ToString());
     }
 
-    [Fact]
-    public void Too_few_coins_leave_the_board_locked_with_the_toast()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void Too_few_coins_leave_the_board_locked_with_the_toast_and_the_coin_offer_sells_what_is_missing(int width, int height)
     {
         _ = display;
         using var saves = new GameProcess.Scratch();
         var data = saves.File("saves");
         Prepare(data, coins: 40_000);
-        var output = ScreenTour.FreshOutput("board-carousel-too-few-540x960");
-        var script = saves.File("too-few.txt");
-        File.WriteAllText(script, "wait-until-scene MainMenuScene 60\nwait-seconds 2\ndrag 800 880 300 880 3\nwait-seconds 1\ntap-object PlayButton\nwait-seconds 0.6\nshot 01-too-few.png\nwait-seconds 2\nstate 02-after.json\nquit\n");
-        var tour = ScreenTour.Run(script, data, output, 540, 960);
-        Assert.True(tour.States[0] is { Scene: "MainMenuScene" } after && after.Balance("Coin") == 40_000, tour.States[0].ToString());
+        var output = ScreenTour.FreshOutput($"board-unlock-offer-{width}x{height}");
+        var tour = ScreenTour.Run(ScreenTour.Shipped("board-unlock-offer.txt"), data, output, width, height);
+        var (tooFew, offer, bought) = (tour.States[0], tour.States[1], tour.States[2]);
+        Assert.True(tooFew is { Scene: "MainMenuScene" } && tooFew.Balance("Coin") == 40_000, tooFew.ToString());
+        Assert.Contains("Not enough coins!", tooFew.Root.GetProperty("carousel").GetProperty("toasts").EnumerateArray().Select(t => t.GetString()));
+        Assert.Contains("OFF!", offer.Root.GetProperty("limitedOffers").ToString());
+        Assert.Equal(310_000, bought.Balance("Coin"));
         Assert.Null(StoredPrefs.Read(Path.Combine(data, "prefs.db"), "deckManagerData-10-Lock"));
     }
 
