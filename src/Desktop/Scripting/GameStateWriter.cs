@@ -39,6 +39,7 @@ internal static class GameStateWriter
             BoardExtrasStateWriter.Write(json);
             RewardStateWriter.Write(json);
             OfferStateWriter.Write(json);
+            LoadingStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();
