@@ -4,7 +4,7 @@ namespace Foldway.Game.Tests.Board;
 public class BoardSaveCostTests
 {
     [Fact]
-    public void Saving_a_changed_full_board_writes_into_the_stores_buffer_without_a_new_text()
+    public void Saving_a_changed_board_every_frame_allocates_nothing_once_warm()
     {
         using var game = new BoardGame();
         var board = game.Level.board!;
@@ -19,11 +19,14 @@ public class BoardSaveCostTests
             DeckPersistence.Save();
             game.Host.Step();
         }
-        for (int i = 0; i < 4; i++) SaveWith(i % 2 == 0 ? other : colour);
+        SaveWith(other);
+        Assert.NotEqual(before, Prefs.GetString(BoardData.KeyOf(board.type)));
+        for (int i = 0; i < 4; i++) SaveWith(i % 2 == 0 ? colour : other);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 20; i++) SaveWith(i % 2 == 0 ? other : colour);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Assert.Equal(before, Prefs.GetString(BoardData.KeyOf(board.type)));
-        Assert.True(allocated < 20 * 2048, $"20 board saves allocated {allocated} B");
+        // A save used to build the record's whole text (8 KB and more) and box every number in it.
+        Assert.True(allocated == 0, $"20 board saves allocated {allocated} B");
     }
 }
