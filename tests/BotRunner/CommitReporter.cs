@@ -26,7 +26,7 @@ internal sealed class CommitReporter : IPrefsBackend, IDisposable
         foreach (var change in changes)
         {
             if (change.IsDelete) mirror.Remove(change.Key);
-            else mirror[change.Key] = change.Value;
+            else mirror[change.Key] = change.Value.Detached();
         }
         batches++;
         Console.Out.WriteLine($"B {batches} {StoreDigest.Of(mirror)}");

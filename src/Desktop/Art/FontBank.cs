@@ -128,11 +128,12 @@ internal sealed unsafe class FontBank : IDisposable
         if (glyphs == null) return null;
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
-        // Each glyph keeps its own picture cut from the atlas, as the library's loader leaves it.
+        // Text is drawn from the atlas texture alone, so the glyphs' own pictures are let go once packed: at the
+        // largest sizes they held as many megabytes again as the atlas.
         for (int i = 0; i < codepoints.Length; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+            glyphs[i].Image = default;
         }
         return new Raster(glyphs, recs, codepoints.Length, atlas);
     }

@@ -45,6 +45,7 @@ internal static class GameStateWriter
             SideButtonsStateWriter.Write(json);
             ChallengeListStateWriter.Write(json);
             CarouselStateWriter.Write(json);
+            LoadingStateWriter.Write(json);
             json.WriteEndObject();
         }
         return buffer.ToArray();

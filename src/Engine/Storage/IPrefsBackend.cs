@@ -13,7 +13,8 @@ public interface IPrefsBackend
     /// Applies a batch atomically: either every change is stored or none is.
     /// With <paramref name="deleteAllFirst"/> every stored entry is removed first, in the same transaction,
     /// so a delete-all followed by new writes in one frame never leaves a half-cleared store.
-    /// At most one change per key.
+    /// At most one change per key. A text that <see cref="PrefValue.HoldsUtf8"/> lives in the caller's buffer, which the
+    /// caller rewrites after the call: a backend that keeps a value past the call keeps its <see cref="PrefValue.Detached"/> copy.
     /// </summary>
     void WriteBatch(IReadOnlyList<PrefChange> changes, bool deleteAllFirst);
 

@@ -25,7 +25,15 @@ public static class JsonRecord
     [ThreadStatic] private static Utf8JsonWriter? compactWriter, prettyWriter;
 
     /// <summary>The JSON text of <paramref name="record"/>; without white space unless <paramref name="pretty"/>.</summary>
-    public static string ToJson(object record, bool pretty = false)
+    public static string ToJson(object record, bool pretty = false) => Encoding.UTF8.GetString(Write(record, pretty));
+
+    /// <summary>
+    /// The compact JSON text of <paramref name="record"/> as UTF-8 bytes, in a buffer of this thread that the next call
+    /// of this serialiser rewrites: hand it on (<see cref="Prefs.SetStringUtf8"/>) at once.
+    /// </summary>
+    public static ReadOnlySpan<byte> ToUtf8(object record) => Write(record, false);
+
+    private static ReadOnlySpan<byte> Write(object record, bool pretty)
     {
         ArgumentNullException.ThrowIfNull(record);
         var shape = RecordShapeOf(record.GetType());
@@ -43,7 +51,7 @@ public static class JsonRecord
         {
             writer.Reset();
         }
-        return Encoding.UTF8.GetString(output.WrittenSpan);
+        return output.WrittenSpan;
     }
 
     /// <summary>A new <typeparamref name="T"/> read from <paramref name="json"/>.</summary>

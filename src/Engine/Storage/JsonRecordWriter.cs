@@ -23,7 +23,8 @@ internal static class JsonRecordWriter
                 continue;
             }
             writer.WritePropertyName(field.Name);
-            WriteValue(writer, field.Shape, field.Info.GetValue(record), depth);
+            if (field.ScalarWriter is { } scalar) scalar(writer, record);
+            else WriteValue(writer, field.Shape, field.Info.GetValue(record), depth);
         }
         writer.WriteEndObject();
     }
@@ -64,13 +65,13 @@ internal static class JsonRecordWriter
 
     // JSON has no NaN or infinities; they are written as the texts "NaN", "Infinity" and "-Infinity",
     // which the reader takes back.
-    private static void WriteSingle(Utf8JsonWriter writer, float value)
+    internal static void WriteSingle(Utf8JsonWriter writer, float value)
     {
         if (float.IsFinite(value)) writer.WriteNumberValue(value);
         else writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static void WriteDouble(Utf8JsonWriter writer, double value)
+    internal static void WriteDouble(Utf8JsonWriter writer, double value)
     {
         if (double.IsFinite(value)) writer.WriteNumberValue(value);
         else writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));

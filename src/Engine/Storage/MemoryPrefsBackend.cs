@@ -4,7 +4,8 @@ namespace Foldway.Engine.Storage;
 /// A preferences backend held in memory, for tests and for runs without a disk store.
 /// It counts its flushes so a test can check that changes reach it once per frame.
 /// Handing the same instance to <see cref="Prefs.UseBackend"/> again plays a restart:
-/// what was flushed comes back, what was not is gone.
+/// what was flushed comes back, what was not is gone. A text handed over as UTF-8 bytes is copied into a buffer of
+/// its own, rewritten in place by the next write of its key.
 /// </summary>
 public sealed class MemoryPrefsBackend : IPrefsBackend
 {
@@ -17,7 +18,12 @@ public sealed class MemoryPrefsBackend : IPrefsBackend
     public IReadOnlyDictionary<string, PrefValue> Entries => entries;
 
     /// <inheritdoc/>
-    public IReadOnlyDictionary<string, PrefValue> LoadAll() => new Dictionary<string, PrefValue>(entries, StringComparer.Ordinal);
+    public IReadOnlyDictionary<string, PrefValue> LoadAll()
+    {
+        var all = new Dictionary<string, PrefValue>(entries.Count, StringComparer.Ordinal);
+        foreach (var (key, value) in entries) all[key] = value.Detached();
+        return all;
+    }
 
     /// <inheritdoc/>
     public void WriteBatch(IReadOnlyList<PrefChange> changes, bool deleteAllFirst)
@@ -28,7 +34,10 @@ public sealed class MemoryPrefsBackend : IPrefsBackend
         {
             var change = changes[i];
             if (change.IsDelete) entries.Remove(change.Key);
-            else entries[change.Key] = change.Value;
+            else entries[change.Key] = change.Value.HoldsUtf8 ? Copy(change) : change.Value;
         }
     }
+
+    private PrefValue Copy(PrefChange change) =>
+        PrefTextCopies.Keep(entries.TryGetValue(change.Key, out var held) ? held.Utf8Buffer : null, change.Value.Utf8Text, this);
 }

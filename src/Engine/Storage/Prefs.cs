@@ -34,7 +34,7 @@ public static class Prefs
         Replace(newBackend);
         try
         {
-            foreach (var entry in newBackend.LoadAll()) values[entry.Key] = entry.Value;
+            foreach (var entry in newBackend.LoadAll()) values[entry.Key] = entry.Value.Detached();
         }
         catch (Exception exception)
         {
@@ -62,6 +62,27 @@ public static class Prefs
 
     /// <summary>Stores a text under <paramref name="key"/>; none is stored as the empty text.</summary>
     public static void SetString(string key, string value) => Set(key, PrefValue.FromString(value));
+
+    /// <summary>
+    /// Stores a text given as its UTF-8 bytes under <paramref name="key"/>. The store keeps the bytes in a buffer of its
+    /// own that later writes of the key rewrite in place, so a large record saved often allocates nothing; the same
+    /// bytes again change nothing. It reads back with <see cref="GetString"/> like any text.
+    /// </summary>
+    public static void SetStringUtf8(string key, ReadOnlySpan<byte> utf8Text)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        PrefValue value;
+        if (values.TryGetValue(key, out var old) && old.Utf8Buffer is { } own && own.Owner == (object)values)
+        {
+            if (own.Holds(utf8Text)) return;
+            own.Set(utf8Text);
+            value = old;
+        }
+        else value = PrefValue.FromUtf8(new PrefText(utf8Text, values));
+        values[key] = value;
+        Version++;
+        pending[key] = PrefChange.Upsert(key, value);
+    }
 
     /// <summary>Whether anything is stored under <paramref name="key"/>, whatever its type.</summary>
     public static bool HasKey(string key) => values.ContainsKey(key);

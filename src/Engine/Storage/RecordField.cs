@@ -10,4 +10,19 @@ internal sealed class RecordField(FieldInfo info)
     public FieldInfo Info { get; } = info;
 
     public RecordValueShape Shape { get; } = RecordValueShape.Of(info.FieldType);
+
+    private Action<System.Text.Json.Utf8JsonWriter, object>? scalarWriter;
+    private bool scalarWriterMade;
+
+    /// <summary>Writes the field's value without boxing it, for numbers, booleans and enumerations; none for the rest.</summary>
+    public Action<System.Text.Json.Utf8JsonWriter, object>? ScalarWriter
+    {
+        get
+        {
+            if (scalarWriterMade) return scalarWriter;
+            scalarWriter = RecordScalarWriter.For(Info, Shape);
+            scalarWriterMade = true;
+            return scalarWriter;
+        }
+    }
 }

@@ -8,6 +8,7 @@ internal sealed class SqlitePrefsStatements : IDisposable
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert, delete, deleteAll, selectAll;
     private readonly SqliteParameter upsertKey, upsertKind, upsertValue, deleteKey;
+    private readonly SqliteUtf8Upsert upsertUtf8;
 
     public SqlitePrefsStatements(SqliteConnection connection)
     {
@@ -23,6 +24,7 @@ internal sealed class SqlitePrefsStatements : IDisposable
         deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
         deleteAll = Create("DELETE FROM prefs;");
         selectAll = Create("SELECT key, kind, value FROM prefs;");
+        upsertUtf8 = new SqliteUtf8Upsert(connection);
     }
 
     public IReadOnlyDictionary<string, PrefValue> LoadAll()
@@ -71,6 +73,11 @@ internal sealed class SqlitePrefsStatements : IDisposable
                 delete.ExecuteNonQuery();
                 continue;
             }
+            if (change.Value.HoldsUtf8)
+            {
+                upsertUtf8.Write(change.Key, change.Value.Utf8Text);
+                continue;
+            }
             upsertKey.Value = change.Key;
             upsertKind.Value = (int)change.Value.Kind;
             upsertValue.Value = change.Value.Kind switch
@@ -86,6 +93,7 @@ internal sealed class SqlitePrefsStatements : IDisposable
 
     public void Dispose()
     {
+        upsertUtf8.Dispose();
         upsert.Dispose();
         delete.Dispose();
         deleteAll.Dispose();

@@ -22,6 +22,9 @@ public sealed class WriteBehindPrefsBackend : IPrefsBackend, IDisposable
     // Held by whoever is inside the inner backend, so LoadAll never shares it with a write.
     private readonly object innerGate = new();
     private readonly List<PrefChange> writingList = [];
+    // Buffers of texts handed over as UTF-8 bytes, back from written batches for the next hand-offs.
+    private readonly Stack<PrefText> spareTexts = new();
+    private const int MaxSpareTexts = 16;
     private Dictionary<string, PrefChange> queued = new(StringComparer.Ordinal);
     private Dictionary<string, PrefChange> writing = new(StringComparer.Ordinal);
     private bool queuedDeleteAll, writingDeleteAll;
@@ -61,7 +64,7 @@ public sealed class WriteBehindPrefsBackend : IPrefsBackend, IDisposable
                 queued.Clear();
                 queuedDeleteAll = true;
             }
-            for (var i = 0; i < changes.Count; i++) queued[changes[i].Key] = changes[i];
+            for (var i = 0; i < changes.Count; i++) queued[changes[i].Key] = Copied(changes[i]);
             handedOff++;
             Monitor.PulseAll(gate);
         }
@@ -127,7 +130,11 @@ public sealed class WriteBehindPrefsBackend : IPrefsBackend, IDisposable
             var lost = 0;
             lock (gate)
             {
-                if (error == null) stored = covers;
+                if (error == null)
+                {
+                    stored = covers;
+                    KeepSpareTexts();
+                }
                 else
                 {
                     Requeue();
@@ -164,6 +171,23 @@ public sealed class WriteBehindPrefsBackend : IPrefsBackend, IDisposable
         {
             writingList.Clear();
         }
+    }
+
+    // A text handed over as bytes lives in the caller's buffer, which it rewrites next frame: the queue keeps a copy,
+    // in the buffer it already holds for the key when that one waits unwritten. Called under the gate.
+    private PrefChange Copied(PrefChange change)
+    {
+        if (change.IsDelete || !change.Value.HoldsUtf8) return change;
+        var held = queued.TryGetValue(change.Key, out var waiting) && !waiting.IsDelete ? waiting.Value.Utf8Buffer : null;
+        return PrefChange.Upsert(change.Key, PrefTextCopies.Keep(held, change.Value.Utf8Text, this, spareTexts));
+    }
+
+    // The written batch's text buffers are free again. Called under the gate.
+    private void KeepSpareTexts()
+    {
+        foreach (var change in writing.Values)
+            if (!change.IsDelete && change.Value.Utf8Buffer is { } buffer && buffer.Owner == (object)this && spareTexts.Count < MaxSpareTexts)
+                spareTexts.Push(buffer);
     }
 
     // The failed batch goes back under what was queued since: newer changes of a key win, a newer delete-all drops it.

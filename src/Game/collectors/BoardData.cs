@@ -52,7 +52,8 @@ public partial class BoardData
     public void Save()
     {
         persistentKey = StoreKey;
-        Prefs.SetString(persistentKey, JsonRecord.ToJson(this));
+        // Written as bytes into the store's own buffer: the board is saved in every frame that deals a card.
+        Prefs.SetStringUtf8(persistentKey, JsonRecord.ToUtf8(this));
         var registry = BoardManager.Instance;
         if (registry != null) registry.UpdateBoardCache(this);
     }

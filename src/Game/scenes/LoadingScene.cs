@@ -34,22 +34,24 @@ public static class LoadingScene
         root.AddComponent<Journey.JourneyManager>();
         UI_Scripts.LeaguesWrapper.Install(root);
 
-        BuildLoadingScreen(Prefs.HasKey(PersistentKeys.firstLaunchDone) ? 5f : 10f);
+        BuildLoadingScreen();
     }
 
-    private static void BuildLoadingScreen(float expectedSeconds)
+    // The fill runs quick at first and slows toward the end, as a wait that is nearly done.
+    private static readonly EaseCurve BarEase = new([new Vector2(0f, 0f), new Vector2(0.35f, 0.6f), new Vector2(1f, 1f)]);
+
+    private static void BuildLoadingScreen()
     {
         var canvas = UiBuilder.Canvas("LoadingCanvas");
         var centre = new Vector2(0.5f, 0.5f);
         UiBuilder.Label("Title", canvas.Transform, centre, new Vector2(0f, 260f), new Vector2(900f, 200f), "Foldway", 150, Color.White);
-        UiBuilder.Panel("BarTrack", canvas.Transform, centre, new Vector2(0f, -420f), new Vector2(640f, 56f), "ui/progress/track");
-        var fill = UiBuilder.Panel("BarFill", canvas.Transform, centre, new Vector2(0f, -420f), new Vector2(628f, 44f), "ui/progress/fill/green");
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
-        var bar = fill.GameObject.AddComponent<LoadingBar>();
-        bar.fill = fill;
-        bar.expectedSeconds = expectedSeconds;
-        UiBuilder.Label("Caption", canvas.Transform, centre, new Vector2(0f, -520f), new Vector2(700f, 80f), "Loading…", 48, Color.White);
+        var slider = UiBuilder.ProgressBar("LoadingBar", canvas.Transform, centre, new Vector2(0f, -420f), new Vector2(640f, 56f), "ui/progress/fill/green");
+        var bar = slider.GameObject.AddComponent<PreloadLoadingBar>();
+        bar.ease = BarEase;
+        bar.progressValueText = UiBuilder.Label("ProgressValue", canvas.Transform, centre, new Vector2(0f, -345f), new Vector2(640f, 70f), "0%", 44, Color.White);
+        bar.loadingText = UiBuilder.Label("LoadingText", canvas.Transform, centre, new Vector2(0f, -520f), new Vector2(700f, 80f), bar.LoadingPrefix, 48, Color.White);
+        var tipLine = UiBuilder.Label("TipText", canvas.Transform, centre, new Vector2(0f, -720f), new Vector2(900f, 200f), "", 40, Color.White);
+        var tip = tipLine.GameObject.AddComponent<TipText>();
+        tip.tips = [.. LoadingTips.All];
     }
 }

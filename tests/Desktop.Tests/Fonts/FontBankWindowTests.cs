@@ -30,8 +30,12 @@ public sealed unsafe class FontBankWindowTests(WindowFixture window)
             for (int i = 0; i < font.GlyphCount; i++)
             {
                 GlyphInfo e = expected.Glyphs[i], g = font.Glyphs[i];
-                Assert.Equal((e.Value, e.OffsetX, e.OffsetY, e.AdvanceX, e.Image.Width, e.Image.Height), (g.Value, g.OffsetX, g.OffsetY, g.AdvanceX, g.Image.Width, g.Image.Height));
+                Assert.Equal((e.Value, e.OffsetX, e.OffsetY, e.AdvanceX), (g.Value, g.OffsetX, g.OffsetY, g.AdvanceX));
                 Assert.Equal(expected.Recs[i], font.Recs[i]);
+                // Each glyph's place on the atlas is the size of the library's own picture of it; the bank draws from
+                // the atlas alone and keeps no such picture.
+                Assert.Equal((e.Image.Width, e.Image.Height), ((int)font.Recs[i].Width, (int)font.Recs[i].Height));
+                Assert.True(g.Image.Data == null, $"glyph {g.Value} keeps its own picture");
             }
             Assert.Equal(Pixels(expected.Texture), Pixels(font.Texture));
         }

@@ -67,7 +67,8 @@ public class BoardAutosaveTests
 
         public void WriteBatch(IReadOnlyList<PrefChange> changes, bool deleteAllFirst)
         {
-            batches.Add([.. changes]);
+            // A text handed over as bytes lives in the store's buffer, which the next frame rewrites: keep copies.
+            batches.Add([.. changes.Select(c => c.IsDelete ? c : PrefChange.Upsert(c.Key, c.Value.Detached()))]);
             store.WriteBatch(changes, deleteAllFirst);
         }
 

@@ -46,15 +46,7 @@ public class MoveCostTests : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    // What writing the board's record costs: its text, and little more.
-    private static long SavedRecordBytes()
-    {
-        var record = BoardManager.Instance!.GetBoard(Card.Type.standard);
-        JsonRecord.ToJson(record);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        JsonRecord.ToJson(record);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private static string SavedBoard() => Prefs.GetString(BoardData.KeyOf(Card.Type.standard));
 
     // Every card has been lifted once and two moves like the measured ones have been made, so what a move uses has
     // been made before. Each move sends a five-card run onto a deck of its colour, which stands 25 high after it.
@@ -67,7 +59,7 @@ public class MoveCostTests : IDisposable
     }
 
     [Fact]
-    public void A_move_on_the_largest_board_once_warm_allocates_only_the_saved_board()
+    public void A_move_on_the_largest_board_once_warm_allocates_nothing_and_still_saves_the_board()
     {
         LayLargestBoard();
         var decks = bed.Board.decks;
@@ -75,20 +67,23 @@ public class MoveCostTests : IDisposable
         WarmUp();
         for (int pair = 2; pair < 4; pair++)
         {
+            var saved = SavedBoard();
             long allocated = MoveRun(decks[2 * pair], decks[2 * pair + 1]);
             Assert.Equal((15, 25), (decks[2 * pair].CardCount, decks[2 * pair + 1].CardCount));
-            Assert.InRange(allocated, 1, SavedRecordBytes());
+            Assert.Equal(0, allocated);
+            Assert.NotEqual(saved, SavedBoard());
         }
     }
 
     [Fact]
-    public void Frames_while_a_run_flies_and_lands_allocate_nothing_once_warm_but_the_one_board_save()
+    public void Frames_while_a_run_flies_and_lands_and_the_board_is_saved_allocate_nothing_once_warm()
     {
         LayLargestBoard();
         var decks = bed.Board.decks;
         WarmUp();
+        var saved = SavedBoard();
         Tap(decks[8], decks[9]);
-        // Cards leave, fly and land without allocating; the frame the move ends in writes the board once.
+        // Cards leave, fly and land without allocating; the frame the move ends in writes the board, into the store's buffer.
         bed.Host.Step();
         Assert.True(decks[9].HasMovingCard());
         var allocating = new List<long>();
@@ -99,7 +94,8 @@ public class MoveCostTests : IDisposable
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (allocated != 0) allocating.Add(allocated);
         }
-        Assert.InRange(Assert.Single(allocating), 1, SavedRecordBytes());
+        Assert.Empty(allocating);
+        Assert.NotEqual(saved, SavedBoard());
         Assert.False(decks[9].HasMovingCard());
         Assert.Equal(25, decks[9].CardCount);
     }
