@@ -18,7 +18,7 @@ public sealed class FirstTutorialTourTests(WindowFixture window)
 
         var (select, refused, move, collect, payOut, paying, deal, dealt) =
             (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4], tour.States[5], tour.States[6], tour.States[7]);
-        Assert.Equal([0, 0, 1, 2, 3, 3, 4, -1], tour.States.Select(s => s.ActiveTutorialStep));
+        Assert.Equal([0, 0, 1, 2, 3, 3, 4, -1], tour.States.Take(8).Select(s => s.ActiveTutorialStep));
 
         // The tutorial deal: the deck the hand points at holds the long run, its neighbour the same colour on top.
         Assert.True(select.Decks[3].Length == 8 && select.Decks[4][^1] == select.Decks[3][^1], select.ToString());
@@ -32,5 +32,9 @@ public sealed class FirstTutorialTourTests(WindowFixture window)
         // The deal ends the first stage; the reminder step waits for the next payout.
         Assert.Equal(["Completed", "Completed", "Completed", "Completed", "Completed", "Idle", "Inactive", "Inactive", "Inactive"], dealt.TutorialSteps);
         Assert.True(dealt.CardsOnDecks > deal.CardsOnDecks, dealt.ToString());
+
+        // Home, the lobby, and the first board again through the boards popup's Continue.
+        var (lobby, again) = (tour.States[8], tour.States[9]);
+        Assert.Equal(("MainMenuScene", "standardBoard"), (lobby.Scene, again.Scene));
     }
 }
