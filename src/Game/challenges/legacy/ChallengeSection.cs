@@ -43,28 +43,7 @@ public static class ChallengeSection
         // Clear of the title above and the play button below.
         viewport.OffsetMin = new Vector2(40f, 240f);
         viewport.OffsetMax = new Vector2(-40f, -180f);
-        viewport.GameObject.AddComponent<RectMask2D>();
-        var hitArea = viewport.GameObject.AddComponent<Image>();
-        hitArea.Color = Color.White.WithAlpha(0f);
-        var content = (RectTransform)UiObjects.Create("ChallengeContent", viewport).Transform;
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = new Vector2(1f, 1f);
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.AnchoredPosition = Vector2.Zero;
-        content.SizeDelta = Vector2.Zero;
-        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = CellSize;
-        grid.Spacing = CellSpacing;
-        grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = Columns;
-        grid.ChildAlignment = TextAnchor.UpperCenter;
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Viewport = viewport;
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        scroll.MovementType = MovementType.Clamped;
-        return content;
+        return ScrollBuilder.Grid(viewport, "ChallengeContent", CellSize, CellSpacing, Columns);
     }
 
     private static GameObject BuildCell(Transform? parent)

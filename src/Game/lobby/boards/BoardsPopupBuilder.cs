@@ -35,26 +35,6 @@ public static class BoardsPopupBuilder
     private static RectTransform List(Transform panel)
     {
         var viewport = UiBuilder.Rect("BoardsViewport", panel, Middle, new Vector2(0f, 90f), new Vector2(900f, 960f));
-        viewport.GameObject.AddComponent<RectMask2D>();
-        var hitArea = viewport.GameObject.AddComponent<Image>();
-        hitArea.Color = Color.White.WithAlpha(0f);
-        var content = (RectTransform)UiObjects.Create("BoardsContent", viewport).Transform;
-        content.AnchorMin = new Vector2(0f, 1f);
-        content.AnchorMax = new Vector2(1f, 1f);
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.AnchoredPosition = Vector2.Zero;
-        content.SizeDelta = Vector2.Zero;
-        var column = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 16f;
-        column.ChildAlignment = TextAnchor.UpperCenter;
-        column.ChildForceExpandWidth = false;
-        column.ChildForceExpandHeight = false;
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Viewport = viewport;
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        scroll.MovementType = MovementType.Clamped;
-        return content;
+        return ScrollBuilder.Column(viewport, "BoardsContent", 16f);
     }
 }

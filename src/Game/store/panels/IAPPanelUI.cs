@@ -107,29 +107,13 @@ public class IAPPanelUI : Behaviour
     public void Close() => PlayTransitionOutAnimation();
 
     /// <summary>The backdrop fades to 0.85 and the body bounces in, over 0.5 s.</summary>
-    public void PlayTransitionInAnimation()
-    {
-        if (bgImage != null)
-        {
-            bgImage.Color = new Color(0f, 0f, 0f, 0f);
-            bgImage.FadeTo(0.85f, 0.5f);
-        }
-        if (content == null) return;
-        content.LocalScale = Vector3.Zero;
-        content.ScaleTo(1f, 0.5f).SetEase(Ease.OutBounce);
-    }
+    public void PlayTransitionInAnimation() => PanelTransitions.In(bgImage, content);
 
     /// <summary>The backdrop fades out and the body shrinks away; the panel is gone at the end.</summary>
     public void PlayTransitionOutAnimation()
     {
         open.Remove(this);
-        bgImage?.FadeTo(0f, 0.5f);
-        if (content == null)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        content.ScaleTo(0.5f, 0.25f).SetEase(Ease.InBack).OnComplete(() => Destroy(GameObject));
+        PanelTransitions.Out(bgImage, content, () => Destroy(GameObject));
     }
 
     /// <inheritdoc />
