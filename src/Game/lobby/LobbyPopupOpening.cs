@@ -43,6 +43,7 @@ public static class LobbyPopupOpening
                 break;
             case 13:
                 CorvinaAnalyticsManager.UiOpened("journeyinfopopup-mainmenu", "popup");
+                Journey.JourneyManager.Instance?.SetInfoPopupShown();
                 break;
         }
     }

@@ -18,8 +18,8 @@ public static class LobbyScene
         new GameObject("IAPOffersLimited").AddComponent<IAPOffersLimited>();
         var hub = LobbyHub.Build();
         var carousel = BoardCarousel.AddTo(hub.Home, new Vector2(0f, 200f));
-        CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(-265f, -310f));
-        CollectionHud.AddTo(hub.Home, new Vector2(265f, -310f));
+        CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(0f, -480f));
+        CollectionHud.AddTo(hub.Home, new Vector2(0f, -310f));
         DeveloperStrip.AddTo(LobbyFooterBuilder.Above(hub.Home));
         ChallengeSection.AddTo(hub.PanelContent(Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8)!);
         hub.ReplacePopup(9, BoardsPopupBuilder.AddTo(hub.Home, carousel).GameObject);

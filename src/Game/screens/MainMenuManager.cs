@@ -198,6 +198,7 @@ public class MainMenuManager : Behaviour
         TogglePanel(0);
         LobbyPlacements.Request(InterPlacement.OpenChallengesPanel);
         headerUI?.ShowCurrencies(JourneyHeader, false);
+        if (Journey.JourneyManager.Instance is { } journey && !journey.HasShownInfoPopup()) TryShowPopup(13);
     }
 
     /// <summary>Opens the quests.</summary>

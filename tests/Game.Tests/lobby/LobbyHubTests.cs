@@ -42,6 +42,22 @@ public sealed class LobbyHubTests : IDisposable
     }
 
     [Fact]
+    public void Under_the_new_journey_setup_the_journey_info_popup_opens_with_the_journey_the_first_time_only()
+    {
+        GameOtherData.IsUseNewSetup = true;
+
+        Lobby.ActivateChallengePanel();
+        Assert.True(Lobby.popups[13]!.ActiveSelf);
+        Assert.Equal(1, Prefs.GetInt(PersistentKeys.challengeInfoPopupShown));
+
+        Lobby.DisableAllPopUps();
+        Lobby.DisableAllPanels(true);
+        Lobby.ActivateChallengePanel();
+        Assert.Equal(["JourneyPanel"], OpenPanels());
+        Assert.False(Lobby.popups[13]!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_popup_closed_before_the_poll_asks_for_nothing_and_one_left_open_asks_once_to_open_and_once_to_close()
     {
         game.NextPoll();
@@ -174,7 +190,7 @@ public sealed class LobbyHubTests : IDisposable
     [Theory]
     [InlineData(UIManager.Panel.shop, "ShopPanel", "", MainMenuManager.MainMenuSection.Shop)]
     [InlineData(UIManager.Panel.quest, "QuestsPanel", "", MainMenuManager.MainMenuSection.Quests)]
-    [InlineData(UIManager.Panel.challenge, "JourneyPanel", "", MainMenuManager.MainMenuSection.Challenges)]
+    [InlineData(UIManager.Panel.challenge, "JourneyPanel", "JourneyInfoPopup", MainMenuManager.MainMenuSection.Challenges)]
     [InlineData(UIManager.Panel.dailyChallenge, "DailyChallengesPanel", "DailyChallengePopup", MainMenuManager.MainMenuSection.DailyChallenge)]
     [InlineData(UIManager.Panel.collectionEvent, "", "", MainMenuManager.MainMenuSection.Home)]
     public void A_lobby_destination_asked_for_before_the_lobby_loads_opens_with_it(UIManager.Panel destination, string panel, string popup, MainMenuManager.MainMenuSection section)

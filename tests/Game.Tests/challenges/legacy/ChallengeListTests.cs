@@ -16,6 +16,12 @@ public sealed class ChallengeListTests
     {
         bed.Host.ClickUi(GameObject.Find("FooterButton4")!.GetComponent<Button>()!);
         bed.Host.RunFrames(2);
+        // The content journey greets a first visit with its info popup, closed as a player would.
+        if (MainMenuManager.Instance!.popups[13] is { ActiveSelf: true } info)
+        {
+            bed.Host.ClickUi(info.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "CloseButton"));
+            bed.Host.RunFrames(2);
+        }
     }
 
     private static void Tap(JourneyBed bed, string name)
