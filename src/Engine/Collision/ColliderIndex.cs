@@ -47,29 +47,35 @@ internal static class ColliderIndex
         // Rebuilt once the colliders have doubled or shrunk, strayed past the edges or left many stale entries behind.
         if (count > 2 * countAtBuild + 16 || 4 * count + 16 < countAtBuild || outside > count / 4 + 8 || staleEntries > 2 * entries + 256) Build(direction);
         else Refresh();
+        if (staleEntries > entries / 2 + 64) DropStale();
 
         float u = Vector3.Dot(ray.Origin, across), v = Vector3.Dot(ray.Origin, up), along = Vector3.Dot(ray.Origin, axis);
         var cell = cells[CellOf(v, minV, cellsPerV) * side + CellOf(u, minU, cellsPerU)];
         float best = float.PositiveInfinity;
-        int bestSlot = int.MaxValue;
-        // Newest first: the top of a pile came last, and once it is hit the cards under it are passed over by distance.
+        int bestSlot = int.MaxValue, firstRemoved = int.MaxValue;
+        // Newest first: the top of a pile came last, and once it is hit the cards under it are passed over by
+        // distance; once every older entry starts farther than the hit, none of them could answer, so the walk stops.
         for (int i = cell.Count - 1; i >= 0; i--)
         {
             var e = cell[i];
-            if (u < e.MinU || u > e.MaxU || v < e.MinV || v > e.MaxV || e.NearAlong - along > best) continue;
+            if (e.NearestUpToHere - along > best) break;
             var c = e.Collider;
+            // Stale entries walked past go, so they stop holding the walk open for the next ray.
             if (e.Stamp != c.cellStamp || !c.inCells)
             {
                 cell.RemoveAt(i);
                 staleEntries--;
+                firstRemoved = i;
                 continue;
             }
+            if (u < e.MinU || u > e.MaxU || v < e.MinV || v > e.MaxV || e.NearAlong - along > best) continue;
             if (!Physics.Eligible(c, layerMask) || !c.RaycastPlaced(ray, maxDistance, out float d)) continue;
             // Equal distances go to the earliest registered, as the full scan answers.
             if (d > best || (d == best && c.registrySlot > bestSlot)) continue;
             (best, bestSlot, found) = (d, c.registrySlot, true);
             hit = new RaycastHit(c, ray.GetPoint(d), d);
         }
+        if (firstRemoved != int.MaxValue) RecountNearest(cell, firstRemoved);
         return true;
     }
 
@@ -204,6 +210,21 @@ internal static class ColliderIndex
         moved.Clear();
     }
 
+    // Once stale entries come to half the live ones, every cell drops them in one pass, so a cell holds little more
+    // than what lies over it and a walk stops soon after its hit; the pass is paid once per that many re-filings.
+    private static void DropStale()
+    {
+        for (int i = 0; i < side * side; i++)
+        {
+            var cell = cells[i];
+            if (cell.Count == 0) continue;
+            int before = cell.Count;
+            cell.RemoveAll(static e => e.Stamp != e.Collider.cellStamp || !e.Collider.inCells);
+            if (cell.Count != before) RecountNearest(cell, 0);
+        }
+        staleEntries = 0;
+    }
+
     private static void Insert(Collider c)
     {
         Shadow(c);
@@ -235,7 +256,7 @@ internal static class ColliderIndex
         c.cellMaxV = CellOf(c.shadowMaxV, minV, cellsPerV);
         c.outside = Outside(c);
         if (c.outside) outside++;
-        var entry = new Entry(c, ++c.cellStamp, c.shadowMinU, c.shadowMaxU, c.shadowMinV, c.shadowMaxV, c.nearAlong);
+        var entry = new Entry(c, ++c.cellStamp, c.shadowMinU, c.shadowMaxU, c.shadowMinV, c.shadowMaxV, c.nearAlong, c.nearAlong);
         for (int v = c.cellMinV; v <= c.cellMaxV; v++)
             for (int u = c.cellMinU; u <= c.cellMaxU; u++) Add(cells[v * side + u], entry);
         entries += (c.cellMaxV - c.cellMinV + 1) * (c.cellMaxU - c.cellMinU + 1);
@@ -250,8 +271,20 @@ internal static class ColliderIndex
             int before = cell.Count;
             cell.RemoveAll(static e => e.Stamp != e.Collider.cellStamp || !e.Collider.inCells);
             staleEntries -= before - cell.Count;
+            RecountNearest(cell, 0);
         }
-        cell.Add(entry);
+        cell.Add(cell.Count == 0 ? entry : entry with { NearestUpToHere = MathF.Min(entry.NearAlong, cell[^1].NearestUpToHere) });
+    }
+
+    // The nearest start of the entries from index 0 up to each one, anew from <paramref name="from"/> on after a removal.
+    private static void RecountNearest(List<Entry> cell, int from)
+    {
+        var entries = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cell);
+        for (int i = from; i < entries.Length; i++)
+        {
+            float nearest = i == 0 ? entries[i].NearAlong : MathF.Min(entries[i].NearAlong, entries[i - 1].NearestUpToHere);
+            entries[i] = entries[i] with { NearestUpToHere = nearest };
+        }
     }
 
     // Beyond the grid's edges: such shadows pile into the edge cells, and enough of them call for a rebuild.
@@ -275,6 +308,7 @@ internal static class ColliderIndex
     }
 
     // A collider in a cell with its shadow as it was placed (kept here so a ray reads the cell alone); a later
-    // placement of the collider makes this entry stale.
-    private readonly record struct Entry(Collider Collider, int Stamp, float MinU, float MaxU, float MinV, float MaxV, float NearAlong);
+    // placement of the collider makes this entry stale. NearestUpToHere is the nearest start of this entry and every
+    // older one in the cell, stale ones included, so a ray knows when nothing older can be nearer than its hit.
+    private readonly record struct Entry(Collider Collider, int Stamp, float MinU, float MaxU, float MinV, float MaxV, float NearAlong, float NearestUpToHere);
 }
