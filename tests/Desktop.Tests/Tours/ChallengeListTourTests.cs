@@ -1,7 +1,7 @@
 namespace Foldway.Desktop.Tests.Tours;
 
 /// <summary>
-/// By real taps in the window: the lobby's Challenges button opens the challenge list (done, open and locked cells and
+/// By real taps in the window: the lobby footer's Journey button opens the challenge list (done, open and locked cells and
 /// Play), Back returns to the lobby, and a tap on the open cell enters its challenge.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -16,15 +16,9 @@ public sealed class ChallengeListTourTests(WindowFixture window)
     {
         _ = display;
         using var saves = new GameProcess.Scratch();
-        StoredPrefs.Write(saves.Path,
-        [
-            PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)),
-            PrefChange.Upsert("levelCount", PrefValue.FromInt(12)),
-            PrefChange.Upsert(PersistentKeys.challengeIndex, PrefValue.FromInt(3)),
+        WriteSavesAtChallenge3(saves.Path,
             PrefChange.Upsert(PersistentKeys.challengeCompleted + 1, PrefValue.FromInt(3)),
-            PrefChange.Upsert(PersistentKeys.challengeCompleted + 2, PrefValue.FromInt(2)),
-            .. StoredPrefs.PastTutorial(),
-        ]);
+            PrefChange.Upsert(PersistentKeys.challengeCompleted + 2, PrefValue.FromInt(2)));
         var output = ScreenTour.FreshOutput($"challenge-list-{width}x{height}");
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("challenge-list.txt"), saves.Path, output, width, height);
@@ -47,14 +41,7 @@ public sealed class ChallengeListTourTests(WindowFixture window)
     {
         _ = display;
         using var saves = new GameProcess.Scratch();
-        StoredPrefs.Write(saves.Path,
-        [
-            PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)),
-            PrefChange.Upsert("levelCount", PrefValue.FromInt(12)),
-            PrefChange.Upsert(PersistentKeys.challengeIndex, PrefValue.FromInt(3)),
-            PrefChange.Upsert(CoinManager.GetKeyForCurrency(Currency.Coin), PrefValue.FromInt(1200)),
-            .. StoredPrefs.PastTutorial(),
-        ]);
+        WriteSavesAtChallenge3(saves.Path, PrefChange.Upsert(CoinManager.GetKeyForCurrency(Currency.Coin), PrefValue.FromInt(1200)));
         var output = ScreenTour.FreshOutput($"challenge-admission-{width}x{height}");
         var content = new Dictionary<string, string> { ["FOLDWAY_CONTENT_DIR"] = ScreenTour.Shipped("journey-content") };
 
@@ -68,4 +55,15 @@ public sealed class ChallengeListTourTests(WindowFixture window)
         Assert.Equal(("ChallengeScene", 200), (entered.Scene, entered.Balance("Coin")));
         Assert.Equal(2, entered.Root.GetProperty("challengeList").GetProperty("active").GetInt32());
     }
+
+    // A player past the tutorial at level 12 who has reached challenge 3, with the given extra saves.
+    private static void WriteSavesAtChallenge3(string path, params PrefChange[] extra) =>
+        StoredPrefs.Write(path,
+        [
+            PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)),
+            PrefChange.Upsert("levelCount", PrefValue.FromInt(12)),
+            PrefChange.Upsert(PersistentKeys.challengeIndex, PrefValue.FromInt(3)),
+            .. extra,
+            .. StoredPrefs.PastTutorial(),
+        ]);
 }

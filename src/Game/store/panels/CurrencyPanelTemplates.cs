@@ -29,20 +29,16 @@ public static class CurrencyPanelTemplates
 
     private static GameObject Build(Transform? parent)
     {
-        var root = UiBuilder.Canvas("IAPPanel", parent, SortingOrder, overrideSorting: true).GameObject;
-        var backdrop = RewardPopupTemplates.Backdrop(root.Transform);
-        var window = UiBuilder.Panel("Window", root.Transform, Centre, new Vector2(0f, 20f), new Vector2(900f, 1020f), "ui/panel");
-        var header = RewardPopupTemplates.Ribbon(window.Transform, "");
-        header.GameObject.Transform.Parent!.GetComponent<Image>()!.Sprite = SpriteCatalogue.Get(UiArt.Button("orange"), new Vector2(640f, 150f));
+        var frame = PurchasePanelFrame.Build(parent, "IAPPanel", SortingOrder, new Vector2(900f, 1020f), "", "orange");
+        var (root, backdrop, window, header) = (frame.Root, frame.Backdrop, frame.Window, frame.Title);
         var glow = UiBuilder.Panel("Art", window.Transform, Centre, new Vector2(0f, 170f), new Vector2(560f, 360f), "ui/panel/inset");
         glow.RaycastTarget = false;
         var pile = Icon("Product", glow.Transform, new Vector2(0f, 30f), 230f);
         var small = Icon("CurrencyLeft", glow.Transform, new Vector2(-170f, -60f), 120f);
         var amount = UiBuilder.Label("Amount", window.Transform, Centre, new Vector2(0f, -70f), new Vector2(800f, 130f), "", 100, Ink);
         amount.Bold = true;
-        var buy = UiBuilder.Button("IAPPanelBuy", window.Transform, Centre, new Vector2(0f, -290f), new Vector2(560f, 170f), "");
-        var price = buy.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>()!;
-        var close = UiBuilder.Button("IAPPanelClose", window.Transform, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f), "X", "red");
+        var (buy, price) = frame.BuyButton("IAPPanelBuy", -290f);
+        var close = frame.CloseButton("IAPPanelClose");
         var panel = root.AddComponent<IAPPanelUI>();
         panel.content = window.Transform;
         panel.bgImage = backdrop;
@@ -53,7 +49,6 @@ public static class CurrencyPanelTemplates
         panel.priceText = price;
         panel.buyButton = buy;
         panel.closeButton = close;
-        backdrop.RaycastTarget = true;
         return root;
     }
 

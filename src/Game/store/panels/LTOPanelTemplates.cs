@@ -31,13 +31,9 @@ public static class LTOPanelTemplates
 
     private static GameObject Build(Transform? parent)
     {
-        var root = UiBuilder.Canvas("LTOPanel", parent, SortingOrder, overrideSorting: true).GameObject;
-        var backdrop = RewardPopupTemplates.Backdrop(root.Transform);
+        var frame = PurchasePanelFrame.Build(parent, "LTOPanel", SortingOrder, new Vector2(920f, 1080f), "LIMITED OFFER", "red");
+        var (root, backdrop, window) = (frame.Root, frame.Backdrop, frame.Window);
         backdrop.Color = new Color(0f, 0f, 0f, 0.85f);
-        backdrop.RaycastTarget = true;
-        var window = UiBuilder.Panel("Window", root.Transform, Centre, new Vector2(0f, 20f), new Vector2(920f, 1080f), "ui/panel");
-        var ribbon = RewardPopupTemplates.Ribbon(window.Transform, "LIMITED OFFER");
-        ribbon.GameObject.Transform.Parent!.GetComponent<Image>()!.Sprite = SpriteCatalogue.Get(UiArt.Button("red"), new Vector2(640f, 150f));
         var art = UiBuilder.Panel("Art", window.Transform, Centre, new Vector2(0f, 240f), new Vector2(620f, 340f), "ui/panel/inset");
         art.RaycastTarget = false;
         var coin = UiBuilder.Rect("RewardIcon", art.Transform, Centre, Vector2.Zero, new Vector2(250f, 250f)).GameObject.AddComponent<Image>();
@@ -54,9 +50,8 @@ public static class LTOPanelTemplates
         reward.Bold = true;
         var timeLeft = UiBuilder.Label("LTOPanelTimeLeft", window.Transform, Centre, new Vector2(0f, -150f), new Vector2(820f, 80f), "", 58, Urgent);
         timeLeft.Bold = true;
-        var buy = UiBuilder.Button("LTOPanelBuy", window.Transform, Centre, new Vector2(0f, -340f), new Vector2(560f, 170f), "");
-        var price = buy.GameObject.Transform.GetChild(0).GameObject.GetComponent<Text>()!;
-        var close = UiBuilder.Button("LTOPanelClose", window.Transform, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f), "X", "red");
+        var (buy, price) = frame.BuyButton("LTOPanelBuy", -340f);
+        var close = frame.CloseButton("LTOPanelClose");
         var panel = root.AddComponent<LTOPanelUI>();
         panel.bgImage = backdrop;
         panel.content = window.Transform;
