@@ -4,7 +4,7 @@ namespace Foldway.Bench;
 
 /// <summary>
 /// A deal round on the standard board with all 28 decks open, from the deal until every card has landed, the
-/// board emptied before each one (its cards leave as a payout's do). The round writes the board after every dealt
+/// board emptied before each one (its cards pop off as a blast's do, so the next round may deal them again). The round writes the board after every dealt
 /// card, as the game does; <see cref="DealRoundWithoutSaves"/> leaves the saves out to show the cards' own cost.
 /// </summary>
 [MemoryDiagnoser]
@@ -39,11 +39,11 @@ public class DealBench
         foreach (var deck in board.decks)
             foreach (var card in deck.cards.ToArray())
             {
-                card.WillDestroy();
                 deck.RemoveCard(card);
-                Foldway.Engine.Objects.Object.Destroy(card.GameObject);
+                card.WillDestroy();
+                DeckBlast.Pop(card);
             }
-        host.Step();
+        host.RunSeconds(0.5f);
         CoinManager.SetBalance(Currency.Card, 1000);
         host.Step();
     }

@@ -128,7 +128,7 @@ public partial class Card
     {
         if (IsDestroyed) return;
         if (cardModel != null) cardModel.PlayExplosionParticles();
-        Destroy(GameObject);
+        if (!CardPool.TryPutAway(this)) Destroy(GameObject);
     }
 
     private void FlipDone()

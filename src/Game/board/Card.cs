@@ -50,6 +50,12 @@ public partial class Card : Behaviour
     /// <summary>The card has landed on a deck at least once.</summary>
     public bool initialDeckSet;
 
+    // The template a dealt card was made from, so the pool can deal it again as that template; none for other cards.
+    internal GameObject? dealtFrom;
+
+    // The frame the card was put away in the pool; -1 while it is in play.
+    internal int putAwayFrame = -1;
+
     /// <summary>Carries a power-up.</summary>
     public bool IsPowerUpCard => powerUpType != PowerUpType.None;
 
@@ -101,7 +107,12 @@ public partial class Card : Behaviour
     }
 
     /// <summary>Marks the card as leaving the board for good.</summary>
-    public void WillDestroy() => willDestroy = true;
+    public void WillDestroy()
+    {
+        if (willDestroy) return;
+        willDestroy = true;
+        CardPool.Leaving(this);
+    }
 
     /// <inheritdoc />
     protected override void Awake()
@@ -112,7 +123,10 @@ public partial class Card : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start()
+    protected override void Start() => Appear();
+
+    /// <summary>The card grows into its size as it is dealt.</summary>
+    internal void Appear()
     {
         var normal = Transform.LocalScale;
         Transform.LocalScale = normal * 0.6f;

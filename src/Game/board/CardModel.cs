@@ -140,6 +140,45 @@ public class CardModel : Behaviour
         UpdatePowerupParticles();
     }
 
+    /// <summary>Hides the outline and every badge of a card put away, its lift dropped.</summary>
+    internal void PutAwayLook()
+    {
+        selectionTween = null;
+        lifted = false;
+        ToggleOutline(false);
+        foreach (var effect in powerupParticles)
+            if (effect != null) effect.SetActive(false);
+    }
+
+    /// <summary>Takes the place, lift and face of <paramref name="original"/>, the template of a card dealt again.</summary>
+    internal void ReviveLook(CardModel original)
+    {
+        PutAwayLook();
+        stackOffset = original.stackOffset;
+        lifted = original.lifted;
+        Enabled = original.Enabled;
+        Transform.LocalPosition = original.Transform.LocalPosition;
+        Transform.LocalRotation = original.Transform.LocalRotation;
+        Transform.LocalScale = original.Transform.LocalScale;
+        GameObject.Layer = original.GameObject.Layer;
+        if (meshRenderer != null && original.meshRenderer is { } face) CopyFace(face, meshRenderer);
+        if (outlineObject != null && original.outlineObject is { } outline) CopyFace(outline, outlineObject);
+    }
+
+    private static void CopyFace(MeshRenderer from, MeshRenderer to)
+    {
+        to.MeshId = from.MeshId;
+        to.BackMeshId = from.BackMeshId;
+        to.Size = from.Size;
+        to.SharedMaterial = from.SharedMaterial;
+        to.SortingLayerName = from.SortingLayerName;
+        to.SortingOrder = from.SortingOrder;
+        to.Enabled = from.Enabled;
+        to.Transform.LocalPosition = from.Transform.LocalPosition;
+        to.Transform.LocalRotation = from.Transform.LocalRotation;
+        to.Transform.LocalScale = from.Transform.LocalScale;
+    }
+
     private void ClearSelectionTween() => selectionTween = null;
 
     private Color BaseColor()

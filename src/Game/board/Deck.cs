@@ -109,8 +109,7 @@ public partial class Deck : Behaviour
         var family = overrideType ? forceType : type;
         var template = Card.LoadCardGameObject(cardColor, family);
         if (template == null) return;
-        var instance = Instantiate(template, CardSpawnPoint(deckManager), Quaternion.Identity, Transform);
-        var card = instance.GetComponent<Card>();
+        var card = CardPool.Spawn(template, CardSpawnPoint(deckManager), Transform);
         if (card == null) return;
         card.Init(family, cardColor, false, powerUpType, collectionEventType);
         AddCard(card);
