@@ -1,3 +1,4 @@
+using System.Numerics;
 using Balancy.Models;
 
 namespace Foldway;
@@ -49,6 +50,11 @@ public partial class Card : Behaviour
 
     /// <summary>The card has landed on a deck at least once.</summary>
     public bool initialDeckSet;
+
+    private const float AppearSeconds = 0.25f;
+    private const float AppearFrom = 0.6f;
+    private Vector3 appearSize;
+    private double appearStart;
 
     // The template a dealt card was made from, so the pool can deal it again as that template; none for other cards.
     internal GameObject? dealtFrom;
@@ -117,6 +123,7 @@ public partial class Card : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
+        ReceivesUpdates = false;
         willDestroy = false;
         // A copy of a card that has flown must not end its flights or its pop through the original.
         landed = flipDone = burst = null;
@@ -125,11 +132,31 @@ public partial class Card : Behaviour
     /// <inheritdoc />
     protected override void Start() => Appear();
 
-    /// <summary>The card grows into its size as it is dealt.</summary>
+    /// <summary>The card grows into its size as it is dealt, from 0.6 of it over a quarter second.</summary>
     internal void Appear()
     {
-        var normal = Transform.LocalScale;
-        Transform.LocalScale = normal * 0.6f;
-        Transform.ScaleTo(normal, 0.25f);
+        appearSize = Transform.LocalScale;
+        appearStart = double.NaN;
+        ReceivesUpdates = true;
     }
+
+    // The growth runs here rather than in a tween of its own, so a dealt card builds nothing; the card takes frame
+    // calls only while it grows.
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (double.IsNaN(appearStart)) appearStart = Time.TimeAsDouble;
+        float t = (float)((Time.TimeAsDouble - appearStart) / AppearSeconds);
+        if (t >= 1f)
+        {
+            Transform.LocalScale = appearSize;
+            ReceivesUpdates = false;
+            return;
+        }
+        var from = appearSize * AppearFrom;
+        Transform.LocalScale = from + (appearSize - from) * Easing.Evaluate(Tweens.DefaultEase, t);
+    }
+
+    /// <summary>Stops a growth still running, for a card put away.</summary>
+    internal void StopAppearing() => ReceivesUpdates = false;
 }

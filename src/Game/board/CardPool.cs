@@ -23,6 +23,8 @@ public static class CardPool
     private static void Init()
     {
         Clear();
+        Enabled = true;
+        DealtAgain = 0;
         SceneManager.SceneLoaded -= OnSceneLoaded;
         SceneManager.SceneLoaded += OnSceneLoaded;
         GameStatics.Register(Init);
@@ -33,6 +35,9 @@ public static class CardPool
 
     /// <summary>How many spares wait to be dealt again.</summary>
     public static int SpareCount { get; private set; }
+
+    /// <summary>How many cards were dealt again since the last engine reset.</summary>
+    public static int DealtAgain { get; private set; }
 
     /// <summary>Whether <paramref name="card"/> waits in the pool.</summary>
     public static bool Holds(Card card) => card.putAwayFrame >= 0 && !card.IsDestroyed;
@@ -46,6 +51,7 @@ public static class CardPool
         if (TakeSpare(template) is { } spare)
         {
             CardReuse.Revive(spare, template, position, parent);
+            DealtAgain++;
             return spare;
         }
         var card = Object.Instantiate(template, position, Quaternion.Identity, parent).GetComponent<Card>();

@@ -31,6 +31,7 @@ internal static class CardReuse
         Tweens.Kill(card);
         Tweens.Kill(model);
         card.moveTween = card.rotTween = null;
+        card.StopAppearing();
         model.PutAwayLook();
         card.deck = null;
         card.collector = null;
