@@ -5,8 +5,9 @@ namespace Foldway;
 /// <summary>
 /// Cards that popped off the board, kept to be dealt again instead of built anew. A card comes here only from its
 /// burst, when it is out of every pile and its tweens and timed calls are over; it waits inactive under one holder
-/// of the scene and is handed out no earlier than the next frame, and never while another card is still on its way
-/// off the board (a payout's listeners read its run until its last card has gone). A card handed out again is reset
+/// of the scene and is handed out no earlier than the next frame, never while another card is still on its way off
+/// the board (a payout's listeners read its run until its last card has gone) and never while a routine that lists
+/// cards across frames runs (<see cref="CardHold"/>). A card handed out again is reset
 /// to its template by <see cref="CardReuse"/>. A scene change or an engine reset lets every spare go.
 /// </summary>
 public static class CardPool
@@ -86,7 +87,7 @@ public static class CardPool
     {
         if (!Enabled || !spares.TryGetValue(template, out var queue) || queue.Count == 0) return null;
         ForgetGoneSpares();
-        if (AnyLeaving()) return null;
+        if (AnyLeaving() || CardHold.AnyRunning()) return null;
         while (queue.Count > 0)
         {
             var card = queue.Peek();

@@ -3,7 +3,7 @@ namespace Foldway;
 public partial class Deck
 {
     /// <summary>Pulls the cards of the colour under the magnet card from the other decks onto this one.</summary>
-    public void PullTopColorToDeck() => Start(MagnetPull.Plan(this));
+    public void PullTopColorToDeck() => Start(CardHold.Over(MagnetPull.Plan(this)));
 
     /// <summary>Blasts every card of the deck, paid out as coins when <paramref name="convertToEarnings"/> is set.</summary>
     public void BlastAllCards(bool shouldStartGame, bool convertToEarnings) => Start(DeckBlast.Plan(this, shouldStartGame, convertToEarnings));

@@ -22,10 +22,10 @@ public partial class CollectorManager
     }
 
     /// <summary>Starts pulling every card that groups with the collector's top card.</summary>
-    public void PullCardsToCollector(Collector collector) => StartCoroutine(PullMatching(collector));
+    public void PullCardsToCollector(Collector collector) => StartCoroutine(CardHold.Over(PullMatching(collector))!);
 
     /// <summary>Starts pulling the board's most frequent colour not on a collector into an empty collector.</summary>
-    public void PullMaxColorToCollector(Collector collector) => StartCoroutine(PullMostFrequent(collector));
+    public void PullMaxColorToCollector(Collector collector) => StartCoroutine(CardHold.Over(PullMostFrequent(collector))!);
 
     private IEnumerator PullMatching(Collector collector)
     {

@@ -193,6 +193,38 @@ public sealed class CardReuseTests : IDisposable
         Assert.Equal(0, CardPool.SpareCount);
     }
 
+    [Fact]
+    public void Cards_a_magnet_listed_that_pop_off_before_it_pulls_them_are_not_dealt_again_while_it_pulls()
+    {
+        Piles.Lay(Host, Piles.Deck(0, 0), "2", "1");
+        var listed = Piles.Lay(Host, Piles.Deck(0, 1), CollectorBed.Run(30));
+        var holder = Piles.Lay(Host, Piles.Deck(2, 0), "5*");
+        holder.MoveCardsToDeck(Piles.Deck(0, 0));
+        Host.RunUntil(() => listed.CardCount < 28, "the pull started", 300);
+        // The rest of the listed pile pops off at once, as a blast's cards do, while the magnet still walks its list.
+        var popped = listed.cards.ToList();
+        foreach (var card in popped)
+        {
+            listed.RemoveCard(card);
+            card.WillDestroy();
+            card.BurstWhenPopped();
+        }
+        var target = Piles.Deck(3, 3);
+        var dealt = new List<Card>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Host.Step();
+            dealt.Add(DealNow(target, Card.Color.color1));
+            AssertNothingHoldsASpare();
+        }
+        Piles.Settle(Host);
+        Assert.DoesNotContain(dealt, popped.Contains);
+        AssertNothingHoldsASpare();
+        // Once the pull is over the spares are dealt again.
+        Host.RunSeconds(1f);
+        Assert.Contains(DealNow(target, Card.Color.color1), popped);
+    }
+
     // Every card in a pile is live, held by that pile alone; every spare is hidden, in no pile and still.
     internal static void AssertNothingHoldsASpare()
     {
