@@ -18,16 +18,19 @@ public class CardModel : Behaviour
     /// <summary>The face; its material gives the burst colour.</summary>
     public MeshRenderer? meshRenderer;
 
-    /// <summary>The outline, shown while selected.</summary>
+    /// <summary>The outline, shown while selected; none until the card is first selected.</summary>
     public MeshRenderer? outlineObject;
 
-    /// <summary>The burst effects, detached when played so they outlive the card.</summary>
-    public List<ParticleSystem> explosionParticles = new();
+    /// <summary>The size of the face, which the outline is made to.</summary>
+    public System.Numerics.Vector2 faceSize = System.Numerics.Vector2.One;
+
+    /// <summary>The burst effects, detached when played so they outlive the card; none for a card without any.</summary>
+    public List<ParticleSystem>? explosionParticles;
 
     public Card? card;
 
-    /// <summary>One effect object per power-up type, indexed by its value (entry 0 is unused); made from <see cref="powerupParticleTemplates"/> when first shown.</summary>
-    public List<GameObject?> powerupParticles = new();
+    /// <summary>One effect object per power-up type, indexed by its value (entry 0 is unused); made from <see cref="powerupParticleTemplates"/> when first shown, none before.</summary>
+    public List<GameObject?>? powerupParticles;
 
     /// <summary>The templates of the power-up effect objects, indexed like <see cref="powerupParticles"/>.</summary>
     public PowerUpEffectTemplates? powerupParticleTemplates;
@@ -68,22 +71,24 @@ public class CardModel : Behaviour
     /// <summary>Shows or hides the outline.</summary>
     public void ToggleOutline(bool on)
     {
+        if (on && outlineObject == null) outlineObject = CardTemplates.BuildOutline(this);
         if (outlineObject != null) outlineObject.GameObject.SetActive(on);
     }
 
     /// <summary>Shows the effect object of the card's power-up, none for a plain card.</summary>
     public void UpdatePowerupParticles()
     {
-        foreach (var effect in powerupParticles)
-            if (effect != null) effect.SetActive(false);
-        int count = Math.Max(powerupParticles.Count, powerupParticleTemplates?.Count ?? 0);
+        HideBadges();
+        int made = powerupParticles?.Count ?? 0;
+        int count = Math.Max(made, powerupParticleTemplates?.Count ?? 0);
         if (card == null || !card.IsPowerUpCard || count == 0) return;
         int index = Math.Min((int)card.powerUpType, count - 1);
         // A power-up the game does not know shows no effect rather than failing the card.
         if (index <= 0) return;
-        var shown = index < powerupParticles.Count ? powerupParticles[index] : null;
+        var shown = index < made ? powerupParticles![index] : null;
         if (shown == null && powerupParticleTemplates != null && index < powerupParticleTemplates.Count && powerupParticleTemplates[index] is { } template)
         {
+            powerupParticles ??= new List<GameObject?>(count);
             while (powerupParticles.Count <= index) powerupParticles.Add(null);
             powerupParticles[index] = shown = Instantiate(template, Transform);
         }
@@ -94,9 +99,9 @@ public class CardModel : Behaviour
     public void PlayExplosionParticles()
     {
         var baseColor = BaseColor();
-        for (int i = 0; i < explosionParticles.Count; i++)
+        for (int i = 0; i < (explosionParticles?.Count ?? 0); i++)
         {
-            var system = explosionParticles[i];
+            var system = explosionParticles![i];
             if (system == null) continue;
             system.GameObject.SetActive(true);
             system.StartColor = baseColor.SetValue(((float)i).Remap(0f, 2f, 0.8f, 0.05f));
@@ -146,6 +151,12 @@ public class CardModel : Behaviour
         selectionTween = null;
         lifted = false;
         ToggleOutline(false);
+        HideBadges();
+    }
+
+    private void HideBadges()
+    {
+        if (powerupParticles is null) return;
         foreach (var effect in powerupParticles)
             if (effect != null) effect.SetActive(false);
     }
@@ -155,6 +166,7 @@ public class CardModel : Behaviour
     {
         PutAwayLook();
         stackOffset = original.stackOffset;
+        faceSize = original.faceSize;
         lifted = original.lifted;
         Enabled = original.Enabled;
         Transform.LocalPosition = original.Transform.LocalPosition;

@@ -13,7 +13,7 @@ internal static class CardReuse
     /// <summary>Whether the card is out of every pile and has nothing of its life left that a copy would not have.</summary>
     public static bool CanPutAway(Card card)
     {
-        if (card.IsDestroyed || card.cardModel == null || card.cardModel.explosionParticles.Count > 0) return false;
+        if (card.IsDestroyed || card.cardModel == null || card.cardModel.explosionParticles is { Count: > 0 }) return false;
         if (card.deck != null && card.deck.cards.Contains(card)) return false;
         return card.collector == null || !card.collector.cards.Contains(card);
     }

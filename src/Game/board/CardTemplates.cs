@@ -5,9 +5,10 @@ namespace Foldway;
 
 /// <summary>
 /// The card templates, one per family and colour at "Prefabs/Cards/{family}/{colour}", built from the art
-/// catalogue: a flat face showing the card's art (and the family's back while it turns away) with the selection outline under it. The power-up badges are
-/// templates of their own ("Prefabs/CardBadges/{family}/{power-up}"), put on a card only when it carries one, so
-/// the many plain cards stay three objects each.
+/// catalogue: a flat face showing the card's art (and the family's back while it turns away). The selection outline
+/// under the face is built the first time the card is selected, and the power-up badges are templates of their own
+/// ("Prefabs/CardBadges/{family}/{power-up}"), put on a card only when it carries one, so the many plain cards stay
+/// two objects each until played.
 /// </summary>
 public static class CardTemplates
 {
@@ -47,14 +48,21 @@ public static class CardTemplates
         card.cardModel = model;
         model.meshRenderer = Face(model.GameObject, CardArt.Id((int)family, (int)color), size, FaceMaterial(color));
         model.meshRenderer.BackMeshId = CardBackArt.Id((int)family);
-        model.outlineObject = Face(Child("Outline", model.Transform), BoardLooks.Outline, size * 1.3f, null);
-        model.outlineObject.Transform.LocalPosition = new Vector3(0f, -0.01f, 0f);
-        model.outlineObject.GameObject.SetActive(false);
+        model.faceSize = size;
         var badges = new GameObject?[PowerUpBadges.Length];
         for (int i = 0; i < badges.Length; i++)
             badges[i] = PowerUpBadges[i] is null ? null : Templates.Load(BadgePath(family, (Card.PowerUpType)i));
         model.powerupParticleTemplates = new PowerUpEffectTemplates(badges);
         return root;
+    }
+
+    /// <summary>The selection outline of a card's look, under its face, hidden; built on the card's first selection.</summary>
+    internal static MeshRenderer BuildOutline(CardModel model)
+    {
+        var outline = Face(Child("Outline", model.Transform), BoardLooks.Outline, model.faceSize * 1.3f, null);
+        outline.Transform.LocalPosition = new Vector3(0f, -0.01f, 0f);
+        outline.GameObject.SetActive(false);
+        return outline;
     }
 
     private static string BadgePath(Card.Type family, Card.PowerUpType powerUp) => $"Prefabs/CardBadges/{family}/{powerUp}";

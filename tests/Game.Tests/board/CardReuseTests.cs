@@ -253,13 +253,13 @@ public sealed class CardReuseTests : IDisposable
         var model = card.cardModel!;
         var face = model.meshRenderer!;
         var box = card.GetComponent<BoxCollider>()!;
-        var badges = model.powerupParticles.Count(p => p != null && p.ActiveInHierarchy);
+        var badges = (model.powerupParticles ?? []).Count(p => p != null && p.ActiveInHierarchy);
         return string.Join(" ", [
             card.type, card.color, card.powerUpType, card.collectionEventType, card.index, card.willDestroy, card.initialDeckSet,
             card.isMoving, card.rotTween is not null, card.GameObject.Name, card.GameObject.Tag, card.GameObject.Layer,
             card.GameObject.ActiveInHierarchy, card.Enabled, V(card.Transform.LocalPosition), V(card.Transform.LocalEulerAngles),
             V(card.Transform.LocalScale), V(model.Transform.LocalPosition), V(model.Transform.LocalEulerAngles), V(model.Transform.LocalScale),
-            model.IsLiftedOrMoving, model.outlineObject!.GameObject.ActiveSelf, badges,
+            model.IsLiftedOrMoving, model.outlineObject != null && model.outlineObject.GameObject.ActiveSelf, badges,
             face.MeshId, face.BackMeshId, face.Enabled, face.SharedMaterial?.Name, face.SharedMaterial?.GetColor("_BaseColor"), V(box.Center), V(box.Size), box.Enabled,
             Tweens.IsTweening(card.Transform), Tweens.IsTweening(model.Transform)]);
     }
