@@ -119,6 +119,26 @@ public class CardFlightTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unselecting_a_tall_pile_lowers_every_lifted_card_even_when_the_lowest_one_has_left(bool lowestLeaves)
+    {
+        var deck = Open(2);
+        bed.Fill(deck, [.. Enumerable.Repeat(Card.Color.color1, 12), .. Enumerable.Repeat(Card.Color.color2, 6)]);
+        deck.SelectSameColors();
+        bed.Host.RunSeconds(0.3f);
+        var lifted = deck.cards.Skip(12).ToList();
+        if (lowestLeaves) deck.RemoveCard(lifted[0]);
+        // Selected again under a new top card of another colour: the first lift still comes down.
+        bed.Fill(deck, Card.Color.color1);
+        deck.SelectSameColors();
+        deck.Unselect();
+        bed.Host.RunSeconds(0.3f);
+        Assert.All(deck.cards, c => Assert.False(c.cardModel!.IsLiftedOrMoving));
+        Assert.All(deck.cards, c => Assert.False(c.cardModel!.outlineObject != null && c.cardModel.outlineObject.GameObject.ActiveSelf));
+    }
+
+    [Theory]
     [InlineData(10, 10)]
     [InlineData(20, 10)]
     [InlineData(20, 5)]
