@@ -26,8 +26,6 @@ public static class CardPool
         Clear();
         Enabled = true;
         DealtAgain = 0;
-        SceneManager.SceneLoaded -= OnSceneLoaded;
-        SceneManager.SceneLoaded += OnSceneLoaded;
         GameStatics.Register(Init);
     }
 
@@ -61,7 +59,12 @@ public static class CardPool
     }
 
     /// <summary>Marks a card on its way off the board; nothing is handed out until it has gone.</summary>
-    internal static void Leaving(Card card) => leaving.Add(card);
+    internal static void Leaving(Card card)
+    {
+        // Cards that leave by other ways than a pop are forgotten once gone, so the list never outgrows what is leaving now.
+        if (leaving.Count >= 64) AnyLeaving();
+        leaving.Add(card);
+    }
 
     /// <summary>Puts a popped card away for the next deal; false when it is not kept and must be destroyed.</summary>
     internal static bool TryPutAway(Card card)
@@ -73,6 +76,8 @@ public static class CardPool
         {
             holder = new GameObject("Spare cards");
             holder.SetActive(false);
+            SceneManager.SceneLoaded -= OnSceneLoaded;
+            SceneManager.SceneLoaded += OnSceneLoaded;
         }
         CardReuse.PutAway(card, holder.Transform);
         card.putAwayFrame = Time.FrameCount;

@@ -225,6 +225,44 @@ public sealed class CardReuseTests : IDisposable
         Assert.Contains(DealNow(target, Card.Color.color1), popped);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dealt_card_grows_from_six_tenths_of_its_size_to_its_size_in_a_quarter_second_new_or_dealt_again(bool again)
+    {
+        var from = Piles.Lay(Host, Piles.Deck(0, 0), "3");
+        var gone = from.TopCard!;
+        if (again) PopOff(gone);
+        var card = DealNow(Piles.Deck(0, 1), Card.Color.color3);
+        Assert.Equal(again, ReferenceEquals(gone, card));
+        var sizes = new List<float>();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Host.Step();
+            sizes.Add(card.Transform.LocalScale.X);
+        }
+        Assert.Equal(0.6f, sizes[0], 3);
+        Assert.True(sizes[1] > sizes[0] && sizes[5] < 1f, string.Join(" ", sizes));
+        Assert.Equal(1f, sizes[^1], 5);
+    }
+
+    [Fact]
+    public void A_scene_change_lets_every_spare_go_and_the_next_board_builds_its_own_cards()
+    {
+        var from = Piles.Lay(Host, Piles.Deck(0, 0), "3", "3");
+        var spares = from.cards.ToList();
+        foreach (var card in spares) PopOff(card);
+        Assert.Equal(2, CardPool.SpareCount);
+        SceneManager.LoadScene(GameScenes.FirstBoard + Array.IndexOf(GameScenes.SceneOrder, Card.Type.standard));
+        Host.RunSeconds(1f);
+        Assert.Equal(0, CardPool.SpareCount);
+        Assert.All(spares, c => Assert.True(c == null));
+        Piles.Clear(Host);
+        var dealt = DealOne(Piles.Deck(0, 1));
+        Assert.DoesNotContain(dealt, spares);
+        Assert.False(dealt == null);
+    }
+
     // Every card in a pile is live, held by that pile alone; every spare is hidden, in no pile and still.
     internal static void AssertNothingHoldsASpare()
     {
