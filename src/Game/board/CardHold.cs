@@ -16,7 +16,13 @@ public sealed class CardHold : IEnumerator
     private readonly IEnumerator routine;
     private double lastStep = double.NaN;
 
-    static CardHold() => GameStatics.Register(running.Clear);
+    static CardHold() => ResetStatics();
+
+    private static void ResetStatics()
+    {
+        running.Clear();
+        GameStatics.Register(ResetStatics);
+    }
 
     private CardHold(IEnumerator routine) => this.routine = routine;
 
