@@ -41,6 +41,7 @@ internal static class QuadRecorder
     private static readonly Dictionary<uint, int> Entries = [];
     private static readonly List<Texture2D> Used = [];
     private static int commandCount, quadCount, clearCount, scissorCount;
+    private static uint unknownTexture;
 
     /// <summary>Whether the frame being drawn is recorded; the hooks check it before anything else.</summary>
     public static bool Active { get; private set; }
@@ -53,6 +54,7 @@ internal static class QuadRecorder
         Entries.Clear();
         Used.Clear();
         commandCount = quadCount = clearCount = scissorCount = 0;
+        unknownTexture = 0;
         Active = true;
     }
 
@@ -123,39 +125,50 @@ internal static class QuadRecorder
 
     /// <summary>
     /// Stops recording and writes the frame and its textures into <paramref name="folder"/> (made if missing);
-    /// returns the line the window prints about it.
+    /// returns the line the window prints about it, which names the fault if nothing could be written.
     /// </summary>
     public static string Save(string folder)
     {
         Active = false;
-        var full = Path.GetFullPath(folder);
-        Directory.CreateDirectory(full);
-        using (var file = new BinaryWriter(File.Create(Path.Combine(full, FileName))))
+        if (unknownTexture != 0) return $"record: texture {unknownTexture} was drawn without its size being known; nothing written";
+        try
         {
-            file.Write("FWQR"u8);
-            file.Write(Version);
-            file.Write(Raylib.GetScreenWidth());
-            file.Write(Raylib.GetScreenHeight());
-            file.Write(Used.Count + 1);
-            file.Write(1);
-            file.Write(1);
-            file.Write((int)PixelFormat.UncompressedR8G8B8A8);
-            file.Write("");
-            for (int i = 0; i < Used.Count; i++)
-            {
-                var texture = Used[i];
-                var name = $"texture-{i + 1}.png";
-                SavePng(texture, Path.Combine(full, name));
-                file.Write(texture.Width);
-                file.Write(texture.Height);
-                file.Write((int)texture.Format);
-                file.Write(name);
-            }
-            file.Write(commandCount);
-            file.Write(Buffer.GetBuffer(), 0, (int)Buffer.Length);
+            var full = Path.GetFullPath(folder);
+            Directory.CreateDirectory(full);
+            Write(full);
+            return $"record: {quadCount} quads, {clearCount} clears, {scissorCount} scissors, {Used.Count} textures, " +
+                $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, in {full}";
         }
-        return $"record: {quadCount} quads, {clearCount} clears, {scissorCount} scissors, {Used.Count} textures, " +
-            $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, in {full}";
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"record: the frame could not be written to {folder}: {e.Message}";
+        }
+    }
+
+    private static void Write(string folder)
+    {
+        using var file = new BinaryWriter(File.Create(Path.Combine(folder, FileName)));
+        file.Write("FWQR"u8);
+        file.Write(Version);
+        file.Write(Raylib.GetScreenWidth());
+        file.Write(Raylib.GetScreenHeight());
+        file.Write(Used.Count + 1);
+        file.Write(1);
+        file.Write(1);
+        file.Write((int)PixelFormat.UncompressedR8G8B8A8);
+        file.Write("");
+        for (int i = 0; i < Used.Count; i++)
+        {
+            var texture = Used[i];
+            var name = $"texture-{i + 1}.png";
+            SavePng(texture, Path.Combine(folder, name));
+            file.Write(texture.Width);
+            file.Write(texture.Height);
+            file.Write((int)texture.Format);
+            file.Write(name);
+        }
+        file.Write(commandCount);
+        file.Write(Buffer.GetBuffer(), 0, (int)Buffer.Length);
     }
 
     private static void BeginQuads(uint texture, Color tint, int vertices)
@@ -170,7 +183,12 @@ internal static class QuadRecorder
     {
         if (texture == Rlgl.GetTextureIdDefault()) return 0;
         if (Entries.TryGetValue(texture, out var entry)) return entry;
-        if (!Seen.TryGetValue(texture, out var known)) throw new InvalidOperationException($"texture {texture} was drawn without its size being noted");
+        // Only a texture's id reaches a bare quad; without its size it cannot be saved, and the recording is refused.
+        if (!Seen.TryGetValue(texture, out var known))
+        {
+            unknownTexture = texture;
+            return 0;
+        }
         Used.Add(known);
         return Entries[texture] = Used.Count;
     }

@@ -86,6 +86,32 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
     }
 
     [Fact]
+    public void A_recording_that_cannot_be_written_says_why_instead_of_failing_the_frame()
+    {
+        _ = display;
+        using var scratch = new GameProcess.Scratch();
+        var page = ArtPage();
+        var blocker = scratch.File("taken");
+        File.WriteAllText(blocker, "a file where the folder would go");
+        Raylib.BeginDrawing();
+        QuadBatch.BeginFrame(240f);
+        QuadRecorder.Start();
+        QuadBatch.Solid(Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, Tint);
+        var blocked = QuadRecorder.Save(blocker);
+        // A bare quad of a texture whose size was never seen cannot be saved as a picture.
+        QuadRecorder.Start();
+        QuadBatch.Quad(page.Id, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, 0f, 0f, 1f, 1f, Tint);
+        var unknown = QuadRecorder.Save(scratch.File("unknown"));
+        Raylib.EndDrawing();
+        Raylib.UnloadTexture(page);
+
+        Assert.StartsWith($"record: the frame could not be written to {blocker}: ", blocked);
+        Assert.Equal($"record: texture {page.Id} was drawn without its size being known; nothing written", unknown);
+        Assert.False(Directory.Exists(scratch.File("unknown")));
+        Assert.False(QuadRecorder.Active);
+    }
+
+    [Fact]
     public void Drawing_quads_and_fans_allocates_nothing_while_no_frame_is_recorded()
     {
         _ = display;
