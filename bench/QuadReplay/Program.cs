@@ -37,7 +37,17 @@ internal static class Program
             return 1;
         }
         Raylib.SetTargetFPS(0);
-        var player = new Replayer(recording, folder);
+        Replayer player;
+        try
+        {
+            player = new Replayer(recording, folder);
+        }
+        catch (InvalidDataException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Raylib.CloseWindow();
+            return 1;
+        }
         for (int i = 0; i < warm; i++) player.Frame();
         var clock = TimeProvider.System;
         long ticks = 0;

@@ -24,6 +24,7 @@ internal sealed class Replayer : IDisposable
                 continue;
             }
             loaded[i] = Raylib.LoadTexture(Path.Combine(folder, file));
+            if (loaded[i].Id == 0) throw new InvalidDataException($"texture {file} of the recording could not be loaded");
             Raylib.SetTextureFilter(loaded[i], TextureFilter.Bilinear);
             ids[i] = loaded[i].Id;
         }
