@@ -15,13 +15,15 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
     private static readonly Color Tint = new(10, 20, 30, 40);
     private readonly WindowFixture display = window;
 
-    [Fact]
-    public void A_recorded_demo_board_frame_reads_back_and_replays_to_the_same_picture()
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(640, 360)]
+    public void A_recorded_demo_board_frame_reads_back_and_replays_to_the_same_picture(int width, int height)
     {
         _ = display;
         using var scratch = new GameProcess.Scratch();
         var folder = scratch.File("frame");
-        var run = GameProcess.Run(Patience, "--data-dir", scratch.File("data"), "--demo", "--size", "360x640", "--seed", "3", "--frames", "20",
+        var run = GameProcess.Run(Patience, "--data-dir", scratch.File("data"), "--demo", "--size", $"{width}x{height}", "--seed", "3", "--frames", "20",
             "--record-frame", folder, "--screenshot", scratch.File("game.png"));
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
         var line = RecordLine().Match(run.Output);
@@ -29,7 +31,9 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
         int quads = int.Parse(line.Groups[1].Value), textures = int.Parse(line.Groups[2].Value);
 
         var recording = QuadRecording.Read(folder);
-        Assert.Equal((360, 640), (recording.Width, recording.Height));
+        Assert.Equal((width, height), (recording.Width, recording.Height));
+        // A window of another shape shows the game between bars, drawn through a viewport of its own.
+        Assert.Equal(width > height, recording.Commands.Any(c => c.Kind == QuadRecording.Kind.Viewport));
         Assert.True(quads > 100, $"the demo board drew only {quads} quads");
         Assert.Equal(quads, recording.QuadCount);
         Assert.Equal(textures + 1, recording.Textures.Length);
