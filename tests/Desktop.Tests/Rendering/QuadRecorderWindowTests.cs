@@ -13,6 +13,10 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly Color Tint = new(10, 20, 30, 40);
+
+    // Only a texture's id and size reach the recorder; the GL context may be on another of the runner's threads, so
+    // these tests make none (the demo-board test checks the real pictures through the replay).
+    private static readonly Texture2D Page = new() { Id = 4242, Width = 8, Height = 4, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     private readonly WindowFixture display = window;
 
     [Theory]
@@ -55,20 +59,18 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
     {
         _ = display;
         using var scratch = new GameProcess.Scratch();
-        var page = ArtPage();
         Raylib.BeginDrawing();
         QuadBatch.BeginFrame(240f);
         QuadRecorder.Start();
         QuadRecorder.Clear(new Color(1, 2, 3, 255));
         LetterboxView.BeginScissor(5, 6, 70, 80);
-        QuadBatch.Textured(page, new Rectangle(0, 0, 8, 4), new Affine2(Vector2.Zero, Vector2.UnitX, Vector2.UnitY), 10, 20, 30, 40, Tint);
-        QuadBatch.Fan(page, [new(0, 0), new(10, 0), new(10, 10), new(0, 10)], [new(0, 0), new(1, 0), new(1, 1), new(0, 1)], Tint);
+        QuadBatch.Textured(Page, new Rectangle(0, 0, 8, 4), new Affine2(Vector2.Zero, Vector2.UnitX, Vector2.UnitY), 10, 20, 30, 40, Tint);
+        QuadBatch.Fan(Page, [new(0, 0), new(10, 0), new(10, 10), new(0, 10)], [new(0, 0), new(1, 0), new(1, 1), new(0, 1)], Tint);
         QuadRecorder.EndScissor();
         Raylib.EndScissorMode();
         QuadBatch.Solid(Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, Tint);
         var line = QuadRecorder.Save(scratch.Path);
         Raylib.EndDrawing();
-        Raylib.UnloadTexture(page);
 
         Assert.StartsWith("record: 4 quads, 1 clears, 1 scissors, 1 textures, ", line);
         var recording = QuadRecording.Read(scratch.Path);
@@ -94,7 +96,6 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
     {
         _ = display;
         using var scratch = new GameProcess.Scratch();
-        var page = ArtPage();
         var blocker = scratch.File("taken");
         File.WriteAllText(blocker, "a file where the folder would go");
         Raylib.BeginDrawing();
@@ -104,13 +105,12 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
         var blocked = QuadRecorder.Save(blocker);
         // A bare quad of a texture whose size was never seen cannot be saved as a picture.
         QuadRecorder.Start();
-        QuadBatch.Quad(page.Id, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, 0f, 0f, 1f, 1f, Tint);
+        QuadBatch.Quad(Page.Id, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, 0f, 0f, 1f, 1f, Tint);
         var unknown = QuadRecorder.Save(scratch.File("unknown"));
         Raylib.EndDrawing();
-        Raylib.UnloadTexture(page);
 
         Assert.StartsWith($"record: the frame could not be written to {blocker}: ", blocked);
-        Assert.Equal($"record: texture {page.Id} was drawn without its size being known; nothing written", unknown);
+        Assert.Equal($"record: texture {Page.Id} was drawn without its size being known; nothing written", unknown);
         Assert.False(Directory.Exists(scratch.File("unknown")));
         Assert.False(QuadRecorder.Active);
     }
@@ -119,7 +119,6 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
     public void Drawing_quads_and_fans_allocates_nothing_while_no_frame_is_recorded()
     {
         _ = display;
-        var page = ArtPage();
         Vector2[] points = [new(0, 0), new(10, 0), new(10, 10), new(0, 10)];
         var map = new Affine2(Vector2.Zero, Vector2.UnitX, Vector2.UnitY);
         Raylib.BeginDrawing();
@@ -130,24 +129,15 @@ public sealed partial class QuadRecorderWindowTests(WindowFixture window)
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 200; i++)
             {
-                QuadBatch.Textured(page, new Rectangle(0, 0, 8, 4), map, 10, 20, 30, 40, Tint);
+                QuadBatch.Textured(Page, new Rectangle(0, 0, 8, 4), map, 10, 20, 30, 40, Tint);
                 QuadBatch.Solid(map, 0, 0, 5, 5, Tint);
-                QuadBatch.Fan(page, points, points, Tint);
+                QuadBatch.Fan(Page, points, points, Tint);
             }
             bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         }
         Raylib.EndDrawing();
-        Raylib.UnloadTexture(page);
         Assert.False(QuadRecorder.Active);
         Assert.Equal(0, bytes);
-    }
-
-    private static Texture2D ArtPage()
-    {
-        var image = Raylib.GenImageColor(8, 4, new Color(200, 100, 50, 255));
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        return texture;
     }
 
     private static float[] Vertices(QuadRecording recording, QuadRecording.Command c) => recording.Vertices[(c.First * 4)..((c.First + c.Count) * 4)];
