@@ -140,7 +140,9 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
             // The first frame was stepped while the window opened; the sound device opens once it is shown (its
             // requests wait in the engine's queue until then).
             if (frame > 1) Step();
+            if (frame == frames && options.RecordFrame is not null) QuadRecorder.Start();
             DrawFrame(save: frame == frames && options.Screenshot is not null);
+            if (QuadRecorder.Active) Console.WriteLine(QuadRecorder.Save(options.RecordFrame!));
             if (frame == 1)
             {
                 StartupClock.ReportFirstFrame();

@@ -10,7 +10,7 @@ internal sealed record HostOptions
     public const string Usage =
         "usage: Foldway.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--seed N]\n" +
         "                       [--bench-frames N] [--test-marker] [--demo] [--input-script FILE] [--state-out FILE.json]\n" +
-        "                       [--time-scale N] [--start-collection-event] [--dev-controls]\n" +
+        "                       [--time-scale N] [--start-collection-event] [--dev-controls] [--record-frame DIR]\n" +
         "                       | --art-sheet FILE.png [--art-filter PREFIX]";
 
     /// <summary>Where saves live; null uses the usual data folder.</summary>
@@ -55,6 +55,9 @@ internal sealed record HostOptions
     /// <summary>Adds the developer strip to the lobby (buttons into the belt and customers boards).</summary>
     public bool DevControls { get; init; }
 
+    /// <summary>Folder the last frame's raylib calls and textures are recorded into, for the bare replay bench.</summary>
+    public string? RecordFrame { get; init; }
+
     /// <summary>Reads the arguments; false with a message for anything it does not understand.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
     {
@@ -73,6 +76,7 @@ internal sealed record HostOptions
             {
                 case "--data-dir" when value.Length > 0: options = options with { DataDir = value }; break;
                 case "--screenshot" when value.Length > 0: options = options with { Screenshot = value }; break;
+                case "--record-frame" when value.Length > 0: options = options with { RecordFrame = value }; break;
                 case "--frames" when Positive(value, out var frames): options = options with { Frames = frames }; break;
                 case "--bench-frames" when Positive(value, out var bench): options = options with { BenchFrames = bench }; break;
                 case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed): options = options with { Seed = seed }; break;

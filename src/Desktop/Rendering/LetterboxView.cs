@@ -15,10 +15,12 @@ internal static class LetterboxView
     public static void Begin()
     {
         if (!Letterbox.HasBars) return;
+        if (QuadRecorder.Active) QuadRecorder.Clear(Bars);
         Raylib.ClearBackground(Bars);
         Rlgl.DrawRenderBatchActive();
         float density = Density();
         int bottom = Letterbox.WindowHeight - Letterbox.Y - Letterbox.Height;
+        if (QuadRecorder.Active) QuadRecorder.Viewport((int)(Letterbox.X * density), (int)(bottom * density), (int)(Letterbox.Width * density), (int)(Letterbox.Height * density), Letterbox.Width, Letterbox.Height);
         Rlgl.Viewport((int)(Letterbox.X * density), (int)(bottom * density), (int)(Letterbox.Width * density), (int)(Letterbox.Height * density));
         Project(Letterbox.Width, Letterbox.Height);
     }
@@ -29,13 +31,17 @@ internal static class LetterboxView
         if (!Letterbox.HasBars) return;
         Rlgl.DrawRenderBatchActive();
         float density = Density();
+        if (QuadRecorder.Active) QuadRecorder.Viewport(0, 0, (int)(Letterbox.WindowWidth * density), (int)(Letterbox.WindowHeight * density), Letterbox.WindowWidth, Letterbox.WindowHeight);
         Rlgl.Viewport(0, 0, (int)(Letterbox.WindowWidth * density), (int)(Letterbox.WindowHeight * density));
         Project(Letterbox.WindowWidth, Letterbox.WindowHeight);
     }
 
     /// <summary>Clips drawing to a rectangle given in engine pixels from the top-left of the game's rectangle.</summary>
-    public static void BeginScissor(int x, int top, int width, int height) =>
+    public static void BeginScissor(int x, int top, int width, int height)
+    {
+        if (QuadRecorder.Active) QuadRecorder.Scissor(x + Letterbox.X, top + Letterbox.Y, width, height);
         Raylib.BeginScissorMode(x + Letterbox.X, top + Letterbox.Y, width, height);
+    }
 
     private static void Project(int width, int height)
     {

@@ -35,6 +35,7 @@ internal static class QuadBatch
         float u0 = source.X * iw, u1 = (source.X + source.Width) * iw, v0 = source.Y * ih, v1 = (source.Y + source.Height) * ih;
         if (flipX) (u0, u1) = (u1, u0);
         if (flipY) (v0, v1) = (v1, v0);
+        if (QuadRecorder.Active) QuadRecorder.Note(texture);
         Quad(texture.Id, map.Map(x0, y1), map.Map(x0, y0), map.Map(x1, y0), map.Map(x1, y1), u0, v0, u1, v1, tint);
     }
 
@@ -52,6 +53,7 @@ internal static class QuadBatch
     public static void Quad(uint texture, Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight,
         float u0, float v0, float u1, float v1, Color tint)
     {
+        if (QuadRecorder.Active) QuadRecorder.Quad(texture, topLeft, bottomLeft, bottomRight, topRight, u0, v0, u1, v1, tint, screenHeight);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
@@ -72,6 +74,7 @@ internal static class QuadBatch
     public static void Fan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         if (points.Length < 3) return;
+        if (QuadRecorder.Active) QuadRecorder.Fan(texture, points, uvs, tint, screenHeight);
         // Each triangle goes as a quad with its last corner twice: a change of primitive would drop the texture from the batch.
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);

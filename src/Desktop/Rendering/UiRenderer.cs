@@ -104,6 +104,7 @@ internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
         Rect next = default;
         bool want = g is not null && g.TryGetClipRect(out next);
         if (want == clipping && (!want || next == clip)) return;
+        if (clipping && QuadRecorder.Active) QuadRecorder.EndScissor();
         if (clipping) Raylib.EndScissorMode();
         clipping = want;
         clip = next;

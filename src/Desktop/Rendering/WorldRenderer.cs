@@ -45,6 +45,7 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
     {
         if (!overInterface) DrawnCount = 0;
         CollectCameras();
+        if (cameraCount == 0 && !overInterface && QuadRecorder.Active) QuadRecorder.Clear(QuadBatch.ToBytes(NoCameraColor));
         if (cameraCount == 0 && !overInterface) Raylib.ClearBackground(QuadBatch.ToBytes(NoCameraColor));
         for (int c = 0; c < cameraCount; c++)
         {
@@ -60,6 +61,7 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
             for (int i = 0; i < itemCount; i++) drawers.Draw(items[i].Renderer, view);
             DrawnCount += itemCount;
             Array.Clear(items, 0, itemCount);
+            if (clip && QuadRecorder.Active) QuadRecorder.EndScissor();
             if (clip) Raylib.EndScissorMode();
         }
         Array.Clear(cameras, 0, cameraCount);
@@ -90,7 +92,9 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
         var color = QuadBatch.ToBytes(camera.BackgroundColor with { A = 1f });
         if (clipped) Rlgl.DrawRenderBatchActive();
         else LetterboxView.BeginScissor((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
+        if (QuadRecorder.Active) QuadRecorder.Clear(color);
         Raylib.ClearBackground(color);
+        if (!clipped && QuadRecorder.Active) QuadRecorder.EndScissor();
         if (!clipped) Raylib.EndScissorMode();
     }
 
