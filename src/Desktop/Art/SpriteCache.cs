@@ -7,13 +7,16 @@ namespace Foldway.Desktop.Art;
 
 /// <summary>
 /// The art catalogue painted on demand: a sprite asked for is taken from the disk cache when an identical recipe
-/// was painted before, else queued, and <see cref="PaintPending"/> paints every queued sprite in one supersampled
-/// pass and copies each onto a shared atlas page. Start-up therefore pays only for the sprites its first frame
-/// shows, and nothing on later runs. Needs a window.
+/// was painted before, else queued, and <see cref="PaintPending"/> paints the queued sprites in supersampled
+/// passes of one strip each (so the passes' buffers stay small) and copies each onto a shared atlas page.
+/// Start-up therefore pays only for the sprites its first frame shows, and nothing on later runs. Needs a window.
 /// </summary>
 internal sealed unsafe class SpriteCache : IDisposable
 {
     private const int Padding = 2;
+    // Rows of the page painted in one supersampled pass: the pass's render target and its read-back copy are
+    // supersample² times this strip, so a strip rather than a whole page keeps them to a few megabytes.
+    private const int BatchRows = 192;
     private readonly ArtCatalogue catalogue;
     private readonly ShapePainter painter;
     private readonly int supersample;
@@ -106,7 +109,8 @@ internal sealed unsafe class SpriteCache : IDisposable
 
     private void PaintBatch()
     {
-        var scratch = new ShelfPacker(PageSize, PageSize, Padding);
+        int tallest = (int)MathF.Ceiling(pending[0].Height) + 2 * Padding;
+        var scratch = new ShelfPacker(PageSize, Math.Max(BatchRows, tallest), Padding);
         var batch = new List<(SpriteRecipe Recipe, int X, int Y, int W, int H)>();
         foreach (var recipe in pending)
         {
