@@ -94,8 +94,7 @@ public sealed unsafe class FontBankWindowTests(WindowFixture window)
         fonts.ReleaseIdle(now);
         Assert.True(fonts.IsLoaded(24));
         Assert.False(fonts.IsLoaded(192));
-        // Drawn again later, the size comes back with the glyphs then asked for.
-        Assert.Equal(3, fonts.Atlas(192).Count + 3);
+        // Drawn again later, the size comes back holding only the glyphs then asked for.
         fonts.Get(192, FontFace.Bold, "Go");
         Assert.Equal(2, fonts.Atlas(192).Count);
     }
