@@ -1,4 +1,5 @@
 using System.Numerics;
+using Foldway.Desktop.Fonts;
 using Log = Foldway.Engine.Diagnostics.Log;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
@@ -6,19 +7,22 @@ using Color = Raylib_cs.Color;
 namespace Foldway.Desktop.Art;
 
 /// <summary>
-/// The bundled TrueType faces, rasterised on first use at a few fixed sizes with the glyphs the
-/// game shows; text of any size is drawn from the nearest larger rasterisation. Drawing needs a window;
-/// <see cref="Prefetch"/> rasterises ahead on a worker, so only the texture upload is left for first use.
+/// The bundled TrueType faces at a few fixed raster sizes, each an atlas that rasterises only the glyphs text has
+/// asked for; text of any size is drawn from the nearest larger size. A size no text has drawn with for a while is
+/// let go. Drawing needs a window; <see cref="Prefetch"/> rasterises ahead on a worker, so only the upload is left
+/// for first use.
 /// </summary>
-internal sealed unsafe class FontBank : IDisposable
+internal sealed class FontBank : IDisposable
 {
+    /// <summary>Frames a raster size may go undrawn before its atlas is freed.</summary>
+    public const int IdleFrames = 600;
     private static readonly int[] Sizes = [16, 24, 32, 48, 64, 96, 128, 192];
-    // The library's padding around each glyph on the atlas.
-    private const int GlyphPadding = 4;
-    private static int quietRasters;
-    private readonly Dictionary<(FontFace, int), Font> loaded = [];
-    private readonly Dictionary<(FontFace, int), Task<Raster?>> rasterising = [];
+    private readonly Dictionary<(FontFace Face, int Size), GlyphAtlas> atlases = [];
+    private readonly Dictionary<(FontFace Face, int Size), List<Task<GlyphBitmaps?>>> rasterising = [];
+    private readonly Dictionary<FontFace, byte[]?> files = [];
     private readonly string directory;
+    private GlyphAtlas? builtIn;
+    private int prefetches, sweptFrame;
 
     private FontBank(string directory) => this.directory = directory;
 
@@ -33,48 +37,88 @@ internal sealed unsafe class FontBank : IDisposable
         0x2190, 0x2191, 0x2192, 0x2193, 0x221E,
     ];
 
+    /// <summary>Raster sizes with an atlas now.</summary>
+    public int LoadedCount => atlases.Count;
+
     /// <summary>A bank over the fonts in <paramref name="directory"/> (default: <see cref="DefaultDirectory"/>).</summary>
     public static FontBank Open(string? directory = null) => new(directory ?? DefaultDirectory);
 
     /// <summary>The file of a face.</summary>
     public string PathOf(FontFace face) => Path.Combine(directory, face == FontFace.Bold ? "Comfortaa-Bold.ttf" : "Comfortaa-Regular.ttf");
 
-    /// <summary>The rasterisation to draw text of <paramref name="size"/> pixels with.</summary>
-    public Font Get(float size, FontFace face = FontFace.Bold)
+    /// <summary>The pixel size text of <paramref name="size"/> pixels is rasterised at.</summary>
+    public static int RasterSize(float size)
     {
-        var raster = RasterSize(size);
-        if (loaded.TryGetValue((face, raster), out var font)) return font;
-        Task<Raster?>? ahead;
-        lock (rasterising) rasterising.Remove((face, raster), out ahead);
-        font = Upload(face, raster, ahead is null ? Rasterise(face, raster) : ahead.GetAwaiter().GetResult());
-        loaded[(face, raster)] = font;
-        return font;
+        foreach (var s in Sizes)
+            if (s >= size * 0.95f) return s;
+        return Sizes[^1];
     }
 
-    /// <summary>Starts rasterising, on a worker, what <see cref="Get"/> will draw text of <paramref name="size"/> pixels with; needs no window.</summary>
-    public void Prefetch(float size, FontFace face = FontFace.Bold)
+    /// <summary>True when an atlas of that raster size is loaded.</summary>
+    public bool IsLoaded(float size, FontFace face = FontFace.Bold) => atlases.ContainsKey((face, RasterSize(size)));
+
+    /// <summary>The atlas to draw text of <paramref name="size"/> pixels with, marked as drawn with this frame.</summary>
+    public GlyphAtlas Atlas(float size, FontFace face = FontFace.Bold)
     {
         var key = (face, RasterSize(size));
+        if (!atlases.TryGetValue(key, out var atlas)) atlases[key] = atlas = Make(key.face, key.Item2);
+        if (Volatile.Read(ref prefetches) > 0) TakePrefetched(key, atlas);
+        int frame = Time.FrameCount;
+        atlas.LastUsedFrame = frame;
+        if (frame - sweptFrame >= IdleFrames) ReleaseIdle(frame);
+        return atlas;
+    }
+
+    /// <summary>The rasterisation to draw <paramref name="text"/> at <paramref name="size"/> pixels with, holding its glyphs.</summary>
+    public Font Get(float size, FontFace face = FontFace.Bold, ReadOnlySpan<char> text = default)
+    {
+        var atlas = Atlas(size, face);
+        atlas.Require(text);
+        return atlas.Font;
+    }
+
+    /// <summary>Starts rasterising, on a worker, the glyphs of <paramref name="text"/> at the size <see cref="Atlas"/> gives for <paramref name="size"/>; needs no window.</summary>
+    public void Prefetch(string text, float size, FontFace face = FontFace.Bold)
+    {
+        var codepoints = GlyphAtlas.Codepoints(text);
+        if (codepoints.Length == 0) return;
+        var key = (face, RasterSize(size));
+        var work = Task.Run(() => File(face) is { } file ? GlyphBitmaps.Rasterise(file, key.Item2, codepoints) : null);
         lock (rasterising)
         {
-            if (rasterising.ContainsKey(key)) return;
-            rasterising[key] = Task.Run(() => Rasterise(key.face, key.Item2));
+            if (!rasterising.TryGetValue(key, out var list)) rasterising[key] = list = [];
+            list.Add(work);
+            prefetches++;
+        }
+    }
+
+    /// <summary>Frees the atlases no text has drawn with in the <see cref="IdleFrames"/> frames before <paramref name="frame"/>.</summary>
+    public void ReleaseIdle(int frame)
+    {
+        sweptFrame = frame;
+        foreach (var (key, atlas) in atlases)
+        {
+            if (atlas.IsBuiltIn || frame - atlas.LastUsedFrame < IdleFrames) continue;
+            atlas.Dispose();
+            atlases.Remove(key);
         }
     }
 
     /// <summary>Size of <paramref name="text"/> drawn at <paramref name="size"/> pixels.</summary>
-    public Vector2 Measure(string text, float size, FontFace face = FontFace.Bold) => Raylib.MeasureTextEx(Get(size, face), text, size, 0);
+    public Vector2 Measure(string text, float size, FontFace face = FontFace.Bold) => Raylib.MeasureTextEx(Get(size, face, text), text, size, 0);
 
     /// <summary>Draws <paramref name="text"/> with its top-left at <paramref name="position"/>.</summary>
     public void Draw(string text, Vector2 position, float size, Color color, FontFace face = FontFace.Bold) =>
-        Raylib.DrawTextEx(Get(size, face), text, position, size, 0, color);
+        Raylib.DrawTextEx(Get(size, face, text), text, position, size, 0, color);
 
-    /// <summary>True when <paramref name="codepoint"/> has its own glyph rather than the fallback.</summary>
+    /// <summary>True when <paramref name="codepoint"/> is one the game shows and the face draws it.</summary>
     public bool HasGlyph(int codepoint, FontFace face = FontFace.Bold)
     {
-        var font = Get(Sizes[0], face);
-        var index = Raylib.GetGlyphIndex(font, codepoint);
-        return Raylib.GetGlyphInfo(font, codepoint).Value == codepoint && index >= 0;
+        if (!Codepoints.Contains(codepoint)) return false;
+        var atlas = Atlas(Sizes[0], face);
+        var text = char.ConvertFromUtf32(codepoint);
+        atlas.Require(text);
+        return atlas.Holds(text) && atlas.Glyph(atlas.IndexOf(codepoint)).Value == codepoint;
     }
 
     /// <summary>Frees every rasterisation.</summary>
@@ -82,92 +126,53 @@ internal sealed unsafe class FontBank : IDisposable
     {
         lock (rasterising)
         {
-            foreach (var ahead in rasterising.Values)
-                if (ahead.GetAwaiter().GetResult() is { } unused) unused.Free();
+            foreach (var list in rasterising.Values)
+                foreach (var ahead in list) ahead.GetAwaiter().GetResult()?.Dispose();
             rasterising.Clear();
+            prefetches = 0;
         }
-        foreach (var font in loaded.Values)
-            if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
-        loaded.Clear();
+        foreach (var atlas in atlases.Values) atlas.Dispose();
+        atlases.Clear();
     }
 
-    private static int RasterSize(float size)
+    private GlyphAtlas Make(FontFace face, int size)
     {
-        foreach (var s in Sizes)
-            if (s >= size * 0.95f) return s;
-        return Sizes[^1];
+        if (File(face) is { } file) return new GlyphAtlas(file, size);
+        Log.Warning($"font {PathOf(face)} is missing or unreadable; text falls back to the built-in pixel font");
+        return builtIn ??= GlyphAtlas.BuiltIn(Raylib.GetFontDefault());
     }
 
-    // The window library's own font loading, split so the glyphs are drawn and packed without a window and
-    // only the atlas upload needs one; null when the file cannot be read or holds no glyphs.
-    private Raster? Rasterise(FontFace face, int size)
+    private void TakePrefetched((FontFace, int) key, GlyphAtlas atlas)
     {
-        byte[] file;
-        try
+        List<Task<GlyphBitmaps?>>? ahead;
+        lock (rasterising)
         {
-            file = File.ReadAllBytes(PathOf(face));
+            if (!rasterising.Remove(key, out ahead)) return;
+            prefetches -= ahead.Count;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        foreach (var work in ahead)
         {
-            return null;
+            using var bitmaps = work.GetAwaiter().GetResult();
+            if (bitmaps is not null) atlas.Add(bitmaps);
         }
-        var codepoints = Codepoints.ToArray();
-        GlyphInfo* glyphs;
-        // Accented capitals rise above the em box; the rasteriser warns about each one, though they draw fine.
-        if (Interlocked.Increment(ref quietRasters) == 1) Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        try
-        {
-            fixed (byte* data = file)
-            fixed (int* wanted = codepoints)
-                glyphs = Raylib.LoadFontData(data, file.Length, size, wanted, codepoints.Length, FontType.Default);
-        }
-        finally
-        {
-            if (Interlocked.Decrement(ref quietRasters) == 0) Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        }
-        if (glyphs == null) return null;
-        Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
-        // Text is drawn from the atlas texture alone, so the glyphs' own pictures are let go once packed: at the
-        // largest sizes they held as many megabytes again as the atlas.
-        for (int i = 0; i < codepoints.Length; i++)
-        {
-            Raylib.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = default;
-        }
-        return new Raster(glyphs, recs, codepoints.Length, atlas);
     }
 
-    private Font Upload(FontFace face, int size, Raster? raster)
+    // The face's file, read once; null when it cannot be read.
+    private byte[]? File(FontFace face)
     {
-        if (raster is null)
+        lock (files)
         {
-            Log.Warning($"font {PathOf(face)} is missing or unreadable; text falls back to the built-in pixel font");
-            return Raylib.GetFontDefault();
-        }
-        var font = new Font
-        {
-            BaseSize = size, GlyphCount = raster.Count, GlyphPadding = GlyphPadding, Glyphs = raster.Glyphs, Recs = raster.Recs,
-            Texture = Raylib.LoadTextureFromImage(raster.Atlas),
-        };
-        Raylib.UnloadImage(raster.Atlas);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
-    }
-
-    // The glyphs of one face at one size, drawn and packed onto an atlas picture not yet uploaded.
-    private sealed class Raster(GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
-    {
-        public GlyphInfo* Glyphs { get; } = glyphs;
-        public Rectangle* Recs { get; } = recs;
-        public int Count { get; } = count;
-        public Image Atlas { get; } = atlas;
-
-        public void Free()
-        {
-            Raylib.UnloadImage(Atlas);
-            Raylib.UnloadFontData(Glyphs, Count);
-            Raylib.MemFree(Recs);
+            if (files.TryGetValue(face, out var file)) return file;
+            try
+            {
+                file = System.IO.File.ReadAllBytes(PathOf(face));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                file = null;
+            }
+            files[face] = file;
+            return file;
         }
     }
 }

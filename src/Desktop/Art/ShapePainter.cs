@@ -124,8 +124,8 @@ internal sealed class ShapePainter(FontBank fonts)
     private void PaintText(SpriteShape shape, Vector2 origin, float scale)
     {
         var size = shape.H * scale;
-        var font = fonts.Get(size);
         var text = shape.Text ?? "";
+        var font = fonts.Get(size, text: text);
         var measured = Raylib.MeasureTextEx(font, text, size, 0);
         var centre = origin + ShapeGeometry.Centre(shape) * scale;
         var c = shape.Top;

@@ -7,13 +7,20 @@ namespace Foldway.Desktop.Art;
 
 /// <summary>
 /// The art catalogue painted on demand: a sprite asked for is taken from the disk cache when an identical recipe
-/// was painted before, else queued, and <see cref="PaintPending"/> paints every queued sprite in one supersampled
-/// pass and copies each onto a shared atlas page. Start-up therefore pays only for the sprites its first frame
-/// shows, and nothing on later runs. Needs a window.
+/// was painted before, else queued, and <see cref="PaintPending"/> paints the queued sprites in supersampled
+/// passes of one strip each (so the passes' buffers stay small) and copies each onto a shared atlas page.
+/// Start-up therefore pays only for the sprites its first frame shows, and nothing on later runs. Needs a window.
 /// </summary>
 internal sealed unsafe class SpriteCache : IDisposable
 {
     private const int Padding = 2;
+    // Rows of the page painted in one supersampled pass: the pass's render target and its read-back copy are
+    // supersample² times this strip, so a strip rather than a whole page keeps them to a few megabytes. A sprite
+    // taller than a strip is painted strip by strip.
+    private const int BatchRows = 128;
+    // Rows painted beyond each side of a tall sprite's strip and dropped: the colour bleed into transparent pixels
+    // reaches this far, so each kept row comes out as it would from one pass over the whole sprite.
+    private const int StripOverlap = 2;
     private readonly ArtCatalogue catalogue;
     private readonly ShapePainter painter;
     private readonly int supersample;
@@ -106,7 +113,13 @@ internal sealed unsafe class SpriteCache : IDisposable
 
     private void PaintBatch()
     {
-        var scratch = new ShelfPacker(PageSize, PageSize, Padding);
+        if (MathF.Ceiling(pending[0].Height) + 2 * Padding > BatchRows)
+        {
+            PaintTall(pending[0]);
+            pending.RemoveAt(0);
+            return;
+        }
+        var scratch = new ShelfPacker(PageSize, BatchRows, Padding);
         var batch = new List<(SpriteRecipe Recipe, int X, int Y, int W, int H)>();
         foreach (var recipe in pending)
         {
@@ -120,13 +133,35 @@ internal sealed unsafe class SpriteCache : IDisposable
         var pixels = Paint(batch, width, height);
         foreach (var (recipe, x, y, w, h) in batch)
         {
-            queued.Remove(recipe.Id);
             var (page, px, py) = PlaceOnPage(w, h);
             CopyRegion(pixels, width, x - 1, y - 1, w + 2, h + 2, page, px - 1, py - 1);
-            var rect = new Rectangle(px, py, w, h);
-            ready[recipe.Id] = new ArtSprite(pages[page], rect, new Vector2(recipe.Width, recipe.Height), recipe.Slice, page);
-            painted[page].Sprites.Add((recipe.Id, RecipeHash.Of(recipe, supersample), rect));
+            Ready(recipe, page, new Rectangle(px, py, w, h));
         }
+    }
+
+    // One sprite alone, as a pass of its own would paint it (at the padding from the top-left corner), but in
+    // strips of rows, each painted with a few rows more on either side that are dropped.
+    private void PaintTall(SpriteRecipe recipe)
+    {
+        int w = (int)MathF.Ceiling(recipe.Width), h = (int)MathF.Ceiling(recipe.Height);
+        int width = w + 2 * Padding, height = h + 2 * Padding, rows = BatchRows - 2 * StripOverlap;
+        var (page, px, py) = PlaceOnPage(w, h);
+        for (int top = 0; top < height; top += rows)
+        {
+            int from = Math.Max(0, top - StripOverlap), to = Math.Min(height, top + rows + StripOverlap);
+            var strip = Paint([(recipe, Padding, Padding - from, w, h)], width, to - from);
+            // The cell's rows in this strip, with the one-pixel border the page copy keeps round each sprite.
+            int first = Math.Max(top, Padding - 1), last = Math.Min(Math.Min(top + rows, height), Padding + h + 1);
+            if (last > first) CopyRegion(strip, width, Padding - 1, first - from, w + 2, last - first, page, px - 1, py - Padding + first);
+        }
+        Ready(recipe, page, new Rectangle(px, py, w, h));
+    }
+
+    private void Ready(SpriteRecipe recipe, int page, Rectangle rect)
+    {
+        queued.Remove(recipe.Id);
+        ready[recipe.Id] = new ArtSprite(pages[page], rect, new Vector2(recipe.Width, recipe.Height), recipe.Slice, page);
+        painted[page].Sprites.Add((recipe.Id, RecipeHash.Of(recipe, supersample), rect));
     }
 
     private byte[] Paint(List<(SpriteRecipe Recipe, int X, int Y, int W, int H)> batch, int width, int height)

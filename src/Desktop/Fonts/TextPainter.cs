@@ -7,11 +7,10 @@ namespace Foldway.Desktop.Fonts;
 
 /// <summary>
 /// Draws lines of text glyph by glyph from the bundled faces, advancing by the faces' real metrics (the same the
-/// interface measures with), at any position, scale or rotation. Allocates nothing once a size is rasterised.
+/// interface measures with), at any position, scale or rotation. Allocates nothing once the glyphs are on their atlas.
 /// </summary>
-internal sealed unsafe class TextPainter(FontBank fonts, DesktopFontMetrics? metrics)
+internal sealed class TextPainter(FontBank fonts, DesktopFontMetrics? metrics)
 {
-    private readonly Dictionary<(FontFace Face, int Size), GlyphRaster> rasters = [];
 
     /// <summary>Screen pixels per window unit (above 1 on high-density displays); text is rasterised that much larger.</summary>
     public float PixelScale { get; set; } = 1f;
@@ -23,9 +22,9 @@ internal sealed unsafe class TextPainter(FontBank fonts, DesktopFontMetrics? met
     public float Measure(ReadOnlySpan<char> text, float fontSize, bool bold)
     {
         if (Metrics is not null) return Metrics.MeasureWidth(text, fontSize, bold);
-        var raster = Raster(fontSize * PixelScale, bold);
-        float k = fontSize / raster.Font.BaseSize, width = 0f;
-        foreach (var c in text) width += Advance(raster, raster.IndexOf(c), k);
+        var atlas = Atlas(fontSize * PixelScale, bold, text);
+        float k = fontSize / atlas.Size, width = 0f;
+        foreach (var c in text) width += Advance(atlas, atlas.IndexOf(c), k);
         return width;
     }
 
@@ -39,46 +38,45 @@ internal sealed unsafe class TextPainter(FontBank fonts, DesktopFontMetrics? met
     public void DrawLine(ReadOnlySpan<char> text, in Affine2 map, float x, float top, float fontSize, bool bold, Color tint)
     {
         if (text.IsEmpty || tint.A == 0 || fontSize <= 0f) return;
-        var raster = Raster(PixelSize(fontSize, map), bold);
-        var font = raster.Font;
-        float k = fontSize / font.BaseSize, pad = font.GlyphPadding;
+        var atlas = Atlas(PixelSize(fontSize, map), bold, text);
+        if (atlas.Count == 0) return;
+        var texture = atlas.Texture;
+        float k = fontSize / atlas.Size, pad = atlas.Font.GlyphPadding;
         var face = Metrics?.Of(bold);
         float pen = x;
         foreach (var c in text)
         {
-            int i = raster.IndexOf(c);
-            var glyph = font.Glyphs[i];
-            var rec = font.Recs[i];
+            int i = atlas.IndexOf(c);
+            ref readonly var glyph = ref atlas.Glyph(i);
+            ref readonly var rec = ref atlas.Rect(i);
             if (c != ' ' && c != '\t' && rec.Width > 0f)
             {
                 float left = pen + (glyph.OffsetX - pad) * k, upper = top - (glyph.OffsetY - pad) * k;
                 var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
-                QuadBatch.Textured(font.Texture, source, map, left, upper - source.Height * k, left + source.Width * k, upper, tint);
+                QuadBatch.Textured(texture, source, map, left, upper - source.Height * k, left + source.Width * k, upper, tint);
             }
-            pen += face is not null ? face.Advance(c) * fontSize : Advance(raster, i, k);
+            pen += face is not null ? face.Advance(c) * fontSize : Advance(atlas, i, k);
         }
     }
 
-    /// <summary>Starts rasterising, on a worker, the size <see cref="DrawLine"/> will need for these arguments.</summary>
-    public void Prefetch(float fontSize, in Affine2 map, bool bold) => fonts.Prefetch(PixelSize(fontSize, map), FaceOf(bold));
+    /// <summary>Starts rasterising, on a worker, the glyphs <see cref="DrawLine"/> will need for these arguments.</summary>
+    public void Prefetch(string text, float fontSize, in Affine2 map, bool bold) => fonts.Prefetch(text, PixelSize(fontSize, map), FaceOf(bold));
 
     private float PixelSize(float fontSize, in Affine2 map) => fontSize * map.ScaleY * PixelScale;
 
     private static FontFace FaceOf(bool bold) => bold ? FontFace.Bold : FontFace.Regular;
 
-    private static float Advance(GlyphRaster raster, int index, float k)
+    private static float Advance(GlyphAtlas atlas, int index, float k)
     {
-        var glyph = raster.Font.Glyphs[index];
-        return (glyph.AdvanceX != 0 ? glyph.AdvanceX : raster.Font.Recs[index].Width) * k;
+        if (atlas.Count == 0) return 0f;
+        ref readonly var glyph = ref atlas.Glyph(index);
+        return (glyph.AdvanceX != 0 ? glyph.AdvanceX : atlas.Rect(index).Width) * k;
     }
 
-    private GlyphRaster Raster(float screenPixels, bool bold)
+    private GlyphAtlas Atlas(float screenPixels, bool bold, ReadOnlySpan<char> text)
     {
-        var face = FaceOf(bold);
-        var font = fonts.Get(screenPixels, face);
-        if (rasters.TryGetValue((face, font.BaseSize), out var raster) && raster.Font.Texture.Id == font.Texture.Id) return raster;
-        raster = new GlyphRaster(font);
-        rasters[(face, font.BaseSize)] = raster;
-        return raster;
+        var atlas = fonts.Atlas(screenPixels, FaceOf(bold));
+        atlas.Require(text);
+        return atlas;
     }
 }

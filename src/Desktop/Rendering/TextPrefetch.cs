@@ -3,8 +3,8 @@ using Foldway.Desktop.Fonts;
 namespace Foldway.Desktop.Rendering;
 
 /// <summary>
-/// Starts rasterising, without a window, the font sizes the world's labels will be drawn at through the cameras
-/// now on, so the frame that first shows them only uploads the atlases.
+/// Starts rasterising, without a window, the glyphs the world's labels will be drawn at through the cameras
+/// now on, so the frame that first shows them only uploads them.
 /// </summary>
 internal static class TextPrefetch
 {
@@ -23,7 +23,7 @@ internal static class TextPrefetch
                 if (all[i] is not TextLabel label || !label.IsActiveAndEnabled || (camera.CullingMask & (1 << label.GameObject.Layer)) == 0) continue;
                 if (label.Text.Length == 0 || label.FontSize <= 0f) continue;
                 var map = view.LocalPlane(label.Transform.WorldMatrix);
-                if (!map.IsDegenerate) text.Prefetch(label.FontSize, map, bold: true);
+                if (!map.IsDegenerate) text.Prefetch(label.Text, label.FontSize, map, bold: true);
             }
         }
     }

@@ -23,7 +23,7 @@ public sealed class FontMetricsWindowTests(WindowFixture window) : IDisposable
         var metrics = DesktopFontMetrics.Load(fonts);
         const int Size = 192;
         float ours = metrics.MeasureWidth(text, Size, bold);
-        float raster = Raylib.MeasureTextEx(fonts.Get(Size, face), text, Size, 0).X;
+        float raster = Raylib.MeasureTextEx(fonts.Get(Size, face, text), text, Size, 0).X;
         // The rasteriser rounds each advance down to a whole pixel: at most one pixel per character apart.
         Assert.InRange(ours - raster, 0f, text.Length);
         Assert.InRange(metrics.LineHeight(Size), Size, Size * 1.5f);
