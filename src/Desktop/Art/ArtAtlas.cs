@@ -149,6 +149,16 @@ internal sealed unsafe class ArtAtlas : IDisposable
         return texture;
     }
 
+    /// <summary>A transparent bilinear texture, made from native memory freed at once rather than a managed buffer.</summary>
+    public static Texture2D UploadBlank(int width, int height)
+    {
+        var image = Raylib.GenImageColor(width, height, new Color(0, 0, 0, 0));
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
     /// <summary>Makes a bilinear texture from straight-alpha RGBA pixels.</summary>
     public static Texture2D Upload(byte[] px, int width, int height)
     {

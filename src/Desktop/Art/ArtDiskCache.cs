@@ -8,7 +8,8 @@ namespace Foldway.Desktop.Art;
 /// <summary>
 /// Painted sprites kept between runs in the data folder: atlas pages as PNG files and an index of which sprite
 /// (by id and recipe fingerprint) lies where. A later start loads a page instead of painting again. A damaged or
-/// missing file only means the sprites on it are painted again; the cache never stops the game.
+/// missing file only means the sprites on it are painted again; the cache never stops the game. Pages painted this
+/// run are written on a worker as they are handed over, one after another, each followed by the index.
 /// </summary>
 internal sealed unsafe class ArtDiskCache : IDisposable
 {
@@ -21,8 +22,15 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture2D?> pages = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Image> decoded = new(StringComparer.Ordinal);
-
+    // What the index on disk lists; only the writer touches it once the cache is open.
+    private readonly Dictionary<string, Entry> listed = new(StringComparer.Ordinal);
+    // The file each page painted this run was last written to, by the painter's page number.
+    private readonly Dictionary<int, string> runFiles = new();
+    private readonly Lock gate = new();
     private readonly int largestPage;
+    // Files the index listed at the start, which this run may still load; they are not removed before the next start.
+    private HashSet<string> openedPages = new(StringComparer.Ordinal);
+    private Task writing = Task.CompletedTask;
 
     private ArtDiskCache(string folder, int largestPage)
     {
@@ -50,6 +58,8 @@ internal sealed unsafe class ArtDiskCache : IDisposable
             for (int i = 1; i < lines.Length; i++)
                 if (Entry.TryParse(lines[i], out var id, out var entry)) cache.entries[id] = entry;
             cache.DecodePages();
+            foreach (var (id, entry) in cache.entries) cache.listed[id] = entry;
+            cache.openedPages = new HashSet<string>(cache.entries.Values.Select(e => e.Page), StringComparer.Ordinal);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -72,41 +82,27 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     }
 
     /// <summary>
-    /// Writes pages painted this run (pixels and the sprites on each) and the index that lists them with the
-    /// sprites already cached; when too many pages pile up, only this run's are kept.
+    /// Writes <paramref name="pixels"/> (painted page <paramref name="page"/> of this run, with the sprites on it) on
+    /// the worker, then the index listing them with the sprites already cached, and frees the image. A page handed
+    /// over again replaces its earlier file; when too many pages pile up, only this run's are kept.
     /// </summary>
-    public void Save(IReadOnlyList<(byte[] Pixels, int Size, List<(string Id, ulong Hash, Raylib_cs.Rectangle Rect)> Sprites)> painted)
+    public void Keep(int page, Image pixels, IReadOnlyList<(string Id, ulong Hash, Raylib_cs.Rectangle Rect)> sprites)
     {
-        if (painted.Count == 0) return;
-        try
-        {
-            Directory.CreateDirectory(folder);
-            var keptPages = new HashSet<string>(entries.Values.Select(e => e.Page), StringComparer.Ordinal);
-            if (keptPages.Count + painted.Count > MostPages)
-            {
-                entries.Clear();
-                keptPages.Clear();
-            }
-            foreach (var (pixels, size, sprites) in painted)
-            {
-                var name = $"page-{Guid.NewGuid():N}.png";
-                if (!WritePage(Path.Combine(folder, name), pixels, size)) continue;
-                foreach (var (id, hash, rect) in sprites) entries[id] = new Entry(hash, name, rect);
-            }
-            var text = new StringBuilder(Header).Append('\n');
-            foreach (var (id, e) in entries) text.Append(e.Format(id)).Append('\n');
-            AtomicFile.WriteAllText(Path.Combine(folder, IndexName), text.ToString());
-            RemoveUnlisted();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Painted sprites could not be kept in {folder} ({exception.Message}); they are painted again next time");
-        }
+        lock (gate) writing = writing.ContinueWith(_ => Write(page, pixels, sprites), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until every page handed over so far is written.</summary>
+    public void Flush()
+    {
+        Task last;
+        lock (gate) last = writing;
+        last.Wait();
     }
 
     /// <summary>Frees the loaded pages.</summary>
     public void Dispose()
     {
+        Flush();
         foreach (var image in decoded.Values) Raylib.UnloadImage(image);
         decoded.Clear();
         foreach (var page in pages.Values)
@@ -174,22 +170,54 @@ internal sealed unsafe class ArtDiskCache : IDisposable
         return texture;
     }
 
-    private static bool WritePage(string path, byte[] pixels, int size)
+    private void Write(int page, Image pixels, IReadOnlyList<(string Id, ulong Hash, Raylib_cs.Rectangle Rect)> sprites)
     {
-        fixed (byte* data = pixels)
+        try
         {
-            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Raylib.ExportImage(image, path);
+            Directory.CreateDirectory(folder);
+            // Only the corner the sprites fill is written, as a later start would cut the page down to it anyway.
+            int right = 0, bottom = 0;
+            foreach (var (_, _, rect) in sprites)
+            {
+                right = Math.Max(right, (int)(rect.X + rect.Width));
+                bottom = Math.Max(bottom, (int)(rect.Y + rect.Height));
+            }
+            int w = Math.Min(pixels.Width, right + Margin), h = Math.Min(pixels.Height, bottom + Margin);
+            if (w < pixels.Width || h < pixels.Height) Raylib.ImageCrop(&pixels, new Raylib_cs.Rectangle(0, 0, w, h));
+            var name = $"page-{Guid.NewGuid():N}.png";
+            if (!Raylib.ExportImage(pixels, Path.Combine(folder, name)))
+            {
+                Log.Warning($"A painted sprite page could not be written to {folder}; its sprites are painted again next time");
+                return;
+            }
+            bool again = runFiles.ContainsKey(page);
+            runFiles[page] = name;
+            var earlier = listed.Values.Select(e => e.Page).Where(p => !runFiles.ContainsValue(p)).ToHashSet(StringComparer.Ordinal);
+            if (!again && earlier.Count + runFiles.Count > MostPages)
+                foreach (var id in listed.Where(e => earlier.Contains(e.Value.Page)).Select(e => e.Key).ToList()) listed.Remove(id);
+            foreach (var (id, hash, rect) in sprites) listed[id] = new Entry(hash, name, rect);
+            var text = new StringBuilder(Header).Append('\n');
+            foreach (var (id, e) in listed) text.Append(e.Format(id)).Append('\n');
+            AtomicFile.WriteAllText(Path.Combine(folder, IndexName), text.ToString());
+            RemoveUnlisted();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Painted sprites could not be kept in {folder} ({exception.Message}); they are painted again next time");
+        }
+        finally
+        {
+            Raylib.UnloadImage(pixels);
         }
     }
 
     private void RemoveUnlisted()
     {
-        var listed = new HashSet<string>(entries.Values.Select(e => e.Page), StringComparer.Ordinal);
+        var kept = new HashSet<string>(listed.Values.Select(e => e.Page), StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(folder, "page-*.png"))
         {
             var name = Path.GetFileName(file);
-            if (!listed.Contains(name) && pages.GetValueOrDefault(name) is null) File.Delete(file);
+            if (!kept.Contains(name) && !openedPages.Contains(name)) File.Delete(file);
         }
     }
 

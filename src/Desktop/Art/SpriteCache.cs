@@ -8,8 +8,10 @@ namespace Foldway.Desktop.Art;
 /// <summary>
 /// The art catalogue painted on demand: a sprite asked for is taken from the disk cache when an identical recipe
 /// was painted before, else queued, and <see cref="PaintPending"/> paints the queued sprites in supersampled
-/// passes of one strip each (so the passes' buffers stay small) and copies each onto a shared atlas page.
-/// Start-up therefore pays only for the sprites its first frame shows, and nothing on later runs. Needs a window.
+/// passes of one strip each (so the passes' buffers stay small) and copies each onto a shared atlas page. A page
+/// painted on is read back and handed to the disk cache, which writes it on a worker, so no copy of a page's pixels
+/// stays in memory. Start-up therefore pays only for the sprites its first frame shows, and nothing on later runs.
+/// Needs a window.
 /// </summary>
 internal sealed unsafe class SpriteCache : IDisposable
 {
@@ -31,7 +33,8 @@ internal sealed unsafe class SpriteCache : IDisposable
     private readonly List<Texture2D> pages = [];
     private readonly ShelfPacker pagePacker;
     private readonly ArtDiskCache? disk;
-    private readonly List<(byte[] Pixels, int Size, List<(string Id, ulong Hash, Rectangle Rect)> Sprites)> painted = [];
+    private readonly List<List<(string Id, ulong Hash, Rectangle Rect)>> pageSprites = [];
+    private readonly List<bool> unsaved = [];
     private byte[] copyBuffer = new byte[64 * 64 * 4];
 
     /// <summary>
@@ -96,11 +99,17 @@ internal sealed unsafe class SpriteCache : IDisposable
     /// <summary>Paints every queued sprite; does nothing when none is queued. Call outside BeginDrawing.</summary>
     public void PaintPending()
     {
+        if (pending.Count == 0) return;
         while (pending.Count > 0) PaintBatch();
+        KeepPainted();
     }
 
-    /// <summary>Keeps the sprites painted this run in the disk cache, for the next start; call once, at exit.</summary>
-    public void SaveToDisk() => disk?.Save(painted);
+    /// <summary>Waits until every page painted this run is in the disk cache, for the next start; call at exit.</summary>
+    public void SaveToDisk()
+    {
+        KeepPainted();
+        disk?.Flush();
+    }
 
     /// <summary>Frees the page textures.</summary>
     public void Dispose()
@@ -161,7 +170,20 @@ internal sealed unsafe class SpriteCache : IDisposable
     {
         queued.Remove(recipe.Id);
         ready[recipe.Id] = new ArtSprite(pages[page], rect, new Vector2(recipe.Width, recipe.Height), recipe.Slice, page);
-        painted[page].Sprites.Add((recipe.Id, RecipeHash.Of(recipe, supersample), rect));
+        pageSprites[page].Add((recipe.Id, RecipeHash.Of(recipe, supersample), rect));
+        unsaved[page] = true;
+    }
+
+    // The page's pixels are read back from its texture (the same bytes that were uploaded) only to be written out,
+    // so between paints the page lives on the card alone.
+    private void KeepPainted()
+    {
+        for (int page = 0; page < pages.Count; page++)
+        {
+            if (!unsaved[page]) continue;
+            unsaved[page] = false;
+            disk?.Keep(page, Raylib.LoadImageFromTexture(pages[page]), [.. pageSprites[page]]);
+        }
     }
 
     private byte[] Paint(List<(SpriteRecipe Recipe, int X, int Y, int W, int H)> batch, int width, int height)
@@ -177,26 +199,21 @@ internal sealed unsafe class SpriteCache : IDisposable
     {
         if (pages.Count == 0 || !pagePacker.TryPlace(w, h, out var x, out var y))
         {
-            var blank = new byte[PageSize * PageSize * 4];
-            pages.Add(ArtAtlas.Upload(blank, PageSize, PageSize));
-            painted.Add((blank, PageSize, []));
+            pages.Add(ArtAtlas.UploadBlank(PageSize, PageSize));
+            pageSprites.Add([]);
+            unsaved.Add(false);
             pagePacker.Reset();
             if (!pagePacker.TryPlace(w, h, out x, out y)) throw new InvalidOperationException($"a {w}x{h} sprite does not fit an atlas page");
         }
         return (pages.Count - 1, x, y);
     }
 
-    // The page's own copy of its pixels is kept too, for the disk cache.
     private void CopyRegion(byte[] source, int sourceWidth, int x, int y, int w, int h, int page, int px, int py)
     {
         int bytes = w * h * 4;
         if (copyBuffer.Length < bytes) copyBuffer = new byte[bytes];
-        var kept = painted[page].Pixels;
         for (var row = 0; row < h; row++)
-        {
             Array.Copy(source, ((y + row) * sourceWidth + x) * 4, copyBuffer, row * w * 4, w * 4);
-            Array.Copy(source, ((y + row) * sourceWidth + x) * 4, kept, ((py + row) * PageSize + px) * 4, w * 4);
-        }
         fixed (byte* data = copyBuffer) Raylib.UpdateTextureRec(pages[page], new Rectangle(px, py, w, h), data);
     }
 }
