@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Foldway.BotRunner;
@@ -63,7 +62,14 @@ internal static class StoreDigest
     public static string OfBoardSave(string recordText) =>
         JsonRecord.TryFromJson<BoardData>(recordText, out var record, out _) && record != null ? Hash(JsonRecord.ToJson(record.deckManagerData)) : "unreadable";
 
-    private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+    // FNV-1a over the text's characters: the digests only tell runs apart, and a plain hash keeps the
+    // cryptography library out of the headless player's memory.
+    private static string Hash(string text)
+    {
+        ulong hash = 14695981039346656037UL;
+        foreach (var c in text) hash = (hash ^ c) * 1099511628211UL;
+        return hash.ToString("X16", CultureInfo.InvariantCulture);
+    }
 
     private static string Of(Func<string, PrefValue?> read)
     {

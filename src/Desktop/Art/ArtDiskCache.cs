@@ -208,6 +208,7 @@ internal sealed unsafe class ArtDiskCache : IDisposable
         finally
         {
             Raylib.UnloadImage(pixels);
+            NativeHeap.Trim();
         }
     }
 

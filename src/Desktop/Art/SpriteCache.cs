@@ -23,6 +23,9 @@ internal sealed unsafe class SpriteCache : IDisposable
     // Rows painted beyond each side of a tall sprite's strip and dropped: the colour bleed into transparent pixels
     // reaches this far, so each kept row comes out as it would from one pass over the whole sprite.
     private const int StripOverlap = 2;
+    // Calls without painting before the pages painted on are written out: a scene asks for its sprites over a few
+    // frames, so one write follows the burst, and never while the next sprites are being painted.
+    private const int QuietCallsBeforeSaving = 90;
     private readonly ArtCatalogue catalogue;
     private readonly ShapePainter painter;
     private readonly int supersample;
@@ -36,6 +39,7 @@ internal sealed unsafe class SpriteCache : IDisposable
     private readonly List<List<(string Id, ulong Hash, Rectangle Rect)>> pageSprites = [];
     private readonly List<bool> unsaved = [];
     private byte[] copyBuffer = new byte[64 * 64 * 4];
+    private int quietCalls;
 
     /// <summary>
     /// A cache over <paramref name="catalogue"/>, each pixel averaged from <paramref name="supersample"/>² samples,
@@ -96,12 +100,19 @@ internal sealed unsafe class SpriteCache : IDisposable
         Log.Warning($"no sprite \"{id}\" in the art catalogue; it is not drawn");
     }
 
-    /// <summary>Paints every queued sprite; does nothing when none is queued. Call outside BeginDrawing.</summary>
+    /// <summary>
+    /// Paints every queued sprite; call once a frame, outside BeginDrawing. When a while has passed without
+    /// painting, the pages painted on are handed to the disk cache.
+    /// </summary>
     public void PaintPending()
     {
-        if (pending.Count == 0) return;
+        if (pending.Count == 0)
+        {
+            if (++quietCalls == QuietCallsBeforeSaving) KeepPainted();
+            return;
+        }
+        quietCalls = 0;
         while (pending.Count > 0) PaintBatch();
-        KeepPainted();
     }
 
     /// <summary>Waits until every page painted this run is in the disk cache, for the next start; call at exit.</summary>
