@@ -60,6 +60,62 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
         }
     }
 
+    // Between paints a page lives only in its texture: painting on it again after it was written must read the
+    // earlier sprites back with it, so the one file left holds them all, and the earlier sprites still draw as painted.
+    [Fact]
+    public void A_page_painted_on_after_it_was_written_is_written_again_whole_and_its_sprites_reload_pixel_for_pixel()
+    {
+        _ = display;
+        using var fonts = FontBank.Open();
+        string[] early = ["card/star/44", "card/standard/0"], late = ["card/fruit/3"];
+        var painted = new Dictionary<string, byte[]>();
+        var first = new SpriteCache(ArtCatalogue.Default, fonts, disk: ArtDiskCache.Open(folder));
+        try
+        {
+            foreach (var id in early) first.Request(id);
+            first.PaintPending();
+            foreach (var id in early)
+            {
+                Assert.True(first.TryGet(id, out var sprite));
+                painted[id] = Region(sprite.Texture, Grown(sprite.Source));
+            }
+            first.SaveToDisk();
+            var written = Assert.Single(Directory.GetFiles(folder, "page-*.png"));
+            foreach (var id in late) first.Request(id);
+            first.PaintPending();
+            first.SaveToDisk();
+            Assert.NotEqual(written, Assert.Single(Directory.GetFiles(folder, "page-*.png")));
+            foreach (var id in early.Concat(late))
+            {
+                Assert.True(first.TryGet(id, out var sprite));
+                Assert.Equal(0, sprite.Page);
+                var now = Region(sprite.Texture, Grown(sprite.Source));
+                if (painted.TryGetValue(id, out var before)) Assert.Equal(before, now);
+                painted[id] = now;
+            }
+        }
+        finally
+        {
+            first.Dispose();
+        }
+
+        var disk = ArtDiskCache.Open(folder);
+        try
+        {
+            Assert.Equal(painted.Count, disk.Count);
+            foreach (var (id, pixels) in painted)
+            {
+                Assert.True(ArtCatalogue.Default.TryGet(id, out var recipe));
+                Assert.True(disk.TryLoad(id, RecipeHash.Of(recipe, 3), recipe.Slice, new Vector2(recipe.Width, recipe.Height), out var kept), id);
+                Assert.Equal(pixels, Region(kept.Texture, Grown(kept.Source)));
+            }
+        }
+        finally
+        {
+            disk.Dispose();
+        }
+    }
+
     // Decoding a page the header says is 16384 pixels square would take a gigabyte; it is judged from the header.
     [Theory]
     [InlineData(16384, 16384)]
