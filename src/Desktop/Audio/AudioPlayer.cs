@@ -16,11 +16,12 @@ internal sealed class AudioPlayer : IDisposable
     private readonly List<int> finished = new(16);
     private readonly HashSet<string> unknown = new(StringComparer.Ordinal);
 
-    private readonly Task<float[][]> synthesis;
+    // Making the clips takes a while (the pad most), so it runs off the main thread; requests wait in the engine's
+    // queue meanwhile. The samples are dropped as each clip is made; only its WAV bytes are kept.
+    private readonly Task<ClipVoices[]> synthesis;
 
-    // Making the clips takes a while (the pad most), so it runs off the main thread; requests wait in the engine's queue meanwhile.
     private AudioPlayer() =>
-        synthesis = Task.Run(() => ClipNames.Synthesised.Select(SoundSynth.Make).ToArray());
+        synthesis = Task.Run(() => ClipNames.Synthesised.Select(name => new ClipVoices(name, SoundSynth.Make(name))).ToArray());
 
     /// <summary>True once every clip is loaded into the device.</summary>
     public bool Ready { get; private set; }
@@ -78,6 +79,7 @@ internal sealed class AudioPlayer : IDisposable
         foreach (var voice in voices.Values) Release(voice);
         voices.Clear();
         if (!synthesis.IsCompleted) synthesis.Wait();
+        if (!Ready) TryLoad();
         foreach (var clip in clips.Values) clip.Dispose();
         clips.Clear();
         Raylib.CloseAudioDevice();
@@ -99,8 +101,7 @@ internal sealed class AudioPlayer : IDisposable
     {
         if (Ready) return true;
         if (!synthesis.IsCompleted) return false;
-        var made = synthesis.Result;
-        for (int i = 0; i < made.Length; i++) clips[ClipNames.Synthesised[i]] = new ClipVoices(ClipNames.Synthesised[i], made[i]);
+        foreach (var clip in synthesis.Result) clips[clip.Name] = clip;
         return Ready = true;
     }
 

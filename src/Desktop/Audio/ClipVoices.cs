@@ -4,31 +4,26 @@ using Raylib_cs;
 namespace Foldway.Desktop.Audio;
 
 /// <summary>
-/// One synthesised clip loaded into the audio device: a few aliases of one sound so overlapping plays do not cut
-/// each other off, and the clip's WAV bytes kept in native memory for looping streams made from it.
+/// One synthesised clip for the audio device: its WAV bytes (16-bit mono) in native memory, which looping streams
+/// read as they play, and, made on the first one-shot play, a sound with a few aliases so overlapping plays do not
+/// cut each other off. A clip only ever streamed (the music) never holds the device's larger sound copy.
 /// </summary>
 internal sealed unsafe class ClipVoices : IDisposable
 {
     private const int AliasCount = 6;
-    private readonly Sound sound;
     private readonly Sound[] aliases = new Sound[AliasCount];
     private readonly byte* wav;
     private readonly int wavLength;
+    private Sound sound;
+    private bool loaded;
     private int next;
 
-    /// <summary>Loads <paramref name="samples"/> (mono, <see cref="SoundSynth.SampleRate"/>) as the clip <paramref name="name"/>.</summary>
+    /// <summary>The clip <paramref name="name"/> from <paramref name="samples"/> (mono, <see cref="SoundSynth.SampleRate"/>).</summary>
     public ClipVoices(string name, float[] samples)
     {
         Name = name;
         Seconds = samples.Length / (float)SoundSynth.SampleRate;
-        var pcm = WavFile.ToPcm16(samples);
-        fixed (short* data = pcm)
-        {
-            var wave = new Wave { SampleCount = (uint)pcm.Length, SampleRate = SoundSynth.SampleRate, SampleSize = 16, Channels = 1, Data = data };
-            sound = Raylib.LoadSoundFromWave(wave);
-        }
-        for (int i = 0; i < AliasCount; i++) aliases[i] = Raylib.LoadSoundAlias(sound);
-        var bytes = WavFile.Encode(pcm, SoundSynth.SampleRate);
+        var bytes = WavFile.Encode(WavFile.ToPcm16(samples), SoundSynth.SampleRate);
         wavLength = bytes.Length;
         wav = (byte*)NativeMemory.Alloc((nuint)wavLength);
         bytes.CopyTo(new Span<byte>(wav, wavLength));
@@ -43,6 +38,7 @@ internal sealed unsafe class ClipVoices : IDisposable
     /// <summary>A free alias, or the one used longest ago when all are playing.</summary>
     public Sound TakeAlias()
     {
+        if (!loaded) Load();
         for (int i = 0; i < AliasCount; i++)
         {
             var candidate = aliases[(next + i) % AliasCount];
@@ -69,8 +65,22 @@ internal sealed unsafe class ClipVoices : IDisposable
     /// <summary>Unloads the sound, its aliases and the WAV bytes.</summary>
     public void Dispose()
     {
-        foreach (var a in aliases) Raylib.UnloadSoundAlias(a);
-        Raylib.UnloadSound(sound);
+        if (loaded)
+        {
+            foreach (var a in aliases) Raylib.UnloadSoundAlias(a);
+            Raylib.UnloadSound(sound);
+            loaded = false;
+        }
         NativeMemory.Free(wav);
+    }
+
+    private void Load()
+    {
+        Wave wave;
+        fixed (byte* type = ".wav\0"u8) wave = Raylib.LoadWaveFromMemory((sbyte*)type, wav, wavLength);
+        sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        for (int i = 0; i < AliasCount; i++) aliases[i] = Raylib.LoadSoundAlias(sound);
+        loaded = true;
     }
 }
