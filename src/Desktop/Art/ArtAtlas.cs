@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Foldway.Art;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
@@ -152,11 +153,19 @@ internal sealed unsafe class ArtAtlas : IDisposable
     /// <summary>A transparent bilinear texture, made from native memory freed at once rather than a managed buffer.</summary>
     public static Texture2D UploadBlank(int width, int height)
     {
-        var image = Raylib.GenImageColor(width, height, new Color(0, 0, 0, 0));
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
+        // Zeroed memory straight from the system: its pages are never touched, so the upload costs no resident memory.
+        var data = NativeMemory.AllocZeroed((nuint)width * (nuint)height * 4);
+        try
+        {
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
     }
 
     /// <summary>Makes a bilinear texture from straight-alpha RGBA pixels.</summary>

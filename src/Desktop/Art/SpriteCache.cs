@@ -23,9 +23,10 @@ internal sealed unsafe class SpriteCache : IDisposable
     // Rows painted beyond each side of a tall sprite's strip and dropped: the colour bleed into transparent pixels
     // reaches this far, so each kept row comes out as it would from one pass over the whole sprite.
     private const int StripOverlap = 2;
-    // Calls without painting before the pages painted on are written out: a scene asks for its sprites over a few
-    // frames, so one write follows the burst, and never while the next sprites are being painted.
-    private const int QuietCallsBeforeSaving = 90;
+    // Calls without painting (about five seconds of frames) before the pages painted on are written out: a scene asks
+    // for its sprites over a few frames, so one write follows the burst, in a calm moment rather than on top of the
+    // scene change's own memory.
+    private const int QuietCallsBeforeSaving = 300;
     private readonly ArtCatalogue catalogue;
     private readonly ShapePainter painter;
     private readonly int supersample;
@@ -186,9 +187,11 @@ internal sealed unsafe class SpriteCache : IDisposable
     }
 
     // The page's pixels are read back from its texture (the same bytes that were uploaded) only to be written out,
-    // so between paints the page lives on the card alone.
+    // so between paints the page lives on the card alone. The heap gives back what painting freed first, so the
+    // read-back reuses no more than it needs.
     private void KeepPainted()
     {
+        if (disk is not null && unsaved.Contains(true)) NativeHeap.Trim();
         for (int page = 0; page < pages.Count; page++)
         {
             if (!unsaved[page]) continue;
