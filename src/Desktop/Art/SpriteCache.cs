@@ -39,7 +39,11 @@ internal sealed unsafe class SpriteCache : IDisposable
         painter = new ShapePainter(fonts);
         PageSize = pageSize;
         pagePacker = new ShelfPacker(pageSize, pageSize, Padding);
+        Opaque = disk?.Opaque ?? new OpaqueAreas();
     }
+
+    /// <summary>The opaque rectangle of every sprite painted or loaded so far.</summary>
+    public OpaqueAreas Opaque { get; }
 
     /// <summary>Side of each atlas page in pixels unless the cache is made with another.</summary>
     public const int DefaultPageSize = 1024;
@@ -125,6 +129,7 @@ internal sealed unsafe class SpriteCache : IDisposable
             CopyRegion(pixels, width, x - 1, y - 1, w + 2, h + 2, page, px - 1, py - 1);
             var rect = new Rectangle(px, py, w, h);
             ready[recipe.Id] = new ArtSprite(pages[page], rect, new Vector2(recipe.Width, recipe.Height), recipe.Slice, page);
+            Opaque.Measure(recipe.Id, pixels, width, new Rectangle(x, y, w, h));
             painted[page].Sprites.Add((recipe.Id, RecipeHash.Of(recipe, supersample), rect));
         }
     }

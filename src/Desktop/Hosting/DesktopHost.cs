@@ -74,7 +74,8 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 240);
         WindowFit.Apply(options.Width, options.Height);
-        host.window = new Window(host.fonts, host.text, host.work);
+        host.window = new Window(host.fonts, host.text, host.work, options.DrawHidden);
+        if (options.CompareShots) WholeShot.Redraw = host.window.Renderer.RenderWhole;
         return host.Loop();
     }
 

@@ -48,6 +48,17 @@ internal sealed class SpriteSource(SpriteCache cache) : IDisposable
         return sprite.IsProcedural ? Cache.TryGet(sprite.Name, out pixels) : TryGetFile(sprite, out pixels);
     }
 
+    /// <summary>
+    /// The fully opaque rectangle of a catalogue sprite (its own pixels, from its top-left), when it has one; a sprite
+    /// drawn from an image file has none.
+    /// </summary>
+    public bool TryGetOpaque(string name, out OpaqueArea area)
+    {
+        area = default;
+        if (Sprites.TryGet(name, out var registered) && registered.ImagePath is not null) return false;
+        return Cache.Opaque.TryGet(name, out area);
+    }
+
     /// <summary>Frees the loaded image textures.</summary>
     public void Dispose()
     {
