@@ -24,19 +24,42 @@ internal static class OpaqueRect
         while (right < x + w - 1 && IsOpaque(rgba, stride, right + 1, midY)) right++;
         while (top > y && IsOpaque(rgba, stride, midX, top - 1)) top--;
         while (bottom < y + h - 1 && IsOpaque(rgba, stride, midX, bottom + 1)) bottom++;
+        // Rows first keeps the full width (what a pile of cards one under the next needs), columns first the full
+        // height, both together a square cut of the corners; the largest wins.
+        var best = default(OpaqueArea);
+        foreach (var order in Orders)
+        {
+            if (!TryShrink(rgba, stride, left, top, right, bottom, order, out var found)) continue;
+            if ((long)found.Width * found.Height > (long)best.Width * best.Height) best = found;
+        }
+        if (best.Width == 0) return false;
+        area = best with { X = best.X - x, Y = best.Y - y };
+        return true;
+    }
+
+    private enum Order { RowsFirst, ColumnsFirst, Together }
+
+    private static readonly Order[] Orders = [Order.RowsFirst, Order.ColumnsFirst, Order.Together];
+
+    private static bool TryShrink(ReadOnlySpan<byte> rgba, int stride, int left, int top, int right, int bottom, Order order, out OpaqueArea area)
+    {
+        area = default;
         while (left <= right && top <= bottom)
         {
             bool rowTop = Row(rgba, stride, top, left, right), rowBottom = Row(rgba, stride, bottom, left, right);
             bool colLeft = Column(rgba, stride, left, top, bottom), colRight = Column(rgba, stride, right, top, bottom);
             if (rowTop && rowBottom && colLeft && colRight)
             {
-                area = new OpaqueArea(left - x, top - y, right - left + 1, bottom - top + 1);
+                area = new OpaqueArea(left, top, right - left + 1, bottom - top + 1);
                 return true;
             }
-            if (!rowTop) top++;
-            if (!rowBottom) bottom--;
-            if (!colLeft) left++;
-            if (!colRight) right--;
+            bool rowsDone = rowTop && rowBottom, columnsDone = colLeft && colRight;
+            bool shrinkRows = order != Order.ColumnsFirst || columnsDone;
+            bool shrinkColumns = order != Order.RowsFirst || rowsDone;
+            if (shrinkRows && !rowTop) top++;
+            if (shrinkRows && !rowBottom) bottom--;
+            if (shrinkColumns && !colLeft) left++;
+            if (shrinkColumns && !colRight) right--;
         }
         return false;
     }

@@ -159,7 +159,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
     private void Bench()
     {
         benchmarking = true;
-        var bench = new FrameBench(Step, () => DrawFrame(false), () => window!.Renderer.DrawnCount);
+        var bench = new FrameBench(Step, () => DrawFrame(false), () => window!.Renderer.DrawnCount, () => window!.Renderer.WorldPixels);
         Console.WriteLine(bench.Run(options.BenchFrames));
         benchmarking = false;
     }

@@ -1,35 +1,26 @@
-using System.Numerics;
-
 namespace Foldway.Desktop.Rendering;
 
 /// <summary>
-/// Finds, in one camera's sorted draw list, the part of each flat picture that opaque pictures drawn after it
-/// cover, so only what still shows is drawn: a pile's covered cards become the strips that show. Everything is
-/// checked from this frame's geometry: a cover counts only when it is drawn, untinted opaque (tint alpha 1),
-/// lies square to the screen, and its sprite's own pixels are opaque over the part it covers; anything else
-/// (a card lifted, flying, turning or faded) simply covers nothing. A covered picture keeps its map and texture
-/// coordinates, and the cut lies a pixel inside the cover, so every pixel that shows is the one drawn before.
+/// Plans one camera's sorted draw list: describes each renderer's flat picture, finds which pictures are covers
+/// (drawn with tint alpha 1, square to the screen, over their sprite's opaque rectangle) and lets
+/// <see cref="CoverCutter"/> cut what they cover. Everything is read from this frame's geometry, so a card lifted,
+/// flying, turning or faded simply covers nothing. Arrays are reused, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class CoverPlan(SpriteSource sprites, WorldDrawers drawers)
 {
-    // Pixels the cut lies inside the cover, so rounding at the cut line stays under the cover.
-    private const float CutInset = 1f;
-    // Square pixels a cut must save; smaller ones draw whole.
-    private const float LeastSaving = 64f;
-    private readonly CoverGrid grid = new();
+    private readonly CoverCutter cutter = new();
     private FaceQuad[] faces = new FaceQuad[256];
     private bool[] described = new bool[256];
     private ScreenBox[] covers = new ScreenBox[256];
-    private int[] seen = new int[256];
     private int count;
 
     /// <summary>When false, every picture is drawn whole (to compare pictures).</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>Screen pixels the planned pictures would fill whole, in the last plan.</summary>
+    /// <summary>Screen pixels the planned pictures would fill whole, since <see cref="BeginFrame"/>.</summary>
     public double WholePixels { get; private set; }
 
-    /// <summary>Screen pixels they fill once cut, in the last plan.</summary>
+    /// <summary>Screen pixels they fill once cut, since <see cref="BeginFrame"/>.</summary>
     public double DrawnPixels { get; private set; }
 
     /// <summary>Describes every item's picture and finds what of each is covered.</summary>
@@ -40,23 +31,10 @@ internal sealed class CoverPlan(SpriteSource sprites, WorldDrawers drawers)
         for (int i = 0; i < count; i++)
         {
             described[i] = drawers.TryDescribe(items[i].Renderer, view, out faces[i]);
-            covers[i] = Enabled && described[i] ? OpaqueCover.Of(faces[i], sprites) : default;
-            seen[i] = -1;
+            covers[i] = Enabled && described[i] ? CoverOf(faces[i]) : default;
         }
         if (!Enabled) return;
-        grid.Build(covers.AsSpan(0, count));
-        double whole = 0, drawn = 0;
-        for (int i = 0; i < count; i++)
-        {
-            if (!described[i]) continue;
-            ref var face = ref faces[i];
-            var bounds = Bounds(face);
-            float area = QuadArea(face.Map) * (face.X1 - face.X0) * (face.Y1 - face.Y0);
-            whole += area;
-            var covered = Covered(i, bounds);
-            if (covered.Area >= LeastSaving) Cut(ref face, covered);
-            drawn += face.IsHidden ? 0f : face.IsCut ? area - KeptOut(face) : area;
-        }
+        var (whole, drawn) = cutter.Cut(faces.AsSpan(0, count), described.AsSpan(0, count), covers.AsSpan(0, count));
         WholePixels += whole;
         DrawnPixels += drawn;
     }
@@ -73,74 +51,10 @@ internal sealed class CoverPlan(SpriteSource sprites, WorldDrawers drawers)
     /// <summary>Forgets the renderers of the last plan.</summary>
     public void Clear() => Array.Clear(faces, 0, count);
 
-    // The union of the later covers over the picture, kept a rectangle: each cover is joined to it when the two
-    // make a larger rectangle together (a pile's cards, one under the next), else the larger one is kept.
-    private ScreenBox Covered(int i, in ScreenBox bounds)
+    private ScreenBox CoverOf(in FaceQuad face)
     {
-        if (!grid.TryCells(bounds, out int c0, out int r0, out int c1, out int r1)) return default;
-        ScreenBox best = default;
-        for (int r = r0; r <= r1; r++)
-        for (int c = c0; c <= c1; c++)
-        {
-            foreach (int j in grid.Later(c, r, i))
-            {
-                if (seen[j] == i) continue;
-                seen[j] = i;
-                var part = covers[j].Clip(bounds);
-                if (!part.IsEmpty) best = best.Join(part);
-            }
-        }
-        return best;
-    }
-
-    // The covered screen box in the picture's own rectangle, each cut line moved inside the cover.
-    private static void Cut(ref FaceQuad face, in ScreenBox covered)
-    {
-        var map = face.Map;
-        if (!OpaqueCover.IsSquare(map))
-        {
-            if (covered.Contains(map.Map(face.X0, face.Y0)) && covered.Contains(map.Map(face.X1, face.Y0))
-                && covered.Contains(map.Map(face.X0, face.Y1)) && covered.Contains(map.Map(face.X1, face.Y1)))
-                (face.CoverX0, face.CoverY0, face.CoverX1, face.CoverY1) = (face.X0 - 1f, face.Y0 - 1f, face.X1 + 1f, face.Y1 + 1f);
-            return;
-        }
-        var p = Local(map, new Vector2(covered.X0, covered.Y0));
-        var q = Local(map, new Vector2(covered.X1, covered.Y1));
-        float mx = CutInset / map.AxisX.Length(), my = CutInset / map.AxisY.Length();
-        float x0 = MathF.Min(p.X, q.X), x1 = MathF.Max(p.X, q.X), y0 = MathF.Min(p.Y, q.Y), y1 = MathF.Max(p.Y, q.Y);
-        if (x0 > face.X0) x0 += mx;
-        if (x1 < face.X1) x1 -= mx;
-        if (y0 > face.Y0) y0 += my;
-        if (y1 < face.Y1) y1 -= my;
-        if (x1 <= x0 || y1 <= y0) return;
-        (face.CoverX0, face.CoverY0, face.CoverX1, face.CoverY1) = (x0, y0, x1, y1);
-    }
-
-    private static Vector2 Local(in Affine2 map, Vector2 screen)
-    {
-        var d = screen - map.Origin;
-        float det = map.AxisX.X * map.AxisY.Y - map.AxisX.Y * map.AxisY.X;
-        return new Vector2((d.X * map.AxisY.Y - d.Y * map.AxisY.X) / det, (map.AxisX.X * d.Y - map.AxisX.Y * d.X) / det);
-    }
-
-    private static ScreenBox Bounds(in FaceQuad face)
-    {
-        var m = face.Map;
-        var a = m.Map(face.X0, face.Y0);
-        var b = m.Map(face.X1, face.Y0);
-        var c = m.Map(face.X0, face.Y1);
-        var d = m.Map(face.X1, face.Y1);
-        return new ScreenBox(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
-            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
-    }
-
-    private static float QuadArea(in Affine2 map) => MathF.Abs(map.AxisX.X * map.AxisY.Y - map.AxisX.Y * map.AxisY.X);
-
-    private static float KeptOut(in FaceQuad face)
-    {
-        float w = MathF.Min(face.CoverX1, face.X1) - MathF.Max(face.CoverX0, face.X0);
-        float h = MathF.Min(face.CoverY1, face.Y1) - MathF.Max(face.CoverY0, face.Y0);
-        return w > 0f && h > 0f ? w * h * QuadArea(face.Map) : 0f;
+        if (face.Tint.A != 255 || face.Art is null || !OpaqueCover.IsSquare(face.Map) || !sprites.TryGetOpaque(face.Art, out var opaque)) return default;
+        return OpaqueCover.Of(face, opaque);
     }
 
     private void Grow(int least)
@@ -149,6 +63,5 @@ internal sealed class CoverPlan(SpriteSource sprites, WorldDrawers drawers)
         Array.Resize(ref faces, size);
         Array.Resize(ref described, size);
         Array.Resize(ref covers, size);
-        Array.Resize(ref seen, size);
     }
 }

@@ -50,6 +50,9 @@ internal sealed class FrameRenderer(SpriteCache cache, WorldRenderer world, UiRe
         Raylib.EndDrawing();
     }
 
+    /// <summary>Screen pixels the world's flat pictures fill in the last frame, and would fill drawn whole.</summary>
+    public (double Drawn, double Whole) WorldPixels => (world.DrawnPixels, world.WholePixels);
+
     /// <summary>World renderers and interface graphics drawn in the last frame.</summary>
     public int DrawnCount => world.DrawnCount + ui.DrawnCount;
 }

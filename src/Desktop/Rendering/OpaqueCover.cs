@@ -1,3 +1,5 @@
+using Foldway.Desktop.Art;
+
 namespace Foldway.Desktop.Rendering;
 
 /// <summary>Where a picture paints only opaque pixels: the screen box a picture drawn before it may be left out under.</summary>
@@ -10,12 +12,12 @@ internal static class OpaqueCover
     private const float Square = 1e-4f;
 
     /// <summary>
-    /// The screen box where every pixel <paramref name="face"/> draws is opaque: an untinted opaque face, square to
-    /// the screen, over its sprite's opaque rectangle. Empty when it covers nothing.
+    /// The screen box where every pixel <paramref name="face"/> draws is opaque, given its sprite's opaque rectangle:
+    /// a face of tint alpha 1, square to the screen. Empty when it covers nothing.
     /// </summary>
-    public static ScreenBox Of(in FaceQuad face, SpriteSource sprites)
+    public static ScreenBox Of(in FaceQuad face, in OpaqueArea opaque)
     {
-        if (face.Tint.A != 255 || face.Art is null || !IsSquare(face.Map) || !sprites.TryGetOpaque(face.Art, out var opaque)) return default;
+        if (face.Tint.A != 255 || !IsSquare(face.Map)) return default;
         if (opaque.Width <= 2 * TexelInset || opaque.Height <= 2 * TexelInset) return default;
         float sw = face.Source.Width, sh = face.Source.Height;
         float fx0 = (opaque.X + TexelInset) / sw, fx1 = (opaque.X + opaque.Width - TexelInset) / sw;
