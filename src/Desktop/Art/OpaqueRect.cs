@@ -1,68 +1,82 @@
 namespace Foldway.Desktop.Art;
 
 /// <summary>
-/// Finds a large fully opaque rectangle inside a painted sprite (a rounded card, a panel): the opaque span of the
-/// middle row and the middle column, shrunk one edge at a time until every edge row and column is fully opaque.
-/// Whatever covers only that rectangle may be left undrawn under the sprite.
+/// Measures a painted sprite's <see cref="OpaqueShape"/>: the bounds of its visible pixels, and large fully opaque
+/// rectangles found cheaply from the opaque span of the middle row and the middle column, shrunk one edge at a time
+/// until every edge row and column is fully opaque. Whatever lies only under such a rectangle may be left undrawn.
 /// </summary>
 internal static class OpaqueRect
 {
     private const byte Opaque = 255;
 
+    private enum Order { RowsFirst, ColumnsFirst, Together }
+
     /// <summary>
-    /// The rectangle (relative to the sprite's top-left pixel) of a sprite at (<paramref name="x"/>, <paramref name="y"/>),
-    /// <paramref name="w"/> by <paramref name="h"/>, in RGBA rows <paramref name="stride"/> pixels wide; false when none is found.
+    /// The shape of a sprite at (<paramref name="x"/>, <paramref name="y"/>), <paramref name="w"/> by <paramref name="h"/>,
+    /// in RGBA rows <paramref name="stride"/> pixels wide; the ring of pixels around it is read when the buffer has it.
     /// </summary>
-    public static bool TryFind(ReadOnlySpan<byte> rgba, int stride, int x, int y, int w, int h, out OpaqueArea area)
+    public static OpaqueShape Measure(ReadOnlySpan<byte> rgba, int stride, int x, int y, int w, int h)
     {
-        area = default;
-        if (w <= 0 || h <= 0 || x < 0 || y < 0 || (long)(y + h - 1) * stride + x + w > rgba.Length / 4) return false;
+        if (w <= 0 || h <= 0 || x < 0 || y < 0 || x + w > stride || (long)(y + h) * stride > rgba.Length / 4) return default;
+        var visible = Visible(rgba, stride, x, y, w, h);
         int midY = y + h / 2, midX = x + w / 2;
-        if (!IsOpaque(rgba, stride, midX, midY)) return false;
+        if (!IsOpaque(rgba, stride, midX, midY)) return new OpaqueShape(visible, default, default, default);
         int left = midX, right = midX, top = midY, bottom = midY;
         while (left > x && IsOpaque(rgba, stride, left - 1, midY)) left--;
         while (right < x + w - 1 && IsOpaque(rgba, stride, right + 1, midY)) right++;
         while (top > y && IsOpaque(rgba, stride, midX, top - 1)) top--;
         while (bottom < y + h - 1 && IsOpaque(rgba, stride, midX, bottom + 1)) bottom++;
-        // Rows first keeps the full width (what a pile of cards one under the next needs), columns first the full
-        // height, both together a square cut of the corners; the largest wins.
-        var best = default(OpaqueArea);
-        foreach (var order in Orders)
-        {
-            if (!TryShrink(rgba, stride, left, top, right, bottom, order, out var found)) continue;
-            if ((long)found.Width * found.Height > (long)best.Width * best.Height) best = found;
-        }
-        if (best.Width == 0) return false;
-        area = best with { X = best.X - x, Y = best.Y - y };
-        return true;
+        var wide = Shrink(rgba, stride, left, top, right, bottom, Order.RowsFirst);
+        var tall = Shrink(rgba, stride, left, top, right, bottom, Order.ColumnsFirst);
+        var square = Shrink(rgba, stride, left, top, right, bottom, Order.Together);
+        return new OpaqueShape(visible, Relative(wide, x, y), Relative(tall, x, y), Relative(square, x, y));
     }
 
-    private enum Order { RowsFirst, ColumnsFirst, Together }
-
-    private static readonly Order[] Orders = [Order.RowsFirst, Order.ColumnsFirst, Order.Together];
-
-    private static bool TryShrink(ReadOnlySpan<byte> rgba, int stride, int left, int top, int right, int bottom, Order order, out OpaqueArea area)
+    // The ring one pixel around the sprite counts too (where the buffer has it): filtering samples it at the edges.
+    private static OpaqueArea Visible(ReadOnlySpan<byte> rgba, int stride, int x, int y, int w, int h)
     {
-        area = default;
+        int rows = rgba.Length / 4 / stride;
+        int x0 = Math.Max(0, x - 1), y0 = Math.Max(0, y - 1), x1 = Math.Min(stride - 1, x + w), y1 = Math.Min(rows - 1, y + h);
+        int left = int.MaxValue, right = int.MinValue, top = int.MaxValue, bottom = int.MinValue;
+        for (int py = y0; py <= y1; py++)
+        {
+            int row = py * stride;
+            for (int px = x0; px <= x1; px++)
+            {
+                if (rgba[(row + px) * 4 + 3] == 0) continue;
+                left = Math.Min(left, px);
+                right = Math.Max(right, px);
+                top = Math.Min(top, py);
+                bottom = Math.Max(bottom, py);
+            }
+        }
+        // A sprite with a side on the buffer's edge cannot show its ring clear, so that side stays whole.
+        if (x0 == x) left = Math.Min(left, x - 1);
+        if (y0 == y) top = Math.Min(top, y - 1);
+        if (x1 == x + w - 1) right = Math.Max(right, x + w);
+        if (y1 == y + h - 1) bottom = Math.Max(bottom, y + h);
+        if (left > right) return default;
+        return new OpaqueArea(left - x, top - y, right - left + 1, bottom - top + 1);
+    }
+
+    private static OpaqueArea Shrink(ReadOnlySpan<byte> rgba, int stride, int left, int top, int right, int bottom, Order order)
+    {
         while (left <= right && top <= bottom)
         {
             bool rowTop = Row(rgba, stride, top, left, right), rowBottom = Row(rgba, stride, bottom, left, right);
             bool colLeft = Column(rgba, stride, left, top, bottom), colRight = Column(rgba, stride, right, top, bottom);
-            if (rowTop && rowBottom && colLeft && colRight)
-            {
-                area = new OpaqueArea(left, top, right - left + 1, bottom - top + 1);
-                return true;
-            }
-            bool rowsDone = rowTop && rowBottom, columnsDone = colLeft && colRight;
-            bool shrinkRows = order != Order.ColumnsFirst || columnsDone;
-            bool shrinkColumns = order != Order.RowsFirst || rowsDone;
+            if (rowTop && rowBottom && colLeft && colRight) return new OpaqueArea(left, top, right - left + 1, bottom - top + 1);
+            bool shrinkRows = order != Order.ColumnsFirst || (colLeft && colRight);
+            bool shrinkColumns = order != Order.RowsFirst || (rowTop && rowBottom);
             if (shrinkRows && !rowTop) top++;
             if (shrinkRows && !rowBottom) bottom--;
             if (shrinkColumns && !colLeft) left++;
             if (shrinkColumns && !colRight) right--;
         }
-        return false;
+        return default;
     }
+
+    private static OpaqueArea Relative(OpaqueArea a, int x, int y) => a.Width > 0 ? a with { X = a.X - x, Y = a.Y - y } : default;
 
     private static bool IsOpaque(ReadOnlySpan<byte> rgba, int stride, int x, int y) => rgba[(y * stride + x) * 4 + 3] == Opaque;
 

@@ -1,7 +1,8 @@
 namespace Foldway.Desktop.Rendering;
 
 /// <summary>
-/// Plans one camera's sorted draw list: describes each renderer's flat picture, finds which pictures are covers
+/// Plans one camera's sorted draw list: describes each renderer's flat picture, trims it to its sprite's visible
+/// pixels (drawing fully transparent ones changes nothing), finds which pictures are covers
 /// (drawn with tint alpha 1, square to the screen, over their sprite's opaque rectangle) and lets
 /// <see cref="CoverCutter"/> cut what they cover. Everything is read from this frame's geometry, so a card lifted,
 /// flying, turning or faded simply covers nothing. Arrays are reused, so a steady frame allocates nothing.
@@ -11,7 +12,7 @@ internal sealed class CoverPlan(SpriteSource sprites, WorldDrawers drawers)
     private readonly CoverCutter cutter = new();
     private FaceQuad[] faces = new FaceQuad[256];
     private bool[] described = new bool[256];
-    private ScreenBox[] covers = new ScreenBox[256];
+    private CoverBoxes[] covers = new CoverBoxes[256];
     private int count;
 
     /// <summary>When false, every picture is drawn whole (to compare pictures).</summary>
@@ -31,7 +32,7 @@ internal sealed class CoverPlan(SpriteSource sprites, WorldDrawers drawers)
         for (int i = 0; i < count; i++)
         {
             described[i] = drawers.TryDescribe(items[i].Renderer, view, out faces[i]);
-            covers[i] = Enabled && described[i] ? CoverOf(faces[i]) : default;
+            covers[i] = Enabled && described[i] ? Shape(ref faces[i]) : default;
         }
         if (!Enabled) return;
         var (whole, drawn) = cutter.Cut(faces.AsSpan(0, count), described.AsSpan(0, count), covers.AsSpan(0, count));
@@ -51,10 +52,13 @@ internal sealed class CoverPlan(SpriteSource sprites, WorldDrawers drawers)
     /// <summary>Forgets the renderers of the last plan.</summary>
     public void Clear() => Array.Clear(faces, 0, count);
 
-    private ScreenBox CoverOf(in FaceQuad face)
+    // Trims the face to its sprite's visible pixels (and one more, which filtering reaches) and finds what it covers.
+    private CoverBoxes Shape(ref FaceQuad face)
     {
-        if (face.Tint.A != 255 || face.Art is null || !OpaqueCover.IsSquare(face.Map) || !sprites.TryGetOpaque(face.Art, out var opaque)) return default;
-        return OpaqueCover.Of(face, opaque);
+        if (face.Art is null || !sprites.TryGetShape(face.Art, out var shape)) return default;
+        var v = shape.Visible;
+        if (v.Width > 0) face.ShowOnly(v.X - 1, v.Y - 1, v.X + v.Width + 1, v.Y + v.Height + 1);
+        return OpaqueCover.Of(face, shape);
     }
 
     private void Grow(int least)

@@ -12,21 +12,20 @@ internal static class OpaqueCover
     private const float Square = 1e-4f;
 
     /// <summary>
-    /// The screen box where every pixel <paramref name="face"/> draws is opaque, given its sprite's opaque rectangle:
-    /// a face of tint alpha 1, square to the screen. Empty when it covers nothing.
+    /// The screen boxes where every pixel <paramref name="face"/> draws is opaque, from its sprite's opaque rectangles:
+    /// only a face of tint alpha 1, square to the screen, covers anything.
     /// </summary>
-    public static ScreenBox Of(in FaceQuad face, in OpaqueArea opaque)
+    public static CoverBoxes Of(in FaceQuad face, in OpaqueShape shape)
     {
         if (face.Tint.A != 255 || !IsSquare(face.Map)) return default;
+        return new CoverBoxes(Box(face, shape.Wide), Box(face, shape.Tall), Box(face, shape.Square));
+    }
+
+    private static ScreenBox Box(in FaceQuad face, in OpaqueArea opaque)
+    {
         if (opaque.Width <= 2 * TexelInset || opaque.Height <= 2 * TexelInset) return default;
-        float sw = face.Source.Width, sh = face.Source.Height;
-        float fx0 = (opaque.X + TexelInset) / sw, fx1 = (opaque.X + opaque.Width - TexelInset) / sw;
-        float fy0 = (opaque.Y + TexelInset) / sh, fy1 = (opaque.Y + opaque.Height - TexelInset) / sh;
-        if (face.FlipX) (fx0, fx1) = (1f - fx1, 1f - fx0);
-        if (face.FlipY) (fy0, fy1) = (1f - fy1, 1f - fy0);
-        float w = face.X1 - face.X0, h = face.Y1 - face.Y0;
-        // Rows run from the top of the local rectangle down.
-        return Box(face.Map, face.X0 + fx0 * w, face.Y1 - fy1 * h, face.X0 + fx1 * w, face.Y1 - fy0 * h);
+        var (x0, y0, x1, y1) = face.LocalOf(opaque.X + TexelInset, opaque.Y + TexelInset, opaque.X + opaque.Width - TexelInset, opaque.Y + opaque.Height - TexelInset);
+        return Box(face.Map, x0, y0, x1, y1);
     }
 
     /// <summary>The screen box of a plain opaque rectangle; empty unless the map is square to the screen.</summary>

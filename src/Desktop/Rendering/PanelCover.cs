@@ -42,13 +42,13 @@ internal static class PanelCover
             cover = OpaqueCover.OfSolid(map, d.XMin, d.YMin, d.XMax, d.YMax);
             return !cover.IsEmpty;
         }
-        if (!image.Sprite.IsProcedural || !sprites.TryGet(image.Sprite, out var pixels) || !sprites.TryGetOpaque(image.Sprite.Name, out var opaque)) return false;
+        if (!image.Sprite.IsProcedural || !sprites.TryGet(image.Sprite, out var pixels) || !sprites.TryGetShape(image.Sprite.Name, out var shape)) return false;
         var face = new FaceQuad
         {
             Texture = pixels.Texture, Source = pixels.Source, Map = map, X0 = d.XMin, Y0 = d.YMin, X1 = d.XMax, Y1 = d.YMax,
             Tint = tint, Art = image.Sprite.Name,
         };
-        cover = OpaqueCover.Of(face, opaque);
+        cover = OpaqueCover.Of(face, shape).Largest;
         return !cover.IsEmpty;
     }
 }

@@ -49,14 +49,14 @@ internal sealed class SpriteSource(SpriteCache cache) : IDisposable
     }
 
     /// <summary>
-    /// The fully opaque rectangle of a catalogue sprite (its own pixels, from its top-left), when it has one; a sprite
-    /// drawn from an image file has none.
+    /// The opaque and visible rectangles of a catalogue sprite, measured when it was painted or loaded; a sprite drawn
+    /// from an image file has none.
     /// </summary>
-    public bool TryGetOpaque(string name, out OpaqueArea area)
+    public bool TryGetShape(string name, out OpaqueShape shape)
     {
-        area = default;
+        shape = default;
         if (Sprites.TryGet(name, out var registered) && registered.ImagePath is not null) return false;
-        return Cache.Opaque.TryGet(name, out area);
+        return Cache.Opaque.TryGet(name, out shape);
     }
 
     /// <summary>Frees the loaded image textures.</summary>

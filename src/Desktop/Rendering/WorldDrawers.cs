@@ -56,6 +56,7 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
             Texture = pixels.Texture, Source = pixels.Source, Map = map, X0 = x0, Y0 = y0, X1 = x0 + w, Y1 = y0 + h,
             Tint = QuadBatch.ToBytes(renderer.Color), FlipX = renderer.FlipX, FlipY = renderer.FlipY, Art = sprite.IsProcedural ? sprite.Name : null,
         };
+        face.Reset();
         return true;
     }
 
@@ -81,6 +82,7 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
             Texture = pixels.Texture, Source = pixels.Source, Map = map, X0 = -half.X, Y0 = -half.Z, X1 = half.X, Y1 = half.Z,
             Tint = QuadBatch.ToBytes(tint), Art = art,
         };
+        face.Reset();
         return true;
     }
 

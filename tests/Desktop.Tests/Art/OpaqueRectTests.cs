@@ -11,21 +11,40 @@ public sealed class OpaqueRectTests
     [InlineData("square card", true)]
     [InlineData("hollow frame", false)]
     [InlineData("soft glow", false)]
-    public void The_opaque_rectangle_holds_only_opaque_pixels_and_the_most_of_a_card(string shape, bool found)
+    public void The_opaque_rectangles_hold_only_opaque_pixels_and_most_of_a_card(string shape, bool found)
     {
         var rgba = new byte[Stride * Rows * 4];
         for (int y = 0; y < H; y++)
         for (int x = 0; x < W; x++) rgba[((Y + y) * Stride + X + x) * 4 + 3] = Alpha(shape, x, y);
 
-        bool has = OpaqueRect.TryFind(rgba, Stride, X, Y, W, H, out var area);
+        var measured = OpaqueRect.Measure(rgba, Stride, X, Y, W, H);
 
-        Assert.Equal(found, has);
-        if (!has) return;
-        for (int y = area.Y; y < area.Y + area.Height; y++)
-        for (int x = area.X; x < area.X + area.Width; x++) Assert.Equal(255, Alpha(shape, x, y));
-        Assert.True(area.Width * area.Height > 0.75 * W * H, $"{area} is a small part of the card");
-        // A tall card keeps its whole opaque width, so a pile shows no slivers down the covered cards' sides.
-        Assert.True(area.Width >= W - 2, $"{area} is narrower than the card");
+        Assert.Equal(new OpaqueArea(0, 0, W, H), measured.Visible);
+        OpaqueArea[] opaque = [measured.Wide, measured.Tall, measured.Square];
+        Assert.Equal(found, opaque.All(a => a.Width > 0));
+        if (!found) return;
+        foreach (var area in opaque)
+        {
+            for (int y = area.Y; y < area.Y + area.Height; y++)
+            for (int x = area.X; x < area.X + area.Width; x++) Assert.Equal(255, Alpha(shape, x, y));
+        }
+        Assert.True(measured.Square.Width * measured.Square.Height > 0.75 * W * H, $"{measured.Square} is a small part of the card");
+        // The wide one keeps the card's whole opaque width, so a pile shows no slivers down the covered cards' sides.
+        Assert.True(measured.Wide.Width >= W - 2, $"{measured.Wide} is narrower than the card");
+        Assert.True(measured.Tall.Height >= H - 2, $"{measured.Tall} is shorter than the card");
+    }
+
+    [Fact]
+    public void The_visible_bounds_leave_out_the_clear_margin_but_not_a_ring_that_shows()
+    {
+        var rgba = new byte[Stride * Rows * 4];
+        for (int y = 10; y < 40; y++)
+        for (int x = 12; x < 50; x++) rgba[((Y + y) * Stride + X + x) * 4 + 3] = 255;
+        Assert.Equal(new OpaqueArea(12, 10, 38, 30), OpaqueRect.Measure(rgba, Stride, X, Y, W, H).Visible);
+
+        // A pixel just outside the sprite is sampled at its edge, so the bounds reach it.
+        rgba[((Y + 20) * Stride + X - 1) * 4 + 3] = 40;
+        Assert.Equal(new OpaqueArea(-1, 10, 51, 30), OpaqueRect.Measure(rgba, Stride, X, Y, W, H).Visible);
     }
 
     private static byte Alpha(string shape, int x, int y)

@@ -8,8 +8,8 @@ namespace Foldway.Desktop.Tests.Rendering;
 public sealed class CoverCutterTests
 {
     private const float Width = 60f, Height = 90f;
-    // A rounded card: opaque but for a two-pixel rim.
-    private static readonly OpaqueArea CardOpaque = new(2, 2, 56, 86);
+    // A rounded card: opaque but for a two-pixel rim (and more at the corners, where only the square cut is opaque).
+    private static readonly OpaqueShape CardOpaque = new(new OpaqueArea(0, 0, 60, 90), new OpaqueArea(2, 6, 56, 78), new OpaqueArea(6, 2, 48, 86), new OpaqueArea(3, 3, 54, 84));
 
     public enum Outcome { Whole, Cut, Hidden }
 
@@ -45,7 +45,7 @@ public sealed class CoverCutterTests
         bool earlier = setup == "cover drawn earlier", drawn = setup != "cover not drawn";
         FaceQuad[] faces = earlier ? [over, under] : [under, over];
         bool[] described = earlier ? [true, true] : [true, drawn];
-        ScreenBox[] covers = [.. faces.Select((f, i) => described[i] ? OpaqueCover.Of(f, CardOpaque) : default)];
+        CoverBoxes[] covers = [.. faces.Select((f, i) => described[i] ? OpaqueCover.Of(f, CardOpaque) : default)];
         int at = earlier ? 1 : 0;
 
         new CoverCutter().Cut(faces, described, covers);
@@ -71,9 +71,11 @@ public sealed class CoverCutterTests
         for (int i = 0; i < faces.Length - 1; i++)
         {
             Assert.True(faces[i].IsCut && !faces[i].IsHidden, $"card {i}");
-            // What shows of a covered card is its strip above the next card, its rim and a pixel of overlap at each cut.
-            float shown = Width * Height - (faces[i].CoverX1 - faces[i].CoverX0) * (faces[i].CoverY1 - faces[i].CoverY0);
-            Assert.InRange(shown, Width * Step, Width * (Step + 2f) + 2f * 4f * Height);
+            // What shows of a covered card is its strip above the next card and its rim, each reaching two pixels
+            // (a texel of filtering and the cut's pixel) under the next card's opaque rectangle.
+            const float TopRim = 6f + 2f, SideRim = 2f + 2f;
+            float shown = faces[i].ShownArea();
+            Assert.InRange(shown, Width * Step, Width * (Step + TopRim) + 2f * SideRim * Height + 1f);
         }
         Assert.InRange(drawn, whole * 0.2, whole * 0.45);
     }
@@ -96,12 +98,21 @@ public sealed class CoverCutterTests
     }
 
     // Everything left out of the face lies under the cover's opaque pixels.
-    private static void AssertLeftOutUnder(in FaceQuad face, in ScreenBox cover)
+    private static void AssertLeftOutUnder(in FaceQuad face, in CoverBoxes covers)
     {
-        float x0 = MathF.Max(face.CoverX0, face.X0), x1 = MathF.Min(face.CoverX1, face.X1);
-        float y0 = MathF.Max(face.CoverY0, face.Y0), y1 = MathF.Min(face.CoverY1, face.Y1);
-        foreach (var p in new[] { face.Map.Map(x0, y0), face.Map.Map(x1, y1), face.Map.Map(x0, y1), face.Map.Map(x1, y0) })
-            Assert.True(p.X > cover.X0 && p.X < cover.X1 && p.Y > cover.Y0 && p.Y < cover.Y1, $"{p} is left out but not under {cover}");
+        AssertUnder(face.Map, MathF.Max(face.CoverX0, face.ShowX0), MathF.Max(face.CoverY0, face.ShowY0), MathF.Min(face.CoverX1, face.ShowX1), MathF.Min(face.CoverY1, face.ShowY1), covers);
+        AssertUnder(face.Map, MathF.Max(face.SecondX0, face.ShowX0), MathF.Max(face.SecondY0, face.ShowY0), MathF.Min(face.SecondX1, face.ShowX1), MathF.Min(face.SecondY1, face.ShowY1), covers);
+    }
+
+    private static void AssertUnder(in Affine2 map, float x0, float y0, float x1, float y1, in CoverBoxes covers)
+    {
+        if (x1 <= x0 || y1 <= y0) return;
+        for (int i = 0; i <= 10; i++)
+        for (int j = 0; j <= 10; j++)
+        {
+            var p = map.Map(x0 + (x1 - x0) * i / 10f, y0 + (y1 - y0) * j / 10f);
+            Assert.True(covers.Wide.Contains(p) || covers.Tall.Contains(p) || covers.Square.Contains(p), $"{p} is left out but not under {covers}");
+        }
     }
 
     // A card face centred at (x, y) on screen, one local unit a pixel, turned by `turn` radians.
@@ -109,11 +120,13 @@ public sealed class CoverCutterTests
     {
         var axisX = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
         var axisY = new Vector2(-axisX.Y, axisX.X);
-        return new FaceQuad
+        var face = new FaceQuad
         {
             Texture = new Texture2D { Id = 7, Width = 64, Height = 96 }, Source = new Rectangle(0, 0, 60, 90),
             Map = new Affine2(new Vector2(x, y), axisX * (width / Width), axisY * (height / Height)),
             X0 = -Width / 2f, Y0 = -Height / 2f, X1 = Width / 2f, Y1 = Height / 2f, Tint = new Raylib_cs.Color(255, 255, 255, (int)alpha), Art = "card",
         };
+        face.Reset();
+        return face;
     }
 }
