@@ -33,30 +33,33 @@ internal static class OpaqueRect
     }
 
     // The ring one pixel around the sprite counts too (where the buffer has it): filtering samples it at the edges.
+    // Each side is found scanning inwards, so a sprite with a small clear margin costs little more than its rim.
     private static OpaqueArea Visible(ReadOnlySpan<byte> rgba, int stride, int x, int y, int w, int h)
     {
         int rows = rgba.Length / 4 / stride;
         int x0 = Math.Max(0, x - 1), y0 = Math.Max(0, y - 1), x1 = Math.Min(stride - 1, x + w), y1 = Math.Min(rows - 1, y + h);
-        int left = int.MaxValue, right = int.MinValue, top = int.MaxValue, bottom = int.MinValue;
-        for (int py = y0; py <= y1; py++)
-        {
-            int row = py * stride;
-            for (int px = x0; px <= x1; px++)
-            {
-                if (rgba[(row + px) * 4 + 3] == 0) continue;
-                left = Math.Min(left, px);
-                right = Math.Max(right, px);
-                top = Math.Min(top, py);
-                bottom = Math.Max(bottom, py);
-            }
-        }
-        // A sprite with a side on the buffer's edge cannot show its ring clear, so that side stays whole.
+        int top = y0;
+        while (top <= y1 && Clear(rgba, stride, top, x0, x1, row: true)) top++;
+        if (top > y1) return default;
+        int bottom = y1;
+        while (Clear(rgba, stride, bottom, x0, x1, row: true)) bottom--;
+        int left = x0;
+        while (Clear(rgba, stride, left, top, bottom, row: false)) left++;
+        int right = x1;
+        while (Clear(rgba, stride, right, top, bottom, row: false)) right--;
+        // A side on the buffer's edge has no ring to read, so it is kept whole.
         if (x0 == x) left = Math.Min(left, x - 1);
         if (y0 == y) top = Math.Min(top, y - 1);
         if (x1 == x + w - 1) right = Math.Max(right, x + w);
         if (y1 == y + h - 1) bottom = Math.Max(bottom, y + h);
-        if (left > right) return default;
         return new OpaqueArea(left - x, top - y, right - left + 1, bottom - top + 1);
+    }
+
+    private static bool Clear(ReadOnlySpan<byte> rgba, int stride, int at, int from, int to, bool row)
+    {
+        for (int i = from; i <= to; i++)
+            if (rgba[((row ? at * stride + i : i * stride + at) * 4) + 3] != 0) return false;
+        return true;
     }
 
     private static OpaqueArea Shrink(ReadOnlySpan<byte> rgba, int stride, int left, int top, int right, int bottom, Order order)

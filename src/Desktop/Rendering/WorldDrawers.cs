@@ -10,14 +10,10 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
 {
     private const float SideShade = 0.62f;
 
-    /// <summary>Draws the renderer as its kind asks; kinds the host does not know are skipped.</summary>
-    public void Draw(Renderer renderer, in ViewProjection view)
-    {
-        bool hasFace = TryDescribe(renderer, view, out var face);
-        Draw(renderer, view, face, hasFace);
-    }
-
-    /// <summary>Draws the renderer with its flat picture <paramref name="face"/> described by <see cref="TryDescribe"/> this frame.</summary>
+    /// <summary>
+    /// Draws the renderer as its kind asks, with its flat picture <paramref name="face"/> as <see cref="TryDescribe"/>
+    /// gave it this frame (and maybe cut since); kinds the host does not know are skipped.
+    /// </summary>
     public void Draw(Renderer renderer, in ViewProjection view, in FaceQuad face, bool hasFace)
     {
         switch (renderer)
