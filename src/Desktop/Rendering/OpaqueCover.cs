@@ -5,8 +5,9 @@ namespace Foldway.Desktop.Rendering;
 /// <summary>Where a picture paints only opaque pixels: the screen box a picture drawn before it may be left out under.</summary>
 internal static class OpaqueCover
 {
-    // Texels the cover stays inside its sprite's opaque pixels: bilinear sampling reaches half a texel out.
-    private const float TexelInset = 1f;
+    // Texels the cover stays inside its sprite's opaque pixels: bilinear sampling reaches half a texel out (the cut
+    // lies a further pixel inside, for rounding).
+    private const float TexelInset = 0.5f;
     // Pixels kept off the cover's edge, for maps that are square to the screen only within rounding.
     private const float Slack = 0.01f;
     private const float Square = 1e-4f;
