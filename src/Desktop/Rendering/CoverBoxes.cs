@@ -1,8 +1,8 @@
 namespace Foldway.Desktop.Rendering;
 
 /// <summary>The screen boxes an opaque picture covers (from its sprite's wide, tall and square opaque rectangles).</summary>
-/// <param name="Wide">From the widest opaque rectangle.</param>
-/// <param name="Tall">From the tallest.</param>
+/// <param name="Wide">From the widest opaque rectangle (a pile one card under the next joins these).</param>
+/// <param name="Tall">From the tallest (what an opaque panel covers, for one).</param>
 /// <param name="Square">From the one with its corners cut evenly.</param>
 internal readonly record struct CoverBoxes(ScreenBox Wide, ScreenBox Tall, ScreenBox Square)
 {

@@ -12,8 +12,10 @@ internal sealed class CoverCutter
 {
     // Pixels the cut lies inside the cover.
     private const float CutInset = 1f;
-    // Square pixels a cut must save; smaller ones draw whole.
-    private const float LeastSaving = 64f;
+    // What a quad costs on a software GL, in the pixels it could fill meanwhile: a cut into more quads must save more.
+    private const float QuadCost = 800f;
+    // Covers up to this many pictures later in a cell are looked at: a pile's next few cards hide all they can.
+    private const int NearestPerCell = 4;
     private readonly CoverGrid grid = new();
     private int[] seen = new int[256];
     private ScreenBox[] bounds = new ScreenBox[256];
@@ -38,15 +40,13 @@ internal sealed class CoverCutter
             float scale = QuadArea(face.Map);
             whole += scale * (face.X1 - face.X0) * (face.Y1 - face.Y0);
             var (wide, square) = Covered(i, Bounds(face), covers);
-            if (wide.Area >= LeastSaving && Cut(face, wide) is { } first) (face.CoverX0, face.CoverY0, face.CoverX1, face.CoverY1) = first;
-            if (square.Area >= LeastSaving && Cut(face, square) is { } second) (face.SecondX0, face.SecondY0, face.SecondX1, face.SecondY1) = second;
-            left += scale * face.ShownArea();
+            left += Choose(ref face, scale, wide.IsEmpty ? null : Cut(face, wide), square.IsEmpty ? null : Cut(face, square));
         }
         return (whole, left);
     }
 
-    // The union of the later covers over the picture, kept two rectangles: one of the wide and tall boxes, one of
-    // the square ones (a pile's next card covers the strip's middle further up than its rim). Each cover is joined
+    // The union of the later covers over the picture, kept two rectangles: one of the wide boxes, one of the square
+    // ones (a pile's next card covers the strip's middle further up than its rim). Each cover is joined
     // to a rectangle when the two make a larger rectangle together, else the larger one is kept.
     private (ScreenBox Wide, ScreenBox Square) Covered(int i, in ScreenBox area, ReadOnlySpan<CoverBoxes> covers)
     {
@@ -55,17 +55,62 @@ internal sealed class CoverCutter
         for (int r = r0; r <= r1; r++)
         for (int c = c0; c <= c1; c++)
         {
-            foreach (int j in grid.Later(c, r, i))
+            var later = grid.Later(c, r, i);
+            foreach (int j in later[..Math.Min(later.Length, NearestPerCell)])
             {
                 if (seen[j] == i) continue;
                 seen[j] = i;
+                ref readonly var near = ref bounds[j];
+                if (near.X1 <= area.X0 || near.X0 >= area.X1 || near.Y1 <= area.Y0 || near.Y0 >= area.Y1) continue;
                 ref readonly var cover = ref covers[j];
                 best = Take(best, cover.Wide, area);
-                best = Take(best, cover.Tall, area);
                 square = Take(square, cover.Square, area);
             }
         }
         return (best, square);
+    }
+
+    // The cheapest of drawing whole, cutting by the wide cover, or by it and the square one; returns the pixels drawn.
+    private static float Choose(ref FaceQuad face, float scale, (float, float, float, float)? wide, (float, float, float, float)? square)
+    {
+        float whole = scale * (face.ShowX1 - face.ShowX0) * (face.ShowY1 - face.ShowY0);
+        if (wide is null && square is null) return whole;
+        float bestCost = whole + QuadCost, bestArea = whole;
+        var (first, second) = wide is null ? (square, null) : (wide, square);
+        float area = scale * Left(face, first!.Value, out int quads);
+        if (area + QuadCost * quads < bestCost) (bestCost, bestArea) = (area + QuadCost * quads, area);
+        else first = null;
+        if (second is not null && first is not null && !Inside(second.Value, first.Value))
+        {
+            Apply(ref face, first, second);
+            float both = scale * face.ShownArea(out int bothQuads);
+            if (both + QuadCost * bothQuads < bestCost) return both;
+        }
+        Apply(ref face, first, null);
+        return bestArea;
+    }
+
+    // The visible part less one cover, and the bands that takes.
+    private static float Left(in FaceQuad face, (float X0, float Y0, float X1, float Y1) c, out int quads)
+    {
+        float x0 = MathF.Max(c.X0, face.ShowX0), x1 = MathF.Min(c.X1, face.ShowX1), y0 = MathF.Max(c.Y0, face.ShowY0), y1 = MathF.Min(c.Y1, face.ShowY1);
+        float shown = (face.ShowX1 - face.ShowX0) * (face.ShowY1 - face.ShowY0);
+        if (x1 <= x0 || y1 <= y0)
+        {
+            quads = 1;
+            return shown;
+        }
+        quads = (c.Y0 > face.ShowY0 ? 1 : 0) + (c.Y1 < face.ShowY1 ? 1 : 0) + (c.X0 > face.ShowX0 ? 1 : 0) + (c.X1 < face.ShowX1 ? 1 : 0);
+        return shown - (x1 - x0) * (y1 - y0);
+    }
+
+    private static bool Inside((float X0, float Y0, float X1, float Y1) a, (float X0, float Y0, float X1, float Y1) b) =>
+        a.X0 >= b.X0 && a.Y0 >= b.Y0 && a.X1 <= b.X1 && a.Y1 <= b.Y1;
+
+    private static void Apply(ref FaceQuad face, (float, float, float, float)? first, (float, float, float, float)? second)
+    {
+        (face.CoverX0, face.CoverY0, face.CoverX1, face.CoverY1) = first ?? default;
+        (face.SecondX0, face.SecondY0, face.SecondX1, face.SecondY1) = second ?? default;
     }
 
     private static ScreenBox Take(in ScreenBox best, in ScreenBox cover, in ScreenBox area)

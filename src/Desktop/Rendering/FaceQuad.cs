@@ -40,7 +40,7 @@ internal struct FaceQuad
     public float SecondX0, SecondY0, SecondX1, SecondY1;
 
     /// <summary>True when nothing of the picture shows.</summary>
-    public readonly bool IsHidden => IsCut && ShownArea() <= 0f;
+    public readonly bool IsHidden => IsCut && ShownArea(out _) <= 0f;
 
     /// <summary>True when part of the picture is covered.</summary>
     public readonly bool IsCut => (CoverX1 > CoverX0 && CoverY1 > CoverY0) || (SecondX1 > SecondX0 && SecondY1 > SecondY0);
@@ -56,8 +56,12 @@ internal struct FaceQuad
         SecondX0 = SecondY0 = SecondX1 = SecondY1 = 0f;
     }
 
-    /// <summary>The local area of what is drawn: the visible part less both covers.</summary>
-    public readonly float ShownArea() => Emit(ShowX0, ShowY0, ShowX1, ShowY1, 0, draw: false);
+    /// <summary>The local area of what is drawn (the visible part less both covers) and the quads it takes.</summary>
+    public readonly float ShownArea(out int quads)
+    {
+        quads = 0;
+        return Emit(ShowX0, ShowY0, ShowX1, ShowY1, 0, draw: false, ref quads);
+    }
 
     /// <summary>
     /// Keeps only the part of the rectangle over the texture's pixels <paramref name="x0"/>–<paramref name="x1"/>,
@@ -82,28 +86,30 @@ internal struct FaceQuad
     /// <summary>Draws what shows and is not covered: the whole picture, nothing, or bands around the covers.</summary>
     public readonly void Draw()
     {
-        if (IsCut) Emit(ShowX0, ShowY0, ShowX1, ShowY1, 0, draw: true);
+        int quads = 0;
+        if (IsCut) Emit(ShowX0, ShowY0, ShowX1, ShowY1, 0, draw: true, ref quads);
         else if (IsTrimmed) Part(ShowX0, ShowY0, ShowX1, ShowY1);
         else QuadBatch.Textured(Texture, Source, Map, X0, Y0, X1, Y1, Tint, FlipX, FlipY);
     }
 
     // The rectangle less cover `level` and those after it, as up to four bands around each cover (rows below and
     // above it across the whole width, then the columns beside it); returns their area and draws them if asked.
-    private readonly float Emit(float x0, float y0, float x1, float y1, int level, bool draw)
+    private readonly float Emit(float x0, float y0, float x1, float y1, int level, bool draw, ref int quads)
     {
         if (x1 <= x0 || y1 <= y0) return 0f;
         if (level == 2)
         {
             if (draw) Part(x0, y0, x1, y1);
+            quads++;
             return (x1 - x0) * (y1 - y0);
         }
         var (cx0, cy0, cx1, cy1) = level == 0 ? (CoverX0, CoverY0, CoverX1, CoverY1) : (SecondX0, SecondY0, SecondX1, SecondY1);
-        if (cx1 <= x0 || cx0 >= x1 || cy1 <= y0 || cy0 >= y1 || cx1 <= cx0 || cy1 <= cy0) return Emit(x0, y0, x1, y1, level + 1, draw);
+        if (cx1 <= x0 || cx0 >= x1 || cy1 <= y0 || cy0 >= y1 || cx1 <= cx0 || cy1 <= cy0) return Emit(x0, y0, x1, y1, level + 1, draw, ref quads);
         float bottom = MathF.Max(cy0, y0), top = MathF.Min(cy1, y1), area = 0f;
-        if (cy0 > y0) area += Emit(x0, y0, x1, bottom, level + 1, draw);
-        if (cy1 < y1) area += Emit(x0, top, x1, y1, level + 1, draw);
-        if (cx0 > x0) area += Emit(x0, bottom, MathF.Min(cx0, x1), top, level + 1, draw);
-        if (cx1 < x1) area += Emit(MathF.Max(cx1, x0), bottom, x1, top, level + 1, draw);
+        if (cy0 > y0) area += Emit(x0, y0, x1, bottom, level + 1, draw, ref quads);
+        if (cy1 < y1) area += Emit(x0, top, x1, y1, level + 1, draw, ref quads);
+        if (cx0 > x0) area += Emit(x0, bottom, MathF.Min(cx0, x1), top, level + 1, draw, ref quads);
+        if (cx1 < x1) area += Emit(MathF.Max(cx1, x0), bottom, x1, top, level + 1, draw, ref quads);
         return area;
     }
 

@@ -8,6 +8,8 @@ namespace Foldway.Desktop.Tests.Rendering;
 public sealed class CoverCutterTests
 {
     private const float Width = 60f, Height = 90f;
+    // Screen pixels per local unit: cards as large as on a tall window, so a cut saves more than its extra quads cost.
+    private const float Zoom = 3f;
     // A rounded card: opaque but for a two-pixel rim (and more at the corners, where only the square cut is opaque).
     private static readonly OpaqueShape CardOpaque = new(new OpaqueArea(0, 0, 60, 90), new OpaqueArea(2, 6, 56, 78), new OpaqueArea(6, 2, 48, 86), new OpaqueArea(3, 3, 54, 84));
 
@@ -74,7 +76,7 @@ public sealed class CoverCutterTests
             // What shows of a covered card is its strip above the next card and its rim, each reaching two pixels
             // (a texel of filtering and the cut's pixel) under the next card's opaque rectangle.
             const float TopRim = 6f + 2f, SideRim = 2f + 2f;
-            float shown = faces[i].ShownArea();
+            float shown = faces[i].ShownArea(out _);
             Assert.InRange(shown, Width * Step, Width * (Step + TopRim) + 2f * SideRim * Height + 1f);
         }
         Assert.InRange(drawn, whole * 0.2, whole * 0.45);
@@ -115,7 +117,7 @@ public sealed class CoverCutterTests
         }
     }
 
-    // A card face centred at (x, y) on screen, one local unit a pixel, turned by `turn` radians.
+    // A card face centred at (x, y) (in local units, Zoom pixels each) on the screen, turned by `turn` radians.
     private static FaceQuad Card(float x, float y, float width = Width, float height = Height, float turn = 0f, byte alpha = 255)
     {
         var axisX = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
@@ -123,7 +125,7 @@ public sealed class CoverCutterTests
         var face = new FaceQuad
         {
             Texture = new Texture2D { Id = 7, Width = 64, Height = 96 }, Source = new Rectangle(0, 0, 60, 90),
-            Map = new Affine2(new Vector2(x, y), axisX * (width / Width), axisY * (height / Height)),
+            Map = new Affine2(new Vector2(x, y) * Zoom, axisX * (width / Width * Zoom), axisY * (height / Height * Zoom)),
             X0 = -Width / 2f, Y0 = -Height / 2f, X1 = Width / 2f, Y1 = Height / 2f, Tint = new Raylib_cs.Color(255, 255, 255, (int)alpha), Art = "card",
         };
         face.Reset();
