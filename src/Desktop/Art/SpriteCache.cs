@@ -46,7 +46,11 @@ internal sealed unsafe class SpriteCache : IDisposable
         painter = new ShapePainter(fonts);
         PageSize = pageSize;
         pagePacker = new ShelfPacker(pageSize, pageSize, Padding);
+        Opaque = disk?.Opaque ?? new OpaqueAreas();
     }
+
+    /// <summary>The opaque rectangle of every sprite painted or loaded so far.</summary>
+    public OpaqueAreas Opaque { get; }
 
     /// <summary>Side of each atlas page in pixels unless the cache is made with another.</summary>
     public const int DefaultPageSize = 1024;
@@ -161,6 +165,7 @@ internal sealed unsafe class SpriteCache : IDisposable
     {
         queued.Remove(recipe.Id);
         ready[recipe.Id] = new ArtSprite(pages[page], rect, new Vector2(recipe.Width, recipe.Height), recipe.Slice, page);
+        Opaque.Measure(recipe.Id, painted[page].Pixels, PageSize, rect);
         painted[page].Sprites.Add((recipe.Id, RecipeHash.Of(recipe, supersample), rect));
     }
 
