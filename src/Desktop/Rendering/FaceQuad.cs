@@ -122,6 +122,7 @@ internal struct FaceQuad
         if (FlipY) (v0, v1) = (v1, v0);
         float ua = Lerp(u0, u1, (x0 - X0) / (X1 - X0)), ub = Lerp(u0, u1, (x1 - X0) / (X1 - X0));
         float vTop = Lerp(v0, v1, (Y1 - y1) / (Y1 - Y0)), vBottom = Lerp(v0, v1, (Y1 - y0) / (Y1 - Y0));
+        if (QuadRecorder.Active) QuadRecorder.Note(Texture);
         QuadBatch.Quad(Texture.Id, Map.Map(x0, y1), Map.Map(x0, y0), Map.Map(x1, y0), Map.Map(x1, y1), ua, vTop, ub, vBottom, Tint);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Foldway.Desktop.Fonts;
 using Raylib_cs;
-using Material = Foldway.Engine.Rendering.Material;
 
 namespace Foldway.Desktop.Rendering;
 
@@ -60,15 +59,10 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
     // reads the right way round when the turn ends.
     private bool TryDescribeMesh(MeshRenderer renderer, in ViewProjection view, ref FaceQuad face)
     {
-        var tint = TintOf(renderer.SharedMaterial);
+        var box = MeshBox.Of(renderer);
+        var (tint, half, centre, ax, ay, az) = (box.Tint, box.Half, box.Centre, box.Ax, box.Ay, box.Az);
         if (tint.A <= 0f) return false;
-        var m = renderer.Transform.WorldMatrix;
-        var half = renderer.Size * 0.5f;
-        var ax = Vector3.TransformNormal(Vector3.UnitX, m);
-        var ay = Vector3.TransformNormal(Vector3.UnitY, m);
-        var az = Vector3.TransformNormal(Vector3.UnitZ, m);
-        var centre = Vector3.Transform(Vector3.Zero, m);
-        bool topVisible = Vector3.Dot(ay, view.Forward) < 0f;
+        bool topVisible = box.TopVisible(view);
         string? art = topVisible ? (renderer.MeshId.Length > 0 ? renderer.MeshId : renderer.SharedMaterial?.GetTexture("_BaseMap"))
             : renderer.BackMeshId.Length > 0 ? renderer.BackMeshId : null;
         if (art is null || !sprites.TryGet(art, out var pixels)) return false;
@@ -85,14 +79,9 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
     // A box centred on the origin: the faces turned towards the camera, the top one showing the mesh's sprite.
     private static void DrawMesh(MeshRenderer renderer, in ViewProjection view, in FaceQuad face, bool hasFace)
     {
-        var tint = TintOf(renderer.SharedMaterial);
+        var box = MeshBox.Of(renderer);
+        var (tint, half, centre, ax, ay, az) = (box.Tint, box.Half, box.Centre, box.Ax, box.Ay, box.Az);
         if (tint.A <= 0f) return;
-        var m = renderer.Transform.WorldMatrix;
-        var half = renderer.Size * 0.5f;
-        var ax = Vector3.TransformNormal(Vector3.UnitX, m);
-        var ay = Vector3.TransformNormal(Vector3.UnitY, m);
-        var az = Vector3.TransformNormal(Vector3.UnitZ, m);
-        var centre = Vector3.Transform(Vector3.Zero, m);
         var side = QuadBatch.ToBytes(new Foldway.Engine.Rendering.Color(tint.R * SideShade, tint.G * SideShade, tint.B * SideShade, tint.A));
         // Opposite faces of a convex box never both face the camera, and faces that do never overlap on screen.
         SideFace(view, centre, ax, half.X, ay * half.Y, az * half.Z, side);
@@ -102,8 +91,7 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
             face.Draw();
             return;
         }
-        bool topVisible = Vector3.Dot(ay, view.Forward) < 0f;
-        if (!topVisible) Face(view, centre - ay * half.Y, ax * half.X, az * half.Z, side);
+        if (!box.TopVisible(view)) Face(view, centre - ay * half.Y, ax * half.X, az * half.Z, side);
         else QuadBatch.Solid(view.Plane(centre + ay * half.Y, ax, az), -half.X, -half.Z, half.X, half.Z, QuadBatch.ToBytes(tint));
     }
 
@@ -122,14 +110,6 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
         float area = MathF.Abs((b.X - a.X) * (d.Y - a.Y) - (b.Y - a.Y) * (d.X - a.X));
         if (area < 0.5f) return;
         QuadBatch.Solid(a, b, c, d, color);
-    }
-
-    private static Foldway.Engine.Rendering.Color TintOf(Material? material)
-    {
-        if (material is null) return Foldway.Engine.Rendering.Color.White;
-        if (material.HasProperty("_BaseColor")) return material.GetColor("_BaseColor");
-        if (material.HasProperty("_AlbedoColor")) return material.GetColor("_AlbedoColor");
-        return Foldway.Engine.Rendering.Color.White;
     }
 
     private void DrawLabel(TextLabel label, in ViewProjection view)

@@ -29,7 +29,7 @@ public sealed unsafe class SpriteStripWindowTests(WindowFixture window)
             foreach (var recipe in recipes)
             {
                 Assert.True(cache.TryGet(recipe.Id, out var sprite));
-                AssertAlike(recipe.Id, whole.Pixels(recipe.Id), Region(sprite.Texture, sprite.Source));
+                AssertAlike(recipe.Id, whole.Pixels(recipe.Id), TextureRegion.Read(sprite.Texture, sprite.Source));
             }
         }
         finally
@@ -54,22 +54,5 @@ public sealed unsafe class SpriteStripWindowTests(WindowFixture window)
         }
         const int OneSample = 255 / 9 + 1;
         Assert.True(most <= OneSample && differ * 200 < expected.Length, $"{id}: {differ} channels differ, by up to {most}");
-    }
-
-    private static byte[] Region(Texture2D texture, Rectangle r)
-    {
-        var image = Raylib.LoadImageFromTexture(texture);
-        try
-        {
-            var all = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
-            var region = new byte[(int)r.Width * (int)r.Height * 4];
-            for (int row = 0; row < (int)r.Height; row++)
-                all.Slice((((int)r.Y + row) * image.Width + (int)r.X) * 4, (int)r.Width * 4).CopyTo(region.AsSpan(row * (int)r.Width * 4));
-            return region;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
     }
 }
