@@ -38,6 +38,9 @@ internal sealed unsafe class ArtDiskCache : IDisposable
         this.largestPage = largestPage;
     }
 
+    /// <summary>The opaque rectangles of the sprites on the decoded pages.</summary>
+    public OpaqueAreas Opaque { get; } = new();
+
     /// <summary>Sprites listed in the index.</summary>
     public int Count => entries.Count;
 
@@ -130,6 +133,7 @@ internal sealed unsafe class ArtDiskCache : IDisposable
             int w = Math.Min(image.Width, right + Margin), h = Math.Min(image.Height, bottom + Margin);
             if (w < image.Width || h < image.Height) Raylib.ImageCrop(&image, new Raylib_cs.Rectangle(0, 0, w, h));
             decoded[name] = image;
+            foreach (var (id, e) in entries) if (e.Page == name) Opaque.Measure(id, image, e.Rect);
         }
     }
 

@@ -54,7 +54,11 @@ internal sealed unsafe class SpriteCache : IDisposable
         painter = new ShapePainter(fonts);
         PageSize = pageSize;
         pagePacker = new ShelfPacker(pageSize, pageSize, Padding);
+        Opaque = disk?.Opaque ?? new OpaqueAreas();
     }
+
+    /// <summary>The opaque rectangle of every sprite painted or loaded so far.</summary>
+    public OpaqueAreas Opaque { get; }
 
     /// <summary>Side of each atlas page in pixels unless the cache is made with another.</summary>
     public const int DefaultPageSize = 1024;
@@ -156,6 +160,7 @@ internal sealed unsafe class SpriteCache : IDisposable
         {
             var (page, px, py) = PlaceOnPage(w, h);
             CopyRegion(pixels, width, x - 1, y - 1, w + 2, h + 2, page, px - 1, py - 1);
+            Opaque.Measure(recipe.Id, pixels, width, new Rectangle(x, y, w, h));
             Ready(recipe, page, new Rectangle(px, py, w, h));
         }
     }
@@ -167,6 +172,8 @@ internal sealed unsafe class SpriteCache : IDisposable
         int w = (int)MathF.Ceiling(recipe.Width), h = (int)MathF.Ceiling(recipe.Height);
         int width = w + 2 * Padding, height = h + 2 * Padding, rows = BatchRows - 2 * StripOverlap;
         var (page, px, py) = PlaceOnPage(w, h);
+        // The sprite's rows with their one-pixel border are gathered from the strips to measure it, as no page copy is kept.
+        var whole = new byte[(w + 2) * (h + 2) * 4];
         for (int top = 0; top < height; top += rows)
         {
             int from = Math.Max(0, top - StripOverlap), to = Math.Min(height, top + rows + StripOverlap);
@@ -174,7 +181,10 @@ internal sealed unsafe class SpriteCache : IDisposable
             // The cell's rows in this strip, with the one-pixel border the page copy keeps round each sprite.
             int first = Math.Max(top, Padding - 1), last = Math.Min(Math.Min(top + rows, height), Padding + h + 1);
             if (last > first) CopyRegion(strip, width, Padding - 1, first - from, w + 2, last - first, page, px - 1, py - Padding + first);
+            for (int row = first; row < last; row++)
+                Array.Copy(strip, ((row - from) * width + Padding - 1) * 4, whole, (row - Padding + 1) * (w + 2) * 4, (w + 2) * 4);
         }
+        Opaque.Measure(recipe.Id, whole, w + 2, new Rectangle(1, 1, w, h));
         Ready(recipe, page, new Rectangle(px, py, w, h));
     }
 

@@ -74,7 +74,8 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 240);
         WindowFit.Apply(options.Width, options.Height);
-        host.window = new Window(host.fonts, host.text, host.work);
+        host.window = new Window(host.fonts, host.text, host.work, options.DrawHidden);
+        if (options.CompareShots) WholeShot.Redraw = host.window.Renderer.RenderWhole;
         return host.Loop();
     }
 
@@ -160,7 +161,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
     private void Bench()
     {
         benchmarking = true;
-        var bench = new FrameBench(Step, () => DrawFrame(false), () => window!.Renderer.DrawnCount);
+        var bench = new FrameBench(Step, () => DrawFrame(false), () => window!.Renderer.DrawnCount, () => window!.Renderer.WorldPixels);
         Console.WriteLine(bench.Run(options.BenchFrames));
         benchmarking = false;
     }

@@ -2,7 +2,7 @@
 namespace Foldway.Desktop.Hosting;
 
 /// <summary>Times warm frames and counts what they allocate, the engine step and the drawing apart.</summary>
-internal sealed class FrameBench(Action step, Action draw, Func<int> drawnCount)
+internal sealed class FrameBench(Action step, Action draw, Func<int> drawnCount, Func<(double Drawn, double Whole)>? worldPixels = null)
 {
     /// <summary>Runs <paramref name="frames"/> frames and describes them in one line.</summary>
     public string Run(int frames)
@@ -22,6 +22,14 @@ internal sealed class FrameBench(Action step, Action draw, Func<int> drawnCount)
         }
         double ms = drawTicks * 1000.0 / clock.TimestampFrequency / frames;
         return $"bench: {frames} frames, {drawnCount()} drawn per frame, draw {ms:F2} ms per frame, " +
-            $"draw allocated {drawBytes} bytes, engine step allocated {stepBytes} bytes, frame {Time.FrameCount}";
+            $"draw allocated {drawBytes} bytes, engine step allocated {stepBytes} bytes, frame {Time.FrameCount}" + Fill();
+    }
+
+    private string Fill()
+    {
+        if (worldPixels is null) return "";
+        var (drawn, whole) = worldPixels();
+        if (whole <= 0) return "";
+        return $", world pictures fill {drawn / 1e6:F2} of {whole / 1e6:F2} megapixels";
     }
 }

@@ -11,6 +11,7 @@ internal sealed record HostOptions
         "usage: Foldway.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--seed N]\n" +
         "                       [--bench-frames N] [--test-marker] [--demo] [--input-script FILE] [--state-out FILE.json]\n" +
         "                       [--time-scale N] [--start-collection-event] [--dev-controls] [--record-frame DIR]\n" +
+        "                       [--draw-hidden] [--compare-shots]\n" +
         "                       | --art-sheet FILE.png [--art-filter PREFIX]";
 
     /// <summary>Where saves live; null uses the usual data folder.</summary>
@@ -58,6 +59,12 @@ internal sealed record HostOptions
     /// <summary>Folder the last frame's raylib calls and textures are recorded into, for the bare replay bench.</summary>
     public string? RecordFrame { get; init; }
 
+    /// <summary>Draws covered and hidden pictures whole, to compare pictures.</summary>
+    public bool DrawHidden { get; init; }
+
+    /// <summary>Saves every screenshot a second time drawn as with <see cref="DrawHidden"/>, as NAME-whole.png.</summary>
+    public bool CompareShots { get; init; }
+
     /// <summary>Reads the arguments; false with a message for anything it does not understand.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
     {
@@ -70,6 +77,8 @@ internal sealed record HostOptions
             if (arg == "--demo") { options = options with { Demo = true }; continue; }
             if (arg == "--start-collection-event" && Application.IsDebugBuild) { options = options with { StartCollectionEvent = true }; continue; }
             if (arg == "--dev-controls") { options = options with { DevControls = true }; continue; }
+            if (arg == "--draw-hidden") { options = options with { DrawHidden = true }; continue; }
+            if (arg == "--compare-shots") { options = options with { CompareShots = true }; continue; }
             if (i + 1 >= args.Count) { error = $"{arg} needs a value"; return false; }
             var value = args[++i];
             switch (arg)

@@ -8,6 +8,17 @@ internal static class Screenshot
     /// <summary>Reads the frame drawn so far (call before it is presented) and writes it; false with a log line on failure.</summary>
     public static bool Save(string path)
     {
+        bool saved = Write(path);
+        if (saved && WholeShot.Redraw is { } redraw)
+        {
+            redraw();
+            saved = Write(WholeShot.PathFor(path));
+        }
+        return saved;
+    }
+
+    private static bool Write(string path)
+    {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try

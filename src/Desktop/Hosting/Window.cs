@@ -14,15 +14,15 @@ internal sealed class Window : IDisposable
     private readonly SpriteSource sprites;
     private readonly Texture2D dot;
 
-    /// <summary>Builds the drawing side over the open window.</summary>
-    public Window(FontBank fonts, TextPainter text, StartupWork work)
+    /// <summary>Builds the drawing side over the open window; <paramref name="drawHidden"/> draws covered pictures whole.</summary>
+    public Window(FontBank fonts, TextPainter text, StartupWork work, bool drawHidden = false)
     {
         this.fonts = fonts;
         Text = text;
         cache = new SpriteCache(work.Catalogue, fonts, disk: work.ArtCache);
         sprites = new SpriteSource(cache);
         dot = DotTexture.Make();
-        Renderer = new FrameRenderer(cache, new WorldRenderer(sprites, new WorldDrawers(sprites, Text, dot)), new UiRenderer(sprites, Text));
+        Renderer = new FrameRenderer(cache, new WorldRenderer(sprites, new WorldDrawers(sprites, Text, dot)), new UiRenderer(sprites, Text)) { DrawHidden = drawHidden };
     }
 
     /// <summary>Draws frames.</summary>

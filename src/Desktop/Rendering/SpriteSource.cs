@@ -48,6 +48,17 @@ internal sealed class SpriteSource(SpriteCache cache) : IDisposable
         return sprite.IsProcedural ? Cache.TryGet(sprite.Name, out pixels) : TryGetFile(sprite, out pixels);
     }
 
+    /// <summary>
+    /// The opaque and visible rectangles of a catalogue sprite, measured when it was painted or loaded; a sprite drawn
+    /// from an image file has none.
+    /// </summary>
+    public bool TryGetShape(string name, out OpaqueShape shape)
+    {
+        shape = default;
+        if (Sprites.TryGet(name, out var registered) && registered.ImagePath is not null) return false;
+        return Cache.Opaque.TryGet(name, out shape);
+    }
+
     /// <summary>Frees the loaded image textures.</summary>
     public void Dispose()
     {

@@ -9,6 +9,7 @@ namespace Foldway.Desktop.Rendering;
 /// <summary>
 /// Draws every canvas's graphics on top of the world, back to front as the toolkit lists them, clipped to the
 /// masks above each graphic. Screen canvases are in pixels already; world canvases go through their camera.
+/// What lies under an opaque full-screen graphic is not drawn (<see cref="PanelCover"/>).
 /// </summary>
 internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
 {
@@ -16,6 +17,13 @@ internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
     private readonly ImageDrawer images = new(sprites);
     private bool clipping;
     private Rect clip;
+    private int first;
+
+    /// <summary>Draws what opaque graphics hide, to compare pictures.</summary>
+    public bool DrawHidden { get; set; }
+
+    /// <summary>The largest screen box an opaque graphic of this frame paints (the world under it is hidden); empty when none.</summary>
+    public ScreenBox Cover { get; private set; }
 
     /// <summary>Graphics drawn in the last frame.</summary>
     public int DrawnCount { get; private set; }
@@ -30,11 +38,21 @@ internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
             if (graphics[i] is Image image) sprites.Request(image.Sprite);
     }
 
+    /// <summary>Finds what the graphics listed by <see cref="Prepare"/> hide; call once their sprites are painted.</summary>
+    public void FindCover()
+    {
+        first = 0;
+        Cover = default;
+        if (DrawHidden) return;
+        first = Math.Max(0, PanelCover.Find(graphics, sprites, out var cover));
+        Cover = cover;
+    }
+
     /// <summary>Draws the graphics listed by <see cref="Prepare"/>.</summary>
     public void Draw()
     {
         DrawnCount = 0;
-        for (int i = 0; i < graphics.Count; i++)
+        for (int i = first; i < graphics.Count; i++)
         {
             var g = graphics[i];
             if (g == null || !g.IsActiveAndEnabled || !TryMap(g, out var map)) continue;
@@ -45,9 +63,11 @@ internal sealed class UiRenderer(SpriteSource sprites, TextPainter text)
         }
         SetClip(null);
         graphics.Clear();
+        first = 0;
     }
 
-    private static bool TryMap(Graphic g, out Affine2 map)
+    /// <summary>The map of a graphic's local plane to the screen; false when it is seen edge-on or has no camera.</summary>
+    public static bool TryMap(Graphic g, out Affine2 map)
     {
         var m = g.Transform.WorldMatrix;
         var root = g.Canvas?.RootCanvas;

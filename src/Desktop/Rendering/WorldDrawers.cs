@@ -1,7 +1,6 @@
 using System.Numerics;
 using Foldway.Desktop.Fonts;
 using Raylib_cs;
-using Material = Foldway.Engine.Rendering.Material;
 
 namespace Foldway.Desktop.Rendering;
 
@@ -10,58 +9,90 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
 {
     private const float SideShade = 0.62f;
 
-    /// <summary>Draws the renderer as its kind asks; kinds the host does not know are skipped.</summary>
-    public void Draw(Renderer renderer, in ViewProjection view)
+    /// <summary>
+    /// Draws the renderer as its kind asks, with its flat picture <paramref name="face"/> as <see cref="TryDescribe"/>
+    /// gave it this frame (and maybe cut since); kinds the host does not know are skipped.
+    /// </summary>
+    public void Draw(Renderer renderer, in ViewProjection view, in FaceQuad face, bool hasFace)
     {
         switch (renderer)
         {
-            case SpriteRenderer s: DrawSprite(s, view); break;
-            case MeshRenderer m: DrawMesh(m, view); break;
+            case SpriteRenderer: if (hasFace) face.Draw(); break;
+            case MeshRenderer m: DrawMesh(m, view, face, hasFace); break;
             case TextLabel l: DrawLabel(l, view); break;
             case ParticleSystem p: DrawParticles(p, view); break;
         }
     }
 
-    private void DrawSprite(SpriteRenderer renderer, in ViewProjection view)
+    /// <summary>
+    /// The textured flat picture the renderer draws this frame (a sprite, or the face of a box turned to the camera);
+    /// false when it draws none, or only plain colour, text or particles.
+    /// </summary>
+    public bool TryDescribe(Renderer renderer, in ViewProjection view, out FaceQuad face)
+    {
+        face = default;
+        return renderer switch
+        {
+            SpriteRenderer s => TryDescribeSprite(s, view, ref face),
+            MeshRenderer m => TryDescribeMesh(m, view, ref face),
+            _ => false,
+        };
+    }
+
+    private bool TryDescribeSprite(SpriteRenderer renderer, in ViewProjection view, ref FaceQuad face)
     {
         var sprite = renderer.Sprite;
-        if (renderer.Color.A <= 0f || !sprites.TryGet(sprite, out var pixels)) return;
+        if (renderer.Color.A <= 0f || !sprites.TryGet(sprite, out var pixels)) return false;
         var map = view.LocalPlane(renderer.Transform.WorldMatrix);
-        if (map.IsDegenerate) return;
+        if (map.IsDegenerate) return false;
         float w = sprite!.Size.X, h = sprite.Size.Y, x0 = -sprite.Pivot.X * w, y0 = -sprite.Pivot.Y * h;
-        QuadBatch.Textured(pixels.Texture, pixels.Source, map, x0, y0, x0 + w, y0 + h, QuadBatch.ToBytes(renderer.Color), renderer.FlipX, renderer.FlipY);
+        face = new FaceQuad
+        {
+            Texture = pixels.Texture, Source = pixels.Source, Map = map, X0 = x0, Y0 = y0, X1 = x0 + w, Y1 = y0 + h,
+            Tint = QuadBatch.ToBytes(renderer.Color), FlipX = renderer.FlipX, FlipY = renderer.FlipY, Art = sprite.IsProcedural ? sprite.Name : null,
+        };
+        face.Reset();
+        return true;
+    }
+
+    // The top shows the mesh's sprite; the back, once turned over, the back sprite with its depth axis reversed so it
+    // reads the right way round when the turn ends.
+    private bool TryDescribeMesh(MeshRenderer renderer, in ViewProjection view, ref FaceQuad face)
+    {
+        var box = MeshBox.Of(renderer);
+        var (tint, half, centre, ax, ay, az) = (box.Tint, box.Half, box.Centre, box.Ax, box.Ay, box.Az);
+        if (tint.A <= 0f) return false;
+        bool topVisible = box.TopVisible(view);
+        string? art = topVisible ? (renderer.MeshId.Length > 0 ? renderer.MeshId : renderer.SharedMaterial?.GetTexture("_BaseMap"))
+            : renderer.BackMeshId.Length > 0 ? renderer.BackMeshId : null;
+        if (art is null || !sprites.TryGet(art, out var pixels)) return false;
+        var map = topVisible ? view.Plane(centre + ay * half.Y, ax, az) : view.Plane(centre - ay * half.Y, ax, -az);
+        face = new FaceQuad
+        {
+            Texture = pixels.Texture, Source = pixels.Source, Map = map, X0 = -half.X, Y0 = -half.Z, X1 = half.X, Y1 = half.Z,
+            Tint = QuadBatch.ToBytes(tint), Art = art,
+        };
+        face.Reset();
+        return true;
     }
 
     // A box centred on the origin: the faces turned towards the camera, the top one showing the mesh's sprite.
-    private void DrawMesh(MeshRenderer renderer, in ViewProjection view)
+    private static void DrawMesh(MeshRenderer renderer, in ViewProjection view, in FaceQuad face, bool hasFace)
     {
-        var tint = TintOf(renderer.SharedMaterial);
+        var box = MeshBox.Of(renderer);
+        var (tint, half, centre, ax, ay, az) = (box.Tint, box.Half, box.Centre, box.Ax, box.Ay, box.Az);
         if (tint.A <= 0f) return;
-        var m = renderer.Transform.WorldMatrix;
-        var half = renderer.Size * 0.5f;
-        var ax = Vector3.TransformNormal(Vector3.UnitX, m);
-        var ay = Vector3.TransformNormal(Vector3.UnitY, m);
-        var az = Vector3.TransformNormal(Vector3.UnitZ, m);
-        var centre = Vector3.Transform(Vector3.Zero, m);
         var side = QuadBatch.ToBytes(new Foldway.Engine.Rendering.Color(tint.R * SideShade, tint.G * SideShade, tint.B * SideShade, tint.A));
         // Opposite faces of a convex box never both face the camera, and faces that do never overlap on screen.
         SideFace(view, centre, ax, half.X, ay * half.Y, az * half.Z, side);
         SideFace(view, centre, az, half.Z, ay * half.Y, ax * half.X, side);
-        bool topVisible = Vector3.Dot(ay, view.Forward) < 0f;
-        var color = QuadBatch.ToBytes(tint);
-        if (!topVisible)
+        if (hasFace)
         {
-            // The back is read the right way round once the turn ends, so its depth axis runs opposite to the top's.
-            if (renderer.BackMeshId.Length > 0 && sprites.TryGet(renderer.BackMeshId, out var back))
-                QuadBatch.Textured(back.Texture, back.Source, view.Plane(centre - ay * half.Y, ax, -az), -half.X, -half.Z, half.X, half.Z, color);
-            else Face(view, centre - ay * half.Y, ax * half.X, az * half.Z, side);
+            face.Draw();
             return;
         }
-        var top = view.Plane(centre + ay * half.Y, ax, az);
-        var id = renderer.MeshId.Length > 0 ? renderer.MeshId : renderer.SharedMaterial?.GetTexture("_BaseMap");
-        if (sprites.TryGet(id, out var pixels))
-            QuadBatch.Textured(pixels.Texture, pixels.Source, top, -half.X, -half.Z, half.X, half.Z, color);
-        else QuadBatch.Solid(top, -half.X, -half.Z, half.X, half.Z, color);
+        if (!box.TopVisible(view)) Face(view, centre - ay * half.Y, ax * half.X, az * half.Z, side);
+        else QuadBatch.Solid(view.Plane(centre + ay * half.Y, ax, az), -half.X, -half.Z, half.X, half.Z, QuadBatch.ToBytes(tint));
     }
 
     private static void SideFace(in ViewProjection view, Vector3 centre, Vector3 axis, float half, Vector3 spanA, Vector3 spanB, Raylib_cs.Color color)
@@ -79,14 +110,6 @@ internal sealed class WorldDrawers(SpriteSource sprites, TextPainter text, Textu
         float area = MathF.Abs((b.X - a.X) * (d.Y - a.Y) - (b.Y - a.Y) * (d.X - a.X));
         if (area < 0.5f) return;
         QuadBatch.Solid(a, b, c, d, color);
-    }
-
-    private static Foldway.Engine.Rendering.Color TintOf(Material? material)
-    {
-        if (material is null) return Foldway.Engine.Rendering.Color.White;
-        if (material.HasProperty("_BaseColor")) return material.GetColor("_BaseColor");
-        if (material.HasProperty("_AlbedoColor")) return material.GetColor("_AlbedoColor");
-        return Foldway.Engine.Rendering.Color.White;
     }
 
     private void DrawLabel(TextLabel label, in ViewProjection view)

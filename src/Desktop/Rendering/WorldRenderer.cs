@@ -5,10 +5,12 @@ namespace Foldway.Desktop.Rendering;
 /// <summary>
 /// Draws the world through every enabled camera, lowest depth first: each clears its area as its flags say, then
 /// draws the renderers on its culling mask sorted by sorting layer, sorting order and distance (farther first).
+/// Pictures covered by opaque ones drawn after them are drawn only where they show (<see cref="CoverPlan"/>).
 /// The draw list and camera list are reused arrays, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
 {
+    private readonly CoverPlan plan = new(sprites, drawers);
     private static readonly Foldway.Engine.Rendering.Color NoCameraColor = new(0.08f, 0.07f, 0.16f);
     private DrawItem[] items = new DrawItem[256];
     private Camera[] cameras = new Camera[4];
@@ -35,31 +37,57 @@ internal sealed class WorldRenderer(SpriteSource sprites, WorldDrawers drawers)
         }
     }
 
-    /// <summary>Draws the world but its over-interface layer; the screen is cleared when no camera is on.</summary>
-    public void Draw() => Draw(overInterface: false);
+    /// <summary>Draws covered pictures whole, to compare pictures.</summary>
+    public bool DrawHidden
+    {
+        get => !plan.Enabled;
+        set => plan.Enabled = !value;
+    }
+
+    /// <summary>Screen pixels the world's pictures would fill drawn whole, in the last frame.</summary>
+    public double WholePixels => plan.WholePixels;
+
+    /// <summary>Screen pixels they filled, in the last frame.</summary>
+    public double DrawnPixels => plan.DrawnPixels;
+
+    /// <summary>
+    /// Draws the world but its over-interface layer; the screen is cleared when no camera is on. A camera whose
+    /// rectangle lies inside <paramref name="hidden"/> (covered by an opaque interface graphic) is not drawn.
+    /// </summary>
+    public void Draw(ScreenBox hidden = default)
+    {
+        plan.BeginFrame();
+        Draw(overInterface: false, hidden);
+    }
 
     /// <summary>Draws the renderers on <see cref="SortingLayers.OverInterface"/>, after the canvases.</summary>
-    public void DrawOverInterface() => Draw(overInterface: true);
+    public void DrawOverInterface() => Draw(overInterface: true, default);
 
-    private void Draw(bool overInterface)
+    private void Draw(bool overInterface, ScreenBox hidden)
     {
         if (!overInterface) DrawnCount = 0;
         CollectCameras();
-        if (cameraCount == 0 && !overInterface && QuadRecorder.Active) QuadRecorder.Clear(QuadBatch.ToBytes(NoCameraColor));
-        if (cameraCount == 0 && !overInterface) Raylib.ClearBackground(QuadBatch.ToBytes(NoCameraColor));
+        if (cameraCount == 0 && !overInterface && !OpaqueCover.Covers(hidden, 0f, 0f, Screen.Width, Screen.Height))
+        {
+            if (QuadRecorder.Active) QuadRecorder.Clear(QuadBatch.ToBytes(NoCameraColor));
+            Raylib.ClearBackground(QuadBatch.ToBytes(NoCameraColor));
+        }
         for (int c = 0; c < cameraCount; c++)
         {
             var camera = cameras[c];
             var view = new ViewProjection(camera);
             var rect = view.PixelRect;
             if (rect.Width <= 0f || rect.Height <= 0f) continue;
+            if (!overInterface && OpaqueCover.Covers(hidden, rect.X, rect.Y, rect.Width, rect.Height)) continue;
             bool clip = rect.X > 0f || rect.Y > 0f || rect.Width < Screen.Width || rect.Height < Screen.Height;
             if (clip) LetterboxView.BeginScissor((int)rect.X, (int)(Screen.Height - rect.Y - rect.Height), (int)rect.Width, (int)rect.Height);
             if (!overInterface) Clear(camera, rect, clip);
             Collect(camera, view, overInterface);
             items.AsSpan(0, itemCount).Sort();
-            for (int i = 0; i < itemCount; i++) drawers.Draw(items[i].Renderer, view);
+            plan.Plan(items.AsSpan(0, itemCount), view);
+            for (int i = 0; i < itemCount; i++) drawers.Draw(items[i].Renderer, view, plan.Face(i), plan.IsDescribed(i));
             DrawnCount += itemCount;
+            plan.Clear();
             Array.Clear(items, 0, itemCount);
             if (clip && QuadRecorder.Active) QuadRecorder.EndScissor();
             if (clip) Raylib.EndScissorMode();

@@ -33,7 +33,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
             foreach (var id in ids)
             {
                 Assert.True(first.TryGet(id, out var sprite));
-                painted[id] = Region(sprite.Texture, Grown(sprite.Source));
+                painted[id] = TextureRegion.Read(sprite.Texture, Grown(sprite.Source));
             }
             first.SaveToDisk();
         }
@@ -51,7 +51,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
                 Assert.True(ArtCatalogue.Default.TryGet(id, out var recipe));
                 Assert.True(disk.TryLoad(id, RecipeHash.Of(recipe, 3), recipe.Slice, new Vector2(recipe.Width, recipe.Height), out var kept), id);
                 Assert.True(kept.Texture.Width < 1024 && kept.Texture.Height < 1024, $"the page was uploaded whole ({kept.Texture.Width}x{kept.Texture.Height})");
-                Assert.Equal(painted[id], Region(kept.Texture, Grown(kept.Source)));
+                Assert.Equal(painted[id], TextureRegion.Read(kept.Texture, Grown(kept.Source)));
             }
         }
         finally
@@ -77,7 +77,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
             foreach (var id in early)
             {
                 Assert.True(first.TryGet(id, out var sprite));
-                painted[id] = Region(sprite.Texture, Grown(sprite.Source));
+                painted[id] = TextureRegion.Read(sprite.Texture, Grown(sprite.Source));
             }
             first.SaveToDisk();
             var written = Assert.Single(Directory.GetFiles(folder, "page-*.png"));
@@ -89,7 +89,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
             {
                 Assert.True(first.TryGet(id, out var sprite));
                 Assert.Equal(0, sprite.Page);
-                var now = Region(sprite.Texture, Grown(sprite.Source));
+                var now = TextureRegion.Read(sprite.Texture, Grown(sprite.Source));
                 if (painted.TryGetValue(id, out var before)) Assert.Equal(before, now);
                 painted[id] = now;
             }
@@ -107,7 +107,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
             {
                 Assert.True(ArtCatalogue.Default.TryGet(id, out var recipe));
                 Assert.True(disk.TryLoad(id, RecipeHash.Of(recipe, 3), recipe.Slice, new Vector2(recipe.Width, recipe.Height), out var kept), id);
-                Assert.Equal(pixels, Region(kept.Texture, Grown(kept.Source)));
+                Assert.Equal(pixels, TextureRegion.Read(kept.Texture, Grown(kept.Source)));
             }
         }
         finally
@@ -162,22 +162,4 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
     }
 
     private static Rectangle Grown(Rectangle r) => new(r.X - 1, r.Y - 1, r.Width + 2, r.Height + 2);
-
-    private static byte[] Region(Texture2D texture, Rectangle r)
-    {
-        var image = Raylib.LoadImageFromTexture(texture);
-        try
-        {
-            Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= image.Width && r.Y + r.Height <= image.Height, $"{r} lies outside the {image.Width}x{image.Height} page");
-            var all = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
-            var region = new byte[(int)r.Width * (int)r.Height * 4];
-            for (int row = 0; row < (int)r.Height; row++)
-                all.Slice((((int)r.Y + row) * image.Width + (int)r.X) * 4, (int)r.Width * 4).CopyTo(region.AsSpan(row * (int)r.Width * 4));
-            return region;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
-    }
 }

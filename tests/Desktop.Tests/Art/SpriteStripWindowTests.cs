@@ -29,7 +29,36 @@ public sealed unsafe class SpriteStripWindowTests(WindowFixture window)
             foreach (var recipe in recipes)
             {
                 Assert.True(cache.TryGet(recipe.Id, out var sprite));
-                AssertAlike(recipe.Id, whole.Pixels(recipe.Id), Region(sprite.Texture, sprite.Source));
+                AssertAlike(recipe.Id, whole.Pixels(recipe.Id), TextureRegion.Read(sprite.Texture, sprite.Source));
+            }
+        }
+        finally
+        {
+            cache.Dispose();
+        }
+    }
+
+    // The cache keeps no copy of a page, so a sprite's opaque shape is measured from the pass that painted it, and
+    // a tall sprite's from the rows gathered out of its strips: each must come out as measured on the page itself.
+    [Fact]
+    public void A_painted_sprite_is_measured_as_its_page_holds_it_short_or_tall()
+    {
+        _ = display;
+        using var fonts = FontBank.Open();
+        var recipes = ArtCatalogue.Default.Recipes.Where(r => r.Height > 200).OrderByDescending(r => r.Height).Take(2)
+            .Concat(ArtCatalogue.Default.Recipes.Where(r => r.Height < 60).Take(6)).ToList();
+        var cache = new SpriteCache(ArtCatalogue.Default, fonts);
+        try
+        {
+            foreach (var recipe in recipes) cache.Request(recipe.Id);
+            cache.PaintPending();
+            foreach (var recipe in recipes)
+            {
+                Assert.True(cache.TryGet(recipe.Id, out var sprite));
+                Assert.True(cache.Opaque.TryGet(recipe.Id, out var measured), recipe.Id);
+                var s = sprite.Source;
+                var page = TextureRegion.Read(sprite.Texture, new Rectangle(s.X - 1, s.Y - 1, s.Width + 2, s.Height + 2));
+                Assert.Equal(OpaqueRect.Measure(page, (int)s.Width + 2, 1, 1, (int)s.Width, (int)s.Height), measured);
             }
         }
         finally
@@ -54,22 +83,5 @@ public sealed unsafe class SpriteStripWindowTests(WindowFixture window)
         }
         const int OneSample = 255 / 9 + 1;
         Assert.True(most <= OneSample && differ * 200 < expected.Length, $"{id}: {differ} channels differ, by up to {most}");
-    }
-
-    private static byte[] Region(Texture2D texture, Rectangle r)
-    {
-        var image = Raylib.LoadImageFromTexture(texture);
-        try
-        {
-            var all = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
-            var region = new byte[(int)r.Width * (int)r.Height * 4];
-            for (int row = 0; row < (int)r.Height; row++)
-                all.Slice((((int)r.Y + row) * image.Width + (int)r.X) * 4, (int)r.Width * 4).CopyTo(region.AsSpan(row * (int)r.Width * 4));
-            return region;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
     }
 }

@@ -9,12 +9,12 @@ public sealed class HostOptionsTests
     {
         Assert.True(HostOptions.TryParse(
             ["--data-dir", "saves", "--frames", "12", "--screenshot", "a.png", "--size", "720x1280", "--seed", "-4", "--bench-frames", "30", "--test-marker", "--demo", "--dev-controls",
-                "--record-frame", "frame"],
+                "--record-frame", "frame", "--draw-hidden", "--compare-shots"],
             out var o, out var error), error);
         Assert.Equal(new HostOptions
         {
             DataDir = "saves", Frames = 12, Screenshot = "a.png", Width = 720, Height = 1280, Seed = -4, BenchFrames = 30, TestMarker = true, Demo = true,
-            DevControls = true, RecordFrame = "frame",
+            DevControls = true, RecordFrame = "frame", DrawHidden = true, CompareShots = true,
         }, o);
     }
 

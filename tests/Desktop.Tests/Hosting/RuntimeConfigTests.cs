@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Foldway.Desktop.Tests.Hosting;
 
 public sealed class RuntimeConfigTests
@@ -9,11 +7,7 @@ public sealed class RuntimeConfigTests
     [Fact]
     public void The_window_caps_the_collectors_budget_in_its_runtime_configuration()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "Foldway.Desktop.runtimeconfig.json");
-        using var config = JsonDocument.Parse(File.ReadAllText(path));
-        var properties = config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
-        var budget = properties.GetProperty("System.GC.Gen0MaxBudget").GetString()!;
-        Assert.StartsWith("0x", budget, StringComparison.Ordinal);
-        Assert.InRange(Convert.ToInt64(budget[2..], 16), 1 << 20, 16 << 20);
+        var properties = RuntimeConfigFile.Properties("Foldway.Desktop");
+        Assert.InRange(RuntimeConfigFile.Hex(properties, "System.GC.Gen0MaxBudget"), 1 << 20, 16 << 20);
     }
 }

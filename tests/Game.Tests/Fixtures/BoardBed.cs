@@ -40,6 +40,15 @@ internal sealed class BoardBed : IDisposable
         .Select(r => string.Concat(Enumerable.Range(0, Board.colCount).Select(c => "HRPUT"[(int)StateOf(r, c)])))
         .ToArray();
 
+    /// <summary>A standard board started again with all 28 of its decks open.</summary>
+    public static BoardBed WithEveryDeckOpen()
+    {
+        var bed = new BoardBed();
+        for (int i = 0; i < 28; i++) Prefs.SetInt("DeckLockState" + (i / 7) + (i % 7), 1);
+        bed.Restart();
+        return bed;
+    }
+
     /// <summary>Quits and launches again on the same store, with a new window size when given.</summary>
     public void Restart(int? newWidth = null, int? newHeight = null)
     {

@@ -4,17 +4,9 @@ namespace Foldway.Game.Tests.Board;
 [Collection("Game")]
 public sealed class DealCostTests : IDisposable
 {
-    private readonly BoardBed bed = OpenBoard();
+    private readonly BoardBed bed = BoardBed.WithEveryDeckOpen();
 
     public void Dispose() => bed.Dispose();
-
-    private static BoardBed OpenBoard()
-    {
-        var bed = new BoardBed();
-        for (int i = 0; i < 28; i++) Prefs.SetInt("DeckLockState" + (i / 7) + (i % 7), 1);
-        bed.Restart();
-        return bed;
-    }
 
     // Every card pops off as a blast's do.
     private void PopAll()

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Foldway.Game.Tests.Board;
 
 public sealed class HeadlessRuntimeTests
@@ -9,18 +7,9 @@ public sealed class HeadlessRuntimeTests
     [Fact]
     public void The_headless_player_bounds_its_heap_in_its_runtime_configuration()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "Foldway.BotRunner.runtimeconfig.json");
-        using var config = JsonDocument.Parse(File.ReadAllText(path));
-        var properties = config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
-        Assert.InRange(Hex(properties, "System.GC.HeapHardLimit"), 48L << 20, 128L << 20);
-        Assert.InRange(Hex(properties, "System.GC.Gen0MaxBudget"), 1L << 20, 16L << 20);
-        Assert.False(properties.GetProperty("System.Runtime.TieredPGO").GetBoolean());
-    }
-
-    private static long Hex(JsonElement properties, string name)
-    {
-        var value = properties.GetProperty(name).GetString()!;
-        Assert.StartsWith("0x", value, StringComparison.Ordinal);
-        return Convert.ToInt64(value[2..], 16);
+        var properties = RuntimeConfigFile.Properties("Foldway.BotRunner");
+        Assert.InRange(RuntimeConfigFile.Hex(properties, "System.GC.HeapHardLimit"), 48L << 20, 128L << 20);
+        Assert.InRange(RuntimeConfigFile.Hex(properties, "System.GC.Gen0MaxBudget"), 1L << 20, 16L << 20);
+        Assert.False(properties["System.Runtime.TieredPGO"].GetBoolean());
     }
 }

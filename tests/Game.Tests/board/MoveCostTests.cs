@@ -5,17 +5,9 @@ namespace Foldway.Game.Tests.Board;
 [Collection("Game")]
 public class MoveCostTests : IDisposable
 {
-    private readonly BoardBed bed = OpenBoard();
+    private readonly BoardBed bed = BoardBed.WithEveryDeckOpen();
 
     public void Dispose() => bed.Dispose();
-
-    private static BoardBed OpenBoard()
-    {
-        var bed = new BoardBed();
-        for (int i = 0; i < 28; i++) Prefs.SetInt("DeckLockState" + (i / 7) + (i % 7), 1);
-        bed.Restart();
-        return bed;
-    }
 
     // Every deck stands at the height limit: a mixed base under a run of five of the pair's colour.
     private void LayLargestBoard()
