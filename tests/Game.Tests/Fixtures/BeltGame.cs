@@ -10,12 +10,7 @@ internal sealed class BeltGame : IDisposable
     public BeltGame(Action? beforeBoot = null)
     {
         FakeGameClock.Install();
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        PastTutorial.Mark();
-        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
-        beforeBoot?.Invoke();
-        game.Boot();
-        game.RunUntilScene("MainMenuScene");
+        game.BootToLobby(beforeBoot);
         GameManager.Instance!.LoadConveyorBeltScene();
         game.RunUntilScene(GameManager.ConveyorBeltSceneName);
         Host.Step();

@@ -53,6 +53,20 @@ internal sealed class BootFixture : IDisposable
         Host.RunFrames(2);
     }
 
+    /// <summary>
+    /// Boots a later launch of a player past the tutorial, with <paramref name="beforeBoot"/> run on the store first,
+    /// and steps until the lobby is active.
+    /// </summary>
+    public void BootToLobby(Action? beforeBoot = null)
+    {
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        PastTutorial.Mark();
+        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
+        beforeBoot?.Invoke();
+        Boot();
+        RunUntilScene("MainMenuScene");
+    }
+
     /// <summary>Steps until the named scene is active; returns the seconds since the game root started.</summary>
     public double RunUntilScene(string name, int maxSeconds = 30)
     {

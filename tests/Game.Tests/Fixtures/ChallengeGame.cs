@@ -13,12 +13,7 @@ internal sealed class ChallengeGame : IDisposable
     public ChallengeGame(Action? beforeBoot = null)
     {
         Clock = FakeGameClock.Install();
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        PastTutorial.Mark();
-        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
-        beforeBoot?.Invoke();
-        game.Boot();
-        game.RunUntilScene("MainMenuScene");
+        game.BootToLobby(beforeBoot);
         Host.RunFrames(2);
     }
 

@@ -8,11 +8,7 @@ internal sealed class CustomersGame : IDisposable
     public CustomersGame()
     {
         FakeGameClock.Install();
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        PastTutorial.Mark();
-        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
-        game.Boot();
-        game.RunUntilScene("MainMenuScene");
+        game.BootToLobby();
         SceneManager.LoadScene(CustomersBoardScene.Name);
         game.RunUntilScene(CustomersBoardScene.Name);
         Host.RunUntil(() => Queue.customers.Count == CustomerManager.QueueLength && Queue.customers.TrueForAll(c => c.PendingWalks == 0), "queue full", 60 * 10);

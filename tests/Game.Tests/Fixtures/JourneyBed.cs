@@ -23,12 +23,7 @@ internal sealed class JourneyBed : IDisposable
         }
         game = new BootFixture(contentFolder: contentFolder);
         Clock = FakeGameClock.Install();
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
-        PastTutorial.Mark();
-        prepare?.Invoke();
-        game.Boot();
-        game.RunUntilScene("MainMenuScene");
+        game.BootToLobby(prepare);
         Host.RunFrames(2);
     }
 

@@ -15,14 +15,12 @@ internal sealed class LobbyBed : IDisposable
     public LobbyBed(int level = 10, int coins = 150_000, Action? beforeBoot = null)
     {
         FakeGameClock.Install();
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        PastTutorial.Mark();
-        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
-        GameManager.SetLevel(level);
-        CoinManager.SetBalance(Currency.Coin, coins);
-        beforeBoot?.Invoke();
-        game.Boot();
-        game.RunUntilScene("MainMenuScene");
+        game.BootToLobby(() =>
+        {
+            GameManager.SetLevel(level);
+            CoinManager.SetBalance(Currency.Coin, coins);
+            beforeBoot?.Invoke();
+        });
         // Past the carousel's first dead time, so the first swipe counts.
         Host.RunSeconds(0.25f);
     }

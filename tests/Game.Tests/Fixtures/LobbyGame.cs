@@ -13,12 +13,7 @@ internal sealed class LobbyGame : IDisposable
     public LobbyGame(Action? beforeBoot = null)
     {
         FakeGameClock.Install();
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        PastTutorial.Mark();
-        Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
-        beforeBoot?.Invoke();
-        game.Boot();
-        game.RunUntilScene("MainMenuScene");
+        game.BootToLobby(beforeBoot);
         Host.RunFrames(2);
         Settings.s!.enabledInterstitialPlacements = [.. Enum.GetValues<InterPlacement>()];
         AdManager.InterstitialRequests.Clear();
