@@ -28,13 +28,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
         var first = new SpriteCache(ArtCatalogue.Default, fonts, disk: ArtDiskCache.Open(folder));
         try
         {
-            foreach (var id in ids) first.Request(id);
-            first.PaintPending();
-            foreach (var id in ids)
-            {
-                Assert.True(first.TryGet(id, out var sprite));
-                painted[id] = TextureRegion.Read(sprite.Texture, Grown(sprite.Source));
-            }
+            PaintAndRead(first, ids, painted);
             first.SaveToDisk();
         }
         finally
@@ -48,10 +42,8 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
             Assert.Equal(ids.Length, disk.Count);
             foreach (var id in ids)
             {
-                Assert.True(ArtCatalogue.Default.TryGet(id, out var recipe));
-                Assert.True(disk.TryLoad(id, RecipeHash.Of(recipe, 3), recipe.Slice, new Vector2(recipe.Width, recipe.Height), out var kept), id);
+                var kept = Reload(disk, id, painted[id]);
                 Assert.True(kept.Texture.Width < 1024 && kept.Texture.Height < 1024, $"the page was uploaded whole ({kept.Texture.Width}x{kept.Texture.Height})");
-                Assert.Equal(painted[id], TextureRegion.Read(kept.Texture, Grown(kept.Source)));
             }
         }
         finally
@@ -72,13 +64,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
         var first = new SpriteCache(ArtCatalogue.Default, fonts, disk: ArtDiskCache.Open(folder));
         try
         {
-            foreach (var id in early) first.Request(id);
-            first.PaintPending();
-            foreach (var id in early)
-            {
-                Assert.True(first.TryGet(id, out var sprite));
-                painted[id] = TextureRegion.Read(sprite.Texture, Grown(sprite.Source));
-            }
+            PaintAndRead(first, early, painted);
             first.SaveToDisk();
             var written = Assert.Single(Directory.GetFiles(folder, "page-*.png"));
             foreach (var id in late) first.Request(id);
@@ -103,17 +89,33 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
         try
         {
             Assert.Equal(painted.Count, disk.Count);
-            foreach (var (id, pixels) in painted)
-            {
-                Assert.True(ArtCatalogue.Default.TryGet(id, out var recipe));
-                Assert.True(disk.TryLoad(id, RecipeHash.Of(recipe, 3), recipe.Slice, new Vector2(recipe.Width, recipe.Height), out var kept), id);
-                Assert.Equal(pixels, TextureRegion.Read(kept.Texture, Grown(kept.Source)));
-            }
+            foreach (var (id, pixels) in painted) Reload(disk, id, pixels);
         }
         finally
         {
             disk.Dispose();
         }
+    }
+
+    // Paints the sprites and keeps each one's pixels, with its filtering border, as the texture holds them.
+    private static void PaintAndRead(SpriteCache cache, IEnumerable<string> ids, Dictionary<string, byte[]> painted)
+    {
+        foreach (var id in ids) cache.Request(id);
+        cache.PaintPending();
+        foreach (var id in ids)
+        {
+            Assert.True(cache.TryGet(id, out var sprite));
+            painted[id] = TextureRegion.Read(sprite.Texture, Grown(sprite.Source));
+        }
+    }
+
+    // Loads the sprite back from the disk cache and checks it holds the pixels it was painted with.
+    private static ArtSprite Reload(ArtDiskCache disk, string id, byte[] pixels)
+    {
+        Assert.True(ArtCatalogue.Default.TryGet(id, out var recipe));
+        Assert.True(disk.TryLoad(id, RecipeHash.Of(recipe, 3), recipe.Slice, new Vector2(recipe.Width, recipe.Height), out var kept), id);
+        Assert.Equal(pixels, TextureRegion.Read(kept.Texture, Grown(kept.Source)));
+        return kept;
     }
 
     // Decoding a page the header says is 16384 pixels square would take a gigabyte; it is judged from the header.
