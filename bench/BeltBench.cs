@@ -1,4 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Scenes;
 using Foldway.Sdk.LiveOps;
 using Lumo;
 

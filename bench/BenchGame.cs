@@ -1,3 +1,6 @@
+using Foldway.Board.Cards;
+using Foldway.Saves;
+using Foldway.Scenes;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Bench;

@@ -1,6 +1,12 @@
 using Balancy.Models;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Engines;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
 
 namespace Foldway.Bench;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
+using Foldway.Flow;
 using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.Bench;

@@ -1,4 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.Lobby.Carousel;
+using Foldway.Scenes;
 
 namespace Foldway.Bench;
 

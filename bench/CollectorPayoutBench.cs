@@ -2,6 +2,12 @@ using System.Collections;
 using Analytics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
+using Foldway.Flow;
+using Foldway.Screens;
 
 namespace Foldway.Bench;
 

@@ -1,4 +1,9 @@
 using BenchmarkDotNet.Attributes;
+using Foldway.Board;
+using Foldway.Board.Decks;
+using Foldway.Board.PowerUps;
+using Foldway.Economy;
+using Foldway.Flow;
 
 namespace Foldway.Bench;
 

@@ -1,5 +1,7 @@
-using BenchmarkDotNet.Attributes;
 using Balancy.Models;
+using BenchmarkDotNet.Attributes;
+using Foldway.Events.Collection;
+using Foldway.Saves;
 
 namespace Foldway.Bench;
 

@@ -1,4 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Foldway.Saves;
+using Foldway.Scenes;
+using Foldway.Screens;
+using Foldway.Screens.Tutorial;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Bench;

@@ -1,5 +1,10 @@
-using BenchmarkDotNet.Attributes;
 using Balancy.Models;
+using BenchmarkDotNet.Attributes;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+using Foldway.Flow;
 
 namespace Foldway.Bench;
 

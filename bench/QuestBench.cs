@@ -1,4 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Saves;
 using Nimbra.Quests;
 
 namespace Foldway.Bench;

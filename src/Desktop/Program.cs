@@ -12,7 +12,7 @@ if (!HostOptions.TryParse(args, out var options, out var error))
     return 2;
 }
 if (!DataFolderGuard.TryHold(options, out var folderLock)) return DataFolderGuard.InUseExitCode;
-Foldway.DeveloperStrip.Enabled = options.DevControls;
-Action boot = options.Demo ? DemoScene.Boot : Foldway.GameBoot.Start;
-if (options.StartCollectionEvent) boot += Foldway.CollectionCycleStart.StartWhenRunning;
+Foldway.Scenes.DeveloperStrip.Enabled = options.DevControls;
+Action boot = options.Demo ? DemoScene.Boot : Foldway.Scenes.GameBoot.Start;
+if (options.StartCollectionEvent) boot += Foldway.Events.Collection.CollectionCycleStart.StartWhenRunning;
 using (folderLock) return DesktopHost.Run(options, boot);

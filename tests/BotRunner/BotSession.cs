@@ -1,5 +1,4 @@
 using System.Globalization;
-using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.BotRunner;
 

@@ -1,6 +1,7 @@
 using Balancy.Models;
 using Events.OlympicEvent;
 using Events.Universal;
+using Foldway.Events.Collection;
 using KVDEvents;
 
 namespace Foldway.BotRunner;

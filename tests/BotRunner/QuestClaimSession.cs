@@ -1,3 +1,5 @@
+using Foldway.Flow;
+using Foldway.Saves;
 using Nimbra.Quests;
 
 namespace Foldway.BotRunner;

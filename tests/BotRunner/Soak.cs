@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Foldway.Game.Tests.Fixtures;
+using Foldway.Saves;
 
 namespace Foldway.BotRunner;
 

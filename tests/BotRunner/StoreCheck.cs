@@ -1,4 +1,6 @@
 using System.Globalization;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
 
 namespace Foldway.BotRunner;
 

@@ -1,4 +1,8 @@
-using Foldway.Game.Tests.Fixtures;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Saves;
 
 namespace Foldway.BotRunner;
 

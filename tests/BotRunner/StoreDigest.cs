@@ -1,5 +1,10 @@
 using System.Globalization;
 using System.Text;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
 
 namespace Foldway.BotRunner;
 

@@ -1,4 +1,6 @@
+using Foldway.Economy;
 using Foldway.Sdk.Store;
+using Foldway.Store;
 
 namespace Foldway.BotRunner;
 

@@ -1,3 +1,5 @@
+using Foldway.Audio;
+
 namespace Foldway.Desktop.Audio;
 
 /// <summary>

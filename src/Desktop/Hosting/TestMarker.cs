@@ -1,6 +1,5 @@
 using System.Numerics;
 using Foldway.Desktop.Rendering;
-using Raylib_cs;
 using Color = Raylib_cs.Color;
 
 namespace Foldway.Desktop.Hosting;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Foldway.Saves;
 using Foldway.Sdk.Mediation;
 
 namespace Foldway.Desktop.Scripting;

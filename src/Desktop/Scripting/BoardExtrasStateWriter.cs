@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Foldway.Board.Hud;
+using Foldway.Collectors.Streak;
 
 namespace Foldway.Desktop.Scripting;
 

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Foldway.Lobby.Boards;
+using Foldway.Lobby.Carousel;
+using Foldway.Screens.Toasts;
 
 namespace Foldway.Desktop.Scripting;
 

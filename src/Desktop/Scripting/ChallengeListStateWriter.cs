@@ -1,5 +1,7 @@
 using System.Text.Json;
-using Foldway.Journey;
+using Foldway.Challenges.Journey;
+using Foldway.Challenges.Legacy;
+using Foldway.Flow;
 
 namespace Foldway.Desktop.Scripting;
 

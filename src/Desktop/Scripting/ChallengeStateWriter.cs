@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Foldway.Challenges.Board;
+using Foldway.Challenges.Play;
 
 namespace Foldway.Desktop.Scripting;
 

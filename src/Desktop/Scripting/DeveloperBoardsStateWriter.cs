@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Foldway.Board.Belt;
+using Foldway.Board.Customers;
 using Lumo;
 
 namespace Foldway.Desktop.Scripting;

@@ -1,4 +1,11 @@
 using System.Text.Json;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Screens.Collection;
 
 namespace Foldway.Desktop.Scripting;
 

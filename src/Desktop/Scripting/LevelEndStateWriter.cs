@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Foldway.Engine.UI;
+using Foldway.Collectors;
+using Foldway.LevelEnd;
 using Nimbra.Core.UI;
 
 namespace Foldway.Desktop.Scripting;

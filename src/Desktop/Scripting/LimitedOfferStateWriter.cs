@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Foldway.Store.Limited;
 using Nimbra.Core.UI;
 
 namespace Foldway.Desktop.Scripting;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Balancy.Models;
+using Foldway.Events.Collection;
 using KVDEvents;
 
 namespace Foldway.Desktop.Scripting;

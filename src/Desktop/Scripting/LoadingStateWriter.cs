@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Foldway.Engine.UI;
+using Foldway.Screens.Loading;
 
 namespace Foldway.Desktop.Scripting;
 

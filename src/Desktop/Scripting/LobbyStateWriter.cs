@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Foldway.Screens;
 
 namespace Foldway.Desktop.Scripting;
 

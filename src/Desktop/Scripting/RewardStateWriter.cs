@@ -1,4 +1,10 @@
 using System.Text.Json;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Rewards.Chests;
+using Foldway.Rewards.NewCard;
+using Foldway.Rewards.Wheel;
+using Foldway.Saves;
 
 namespace Foldway.Desktop.Scripting;
 

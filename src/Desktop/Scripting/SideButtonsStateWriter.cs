@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Foldway.Screens.SlidingButtons;
+using Foldway.Screens.Toasts;
 
 namespace Foldway.Desktop.Scripting;
 

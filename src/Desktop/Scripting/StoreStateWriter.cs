@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Foldway.Screens.Toasts;
 using Foldway.Sdk.Store;
 
 namespace Foldway.Desktop.Scripting;

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Foldway.Screens;
+using Foldway.Screens.Tutorial;
 
 namespace Foldway.Desktop.Scripting;
 

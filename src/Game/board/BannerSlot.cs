@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.Board;
 
 /// <summary>
 /// What the safe area knows of the bottom banner ad: whether it shows and the mediation SDK's adaptive height for

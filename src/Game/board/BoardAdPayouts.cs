@@ -1,4 +1,11 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+
+namespace Foldway.Board;
 
 /// <summary>
 /// What rewarded ads pay on the board: the card-energy refill, a deal, the power-ups, a rented deck and extra moves.

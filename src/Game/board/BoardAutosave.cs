@@ -1,4 +1,10 @@
-namespace Foldway;
+using Foldway.Board.Decks;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+
+namespace Foldway.Board;
 
 /// <summary>
 /// Keeps the stored board in step with the stored wallet: whenever a frame changes a balance (a deal's energy, a

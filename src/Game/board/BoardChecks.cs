@@ -1,4 +1,10 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+
+namespace Foldway.Board;
 
 /// <summary>The checks after a move for a won level, an empty board and a lost level.</summary>
 internal sealed class BoardChecks(DeckManager board)

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Board.Cards;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>
 /// The authored layout shared by every board scene: a grid of 4 rows by 7 columns lying in the board plane with

@@ -1,5 +1,6 @@
+using Foldway.Board.Zones;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>The board theme the board scenes use: deck materials by lock state and the price colours.</summary>
 public static class BoardLooks

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.Board;
 
 /// <summary>
 /// The end of a move: a card sequence (a move, a deal round, a collector's run) has sent its last card and input

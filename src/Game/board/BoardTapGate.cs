@@ -1,7 +1,8 @@
 using CorvinaStudios.Suite.Leaderboards.Fake;
 using Foldway.Engine.UI;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>
 /// The one gate between a press and the board's objects (decks, collectors, the deal button): a press taken by the

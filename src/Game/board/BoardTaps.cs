@@ -1,6 +1,10 @@
-using State = Foldway.InputController.State;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Screens;
+using State = Foldway.Board.InputController.State;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>Turns a tap on a deck or collector into a selection, a move or a refusal, by the board's input state.</summary>
 internal sealed class BoardTaps(InputController controller)

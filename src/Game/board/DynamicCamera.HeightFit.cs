@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 public partial class DynamicCamera
 {

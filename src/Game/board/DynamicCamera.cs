@@ -1,6 +1,9 @@
 using System.Numerics;
+using Foldway.Board.Decks;
+using Foldway.Challenges;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>
 /// Frames the board with the orthographic camera: position and size follow the highest unlocked row of decks and

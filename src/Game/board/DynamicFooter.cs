@@ -1,6 +1,7 @@
 using System.Numerics;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>Keeps the in-level footer bar level with the deal button on screen, between 360 pixels and a share of the screen height.</summary>
 public class DynamicFooter : Behaviour

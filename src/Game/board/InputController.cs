@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Flow;
+using Foldway.Screens;
+
+namespace Foldway.Board;
 
 /// <summary>
 /// The board's input: owns the static input state that every timed board sequence locks and unlocks, hands taps to

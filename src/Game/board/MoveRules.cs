@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+
+namespace Foldway.Board;
 
 /// <summary>Which runs may go where: the pure rules behind the taps, on the piles' top cards.</summary>
 public static class MoveRules

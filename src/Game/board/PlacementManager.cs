@@ -1,5 +1,8 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>
 /// Decides in one place how a paid action is offered: the price when affordable, else a skip-it ticket,

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>How a paid action is offered: paid, by ad, by skip-it ticket, or not at all.</summary>
 public enum PlacementView

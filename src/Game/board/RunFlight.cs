@@ -1,6 +1,10 @@
 using System.Collections;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>
 /// The routine of one move: sends a deck's top run, card by card with a pause between cards, onto another deck or

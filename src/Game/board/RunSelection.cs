@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Flow;
+
+namespace Foldway.Board;
 
 /// <summary>Lifts and lowers the selected run of a deck or collector, in the controller's static input state.</summary>
 internal static class RunSelection

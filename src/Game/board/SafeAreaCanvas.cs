@@ -1,7 +1,9 @@
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Board;
 
 /// <summary>Fits an interface canvas to the device's safe area, less the banner ad at the bottom while one shows.</summary>
 public class SafeAreaCanvas : Behaviour

@@ -1,5 +1,5 @@
 
-namespace Foldway;
+namespace Foldway.Challenges;
 
 /// <summary>The bonus-game host. No bonus game runs yet: nothing starts, so nothing ends.</summary>
 public class BonusGameManager : Behaviour

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+
+namespace Foldway.Challenges;
 
 /// <summary>One timed colour-sort challenge: its grid, card kind, colours, entry price and reward.</summary>
 [Serializable]

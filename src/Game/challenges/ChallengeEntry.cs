@@ -1,8 +1,11 @@
 using Analytics;
-using Foldway.Journey;
+using Foldway.Challenges.Journey;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Store;
 using Nimbra.Core.UI;
 
-namespace Foldway;
+namespace Foldway.Challenges;
 
 /// <summary>
 /// The one way into a challenge from the lobby's list and play button: a free challenge loads at once; a priced one

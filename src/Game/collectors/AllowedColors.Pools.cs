@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Player;
+
+namespace Foldway.Collectors;
 
 public partial class AllowedColors
 {

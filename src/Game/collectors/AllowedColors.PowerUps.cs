@@ -1,5 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 public partial class AllowedColors
 {

@@ -1,5 +1,6 @@
+using Foldway.Board.Cards;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 public partial class AllowedColors
 {

@@ -1,5 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Flow;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The store of what the player has unlocked in cards: the (family, colour) pairs that may be dealt, the

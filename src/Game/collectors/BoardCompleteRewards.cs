@@ -1,8 +1,10 @@
+using Foldway.Board.Cards;
+using Foldway.Economy;
 using KVDEvents.Extensions;
 using Models.Data;
 using Nimbra.Core;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// What "Board Complete!" gives for a family: in the new economy the first reward of the remote deck-progression

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Board.Save;
+using Foldway.Flow;
+
+namespace Foldway.Collectors;
 
 /// <summary>Tuning asset: the player level at which each board of the board order unlocks, and lookups by board position.</summary>
 [Serializable]

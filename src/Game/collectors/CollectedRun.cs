@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+
+namespace Foldway.Collectors;
 
 /// <summary>
 /// One collector payout as its listeners see it: the run's colour, card count and family, and the coins and gems it

@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Board.Customers;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+using Foldway.Flow;
 using Foldway.Sdk.Haptics;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// One of the four piles beside the board. It takes runs of one colour and, once it holds its target count,

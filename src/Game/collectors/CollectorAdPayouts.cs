@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+
+namespace Foldway.Collectors;
 
 /// <summary>What rewarded ads pay in the collectors: the pending upgrade and boost, the magnet pull and the zone skins.</summary>
 internal static class CollectorAdPayouts

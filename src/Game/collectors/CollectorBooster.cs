@@ -1,6 +1,7 @@
 using System.Numerics;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's timed boost: six extra levels for its payouts and level displays. The first boost of a board visit

@@ -1,6 +1,6 @@
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>How long the booster badges stay up and down; one per collector manager, counters from 0 every visit.</summary>
 public class CollectorBoosterManager

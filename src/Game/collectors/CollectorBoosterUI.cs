@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The badge that would offer a collector's boost for a rewarded ad. Its offer gate is closed: every refresh hides

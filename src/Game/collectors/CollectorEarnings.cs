@@ -1,6 +1,10 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Economy;
+using Foldway.Flow;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// What one payout of a collector is worth. Remote economy: the board family's table by upgrade level. Built-in

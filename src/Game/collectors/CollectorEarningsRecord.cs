@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+
+namespace Foldway.Collectors;
 
 /// <summary>The earnings of the collectors of one card family: the first reward's items, one per upgrade level.</summary>
 public sealed class CollectorEarningsRecord

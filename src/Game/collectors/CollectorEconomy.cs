@@ -1,5 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.LiveOps.Adapters;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The collector tables of the remote economy record, as the collectors read them: earnings per family and level,

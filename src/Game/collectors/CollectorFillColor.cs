@@ -1,5 +1,6 @@
+using Foldway.Board.Cards;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>The fill colour of a collector's bar, read from a card material.</summary>
 public static class CollectorFillColor

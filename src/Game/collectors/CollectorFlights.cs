@@ -1,6 +1,9 @@
 using System.Numerics;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// How the collectors hand currency to the scene's flying-currency view (the screen manager's <c>coinUI</c>). The

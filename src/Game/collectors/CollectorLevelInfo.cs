@@ -1,6 +1,8 @@
+using Foldway.Board;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>A collector's level badge: one picture per three levels (boost included), shown from level 2 of the game.</summary>
 public class CollectorLevelInfo : Behaviour

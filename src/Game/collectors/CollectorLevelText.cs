@@ -1,7 +1,7 @@
 using System.Globalization;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>A collector's level number, boost included.</summary>
 public class CollectorLevelText : CollectorUpgradeLabel

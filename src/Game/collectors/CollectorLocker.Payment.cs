@@ -1,10 +1,15 @@
 using System.Collections;
 using System.Globalization;
 using Analytics;
+using Foldway.Audio;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.Haptics;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 public partial class CollectorLocker
 {

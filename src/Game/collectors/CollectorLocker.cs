@@ -1,6 +1,9 @@
+using Foldway.Board.Save;
+using Foldway.Economy;
+using Foldway.Flow;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's unlock: its coin price, whether it was bought (board record or shared key), and the tap that buys

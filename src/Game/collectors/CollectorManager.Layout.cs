@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Flow;
+using Foldway.Screens;
+
+namespace Foldway.Collectors;
 
 public partial class CollectorManager
 {

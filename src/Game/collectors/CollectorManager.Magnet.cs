@@ -1,7 +1,12 @@
 using System.Collections;
 using Analytics;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.PowerUps;
+using Foldway.Economy;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 public partial class CollectorManager
 {

@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Flow;
+
+namespace Foldway.Collectors;
 
 public partial class CollectorManager
 {

@@ -1,5 +1,7 @@
+using Foldway.Flow;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 public partial class CollectorManager
 {

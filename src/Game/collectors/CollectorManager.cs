@@ -1,5 +1,6 @@
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The board scene's four collectors: their lock state at the start of every level, their row beside the deal

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The live collector manager as the board records see it; none while the scene has no collector manager.

@@ -1,5 +1,8 @@
+using Foldway.Board.Zones;
+using Foldway.Economy;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's model: the zone's material for its state (locked, buyable now, or open at its level and boost)

@@ -1,6 +1,10 @@
 using System.Collections;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's top run flown onto a deck or another collector, card by card: input is locked for the sequence,

@@ -1,7 +1,13 @@
 using System.Collections;
 using System.Numerics;
+using Foldway.Audio;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The payouts of one collector: the full pile taken off and counted, its coins flown card by card to the counter,

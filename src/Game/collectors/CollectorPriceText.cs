@@ -1,6 +1,8 @@
+using Foldway.Board.Zones;
+using Foldway.Economy;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>The price on a locked collector, in the zone's buyable colour once the coins reach it.</summary>
 public class CollectorPriceText : Behaviour

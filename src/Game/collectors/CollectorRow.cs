@@ -1,6 +1,13 @@
 using System.Numerics;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Deal;
+using Foldway.Board.Save;
+using Foldway.Board.Zones;
+using Foldway.Flow;
+using Foldway.LevelEnd;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The authored collector row of every board scene: four collectors side by side in front of the deal button, the

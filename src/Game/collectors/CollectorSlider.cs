@@ -1,6 +1,8 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's fill bar: counts its cards at 40 cards a second in the top card's colour. Rises wait 0.5 s so

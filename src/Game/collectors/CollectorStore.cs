@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.Saves;
+
+namespace Foldway.Collectors;
 
 /// <summary>
 /// Where collector unlocks and levels live: in the level board's record when the tuning keeps collectors per board

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Foldway.Engine.UI;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// One collector of the row: the pile with its lock, upgrade and boost, its model and lock sign, the price of a

@@ -1,6 +1,6 @@
 using Foldway.Sdk.AppAnalytics;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>The rewarded-ad option of the upgrade panel; reports each time it shows.</summary>
 public class CollectorUpgradeButtonRVView : Behaviour

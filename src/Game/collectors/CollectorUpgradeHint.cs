@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Economy;
+
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The collector's upgrade hint: whether the wallet can pay the next upgrade, the manager's list of affordable

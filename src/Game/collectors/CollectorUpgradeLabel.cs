@@ -1,5 +1,5 @@
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>A label of a collector that is rewritten when the collector is upgraded or its boost ends.</summary>
 public abstract class CollectorUpgradeLabel : Behaviour

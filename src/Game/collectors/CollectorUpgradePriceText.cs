@@ -2,7 +2,7 @@ using System.Globalization;
 using Foldway.Engine.UI;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>The upgrade price on the upgrade panel: plain up to 1000, compact above.</summary>
 public class CollectorUpgradePriceText : CollectorUpgradeLabel

@@ -1,6 +1,11 @@
+using Foldway.Board;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Store.Ads;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 public partial class CollectorUpgradeUI
 {

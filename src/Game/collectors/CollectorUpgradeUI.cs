@@ -1,6 +1,12 @@
+using Foldway.Board;
+using Foldway.Board.Decks;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The upgrade panel under an empty open collector: from level 3 of the game it offers the next level for its price,

@@ -1,8 +1,12 @@
 using System.Globalization;
 using Analytics;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
 using Foldway.Sdk.AppAnalytics;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 public partial class CollectorUpgrader
 {

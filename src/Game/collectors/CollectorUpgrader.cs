@@ -1,7 +1,11 @@
 using System.Numerics;
+using Foldway.Audio;
+using Foldway.Board.Save;
+using Foldway.Economy;
+using Foldway.Flow;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's upgrade level, the price of the next level, the three ways to pay for it and the per-card

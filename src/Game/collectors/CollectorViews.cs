@@ -1,9 +1,12 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Board;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 using Color = Foldway.Engine.Rendering.Color;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's interface, on a canvas lying on the collector: the fill bar along its front edge, the level badge

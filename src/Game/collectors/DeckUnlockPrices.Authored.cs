@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Economy;
+
+namespace Foldway.Collectors;
 
 public partial class DeckUnlockPrices
 {

@@ -1,6 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Economy;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// Tuning asset: the built-in unlock cost of each of the 28 deck slots of a board and each slot's price

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>What a board record reads of the scene's collector manager when it first stores its collector state.</summary>
 internal interface ILegacyCollectorSource

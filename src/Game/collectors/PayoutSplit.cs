@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// How a payout's coins are shared among the flying icons: k = max(1, min(2 × level, cards)) icons, each

@@ -1,9 +1,11 @@
 using Analytics;
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Economy;
+using Foldway.Events.Collection;
 using Nimbra.Quests;
 using UI_Scripts;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The side systems that follow every collector payout, subscribed to <see cref="Collector.PayoutEvent"/> in this

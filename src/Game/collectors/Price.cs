@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Economy;
+
+namespace Foldway.Collectors;
 
 /// <summary>An amount of one currency: the unlock price of a board, a deck slot or a collector.</summary>
 [Serializable]

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Economy;
+using Foldway.Flow;
+
+namespace Foldway.Collectors;
 
 /// <summary>The built-in collector upgrade prices: the price of going from each level to the next.</summary>
 public class Pricing

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Screens;
 using Nimbra.Core.UI;
 
-namespace Foldway;
+namespace Foldway.Collectors;
 
 /// <summary>
 /// The board progress toast: after a deck purchase past half the board it shows the share of decks opened

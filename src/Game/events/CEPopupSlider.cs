@@ -1,5 +1,5 @@
 
-namespace Foldway;
+namespace Foldway.Events;
 
 /// <summary>
 /// The collection event's milestone slider. Until the collection event's screens exist it holds only the flag

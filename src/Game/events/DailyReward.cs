@@ -1,5 +1,4 @@
-
-namespace Foldway;
+namespace Foldway.Events;
 
 /// <summary>The daily login streak. Until the streak exists there is no instance and both counts read 0.</summary>
 public class DailyReward : Behaviour

@@ -1,6 +1,6 @@
 using Balancy.Models;
 
-namespace Foldway;
+namespace Foldway.Events;
 
 /// <summary>The lobby's live-event window manager; no live event is running, so there is no window to open.</summary>
 public class EventWindowManager

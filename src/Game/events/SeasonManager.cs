@@ -1,5 +1,6 @@
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.Events;
 
 /// <summary>The battle pass and the legacy season ladder. For now only the stored ladder index, which analytics reads.</summary>
 public class SeasonManager : Behaviour

@@ -1,4 +1,10 @@
-namespace Foldway;
+using Foldway.Audio;
+using Foldway.Board;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>
 /// What a level-bar checkpoint opens, through the in-level screen manager's popup slots: popup 1 the chest,

@@ -1,7 +1,8 @@
+using Foldway.Audio;
 using Foldway.Engine.UI;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.LevelEnd;
 
 /// <summary>
 /// The level-complete earning counting up from 0: after a short delay it runs to the amount, with the coin

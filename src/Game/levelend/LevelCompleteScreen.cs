@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Screens;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>Where the level-complete screen sits among the in-level panels: panel 7 in the new economy, 2 otherwise.</summary>
 public static class LevelCompleteScreen

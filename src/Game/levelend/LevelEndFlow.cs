@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Flow;
+using Foldway.Screens;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>
 /// The one path through the end of a won level: the bar's last checkpoint (a new colour or power-up first, when

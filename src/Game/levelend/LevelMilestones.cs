@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.LevelEnd;
 
 /// <summary>The shipped level milestones: 5, 10, 15, 20, 30, 40 and 50 levels, then every 25 up to 1000, paying from 250 coins up.</summary>
 public static class LevelMilestones

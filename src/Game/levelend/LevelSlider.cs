@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.LevelEnd;
 
 /// <summary>
 /// The bar atop the board: the cards collected in the level against the level's requirement, filling at half a

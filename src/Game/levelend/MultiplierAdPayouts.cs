@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Store.Ads;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>The rewarded-ad kinds that pay the open multiplier screen's claim.</summary>
 internal static class MultiplierAdPayouts

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Flow;
+using Foldway.Store.Ads;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>
 /// A rewarded-ad button usable once per game: its ad's payout goes where its payout kind leads (for the multiplier

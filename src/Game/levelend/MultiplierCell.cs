@@ -1,8 +1,9 @@
 using System.Globalization;
+using Foldway.Economy;
 using Foldway.Engine.UI;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.LevelEnd;
 
 /// <summary>One cell of the level-complete multiplier row: its factor, the extra amount it pays and whether the pin is over it.</summary>
 public class MultiplierCell : Behaviour

@@ -1,9 +1,13 @@
 using System.Numerics;
 using Analytics;
+using Foldway.Audio;
+using Foldway.Challenges;
+using Foldway.Economy;
 using Foldway.Engine.UI;
 using Foldway.Sdk.Mediation;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.LevelEnd;
 
 /// <summary>
 /// The level-complete screen's multiplier: the level's earning counts up while a pin sweeps over seven cells; a

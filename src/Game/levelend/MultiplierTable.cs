@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Economy;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>The multiplier row's arithmetic: factors by cell, extra amounts, the sweep of the pin and the cell under it.</summary>
 public static class MultiplierTable

@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Board;
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.Screens;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>Where a won level leads: the lobby when a board unlocks at the new level in the new interface, else the next level on the same board.</summary>
 public static class NextLevelStart

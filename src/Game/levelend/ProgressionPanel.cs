@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.LevelEnd;
 
 /// <summary>The continue button of the level-complete screen: a moment after the tap the level end goes on.</summary>
 public class ProgressionPanel : Behaviour

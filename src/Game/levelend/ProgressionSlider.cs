@@ -1,8 +1,10 @@
 using System.Globalization;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Screens;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.LevelEnd;
 
 /// <summary>
 /// The level milestone bar of the level-complete screen: the levels completed toward the next milestone, the one

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>Picks the milestone of the level just won and starts the milestone bar at each showing of the level-complete screen after a win.</summary>
 public class ProgressionSliderManager : Behaviour

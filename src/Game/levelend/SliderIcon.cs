@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.LevelEnd;
 
 /// <summary>One checkpoint icon on the level bar: what it opens, the bar value it fires at and whether it has fired.</summary>
 public class SliderIcon : Behaviour

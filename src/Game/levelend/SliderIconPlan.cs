@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Flow;
+
+namespace Foldway.LevelEnd;
 
 /// <summary>
 /// Which checkpoints a level's bar carries: the level at its start, a chest or a wheel halfway on long levels,

@@ -1,6 +1,13 @@
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Lobby.Footer;
+using Foldway.Lobby.Header;
+using Foldway.Lobby.Panels;
+using Foldway.Scenes;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Lobby;
 
 /// <summary>
 /// The lobby's canvas and hub, in drawing order: Home, the panels, the popup slots, the currency header, the footer,

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Store.Ads;
+
+namespace Foldway.Lobby;
 
 /// <summary>
 /// The interstitial placements of the lobby's panels and popups. Popup i of 0..11 opens with placement 11 + 2i and

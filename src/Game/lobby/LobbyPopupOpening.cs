@@ -1,7 +1,10 @@
 using Analytics;
+using Foldway.Challenges.Journey;
+using Foldway.Economy;
+using Foldway.Lobby.Header;
 using Foldway.Sdk.AppAnalytics;
 
-namespace Foldway;
+namespace Foldway.Lobby;
 
 /// <summary>What the lobby does as a popup opens: its design event, its "UI opened" report and its header, in that order.</summary>
 public static class LobbyPopupOpening
@@ -43,7 +46,7 @@ public static class LobbyPopupOpening
                 break;
             case 13:
                 CorvinaAnalyticsManager.UiOpened("journeyinfopopup-mainmenu", "popup");
-                Journey.JourneyManager.Instance?.SetInfoPopupShown();
+                JourneyManager.Instance?.SetInfoPopupShown();
                 break;
         }
     }

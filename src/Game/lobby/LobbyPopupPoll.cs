@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Lobby;
 
 /// <summary>
 /// The lobby's popup poll, every tenth frame: a popup whose own active flag was set since the last poll asks for

@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Rewards.Chests;
+using Foldway.Rewards.NewCard;
+using Foldway.Rewards.Wheel;
+using Foldway.Store.Ads;
+
+namespace Foldway.Rewards;
 
 /// <summary>What rewarded ads pay in the level rewards: the chest's and the wheel's paid repeat, the chest upgrade and the premium colour.</summary>
 internal static class LevelRewardAdPayouts

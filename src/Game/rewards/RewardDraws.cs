@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.Rewards;
 
 /// <summary>
 /// The random draws of the level rewards (which surprise a level end opens, chest amounts, wheel slots and

@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Board.Energy;
+using Foldway.Economy;
+using Foldway.Screens;
+using Foldway.Store.Piggy;
+
+namespace Foldway.Rewards;
 
 /// <summary>
 /// How the chest and the wheel hand out what they pay: coins and gems fly from the popup to their counter through

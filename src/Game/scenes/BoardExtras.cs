@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>The board scene's small extras built after its screens: the level-start veil and the collection streak widget.</summary>
 public static class BoardExtras

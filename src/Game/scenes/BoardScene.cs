@@ -1,5 +1,14 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.GiftBox;
+using Foldway.Board.Save;
+using Foldway.Board.Zones;
+using Foldway.Collectors;
+using Foldway.Flow;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// A board scene of one card family: the board camera, the level, the deck board of 4 × 7 decks and the in-level

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Foldway.Board.Hud;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The level-start veil of a board scene: a dark screen image under the in-level screens and a board-wide collider on

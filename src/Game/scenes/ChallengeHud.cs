@@ -1,7 +1,12 @@
 using System.Numerics;
+using Foldway.Challenges.Board;
+using Foldway.Challenges.Play;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The challenge screens: the header with home, the challenge number, the countdown, the sorted-colour bar and the

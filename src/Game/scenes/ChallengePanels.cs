@@ -1,8 +1,12 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Challenges.Play;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Rewards;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The challenge's panels, each shut until needed: won (stars, collect, double by ad, double by ticket), lost

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Challenges.Board;
+using Foldway.Challenges.Journey;
+using Foldway.Challenges.Play;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The challenge scene: a top-down camera framed on the dealt grid, the challenge board with its countdown and tap
@@ -34,9 +38,9 @@ public static class ChallengeScene
     // The journey normally lives on the game root; a challenge reached without one still finds its challenge.
     private static void EnsureJourney()
     {
-        if (Journey.JourneyManager.Instance != null) return;
+        if (JourneyManager.Instance != null) return;
         var journey = new GameObject("JourneyManager");
         Foldway.Engine.Objects.Object.DontDestroyOnLoad(journey);
-        journey.AddComponent<Journey.JourneyManager>();
+        journey.AddComponent<JourneyManager>();
     }
 }

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Rewards.Chests;
+using Foldway.Rewards.Surprise;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The chest popup of a board scene: the chest of the current chest level with its name and level, its upgrade

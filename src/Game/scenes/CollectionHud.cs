@@ -1,7 +1,9 @@
 using System.Numerics;
+using Foldway.Board.Cards;
 using Foldway.Engine.UI;
+using Foldway.Screens.Collection;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The lobby's Collection button and the collection panel it opens over the lobby: a white card with the collector

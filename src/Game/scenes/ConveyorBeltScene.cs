@@ -1,8 +1,17 @@
 using System.Numerics;
+using Foldway.Board;
+using Foldway.Board.Belt;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Board.Zones;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 using Lumo;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The conveyor-belt board, a developer's variant: a belt snaking across the screen in a gentle S, on which small

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Foldway.Board.Customers;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The customers board, a developer's variant: the board scene of the player's current family (the same record and

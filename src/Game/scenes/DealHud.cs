@@ -1,9 +1,14 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Board;
+using Foldway.Board.Deal;
+using Foldway.Board.Energy;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Screens;
 using Color = Foldway.Engine.Rendering.Color;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The deal button in front of the board with its card-energy counter and refill countdown lying beside it on the

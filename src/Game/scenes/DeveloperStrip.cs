@@ -1,7 +1,9 @@
 using System.Numerics;
-using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Screens.SlidingButtons;
+using Foldway.Store.Limited;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The developer strip at the foot of the lobby, shown only when the host asks for developer controls: buttons into

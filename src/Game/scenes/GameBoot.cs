@@ -1,8 +1,12 @@
 using Analytics;
 using CorvinaStudios.Suite.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>What runs before the first scene: money left in flight by the last run credited, the scene registry, the focus relay, the live events' and the live-ops start-up hooks, then the splash.</summary>
 public static class GameBoot

@@ -1,5 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// Every scene of the game by build index: 0 splash, 1 loading (the game root), 2 lobby, then one board scene per

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.LevelEnd;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The level bar atop the board, under the level number: a gold bar with the "collected/required" count on its first half (clear of the middle checkpoint) and

@@ -1,8 +1,12 @@
 using System.Numerics;
-using Foldway.Art;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.LevelEnd;
+using Foldway.Rewards;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The level-complete screen of a board scene, shut until a won level opens it: the coins earned counting up, the

@@ -1,7 +1,13 @@
 using System.Numerics;
+using Foldway.Board.GiftBox;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Rewards;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The in-level screens of a board scene: the level canvas (home button, level number, the flying-currency

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Screens;
+
+namespace Foldway.Scenes;
 
 /// <summary>Puts the level-reward popups into a board scene's screen manager: new colour, chest, prize wheel and new power-up.</summary>
 public static class LevelRewardPopups

@@ -1,7 +1,20 @@
 using System.Numerics;
-using Foldway.Engine.UI;
+using Foldway.Audio;
+using Foldway.Board.Energy;
+using Foldway.Board.Save;
+using Foldway.Board.Zones;
+using Foldway.Challenges.Journey;
+using Foldway.Economy;
+using Foldway.Events.Collection;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.Player;
+using Foldway.Screens.Loading;
+using Foldway.Services.Analytics;
+using Foldway.Store;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// Scene 1: the game root and the managers that live for the whole run, under a simple loading screen that
@@ -31,7 +44,7 @@ public static class LoadingScene
         new GameObject("QuestManager").AddComponent<Nimbra.Quests.QuestManager>();
         new GameObject("CollectionEventManager").AddComponent<CollectionEventManager>();
         game.Levels = LevelTable.Load();
-        root.AddComponent<Journey.JourneyManager>();
+        root.AddComponent<JourneyManager>();
         UI_Scripts.LeaguesWrapper.Install(root);
 
         BuildLoadingScreen();

@@ -1,6 +1,14 @@
 using System.Numerics;
+using Foldway.Board.Save;
+using Foldway.Challenges.Legacy;
+using Foldway.Collectors;
+using Foldway.Lobby;
+using Foldway.Lobby.Boards;
+using Foldway.Lobby.Carousel;
+using Foldway.Lobby.Footer;
+using Foldway.Store.Limited;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// Scene 2, the lobby: the hub with its panels, popups, currency header and footer; on Home the board carousel into

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Foldway.Board;
+using Foldway.Board.Hud;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// A miniature of the board's 4 × 7 deck grid (the board progress toast's): one row object per board row, row 0 at the

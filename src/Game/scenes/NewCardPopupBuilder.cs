@@ -1,8 +1,11 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Rewards.NewCard;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The new-card popups of a board scene: the new-colour popup (a free card and, from level 4, a premium one with

@@ -1,7 +1,8 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 using Foldway.Engine.UI;
+using Foldway.Store.Offers;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>A scene's offer popup container: a canvas over the scene's screens with a dimming background, hidden until a popup shows.</summary>
 public static class OfferPopupLayer

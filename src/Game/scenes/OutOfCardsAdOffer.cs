@@ -1,6 +1,7 @@
 using System.Numerics;
+using Foldway.Board.Energy;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The rewarded refill on the out-of-cards notice: a "watch an ad" button under the notice's box, run by the

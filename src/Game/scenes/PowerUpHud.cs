@@ -1,7 +1,8 @@
 using System.Numerics;
+using Foldway.Board.PowerUps;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The four power-up buttons, two each side of the deal button (clear of the decks above and the collectors below):

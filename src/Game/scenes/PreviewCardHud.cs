@@ -1,7 +1,8 @@
 using System.Numerics;
+using Foldway.Board.Hud;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>The next-colour card drawn over an icon (the level bar's card icons): a small card of the next colour to unlock.</summary>
 public static class PreviewCardHud

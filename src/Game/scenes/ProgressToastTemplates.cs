@@ -1,7 +1,9 @@
 using System.Numerics;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>The board progress toast as an object template attached to the tuning asset: a dark pill under the level bar with a caption, a bar and the percentage.</summary>
 public static class ProgressToastTemplates

@@ -2,7 +2,7 @@ using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The common frame of the level-reward popups: a dimmed screen that takes every tap behind it, a ribbon title,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>The cameras the scenes put up.</summary>
 public static class SceneCameras

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// Turns a rectangle into a vertical scroll view: clipped, dragged anywhere, with a content object that grows

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>Scene 0: the game's name pops in, then the studio's card logo fades in and the loading scene follows.</summary>
 public static class SplashScene

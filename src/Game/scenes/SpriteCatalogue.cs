@@ -1,7 +1,8 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Board.Cards;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>Engine sprites for the art catalogue's ids, made once and shared.</summary>
 public static class SpriteCatalogue

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Collectors.Streak;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The collection streak's widget on the level canvas, at the right just under the level bar: a dark pill with a small

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Screens.Tutorial;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The first-time tutorial of a board scene: its manager with the nine steps, and for each step its content on a

@@ -2,7 +2,7 @@ using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>Small helpers the scene builders use to put up screen-space interface.</summary>
 public static class UiBuilder

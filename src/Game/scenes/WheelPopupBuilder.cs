@@ -1,8 +1,12 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Rewards.Surprise;
+using Foldway.Rewards.Wheel;
 
-namespace Foldway;
+namespace Foldway.Scenes;
 
 /// <summary>
 /// The prize-wheel popup of a board scene: a wheel of 8 wedges, each with its prize's icon and amount along its

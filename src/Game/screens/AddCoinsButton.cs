@@ -1,5 +1,6 @@
+using Foldway.Economy;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>Developer builds: adds coins.</summary>
 public class AddCoinsButton : Behaviour

@@ -1,5 +1,5 @@
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>Closes the in-level panels and popups and returns to play.</summary>
 public class BackButton : Behaviour

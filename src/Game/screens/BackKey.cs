@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// The keyboard's back key (Escape), read once per frame from the first scene on. On a board it is the in-level

@@ -1,5 +1,5 @@
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>A scene marker; it does nothing.</summary>
 public class Coin : Behaviour

@@ -1,5 +1,8 @@
+using Foldway.Board;
+using Foldway.Board.Save;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>After the level-end screens: back to play, optionally starting the next level on the same board.</summary>
 public class ContinueButton : Behaviour

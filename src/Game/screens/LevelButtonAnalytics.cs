@@ -1,6 +1,7 @@
+using Foldway.Flow;
 using Foldway.Sdk.AppAnalytics;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>The app-analytics design events of the in-level buttons, sent and forgotten.</summary>
 internal static class LevelButtonAnalytics

@@ -1,6 +1,7 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>Shows "Level N" for the player's current level.</summary>
 public class LevelCaption : Behaviour

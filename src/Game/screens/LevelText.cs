@@ -1,7 +1,8 @@
 using System.Globalization;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>The level number label: the current level (or the next or previous one) between a prefix and a suffix.</summary>
 public class LevelText : Behaviour

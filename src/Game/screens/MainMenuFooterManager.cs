@@ -6,7 +6,7 @@ using Foldway.Engine.UI;
 using Foldway.Sdk.Haptics;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// The lobby's tab bar: one button per remote footer item (icon, title, action). Selecting a section raises and

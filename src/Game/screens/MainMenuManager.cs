@@ -1,8 +1,19 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
+using Foldway.Audio;
+using Foldway.Board.Save;
+using Foldway.Challenges.Journey;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
+using Foldway.Events;
+using Foldway.Flow;
+using Foldway.Lobby;
+using Foldway.Lobby.Header;
+using Foldway.Screens.Widgets;
+using Foldway.Store.Ads;
 using Nimbra.Core;
 using UI_Scripts;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// The lobby hub: its nine panels and fourteen popups by index, one of each open at a time, with the footer
@@ -198,7 +209,7 @@ public class MainMenuManager : Behaviour
         TogglePanel(0);
         LobbyPlacements.Request(InterPlacement.OpenChallengesPanel);
         headerUI?.ShowCurrencies(JourneyHeader, false);
-        if (Journey.JourneyManager.Instance is { } journey && !journey.HasShownInfoPopup()) TryShowPopup(13);
+        if (JourneyManager.Instance is { } journey && !journey.HasShownInfoPopup()) TryShowPopup(13);
     }
 
     /// <summary>Opens the quests.</summary>

@@ -1,5 +1,7 @@
+using Foldway.Board.Save;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>The home button: leaves the level for the lobby, or first asks for confirmation.</summary>
 public class PauseButton : Behaviour

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Foldway.Board.Cards;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// A floating "+amount" label (collectors' plus-cards and plus-gems, deck gift boxes): rises, fades and removes its

@@ -1,5 +1,6 @@
+using Foldway.Economy;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>Developer builds: resets the wallet.</summary>
 public class ResetCoinsButton : Behaviour

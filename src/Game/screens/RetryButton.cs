@@ -1,5 +1,7 @@
+using Foldway.Board.Save;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>Restarts the level from a fresh board; works once per scene.</summary>
 public class RetryButton : Behaviour

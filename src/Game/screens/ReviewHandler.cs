@@ -1,6 +1,6 @@
 using Foldway.Sdk.Review;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>Asks for the app store's review flow at most once per installation.</summary>
 public static class ReviewHandler

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// A small banner, from the first scene on and over every screen, telling the player that the save store could not

@@ -1,5 +1,7 @@
+using Foldway.Flow;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// The screen manager's poll, every 10th frame: the popups, then the panels, whose own active flag changed since

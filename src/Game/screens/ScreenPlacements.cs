@@ -1,5 +1,6 @@
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// The interstitial placements the in-level screen manager names when a panel or popup opens or closes: panels 1

@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>Wires a control's tap operation to the button on its object.</summary>
 internal static class TapBinding

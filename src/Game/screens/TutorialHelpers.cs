@@ -1,5 +1,7 @@
+using Foldway.Saves;
+using Foldway.Screens.Tutorial;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// Static gates that input, dealing, collectors and lobby widgets obey while the first-time tutorial runs. Every

@@ -1,5 +1,7 @@
+using Foldway.Board;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 public partial class UIManager
 {

@@ -1,5 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Rewards.Chests;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// The level-reward popups and power-up cards that the level rewards and rewarded ads reach through the screen

@@ -1,5 +1,11 @@
+using Foldway.Audio;
+using Foldway.Board;
+using Foldway.Challenges;
+using Foldway.Economy.Flights;
+using Foldway.Flow;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Screens;
 
 /// <summary>
 /// The in-level screen manager of a board scene: its 8 panels and 16 popups by index, at most one of each open at

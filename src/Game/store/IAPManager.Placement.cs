@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Store;
 
 public partial class IAPManager
 {

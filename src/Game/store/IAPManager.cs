@@ -1,9 +1,15 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases.Models;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens.Toasts;
 using Foldway.Sdk.LiveOps;
 using Foldway.Sdk.Store;
+using Foldway.Services;
+using Foldway.Store.Products;
+using Foldway.Store.Purchases;
 
-namespace Foldway;
+namespace Foldway.Store;
 
 /// <summary>
 /// The store manager: starts the store with the live-ops products and the game's own product records, buys a

@@ -1,5 +1,6 @@
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.Store;
 
 /// <summary>The paced popup offers of the store. Offer pacing comes with the store; until then shows are not recorded.</summary>
 public static class IAPOffers

@@ -1,3 +1,4 @@
+using Foldway.Audio;
 using Foldway.Desktop.Audio;
 
 namespace Foldway.Desktop.Tests.Audio;

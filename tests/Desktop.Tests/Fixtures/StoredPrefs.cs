@@ -1,3 +1,6 @@
+using Foldway.Saves;
+using Foldway.Screens.Tutorial;
+
 namespace Foldway.Desktop.Tests.Fixtures;
 
 /// <summary>Reads from and writes into the save store of a game that is not running (the SQLite file in its data folder).</summary>

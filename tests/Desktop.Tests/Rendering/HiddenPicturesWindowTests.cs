@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Foldway.Saves;
 
 namespace Foldway.Desktop.Tests.Rendering;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Foldway.Desktop.Scripting;
+using Foldway.Economy;
+using Foldway.Flow;
 
 namespace Foldway.Desktop.Tests.Scripting;
 
@@ -19,7 +21,7 @@ public sealed class GameStateWriterTests : IDisposable
     {
         var host = new HeadlessHost(seed: 5);
         DataFolder.Override(folder);
-        Foldway.GameBoot.Start();
+        Foldway.Scenes.GameBoot.Start();
         host.RunUntil(() => SceneManager.GetActiveScene().Name == "standardBoard", "the first board", 60 * 60);
         host.RunSeconds(8f);
 

@@ -1,3 +1,6 @@
+using Foldway.Board.Cards;
+using Foldway.Saves;
+
 namespace Foldway.Desktop.Tests.Tours;
 
 /// <summary>

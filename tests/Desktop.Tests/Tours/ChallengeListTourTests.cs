@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.Saves;
+
 namespace Foldway.Desktop.Tests.Tours;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Foldway.Saves;
+
 namespace Foldway.Desktop.Tests.Tours;
 
 [Collection(WindowCollection.Name)]

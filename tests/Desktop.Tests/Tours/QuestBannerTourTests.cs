@@ -1,3 +1,5 @@
+using Foldway.Board.Cards;
+using Foldway.Saves;
 using Nimbra.Quests;
 
 namespace Foldway.Desktop.Tests.Tours;

@@ -1,4 +1,5 @@
 using Foldway.Sdk.Mediation;
+using Foldway.Store.Ads;
 
 namespace Foldway.Game.Tests.Fixtures;
 

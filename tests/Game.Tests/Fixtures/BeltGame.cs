@@ -1,3 +1,6 @@
+using Foldway.Board.Belt;
+using Foldway.Board.Cards;
+using Foldway.Flow;
 using Lumo;
 
 namespace Foldway.Game.Tests.Fixtures;

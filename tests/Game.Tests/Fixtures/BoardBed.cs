@@ -1,5 +1,11 @@
 using System.Numerics;
 using Balancy.Models;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Fixtures;
 

@@ -1,3 +1,10 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Energy;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Scenes;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>Builds the board-side components of a scene for a test.</summary>

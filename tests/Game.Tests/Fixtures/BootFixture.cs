@@ -1,5 +1,9 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using Foldway.Board.Cards;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Scenes;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Game.Tests.Fixtures;

@@ -1,3 +1,8 @@
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.Lobby.Carousel;
+using Foldway.Scenes;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>The board carousel alone on a canvas over an in-memory store, with the board registry it reads.</summary>

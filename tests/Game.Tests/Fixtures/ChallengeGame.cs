@@ -1,4 +1,13 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Challenges;
+using Foldway.Challenges.Board;
+using Foldway.Challenges.Play;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Fixtures;
 

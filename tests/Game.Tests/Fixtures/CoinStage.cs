@@ -1,5 +1,9 @@
 using System.Numerics;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Fixtures;
 

@@ -1,3 +1,6 @@
+using Foldway.Collectors;
+using Foldway.Economy;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>

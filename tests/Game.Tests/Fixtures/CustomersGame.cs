@@ -1,3 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Customers;
+using Foldway.Collectors;
+using Foldway.Scenes;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>The game booted headless to the lobby of a player past the tutorial, then into the customers board with its queue full.</summary>

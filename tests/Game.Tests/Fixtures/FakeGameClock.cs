@@ -1,3 +1,5 @@
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>Puts a fake wall clock behind the game clock.</summary>

@@ -1,4 +1,5 @@
-using Foldway.Journey;
+using Foldway.Challenges.Journey;
+using Foldway.Flow;
 
 namespace Foldway.Game.Tests.Fixtures;
 

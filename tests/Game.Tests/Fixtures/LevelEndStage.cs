@@ -1,4 +1,7 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Screens;
 
 namespace Foldway.Game.Tests.Fixtures;
 

@@ -1,7 +1,9 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Store;
+using Foldway.Store.Limited;
 using Nimbra.Core.UI;
-
-namespace Foldway.Game.Tests.Fixtures;
-
 using Reward = Nimbra.Core.Reward;
 
 /// <summary>

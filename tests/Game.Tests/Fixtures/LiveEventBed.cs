@@ -1,3 +1,4 @@
+using Foldway.Flow;
 using Foldway.Sdk.LiveOps;
 using KVDEvents;
 

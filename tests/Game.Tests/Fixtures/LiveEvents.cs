@@ -1,5 +1,6 @@
 using Balancy.Models;
 using Events.Universal;
+using Foldway.Events.Collection;
 using Foldway.Sdk.LiveOps;
 using KVDEvents;
 

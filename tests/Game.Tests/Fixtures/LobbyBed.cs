@@ -1,5 +1,11 @@
 using System.Numerics;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Lobby.Carousel;
+using Foldway.Screens.Toasts;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Game.Tests.Fixtures;

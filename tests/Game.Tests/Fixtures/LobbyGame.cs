@@ -1,4 +1,7 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Store.Ads;
 
 namespace Foldway.Game.Tests.Fixtures;
 

@@ -1,4 +1,10 @@
 using Balancy.Models;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
 
 namespace Foldway.Game.Tests.Fixtures;
 

@@ -1,4 +1,9 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Rewards.Chests;
+using Foldway.Rewards.NewCard;
+using Foldway.Rewards.Wheel;
+using Foldway.Screens;
 
 namespace Foldway.Game.Tests.Fixtures;
 

@@ -1,4 +1,8 @@
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
+using Foldway.Screens;
 using Nimbra.Core;
 using Nimbra.Core.UI;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Foldway.Audio;
+using Foldway.Flow;
 
 namespace Foldway.Game.Tests.Fixtures;
 

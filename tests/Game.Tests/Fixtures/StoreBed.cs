@@ -1,5 +1,12 @@
-using Foldway.Engine.UI;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Rewards;
+using Foldway.Scenes;
+using Foldway.Screens;
+using Foldway.Screens.Toasts;
 using Foldway.Sdk.Store;
+using Foldway.Store;
+using Foldway.Store.Purchases;
 
 namespace Foldway.Game.Tests.Fixtures;
 

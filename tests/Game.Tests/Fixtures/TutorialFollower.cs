@@ -1,3 +1,10 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Screens.Tutorial;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>

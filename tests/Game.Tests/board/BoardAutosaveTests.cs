@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Board;
 
 /// <summary>

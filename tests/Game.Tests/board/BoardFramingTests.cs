@@ -1,5 +1,10 @@
 using System.Numerics;
+using Foldway.Board;
+using Foldway.Board.Decks;
+using Foldway.Challenges;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Store.Ads;
 
 namespace Foldway.Game.Tests.Board;
 

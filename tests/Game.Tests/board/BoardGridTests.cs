@@ -1,4 +1,6 @@
 using System.Numerics;
+using Foldway.Board;
+using Foldway.Board.Cards;
 
 namespace Foldway.Game.Tests.Board;
 

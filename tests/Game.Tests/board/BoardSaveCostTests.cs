@@ -1,3 +1,6 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+
 namespace Foldway.Game.Tests.Board;
 
 [Collection("Game")]

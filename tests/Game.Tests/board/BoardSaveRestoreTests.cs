@@ -1,5 +1,9 @@
 using Balancy.Models;
-using KVDEvents;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.Screens;
 
 namespace Foldway.Game.Tests.Board;
 

@@ -1,3 +1,11 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Deal;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.Board;
 
 [Collection("Game")]

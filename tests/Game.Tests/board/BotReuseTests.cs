@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Board;
 
 /// <summary>The bot plays level after level while the cards that pop off the board are dealt again.</summary>

@@ -1,4 +1,5 @@
 using Foldway.Art;
+using Foldway.Board.Cards;
 
 namespace Foldway.Game.Tests.Board;
 

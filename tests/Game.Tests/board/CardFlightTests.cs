@@ -1,5 +1,9 @@
 using System.Numerics;
 using Balancy.Models;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Flow;
 
 namespace Foldway.Game.Tests.Board;
 

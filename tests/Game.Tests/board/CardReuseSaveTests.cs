@@ -1,4 +1,8 @@
 using Balancy.Models;
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Board.Save;
+using Foldway.Economy;
 
 namespace Foldway.Game.Tests.Board;
 

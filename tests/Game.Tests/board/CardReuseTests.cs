@@ -1,6 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Balancy.Models;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.PowerUps;
+using Foldway.Collectors;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Board;
 

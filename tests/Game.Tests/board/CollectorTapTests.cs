@@ -1,4 +1,7 @@
 using System.Numerics;
+using Foldway.Board;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
 
 namespace Foldway.Game.Tests.Board;
 

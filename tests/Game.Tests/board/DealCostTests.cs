@@ -1,3 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Board;
 
 /// <summary>What a deal round costs once the cards that popped off the board are there to be dealt again.</summary>

@@ -1,3 +1,10 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.Zones;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Screens;
+using Foldway.Store;
 using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Board;
 

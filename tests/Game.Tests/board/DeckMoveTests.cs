@@ -1,4 +1,8 @@
 using Balancy.Models;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Flow;
 
 namespace Foldway.Game.Tests.Board;
 

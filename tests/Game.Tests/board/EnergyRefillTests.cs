@@ -1,3 +1,8 @@
+using Foldway.Board.Energy;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.Board;
 
 [Collection("Game")]

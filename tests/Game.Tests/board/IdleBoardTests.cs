@@ -1,3 +1,10 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Board;
 
 [Collection("Game")]

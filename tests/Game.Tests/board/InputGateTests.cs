@@ -1,4 +1,8 @@
+using Foldway.Board;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Screens;
 
 namespace Foldway.Game.Tests.Board;
 

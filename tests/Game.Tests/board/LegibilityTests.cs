@@ -1,5 +1,10 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Collectors;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
 namespace Foldway.Game.Tests.Board;
 

@@ -1,3 +1,8 @@
+using Foldway.Board;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Screens;
 using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Board;
 

@@ -1,4 +1,9 @@
 using Balancy.Models;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.Save;
+using Foldway.Flow;
 
 namespace Foldway.Game.Tests.Board;
 

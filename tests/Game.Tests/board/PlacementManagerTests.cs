@@ -1,4 +1,7 @@
-using Foldway.Game.Tests.Fixtures;
+using Foldway.Board;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
 
 namespace Foldway.Game.Tests.Board;
 

@@ -1,4 +1,13 @@
 using Balancy;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Challenges;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.Screens;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Game.Tests.Board;

@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Economy;
+
 namespace Foldway.Game.Tests.Board;
 
 [Collection("Game")]

@@ -1,3 +1,10 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Board;
 
 /// <summary>The power-ups' offers and taps on a headless board, paid from the wallet.</summary>

@@ -1,3 +1,7 @@
+using Foldway.Board.Energy;
+using Foldway.Economy;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.Board;
 
 /// <summary>

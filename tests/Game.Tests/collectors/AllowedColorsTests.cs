@@ -1,4 +1,8 @@
-using Pair = Foldway.AllowedColors.Color;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Flow;
+using Foldway.Saves;
+using Pair = Foldway.Collectors.AllowedColors.Color;
 
 namespace Foldway.Game.Tests.Collectors;
 

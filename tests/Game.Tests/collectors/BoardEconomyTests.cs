@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
 using Models.Data;
 
 namespace Foldway.Game.Tests.Collectors;

@@ -1,3 +1,10 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.Collectors;
 
 [Collection("Game")]

@@ -1,3 +1,9 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.Collectors;
 
 [Collection("Game")]

@@ -1,3 +1,6 @@
+using Foldway.Collectors;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Collectors;
 
 [Collection("Game")]

@@ -1,3 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Collectors;
 
 [Collection("Game")]

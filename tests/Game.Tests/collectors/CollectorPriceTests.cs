@@ -1,3 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
 using Models.Data;
 
 namespace Foldway.Game.Tests.Collectors;

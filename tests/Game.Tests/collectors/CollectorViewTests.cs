@@ -1,5 +1,11 @@
-using Foldway.Game.Tests.Fixtures;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Zones;
+using Foldway.Collectors;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Saves;
 using Models.Data;
 using Nimbra.Utils;
 

@@ -1,3 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Scenes;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.Collectors;
 
 /// <summary>

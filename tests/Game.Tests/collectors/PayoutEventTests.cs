@@ -1,3 +1,6 @@
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Flow;
 using Capture = Foldway.Tests.Shared.LogCapture;
 
 namespace Foldway.Game.Tests.Collectors;

@@ -1,3 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Flow;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.Collectors;
 
 [Collection("Game")]

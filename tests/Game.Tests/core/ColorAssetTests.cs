@@ -1,4 +1,6 @@
 using Balancy.Models;
+using Foldway.Board.Cards;
+using Foldway.Board.Zones;
 
 namespace Foldway.Game.Tests.Core;
 

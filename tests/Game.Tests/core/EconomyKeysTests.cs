@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.Store.Ads;
+
 namespace Foldway.Game.Tests.Core;
 
 [Collection("Game")]

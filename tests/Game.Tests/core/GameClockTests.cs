@@ -1,4 +1,6 @@
 using System.Globalization;
+using Foldway.Board.Zones;
+using Foldway.Flow;
 
 namespace Foldway.Game.Tests.Core;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Foldway.Economy;
+using Foldway.Events.Collection;
+using Foldway.Flow;
+using Foldway.Store.Ads;
 
 namespace Foldway.Game.Tests.Core;
 

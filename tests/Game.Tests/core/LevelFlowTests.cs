@@ -1,3 +1,9 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Scenes;
+using Foldway.Screens;
 using Foldway.Sdk.Review;
 
 namespace Foldway.Game.Tests.Core;

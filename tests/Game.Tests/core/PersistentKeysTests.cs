@@ -1,4 +1,5 @@
 using System.Reflection;
+using Foldway.Saves;
 
 namespace Foldway.Game.Tests.Core;
 

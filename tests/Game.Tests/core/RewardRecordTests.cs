@@ -1,3 +1,4 @@
+using Foldway.Economy;
 using global::Nimbra.Core;
 using NimbraReward = global::Nimbra.Core.Reward;
 

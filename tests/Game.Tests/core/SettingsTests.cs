@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Services;
 using NimbraReward = global::Nimbra.Core.Reward;
 
 namespace Foldway.Game.Tests.Core;

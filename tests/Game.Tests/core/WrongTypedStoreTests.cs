@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Scenes;
 using Microsoft.Data.Sqlite;
 
 namespace Foldway.Game.Tests.Core;

@@ -1,5 +1,6 @@
 using CorvinaStudios.Suite;
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Economy;
 
 namespace Foldway.Game.Tests.Leagues;
 

@@ -1,5 +1,7 @@
 using CorvinaStudios.Suite.Core;
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
 
 namespace Foldway.Game.Tests.Leagues;
 

@@ -1,4 +1,5 @@
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Economy;
 using Foldway.Engine.UI;
 
 namespace Foldway.Game.Tests.Leagues;

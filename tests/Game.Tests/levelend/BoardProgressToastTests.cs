@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Economy;
 using Foldway.Engine.UI;
 using Nimbra.Core.UI;
 

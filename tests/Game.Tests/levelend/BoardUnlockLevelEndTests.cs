@@ -1,3 +1,7 @@
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>A won level at which a new board unlocks leads to the lobby instead of the next level.</summary>

@@ -1,3 +1,8 @@
+using Foldway.Collectors;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>What the level bar's end stands for at a bonus level: a locked power-up kind comes before the bonus game.</summary>

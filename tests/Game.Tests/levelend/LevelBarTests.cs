@@ -1,3 +1,6 @@
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Screens;
 using Capture = Foldway.Tests.Shared.LogCapture;
 
 namespace Foldway.Game.Tests.LevelEnd;

@@ -1,3 +1,7 @@
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>The bot plays many levels through the level bar, the level-complete screen and the lobbies of board unlocks.</summary>

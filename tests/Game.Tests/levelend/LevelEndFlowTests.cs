@@ -1,3 +1,8 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Store.Ads;
+
 namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>The level-complete screen and the one way on from a won level, whatever the player taps and in whatever order.</summary>

@@ -1,3 +1,5 @@
+using Foldway.LevelEnd;
+
 namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>The level bar and the level-complete screen cost no allocation in their steady frames.</summary>

@@ -1,3 +1,7 @@
+using Foldway.Economy;
+using Foldway.LevelEnd;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>The level milestone bar on the level-complete screen: which milestone a won level counts toward, its fill and its coins.</summary>

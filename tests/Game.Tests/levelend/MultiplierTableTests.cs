@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.LevelEnd;
+
 namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>The multiplier row's arithmetic: the extra amounts of each cell and the cell under the pin.</summary>

@@ -1,7 +1,8 @@
-using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.DebugTools;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Settings;
+using Foldway.Flow;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Game.Tests.LiveOps;

@@ -1,4 +1,11 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Lobby.Carousel;
+using Foldway.Player;
+using Foldway.Saves;
+using Foldway.Scenes;
+using Foldway.Screens;
 
 namespace Foldway.Game.Tests.Lobby;
 

@@ -1,5 +1,14 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Lobby.Boards;
+using Foldway.Lobby.Carousel;
+using Foldway.Player;
+using Foldway.Saves;
+using Foldway.Scenes;
+using Foldway.Store.Limited;
 
 namespace Foldway.Game.Tests.Lobby;
 

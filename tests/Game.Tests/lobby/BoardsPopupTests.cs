@@ -1,4 +1,11 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Lobby.Boards;
+using Foldway.Scenes;
 using Nimbra.Utils;
 
 namespace Foldway.Game.Tests.Lobby;

@@ -1,3 +1,5 @@
+using Foldway.Lobby.Carousel;
+
 namespace Foldway.Game.Tests.Lobby;
 
 /// <summary>What the carousel costs while nothing happens in the lobby.</summary>

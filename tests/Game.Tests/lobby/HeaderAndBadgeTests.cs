@@ -1,4 +1,7 @@
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Lobby.Badges;
+using Foldway.Lobby.Header;
 
 namespace Foldway.Game.Tests.Lobby;
 

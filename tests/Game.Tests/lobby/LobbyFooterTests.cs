@@ -1,6 +1,9 @@
 using Balancy;
 using Balancy.Models;
 using Foldway.Engine.UI;
+using Foldway.Lobby.Footer;
+using Foldway.Scenes;
+using Foldway.Screens;
 using Models.Data;
 
 namespace Foldway.Game.Tests.Lobby;

@@ -1,3 +1,10 @@
+using Foldway.Audio;
+using Foldway.Board.Save;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens;
+using Foldway.Store.Ads;
 using Models.Data;
 
 namespace Foldway.Game.Tests.Lobby;

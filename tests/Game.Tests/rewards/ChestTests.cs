@@ -1,3 +1,11 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Rewards.Chests;
+using Foldway.Saves;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+using Foldway.Store.Piggy;
+
 namespace Foldway.Game.Tests.Rewards;
 
 /// <summary>The chest: its level from the stored points, the upgrades, and what an opening pays.</summary>

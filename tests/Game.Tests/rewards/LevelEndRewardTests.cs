@@ -1,3 +1,6 @@
+using Foldway.Flow;
+using Foldway.LevelEnd;
+
 namespace Foldway.Game.Tests.Rewards;
 
 /// <summary>What a won level's reward popup leads into on a board with the level bar.</summary>

@@ -1,3 +1,12 @@
+using Foldway.Board;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Rewards.NewCard;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+
 namespace Foldway.Game.Tests.Rewards;
 
 /// <summary>The new-colour popup: what it offers, how each option is taken, and that a choice is granted once.</summary>

@@ -1,4 +1,8 @@
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Rewards.NewCard;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Rewards;
 

@@ -1,4 +1,5 @@
 using Balancy;
+using Foldway.Rewards.Chests;
 
 namespace Foldway.Game.Tests.Rewards;
 

@@ -1,3 +1,10 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Rewards.Surprise;
+using Foldway.Saves;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.Rewards;
 
 /// <summary>The free-then-paid flow the chest and the wheel share: counts, guards against double taps, and the close.</summary>

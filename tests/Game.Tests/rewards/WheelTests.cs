@@ -1,3 +1,10 @@
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Rewards.Surprise;
+using Foldway.Rewards.Wheel;
+using Foldway.Store.Piggy;
+
 namespace Foldway.Game.Tests.Rewards;
 
 /// <summary>The prize wheel's slots, its draws and landings, and that the slot under the pointer is the one paid.</summary>

@@ -1,3 +1,8 @@
+using Foldway.Board;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Store;
 using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Screens;
 

@@ -1,4 +1,9 @@
+using Foldway.Board.Belt;
+using Foldway.Board.Customers;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Screens;
 

@@ -1,4 +1,11 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Scenes;
+using Foldway.Screens;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.AppAnalytics;
 

@@ -1,4 +1,8 @@
+using Foldway.Board.Cards;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
+using Foldway.Screens;
 
 namespace Foldway.Game.Tests.Screens;
 

@@ -1,3 +1,8 @@
+using Foldway.Board;
+using Foldway.Challenges;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+
 namespace Foldway.Game.Tests.Screens;
 
 [Collection("Game")]

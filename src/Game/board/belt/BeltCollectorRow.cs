@@ -1,6 +1,9 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Board.Zones;
+using Foldway.Collectors;
 
-namespace Foldway;
+namespace Foldway.Board.Belt;
 
 /// <summary>
 /// The belt's collectors: the four collectors of the player's current board with that board's unlocks and levels,

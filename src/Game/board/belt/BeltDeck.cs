@@ -1,7 +1,9 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
 using Foldway.Sdk.Haptics;
 
-namespace Foldway;
+namespace Foldway.Board.Belt;
 
 /// <summary>
 /// A small deck riding the belt. It rides a path, so it neither dips under landing cards nor slides when shaken; it

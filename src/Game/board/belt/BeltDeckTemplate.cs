@@ -1,7 +1,8 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Board.Cards;
 
-namespace Foldway;
+namespace Foldway.Board.Belt;
 
 /// <summary>The belt's small deck: a tray a little larger than a standard card, taking taps on the board's tap layer.</summary>
 public static class BeltDeckTemplate

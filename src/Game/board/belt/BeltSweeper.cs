@@ -1,6 +1,7 @@
 using System.Numerics;
+using Foldway.Board.Cards;
 
-namespace Foldway;
+namespace Foldway.Board.Belt;
 
 /// <summary>
 /// Keeps the belt from growing without end: cards let go at the belt's end tumble as they fall and are hidden once

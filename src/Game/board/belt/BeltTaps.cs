@@ -1,7 +1,10 @@
 using System.Numerics;
-using State = Foldway.InputController.State;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using State = Foldway.Board.InputController.State;
 
-namespace Foldway;
+namespace Foldway.Board.Belt;
 
 /// <summary>
 /// The belt's tap rules: select a run, move it onto another deck when either is empty or their tops match, shake a

@@ -2,7 +2,7 @@ using System.Numerics;
 using Foldway.Art;
 using Lumo;
 
-namespace Foldway;
+namespace Foldway.Board.Belt;
 
 /// <summary>
 /// The belt as drawn: rubber with a steel edge laid in round dabs along the scene curve, a drum at each end, and ribs

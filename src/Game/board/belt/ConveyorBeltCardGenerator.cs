@@ -1,5 +1,8 @@
 using System.Numerics;
-using Foldway;
+using Foldway.Board.Belt;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
 using Nimbra.Utils;
 
 namespace Lumo;

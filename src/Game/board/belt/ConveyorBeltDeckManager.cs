@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Board.Decks;
+
+namespace Foldway.Board.Belt;
 
 /// <summary>The belt's board: no grid, no deal and no restore; its decks come from the belt's generator.</summary>
 public class ConveyorBeltDeckManager : DeckManager

@@ -1,6 +1,7 @@
+using Foldway.Collectors;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Board.Belt;
 
 /// <summary>
 /// The belt's input: the board's shared input state, taps handed to <see cref="BeltTaps"/> on every press that the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Board.Belt;
 
 /// <summary>The belt's surface: its texture slides left by <see cref="speed"/> texture units a second, at most one unit a frame.</summary>
 public class ConveyorBeltSurface : Behaviour

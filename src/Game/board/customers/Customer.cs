@@ -1,6 +1,8 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
 
-namespace Foldway;
+namespace Foldway.Board.Customers;
 
 /// <summary>
 /// One customer of the queue beside the collectors: a look, the colour it wants (its card shown above it, with

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Board.Customers;
 
 /// <summary>
 /// Keeps a customer's cut-out upright to the camera whichever way the customer faces, mirrored while it walks

@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Numerics;
+using Foldway.Collectors;
 
-namespace Foldway;
+namespace Foldway.Board.Customers;
 
 /// <summary>
 /// A queue of three customers beside the collectors, front first. When a collector pays out a run of the front

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Board.Customers;
 
 /// <summary>
 /// The customers' animator controller: a breathing idle, a bobbing walk with stepping legs while "Walking" is on,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Board.Customers;
 
 /// <summary>Keeps the queue's front just left of the leftmost collector shown, as the row grows and re-centres.</summary>
 public class CustomerQueuePlacement : Behaviour

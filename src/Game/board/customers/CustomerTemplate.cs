@@ -1,7 +1,8 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Board.Cards;
 
-namespace Foldway;
+namespace Foldway.Board.Customers;
 
 /// <summary>
 /// The customer template at "Prefabs/Customers/Customer": a flat cut-out figure in one of three looks over shared

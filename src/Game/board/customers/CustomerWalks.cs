@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Board.Customers;
 
 /// <summary>
 /// A customer's walks, one after another: each waits its delay, then moves the customer's local position to its

@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Flow;
+
+namespace Foldway.Board.Deal;
 
 /// <summary>Plans the colours of a dealt run by the tuned deal type, the level and the first-time tutorial.</summary>
 internal sealed class DealColors(DeckManager board)

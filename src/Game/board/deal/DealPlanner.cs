@@ -1,7 +1,16 @@
 using System.Collections;
 using Analytics;
+using Foldway.Audio;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.Energy;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Events.Collection;
+using Foldway.Flow;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Board.Deal;
 
 /// <summary>
 /// Runs a board's deals: round after round, every open deck without a gift box gets a short run of planned colours,

@@ -2,7 +2,7 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 
-namespace Foldway;
+namespace Foldway.Board.Deal;
 
 /// <summary>The out-of-cards placements' offer popups: shown when the placement has popup offers and the pacing allows.</summary>
 internal static class OutOfCardsOfferPopups

@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+using Foldway.Store;
+
+namespace Foldway.Board.Deal;
 
 /// <summary>
 /// The out-of-cards offers after a deal: armed once the card energy has climbed to 100, shown when a deal leaves

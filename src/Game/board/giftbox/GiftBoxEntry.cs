@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+
+namespace Foldway.Board.GiftBox;
 
 /// <summary>The stored state of one gift box: its deck, its openings used and left, its gift order and the price paid.</summary>
 [Serializable]

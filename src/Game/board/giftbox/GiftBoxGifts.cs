@@ -1,7 +1,12 @@
 using Balancy.Models.SmartObjects;
+using Foldway.Audio;
+using Foldway.Board.Decks;
+using Foldway.Board.Energy;
+using Foldway.Economy;
+using Foldway.Flow;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Board.GiftBox;
 
 /// <summary>
 /// What one opening of a gift box gives. Under the remote economy the deck's price tier names a row of the gift

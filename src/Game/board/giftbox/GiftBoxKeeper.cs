@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Board.Decks;
+
+namespace Foldway.Board.GiftBox;
 
 /// <summary>
 /// Sits on a board and puts its stored gift boxes back on their decks once the board is built, so a box bought in

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Analytics;
+using Foldway.Board.Decks;
+using Foldway.Board.Energy;
+using Foldway.Economy;
+using Foldway.Screens;
+using Foldway.Store.Piggy;
 
-namespace Foldway;
+namespace Foldway.Board.GiftBox;
 
 /// <summary>
 /// Pays one gift of a box. Coins and gems are one pending credit of the wallet whose icons fly from the box to the

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Board.GiftBox;
 
 /// <summary>The stored gift boxes of one board, so a box still holding gifts is back on its deck after a restart.</summary>
 [Serializable]

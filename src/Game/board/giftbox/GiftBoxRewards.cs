@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Decks;
+using Foldway.Board.Energy;
+using Foldway.Economy;
+
+namespace Foldway.Board.GiftBox;
 
 /// <summary>
 /// The sums of a gift box: a legacy gift of 5 % to 20 % of the price paid (gems and coins traded 1 to 400), how many

@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Saves;
+
+namespace Foldway.Board.GiftBox;
 
 /// <summary>
 /// Keeps the gift boxes of a board in the store: written whenever a box comes, opens or goes, in the same frame as the

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Foldway.Board.Decks;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Board.GiftBox;
 
 /// <summary>
 /// The gift box template at "Prefabs/Board/GiftBox": a wrapped box lying on the deck, drawn over its cards, with the

@@ -1,6 +1,8 @@
+using Foldway.Board.Deal;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board.Hud;
 
 /// <summary>
 /// The dim veil over the board at the start of every level from level 2: it shows when the level starts and fades away

@@ -1,6 +1,8 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Rewards.NewCard;
 
-namespace Foldway;
+namespace Foldway.Board.Hud;
 
 /// <summary>The label of collected cards beside a card preview: it keeps its authored caption, refreshed at each level start and after a new colour is picked.</summary>
 public sealed class CardCollectionText : Behaviour

@@ -1,6 +1,12 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Rewards.NewCard;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Board.Hud;
 
 /// <summary>
 /// A small card showing the next colour the player will unlock (or, with <see cref="newBoardCard"/>, a colour of the

@@ -1,6 +1,8 @@
 using Foldway.Engine.UI;
+using Foldway.Events.Collection;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board.Hud;
 
 /// <summary>An icon of the gem, or of a collection event's currency, taken from the tuning asset on the first frame.</summary>
 public sealed class CurrencyImage : Behaviour

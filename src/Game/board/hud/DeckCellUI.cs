@@ -1,6 +1,8 @@
+using Foldway.Board.Decks;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board.Hud;
 
 /// <summary>
 /// One cell of a miniature of the deck grid: its row is its parent's place among the rows and its column its own place

@@ -1,6 +1,7 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board.Hud;
 
 /// <summary>
 /// A remaining-moves badge for boards with a move limit: its background turns to the second colour under 10 moves and

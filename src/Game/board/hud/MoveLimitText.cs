@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Board.Hud;
 
 /// <summary>The remaining-moves caption, "Moves: " and the count (0 to 100000).</summary>
 public sealed class MoveLimitText : Behaviour

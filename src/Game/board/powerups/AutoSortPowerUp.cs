@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Flow;
+using Foldway.Store.Ads;
+
+namespace Foldway.Board.PowerUps;
 
 /// <summary>The power-up that regroups a deck with its neighbours by colour.</summary>
 public sealed class AutoSortPowerUp : PowerUp

@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Flow;
+using Foldway.Store.Ads;
+
+namespace Foldway.Board.PowerUps;
 
 /// <summary>The power-up that blasts a deck into coins.</summary>
 public sealed class BlastPowerUp : PowerUp

@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>A bar under a power-up button, full while the power-up can be used and empty while it cannot.</summary>
 public class BlastPowerUpSlider : Behaviour

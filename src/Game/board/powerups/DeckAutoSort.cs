@@ -1,6 +1,8 @@
 using System.Collections;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// The auto-sort card's effect: the deck and its unlocked neighbours give up their cards by colour, one colour group

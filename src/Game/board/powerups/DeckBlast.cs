@@ -1,6 +1,12 @@
 using System.Collections;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.Save;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// The blast of a deck: every card goes, top first, each popping into a burst; a bomb card's blast pays one coin icon

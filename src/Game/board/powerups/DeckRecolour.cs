@@ -1,7 +1,9 @@
 using System.Collections;
 using Balancy.Models;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// The rainbow card's effect: the card under it gives its colour and family to every card below, which lose their

@@ -1,6 +1,8 @@
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// A bar on the magnet button counting the collectors that hold cards still on the board; when every open collector

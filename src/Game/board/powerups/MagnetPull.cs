@@ -1,6 +1,8 @@
 using System.Collections;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// The magnet card's effect: every card of the colour under the magnet comes to its deck from the rest of the board,

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// One power-up's button: its face follows the power-up's offer every frame (the count when held, a ticket, an ad,

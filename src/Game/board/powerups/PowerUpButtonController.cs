@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Challenges;
+using Foldway.Flow;
+using Foldway.Screens;
+
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// Shows the four power-up buttons from level 5 on (only magnet and bomb while power-up cards are off), never while

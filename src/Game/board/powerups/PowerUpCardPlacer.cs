@@ -1,7 +1,10 @@
 using System.Numerics;
 using Balancy.Models;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// Puts a power-up card on the board: on top of a random deck that holds a card, or, on an empty board, on the first

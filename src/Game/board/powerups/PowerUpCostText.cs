@@ -1,7 +1,9 @@
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>The count of a power-up held, in compact form, kept up to date with the wallet and at every game start.</summary>
 public class PowerUpCostText : Behaviour

@@ -1,7 +1,12 @@
 using Analytics;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
 using Foldway.Sdk.AppAnalytics;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// How a power-up is offered and what one tap on its button does: pay one unit of its own currency or one skip-it

@@ -1,6 +1,9 @@
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// The price face of a power-up button when one must be bought: the price and its currency's icon, bright when the

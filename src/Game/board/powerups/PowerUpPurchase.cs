@@ -1,7 +1,12 @@
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.Screens;
 using KVDEvents.Extensions;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// The buy step of the bomb and the magnet under the remote economy: with none held, a tap buys one unit at the

@@ -1,4 +1,9 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+
+namespace Foldway.Board.PowerUps;
 
 /// <summary>
 /// The one power-up offered for a rewarded ad while power-up cards are on: drawn among the unlocked kinds the player

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+
+namespace Foldway.Challenges.Board;
 
 /// <summary>A card of the challenge board: a plain card whose deck is always a challenge deck.</summary>
 public class ChallengeCard : Card

@@ -1,6 +1,7 @@
+using Foldway.Board.Cards;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Challenges.Board;
 
 /// <summary>
 /// The deal of one challenge deck: 3 or 4 groups of 2 or 3 cards, each group a colour not yet used on this deck,

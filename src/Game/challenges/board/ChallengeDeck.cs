@@ -1,6 +1,9 @@
 using System.Numerics;
+using Foldway.Audio;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
 
-namespace Foldway;
+namespace Foldway.Challenges.Board;
 
 /// <summary>
 /// One deck of the challenge board: dealt short runs of distinct colours, it gives and takes whole runs and is

@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board;
+using Foldway.Board.Decks;
+using Foldway.Flow;
+
+namespace Foldway.Challenges.Board;
 
 /// <summary>
 /// The look of a challenge deck: a plain slot that never switches to the lock, sale or rent views, tinted green

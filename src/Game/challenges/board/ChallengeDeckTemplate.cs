@@ -1,7 +1,9 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Board;
+using Foldway.Board.Cards;
 
-namespace Foldway;
+namespace Foldway.Challenges.Board;
 
 /// <summary>
 /// The challenge deck template at "Prefabs/Challenge/Deck": an open slot lying flat in the board plane, the

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Flow;
+using Foldway.Screens;
+
+namespace Foldway.Challenges.Board;
 
 /// <summary>The way out of a challenge: back to the lobby with its challenge section open.</summary>
 public static class ChallengeExit

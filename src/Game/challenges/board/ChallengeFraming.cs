@@ -1,6 +1,7 @@
 using System.Numerics;
+using Foldway.Board;
 
-namespace Foldway;
+namespace Foldway.Challenges.Board;
 
 /// <summary>Frames the dealt challenge board on its first frame: centred, with room for the piles and the screens above and below.</summary>
 public class ChallengeFraming : Behaviour

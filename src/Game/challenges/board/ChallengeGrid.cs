@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Challenges.Board;
 
 /// <summary>
 /// The grid of a challenge board: its size by the challenge's deck order, where its first deck sits, which cells

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Challenges.Journey;
+using Foldway.Challenges.Play;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Challenges.Board;
 
 /// <summary>
 /// The board of a timed colour-sort challenge: 4, 6 or 9 decks dealt short colour runs, a state machine from the
@@ -183,7 +188,7 @@ public class ChallengeManager : DeckManager
         Instance = this;
         ChallengeInputController.FirstMoveMadeEvent.AddListener(StartChallenge);
         timer?.TimeCompletedEvent.AddListener(OnTimeCompleted);
-        challenge = Journey.JourneyManager.Instance?.GetChallenge(GameManager.ActiveChallengeIndex);
+        challenge = JourneyManager.Instance?.GetChallenge(GameManager.ActiveChallengeIndex);
         if (challenge == null)
         {
             Log.Warning($"No challenge {GameManager.ActiveChallengeIndex}: back to the lobby's challenges.");

@@ -1,6 +1,10 @@
 using System.Collections;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Challenges.Play;
 
-namespace Foldway;
+namespace Foldway.Challenges.Board;
 
 /// <summary>
 /// The routine of one challenge move: the whole top run of one colour leaves the source at once and lands on the

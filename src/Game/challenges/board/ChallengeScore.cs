@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Challenges.Board;
 
 /// <summary>The stars of a challenge from its share of sorted colours, and the legacy reward they earn.</summary>
 public static class ChallengeScore

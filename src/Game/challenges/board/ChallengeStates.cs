@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Audio;
+using Foldway.Challenges.Journey;
+using Foldway.Flow;
+
+namespace Foldway.Challenges.Board;
 
 /// <summary>The effects of each state a challenge enters, in their order.</summary>
 internal static class ChallengeStates
@@ -21,7 +25,7 @@ internal static class ChallengeStates
     private static void Play(ChallengeManager board)
     {
         board.ChallengeStartedEvent.Invoke();
-        Journey.JourneyManager.Instance?.IncrementAttempts(Number(board));
+        JourneyManager.Instance?.IncrementAttempts(Number(board));
         board.state = ChallengeManager.State.Playing;
     }
 
@@ -31,7 +35,7 @@ internal static class ChallengeStates
         board.CalculateScore();
         board.CalculateRewardAmount();
         int number = Number(board);
-        Journey.JourneyManager.Instance?.CompleteChallenge(number, board.score);
+        JourneyManager.Instance?.CompleteChallenge(number, board.score);
         GameManager.IncrementCurrentChallengeIndex(number);
         ChallengeManager.ChallengeCompleteEvent.Invoke();
         board.ChallengeWonEvent.Invoke();

@@ -1,4 +1,6 @@
-namespace Foldway.Journey;
+using Foldway.Saves;
+
+namespace Foldway.Challenges.Journey;
 
 /// <summary>
 /// The stored stars and attempts of each challenge, one integer key per challenge number. Stars read 0 to 3 whatever

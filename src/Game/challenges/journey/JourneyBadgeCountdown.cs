@@ -1,6 +1,7 @@
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Saves;
 
-namespace Foldway.Journey;
+namespace Foldway.Challenges.Journey;
 
 /// <summary>
 /// The repeating countdown on the lobby's journey button, on the device's UTC clock. Its end is stored in Unix

@@ -1,8 +1,12 @@
 using Balancy.Models;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.LiveOps.Adapters;
+using Foldway.Saves;
 using KVDEvents.Extensions;
 using Models.Data;
 
-namespace Foldway.Journey;
+namespace Foldway.Challenges.Journey;
 
 /// <summary>
 /// The journey's challenges from the remote content's journey records, in order, with the one-time star migration:

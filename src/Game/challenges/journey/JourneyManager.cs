@@ -1,7 +1,11 @@
 using Balancy.Models;
+using Foldway.Challenges.Legacy;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.Saves;
 using Models.Data;
 
-namespace Foldway.Journey;
+namespace Foldway.Challenges.Journey;
 
 /// <summary>
 /// The ordered list of challenges the player works through, with the stars won, the attempts made, star milestones,

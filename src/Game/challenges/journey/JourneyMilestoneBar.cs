@@ -1,7 +1,8 @@
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway.Journey;
+namespace Foldway.Challenges.Journey;
 
 /// <summary>
 /// Builds the journey's reward bar into a panel: a star bar with the collected count at its left and one milestone

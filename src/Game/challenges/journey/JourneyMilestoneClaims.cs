@@ -1,7 +1,8 @@
 using Balancy.Models;
+using Foldway.Saves;
 using Models.Data;
 
-namespace Foldway.Journey;
+namespace Foldway.Challenges.Journey;
 
 /// <summary>
 /// The stored claims of the journey's star milestones, one key per star requirement (milestones of equal requirement

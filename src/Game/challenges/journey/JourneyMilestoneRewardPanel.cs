@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foldway.Engine.UI;
 
-namespace Foldway.Journey;
+namespace Foldway.Challenges.Journey;
 
 /// <summary>
 /// The journey's reward bar: the stars collected out of all, and one entry per content milestone placed along the

@@ -1,10 +1,12 @@
 using Balancy.Models;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Rewards;
 using KVDEvents.Extensions;
 using Nimbra.Core.UI;
 
-namespace Foldway.Journey;
+namespace Foldway.Challenges.Journey;
 
 /// <summary>One star milestone on the journey's reward bar: its star requirement, its reward picture and a claim button shown while it can be claimed.</summary>
 public class MilestoneRewardEntryUi : Behaviour

@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Challenges.Legacy;
 
 /// <summary>One numbered cell of the lobby's challenge list: locked, open to play next, or done.</summary>
 public class ChallengeCell : Behaviour

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Challenges.Legacy;
 
 /// <summary>One authored pack of challenge records (ten by authoring).</summary>
 [Serializable]

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.Challenges.Legacy;
 
 /// <summary>
 /// The lobby's list of challenges 1 to 29, rebuilt each time it is shown: done below the current challenge, the

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Economy;
+using Foldway.Flow;
+
+namespace Foldway.Challenges.Legacy;
 
 /// <summary>
 /// The entry price and gem reward of a built-in challenge, from its number and the tuning's price multiplier:

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+
+namespace Foldway.Challenges.Legacy;
 
 public partial class ChallengeProgression
 {

@@ -1,6 +1,9 @@
-using Foldway.Journey;
+using Foldway.Board.Cards;
+using Foldway.Challenges.Journey;
+using Foldway.Economy;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Challenges.Legacy;
 
 /// <summary>
 /// The built-in challenges: authored packs of ten, with prices and gem rewards computed from the number and random

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Challenges.Legacy;
 
 /// <summary>
 /// Builds the lobby's challenge list into any panel: a "Challenges" title, the 29 numbered cells five a row in a

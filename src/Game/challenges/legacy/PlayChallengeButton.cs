@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.Challenges.Legacy;
 
 /// <summary>The lobby's play button for challenges: it enters the active challenge, or the current one when none is set.</summary>
 public class PlayChallengeButton : Behaviour

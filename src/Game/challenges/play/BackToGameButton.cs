@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Challenges.Board;
+
+namespace Foldway.Challenges.Play;
 
 /// <summary>A button that leaves the challenge for the lobby's challenge section, once.</summary>
 public class BackToGameButton : Behaviour

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Challenges.Board;
+using Foldway.Store.Ads;
+
+namespace Foldway.Challenges.Play;
 
 /// <summary>What rewarded ads pay in a challenge: the revive and the doubled reward.</summary>
 internal static class ChallengeAdPayouts

@@ -1,6 +1,6 @@
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Challenges.Play;
 
 /// <summary>The time a challenge allows: 1.5 s per colour change of its board, less for later challenges.</summary>
 public static class ChallengeClock

@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board;
+using Foldway.Challenges.Board;
+using Foldway.Flow;
+
+namespace Foldway.Challenges.Play;
 
 /// <summary>
 /// The challenge board's input: a tap selects a deck's top run or moves it whole onto another deck whose top is of

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Foldway.Challenges.Board;
 using Foldway.Engine.UI;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Challenges.Play;
 
 /// <summary>The challenge number label: the challenge's number (or the next or previous one) between a prefix and a suffix.</summary>
 public class ChallengeLevelText : LevelText

@@ -1,6 +1,7 @@
+using Foldway.Challenges.Board;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Challenges.Play;
 
 /// <summary>The bar of sorted colours: it slides toward the share of dealt colours sorted so far.</summary>
 public class ChallengeSlider : Behaviour

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Challenges.Play;
 
 /// <summary>The won panel's stars: each one lights up with a pop when the star animation reaches it.</summary>
 public class ChallengeStars : Behaviour

@@ -1,6 +1,8 @@
+using Foldway.Audio;
+using Foldway.Challenges.Board;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Challenges.Play;
 
 /// <summary>
 /// The challenge countdown: "SORT BY COLORS" until the first tap, then the time left in minutes and seconds. The

@@ -1,8 +1,14 @@
 using System.Collections;
 using System.Globalization;
+using Foldway.Audio;
+using Foldway.Challenges.Board;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Challenges.Play;
 
 /// <summary>
 /// The challenge scene's screens: the start hint, the won panel with its stars and reward buttons (collect, double

@@ -1,6 +1,8 @@
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Challenges.Play;
 
 /// <summary>
 /// The revive on a lost panel: a five-second ring that drains and then takes the button away. A tap revives for a

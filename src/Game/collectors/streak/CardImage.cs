@@ -1,6 +1,8 @@
+using Foldway.Board.Cards;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Collectors.Streak;
 
 /// <summary>A small card of the streak's reward burst, in one of three colours: blue, pink or yellow.</summary>
 public sealed class CardImage : Behaviour

@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Board.Deal;
+using Foldway.Flow;
+
+namespace Foldway.Collectors.Streak;
 
 /// <summary>
 /// Counts the big payouts (ten cards or more) since the player's last deal: every <see cref="StreakCountPerTier"/> of

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Saves;
+
+namespace Foldway.Collectors.Streak;
 
 /// <summary>
 /// The stored streak: the count of the current tier and the completed tiers, one integer each. A missing key reads 0

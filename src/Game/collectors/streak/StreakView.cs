@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Collectors.Streak;
 
 /// <summary>
 /// The streak widget on the board: the tier's progress ("3/5") and reward ("+20"), shown from

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Events.Collection;
 
 /// <summary>The collection event's progress in one cycle: event cards collected and the milestones claimed.</summary>
 [Serializable]

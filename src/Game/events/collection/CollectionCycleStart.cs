@@ -1,10 +1,11 @@
 using Balancy.Models;
 using Events.OlympicEvent;
 using Events.Universal;
+using Foldway.Flow;
 using KVDEvents;
 using KVDEvents.Extensions;
 
-namespace Foldway;
+namespace Foldway.Events.Collection;
 
 /// <summary>
 /// Starting the running collection-event cycle, as the event window's start button does: the cycle's state is

@@ -3,7 +3,7 @@ using Balancy.Models;
 using Balancy.Models.LTE.Olympic;
 using KVDEvents;
 
-namespace Foldway;
+namespace Foldway.Events.Collection;
 
 /// <summary>
 /// The collection event reported as one mission per cycle ("live_ops", "tle_olympic_event"): started, a step per

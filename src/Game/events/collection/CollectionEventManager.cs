@@ -1,8 +1,12 @@
 using Balancy.Models;
+using Foldway.Events.Collection.Legacy;
+using Foldway.Flow;
+using Foldway.LiveOps.Seasonal;
+using Foldway.Screens;
 using KVDEvents;
 using Nimbra.Core;
 
-namespace Foldway;
+namespace Foldway.Events.Collection;
 
 /// <summary>
 /// The collection event as the game meets it. The live side decides, for every dealt card, whether it is an event

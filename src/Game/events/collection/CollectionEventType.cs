@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Events.Collection;
 
 /// <summary>The two locally defined collection events.</summary>
 public enum CollectionEventType

@@ -1,8 +1,9 @@
 using Balancy.Models;
 using Balancy.Models.LTE.Olympic;
+using Foldway.Flow;
 using KVDEvents;
 
-namespace Foldway;
+namespace Foldway.Events.Collection;
 
 /// <summary>
 /// Whether a freshly dealt card becomes an event card: the first running event whose state is started and not

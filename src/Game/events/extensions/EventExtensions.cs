@@ -3,7 +3,8 @@ using Balancy.Models;
 using Balancy.Models.LTE.Olympic;
 using Balancy.Models.SmartObjects;
 using Events.Universal;
-using Foldway;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
 using Foldway.Sdk.LiveOps;
 using Nimbra.Core;
 

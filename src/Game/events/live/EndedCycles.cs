@@ -1,5 +1,5 @@
 using Balancy.Models.LTE.Olympic;
-using Foldway;
+using Foldway.Events.Collection;
 
 namespace KVDEvents;
 

@@ -1,9 +1,7 @@
 using Balancy.Models;
-using Balancy.Models.LTE.Olympic;
 using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
-using Foldway;
 using Foldway.Sdk.LiveOps;
 using KVDEvents.EventDatas;
 using KVDEvents.Extensions;

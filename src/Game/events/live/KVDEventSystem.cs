@@ -2,7 +2,7 @@ using Balancy.Models;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using Events;
 using Events.Universal;
-using Foldway;
+using Foldway.Flow;
 
 namespace KVDEvents;
 

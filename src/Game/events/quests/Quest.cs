@@ -61,10 +61,10 @@ public class Quest
     public bool isClaimed;
 
     /// <summary>Family of the cards to collect; Collection quests only.</summary>
-    public Foldway.Card.Type cardType;
+    public Foldway.Board.Cards.Card.Type cardType;
 
     /// <summary>Colour of the cards to collect; Collection quests only.</summary>
-    public Foldway.Card.Color cardColor;
+    public Foldway.Board.Cards.Card.Color cardColor;
 
     /// <summary>How many to reach.</summary>
     public int target;
@@ -86,7 +86,7 @@ public class Quest
     }
 
     /// <summary>A Collection quest for cards of one family and colour.</summary>
-    public Quest(Foldway.Card.Type cardType, Foldway.Card.Color cardColor, int target, int reward, int questID)
+    public Quest(Foldway.Board.Cards.Card.Type cardType, Foldway.Board.Cards.Card.Color cardColor, int target, int reward, int questID)
         : this(Type.Collection, target, reward, questID)
     {
         this.cardType = cardType;

@@ -10,10 +10,10 @@ public static class QuestClock
     private const long KindMask = unchecked((long)0xC000000000000000);
     private const long UtcMask = 0x4000000000000000;
 
-    static QuestClock() => Foldway.GameStatics.Register(static () => Provider = Foldway.GameClock.Following);
+    static QuestClock() => Foldway.Flow.GameStatics.Register(static () => Provider = Foldway.Flow.GameClock.Following);
 
     /// <summary>The clock and zone read; the device clock behind the game clock unless a test replaces it.</summary>
-    public static TimeProvider Provider { get; set; } = Foldway.GameClock.Following;
+    public static TimeProvider Provider { get; set; } = Foldway.Flow.GameClock.Following;
 
     /// <summary>The zone local readings are in.</summary>
     public static TimeZoneInfo Zone => Provider.LocalTimeZone;

@@ -1,4 +1,4 @@
-using Pair = Foldway.AllowedColors.Color;
+using Pair = Foldway.Collectors.AllowedColors.Color;
 
 namespace Nimbra.Quests;
 
@@ -17,10 +17,10 @@ public static class QuestGenerator
     /// <summary>Number of card families; with all of them open no board is left to unlock.</summary>
     public const int FamilyCount = 11;
 
-    static QuestGenerator() => Foldway.GameStatics.Register(static () => LockedDeckCount = Foldway.DeckPersistence.GetTotalLockedDeckCount);
+    static QuestGenerator() => Foldway.Flow.GameStatics.Register(static () => LockedDeckCount = Foldway.Board.Save.DeckPersistence.GetTotalLockedDeckCount);
 
     /// <summary>Still-locked decks over the stored boards, read when a quest is made; replaceable by tests.</summary>
-    public static Func<int> LockedDeckCount { get; set; } = Foldway.DeckPersistence.GetTotalLockedDeckCount;
+    public static Func<int> LockedDeckCount { get; set; } = Foldway.Board.Save.DeckPersistence.GetTotalLockedDeckCount;
 
     /// <summary>Every quest kind, in value order.</summary>
     public static readonly IReadOnlyList<Quest.Type> questTypes = Enum.GetValues<Quest.Type>();
@@ -28,23 +28,23 @@ public static class QuestGenerator
     /// <summary>The daily quest: one Collection quest of the family opened last, from today's local midnight for 24 hours.</summary>
     public static TimedQuestGroup CreateDailyQuest()
     {
-        var claimed = Foldway.PlayerData.GetDailyQuestsClaimedCount();
+        var claimed = Foldway.Player.PlayerData.GetDailyQuestsClaimedCount();
         var pool = QuestColorPool.Current();
         var type = pool.LastType;
         var quest = new Quest(type, pool.RandomColorFor(type), QuestTargets.DailyTarget(claimed), 0, 0);
-        return new TimedQuestGroup([quest], Foldway.PersistentKeys.dailyQuest, QuestClock.LocalNow.Date, 24, claimed + 1, 10);
+        return new TimedQuestGroup([quest], Foldway.Saves.PersistentKeys.dailyQuest, QuestClock.LocalNow.Date, 24, claimed + 1, 10);
     }
 
     /// <summary>The weekly group: four members of shuffled kinds, from the local midnight of this week's Monday for a week.</summary>
     public static TimedQuestGroup CreateWeeklyQuest()
     {
-        var claimed = Foldway.PlayerData.GetWeeklyQuestsClaimedCount();
+        var claimed = Foldway.Player.PlayerData.GetWeeklyQuestsClaimedCount();
         var pool = QuestColorPool.Current();
         var types = WithoutClosedKinds(Shuffled(questTypes), pool);
         var quests = new List<Quest>();
         for (var i = 0; i < OtherQuestCount && i < types.Count; i++) quests.Add(CreateWeeklyQuestComponent(types[i], pool));
         var start = QuestClock.StartOfWeek(QuestClock.LocalNow, DayOfWeek.Monday);
-        return new TimedQuestGroup(quests, Foldway.PersistentKeys.weeklyQuest, start, 168, claimed + 1, 50);
+        return new TimedQuestGroup(quests, Foldway.Saves.PersistentKeys.weeklyQuest, start, 168, claimed + 1, 50);
     }
 
     /// <summary>The other quests: three Collection quests of distinct colours, then four of other shuffled kinds.</summary>
@@ -63,7 +63,7 @@ public static class QuestGenerator
         kinds.Remove(Quest.Type.Collection);
         kinds = WithoutClosedKinds(Shuffled(kinds), pool);
         for (var i = 0; i < OtherQuestCount && i < kinds.Count; i++) quests.Add(CreateQuest(kinds[i]));
-        return new QuestGroup(quests, Foldway.PersistentKeys.otherQuests);
+        return new QuestGroup(quests, Foldway.Saves.PersistentKeys.otherQuests);
     }
 
     /// <summary>A Collection quest of a random allowed pair not in <paramref name="excluding"/>; none when no pair is left.</summary>
@@ -76,10 +76,10 @@ public static class QuestGenerator
     }
 
     /// <summary>A numbered Collection quest of the family and colour.</summary>
-    public static Quest CreateCollectionQuest(Foldway.Card.Type cardType, Foldway.Card.Color color)
+    public static Quest CreateCollectionQuest(Foldway.Board.Cards.Card.Type cardType, Foldway.Board.Cards.Card.Color color)
     {
         var (target, reward) = QuestTargets.PickTargetAndReward(Quest.Type.Collection);
-        return new Quest(cardType, color, target, reward, Foldway.PlayerData.GetAndIncrementQuestCounter());
+        return new Quest(cardType, color, target, reward, Foldway.Player.PlayerData.GetAndIncrementQuestCounter());
     }
 
     /// <summary>An unnumbered quest of a random kind not in <paramref name="excluding"/> and still open; none when no kind is left.</summary>
@@ -96,7 +96,7 @@ public static class QuestGenerator
     {
         var pool = QuestColorPool.Current();
         var (target, reward) = QuestTargets.PickTargetAndReward(type);
-        var id = Foldway.PlayerData.GetAndIncrementQuestCounter();
+        var id = Foldway.Player.PlayerData.GetAndIncrementQuestCounter();
         return Build(type, target, reward, id, pool);
     }
 
@@ -104,10 +104,10 @@ public static class QuestGenerator
     public static Quest CreateWeeklyQuestComponent(Quest.Type type) => CreateWeeklyQuestComponent(type, QuestColorPool.Current());
 
     /// <summary>A random opened family.</summary>
-    public static Foldway.Card.Type PickCardType() => QuestColorPool.Current().RandomType();
+    public static Foldway.Board.Cards.Card.Type PickCardType() => QuestColorPool.Current().RandomType();
 
     /// <summary>A random allowed colour of the family; color1 when it has none.</summary>
-    public static Foldway.Card.Color PickCardColorForType(Foldway.Card.Type type) => QuestColorPool.Current().RandomColorFor(type);
+    public static Foldway.Board.Cards.Card.Color PickCardColorForType(Foldway.Board.Cards.Card.Type type) => QuestColorPool.Current().RandomColorFor(type);
 
     /// <summary>The daily target after <paramref name="index"/> daily groups claimed.</summary>
     public static int GetDailyQuestTargetFor(int index) => QuestTargets.DailyTarget(index);

@@ -56,7 +56,7 @@ public class QuestGroup
     }
 
     /// <summary>Advances every Collection quest of the family and colour; saves when one matched.</summary>
-    public void AddCollectionProgress(Foldway.Card.Type cardType, Foldway.Card.Color color, int amount)
+    public void AddCollectionProgress(Foldway.Board.Cards.Card.Type cardType, Foldway.Board.Cards.Card.Color color, int amount)
     {
         var matched = false;
         for (var i = 0; i < quests.Count; i++)
@@ -92,11 +92,11 @@ public class QuestGroup
     public int GetActiveQuestCount() => Count(static q => q.QuestState == Quest.State.Active);
 
     /// <summary>The (family, colour) of every Collection quest, whatever its state, in list order.</summary>
-    public List<Foldway.AllowedColors.Color> GetActiveCollectionQuests()
+    public List<Foldway.Collectors.AllowedColors.Color> GetActiveCollectionQuests()
     {
-        var pairs = new List<Foldway.AllowedColors.Color>();
+        var pairs = new List<Foldway.Collectors.AllowedColors.Color>();
         foreach (var quest in quests)
-            if (quest.type == Quest.Type.Collection) pairs.Add(new Foldway.AllowedColors.Color(quest.cardColor, quest.cardType));
+            if (quest.type == Quest.Type.Collection) pairs.Add(new Foldway.Collectors.AllowedColors.Color(quest.cardColor, quest.cardType));
         return pairs;
     }
 

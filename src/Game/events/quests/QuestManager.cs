@@ -22,7 +22,7 @@ public class QuestManager : Behaviour
     static QuestManager()
     {
         CreateStatics();
-        Foldway.GameStatics.Register(CreateStatics);
+        Foldway.Flow.GameStatics.Register(CreateStatics);
     }
 
     /// <summary>The manager, or none.</summary>
@@ -66,7 +66,7 @@ public class QuestManager : Behaviour
     }
 
     /// <summary>A collected run of cards of one family and colour; nothing without a manager.</summary>
-    public static void CardCollected(Foldway.Card.Type cardType, Foldway.Card.Color color, int amount)
+    public static void CardCollected(Foldway.Board.Cards.Card.Type cardType, Foldway.Board.Cards.Card.Color color, int amount)
     {
         if (instance is not { IsLoaded: true } manager) return;
         manager.dailyQuest?.AddCollectionProgress(cardType, color, amount);
@@ -91,9 +91,9 @@ public class QuestManager : Behaviour
     /// <summary>Reads the three groups from the store, making (and storing) any that is missing or unreadable.</summary>
     public void Load()
     {
-        dailyQuest = QuestStore.LoadTimed(Foldway.PersistentKeys.dailyQuest) ?? QuestGenerator.CreateDailyQuest();
-        weeklyQuest = QuestStore.LoadTimed(Foldway.PersistentKeys.weeklyQuest) ?? QuestGenerator.CreateWeeklyQuest();
-        otherQuests = QuestStore.Load(Foldway.PersistentKeys.otherQuests) ?? QuestGenerator.CreateOtherQuests();
+        dailyQuest = QuestStore.LoadTimed(Foldway.Saves.PersistentKeys.dailyQuest) ?? QuestGenerator.CreateDailyQuest();
+        weeklyQuest = QuestStore.LoadTimed(Foldway.Saves.PersistentKeys.weeklyQuest) ?? QuestGenerator.CreateWeeklyQuest();
+        otherQuests = QuestStore.Load(Foldway.Saves.PersistentKeys.otherQuests) ?? QuestGenerator.CreateOtherQuests();
     }
 
     /// <summary>Replaces the daily group, then the weekly one, when its time is up.</summary>
@@ -116,7 +116,7 @@ public class QuestManager : Behaviour
     /// <summary>Counts a daily group claimed and starts a new one at once.</summary>
     public void IncrementDaily()
     {
-        Foldway.PlayerData.IncrementDailyQuestClaimedCount();
+        Foldway.Player.PlayerData.IncrementDailyQuestClaimedCount();
         dailyQuest = QuestGenerator.CreateDailyQuest();
         DailyQuestChangedEvent.Invoke();
     }
@@ -124,7 +124,7 @@ public class QuestManager : Behaviour
     /// <summary>Counts a weekly group claimed and starts a new one at once.</summary>
     public void IncrementWeekly()
     {
-        Foldway.PlayerData.IncrementWeeklyQuestClaimedCount();
+        Foldway.Player.PlayerData.IncrementWeeklyQuestClaimedCount();
         weeklyQuest = QuestGenerator.CreateWeeklyQuest();
         WeeklyQuestChangedEvent.Invoke();
     }
@@ -132,9 +132,9 @@ public class QuestManager : Behaviour
     /// <summary>Deletes the three groups and makes them afresh.</summary>
     public void RefreshAll()
     {
-        Prefs.DeleteKey(Foldway.PersistentKeys.dailyQuest);
-        Prefs.DeleteKey(Foldway.PersistentKeys.weeklyQuest);
-        Prefs.DeleteKey(Foldway.PersistentKeys.otherQuests);
+        Prefs.DeleteKey(Foldway.Saves.PersistentKeys.dailyQuest);
+        Prefs.DeleteKey(Foldway.Saves.PersistentKeys.weeklyQuest);
+        Prefs.DeleteKey(Foldway.Saves.PersistentKeys.otherQuests);
         Load();
     }
 
@@ -148,7 +148,7 @@ public class QuestManager : Behaviour
     /// <summary>Removes the quests an earlier version kept, once.</summary>
     public void DeleteLegacyPersistence()
     {
-        if (Prefs.HasKey(Foldway.PersistentKeys.legacyQuestsDeleted)) return;
+        if (Prefs.HasKey(Foldway.Saves.PersistentKeys.legacyQuestsDeleted)) return;
         var any = false;
         foreach (var key in legacyGuids)
         {
@@ -156,15 +156,15 @@ public class QuestManager : Behaviour
             Prefs.DeleteKey(key);
             any = true;
         }
-        if (any) Prefs.SetInt(Foldway.PersistentKeys.legacyQuestsDeleted, 1);
+        if (any) Prefs.SetInt(Foldway.Saves.PersistentKeys.legacyQuestsDeleted, 1);
     }
 
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!Foldway.SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        if (!Foldway.Flow.SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
         QuestCompletedEvent.AddListener(OnQuestCompleted);
-        Foldway.UIStageController.PaymentSuccessfulEvent.AddListener(OnBoardUnlocked);
+        Foldway.Lobby.Carousel.UIStageController.PaymentSuccessfulEvent.AddListener(OnBoardUnlocked);
         DeleteLegacyPersistence();
     }
 

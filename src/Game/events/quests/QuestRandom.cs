@@ -8,7 +8,7 @@ public sealed class QuestRandom(RandomStream stream) : IQuestRandom
     // Tells the quests' stream apart from other features' streams under the same seed.
     private const int QuestSalt = 0x51E57;
 
-    static QuestRandom() => Foldway.GameStatics.Register(static () => Source = new QuestRandom(Rng.NewStream(QuestSalt)));
+    static QuestRandom() => Foldway.Flow.GameStatics.Register(static () => Source = new QuestRandom(Rng.NewStream(QuestSalt)));
 
     /// <summary>The source every quest draw reads; replaceable by tests.</summary>
     public static IQuestRandom Source { get; set; } = new QuestRandom(Rng.NewStream(QuestSalt));

@@ -8,11 +8,11 @@ public static class QuestStore
 {
     /// <summary>The group under <paramref name="key"/>; none when missing or unusable.</summary>
     public static QuestGroup? Load(string key) =>
-        Foldway.StoredRecord.TryLoad<QuestGroup>(key, Problem, out var group) ? Keyed(group, key) : null;
+        Foldway.Saves.StoredRecord.TryLoad<QuestGroup>(key, Problem, out var group) ? Keyed(group, key) : null;
 
     /// <summary>The timed group under <paramref name="key"/>; none when missing or unusable.</summary>
     public static TimedQuestGroup? LoadTimed(string key) =>
-        Foldway.StoredRecord.TryLoad<TimedQuestGroup>(key, Problem, out var group) ? Keyed(group, key) : null;
+        Foldway.Saves.StoredRecord.TryLoad<TimedQuestGroup>(key, Problem, out var group) ? Keyed(group, key) : null;
 
     private static string? Problem(QuestGroup group)
     {

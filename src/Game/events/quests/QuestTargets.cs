@@ -7,7 +7,7 @@ namespace Nimbra.Quests;
 public static class QuestTargets
 {
     /// <summary>The quest level: the running quest number over seven.</summary>
-    public static int Level => Math.Max(0, Foldway.PlayerData.GetQuestCounter() / 7);
+    public static int Level => Math.Max(0, Foldway.Player.PlayerData.GetQuestCounter() / 7);
 
     /// <summary>A target drawn from the kind's range at the current level, and its reward of 1..9 Fruit.</summary>
     public static (int target, int reward) PickTargetAndReward(Quest.Type type)
@@ -24,7 +24,7 @@ public static class QuestTargets
     /// <summary>A weekly member's target, drawn from the kind's range for the weekly groups claimed so far.</summary>
     public static int PickWeeklyTarget(Quest.Type type)
     {
-        var (lo, hi, step) = WeeklyRange(type, Foldway.PlayerData.GetWeeklyQuestsClaimedCount());
+        var (lo, hi, step) = WeeklyRange(type, Foldway.Player.PlayerData.GetWeeklyQuestsClaimedCount());
         return hi <= lo ? lo : Snap(QuestRandom.Source.Range(lo, hi), step);
     }
 

@@ -29,7 +29,7 @@ public static class QuestTexts
     // Without the colour table (a test without settings) the colour's own name stands in.
     private static string ColorName(Quest quest)
     {
-        var name = Foldway.Settings.colors?.GetNameForColor(quest.cardColor, quest.cardType);
+        var name = Foldway.Flow.Settings.colors?.GetNameForColor(quest.cardColor, quest.cardType);
         return string.IsNullOrEmpty(name) ? quest.cardColor.ToString() : name;
     }
 }

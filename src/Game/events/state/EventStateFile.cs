@@ -78,7 +78,7 @@ internal static class EventStateFile
     {
         try
         {
-            var aside = FileAside.MoveAside(path, Foldway.GameClock.Provider);
+            var aside = FileAside.MoveAside(path, Foldway.Flow.GameClock.Provider);
             Log.Warning($"Events: the unreadable state file was kept as '{Path.GetFileName(aside)}'");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -1,5 +1,5 @@
 using CorvinaStudios.Suite.Core;
-using Foldway;
+using Foldway.Economy;
 
 namespace UI_Scripts;
 

@@ -1,6 +1,6 @@
 using CorvinaStudios.Suite.Core;
 using CorvinaStudios.Suite.Leaderboards.Fake;
-using Foldway;
+using Foldway.Flow;
 
 namespace UI_Scripts;
 

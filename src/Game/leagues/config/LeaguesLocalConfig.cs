@@ -1,4 +1,4 @@
-using Foldway;
+using Foldway.Economy;
 
 namespace CorvinaStudios.Suite.Leaderboards.Fake;
 

@@ -1,6 +1,6 @@
-using Foldway.Engine.UI;
 using System.Numerics;
-using Foldway;
+using Foldway.Engine.UI;
+using Foldway.Scenes;
 
 namespace CorvinaStudios.Suite.Leaderboards.Fake;
 

@@ -12,9 +12,9 @@ public static class TimeUtils
     public static readonly DateTime EPOCH = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The device's local clock the leaderboards read; the game clock's local time unless replaced.</summary>
-    public static Func<DateTime> LocalNow { get; set; } = static () => Foldway.GameClock.LocalNow;
+    public static Func<DateTime> LocalNow { get; set; } = static () => Foldway.Flow.GameClock.LocalNow;
 
-    static TimeUtils() => Foldway.GameStatics.Register(static () => LocalNow = static () => Foldway.GameClock.LocalNow);
+    static TimeUtils() => Foldway.Flow.GameStatics.Register(static () => LocalNow = static () => Foldway.Flow.GameClock.LocalNow);
 
     /// <summary>The epoch plus that many seconds.</summary>
     public static DateTime FromUnixTime(long unixTime) => EPOCH.AddSeconds(unixTime);

@@ -2,9 +2,13 @@ using Balancy;
 using CorvinaStudios.Suite.Analytics;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.LiveOps.Tuning;
+using Foldway.LiveOps.Tuning.Startup;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Adapters;
 
 /// <summary>
 /// Applies the remote content to the game's tuning each time the content service reports it ready: experiment

@@ -1,7 +1,10 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
+using Foldway.Economy;
+using Foldway.Store.Ads;
+using Foldway.Store.Purchases;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Adapters;
 
 /// <summary>
 /// The game's inventory adapter for the live-ops inventory, on the game root: the shipped item list maps each

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Economy;
+
+namespace Foldway.LiveOps.Adapters;
 
 /// <summary>The live-ops item kinds as wallet currencies.</summary>
 public static class GameItemExtensions

@@ -1,9 +1,10 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
+using Foldway.Flow;
 using Nimbra.Core;
 using Nimbra.Core.UI;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Adapters;
 
 /// <summary>The game's reward adapter: shows a live-ops reward in the reward popup, then credits it through the inventory adapter.</summary>
 public class GameRewardManager(GameInventoryManager inventoryManager, GameManager gameManager) : IRewardAdapter

@@ -1,5 +1,6 @@
+using Foldway.Economy;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Adapters;
 
 /// <summary>
 /// The game's inventory item list asset (content/liveops/InventoryItems.json): each content item id with the item

@@ -1,5 +1,4 @@
-
-namespace Foldway;
+namespace Foldway.LiveOps.Data;
 
 /// <summary>The names of the offer placements at which the game asks for live-ops offers.</summary>
 public class GameConstants

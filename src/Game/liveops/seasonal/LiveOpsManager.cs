@@ -1,6 +1,7 @@
 using System.Globalization;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Seasonal;
 
 /// <summary>
 /// The seasonal feature switches the remote experiments set at start-up (advent calendar, collection event,

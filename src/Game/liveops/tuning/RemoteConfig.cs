@@ -1,5 +1,9 @@
+using Foldway.Flow;
+using Foldway.Player;
+using Foldway.Saves;
+using Foldway.Services;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Tuning;
 
 /// <summary>
 /// The game's older remote configuration. A value stored under "RemoteConfig" now means only that the player

@@ -1,5 +1,6 @@
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Tuning;
 
 /// <summary>
 /// The record the game's older remote configuration kept as JSON under the key "RemoteConfig". Its accessors fix

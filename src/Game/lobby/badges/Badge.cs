@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Lobby.Badges;
 
 /// <summary>One badge of a badge strip: claimed (shown), hidden, or revealed (faint, behind a lock).</summary>
 public class Badge : Behaviour

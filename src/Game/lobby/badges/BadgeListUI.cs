@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Lobby.Badges;
 
 /// <summary>A strip of badges under a name: every badge with a picture shows it claimed, the progress shows full.</summary>
 public class BadgeListUI : Behaviour

@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Lobby.Badges;
 
 /// <summary>
 /// The count badge on a button: shown while <see cref="ShouldShow"/> holds, with its count written when shown.

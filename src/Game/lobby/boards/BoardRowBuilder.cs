@@ -1,8 +1,8 @@
 using System.Numerics;
-using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Lobby.Boards;
 
 /// <summary>Builds the boards popup's row template: icon and name, a level-locked view with its message, a price view.</summary>
 public static class BoardRowBuilder

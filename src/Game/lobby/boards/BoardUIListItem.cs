@@ -1,9 +1,14 @@
 using System.Globalization;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
 using Foldway.Sdk.Haptics;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Lobby.Boards;
 
 /// <summary>
 /// One row of the boards popup: the board's icon and name with its unlock level while the player is below it, else

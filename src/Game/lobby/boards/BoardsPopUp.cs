@@ -1,6 +1,8 @@
+using Foldway.Board.Save;
+using Foldway.Lobby.Carousel;
 using Foldway.Sdk.Haptics;
 
-namespace Foldway;
+namespace Foldway.Lobby.Boards;
 
 /// <summary>
 /// The lobby's boards popup: one row for every board after the first that is not bought yet, rebuilt each time it

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Lobby.Carousel;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Lobby.Boards;
 
 /// <summary>
 /// Builds the boards popup in one call, closed: a dimmed screen with a titled panel, a scrolling list of board rows

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>Builds the carousel's card template: the board's picture over one view per state.</summary>
 public static class BoardCardBuilder

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>The rules that decide how a board card shows its board, and the progress it reads.</summary>
 public static class BoardCardState

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>
 /// Builds the lobby's board carousel in one call: the board's number and name, the card area with its swipes, the

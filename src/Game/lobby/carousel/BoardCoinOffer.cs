@@ -1,7 +1,12 @@
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Services;
+using Foldway.Store;
+using Foldway.Store.Limited;
 using Nimbra.Core.UI;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>The coin offer made when a board is too dear: its amount, and the limited-time offer it opens.</summary>
 public static class BoardCoinOffer

@@ -1,6 +1,8 @@
+using Foldway.Board.Cards;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>A board's drawn picture: a fan of its family's cards in three colours, greyed while the board is locked.</summary>
 public class BoardPicture : Behaviour

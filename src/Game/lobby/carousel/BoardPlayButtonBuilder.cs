@@ -1,8 +1,9 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>Builds the carousel's play button, "PlayButton", with its icon and its unlock-level badge.</summary>
 public static class BoardPlayButtonBuilder

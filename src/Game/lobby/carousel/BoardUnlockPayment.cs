@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Analytics;
+using Foldway.Board.Save;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>
 /// The unlock payment of a board. The whole price is spent and the board marked bought in its first frame, so the

@@ -1,6 +1,7 @@
 using System.Collections;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>
 /// A timed walk of the carousel to a board: 0.75 s, then one card per step, 0.15 s, the optional restore of the

@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>The row of page dots under the carousel, one per board, the board on show marked.</summary>
 public sealed class CarouselPageDots

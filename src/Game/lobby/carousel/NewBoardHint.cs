@@ -1,6 +1,10 @@
 using System.Numerics;
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>
 /// The one-time hint that points a player of level 30 or more at the next board while board 1 is not bought; the

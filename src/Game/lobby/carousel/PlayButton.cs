@@ -1,9 +1,17 @@
 using System.Globalization;
 using System.Numerics;
+using Foldway.Board.Save;
+using Foldway.Collectors;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Player;
+using Foldway.Screens;
+using Foldway.Screens.Toasts;
 using Foldway.Sdk.Haptics;
+using Foldway.Store.Limited;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>
 /// The button under the carousel. It follows the card on show, takes its look from that card's state and the coin

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>
 /// The carousel's swipe recogniser over screen pixels (y up): a press, then moves, each tested against the

@@ -1,9 +1,16 @@
 using System.Globalization;
-using System.Numerics;
+using Foldway.Board.Save;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Player;
+using Foldway.Saves;
+using Foldway.Screens;
+using Foldway.Screens.Toasts;
+using Foldway.Screens.Widgets;
 using Foldway.Sdk.Haptics;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>
 /// The lobby's board carousel: one board card on show at a time with its number and name above it, arrows and

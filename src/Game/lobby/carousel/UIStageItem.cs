@@ -1,8 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using Foldway.Board.Save;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.Lobby.Carousel;
 
 /// <summary>
 /// One board card of the lobby carousel: works out whether its board is locked by level, locked by price or open,

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Lobby.Footer;
 
 /// <summary>
 /// The lobby's footer bar: five slots across the bottom, each a button with an icon and a title, the indicator that

@@ -1,6 +1,7 @@
+using Foldway.Economy;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Lobby.Header;
 
 /// <summary>
 /// The lobby's currency header: the level display and a chosen few currency counters at the top of the lobby,

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Lobby.Header;
 
 /// <summary>
 /// The lobby's currency header: a row at the top of the screen holding the level display and the Fruit, Card, Coin

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Lobby.Panels;
 
 /// <summary>The lobby's ad-break notice: a banner across the middle of the screen reading "Ad break", closed at first.</summary>
 public static class AdBreakBanner

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Lobby.Footer;
+using Foldway.Scenes;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Lobby.Panels;
 
 /// <summary>
 /// The lobby's full-screen panels: a backdrop, a title under the currency header with a Back button, and a content

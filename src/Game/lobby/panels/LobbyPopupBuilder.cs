@@ -1,7 +1,9 @@
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
+using Foldway.Screens;
 
-namespace Foldway;
+namespace Foldway.Lobby.Panels;
 
 /// <summary>
 /// The lobby's popup slots: a dimmed screen with a card holding a title, a content area and a Close button.

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Screens;
+
+namespace Foldway.Lobby.Panels;
 
 /// <summary>Builds the lobby's panels and popup slots by index into the hub's arrays.</summary>
 public static class LobbyScreens

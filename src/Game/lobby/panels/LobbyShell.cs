@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Lobby.Panels;
 
 /// <summary>
 /// A lobby panel or popup frame: its title and the area a feature fills with its own content

@@ -1,7 +1,16 @@
 using Analytics;
+using Foldway.Audio;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Screens;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Rewards.NewCard;
 
 /// <summary>
 /// The new-colour popup of a won level: the board's next free colour and, from level 4, a premium colour offered

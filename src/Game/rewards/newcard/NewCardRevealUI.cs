@@ -1,7 +1,16 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
+using Foldway.Screens;
+using Foldway.Screens.Toasts;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Rewards.NewCard;
 
 /// <summary>
 /// One card option of the new-card popup: a face-up card with a badge saying how it is unlocked (free, rewarded

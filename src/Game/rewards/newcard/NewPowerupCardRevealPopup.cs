@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Audio;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+
+namespace Foldway.Rewards.NewCard;
 
 /// <summary>The new power-up popup: one free card carrying the next locked power-up kind, unlocked at a tap.</summary>
 public class NewPowerupCardRevealPopup : NewCardRevealPopup

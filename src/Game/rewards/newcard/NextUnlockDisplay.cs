@@ -1,7 +1,10 @@
 using System.Globalization;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Rewards.NewCard;
 
 /// <summary>
 /// How far the player is from the next colour: its card, a bar of the level's collected cards against the cards it

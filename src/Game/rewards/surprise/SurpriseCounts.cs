@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Saves;
+
+namespace Foldway.Rewards.Surprise;
 
 /// <summary>
 /// How many times each surprise reward was presented, one stored integer a kind ("noOfChestRewards",

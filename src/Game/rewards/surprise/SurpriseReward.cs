@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Rewards.Surprise;
 
 /// <summary>Kind of a surprise reward popup.</summary>
 public enum SurpriseReward

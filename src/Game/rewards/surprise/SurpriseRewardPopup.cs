@@ -1,6 +1,14 @@
 using Analytics;
+using Foldway.Board;
+using Foldway.Board.Save;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Rewards.Chests;
+using Foldway.Screens;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Rewards.Surprise;
 
 /// <summary>
 /// The common flow of the chest and the prize wheel: the reward is first offered for free, then once more for a

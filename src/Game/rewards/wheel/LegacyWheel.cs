@@ -1,6 +1,11 @@
+using Foldway.Board.Cards;
+using Foldway.Board.PowerUps;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Rewards.Wheel;
 
 /// <summary>
 /// The slots of the built-in wheel, made from the level: a gem jackpot in the last slot, a coin jackpot in slot 3,

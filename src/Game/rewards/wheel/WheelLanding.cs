@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Rewards.Wheel;
 
 /// <summary>
 /// Where a wheel spin lands: the slot under the pointer for a turn angle, the weighted draw of the remote wheel,

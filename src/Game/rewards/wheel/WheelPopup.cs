@@ -1,9 +1,19 @@
 using System.Numerics;
 using Analytics;
+using Foldway.Audio;
+using Foldway.Board.PowerUps;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.Rewards.Surprise;
+using Foldway.Screens;
+using Foldway.Screens.Widgets;
+using Foldway.Store.Ads;
 using KVDEvents.Extensions;
 using Models.Data;
 
-namespace Foldway;
+namespace Foldway.Rewards.Wheel;
 
 /// <summary>
 /// The prize wheel popup: its 8 slots are filled each time it shows, from the remote wheel table or, under the

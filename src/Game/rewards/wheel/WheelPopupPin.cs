@@ -1,6 +1,7 @@
 using System.Numerics;
+using Foldway.Audio;
 
-namespace Foldway;
+namespace Foldway.Rewards.Wheel;
 
 /// <summary>The wheel's pointer: it flicks each time a peg (a slot edge) passes under it, with a tick.</summary>
 public class WheelPopupPin : Behaviour

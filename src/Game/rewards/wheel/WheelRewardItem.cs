@@ -1,7 +1,10 @@
-using Nimbra.Utils;
+using Foldway.Audio;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Rewards.Wheel;
 
 /// <summary>One slot of the prize wheel: what it pays, shown by an icon and a compact amount.</summary>
 public class WheelRewardItem : Behaviour

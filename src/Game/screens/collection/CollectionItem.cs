@@ -1,6 +1,8 @@
+using Foldway.Board.Cards;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Screens.Collection;
 
 /// <summary>One cell of the card collection: a card of a family and colour with its name, or the locked look.</summary>
 public sealed class CollectionItem : Behaviour

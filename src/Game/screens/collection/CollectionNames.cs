@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Board.Cards;
+using Foldway.Flow;
+
+namespace Foldway.Screens.Collection;
 
 /// <summary>The card names of the collection's cells: the colour's own name, shortened to fit a cell.</summary>
 public static class CollectionNames

@@ -1,6 +1,9 @@
+using Foldway.Board.Cards;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens.Collection;
 
 /// <summary>
 /// The lobby's card collection: a cell for every unlocked pair of the live <see cref="AllowedColors"/> in unlock

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Screens.Collection;
 
 /// <summary>How far a collection has grown, as the index of its nickname and quote: a step every 5 pairs up to 20, every 10 above.</summary>
 public static class CollectionStep

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Screens.Collection;
 
 /// <summary>The collection panel's authored nicknames and quotes, one of each per step of the collection's growth.</summary>
 public static class CollectionTexts

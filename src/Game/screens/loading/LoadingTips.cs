@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Screens.Loading;
 
 /// <summary>The tips the start-up screen chooses from.</summary>
 public static class LoadingTips

@@ -1,6 +1,8 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.Screens.Loading;
 
 /// <summary>
 /// The start-up screen's bar: it fills over the start-up wait (a timed fill, not a measure of real progress), shows

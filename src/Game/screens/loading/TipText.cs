@@ -1,6 +1,8 @@
 using Foldway.Engine.UI;
+using Foldway.Saves;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.Screens.Loading;
 
 /// <summary>
 /// The start-up screen's tip line: one tip per start from the second launch on, faded in; the cold-start ad

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Screens.Toasts;
 
 /// <summary>The toast template: its own canvas above every screen, a dark pill low in the middle with white text.</summary>
 public static class ToasterTemplates

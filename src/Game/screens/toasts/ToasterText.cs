@@ -1,6 +1,7 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens.Toasts;
 
 /// <summary>
 /// A short text toast any screen can pop ("Purchase successful!", payment refusals): made from the tuning's toast

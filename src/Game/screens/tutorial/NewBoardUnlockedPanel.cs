@@ -1,5 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens.Tutorial;
 
 /// <summary>
 /// The in-level panel that presents a newly unlocked board: its sample cards wear the running board's family in

@@ -1,5 +1,8 @@
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens.Tutorial;
 
 /// <summary>The activation tests of the deck-unlock and collector-upgrade steps.</summary>
 public static class TutorialConditions

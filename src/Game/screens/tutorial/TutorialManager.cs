@@ -1,6 +1,10 @@
 using Analytics;
+using Foldway.Board.Decks;
+using Foldway.Flow;
+using Foldway.Player;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.Screens.Tutorial;
 
 /// <summary>
 /// The first-time tutorial of a board scene: the ordered steps, their wiring to the game's events, the restore of

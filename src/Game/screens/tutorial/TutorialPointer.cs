@@ -1,7 +1,10 @@
 using System.Numerics;
+using Foldway.Board.Deal;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens.Tutorial;
 
 /// <summary>
 /// What a tutorial step shows over the board while it is Active: a hand that taps over the step's target (a deck,

@@ -1,5 +1,7 @@
+using Foldway.Flow;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.Screens.Tutorial;
 
 /// <summary>
 /// One step of the first-time tutorial: a small state machine (Inactive, Idle, Active, Completed) stored in the

@@ -1,5 +1,9 @@
+using Foldway.Board;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.Screens.Tutorial;
 
 /// <summary>
 /// The authored table of the nine first-time steps: each step's name, the events that activate, complete early

@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens.Tutorial;
 
 /// <summary>
 /// Keeps chosen buttons of a screen hidden or greyed, and chosen images on their tutorial sprites, until the first

@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>Tightens a row's spacing on tall, narrow screens, where the standard spacing would push its ends off the sides.</summary>
 public class AdaptiveLayoutGroup : Behaviour

@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>Gives a world-space canvas the main camera when it is made.</summary>
 public class CameraAttacher : Behaviour

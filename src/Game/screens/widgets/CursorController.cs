@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>
 /// A hand cursor that follows the finger at a limited speed (for recorded tutorials and trailers); a press drops a tap

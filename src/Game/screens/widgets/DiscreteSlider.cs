@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>A row of step images (the streak's pips): the images up to <see cref="value"/> show filled, the rest empty.</summary>
 public class DiscreteSlider : Behaviour

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>A floating "+amount" label beside a currency's icon, tinted by the currency, that pops in where a reward lands.</summary>
 public class EarningFeedback : Behaviour

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>
 /// An engine event that carries one integer (a panel index, a board index). Listeners on destroyed objects

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>A marker some level screens carry; it does nothing.</summary>
 public class LevelChanger : Behaviour

@@ -1,6 +1,4 @@
-using Foldway.Engine.Rendering;
-
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>Starts the animators of its object and children one after another: hidden at first, each shown a delay after the last.</summary>
 public class OffsetAnimation : Behaviour

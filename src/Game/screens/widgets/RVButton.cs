@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Board;
+using Foldway.Economy;
+using Foldway.Store.Ads;
+
+namespace Foldway.Screens.Widgets;
 
 /// <summary>
 /// The look of a button that pays with a rewarded ad or a skip-it ticket: the ticket look while the wallet holds a

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>Visibility tests for interface rectangles.</summary>
 public static class RendererExtensions

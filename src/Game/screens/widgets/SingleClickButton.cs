@@ -1,6 +1,7 @@
+using Foldway.Audio;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>A guard against double presses: after a tap its button stays dead for <see cref="clickInterval"/> seconds.</summary>
 public class SingleClickButton : Behaviour

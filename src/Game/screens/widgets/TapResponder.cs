@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Screens.Widgets;
 
 /// <summary>Spins its object twice about its vertical axis on a quick tap (the older carousel's cells); taps during a spin queue more spins.</summary>
 public class TapResponder : Behaviour, IPointerDownHandler, IPointerUpHandler

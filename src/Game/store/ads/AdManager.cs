@@ -1,4 +1,8 @@
-namespace Foldway;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Services.Analytics;
+
+namespace Foldway.Store.Ads;
 
 /// <summary>
 /// The one facade through which the game reaches advertising: it creates the ad formats, keeps the permanent

@@ -1,8 +1,9 @@
 using Foldway.Sdk.Attribution;
 using Foldway.Sdk.Mediation;
 using Foldway.Sdk.MobileAnalytics;
+using Foldway.Services.Analytics;
 
-namespace Foldway;
+namespace Foldway.Store.Ads;
 
 /// <summary>The report of one ad's paid revenue: an "ad_impression" analytics event and the attribution revenue record.</summary>
 public static class AdRevenueReport

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 using Foldway.Sdk.Mediation;
 using Color = Foldway.Engine.Rendering.Color;
 
-namespace Foldway;
+namespace Foldway.Store.Ads;
 
 /// <summary>
 /// Presents the mediation stand-in's ads: a full-screen screen over the game with the placement, a countdown and,

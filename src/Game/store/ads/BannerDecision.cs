@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Store.Ads;
 
 /// <summary>The banner rules of the ad manager, as pure decisions over the no-ads state, the scene and the frame rate.</summary>
 public static class BannerDecision

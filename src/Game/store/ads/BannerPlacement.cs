@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Store.Ads;
 
 /// <summary>Where a banner may show.</summary>
 public enum BannerPlacement

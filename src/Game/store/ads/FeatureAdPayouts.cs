@@ -1,4 +1,11 @@
-namespace Foldway;
+using Foldway.Board;
+using Foldway.Challenges.Play;
+using Foldway.Collectors;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Rewards;
+
+namespace Foldway.Store.Ads;
 
 /// <summary>The features that pay for rewarded ads; each registers its own kinds with <see cref="RewardPayouts"/>.</summary>
 internal static class FeatureAdPayouts

@@ -1,7 +1,8 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.Store.Ads;
 
 /// <summary>
 /// The two kinds of no-ads: the permanent flag in the preferences store and the timed entitlement of the live-ops

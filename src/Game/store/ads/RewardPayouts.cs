@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Store.Ads;
 
 /// <summary>
 /// What each rewarded-ad kind pays, registered by the feature that owns the payout. A kind without an entry pays

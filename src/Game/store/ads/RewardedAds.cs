@@ -1,10 +1,14 @@
 using System.Globalization;
 using Analytics;
+using Foldway.Flow;
+using Foldway.Player;
+using Foldway.Saves;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.HeaderBidding;
 using Foldway.Sdk.Mediation;
+using Foldway.Services.Analytics;
 
-namespace Foldway;
+namespace Foldway.Store.Ads;
 
 /// <summary>
 /// The rewarded-video format. It remembers the kind the asking feature wants, shows the ad with the kind's name

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Economy;
+
+namespace Foldway.Store.Limited;
 
 /// <summary>The developer strip's way to the limited-time offer panel without a board the player cannot afford.</summary>
 public static class DeveloperLimitedOffer

@@ -1,6 +1,9 @@
+using Foldway.Flow;
+using Foldway.Services;
+using Foldway.Store.Products;
 using Nimbra.Utils;
 
-namespace Foldway;
+namespace Foldway.Store.Limited;
 
 /// <summary>
 /// The limited-time offers of the lobby: at most one stored coin offer and one gem offer, each a store product sold

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Foldway;
+namespace Foldway.Store.Limited;
 
 /// <summary>
 /// The stored limited-time offers, one JSON record a type under "LimitedOffer-Coin" and "LimitedOffer-Gem". A record

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Foldway.Flow;
+using Foldway.Store.Products;
 
-namespace Foldway;
+namespace Foldway.Store.Limited;
 
 /// <summary>
 /// One limited-time offer: a store product sold with a reward for some hours after it was unlocked. Times are the

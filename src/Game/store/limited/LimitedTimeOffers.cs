@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Store.Limited;
 
 /// <summary>A list of limited-time offers as one record, for tools that export them together; the game stores each offer under its own key.</summary>
 [Serializable]

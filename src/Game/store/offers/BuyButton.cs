@@ -73,7 +73,7 @@ public sealed class BuyButton : Behaviour
         {
             var art = priceProvider.GetIconArt();
             icon.GameObject.SetActive(art is not null);
-            if (art is not null) icon.Sprite = Foldway.SpriteCatalogue.Get(art, icon.RectTransform.SizeDelta);
+            if (art is not null) icon.Sprite = Foldway.Scenes.SpriteCatalogue.Get(art, icon.RectTransform.SizeDelta);
         }
         if (button is not null) button.Interactable = priceProvider.IsAvailable();
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Balancy.Models.SmartObjects;
-using Foldway;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;
 

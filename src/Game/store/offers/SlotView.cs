@@ -5,8 +5,8 @@ using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
-using Foldway;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 using Foldway.Sdk.LiveOps;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;

@@ -3,8 +3,9 @@ using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 using CorvinaStudios.Suite.LiveOpsSystems.Shop;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Store.Offers;
 
 /// <summary>
 /// Builds the time-limited offer popup in procedural art: a panel with the offer's name, its rewards, the

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
 using Nimbra.Core.UI;
 
-namespace Foldway;
+namespace Foldway.Store.Panels;
 
 /// <summary>
 /// The get-more-currency panel template: its own canvas over the screen, a dimming backdrop that takes the taps, a

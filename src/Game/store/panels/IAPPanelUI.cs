@@ -1,7 +1,13 @@
 using System.Globalization;
 using System.Numerics;
-using Foldway;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Store;
+using Foldway.Store.Panels;
+using Foldway.Store.Products;
 
 namespace Nimbra.Core.UI;
 

@@ -1,7 +1,15 @@
 using System.Numerics;
 using Analytics;
-using Foldway;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Store;
+using Foldway.Store.Limited;
+using Foldway.Store.Panels;
+using Foldway.Store.Products;
+using Foldway.Store.Purchases;
 
 namespace Nimbra.Core.UI;
 

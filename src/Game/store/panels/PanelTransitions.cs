@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foldway.Engine.UI;
 
-namespace Foldway;
+namespace Foldway.Store.Panels;
 
 /// <summary>The entrance and closing animations of the pop-over purchase panels: a dimming backdrop and a body.</summary>
 public static class PanelTransitions

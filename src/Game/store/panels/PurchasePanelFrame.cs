@@ -1,8 +1,10 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Rewards;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Store.Panels;
 
 /// <summary>
 /// The frame the pop-over purchase panels share: their own canvas over the screen, a dimming backdrop that takes the

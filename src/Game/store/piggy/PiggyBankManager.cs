@@ -1,7 +1,10 @@
 using System.Globalization;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
 using Foldway.Sdk.AppAnalytics;
 
-namespace Foldway;
+namespace Foldway.Store.Piggy;
 
 /// <summary>
 /// The piggy bank's rules: a share of won card energy is saved into the wallet's PiggyBank balance, up to the

@@ -1,7 +1,10 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Player;
 using Foldway.Sdk.Store;
 using Nimbra.Core;
 
-namespace Foldway;
+namespace Foldway.Store.Products;
 
 /// <summary>
 /// The game's record of one store product (content/store/products.json): the store id to sell under, what a

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Store.Products;
 
 /// <summary>
 /// The game's product records as authored (content/store/products.json). A missing or damaged file gives an empty

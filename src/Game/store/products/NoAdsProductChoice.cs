@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Flow;
+using Foldway.Services;
+
+namespace Foldway.Store.Products;
 
 /// <summary>Which id the permanent no-ads product sells under: an experiment's override when it names a known variant.</summary>
 public static class NoAdsProductChoice

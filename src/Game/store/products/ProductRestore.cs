@@ -1,6 +1,7 @@
 using Foldway.Sdk.Store;
+using Foldway.Store.Purchases;
 
-namespace Foldway;
+namespace Foldway.Store.Products;
 
 /// <summary>
 /// Restore and the end of timed effects. Restore grants again every owned non-consumable the store holds a receipt

@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Economy;
+
+namespace Foldway.Store.Products;
 
 /// <summary>The currency pack a panel offers for a shortfall: the single-reward, not-for-good pack with the least that covers it.</summary>
 public static class ShortfallPack

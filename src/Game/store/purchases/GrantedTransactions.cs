@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>
 /// The store transactions already granted on this install, one stored key each. The key goes into the same save

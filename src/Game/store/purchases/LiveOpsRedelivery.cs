@@ -2,7 +2,7 @@ using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
 
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>
 /// A live-ops product the store delivered with no purchase in flight (one left unfinished by an earlier run): its

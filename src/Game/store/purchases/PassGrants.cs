@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.Store.Purchases;
 
 /// <summary>
 /// The passes a store product buys. A pass whose feature keeps no state yet is stored as bought and waiting, so the

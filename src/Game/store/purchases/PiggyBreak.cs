@@ -1,4 +1,7 @@
-namespace Foldway;
+using Foldway.Economy;
+using Foldway.Store.Piggy;
+
+namespace Foldway.Store.Purchases;
 
 /// <summary>Breaking the piggy bank with a purchase: its balance goes to the coins, it starts empty at the next tier.</summary>
 public static class PiggyBreak

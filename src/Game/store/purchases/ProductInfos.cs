@@ -1,7 +1,7 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases.Models;
 using Foldway.Sdk.Store;
 
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>The store's product as the live-ops services read it.</summary>
 public static class ProductInfos

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 using Foldway.Sdk.Store;
 
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>
 /// Presents the store stand-in's purchases: a dialog over everything with the product's title and price and three

@@ -1,6 +1,13 @@
+using Foldway.Board.Energy;
+using Foldway.Economy;
+using Foldway.Screens.Toasts;
+using Foldway.Services;
+using Foldway.Store.Ads;
+using Foldway.Store.Limited;
+using Foldway.Store.Products;
 using Nimbra.Core.UI;
 
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>
 /// Grants one product record: no-ads, passes, the limited-time offers' clean-up and the piggy bank, then shows the

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>The one purchase started through the store manager that the store has not answered yet.</summary>
 public sealed class PurchaseInFlight

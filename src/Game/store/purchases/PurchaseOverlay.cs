@@ -1,7 +1,7 @@
-using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>The see-through screen that takes every tap while a purchase waits for the store.</summary>
 public static class PurchaseOverlay

@@ -1,10 +1,14 @@
 using System.Globalization;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
+using Foldway.Flow;
+using Foldway.Player;
+using Foldway.Screens.Toasts;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.Store;
+using Foldway.Store.Products;
 
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>
 /// What the store manager does with a delivered transaction, exactly once per transaction id: the grant (its own

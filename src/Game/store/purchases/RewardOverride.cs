@@ -1,6 +1,8 @@
 using System.Globalization;
+using Foldway.Economy;
+using Foldway.Store.Products;
 
-namespace Foldway;
+namespace Foldway.Store.Purchases;
 
 /// <summary>
 /// A reward amount that one purchase grants in place of its product's own (a limited-time offer's coins). It

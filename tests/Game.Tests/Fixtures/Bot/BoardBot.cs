@@ -1,3 +1,11 @@
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>What a player would see of the live board: every deck's and collector's pile, lock states and balances.</summary>

@@ -1,3 +1,5 @@
+using Foldway.Flow;
+using Foldway.Scenes;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Game.Tests.Fixtures;

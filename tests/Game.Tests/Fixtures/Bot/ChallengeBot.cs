@@ -1,3 +1,6 @@
+using Foldway.Board.Decks;
+using Foldway.Challenges.Board;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>

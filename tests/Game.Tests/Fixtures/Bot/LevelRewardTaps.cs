@@ -1,4 +1,7 @@
 using Foldway.Engine.UI;
+using Foldway.Rewards.NewCard;
+using Foldway.Rewards.Surprise;
+using Foldway.Screens;
 
 namespace Foldway.Game.Tests.Fixtures;
 

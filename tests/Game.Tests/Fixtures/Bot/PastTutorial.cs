@@ -1,3 +1,8 @@
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens;
+using Foldway.Screens.Tutorial;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>

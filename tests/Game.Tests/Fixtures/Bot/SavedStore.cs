@@ -1,3 +1,6 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>The store file of a stopped game's data folder, read and changed as another program (or damage) would.</summary>

@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Board.Belt;
 
 /// <summary>A run moved off the belt into a collector pays as on the board, but the belt has no level to count it.</summary>

@@ -1,3 +1,7 @@
+using Foldway.Board;
+using Foldway.Board.Belt;
+using Foldway.Board.Cards;
+using Foldway.Collectors;
 using Lumo;
 
 namespace Foldway.Game.Tests.Board.Belt;

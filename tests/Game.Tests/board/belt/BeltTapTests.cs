@@ -1,3 +1,6 @@
+using Foldway.Board;
+using Foldway.Board.Decks;
+
 namespace Foldway.Game.Tests.Board.Belt;
 
 /// <summary>The belt's tap rules on still decks laid beside the belt.</summary>

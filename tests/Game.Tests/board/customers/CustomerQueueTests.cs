@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Customers;
+using Foldway.Collectors;
+
 namespace Foldway.Game.Tests.Board.Customers;
 
 /// <summary>The customers' queue beside the collectors, played on the customers board.</summary>

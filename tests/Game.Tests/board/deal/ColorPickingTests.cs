@@ -1,4 +1,8 @@
-using C = Foldway.Card.Color;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Flow;
+using C = Foldway.Board.Cards.Card.Color;
 
 namespace Foldway.Game.Tests.Board.Deal;
 

@@ -1,3 +1,9 @@
+using Foldway.Board.Deal;
+using Foldway.Board.Energy;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.AppAnalytics;
 

@@ -1,3 +1,8 @@
+using Foldway.Board.Deal;
+using Foldway.Board.Decks;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Board.Deal;
 
 [Collection("Game")]

@@ -1,4 +1,10 @@
 using System.Text.Json;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Game.Tests.Board.Deal;

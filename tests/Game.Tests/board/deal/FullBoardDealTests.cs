@@ -1,3 +1,8 @@
+using Foldway.Board.Deal;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.Board.Deal;
 
 /// <summary>

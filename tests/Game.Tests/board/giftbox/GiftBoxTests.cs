@@ -1,5 +1,11 @@
 using Balancy;
-using Foldway.Tests.Shared;
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Board.Energy;
+using Foldway.Board.GiftBox;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
 
 namespace Foldway.Game.Tests.Board.GiftBox;
 

@@ -1,3 +1,8 @@
+using Foldway.Board;
+using Foldway.Board.Deal;
+using Foldway.Board.Hud;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Board.Hud;
 
 /// <summary>

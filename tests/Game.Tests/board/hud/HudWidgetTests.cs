@@ -1,5 +1,9 @@
 using System.Numerics;
-using Foldway.Engine.UI;
+using Foldway.Board;
+using Foldway.Board.Cards;
+using Foldway.Board.Hud;
+using Foldway.Collectors;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Board.Hud;
 

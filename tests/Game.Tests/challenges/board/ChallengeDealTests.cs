@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Decks;
+using Foldway.Challenges;
+
 namespace Foldway.Game.Tests.Challenges.Board;
 
 /// <summary>The deal of a challenge board from a seeded random: its empty decks and the groups of each deck.</summary>

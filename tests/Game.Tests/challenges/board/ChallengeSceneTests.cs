@@ -1,3 +1,10 @@
+using Foldway.Board.Decks;
+using Foldway.Challenges.Board;
+using Foldway.Flow;
+using Foldway.Scenes;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+
 namespace Foldway.Game.Tests.Challenges.Board;
 
 [Collection("Game")]

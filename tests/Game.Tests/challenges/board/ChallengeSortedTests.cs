@@ -1,3 +1,7 @@
+using Foldway.Board.Cards;
+using Foldway.Challenges.Board;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Challenges.Board;
 
 /// <summary>When a deck counts as sorted, what the sorted share scores, and how the board ends.</summary>

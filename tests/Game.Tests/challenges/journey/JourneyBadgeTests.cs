@@ -1,5 +1,6 @@
 using CorvinaStudios.Suite.Leaderboards.Fake;
-using Foldway.Journey;
+using Foldway.Challenges.Journey;
+using Foldway.Saves;
 
 namespace Foldway.Game.Tests.Challenges.Journey;
 

@@ -1,4 +1,8 @@
-using Foldway.Journey;
+using Foldway.Board.Cards;
+using Foldway.Challenges;
+using Foldway.Challenges.Journey;
+using Foldway.Economy;
+using Foldway.Saves;
 
 namespace Foldway.Game.Tests.Challenges.Journey;
 

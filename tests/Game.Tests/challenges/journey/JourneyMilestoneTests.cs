@@ -1,5 +1,8 @@
+using Foldway.Challenges.Journey;
+using Foldway.Economy;
 using Foldway.Engine.UI;
-using Foldway.Journey;
+using Foldway.Saves;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Challenges.Journey;
 

@@ -1,4 +1,11 @@
+using Foldway.Challenges;
+using Foldway.Challenges.Legacy;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens;
+using Foldway.Store;
 using Nimbra.Core.UI;
 
 namespace Foldway.Game.Tests.Challenges.Legacy;

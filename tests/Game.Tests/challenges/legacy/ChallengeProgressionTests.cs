@@ -1,3 +1,10 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Challenges;
+using Foldway.Challenges.Legacy;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Challenges.Legacy;
 
 /// <summary>

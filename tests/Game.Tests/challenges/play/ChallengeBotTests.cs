@@ -1,3 +1,9 @@
+using Foldway.Challenges;
+using Foldway.Challenges.Board;
+using Foldway.Challenges.Play;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Challenges.Play;
 
 /// <summary>A bot sorts challenges through taps: the journey's first ten, bigger boards of the game's packs' shapes, and a revive after a time-out.</summary>

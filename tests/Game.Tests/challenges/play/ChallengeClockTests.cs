@@ -1,3 +1,9 @@
+using Foldway.Board;
+using Foldway.Challenges;
+using Foldway.Challenges.Board;
+using Foldway.Challenges.Play;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.Challenges.Play;
 
 /// <summary>The countdown: the time a board allows, the intro text, the red last seconds and the clock under popups.</summary>

@@ -1,3 +1,9 @@
+using Foldway.Challenges.Board;
+using Foldway.Challenges.Play;
+using Foldway.Economy;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+
 namespace Foldway.Game.Tests.Challenges.Play;
 
 /// <summary>The lost panel: its interstitial, the revive ring by ad or ticket, and giving up.</summary>

@@ -1,3 +1,7 @@
+using Foldway.Board;
+using Foldway.Board.Decks;
+using Foldway.Challenges.Board;
+
 namespace Foldway.Game.Tests.Challenges.Play;
 
 /// <summary>The challenge's tap rules: select, move a whole run, refuse with a shake, ignore sorted decks.</summary>

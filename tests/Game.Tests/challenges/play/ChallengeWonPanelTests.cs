@@ -1,3 +1,12 @@
+using Foldway.Board.Cards;
+using Foldway.Challenges;
+using Foldway.Challenges.Board;
+using Foldway.Challenges.Play;
+using Foldway.Economy;
+using Foldway.Scenes;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+
 namespace Foldway.Game.Tests.Challenges.Play;
 
 /// <summary>The won panel: the reward of the stars on its buttons, and its three ways to collect, each once.</summary>

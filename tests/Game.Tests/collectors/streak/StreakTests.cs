@@ -1,4 +1,11 @@
 using System.Globalization;
+using Foldway.Board.Cards;
+using Foldway.Board.Deal;
+using Foldway.Collectors.Streak;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Collectors.Streak;
 

@@ -1,4 +1,8 @@
 using Analytics;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Player;
 using global::Nimbra.Quests;
 
 namespace Foldway.Game.Tests.Core.Analytics;

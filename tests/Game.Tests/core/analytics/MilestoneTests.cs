@@ -1,6 +1,7 @@
 using Analytics;
 using CorvinaStudios.Suite.Core;
 using Foldway.Sdk.MobileAnalytics;
+using Foldway.Services.Analytics;
 
 namespace Foldway.Game.Tests.Core.Analytics;
 

@@ -1,4 +1,7 @@
 using Analytics;
+using Foldway.Board.Cards;
+using Foldway.Events.Collection;
+using Foldway.Saves;
 
 namespace Foldway.Game.Tests.Core.Analytics;
 

@@ -1,5 +1,6 @@
 using Analytics;
 using CorvinaStudios.Suite.Analytics;
+using Foldway.Economy;
 using Foldway.Sdk.Analytics;
 using CorvinaReward = CorvinaStudios.Suite.Analytics.Reward;
 

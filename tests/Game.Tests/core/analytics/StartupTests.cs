@@ -1,7 +1,9 @@
+using Foldway.Flow;
 using Foldway.Sdk.Attribution;
 using Foldway.Sdk.HeaderBidding;
 using Foldway.Sdk.Mediation;
 using Foldway.Sdk.Social;
+using Foldway.Services.Analytics;
 
 namespace Foldway.Game.Tests.Core.Analytics;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Foldway.Economy;
 
 namespace Foldway.Game.Tests.Core.Coins;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Saves;
+using Foldway.Scenes;
 
 namespace Foldway.Game.Tests.Core.Coins;
 

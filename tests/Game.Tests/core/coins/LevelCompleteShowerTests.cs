@@ -1,3 +1,5 @@
+using Foldway.Economy;
+
 namespace Foldway.Game.Tests.Core.Coins;
 
 [Collection("Game")]

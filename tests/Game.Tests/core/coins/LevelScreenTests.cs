@@ -1,5 +1,10 @@
 using System.Numerics;
+using Foldway.Board.Cards;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Saves;
+using Foldway.Scenes;
+using Foldway.Screens;
 using global::Nimbra.Core;
 using global::Nimbra.Core.UI;
 

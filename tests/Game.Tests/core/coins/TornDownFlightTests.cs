@@ -1,3 +1,5 @@
+using Foldway.Economy;
+
 namespace Foldway.Game.Tests.Core.Coins;
 
 /// <summary>A real flight whose display goes away mid-air pays what it still owes at once, and never twice.</summary>

@@ -2,6 +2,7 @@ using CorvinaStudios.Suite;
 using CorvinaStudios.Suite.Core;
 using Foldway.Sdk.Connection;
 using Foldway.Sdk.Haptics;
+using Foldway.Services;
 using CoreReward = CorvinaStudios.Suite.Core.Reward;
 
 namespace Foldway.Game.Tests.Core.Corvina;

@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.Libraries;
+
 namespace Foldway.Game.Tests.Core.Nimbra;
 
 [Collection("Game")]

@@ -1,3 +1,5 @@
+using Foldway.Libraries;
+
 namespace Foldway.Game.Tests.Core.Nimbra;
 
 public sealed class ProbeManager : Singleton<ProbeManager>

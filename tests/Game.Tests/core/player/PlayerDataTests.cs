@@ -1,3 +1,6 @@
+using Foldway.Flow;
+using Foldway.Player;
+
 namespace Foldway.Game.Tests.Core.Player;
 
 [Collection("Game")]

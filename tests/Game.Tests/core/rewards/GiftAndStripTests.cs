@@ -1,6 +1,10 @@
+using Foldway.Economy;
 using Foldway.Engine.UI;
-using global::Nimbra.Core.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
+using Foldway.Screens;
 using UI_Scripts;
+using global::Nimbra.Core.UI;
 
 namespace Foldway.Game.Tests.Core.Rewards;
 

@@ -1,6 +1,11 @@
 using Balancy;
-using Foldway.Sdk.LiveOps;
+using Foldway.Board;
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.Scenes;
+using Foldway.Sdk.LiveOps;
 using Models.Data;
 using UI_Scripts;
 

@@ -1,4 +1,7 @@
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Events;
+using Foldway.Flow;
 using global::Nimbra.Core;
 using global::Nimbra.Core.UI;
 

@@ -1,3 +1,6 @@
+using Foldway.Flow;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.Core.Root;
 
 [Collection("Game")]

@@ -1,3 +1,10 @@
+using Foldway.Board.Cards;
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens;
+using Foldway.Store.Ads;
+
 namespace Foldway.Game.Tests.Core.Root;
 
 /// <summary>Scene changes away from a live level: what is saved while it still lives, and what the next scene opens.</summary>

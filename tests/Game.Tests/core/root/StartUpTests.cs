@@ -1,3 +1,10 @@
+using Foldway.Audio;
+using Foldway.Board.Cards;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Scenes;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.Core.Root;
 
 [Collection("Game")]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Foldway.Audio;
 
 namespace Foldway.Game.Tests.Core.Sound;
 

@@ -1,3 +1,8 @@
+using Foldway.Audio;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Flow;
+
 namespace Foldway.Game.Tests.Core.Sound;
 
 [Collection("Game")]

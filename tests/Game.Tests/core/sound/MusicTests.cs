@@ -1,3 +1,5 @@
+using Foldway.Audio;
+
 namespace Foldway.Game.Tests.Core.Sound;
 
 [Collection("Game")]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Foldway.Audio;
 using Foldway.Engine.UI;
 using Foldway.Sdk.Haptics;
 

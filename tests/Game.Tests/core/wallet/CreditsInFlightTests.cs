@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.Core.Wallet;
 
 /// <summary>

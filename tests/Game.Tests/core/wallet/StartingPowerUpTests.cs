@@ -1,3 +1,5 @@
+using Foldway.Economy;
+using Foldway.Flow;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Game.Tests.Core.Wallet;

@@ -1,3 +1,7 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+
 namespace Foldway.Game.Tests.Core.Wallet;
 
 [Collection("Game")]

@@ -1,5 +1,10 @@
 using Balancy.Models;
 using Events;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Events.Collection;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
 using KVDEvents;
 
 namespace Foldway.Game.Tests.Events.Collection;

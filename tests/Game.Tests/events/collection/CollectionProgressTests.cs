@@ -1,4 +1,5 @@
 using Balancy.Models;
+using Foldway.Events.Collection;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Game.Tests.Events.Collection;

@@ -1,4 +1,6 @@
 using Balancy.Models;
+using Foldway.Events.Collection;
+using Foldway.Saves;
 using KVDEvents;
 
 namespace Foldway.Game.Tests.Events.Collection;

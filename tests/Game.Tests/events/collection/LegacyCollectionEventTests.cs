@@ -1,3 +1,10 @@
+using Foldway.Events.Collection;
+using Foldway.Events.Collection.Legacy;
+using Foldway.Flow;
+using Foldway.LiveOps.Seasonal;
+using Foldway.Saves;
+using Foldway.Screens;
+
 namespace Foldway.Game.Tests.Events.Collection;
 
 [Collection("Game")]

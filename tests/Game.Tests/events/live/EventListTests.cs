@@ -1,4 +1,5 @@
 using Balancy.Models;
+using Foldway.Events.Collection;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.LiveOps;
 using KVDEvents;

@@ -1,3 +1,4 @@
+using Foldway.Events.Collection;
 using KVDEvents;
 
 namespace Foldway.Game.Tests.Events.Live;

@@ -1,3 +1,4 @@
+using Foldway.Saves;
 using Nimbra.Quests;
 
 namespace Foldway.Game.Tests.Events.Quests;

@@ -1,3 +1,6 @@
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Saves;
 using Nimbra.Quests;
 
 namespace Foldway.Game.Tests.Events.Quests;

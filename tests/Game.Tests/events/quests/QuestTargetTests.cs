@@ -1,3 +1,5 @@
+using Foldway.Player;
+using Foldway.Saves;
 using Nimbra.Quests;
 
 namespace Foldway.Game.Tests.Events.Quests;

@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.Json;
 using Balancy.Models;
 using Events;
+using Foldway.Events.Collection;
+using Foldway.Flow;
 using KVDEvents;
 
 namespace Foldway.Game.Tests.Events.State;

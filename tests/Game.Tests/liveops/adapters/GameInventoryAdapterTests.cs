@@ -1,6 +1,9 @@
 using Balancy.Models.SmartObjects;
-using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
+using Foldway.Economy;
+using Foldway.LiveOps.Adapters;
+using Foldway.Saves;
 using Nimbra.Core.UI;
 
 namespace Foldway.Game.Tests.Liveops.Adapters;

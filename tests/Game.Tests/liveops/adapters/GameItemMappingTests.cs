@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.LiveOps.Adapters;
+
 namespace Foldway.Game.Tests.Liveops.Adapters;
 
 public class GameItemMappingTests

@@ -1,3 +1,6 @@
+using Foldway.Economy;
+using Foldway.LiveOps.Adapters;
+
 namespace Foldway.Game.Tests.LiveOps.Adapters;
 
 /// <summary>The game's inventory item list asset, shipped and damaged.</summary>

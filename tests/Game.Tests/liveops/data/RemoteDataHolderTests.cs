@@ -1,5 +1,6 @@
 using Balancy;
 using Balancy.Models;
+using Foldway.LiveOps.Data;
 using Models.Data;
 
 namespace Foldway.Game.Tests.LiveOps.Data;

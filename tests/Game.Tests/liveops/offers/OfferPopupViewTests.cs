@@ -1,10 +1,10 @@
 using Balancy.Models.Offers;
-using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 using CorvinaStudios.Suite.LiveOpsSystems.Shop;
+using Foldway.Scenes;
 using Foldway.Sdk.LiveOps;
 
 namespace Foldway.Game.Tests.LiveOps.Offers;

@@ -1,5 +1,8 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
+using Foldway.Board.Deal;
+using Foldway.Board.Decks;
+using Foldway.Economy;
 using Foldway.Engine.UI;
 using Foldway.Sdk.LiveOps;
 using Foldway.Sdk.Store;

@@ -1,7 +1,9 @@
 using Balancy;
 using Balancy.Models;
-using Balancy.Models.Economy;
 using Balancy.Models.SmartObjects;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
 
 namespace Foldway.Game.Tests.LiveOps.Schema;
 

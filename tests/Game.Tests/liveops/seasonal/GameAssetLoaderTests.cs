@@ -1,4 +1,7 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.LiveOps.Seasonal.Icons;
 
 namespace Foldway.Game.Tests.LiveOps.Seasonal;
 

@@ -1,3 +1,6 @@
+using Foldway.LiveOps.Seasonal;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.LiveOps.Seasonal;
 
 [Collection("Game")]

@@ -1,4 +1,7 @@
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.LiveOps.Seasonal;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Game.Tests.LiveOps.Tuning;

@@ -1,6 +1,11 @@
 using CorvinaStudios.Suite.Leaderboards.Fake;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.LiveOps.Tuning;
+using Foldway.Saves;
 using Foldway.Sdk.LiveOps;
+using Foldway.Store.Ads;
 
 namespace Foldway.Game.Tests.LiveOps.Tuning;
 

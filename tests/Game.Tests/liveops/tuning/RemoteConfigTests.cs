@@ -1,3 +1,8 @@
+using Foldway.Flow;
+using Foldway.LiveOps.Tuning;
+using Foldway.Player;
+using Foldway.Saves;
+
 namespace Foldway.Game.Tests.LiveOps.Tuning;
 
 /// <summary>The older remote configuration: a stored value marks a player of an earlier version.</summary>

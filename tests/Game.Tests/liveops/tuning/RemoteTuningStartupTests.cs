@@ -1,8 +1,15 @@
 using System.Reflection;
 using System.Text.Json;
 using CorvinaStudios.Suite.Leaderboards.Fake;
+using Foldway.Board.Save;
+using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
+using Foldway.LiveOps.Seasonal;
+using Foldway.LiveOps.Tuning.Startup;
+using Foldway.Saves;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.LiveOps;
+using Foldway.Store.Ads;
 using Models.Data;
 
 namespace Foldway.Game.Tests.LiveOps.Tuning;

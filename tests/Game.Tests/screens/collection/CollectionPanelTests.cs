@@ -1,4 +1,8 @@
+using Foldway.Board.Cards;
+using Foldway.Collectors;
 using Foldway.Engine.UI;
+using Foldway.Saves;
+using Foldway.Screens.Collection;
 
 namespace Foldway.Game.Tests.Screens.Collection;
 

@@ -1,4 +1,7 @@
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens.Loading;
 
 namespace Foldway.Game.Tests.Screens.Loading;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
+using Foldway.Screens.SlidingButtons;
 
 namespace Foldway.Game.Tests.Screens.SideButtons;
 

@@ -1,4 +1,7 @@
+using Foldway.Board.Decks;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
+using Foldway.Screens.SlidingButtons;
 
 namespace Foldway.Game.Tests.Screens.SideButtons;
 
@@ -20,7 +23,7 @@ public sealed class ToasterButtonTests : IDisposable
     private ToasterButton Build(bool info = false)
     {
         var canvas = UiBuilder.Canvas("SideCanvas");
-        var button = Foldway.SideButtons.AddTo(canvas.Transform, false, 300f, new SideButton("Side", "Quests", null, () => actions++))[0];
+        var button = Foldway.Screens.SlidingButtons.SideButtons.AddTo(canvas.Transform, false, 300f, new SideButton("Side", "Quests", null, () => actions++))[0];
         if (info) button.GameObject.AddComponent<InfoMarker>();
         Host.Step();
         return button;

@@ -1,4 +1,7 @@
-using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Scenes;
+using Foldway.Screens;
+using Foldway.Screens.Toasts;
 
 namespace Foldway.Game.Tests.Screens.Toasts;
 

@@ -1,4 +1,10 @@
 using System.Text.Json;
+using Foldway.Board;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens;
+using Foldway.Screens.Tutorial;
 using Foldway.Sdk.Analytics;
 
 namespace Foldway.Game.Tests.Screens.Tutorial;

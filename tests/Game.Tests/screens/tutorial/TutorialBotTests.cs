@@ -1,3 +1,9 @@
+using Foldway.Collectors;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Screens;
+using Foldway.Screens.Tutorial;
+
 namespace Foldway.Game.Tests.Screens.Tutorial;
 
 [Collection("Game")]

@@ -1,4 +1,5 @@
 using Foldway.Engine.UI;
+using Foldway.Screens.Tutorial;
 
 namespace Foldway.Game.Tests.Screens.Tutorial;
 

@@ -1,3 +1,9 @@
+using Foldway.Board;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Screens;
+using Foldway.Screens.Tutorial;
+
 namespace Foldway.Game.Tests.Screens.Tutorial;
 
 [Collection("Game")]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Foldway.Scenes;
+using Foldway.Screens.Widgets;
 
 namespace Foldway.Game.Tests.Screens.Widgets;
 

@@ -1,4 +1,11 @@
 using Foldway.Art;
+using Foldway.Board.Cards;
+using Foldway.Economy;
+using Foldway.Economy.Flights;
+using Foldway.Flow;
+using Foldway.Scenes;
+using Foldway.Screens;
+using Foldway.Screens.Widgets;
 
 namespace Foldway.Game.Tests.Screens.Widgets;
 

@@ -1,4 +1,8 @@
+using Foldway.Board;
+using Foldway.Economy;
+using Foldway.Screens.Widgets;
 using Foldway.Sdk.Store;
+using Foldway.Store.Ads;
 
 namespace Foldway.Game.Tests.Screens.Widgets;
 

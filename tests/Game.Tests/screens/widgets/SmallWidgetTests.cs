@@ -1,5 +1,7 @@
 using System.Numerics;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
+using Foldway.Screens.Widgets;
 
 namespace Foldway.Game.Tests.Screens.Widgets;
 

@@ -1,5 +1,8 @@
-using Foldway.Game.Tests.Fixtures;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
 using Foldway.Sdk.Mediation;
+using Foldway.Store.Ads;
 
 namespace Foldway.Game.Tests.Store.Ads;
 

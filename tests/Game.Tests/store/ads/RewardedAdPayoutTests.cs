@@ -1,6 +1,11 @@
-using Foldway.Game.Tests.Fixtures;
+using Foldway.Board.Cards;
+using Foldway.Board.Zones;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.AppAnalytics;
+using Foldway.Store.Ads;
 
 namespace Foldway.Game.Tests.Store.Ads;
 

@@ -1,3 +1,4 @@
+using Foldway.Screens;
 using Nimbra.Core.UI;
 
 namespace Foldway.Game.Tests.Store.Limited;

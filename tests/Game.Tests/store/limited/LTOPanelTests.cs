@@ -1,10 +1,12 @@
+using Foldway.Economy;
 using Foldway.Engine.UI;
+using Foldway.Saves;
+using Foldway.Screens;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.Store;
+using Foldway.Store;
+using Foldway.Store.Limited;
 using Nimbra.Core.UI;
-
-namespace Foldway.Game.Tests.Store.Limited;
-
 using Reward = Nimbra.Core.Reward;
 
 [Collection("Game")]

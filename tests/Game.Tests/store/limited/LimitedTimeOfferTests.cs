@@ -1,7 +1,6 @@
+using Foldway.Economy;
 using Foldway.Sdk.Store;
-
-namespace Foldway.Game.Tests.Store.Limited;
-
+using Foldway.Store.Limited;
 using Reward = Nimbra.Core.Reward;
 
 [Collection("Game")]

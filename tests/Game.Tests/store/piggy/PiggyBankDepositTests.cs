@@ -1,5 +1,8 @@
+using Foldway.Economy;
+using Foldway.Flow;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.AppAnalytics;
+using Foldway.Store.Piggy;
 
 namespace Foldway.Game.Tests.Store.Piggy;
 

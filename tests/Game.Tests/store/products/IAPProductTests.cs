@@ -1,4 +1,10 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Player;
+using Foldway.Saves;
 using Foldway.Sdk.Store;
+using Foldway.Store.Ads;
+using Foldway.Store.Products;
 
 namespace Foldway.Game.Tests.Store.Products;
 

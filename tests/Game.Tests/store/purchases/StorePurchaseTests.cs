@@ -1,4 +1,10 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
 using Foldway.Sdk.Store;
+using Foldway.Store;
+using Foldway.Store.Products;
+using Foldway.Store.Purchases;
 using Nimbra.Core.UI;
 
 namespace Foldway.Game.Tests.Store.Purchases;

@@ -1,6 +1,9 @@
+using Foldway.LiveOps.Seasonal;
+using Foldway.Saves;
+using Foldway.Screens;
 using Nimbra.Core;
 
-namespace Foldway;
+namespace Foldway.Events.Collection.Legacy;
 
 /// <summary>The easter rush's configuration: chance, duration and milestones from the remote easter values.</summary>
 public class CollectionEventInstanceEasterRush : ICollectionEventInstanceBase

@@ -1,6 +1,9 @@
+using Foldway.LiveOps.Seasonal;
+using Foldway.Saves;
+using Foldway.Screens;
 using Nimbra.Core;
 
-namespace Foldway;
+namespace Foldway.Events.Collection.Legacy;
 
 /// <summary>The holiday rush's configuration: its own authored values, switched by the remote collection-event switch.</summary>
 public class CollectionEventInstanceHolidayRush : ICollectionEventInstanceBase

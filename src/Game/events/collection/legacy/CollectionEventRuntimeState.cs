@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Events.Collection.Legacy;
 
 /// <summary>
 /// One locally defined collection event while the game runs: its configuration, its stored record (or none) and

@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Events.Collection.Legacy;
 
 /// <summary>The stored record of one locally defined collection event, written by the engine's plain-record serialiser.</summary>
 [Serializable]

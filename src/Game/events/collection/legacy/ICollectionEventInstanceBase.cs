@@ -1,6 +1,7 @@
+using Foldway.Screens;
 using Nimbra.Core;
 
-namespace Foldway;
+namespace Foldway.Events.Collection.Legacy;
 
 /// <summary>The configuration of one locally defined collection event.</summary>
 public interface ICollectionEventInstanceBase

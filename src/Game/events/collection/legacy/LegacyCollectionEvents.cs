@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Flow;
+
+namespace Foldway.Events.Collection.Legacy;
 
 /// <summary>
 /// The two locally defined collection events, holiday rush first: their stored records loaded when the manager is

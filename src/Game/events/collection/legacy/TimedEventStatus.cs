@@ -1,4 +1,4 @@
-namespace Foldway;
+namespace Foldway.Events.Collection.Legacy;
 
 /// <summary>The status of a locally defined collection event; every status query answers Disabled.</summary>
 public enum TimedEventStatus

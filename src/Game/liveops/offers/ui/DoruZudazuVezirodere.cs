@@ -1,8 +1,8 @@
 using System.Numerics;
 using Balancy;
-using Foldway;
 using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 using Foldway.Sdk.LiveOps;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;

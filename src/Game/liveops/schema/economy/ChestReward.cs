@@ -1,5 +1,3 @@
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Economy;
 
 /// <summary>Chest tiers.</summary>

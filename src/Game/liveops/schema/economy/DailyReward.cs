@@ -1,5 +1,3 @@
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.Economy;
 
 /// <summary>Daily login rewards, one per day.</summary>

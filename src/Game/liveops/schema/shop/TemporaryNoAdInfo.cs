@@ -1,5 +1,3 @@
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models;
 
 /// <summary>A timed no-ads item and how long one lasts.</summary>

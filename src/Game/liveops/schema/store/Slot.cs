@@ -1,5 +1,3 @@
-using Balancy.Models.SmartObjects;
-
 namespace Balancy.Models.LiveOps.Store;
 
 /// <summary>One slot of a store page.</summary>

@@ -1,8 +1,9 @@
 using System.Collections;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Seasonal.Icons;
 
 /// <summary>
 /// Puts a remotely configured icon into an image, found by icon-set key and icon name in the applied remote icons.

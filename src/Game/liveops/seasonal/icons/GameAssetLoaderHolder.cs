@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Seasonal.Icons;
 
 /// <summary>A group of remote icon loaders that can be waited on together.</summary>
 public class GameAssetLoaderHolder : Behaviour

@@ -19,7 +19,7 @@ public class BalancyService
     public BalancyService()
     {
         // The administered time follows the game's clock, so a test's clock moves live-ops time too.
-        ContentService = LiveOpsContent.GetOrCreate(static () => new LocalContentService(new LocalContentOptions { Clock = Foldway.GameClock.Following }));
+        ContentService = LiveOpsContent.GetOrCreate(static () => new LocalContentService(new LocalContentOptions { Clock = Foldway.Flow.GameClock.Following }));
         ContentService.SetDeviceIdSource(PlayerUniqueIdentifier.Get);
         ContentService.SetListener(new BalancySmartObjectsEvents());
         BalancySmartObjectsEvents.OnUserProfileLoaded += LoadProfile;

@@ -31,7 +31,7 @@ public class OfferService
         Tracking = new OffersTracking(eventService, this);
         BalancySmartObjectsEvents.OnOffersUpdated += UpdateOffers;
         balancyService.ContentService.Offers.Changed += BalancySmartObjectsEvents.RaiseOffersUpdated;
-        balancyService.ContentService.Offers.PlayerLevel ??= static () => Foldway.GameManager.CurrentLevel;
+        balancyService.ContentService.Offers.PlayerLevel ??= static () => Foldway.Flow.GameManager.CurrentLevel;
         if (balancyService.IsSmartObjectsReady) UpdateOffers();
         else balancyService.OnSmartObjectsInitialized += UpdateOffers;
     }

@@ -1,4 +1,3 @@
-using CorvinaStudios.Suite.LiveOpsSystems.Core.Services;
 using Foldway.Sdk.LiveOps;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;

@@ -1,4 +1,3 @@
-using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Events;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;

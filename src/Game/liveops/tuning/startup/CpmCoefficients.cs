@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Tuning.Startup;
 
 /// <summary>Reads the remote comma-separated ad price coefficients.</summary>
 public static class CpmCoefficients

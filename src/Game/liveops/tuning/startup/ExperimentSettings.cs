@@ -1,6 +1,8 @@
 using Balancy.Models;
+using Foldway.Flow;
+using Foldway.LiveOps.Seasonal;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Tuning.Startup;
 
 /// <summary>Copies the remote experiment switches into the game's tuning asset.</summary>
 public static class ExperimentSettings

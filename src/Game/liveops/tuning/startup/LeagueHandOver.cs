@@ -2,7 +2,7 @@ using Balancy.Models;
 using CorvinaStudios.Suite.Analytics;
 using CorvinaStudios.Suite.Leaderboards.Fake;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Tuning.Startup;
 
 /// <summary>
 /// Hands the experiments' league configuration to the leagues. A broken configuration is logged and reported and

@@ -1,8 +1,10 @@
 using System.Globalization;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services;
+using Foldway.Flow;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Tuning.Startup;
 
 /// <summary>
 /// Moves the remaining time of the old locally stored hourly no-ads into the live-ops timed no-ads, once per

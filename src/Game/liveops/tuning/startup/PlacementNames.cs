@@ -1,4 +1,6 @@
-namespace Foldway;
+using Foldway.Store.Ads;
+
+namespace Foldway.LiveOps.Tuning.Startup;
 
 /// <summary>Maps the remote enable lists' placement names, in any letter case, onto the ad placement values.</summary>
 public static class PlacementNames

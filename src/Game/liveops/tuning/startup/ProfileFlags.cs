@@ -1,8 +1,10 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.DebugTools;
+using Foldway.Flow;
+using Foldway.Saves;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Tuning.Startup;
 
 /// <summary>
 /// The profile step of the start-up tuning. A player from before the content service gets the content profile

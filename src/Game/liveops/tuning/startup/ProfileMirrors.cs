@@ -1,6 +1,8 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using Foldway.Flow;
+using Foldway.Store.Ads;
 
-namespace Foldway;
+namespace Foldway.LiveOps.Tuning.Startup;
 
 /// <summary>Mirrors the player's level and permanent no-ads purchase into the content profile once it is loaded.</summary>
 public sealed class ProfileMirrors(BalancyService? balancy)

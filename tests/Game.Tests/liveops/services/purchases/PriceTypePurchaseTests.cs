@@ -1,3 +1,4 @@
+using Balancy;
 using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.Ads;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
@@ -9,7 +10,8 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
 using Foldway.Sdk.LiveOps;
 using Foldway.Sdk.Mediation;
 using Foldway.Sdk.Store;
-using Balancy;
+using Foldway.Store;
+using Foldway.Store.Purchases;
 using SmartPrice = Balancy.Models.SmartObjects.Price;
 
 namespace Foldway.Game.Tests.Liveops.Services.Purchases;

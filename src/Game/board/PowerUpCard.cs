@@ -1,6 +1,0 @@
-namespace Foldway;
-
-/// <summary>The card of the power-up templates; it adds nothing to a card.</summary>
-public class PowerUpCard : Card
-{
-}

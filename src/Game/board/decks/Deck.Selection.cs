@@ -1,0 +1,82 @@
+using Foldway.Board.Cards;
+using Foldway.Sdk.Haptics;
+
+namespace Foldway.Board.Decks;
+
+public partial class Deck
+{
+    // The lowest card the last selection lifted: every card it lifted lies between it and the top.
+    private Card? lowestLifted;
+
+    /// <summary>Lifts what a move would take (a power-up card alone, the event cards, or the top run), then a medium pulse.</summary>
+    public void SelectSameColors()
+    {
+        var top = TopCard;
+        if (top != null)
+        {
+            if (top.IsPowerUpCard)
+            {
+                top.Select(true);
+                NoteLifted(top);
+            }
+            else if (top.IsEventCard) SelectEventCards();
+            else SelectCards(top);
+        }
+        Haptics.Medium();
+    }
+
+    /// <summary>Lifts every event card from the top down.</summary>
+    public void SelectEventCards()
+    {
+        Card? lowest = null;
+        for (int i = cards.Count - 1; i >= 0 && cards[i].IsEventCard; i--)
+        {
+            cards[i].Select(true);
+            lowest = cards[i];
+        }
+        NoteLifted(lowest);
+    }
+
+    /// <summary>Lifts the plain cards of the top card's colour and family from the top down.</summary>
+    public void SelectCards(Card topCard)
+    {
+        Card? lowest = null;
+        for (int i = cards.Count - 1; i >= 0; i--)
+        {
+            var card = cards[i];
+            if (card.IsPowerUpCard || card.IsEventCard || card.color != topCard.color || card.type != topCard.type) break;
+            card.Select(true);
+            lowest = card;
+        }
+        NoteLifted(lowest);
+    }
+
+    // Keeps the lower of the cards two selections lifted, so an unselect reaches every card either lifted; an earlier
+    // one that has left the pile is kept, so the unselect looks at the whole pile.
+    private void NoteLifted(Card? lowest)
+    {
+        if (lowest == null) return;
+        if (lowestLifted == null)
+        {
+            lowestLifted = lowest;
+            return;
+        }
+        int earlier = cards.LastIndexOf(lowestLifted);
+        if (earlier >= 0 && cards.LastIndexOf(lowest) < earlier) lowestLifted = lowest;
+    }
+
+    /// <summary>Lowers every lifted card, then a medium pulse.</summary>
+    public void Unselect()
+    {
+        // Only the cards from the lowest one lifted up to the top are looked at, so unselecting costs the run, not the
+        // pile; when that card has left the pile every card is. A card at rest in its place is left alone.
+        int floor = lowestLifted is { } lowest ? cards.LastIndexOf(lowest) : -1;
+        for (int i = cards.Count - 1; i >= Math.Max(floor, 0); i--)
+        {
+            var card = cards[i];
+            if (card.cardModel is not { IsLiftedOrMoving: false }) card.Select(false);
+        }
+        lowestLifted = null;
+        Haptics.Medium();
+    }
+}

@@ -1,8 +1,0 @@
-
-namespace Foldway;
-
-/// <summary>A sprite per card family, authored in the tuning asset (board pictures and icons).</summary>
-[Serializable]
-public class CardTypeSpriteDictionary : Dictionary<Card.Type, Sprite>
-{
-}

@@ -1,8 +1,0 @@
-
-namespace Foldway;
-
-/// <summary>A scene object per currency (the lobby header's currency items).</summary>
-[Serializable]
-public class CurrencyGameObjectDictionary : SerializableDictionary<Currency, GameObject>
-{
-}

@@ -1,0 +1,119 @@
+using Foldway.Flow;
+using Foldway.Saves;
+using Nimbra.Utils;
+
+namespace Foldway.Player;
+
+/// <summary>
+/// Keeps the player statistics record (ads, purchases, cold starts, last pause, tenure) under "playerStats".
+/// Loaded when created and saved after every change; its first frame counts the cold start, so it must
+/// exist once per run (with the persistent game root). A second copy destroys itself.
+/// </summary>
+public partial class PlayerStatsManager : Behaviour
+{
+    private static readonly TimeSpan TenureGap = TimeSpan.FromHours(24);
+    private static PlayerStatsManager? instance;
+
+    /// <summary>The record; none until loaded.</summary>
+    public PlayerStats? stats;
+
+    static PlayerStatsManager() => GameStatics.Register(static () => instance = null);
+
+    /// <summary>The single instance, or none.</summary>
+    public static PlayerStatsManager? Instance => instance;
+
+    /// <inheritdoc/>
+    protected override void Awake()
+    {
+        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        Load();
+    }
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        AddColdStartTimeStamp();
+        AddAppOpenAdsTimeStamp();
+    }
+
+    /// <summary>Reads the stored record; a missing or unreadable one is replaced by a new record, saved at once.</summary>
+    public void Load()
+    {
+        if (StoredRecord.TryLoad<PlayerStats>(PersistentKeys.playerStats, out var loaded))
+        {
+            stats = loaded;
+            return;
+        }
+        stats = new PlayerStats();
+        Save();
+    }
+
+    /// <summary>Writes the record and flushes the store to disk.</summary>
+    public void Save()
+    {
+        if (stats is null) return;
+        StoredRecord.Save(PersistentKeys.playerStats, stats);
+        Prefs.Save();
+    }
+
+    /// <summary>Counts an interstitial shown.</summary>
+    public void AddInterTimeStamp() => Append(Record.interstitialTimeStamps);
+
+    /// <summary>Counts a rewarded ad that paid out.</summary>
+    public void AddRVTimeStamp() => Append(Record.rvTimeStamps);
+
+    /// <summary>Counts an app-open ad, an instant interstitial or a cold start for app-open pacing.</summary>
+    public void AddAppOpenAdsTimeStamp() => Append(Record.appOpenAdsTimeStamps);
+
+    /// <summary>Counts a store purchase processed.</summary>
+    public void AddIapPurchaseTimeStamp() => Append(Record.iapPurchaseTimeStamps);
+
+    /// <summary>Records whether the app-open ad of a cold start was shown.</summary>
+    public void AddColdStartWithAppOpen(bool shown)
+    {
+        Record.coldStartsWithAppOpen.Add(shown);
+        Save();
+    }
+
+    /// <summary>Counts a cold start; more than 24 hours after the previous one adds a day of tenure.</summary>
+    public void AddColdStartTimeStamp()
+    {
+        var now = GameClock.Now;
+        var starts = Record.coldStartTimeStamps;
+        starts.Add(now.ToBinary());
+        if (starts.Count >= 2 && TryDate(starts[^2], out var previous) && now - previous > TenureGap) Record.playerTenure++;
+        Save();
+    }
+
+    /// <summary>Stores the device's local time as the last pause.</summary>
+    public void SetLastPauseTime()
+    {
+        var now = GameClock.LocalNow;
+        Log.Info("[STAT] Setting last pause time " + now.FormatDateTime());
+        Record.lastPauseTime = now.ToBinary();
+        Save();
+    }
+
+    private PlayerStats Record => stats ??= new PlayerStats();
+
+    private void Append(List<long> stamps)
+    {
+        stamps.Add(GameClock.Now.ToBinary());
+        Save();
+    }
+
+    // A corrupt stamp must not stop the readers; it simply does not count.
+    private static bool TryDate(long stamp, out DateTime date)
+    {
+        try
+        {
+            date = DateTime.FromBinary(stamp);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            date = default;
+            return false;
+        }
+    }
+}
