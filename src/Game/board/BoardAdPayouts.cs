@@ -3,7 +3,7 @@ using Foldway.Board.Decks;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Board;
 

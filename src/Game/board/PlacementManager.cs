@@ -1,6 +1,6 @@
 using Foldway.Economy;
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Board;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foldway.Engine.UI;
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Board;
 

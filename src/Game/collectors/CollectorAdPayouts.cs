@@ -1,7 +1,7 @@
 using Foldway.Board.Cards;
 using Foldway.Flow;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Collectors;
 

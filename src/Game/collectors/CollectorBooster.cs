@@ -1,5 +1,5 @@
 using System.Numerics;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Collectors;
 

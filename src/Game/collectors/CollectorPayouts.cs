@@ -5,7 +5,7 @@ using Foldway.Board.Cards;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Collectors;
 

@@ -2,7 +2,7 @@ using Foldway.Board;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Models.Data;
 
 namespace Foldway.Collectors;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Foldway.Board.Cards;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Economy;
 

@@ -1,6 +1,6 @@
 using Foldway.Board.Cards;
 using Foldway.Board.Zones;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Flow;
 

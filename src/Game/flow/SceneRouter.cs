@@ -5,7 +5,7 @@ using Foldway.Player;
 using Foldway.Scenes;
 using Foldway.Screens;
 using Foldway.Services;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Flow;
 

@@ -1,5 +1,5 @@
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.LevelEnd;
 

@@ -5,7 +5,7 @@ using Foldway.Challenges;
 using Foldway.Economy;
 using Foldway.Engine.UI;
 using Foldway.Sdk.Mediation;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.LevelEnd;
 

@@ -1,7 +1,7 @@
 using Foldway.Rewards.Chests;
 using Foldway.Rewards.NewCard;
 using Foldway.Rewards.Wheel;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Rewards;
 

@@ -10,9 +10,9 @@ using Foldway.Flow;
 using Foldway.LiveOps.Adapters;
 using Foldway.Player;
 using Foldway.Screens.Loading;
+using Foldway.Services.Ads;
 using Foldway.Services.Analytics;
 using Foldway.Store;
-using Foldway.Store.Ads;
 
 namespace Foldway.Scenes;
 

@@ -9,7 +9,7 @@ using Foldway.Flow;
 using Foldway.Lobby;
 using Foldway.Lobby.Header;
 using Foldway.Screens.Widgets;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Nimbra.Core;
 using UI_Scripts;
 

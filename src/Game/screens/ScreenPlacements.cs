@@ -1,4 +1,4 @@
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Screens;
 

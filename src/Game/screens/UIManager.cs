@@ -3,7 +3,7 @@ using Foldway.Board;
 using Foldway.Challenges;
 using Foldway.Economy.Flights;
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Screens;
 

@@ -1,7 +1,7 @@
 using Foldway.Engine.UI;
 using Foldway.Flow;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Fixtures;
 

@@ -4,7 +4,7 @@ using Foldway.Board.Decks;
 using Foldway.Challenges;
 using Foldway.Collectors;
 using Foldway.Engine.UI;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Board;
 

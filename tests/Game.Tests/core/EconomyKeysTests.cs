@@ -1,5 +1,5 @@
 using Foldway.Economy;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Core;
 

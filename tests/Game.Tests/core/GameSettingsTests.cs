@@ -2,7 +2,7 @@ using System.Numerics;
 using Foldway.Economy;
 using Foldway.Events.Collection;
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Core;
 

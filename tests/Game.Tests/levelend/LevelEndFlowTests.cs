@@ -1,7 +1,7 @@
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.LevelEnd;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.LevelEnd;
 

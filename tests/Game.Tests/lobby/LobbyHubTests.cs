@@ -4,7 +4,7 @@ using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Saves;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Models.Data;
 
 namespace Foldway.Game.Tests.Lobby;

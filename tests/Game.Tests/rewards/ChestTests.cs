@@ -3,7 +3,7 @@ using Foldway.Flow;
 using Foldway.Rewards.Chests;
 using Foldway.Saves;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Foldway.Store.Piggy;
 
 namespace Foldway.Game.Tests.Rewards;

@@ -5,7 +5,7 @@ using Foldway.Flow;
 using Foldway.LevelEnd;
 using Foldway.Rewards.NewCard;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Rewards;
 

@@ -1,7 +1,7 @@
 using Foldway.Board;
 using Foldway.Challenges;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Screens;
 

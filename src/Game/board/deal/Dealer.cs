@@ -4,7 +4,7 @@ using Foldway.Flow;
 using Foldway.Saves;
 using Foldway.Screens;
 using Foldway.Sdk.AppAnalytics;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Board.Deal;
 

@@ -9,8 +9,8 @@ using Foldway.Flow;
 using Foldway.Screens;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Sdk.Haptics;
+using Foldway.Services.Ads;
 using Foldway.Store;
-using Foldway.Store.Ads;
 using Nimbra.Core.UI;
 using Nimbra.Quests;
 

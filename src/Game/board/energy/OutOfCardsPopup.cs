@@ -3,7 +3,7 @@ using Analytics;
 using Foldway.Economy;
 using Foldway.Engine.UI;
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Nimbra.Utils;
 
 namespace Foldway.Board.Energy;

@@ -1,7 +1,7 @@
 using Foldway.Board.Cards;
 using Foldway.Collectors;
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Board.PowerUps;
 

@@ -4,7 +4,7 @@ using Foldway.Collectors;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Sdk.AppAnalytics;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Board.PowerUps;
 

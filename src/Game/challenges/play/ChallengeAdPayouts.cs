@@ -1,5 +1,5 @@
 using Foldway.Challenges.Board;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Challenges.Play;
 

@@ -6,7 +6,7 @@ using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Challenges.Play;
 

@@ -1,6 +1,6 @@
 using Foldway.Economy;
 using Foldway.Engine.UI;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Challenges.Play;
 

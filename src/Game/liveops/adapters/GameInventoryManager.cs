@@ -1,7 +1,7 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
 using Foldway.Economy;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Foldway.Store.Purchases;
 
 namespace Foldway.LiveOps.Adapters;

@@ -4,7 +4,7 @@ using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Rewards.Surprise;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Rewards.Chests;
 

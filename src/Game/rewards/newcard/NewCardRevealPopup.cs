@@ -8,7 +8,7 @@ using Foldway.Engine.UI;
 using Foldway.Flow;
 using Foldway.LevelEnd;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Rewards.NewCard;
 

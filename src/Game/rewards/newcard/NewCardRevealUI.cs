@@ -8,7 +8,7 @@ using Foldway.Engine.UI;
 using Foldway.Scenes;
 using Foldway.Screens;
 using Foldway.Screens.Toasts;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Rewards.NewCard;
 

@@ -6,7 +6,7 @@ using Foldway.Flow;
 using Foldway.LevelEnd;
 using Foldway.Rewards.Chests;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Rewards.Surprise;
 

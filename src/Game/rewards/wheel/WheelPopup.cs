@@ -9,7 +9,7 @@ using Foldway.LiveOps.Adapters;
 using Foldway.Rewards.Surprise;
 using Foldway.Screens;
 using Foldway.Screens.Widgets;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using KVDEvents.Extensions;
 using Models.Data;
 

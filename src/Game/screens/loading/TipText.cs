@@ -1,6 +1,6 @@
 using Foldway.Engine.UI;
 using Foldway.Saves;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Screens.Loading;
 

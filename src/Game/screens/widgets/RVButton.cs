@@ -1,6 +1,6 @@
 using Foldway.Board;
 using Foldway.Economy;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Screens.Widgets;
 

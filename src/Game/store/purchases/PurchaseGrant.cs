@@ -2,7 +2,7 @@ using Foldway.Board.Energy;
 using Foldway.Economy;
 using Foldway.Screens.Toasts;
 using Foldway.Services;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Foldway.Store.Limited;
 using Foldway.Store.Products;
 using Nimbra.Core.UI;

@@ -3,7 +3,7 @@ using Foldway.Challenges.Board;
 using Foldway.Flow;
 using Foldway.Scenes;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Challenges.Board;
 

@@ -2,7 +2,7 @@ using Foldway.Challenges.Board;
 using Foldway.Challenges.Play;
 using Foldway.Economy;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Challenges.Play;
 

@@ -5,7 +5,7 @@ using Foldway.Challenges.Play;
 using Foldway.Economy;
 using Foldway.Scenes;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Challenges.Play;
 

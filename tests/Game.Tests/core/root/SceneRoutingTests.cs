@@ -3,7 +3,7 @@ using Foldway.Board.Save;
 using Foldway.Flow;
 using Foldway.Saves;
 using Foldway.Screens;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Core.Root;
 

@@ -5,7 +5,7 @@ using Foldway.LiveOps.Adapters;
 using Foldway.LiveOps.Tuning;
 using Foldway.Saves;
 using Foldway.Sdk.LiveOps;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.LiveOps.Tuning;
 

@@ -9,7 +9,7 @@ using Foldway.LiveOps.Tuning.Startup;
 using Foldway.Saves;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.LiveOps;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Models.Data;
 
 namespace Foldway.Game.Tests.LiveOps.Tuning;

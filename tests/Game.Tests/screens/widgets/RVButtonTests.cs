@@ -2,7 +2,7 @@ using Foldway.Board;
 using Foldway.Economy;
 using Foldway.Screens.Widgets;
 using Foldway.Sdk.Store;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Screens.Widgets;
 

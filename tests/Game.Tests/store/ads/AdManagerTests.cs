@@ -2,7 +2,7 @@ using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Saves;
 using Foldway.Sdk.Mediation;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Store.Ads;
 

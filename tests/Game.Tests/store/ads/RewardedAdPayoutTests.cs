@@ -5,7 +5,7 @@ using Foldway.Flow;
 using Foldway.Saves;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.AppAnalytics;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.Game.Tests.Store.Ads;
 

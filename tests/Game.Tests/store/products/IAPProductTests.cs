@@ -3,7 +3,7 @@ using Foldway.Flow;
 using Foldway.Player;
 using Foldway.Saves;
 using Foldway.Sdk.Store;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 using Foldway.Store.Products;
 
 namespace Foldway.Game.Tests.Store.Products;

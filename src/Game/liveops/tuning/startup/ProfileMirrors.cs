@@ -1,6 +1,6 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using Foldway.Flow;
-using Foldway.Store.Ads;
+using Foldway.Services.Ads;
 
 namespace Foldway.LiveOps.Tuning.Startup;
 

@@ -2,7 +2,7 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services;
 using Foldway.Saves;
 
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>
 /// The two kinds of no-ads: the permanent flag in the preferences store and the timed entitlement of the live-ops

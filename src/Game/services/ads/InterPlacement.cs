@@ -1,4 +1,4 @@
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>Interstitial placements. A member's name is the placement name in analytics and in the remote enable list.</summary>
 public enum InterPlacement

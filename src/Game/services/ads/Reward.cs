@@ -1,4 +1,4 @@
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>Rewarded-ad payout kinds. A member's name is also its rewarded placement name.</summary>
 public enum Reward

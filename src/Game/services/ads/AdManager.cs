@@ -2,7 +2,7 @@ using Foldway.Flow;
 using Foldway.Saves;
 using Foldway.Services.Analytics;
 
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>
 /// The one facade through which the game reaches advertising: it creates the ad formats, keeps the permanent

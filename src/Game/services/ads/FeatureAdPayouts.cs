@@ -5,7 +5,7 @@ using Foldway.Flow;
 using Foldway.LevelEnd;
 using Foldway.Rewards;
 
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>The features that pay for rewarded ads; each registers its own kinds with <see cref="RewardPayouts"/>.</summary>
 internal static class FeatureAdPayouts

@@ -8,7 +8,7 @@ using Foldway.Sdk.HeaderBidding;
 using Foldway.Sdk.Mediation;
 using Foldway.Services.Analytics;
 
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>
 /// The rewarded-video format. It remembers the kind the asking feature wants, shows the ad with the kind's name

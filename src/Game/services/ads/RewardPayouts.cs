@@ -1,4 +1,4 @@
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>
 /// What each rewarded-ad kind pays, registered by the feature that owns the payout. A kind without an entry pays

@@ -5,7 +5,7 @@ using Foldway.Scenes;
 using Foldway.Sdk.Mediation;
 using Color = Foldway.Engine.Rendering.Color;
 
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>
 /// Presents the mediation stand-in's ads: a full-screen screen over the game with the placement, a countdown and,

@@ -1,4 +1,4 @@
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>The banner rules of the ad manager, as pure decisions over the no-ads state, the scene and the frame rate.</summary>
 public static class BannerDecision

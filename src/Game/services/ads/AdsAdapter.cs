@@ -1,4 +1,4 @@
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>One ad format behind <see cref="AdManager"/>: a thin adapter over the mediation service.</summary>
 public abstract class AdsAdapter : Behaviour

@@ -3,7 +3,7 @@ using Foldway.Sdk.Mediation;
 using Foldway.Sdk.MobileAnalytics;
 using Foldway.Services.Analytics;
 
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>The report of one ad's paid revenue: an "ad_impression" analytics event and the attribution revenue record.</summary>
 public static class AdRevenueReport

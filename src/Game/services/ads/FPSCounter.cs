@@ -1,4 +1,4 @@
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>The measured frame rate that the banner decisions read, and the event of each published measurement.</summary>
 public static class FPSCounter

@@ -1,4 +1,4 @@
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>Identifiers of the ad SDKs for one platform. They are configuration, not secrets, and live only in the asset.</summary>
 [Serializable]

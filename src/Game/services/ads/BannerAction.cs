@@ -1,4 +1,4 @@
-namespace Foldway.Store.Ads;
+namespace Foldway.Services.Ads;
 
 /// <summary>What the manager does to the banner after a scene load or a frame-rate measurement.</summary>
 public enum BannerAction
