@@ -13,7 +13,7 @@ internal static class ChallengeListStateWriter
     {
         json.WriteStartObject("challengeList");
         json.WriteNumber("current", GameManager.CurrentChallengeIndex);
-        json.WriteNumber("active", GameManager.ActiveChallengeIndex);
+        json.WriteNumber("active", GameManager.Session.ActiveChallengeIndex);
         json.WriteNumber("journey", JourneyManager.Instance?.Challenges.Count ?? 0);
         json.WriteNumber("stars", JourneyManager.Instance?.CollectedStarCount ?? 0);
         var list = Object.FindObjectOfType<ChallengePanel>();

@@ -89,7 +89,7 @@ internal static class GameStateWriter
         json.WriteString("family", board.type.ToString());
         json.WriteString("levelState", level.state.ToString());
         json.WriteString("input", InputController.CurrentState.ToString());
-        json.WriteNumber("selectedDeck", InputController.selectedDeck is { } selected ? selected.index : -1);
+        json.WriteNumber("selectedDeck", InputController.Instance?.BoardInput.selectedDeck is { } selected ? selected.index : -1);
         json.WriteNumber("coinFlights", Object.FindObjectsOfType<Transform>().Count(t => t.GameObject.Name == "CoinHolder"));
         json.WriteStartArray("decks");
         foreach (var deck in board.decks)

@@ -6,7 +6,7 @@ using State = Foldway.Board.InputController.State;
 
 namespace Foldway.Board;
 
-/// <summary>Turns a tap on a deck or collector into a selection, a move or a refusal, by the board's input state.</summary>
+/// <summary>Turns a tap on a deck or collector into a selection, a move or a refusal, by its controller's board input state.</summary>
 internal sealed class BoardTaps(InputController controller)
 {
     /// <summary>The controller this works for.</summary>
@@ -34,79 +34,82 @@ internal sealed class BoardTaps(InputController controller)
                     return;
             }
         }
-        if (TutorialHelpers.CanUnselect) InputController.UnselectAll();
+        if (TutorialHelpers.CanUnselect) RunSelection.UnselectAll(Controller.BoardInput);
     }
 
     /// <inheritdoc cref="InputController.TappedOnDeck"/>
-    public static void TappedOnDeck(Deck? tapped)
+    public void TappedOnDeck(Deck? tapped)
     {
+        var input = Controller.BoardInput;
         if (tapped == null || !TutorialHelpers.CanSelectDeck(tapped.row, tapped.col)) return;
-        if (InputController.state == State.active)
+        if (input.state == State.active)
         {
-            InputController.SelectDeck(tapped);
+            RunSelection.SelectDeck(input, tapped);
             return;
         }
-        if (InputController.state != State.deckSelected) return;
-        if (InputController.selectedDeck is { } source && source != tapped)
+        if (input.state != State.deckSelected) return;
+        if (input.selectedDeck is { } source && source != tapped)
         {
             if (MoveRules.DeckMoveAllowed(source, tapped))
             {
                 if (!tapped.IsLocked) source.MoveCardsToDeck(tapped);
             }
             else tapped.GiveNegativeFeedback(Vector3Right);
-            InputController.UnselectAll();
+            RunSelection.UnselectAll(input);
             return;
         }
-        if (InputController.selectedCollector is not { } collector)
+        if (input.selectedCollector is not { } collector)
         {
-            InputController.UnselectAll();
+            RunSelection.UnselectAll(input);
             return;
         }
         if (!MoveRules.CollectorToDeckAllowed(collector, tapped))
         {
             tapped.GiveNegativeFeedback(Vector3Right);
-            InputController.UnselectAll();
+            RunSelection.UnselectAll(input);
         }
-        else if (tapped.IsLocked) InputController.UnselectAll();
+        else if (tapped.IsLocked) RunSelection.UnselectAll(input);
         else MoveFromCollector(collector, tapped);
     }
 
     // The run's sequence holds input until its cards land, and its own end frees it; the collector's selection ends
     // with the tap, so a later tap on the deck that took the run selects it and a second tap unselects it. A move that
     // does not start (a gift box opens instead) unselects at once.
-    private static void MoveFromCollector(Collector collector, Deck tapped)
+    private void MoveFromCollector(Collector collector, Deck tapped)
     {
+        var input = Controller.BoardInput;
         collector.MoveCardsToDeck(tapped);
-        if (InputController.state == State.locked) InputController.selectedCollector = null;
-        else InputController.UnselectAll();
+        if (input.state == State.locked) input.selectedCollector = null;
+        else RunSelection.UnselectAll(input);
     }
 
     /// <inheritdoc cref="InputController.TappedOnCollector"/>
-    public static void TappedOnCollector(Collector? target)
+    public void TappedOnCollector(Collector? target)
     {
+        var input = Controller.BoardInput;
         if (target == null || !TutorialHelpers.CanSelectCollector || target.isConvertingToEarnings) return;
-        if (InputController.state == State.active)
+        if (input.state == State.active)
         {
-            InputController.SelectCollector(target);
+            RunSelection.SelectCollector(input, target);
             return;
         }
-        if (InputController.state == State.deckSelected && InputController.selectedDeck is { } source)
+        if (input.state == State.deckSelected && input.selectedDeck is { } source)
         {
             bool powerUpOnTop = source.TopCard is { IsPowerUpCard: true };
             if (!powerUpOnTop && MoveRules.SameRun(source.TopCard, target.TopCard) && !target.IsLocked) source.MoveCardsToCollector(target);
-            InputController.UnselectAll();
+            RunSelection.UnselectAll(input);
             return;
         }
-        if (InputController.state == State.deckSelected && InputController.selectedCollector is { } from)
+        if (input.state == State.deckSelected && input.selectedCollector is { } from)
         {
             if (!MoveRules.SameRun(from.TopCard, target.TopCard))
             {
-                InputController.UnselectAll();
+                RunSelection.UnselectAll(input);
                 return;
             }
             if (!target.IsLocked && target != from) from.MoveCardsToCollector(target);
         }
-        InputController.UnselectAll();
+        RunSelection.UnselectAll(input);
     }
 
     private static readonly System.Numerics.Vector3 Vector3Right = System.Numerics.Vector3.UnitX;

@@ -6,9 +6,10 @@ using Foldway.Screens;
 namespace Foldway.Board;
 
 /// <summary>
-/// The board's input: owns the static input state that every timed board sequence locks and unlocks, hands taps to
-/// <see cref="BoardTaps"/> and the selected run to <see cref="RunSelection"/>, and runs the board checks at the end
-/// of every move (<see cref="BoardMoves"/>). One per board scene.
+/// The board's input: owns the board's <see cref="BoardInput"/> that every timed board sequence locks and unlocks
+/// (through the scene's controller), hands taps and that state to <see cref="BoardTaps"/> and the selected run to
+/// <see cref="RunSelection"/>, and runs the board checks at the end of every move (<see cref="BoardMoves"/>). One
+/// per board scene.
 /// </summary>
 public class InputController : Behaviour
 {
@@ -31,35 +32,23 @@ public class InputController : Behaviour
     private LevelManager? subscribedLevel;
 
     // Made on first use and remade for a copy of the controller, whose cloned fields still name the original's.
+    private BoardInput? input;
     private BoardTaps? taps;
 
     private BoardTaps Taps => ReferenceEquals(taps?.Controller, this) ? taps! : taps = new BoardTaps(this);
+
+    /// <summary>This board's input state and selection; a new board's starts locked with nothing selected.</summary>
+    public BoardInput BoardInput => ReferenceEquals(input?.Owner, this) ? input! : input = new BoardInput(this);
 
     static InputController() => CreateStatics();
 
     private static void CreateStatics()
     {
-        state = State.locked;
-        selectedDeck = null;
-        selectedCollector = null;
-        endDeck = null;
         Instance = null;
         DeckSelectedEvent = new EngineEvent();
         MoveEvent = new EngineEvent();
         GameStatics.Register(CreateStatics);
     }
-
-    /// <summary>The input state; locked until first unlocked, and kept from one scene to the next.</summary>
-    public static State state;
-
-    /// <summary>The deck whose run is selected, or none.</summary>
-    public static Deck? selectedDeck;
-
-    /// <summary>The collector whose run is selected, or none.</summary>
-    public static Collector? selectedCollector;
-
-    /// <summary>Cleared on every unselect.</summary>
-    public static Deck? endDeck;
 
     /// <summary>The scene's controller.</summary>
     public static InputController? Instance;
@@ -70,7 +59,8 @@ public class InputController : Behaviour
     /// <summary>Raised by the extra-moves rewarded payout; the deal button and its hints listen.</summary>
     public static EngineEvent MoveEvent { get; private set; } = null!;
 
-    public static State CurrentState => state;
+    /// <summary>The scene's board input state; locked without a board.</summary>
+    public static State CurrentState => Instance is { } controller ? controller.BoardInput.state : State.locked;
 
     /// <inheritdoc />
     protected override void Awake()
@@ -108,7 +98,7 @@ public class InputController : Behaviour
         if (!BoardTapGate.PressReachesBoard) return false;
         var level = LevelManager.Instance;
         return level != null && level.state == LevelState.Playing
-            && state != State.locked
+            && BoardInput.state != State.locked
             && level.board != null
             && !TutorialHelpers.IsUpgradeTutorialActive;
     }
@@ -120,11 +110,8 @@ public class InputController : Behaviour
         level.GameWonEvent.AddListener(DropSelection);
     }
 
-    /// <summary>Sets the state when it differs.</summary>
-    public static void SetState(State newState)
-    {
-        if (state != newState) state = newState;
-    }
+    /// <summary>Sets the scene's board input state when it differs.</summary>
+    public static void SetState(State newState) => Instance?.BoardInput.SetState(newState);
 
     /// <summary>Refuses board taps; every timed card sequence calls it when it starts.</summary>
     public static void LockInput() => SetState(State.locked);
@@ -135,8 +122,13 @@ public class InputController : Behaviour
     /// </summary>
     public static void UnlockInput()
     {
-        if (!MayUnlock) return;
-        SetState(selectedDeck == null ? State.active : State.deckSelected);
+        if (Instance is { } controller) UnlockInput(controller.BoardInput);
+    }
+
+    /// <summary>Accepts taps on <paramref name="input"/>'s board again, under the same conditions as <see cref="UnlockInput()"/>.</summary>
+    internal static void UnlockInput(BoardInput input)
+    {
+        if (MayUnlock) input.Unlock();
     }
 
     /// <summary>
@@ -169,29 +161,44 @@ public class InputController : Behaviour
     }
 
     /// <summary>Selects a deck's top run; a gift box opens instead, an empty deck unselects, a deck with a card in flight is ignored.</summary>
-    public static void SelectDeck(Deck deck) => RunSelection.SelectDeck(deck);
+    public static void SelectDeck(Deck deck)
+    {
+        if (Instance is { } controller) RunSelection.SelectDeck(controller.BoardInput, deck);
+    }
 
     /// <summary>Selects a collector's top run; an empty collector unselects, one with a card in flight is ignored.</summary>
-    public static void SelectCollector(Collector collector) => RunSelection.SelectCollector(collector);
+    public static void SelectCollector(Collector collector)
+    {
+        if (Instance is { } controller) RunSelection.SelectCollector(controller.BoardInput, collector);
+    }
 
     /// <summary>Unselects the deck, then the collector; both unlock input.</summary>
-    public static void UnselectAll() => RunSelection.UnselectAll();
+    public static void UnselectAll()
+    {
+        if (Instance is { } controller) RunSelection.UnselectAll(controller.BoardInput);
+    }
 
     /// <summary>Lowers the selected deck's run (unlocking input while Playing).</summary>
-    public static void UnselectDeck() => RunSelection.UnselectDeck();
+    public static void UnselectDeck()
+    {
+        if (Instance is { } controller) RunSelection.UnselectDeck(controller.BoardInput);
+    }
 
     /// <summary>Lowers the selected collector's run (unlocking input whatever the level state).</summary>
-    public static void UnselectCollector() => RunSelection.UnselectCollector();
+    public static void UnselectCollector()
+    {
+        if (Instance is { } controller) RunSelection.UnselectCollector(controller.BoardInput);
+    }
 
     // The win lowers the selection without unlocking input (see RunSelection.DropSelection).
-    private static void DropSelection() => RunSelection.DropSelection();
+    private void DropSelection() => RunSelection.DropSelection(BoardInput);
 
     /// <summary>Casts the tap ray against landed cards and piles and hands the hit to the deck or collector rules.</summary>
     public virtual void HandleTap() => Taps.HandleTap();
 
     /// <summary>A tap on a deck: select, move the selected run onto it, or refuse with a shake.</summary>
-    public void TappedOnDeck(Deck? tapped) => BoardTaps.TappedOnDeck(tapped);
+    public void TappedOnDeck(Deck? tapped) => Taps.TappedOnDeck(tapped);
 
     /// <summary>A tap on a collector: select, or drop the selected run into it; a refused move only unselects.</summary>
-    public void TappedOnCollector(Collector? target) => BoardTaps.TappedOnCollector(target);
+    public void TappedOnCollector(Collector? target) => Taps.TappedOnCollector(target);
 }

@@ -4,11 +4,11 @@ using Foldway.Flow;
 
 namespace Foldway.Board;
 
-/// <summary>Lifts and lowers the selected run of a deck or collector, in the controller's static input state.</summary>
+/// <summary>Lifts and lowers the selected run of a deck or collector, in the board input state it is handed.</summary>
 internal static class RunSelection
 {
     /// <inheritdoc cref="InputController.SelectDeck"/>
-    public static void SelectDeck(Deck deck)
+    public static void SelectDeck(BoardInput input, Deck deck)
     {
         if (deck.hasRewardChest)
         {
@@ -17,36 +17,36 @@ internal static class RunSelection
         }
         if (deck.CardCount == 0)
         {
-            UnselectAll();
+            UnselectAll(input);
             return;
         }
         if (deck.HasMovingCard()) return;
-        InputController.SetState(InputController.State.deckSelected);
-        InputController.selectedDeck = deck;
+        input.SetState(InputController.State.deckSelected);
+        input.selectedDeck = deck;
         deck.SelectSameColors();
         InputController.DeckSelectedEvent.Invoke();
     }
 
     /// <inheritdoc cref="InputController.SelectCollector"/>
-    public static void SelectCollector(Collector collector)
+    public static void SelectCollector(BoardInput input, Collector collector)
     {
         if (collector.CardCount == 0)
         {
-            UnselectAll();
+            UnselectAll(input);
             return;
         }
         if (collector.HasMovingCard()) return;
-        InputController.SetState(InputController.State.deckSelected);
-        InputController.selectedCollector = collector;
+        input.SetState(InputController.State.deckSelected);
+        input.selectedCollector = collector;
         collector.SelectSameColors();
         InputController.DeckSelectedEvent.Invoke();
     }
 
     /// <inheritdoc cref="InputController.UnselectAll"/>
-    public static void UnselectAll()
+    public static void UnselectAll(BoardInput input)
     {
-        UnselectDeck();
-        UnselectCollector();
+        UnselectDeck(input);
+        UnselectCollector(input);
     }
 
     /// <summary>
@@ -54,36 +54,36 @@ internal static class RunSelection
     /// unselecting through UnselectAll would unlock input and run the board checks (even the loss) in the middle
     /// of the win, so the win only lowers the selection.
     /// </summary>
-    public static void DropSelection()
+    public static void DropSelection(BoardInput input)
     {
-        if (InputController.selectedDeck != null) InputController.selectedDeck.Unselect();
-        if (InputController.selectedCollector != null) InputController.selectedCollector.Unselect();
-        InputController.selectedDeck = null;
-        InputController.selectedCollector = null;
-        InputController.endDeck = null;
+        if (input.selectedDeck != null) input.selectedDeck.Unselect();
+        if (input.selectedCollector != null) input.selectedCollector.Unselect();
+        input.selectedDeck = null;
+        input.selectedCollector = null;
+        input.endDeck = null;
     }
 
     /// <inheritdoc cref="InputController.UnselectDeck"/>
-    public static void UnselectDeck()
+    public static void UnselectDeck(BoardInput input)
     {
-        if (LevelManager.Instance is { state: LevelState.Playing }) InputController.UnlockInput();
-        if (InputController.selectedDeck != null)
+        if (LevelManager.Instance is { state: LevelState.Playing }) InputController.UnlockInput(input);
+        if (input.selectedDeck != null)
         {
-            InputController.selectedDeck.Unselect();
-            InputController.selectedDeck = null;
+            input.selectedDeck.Unselect();
+            input.selectedDeck = null;
         }
-        InputController.endDeck = null;
+        input.endDeck = null;
     }
 
     /// <inheritdoc cref="InputController.UnselectCollector"/>
-    public static void UnselectCollector()
+    public static void UnselectCollector(BoardInput input)
     {
-        InputController.UnlockInput();
-        if (InputController.selectedCollector != null)
+        InputController.UnlockInput(input);
+        if (input.selectedCollector != null)
         {
-            InputController.selectedCollector.Unselect();
-            InputController.selectedCollector = null;
+            input.selectedCollector.Unselect();
+            input.selectedCollector = null;
         }
-        InputController.endDeck = null;
+        input.endDeck = null;
     }
 }

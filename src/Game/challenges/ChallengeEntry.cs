@@ -42,7 +42,7 @@ public static class ChallengeEntry
     }
 
     /// <summary>The challenge the play button plays: the active one, or the current one when none is set.</summary>
-    public static int PlayableIndex => GameManager.ActiveChallengeIndex >= 1 ? GameManager.ActiveChallengeIndex : GameManager.CurrentChallengeIndex;
+    public static int PlayableIndex => GameManager.Session.ActiveChallengeIndex >= 1 ? GameManager.Session.ActiveChallengeIndex : GameManager.CurrentChallengeIndex;
 
     /// <summary>Whether entering costs something: a currency other than None and an amount above 0.</summary>
     public static bool IsPriced(Challenge challenge) => challenge.PriceCurrency != Currency.None && challenge.PriceAmount > 0;

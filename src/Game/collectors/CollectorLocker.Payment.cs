@@ -66,7 +66,7 @@ public partial class CollectorLocker
         if (unlockParticles != null) unlockParticles.SetActive(true);
         Haptics.Medium();
         SoundManager.Instance?.UnlockDeck();
-        AppAnalyticsSdk.NewDesignEvent("CollectorUnlocked:" + cost.ToString(CultureInfo.InvariantCulture), GameManager.LevelNumber);
+        AppAnalyticsSdk.NewDesignEvent("CollectorUnlocked:" + cost.ToString(CultureInfo.InvariantCulture), GameManager.Session.LevelNumber);
         CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.CollectorUnlock).Spend(UnlockCurrency, cost));
     }
 }

@@ -55,7 +55,7 @@ public partial class CollectorUpgrader
     private void ReportPurchase(Currency currency, int amount)
     {
         var name = string.Format(CultureInfo.InvariantCulture, "UpgradePurchased:Collector{0}:Level{1}", Index + 1, UpgradeLevel);
-        AppAnalyticsSdk.NewDesignEvent(name, GameManager.LevelNumber);
+        AppAnalyticsSdk.NewDesignEvent(name, GameManager.Session.LevelNumber);
         CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.CollectorUpgrade).Spend(currency, amount));
     }
 }

@@ -19,7 +19,7 @@ internal sealed class GameLaunch(GameManager root)
     /// <inheritdoc cref="GameManager.InitLiveOpsSystem"/>
     public void InitLiveOpsSystem()
     {
-        GameManager.BalancyProfileInit = new BalancyProfileInit();
+        GameManager.Session.BalancyProfileInit = new BalancyProfileInit();
         var balancy = Root.balancyService = LiveOpsSystem.Get<BalancyService>();
         balancy.Initialize();
         if (IAPManager.Instance is { } store) LiveOpsSystem.Get<PurchaseService>().Initialize(store);
@@ -32,7 +32,7 @@ internal sealed class GameLaunch(GameManager root)
     }
 
     /// <inheritdoc cref="GameManager.CanLoadGame"/>
-    public bool CanLoadGame() => (Root.balancyService?.IsProfileReady ?? false) || GameManager.launchTimeOutReached;
+    public bool CanLoadGame() => (Root.balancyService?.IsProfileReady ?? false) || GameManager.Session.launchTimeOutReached;
 
     /// <inheritdoc cref="GameManager.TutorialComplete"/>
     public static bool TutorialComplete() => Prefs.HasKey(PersistentKeys.tutorialComplete) && Prefs.GetInt(PersistentKeys.tutorialComplete) == 1;

@@ -1,4 +1,3 @@
-using CorvinaStudios.Suite.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using Foldway.Board.Zones;
 using Foldway.LiveOps.Adapters;
@@ -10,7 +9,7 @@ using Foldway.Screens;
 namespace Foldway.Flow;
 
 /// <summary>
-/// The game root. It keeps its authored fields, the shared routing state and its events, and owns the
+/// The game root. It keeps its authored fields, the run's <see cref="GameSession"/> and its events, and owns the
 /// collaborators that do the work: <see cref="GameLaunch"/> (start-up), <see cref="SceneRouter"/> (every scene
 /// change), <see cref="ProgressCounters"/> (level, challenge and collected-card counters), <see cref="LevelRows"/>
 /// (the level rows the board reads) and <see cref="AdministeredClock"/> (the game clock). Its other members forward.
@@ -61,44 +60,20 @@ public class GameManager : Behaviour
     /// <summary>The reward adapter created at start-up.</summary>
     public GameRewardManager? rewardAdapter;
 
-    /// <summary>Set once by the start-up time-out.</summary>
-    public static bool launchTimeOutReached;
-
-    /// <summary>The applier of remote content to the tuning assets, created at start-up.</summary>
-    public static BalancyProfileInit? BalancyProfileInit;
-
-    /// <summary>The connection monitor whose status the settings screen reads.</summary>
-    public static ConnectionMonitor connectionMonitor = NewConnectionMonitor();
-
-    /// <summary>The level being played: a copy of the stored counter taken on the first frame and whenever a level enters Playing.</summary>
-    public static int LevelNumber;
-
-    /// <summary>The challenge that the challenge scene plays.</summary>
-    public static int ActiveChallengeIndex;
-
-    /// <summary>A challenge chosen before a rewarded ad; -1 means none.</summary>
-    public static int PendingChallengeIndex;
-
-    /// <summary>The lobby section to open after the next lobby load.</summary>
-    public static UIManager.Panel AutoPanelActivation = UIManager.Panel.empty;
-
-    /// <summary>The olympic event window is to be opened on the next lobby load.</summary>
-    public static bool showOlympicPopup;
+    /// <summary>The run's shared start-up and routing state; replaced by the engine's reset.</summary>
+    public static GameSession Session { get; private set; } = new();
 
     /// <summary>Raised just before a scene change is requested.</summary>
-    public static EngineEvent SceneWillLoadEvent;
+    public static EngineEvent SceneWillLoadEvent { get; private set; }
 
     /// <summary>Raised right after a board scene load has been requested.</summary>
-    public static EngineEvent SceneLoadedEvent;
+    public static EngineEvent SceneLoadedEvent { get; private set; }
 
     /// <summary>Raised once when start-up begins waiting for the player's content profile.</summary>
-    public static EngineEvent WaitingForBalancyLoadingEvent;
+    public static EngineEvent WaitingForBalancyLoadingEvent { get; private set; }
 
     /// <summary>Raised on every write of the level counter.</summary>
-    public static EngineEvent LevelChangedEvent;
-
-    private static readonly bool bootStaticsRegistered = RegisterBootStatics();
-    private static readonly bool routingStaticsRegistered = RegisterRoutingStatics();
+    public static EngineEvent LevelChangedEvent { get; private set; }
 
     static GameManager()
     {
@@ -109,34 +84,10 @@ public class GameManager : Behaviour
         GameStatics.Register(ResetStatics);
     }
 
-    private static ConnectionMonitor NewConnectionMonitor() => new(2, 1.5f, 1f, 2, null);
-
-    private static bool RegisterBootStatics()
-    {
-        EngineReset.Register(static () =>
-        {
-            launchTimeOutReached = false;
-            BalancyProfileInit = null;
-            connectionMonitor = NewConnectionMonitor();
-        });
-        return true;
-    }
-
-    private static bool RegisterRoutingStatics()
-    {
-        EngineReset.Register(static () =>
-        {
-            ActiveChallengeIndex = PendingChallengeIndex = 0;
-            AutoPanelActivation = UIManager.Panel.empty;
-            showOlympicPopup = false;
-        });
-        return true;
-    }
-
     private static void ResetStatics()
     {
         instance = null;
-        LevelNumber = 0;
+        Session = new GameSession();
         SceneWillLoadEvent = new EngineEvent();
         SceneLoadedEvent = new EngineEvent();
         WaitingForBalancyLoadingEvent = new EngineEvent();
@@ -148,7 +99,7 @@ public class GameManager : Behaviour
     {
         if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
         if (Settings.s is { } settings) settings.debugMode = Application.IsDebugBuild;
-        connectionMonitor.StartMonitoring();
+        Session.connectionMonitor.StartMonitoring();
     }
 
     /// <inheritdoc />
@@ -156,7 +107,7 @@ public class GameManager : Behaviour
     {
         InitLiveOpsSystem();
         Time.TargetFrameRate = 60;
-        LevelNumber = CurrentLevel;
+        Session.LevelNumber = CurrentLevel;
         Invoke(nameof(SetTimeOutReached), LaunchTimeOutSeconds);
         StartCoroutine(Launch.LaunchRoutine());
         Tweens.SetCapacity(500, 150);
@@ -187,7 +138,7 @@ public class GameManager : Behaviour
     public bool CanLoadGame() => Launch.CanLoadGame();
 
     /// <summary>Called by the timed invocation 15 s after the first frame.</summary>
-    public void SetTimeOutReached() => launchTimeOutReached = true;
+    public void SetTimeOutReached() => Session.launchTimeOutReached = true;
 
     /// <summary>True when the key "tutorialComplete" exists and holds 1.</summary>
     public static bool TutorialComplete() => GameLaunch.TutorialComplete();
@@ -243,14 +194,14 @@ public class GameManager : Behaviour
     /// <summary>The highest challenge index reached (<see cref="CurrentChallengeIndex"/>).</summary>
     public int currentChallenge => CurrentChallengeIndex;
 
-    /// <summary>Cards collected in the level being played (<see cref="LevelNumber"/>); a missing count is first stored as 0.</summary>
+    /// <summary>Cards collected in the level being played (<see cref="GameSession.LevelNumber"/>); a missing count is first stored as 0.</summary>
     public static int NoOfCardsCollected => GetNoOfCardsCollected();
 
     /// <summary>Same as <see cref="NoOfCardsCollected"/>.</summary>
-    public static int GetNoOfCardsCollected() => ProgressCounters.GetCardsCollected(LevelNumber);
+    public static int GetNoOfCardsCollected() => ProgressCounters.GetCardsCollected(Session.LevelNumber);
 
     /// <summary>Stores the collected count of the level being played.</summary>
-    public static void SetNoOfCardsCollected(int value) => SetNoOfCardsCollected(value, LevelNumber);
+    public static void SetNoOfCardsCollected(int value) => SetNoOfCardsCollected(value, Session.LevelNumber);
 
     /// <summary>Stores the collected count of <paramref name="level"/>.</summary>
     public static void SetNoOfCardsCollected(int value, int level) => ProgressCounters.SetCardsCollected(value, level);
@@ -262,15 +213,15 @@ public class GameManager : Behaviour
     public static void AddCardsCollected(int amount) => SetNoOfCardsCollected(GetNoOfCardsCollected() + amount);
 
     /// <summary>Sets the collected count to 0: of the level being played for a level of 0 or less, else of <paramref name="level"/>.</summary>
-    public static void ResetNoOfCardsCollected(int level) => SetNoOfCardsCollected(0, level <= 0 ? LevelNumber : level);
+    public static void ResetNoOfCardsCollected(int level) => SetNoOfCardsCollected(0, level <= 0 ? Session.LevelNumber : level);
 
     /// <summary>The current level's row after extrapolation, the level multiplier and the caps.</summary>
     public static LevelData GetCurrentLevelData() =>
-        instance is null || instance.Levels.Count == 0 ? new LevelData() : LevelRows.Current(instance.Levels, LevelNumber, CurrentLevel);
+        instance is null || instance.Levels.Count == 0 ? new LevelData() : LevelRows.Current(instance.Levels, Session.LevelNumber, CurrentLevel);
 
     /// <summary>The <see cref="LevelData.cardsRequiredToWin"/> of <see cref="GetCurrentLevelData"/>, read without copying the row (every payout checks it).</summary>
     public static int CurrentLevelCardsRequiredToWin =>
-        instance is null || instance.Levels.Count == 0 ? 0 : LevelRows.CardsRequiredToWin(instance.Levels, LevelNumber);
+        instance is null || instance.Levels.Count == 0 ? 0 : LevelRows.CardsRequiredToWin(instance.Levels, Session.LevelNumber);
 
     /// <summary>The row after the current level, as stored; all zero without a game root or table.</summary>
     public static LevelData GetNextLevelData() =>

@@ -38,7 +38,7 @@ public partial class LevelManager
 
     private void EnterPlaying()
     {
-        GameManager.LevelNumber = GameManager.CurrentLevel;
+        GameManager.Session.LevelNumber = GameManager.CurrentLevel;
         GameStartedEvent.Invoke();
         // Input opens only in a level being played, so the level reads Playing from its own unlock on.
         state = LevelState.Playing;
@@ -53,7 +53,7 @@ public partial class LevelManager
         if (lastSeen != current)
         {
             CorvinaAnalyticsManager.CardLevelStarted(current);
-            AppAnalyticsSdk.NewProgressionEvent(ProgressionStatus.Start, "Level" + GameManager.LevelNumber, CoinManager.CoinBalance);
+            AppAnalyticsSdk.NewProgressionEvent(ProgressionStatus.Start, "Level" + GameManager.Session.LevelNumber, CoinManager.CoinBalance);
         }
         board.SetLastSeenLevel(current);
     }
@@ -61,12 +61,12 @@ public partial class LevelManager
     private void EnterWon()
     {
         InputController.LockInput();
-        AnalyticsManager.LevelComplete(GameManager.LevelNumber, GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
+        AnalyticsManager.LevelComplete(GameManager.Session.LevelNumber, GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
         remainingMovesLeft = board != null ? board.RemainingMoves : 0;
         ResetLevelStats();
         GameWonEvent.Invoke();
         Invoke(nameof(GameWonFeedback), 0.3f);
-        if (GameManager.LevelNumber % 2 == 0) Invoke(nameof(TryRequestReview), 1f);
+        if (GameManager.Session.LevelNumber % 2 == 0) Invoke(nameof(TryRequestReview), 1f);
     }
 
     private void EnterLost()

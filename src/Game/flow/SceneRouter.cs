@@ -56,7 +56,7 @@ internal sealed class SceneRouter(GameManager root)
     /// <inheritdoc cref="GameManager.LoadChallengeScene"/>
     public void LoadChallengeScene(int challengeIndex)
     {
-        if (challengeIndex != -1) GameManager.ActiveChallengeIndex = challengeIndex;
+        if (challengeIndex != -1) GameManager.Session.ActiveChallengeIndex = challengeIndex;
         AdManager.CheckIfCanShowBanner(BannerPlacement.InGame);
         SceneManager.LoadScene(GameManager.ChallengeScenePath);
     }
@@ -67,7 +67,7 @@ internal sealed class SceneRouter(GameManager root)
     /// <inheritdoc cref="GameManager.LoadPendingChallengeSceneInstant"/>
     public void LoadPendingChallengeSceneInstant()
     {
-        if (GameManager.PendingChallengeIndex != -1) GameManager.ActiveChallengeIndex = GameManager.PendingChallengeIndex;
+        if (GameManager.Session.PendingChallengeIndex != -1) GameManager.Session.ActiveChallengeIndex = GameManager.Session.PendingChallengeIndex;
         LoadChallengeScene(-1);
     }
 
@@ -97,12 +97,12 @@ internal sealed class SceneRouter(GameManager root)
     }
 
     /// <inheritdoc cref="GameManager.QueueOlympicPopup"/>
-    public void QueueOlympicPopup() => GameManager.showOlympicPopup = true;
+    public void QueueOlympicPopup() => GameManager.Session.showOlympicPopup = true;
 
     /// <inheritdoc cref="GameManager.Segue"/>
     public void Segue(UIManager.Panel panel)
     {
-        GameManager.AutoPanelActivation = panel;
+        GameManager.Session.AutoPanelActivation = panel;
         if (panel == UIManager.Panel.game)
         {
             LoadCurrentLevel();
@@ -118,14 +118,14 @@ internal sealed class SceneRouter(GameManager root)
     public void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
         if (scene.Name is "ChallengeScene" or "BonusGameScene") AdManager.CheckIfCanShowBanner(BannerPlacement.InGame);
-        else if (scene.Name == "MainMenuScene" && GameManager.showOlympicPopup && MainMenuManager.Instance is { } lobbyForWindow)
+        else if (scene.Name == "MainMenuScene" && GameManager.Session.showOlympicPopup && MainMenuManager.Instance is { } lobbyForWindow)
         {
             _ = lobbyForWindow.EventWindowManager.OpenWindow(Balancy.Models.EventType.OlympicEvent, "olympic_event_window");
-            GameManager.showOlympicPopup = false;
+            GameManager.Session.showOlympicPopup = false;
         }
         AdManager.SetBannerState();
         if (MainMenuManager.Instance is not { } lobby) return;
-        switch (GameManager.AutoPanelActivation)
+        switch (GameManager.Session.AutoPanelActivation)
         {
             case UIManager.Panel.game:
                 break;
@@ -150,7 +150,7 @@ internal sealed class SceneRouter(GameManager root)
                 lobby.DisableAllPanels(true);
                 break;
         }
-        GameManager.AutoPanelActivation = UIManager.Panel.empty;
+        GameManager.Session.AutoPanelActivation = UIManager.Panel.empty;
     }
 
     /// <inheritdoc cref="GameManager.TryResetToLobby"/>

@@ -21,7 +21,7 @@ public class ProgressionSliderManager : Behaviour
     protected override void OnEnable()
     {
         if (LevelManager.Instance is not { state: LevelState.Won } || levelCompleteProgression == null || levelProgressionTargets.Count == 0) return;
-        int won = GameManager.LevelNumber;
+        int won = GameManager.Session.LevelNumber;
         int index = LevelMilestones.IndexFor(levelProgressionTargets, won);
         int previous = index > 0 ? levelProgressionTargets[index - 1] : 0;
         int reward = index < levelProgressionRewards.Count ? levelProgressionRewards[index] : 0;

@@ -23,7 +23,7 @@ public static class SliderIconPlan
     public static SliderIcon.State Final(AllowedColors? colors)
     {
         if (colors != null && colors.ShouldShowNewPowerup()) return SliderIcon.State.powerupCard;
-        if (ShowsBonus(Settings.s, GameManager.LevelNumber)) return SliderIcon.State.bonus;
+        if (ShowsBonus(Settings.s, GameManager.Session.LevelNumber)) return SliderIcon.State.bonus;
         if (colors == null || !colors.ShouldShowNewCards()) return SliderIcon.State.overallProgression;
         return colors.GetNextColor(out var next) && next.type == Card.Type.standard ? SliderIcon.State.card : SliderIcon.State.cardsOther;
     }

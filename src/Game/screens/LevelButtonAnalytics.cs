@@ -10,7 +10,7 @@ internal static class LevelButtonAnalytics
     {
         try
         {
-            AppAnalyticsSdk.NewDesignEvent(eventId, GameManager.LevelNumber);
+            AppAnalyticsSdk.NewDesignEvent(eventId, GameManager.Session.LevelNumber);
         }
         catch (Exception e)
         {

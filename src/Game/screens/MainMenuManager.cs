@@ -245,7 +245,7 @@ public class MainMenuManager : Behaviour
     /// <summary>The panels' way back: into the level when the lobby was opened on the way from one, else Home.</summary>
     public void GoBack()
     {
-        if (GameManager.Instance is { } root && GameManager.AutoPanelActivation != UIManager.Panel.empty) root.Segue(UIManager.Panel.game);
+        if (GameManager.Instance is { } root && GameManager.Session.AutoPanelActivation != UIManager.Panel.empty) root.Segue(UIManager.Panel.game);
         else DisableAllPanels(true);
     }
 

@@ -23,7 +23,7 @@ public class PauseButton : Behaviour
             screens.ActivateConfirmationPopUp();
             return;
         }
-        GameManager.AutoPanelActivation = panelActivation;
+        GameManager.Session.AutoPanelActivation = panelActivation;
         DeckPersistence.Save();
         Invoke(nameof(TriggerPausePanel), 0.2f);
         LevelButtonAnalytics.Send("HomeButton");

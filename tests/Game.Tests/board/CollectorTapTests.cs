@@ -63,7 +63,7 @@ public class CollectorTapTests : IDisposable
         TapCollector();
         Piles.Settle(Host);
         Assert.Equal((sourceAfter, collectorAfter, 0), (Piles.Codes(deck), collector.CardCount, wrongMoves));
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
     }
 
@@ -73,10 +73,10 @@ public class CollectorTapTests : IDisposable
         Fill("1");
         collector.isConvertingToEarnings = true;
         TapCollector();
-        Assert.Null(InputController.selectedCollector);
+        Assert.Null(InputController.Instance!.BoardInput.selectedCollector);
         collector.isConvertingToEarnings = false;
         TapCollector();
-        Assert.Same(collector, InputController.selectedCollector);
+        Assert.Same(collector, InputController.Instance!.BoardInput.selectedCollector);
     }
 
     [Theory]
@@ -88,11 +88,11 @@ public class CollectorTapTests : IDisposable
         Fill("1");
         var deck = Lay(2, deckTop.Length > 0 ? [deckTop] : []);
         TapCollector();
-        Assert.Same(collector, InputController.selectedCollector);
+        Assert.Same(collector, InputController.Instance!.BoardInput.selectedCollector);
         Piles.Tap(Host, deck);
         Assert.Equal(shakes, wrongMoves);
         // A refused deck unselects at once; an accepted run leaves the selection to its move, which frees the input when it lands.
-        if (shakes > 0) Assert.Null(InputController.selectedCollector);
+        if (shakes > 0) Assert.Null(InputController.Instance!.BoardInput.selectedCollector);
         Piles.Settle(Host);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
     }
@@ -115,12 +115,12 @@ public class CollectorTapTests : IDisposable
         }
         Fill("1");
         TapCollector();
-        Assert.Same(collector, InputController.selectedCollector);
+        Assert.Same(collector, InputController.Instance!.BoardInput.selectedCollector);
         Assert.Same(second, CollectorHitAt(second.Transform.Position));
         Host.TapWorld(second.Transform.Position);
         Piles.Settle(Host);
         Assert.Equal((firstAfter, secondAfter, 0), (collector.CardCount, second.CardCount, wrongMoves));
-        Assert.Null(InputController.selectedCollector);
+        Assert.Null(InputController.Instance!.BoardInput.selectedCollector);
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public class CollectorTapTests : IDisposable
         Host.TapWorld(locked.Transform.Position);
         Piles.Settle(Host);
         Assert.Equal(("1 1", 0, 0), (Piles.Codes(deck), locked.CardCount, wrongMoves));
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
     }
 
     [Theory]
@@ -147,11 +147,11 @@ public class CollectorTapTests : IDisposable
         TapCollector();
         Piles.Tap(Host, deck);
         Piles.Settle(Host);
-        Assert.Equal((0, (Collector?)null), (collector.CardCount, InputController.selectedCollector));
+        Assert.Equal((0, (Collector?)null), (collector.CardCount, InputController.Instance!.BoardInput.selectedCollector));
         Piles.Tap(Host, deck);
-        Assert.Same(deck, InputController.selectedDeck);
+        Assert.Same(deck, InputController.Instance!.BoardInput.selectedDeck);
         Piles.Tap(Host, deck);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
         Assert.Equal(0, wrongMoves);
     }
@@ -162,6 +162,6 @@ public class CollectorTapTests : IDisposable
         Fill("1");
         TapCollector();
         Piles.Tap(Host, Piles.Board.decks.First(d => d.IsLocked));
-        Assert.Equal((0, (Collector?)null), (wrongMoves, InputController.selectedCollector));
+        Assert.Equal((0, (Collector?)null), (wrongMoves, InputController.Instance!.BoardInput.selectedCollector));
     }
 }

@@ -29,7 +29,7 @@ public class InputGateTests : IDisposable
             case "popup": UIManager.Instance!.challengesPopup!.SetActive(true); break;
         }
         Piles.Tap(game.Host, deck);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
 
         switch (gate)
         {
@@ -38,7 +38,7 @@ public class InputGateTests : IDisposable
             case "popup": UIManager.Instance!.CloseAllPopups(); break;
         }
         Piles.Tap(game.Host, deck);
-        Assert.Same(deck, InputController.selectedDeck);
+        Assert.Same(deck, InputController.Instance!.BoardInput.selectedDeck);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class InputGateTests : IDisposable
         var source = Piles.Lay(game.Host, Piles.Deck(0, 2), "1", "1");
         var target = Piles.Lay(game.Host, Piles.Deck(0, 1), "1");
         Piles.Tap(game.Host, source);
-        Assert.Same(source, InputController.selectedDeck);
+        Assert.Same(source, InputController.Instance!.BoardInput.selectedDeck);
 
         int clicks = 0;
         var overlay = UiObjects.Create("Overlay");
@@ -62,7 +62,7 @@ public class InputGateTests : IDisposable
         Piles.Settle(game.Host);
 
         Assert.Equal((1, "1 1", "1"), (clicks, Piles.Codes(source), Piles.Codes(target)));
-        Assert.Same(source, InputController.selectedDeck);
+        Assert.Same(source, InputController.Instance!.BoardInput.selectedDeck);
     }
 
     [Fact]
@@ -85,7 +85,35 @@ public class InputGateTests : IDisposable
         game.Level.GameLostEvent.AddListener(() => lost++);
         Piles.Tap(game.Host, deck);
         game.Level.WinGame();
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal((LevelState.Won, 0, InputController.State.locked), (game.Level.state, lost, InputController.CurrentState));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_opened_after_one_with_a_selected_run_starts_with_nothing_selected(bool throughLobby)
+    {
+        var deck = Piles.Lay(game.Host, Piles.Deck(0, 2), "1", "1");
+        Piles.Tap(game.Host, deck);
+        var torn = InputController.Instance!;
+        Assert.Same(deck, torn.BoardInput.selectedDeck);
+
+        var root = GameManager.Instance!;
+        if (throughLobby)
+        {
+            root.LoadLobbyScene(false);
+            game.Host.RunUntil(() => MainMenuManager.Instance != null, "the lobby opened", 60 * 10);
+            root.LoadCurrentLevel();
+        }
+        else root.ReloadLevel();
+        game.Host.RunUntil(() => InputController.Instance is { } next && next != torn && BoardGame.Settled(), "the next board settled", 60 * 10);
+
+        var input = InputController.Instance!.BoardInput;
+        Assert.Equal((InputController.State.active, null, null), (input.state, input.selectedDeck, input.selectedCollector));
+        Piles.Clear(game.Host);
+        var fresh = Piles.Lay(game.Host, Piles.Deck(0, 2), "2");
+        Piles.Tap(game.Host, fresh);
+        Assert.Same(fresh, input.selectedDeck);
     }
 }

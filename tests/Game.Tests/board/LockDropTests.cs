@@ -54,12 +54,12 @@ public class LockDropTests : IDisposable
             Host.TapWorld(open.Transform.Position);
             Piles.Settle(Host);
             Host.TapWorld(open.Transform.Position);
-            Assert.Same(open, InputController.selectedCollector);
+            Assert.Same(open, InputController.Instance!.BoardInput.selectedCollector);
         }
         else
         {
             Piles.Tap(Host, deck);
-            Assert.Same(deck, InputController.selectedDeck);
+            Assert.Same(deck, InputController.Instance!.BoardInput.selectedDeck);
         }
     }
 
@@ -83,7 +83,7 @@ public class LockDropTests : IDisposable
         Assert.Equal((balance, 0, false), (CoinManager.CoinBalance, wrongMoves, IAPPanelUI.IsAnyOpen));
         Assert.True(target == "deck" ? LockedDeck.IsLocked : LockedCollector.IsLocked);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
     }
 
     [Theory]
@@ -113,10 +113,10 @@ public class LockDropTests : IDisposable
         Assert.True(UIManager.IsAnyPanelOrPopUpActive);
         var pile = Piles.Lay(Host, Piles.Board.decks.First(d => !d.IsLocked), "1");
         Piles.Tap(Host, pile);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         UIManager.Instance!.CloseAllPopups();
         Assert.False(IAPPanelUI.IsAnyOpen);
         Piles.Tap(Host, pile);
-        Assert.Same(pile, InputController.selectedDeck);
+        Assert.Same(pile, InputController.Instance!.BoardInput.selectedDeck);
     }
 }

@@ -182,6 +182,6 @@ public class PowerUpButtonTests : IDisposable
         Controller.UpdateButtons();
         Controller.magnetPowerUpButton!.OnClick();
         Assert.Equal((19, 0), (CoinManager.GemBalance, CoinManager.MagnetBalance));
-        Assert.Equal(UIManager.Panel.shop, GameManager.AutoPanelActivation);
+        Assert.Equal(UIManager.Panel.shop, GameManager.Session.AutoPanelActivation);
     }
 }

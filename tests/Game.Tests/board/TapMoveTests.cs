@@ -33,7 +33,7 @@ public class TapMoveTests : IDisposable
     private void Move(Deck source, Deck target)
     {
         Piles.Tap(Host, source);
-        Assert.Same(source, InputController.selectedDeck);
+        Assert.Same(source, InputController.Instance!.BoardInput.selectedDeck);
         Piles.Tap(Host, target);
         Piles.Settle(Host);
     }
@@ -67,12 +67,12 @@ public class TapMoveTests : IDisposable
         if (s.CardCount == 0)
         {
             Piles.Tap(Host, s);
-            Assert.Null(InputController.selectedDeck);
+            Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
             return;
         }
         Move(s, t);
         Assert.Equal((sourceAfter, targetAfter, shakes), (Piles.Codes(s), Piles.Codes(t), wrongMoves));
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
     }
 
@@ -85,7 +85,7 @@ public class TapMoveTests : IDisposable
         var locked = Piles.Board.decks.First(d => d.IsLocked);
         Move(s, locked);
         Assert.Equal((source, 0, 0), (Piles.Codes(s), locked.CardCount, wrongMoves));
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
     }
 
     [Fact]
@@ -93,9 +93,9 @@ public class TapMoveTests : IDisposable
     {
         var (s, _) = Lay("1 2 2", "3");
         Piles.Tap(Host, s);
-        Assert.Same(s, InputController.selectedDeck);
+        Assert.Same(s, InputController.Instance!.BoardInput.selectedDeck);
         Piles.Tap(Host, s);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(0, wrongMoves);
     }
 
@@ -105,7 +105,7 @@ public class TapMoveTests : IDisposable
         var (s, _) = Lay("1 2 2", "3");
         Piles.Tap(Host, s);
         Host.TapWorld(s.Transform.Position + new System.Numerics.Vector3(0f, 0f, -1000f));
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public class TapMoveTests : IDisposable
         Assert.Equal(InputController.State.active, InputController.CurrentState);
 
         Piles.Tap(Host, t);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Piles.Tap(Host, s);
         Piles.Tap(Host, other);
         Assert.Equal(("", "1 1"), (Piles.Codes(s), Piles.Codes(other)));
@@ -153,7 +153,7 @@ public class TapMoveTests : IDisposable
         InputController.DeckSelectedEvent.AddListener(() => selected++);
         var (s, t) = Lay("1", "");
         Piles.Tap(Host, t);
-        Assert.Equal((0, null), (selected, InputController.selectedDeck));
+        Assert.Equal((0, null), (selected, InputController.Instance!.BoardInput.selectedDeck));
         Piles.Tap(Host, s);
         Assert.Equal(1, selected);
     }
@@ -166,7 +166,7 @@ public class TapMoveTests : IDisposable
         LevelManager.DealSequenceStartedEvent.AddListener(() => rounds++);
         InputController.LockInput();
         InputController.UnlockInput();
-        Assert.Equal((0, InputController.State.active), (rounds, InputController.state));
+        Assert.Equal((0, InputController.State.active), (rounds, InputController.Instance!.BoardInput.state));
         BoardMoves.Finish();
         Assert.Equal(1, rounds);
         game.Host.RunSeconds(3f);

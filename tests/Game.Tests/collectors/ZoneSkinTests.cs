@@ -16,7 +16,7 @@ public class ZoneSkinTests
     public void Next_and_previous_skins_follow_the_level_number(int level, bool maxed, int next, int previous, int nextIndex)
     {
         _ = new HeadlessHost();
-        GameManager.LevelNumber = level;
+        GameManager.Session.LevelNumber = level;
         var zones = Zones();
 
         Assert.Equal(60, zones.MaxLevel);
@@ -30,7 +30,7 @@ public class ZoneSkinTests
     public void Refreshing_relocks_skins_above_the_level_and_keeps_claims()
     {
         _ = new HeadlessHost();
-        GameManager.LevelNumber = 25;
+        GameManager.Session.LevelNumber = 25;
         var zones = Zones();
         zones.SkinClaimed(1);
         Assert.False(Prefs.HasKey("claimedZoneSkinIndices_1"));
@@ -51,7 +51,7 @@ public class ZoneSkinTests
     public void The_skin_in_use_defaults_to_0_and_a_claim_puts_the_next_one_in_use()
     {
         _ = new HeadlessHost();
-        GameManager.LevelNumber = 60;
+        GameManager.Session.LevelNumber = 60;
         var zones = Zones();
         var raised = 0;
         ZoneUnlock.UsingNewZone.AddListener(() => raised++);

@@ -25,7 +25,7 @@ public class LevelFlowTests : IDisposable
         var table = GameManager.Instance!.Levels;
         var last = table[^1];
         CoinManager.SetBalance(Currency.Coin, 1_000_000_000);
-        GameManager.LevelNumber = table.Count + 3;
+        GameManager.Session.LevelNumber = table.Count + 3;
         GameManager.SetLevel(table.Count + 3);
         var data = GameManager.GetCurrentLevelData();
         Assert.Equal(Math.Min(200, last.cardsRequiredToWin + 30), data.cardsRequiredToWin);
@@ -41,10 +41,10 @@ public class LevelFlowTests : IDisposable
     {
         CoinManager.SetBalance(Currency.Coin, 100);
         GameManager.SetLevel(40);
-        GameManager.LevelNumber = 40;
+        GameManager.Session.LevelNumber = 40;
         Assert.Equal(100, GameManager.GetCurrentLevelData().dealCost);
         GameManager.SetLevel(5_000);
-        GameManager.LevelNumber = 5_000;
+        GameManager.Session.LevelNumber = 5_000;
         CoinManager.SetBalance(Currency.Coin, int.MaxValue);
         var far = GameManager.GetCurrentLevelData();
         Assert.True(far.dealCost > 0);
@@ -72,7 +72,7 @@ public class LevelFlowTests : IDisposable
         long count = pastTable ? table[^1].cardsRequiredToWin + 10L * level : table[level - 1].cardsRequiredToWin;
         if (pastTable) level += table.Count;
         GameManager.SetLevel(level);
-        GameManager.LevelNumber = level;
+        GameManager.Session.LevelNumber = level;
         Assert.Equal((int)Math.Min(count, 200), Level.GetCurrentLevelCardRequirement());
         Assert.Equal(Level.GetCurrentLevelCardRequirement(), GameManager.GetCurrentLevelData().cardsRequiredToWin);
     }
@@ -85,7 +85,7 @@ public class LevelFlowTests : IDisposable
     public void The_remote_requirement_falls_back_to_the_built_in_one_when_empty(int[]? requirements, int level, int expected)
     {
         GameManager.SetLevel(level);
-        GameManager.LevelNumber = level;
+        GameManager.Session.LevelNumber = level;
         Models.Data.GameEconomyData.IsUseNewEconomy = true;
         TestContent.UseProgression(requirements);
         int builtIn = GameManager.GetCurrentLevelData().cardsRequiredToWin;
@@ -103,7 +103,7 @@ public class LevelFlowTests : IDisposable
         Level.WinGame();
         Assert.Equal(LevelState.Won, Level.state);
         Assert.Equal(2, GameManager.CurrentLevel);
-        Assert.Equal(1, GameManager.LevelNumber);
+        Assert.Equal(1, GameManager.Session.LevelNumber);
         Level.LoseGame();
         Level.SetState(LevelState.Playing);
         Assert.Equal((1, 0, 0), (won, lost, started));
@@ -111,7 +111,7 @@ public class LevelFlowTests : IDisposable
         Level.Intro();
         Level.StartGame();
         Assert.Equal((LevelState.Playing, 1), (Level.state, started));
-        Assert.Equal(2, GameManager.LevelNumber);
+        Assert.Equal(2, GameManager.Session.LevelNumber);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
         Level.LoseGame();
         Assert.Equal((LevelState.Lost, 1), (Level.state, lost));
@@ -138,7 +138,7 @@ public class LevelFlowTests : IDisposable
         GameManager.Instance!.Segue(UIManager.Panel.shop);
         game.RunUntilScene("MainMenuScene");
         Assert.Equal(MainMenuManager.MainMenuSection.Shop, MainMenuFooterManager.ActiveSection);
-        Assert.Equal(UIManager.Panel.empty, GameManager.AutoPanelActivation);
+        Assert.Equal(UIManager.Panel.empty, GameManager.Session.AutoPanelActivation);
         GameManager.Instance.Segue(UIManager.Panel.game);
         game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
     }

@@ -29,7 +29,7 @@ public class WrongTypedStoreTests
         game.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard));
         game.Host.RunFrames(30);
         Assert.Equal(level, GameManager.CurrentLevel);
-        Assert.Equal(level, GameManager.LevelNumber);
+        Assert.Equal(level, GameManager.Session.LevelNumber);
         Assert.Equal(logged ? 1 : 0, log.Of(LogLevel.Warning).Count(l => l.Contains("'levelCount'", StringComparison.Ordinal)));
     }
 

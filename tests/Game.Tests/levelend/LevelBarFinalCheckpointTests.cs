@@ -17,7 +17,7 @@ public sealed class LevelBarFinalCheckpointTests
         using var game = new BoardGame(beforeBoot: () => Prefs.SetInt(PersistentKeys.levelCount, 10));
         Settings.s!.BonusGameStartLevel = 10;
         Settings.s.PowerUpCardsModel = powerUpCards ? 1 : 0;
-        Assert.Equal(10, GameManager.LevelNumber);
+        Assert.Equal(10, GameManager.Session.LevelNumber);
 
         Assert.Equal(expected, SliderIconPlan.Final(AllowedColors.Instance));
     }

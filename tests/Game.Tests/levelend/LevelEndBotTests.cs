@@ -27,7 +27,7 @@ public class LevelEndBotTests
             if (LevelManager.Instance is { } level && !ReferenceEquals(level, followed))
             {
                 followed = level;
-                level.GameStartedEvent.AddListener(() => started.Add(GameManager.LevelNumber));
+                level.GameStartedEvent.AddListener(() => started.Add(GameManager.Session.LevelNumber));
             }
             bot.Step();
             if (bot.Stuck) game.Clock.Advance(TimeSpan.FromMinutes(31));

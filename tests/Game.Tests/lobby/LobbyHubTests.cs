@@ -209,7 +209,7 @@ public sealed class LobbyHubTests : IDisposable
         Assert.Equal(panel, string.Join(",", OpenPanels()));
         Assert.Equal(popup, string.Join(",", Lobby.popups.Where(p => p is { ActiveSelf: true }).Select(p => p!.Name)));
         Assert.Equal(section, MainMenuFooterManager.ActiveSection);
-        Assert.Equal(UIManager.Panel.empty, GameManager.AutoPanelActivation);
+        Assert.Equal(UIManager.Panel.empty, GameManager.Session.AutoPanelActivation);
     }
 
     [Fact]

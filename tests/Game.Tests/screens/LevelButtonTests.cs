@@ -68,7 +68,7 @@ public class LevelButtonTests : IDisposable
         game.Host.RunSeconds(1f);
         Assert.Equal(1, asked);
         Assert.Equal(Board, SceneManager.GetActiveScene().Name);
-        Assert.Equal(UIManager.Panel.empty, GameManager.AutoPanelActivation);
+        Assert.Equal(UIManager.Panel.empty, GameManager.Session.AutoPanelActivation);
         Assert.Empty(DesignEvents());
     }
 
@@ -82,7 +82,7 @@ public class LevelButtonTests : IDisposable
         game.RunUntilScene("MainMenuScene", 2);
         var design = Assert.Single(AnalyticsSink.Recorder.OnChannel(AppAnalyticsSdk.Channel), r => r.Name == "design");
         Assert.Equal("HomeButton", design.Parameters["event_id"]);
-        Assert.Equal((float)GameManager.LevelNumber, Convert.ToSingle(design.Parameters["value"]));
+        Assert.Equal((float)GameManager.Session.LevelNumber, Convert.ToSingle(design.Parameters["value"]));
     }
 
     [Theory]

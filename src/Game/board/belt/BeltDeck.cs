@@ -29,7 +29,7 @@ public class BeltDeck : Deck
         if (released) return;
         released = true;
         GameObject.Layer = 0;
-        if (ReferenceEquals(InputController.selectedDeck, this)) BeltTaps.UnselectDeck();
+        if (InputController.Instance is { BoardInput: var input } && ReferenceEquals(input.selectedDeck, this)) BeltTaps.UnselectDeck(input);
         if (GetComponent<BoxCollider>() is { } hit) hit.Enabled = false;
         ReleaseLandedCards();
         sweeper?.Track(this);

@@ -9,17 +9,18 @@ namespace Foldway.Board.Belt;
 /// <summary>
 /// The belt's tap rules: select a run, move it onto another deck when either is empty or their tops match, shake a
 /// deck that refuses it, and hand taps on collectors to the board's collector rules. No level, panel or tutorial
-/// gate applies, and a deck has no lock, gift box, power-up or event rule.
+/// gate applies, and a deck has no lock, gift box, power-up or event rule. Each works on the board input it is handed.
 /// </summary>
 public static class BeltTaps
 {
     /// <summary>Casts the tap ray against the tap layer and hands the hit to the deck or collector rules.</summary>
     public static void HandleTap(InputController controller)
     {
+        var input = controller.BoardInput;
         var cam = controller.cam;
         if (cam == null || !Physics.Raycast(cam.ScreenPointToRay(Input.PointerPosition), out var hit, float.PositiveInfinity, InputController.TapLayerMask))
         {
-            UnselectDeck();
+            UnselectDeck(input);
             return;
         }
         var hitObject = hit.GameObject;
@@ -27,65 +28,65 @@ public static class BeltTaps
         {
             case "Card":
                 if (hitObject.GetComponentInParent<Card>() is not { } card) return;
-                if (card.GetDeck() is { } deck) TappedOnDeck(deck);
+                if (card.GetDeck() is { } deck) TappedOnDeck(input, deck);
                 else if (card.GetCollector() is { } holder) controller.TappedOnCollector(holder);
                 return;
             case "Deck":
-                if (hitObject.GetComponent<Deck>() is { } tapped) TappedOnDeck(tapped);
+                if (hitObject.GetComponent<Deck>() is { } tapped) TappedOnDeck(input, tapped);
                 return;
             case "Collector":
                 controller.TappedOnCollector(hitObject.GetComponentInParent<Collector>());
                 return;
         }
-        UnselectDeck();
+        UnselectDeck(input);
     }
 
     /// <summary>A tap on a deck: select it, move the selected run onto it, or refuse with a shake; then unselect.</summary>
-    public static void TappedOnDeck(Deck? deck)
+    public static void TappedOnDeck(BoardInput input, Deck? deck)
     {
         if (deck == null) return;
-        if (InputController.state == State.active)
+        if (input.state == State.active)
         {
-            SelectDeck(deck);
+            SelectDeck(input, deck);
             return;
         }
-        if (InputController.state == State.deckSelected && InputController.selectedDeck is { } source && source != deck)
+        if (input.state == State.deckSelected && input.selectedDeck is { } source && source != deck)
         {
             if (source.CardCount == 0 || deck.CardCount == 0 || MoveRules.SameKind(source.TopCard!, deck.TopCard!)) source.MoveCardsToDeck(deck);
             else deck.GiveNegativeFeedback(Vector3.UnitX);
         }
-        UnselectDeck();
+        UnselectDeck(input);
     }
 
     /// <summary>Lifts a deck's top run; an empty deck unselects, a deck with a card in flight is ignored.</summary>
-    public static void SelectDeck(Deck deck)
+    public static void SelectDeck(BoardInput input, Deck deck)
     {
         if (deck.CardCount == 0)
         {
-            UnselectDeck();
+            UnselectDeck(input);
             return;
         }
         if (deck.HasMovingCard()) return;
-        InputController.SetState(State.deckSelected);
-        InputController.selectedDeck = deck;
+        input.SetState(State.deckSelected);
+        input.selectedDeck = deck;
         deck.SelectSameColors();
         InputController.DeckSelectedEvent.Invoke();
     }
 
     /// <summary>Lowers the selected run (a lifted collector run too), frees input and pays out full collectors.</summary>
-    public static void UnselectDeck()
+    public static void UnselectDeck(BoardInput input)
     {
-        if (InputController.selectedDeck is { } deck)
+        if (input.selectedDeck is { } deck)
         {
             deck.Unselect();
-            InputController.selectedDeck = null;
+            input.selectedDeck = null;
         }
-        if (InputController.selectedCollector is { } collector)
+        if (input.selectedCollector is { } collector)
         {
             collector.Unselect();
-            InputController.selectedCollector = null;
+            input.selectedCollector = null;
         }
-        ConveyorBeltInputController.UnlockInput();
-        InputController.endDeck = null;
+        ConveyorBeltInputController.UnlockInput(input);
+        input.endDeck = null;
     }
 }

@@ -4,7 +4,7 @@ using Foldway.Engine.UI;
 namespace Foldway.Board.Belt;
 
 /// <summary>
-/// The belt's input: the board's shared input state, taps handed to <see cref="BeltTaps"/> on every press that the
+/// The belt's input: its own board input state, taps handed to <see cref="BeltTaps"/> on every press that the
 /// interface does not take, and board checks that only pay out full collectors (the belt has no level to win or lose).
 /// </summary>
 public class ConveyorBeltInputController : InputController
@@ -12,7 +12,7 @@ public class ConveyorBeltInputController : InputController
     /// <inheritdoc />
     protected override void Update()
     {
-        if (state != State.locked && Input.PointerDown && !EventSystem.PointerConsumedByUI) HandleTap();
+        if (BoardInput.state != State.locked && Input.PointerDown && !EventSystem.PointerConsumedByUI) HandleTap();
     }
 
     /// <summary>Casts the tap ray and applies the belt's rules.</summary>
@@ -24,7 +24,13 @@ public class ConveyorBeltInputController : InputController
     /// <summary>Accepts taps again (a run stays selected while one is), then pays out full collectors.</summary>
     public static new void UnlockInput()
     {
-        SetState(selectedDeck == null && selectedCollector == null ? State.active : State.deckSelected);
+        if (Instance is { } controller) UnlockInput(controller.BoardInput);
+    }
+
+    /// <summary>Accepts taps on <paramref name="input"/>'s belt again, then pays out full collectors.</summary>
+    internal static new void UnlockInput(BoardInput input)
+    {
+        input.SetState(input.selectedDeck == null && input.selectedCollector == null ? State.active : State.deckSelected);
         CollectorManager.Instance?.TryEmptyingCollectors();
     }
 

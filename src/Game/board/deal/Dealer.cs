@@ -71,7 +71,7 @@ public class Dealer : Behaviour
         DealEvent.Invoke();
         IncrementNoOfDeals();
         LastDealTime = Time.TimeNow;
-        AppAnalyticsSdk.NewDesignEvent("Deal:" + GameManager.LevelNumber.ToString(CultureInfo.InvariantCulture));
+        AppAnalyticsSdk.NewDesignEvent("Deal:" + GameManager.Session.LevelNumber.ToString(CultureInfo.InvariantCulture));
         AdManager.TryShowInterstitialAd(InterPlacement.DealCards);
     }
 

@@ -12,7 +12,7 @@ internal struct LockTapPress
 
     /// <summary>Taps select and no deck is selected.</summary>
     public static bool InputIsFree =>
-        InputController.CurrentState == InputController.State.active && InputController.selectedDeck == null;
+        InputController.Instance is { BoardInput: { state: InputController.State.active, selectedDeck: null } };
 
     /// <summary>Notes whether the press began with input free; presses reach the lock before the board's taps run.</summary>
     public void Pressed() => pressedWhileFree = InputIsFree;

@@ -15,7 +15,7 @@ public partial class ZoneUnlock
         {
             for (var i = 0; i < unlockData.Count; i++)
             {
-                if (unlockData[i].unlockLevel > GameManager.LevelNumber) LockSkin(i);
+                if (unlockData[i].unlockLevel > GameManager.Session.LevelNumber) LockSkin(i);
                 else SkinUnlocked(i);
             }
             var unlocked = new List<int>();

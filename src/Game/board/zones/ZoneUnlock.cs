@@ -33,7 +33,7 @@ public partial class ZoneUnlock
     }
 
     /// <summary>Whether the level number has reached <see cref="MaxLevel"/>.</summary>
-    public bool IsMaxedOut => GameManager.LevelNumber >= MaxLevel;
+    public bool IsMaxedOut => GameManager.Session.LevelNumber >= MaxLevel;
 
     /// <summary>The lowest unlock level above the level number and below <see cref="MaxLevel"/>; <see cref="MaxLevel"/> when none.</summary>
     public int NextUnlockLevel
@@ -44,7 +44,7 @@ public partial class ZoneUnlock
             var next = max;
             foreach (var skin in unlockData)
             {
-                if (skin.unlockLevel > GameManager.LevelNumber && skin.unlockLevel < next) next = skin.unlockLevel;
+                if (skin.unlockLevel > GameManager.Session.LevelNumber && skin.unlockLevel < next) next = skin.unlockLevel;
             }
             return next;
         }

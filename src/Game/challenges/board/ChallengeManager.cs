@@ -188,10 +188,10 @@ public class ChallengeManager : DeckManager
         Instance = this;
         ChallengeInputController.FirstMoveMadeEvent.AddListener(StartChallenge);
         timer?.TimeCompletedEvent.AddListener(OnTimeCompleted);
-        challenge = JourneyManager.Instance?.GetChallenge(GameManager.ActiveChallengeIndex);
+        challenge = JourneyManager.Instance?.GetChallenge(GameManager.Session.ActiveChallengeIndex);
         if (challenge == null)
         {
-            Log.Warning($"No challenge {GameManager.ActiveChallengeIndex}: back to the lobby's challenges.");
+            Log.Warning($"No challenge {GameManager.Session.ActiveChallengeIndex}: back to the lobby's challenges.");
             return;
         }
         ChallengeGrid.Spawn(this, challenge);

@@ -20,7 +20,7 @@ internal static class ChallengeStates
         }
     }
 
-    private static int Number(ChallengeManager board) => board.challenge?.Index ?? GameManager.ActiveChallengeIndex;
+    private static int Number(ChallengeManager board) => board.challenge?.Index ?? GameManager.Session.ActiveChallengeIndex;
 
     private static void Play(ChallengeManager board)
     {

@@ -66,7 +66,7 @@ public class JourneyManager : Behaviour
     /// </summary>
     protected override void Start()
     {
-        if (GameManager.BalancyProfileInit is null or { Applied: true }) SetUpData();
+        if (GameManager.Session.BalancyProfileInit is null or { Applied: true }) SetUpData();
     }
 
     /// <inheritdoc />

@@ -25,22 +25,23 @@ public class ChallengeInputController : InputController
     public static EngineEvent FirstMoveMadeEvent { get; private set; } = null!;
 
     /// <summary>Accepts taps again: a run stays selected when one is.</summary>
-    public static new void UnlockInput() => SetState(selectedDeck == null ? State.active : State.deckSelected);
+    public static new void UnlockInput() => Instance?.BoardInput.Unlock();
 
     /// <summary>Lowers and forgets the selected run and accepts taps again.</summary>
-    public static new void UnselectAll()
+    public new void UnselectAll()
     {
-        if (selectedDeck != null)
+        var input = BoardInput;
+        if (input.selectedDeck != null)
         {
-            selectedDeck.Unselect();
-            selectedDeck = null;
+            input.selectedDeck.Unselect();
+            input.selectedDeck = null;
         }
-        UnlockInput();
-        endDeck = null;
+        input.Unlock();
+        input.endDeck = null;
     }
 
     /// <summary>Selects a deck's top run; an empty deck unselects, a deck with a card in flight is ignored.</summary>
-    public static void SelectDeck(ChallengeDeck deck)
+    public void SelectDeck(ChallengeDeck deck)
     {
         if (deck.CardCount == 0)
         {
@@ -48,19 +49,20 @@ public class ChallengeInputController : InputController
             return;
         }
         if (deck.HasMovingCard()) return;
-        SetState(State.deckSelected);
-        selectedDeck = deck;
+        var input = BoardInput;
+        input.SetState(State.deckSelected);
+        input.selectedDeck = deck;
         deck.SelectSameColors();
         DeckSelectedEvent.Invoke();
     }
 
     /// <inheritdoc />
-    protected override void Start() => UnlockInput();
+    protected override void Start() => BoardInput.Unlock();
 
     /// <summary>A press on the board while the challenge is dealt or running and no popup is open.</summary>
     protected override bool AcceptsTaps() =>
         BoardTapGate.PressReachesBoard
-        && state != State.locked
+        && BoardInput.state != State.locked
         && challengeManager is { state: ChallengeManager.State.Intro or ChallengeManager.State.Playing }
         && !ChallengeUIManager.IsAnyPopUpActive();
 
@@ -86,13 +88,14 @@ public class ChallengeInputController : InputController
     public void TappedOnDeck(ChallengeDeck? deck)
     {
         if (deck == null || deck.isSorted) return;
-        if (state == State.active)
+        var input = BoardInput;
+        if (input.state == State.active)
         {
             SelectDeck(deck);
             if (challengeManager is { IsIntro: true }) FirstMoveMadeEvent.Invoke();
             return;
         }
-        if (state == State.deckSelected && selectedDeck is ChallengeDeck source && source != deck)
+        if (input.state == State.deckSelected && input.selectedDeck is ChallengeDeck source && source != deck)
         {
             if (source.TopCard is { } from && deck.TopCard is { } to && (from.color != to.color || from.type != to.type))
             {

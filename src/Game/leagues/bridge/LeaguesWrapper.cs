@@ -37,7 +37,7 @@ public class LeaguesWrapper : Behaviour
     }
 
     /// <summary>The player has reached the league unlock level; read at each call.</summary>
-    public static bool IsCanStart() => GameManager.LevelNumber >= (Settings.s?.LeagueUnlockLevel ?? int.MaxValue);
+    public static bool IsCanStart() => GameManager.Session.LevelNumber >= (Settings.s?.LeagueUnlockLevel ?? int.MaxValue);
 
     /// <summary>Opens the join offer once per run, <paramref name="delay"/> seconds after the first payout that finds the leagues open and not joined.</summary>
     public static void TryPopLeaguesIntroInGame(float delay)

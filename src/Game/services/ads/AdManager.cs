@@ -141,7 +141,7 @@ public class AdManager : Behaviour
     public static void RemoveAds()
     {
         Prefs.SetInt(PersistentKeys.adsRemoved, 1);
-        GameManager.BalancyProfileInit?.UpdateIsNoAdsPurchased();
+        GameManager.Session.BalancyProfileInit?.UpdateIsNoAdsPurchased();
         if (instance is not { } manager) return;
         manager.BannerAds?.Deactivate();
         AdsRemovedEvent.Invoke();

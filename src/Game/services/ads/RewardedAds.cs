@@ -134,7 +134,7 @@ public class RewardedAds : AdsAdapter
         }
         var name = kind.ToString();
         CorvinaAnalyticsManager.RewardedVideoCollected(name, new CorvinaStudios.Suite.Analytics.Reward(name, name, 1));
-        AppAnalyticsSdk.NewDesignEvent(RewardClaimedEvent(kind, GameManager.LevelNumber));
+        AppAnalyticsSdk.NewDesignEvent(RewardClaimedEvent(kind, GameManager.Session.LevelNumber));
     }
 
     /// <summary>The design event of a claimed reward ("RewardClaimed:Deal:Level_12").</summary>

@@ -50,7 +50,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
-            if (InputController.CurrentState == InputController.State.deckSelected && InputController.selectedDeck is { } lifted && IsSettled())
+            if (InputController.CurrentState == InputController.State.deckSelected && InputController.Instance!.BoardInput.selectedDeck is { } lifted && IsSettled())
                 Tap(lifted.Transform.Position);
             else host.Step();
             return;

@@ -61,13 +61,13 @@ public sealed class BeltRideTests : IDisposable
         game.Host.RunSeconds(ConveyorBeltCardGenerator.RideSeconds - 1.5f);
         game.Settle();
         Piles.Tap(game.Host, first);
-        Assert.Same(first, InputController.selectedDeck);
+        Assert.Same(first, InputController.Instance!.BoardInput.selectedDeck);
         var cards = first.cards.ToArray();
 
         game.Host.RunSeconds(2f);
 
         Assert.True(first.released);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
         Assert.Equal(0, first.CardCount);
         Assert.All(cards, c => Assert.True(c.IsDestroyed || (c.GetDeck() == null && c.GameObject.Layer != Card.LandedLayer

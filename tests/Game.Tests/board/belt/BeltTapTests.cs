@@ -31,12 +31,12 @@ public sealed class BeltTapTests : IDisposable
         var (s, t) = (game.Lay(-3f, source), game.Lay(0f, target));
 
         Piles.Tap(Host, s);
-        Assert.Same(s, InputController.selectedDeck);
+        Assert.Same(s, InputController.Instance!.BoardInput.selectedDeck);
         Piles.Tap(Host, t);
         game.Settle();
 
         Assert.Equal((sourceAfter, targetAfter, shakes), (Piles.Codes(s), Piles.Codes(t), wrongMoves));
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
     }
 
@@ -46,13 +46,13 @@ public sealed class BeltTapTests : IDisposable
         var (full, empty) = (game.Lay(-3f, "1 1"), game.Lay(0f, ""));
 
         Piles.Tap(Host, full);
-        Assert.Same(full, InputController.selectedDeck);
+        Assert.Same(full, InputController.Instance!.BoardInput.selectedDeck);
         Piles.Tap(Host, full);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Piles.Tap(Host, empty);
         Host.RunSeconds(0.5f);
 
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
         Assert.All(full.cards, c => Assert.False(c.cardModel!.IsLiftedOrMoving));
     }
@@ -65,7 +65,7 @@ public sealed class BeltTapTests : IDisposable
 
         Host.TapWorld(new System.Numerics.Vector3(5.5f, 0f, 9.5f));
 
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
     }
 }

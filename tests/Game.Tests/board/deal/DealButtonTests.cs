@@ -92,7 +92,7 @@ public class DealButtonTests : IDisposable
     [Fact]
     public void The_design_event_names_the_level_not_the_deal_count()
     {
-        GameManager.LevelNumber = 12;
+        GameManager.Session.LevelNumber = 12;
         CoinManager.SetBalance(Currency.Card, 500);
         for (int i = 0; i < 3; i++)
         {

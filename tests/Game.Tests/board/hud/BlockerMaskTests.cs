@@ -35,7 +35,7 @@ public sealed class BlockerMaskTests
         var deck = Piles.Board.decks.First(d => !d.IsLocked && d.CardCount > 0);
         Piles.Tap(game.Host, deck);
         Assert.True(Mask.IsFading);
-        Assert.Same(deck, InputController.selectedDeck);
+        Assert.Same(deck, InputController.Instance!.BoardInput.selectedDeck);
         game.Host.RunSeconds(BlockerMask.FadeSeconds + 0.05f);
         Assert.False(Mask.IsShowing);
         Assert.False(Mask.veil!.GameObject.ActiveSelf);

@@ -76,7 +76,7 @@ public sealed class ChallengeListTests
         Assert.Equal("MainMenuScene", Scene);
         Tap(bed, "ChallengeCell1");
         bed.Host.RunUntil(() => Scene == "ChallengeScene", "challenge scene", 60);
-        Assert.Equal((1, coins), (GameManager.ActiveChallengeIndex, CoinManager.GetCurrentBalance(Currency.Coin)));
+        Assert.Equal((1, coins), (GameManager.Session.ActiveChallengeIndex, CoinManager.GetCurrentBalance(Currency.Coin)));
     }
 
     [Theory]
@@ -85,11 +85,11 @@ public sealed class ChallengeListTests
     public void Play_enters_the_active_challenge_or_the_current_one_when_none_is_set(int active, int played)
     {
         using var bed = new JourneyBed(prepare: () => Prefs.SetInt(PersistentKeys.challengeIndex, 3));
-        GameManager.ActiveChallengeIndex = active;
+        GameManager.Session.ActiveChallengeIndex = active;
         Open(bed);
         Tap(bed, "PlayChallengeButton");
         bed.Host.RunUntil(() => Scene == "ChallengeScene", "challenge scene", 60);
-        Assert.Equal(played, GameManager.ActiveChallengeIndex);
+        Assert.Equal(played, GameManager.Session.ActiveChallengeIndex);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class ChallengeListTests
         Assert.False(ChallengeEntry.Enter(1));
         Assert.Equal(2500, CoinManager.GetCurrentBalance(Currency.Coin));
         bed.Host.RunUntil(() => Scene == "ChallengeScene", "challenge scene", 60);
-        Assert.Equal(1, GameManager.ActiveChallengeIndex);
+        Assert.Equal(1, GameManager.Session.ActiveChallengeIndex);
         Assert.Equal(2500, CoinManager.GetCurrentBalance(Currency.Coin));
         Assert.Single(probe.On("publisher"), r => r.Name == "EconomyEvent" && r.Parameters["purchaseName"] as string == EconomyKeys.ChallengeEnter);
     }

@@ -65,7 +65,7 @@ public sealed class ChallengeClockTests : IDisposable
         Assert.Equal(elapsed, ChallengeGame.Timer.ElapsedTime);
         Assert.Equal(ChallengeGame.Timer.RemainingTime, ChallengeGame.Timer.TotalAllowedTime - elapsed);
         game.Tap(first);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
 
         game.TapButton("StayButton");
         game.Host.RunSeconds(0.3f);

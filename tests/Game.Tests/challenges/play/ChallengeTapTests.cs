@@ -26,7 +26,7 @@ public sealed class ChallengeTapTests : IDisposable
         game.Lay(game.Deck(0, 0), "1 2");
         game.Tap(game.Deck(1, 1));
         Assert.Equal(ChallengeManager.State.Playing, ChallengeGame.Board.state);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         game.Host.RunSeconds(1f);
         Assert.InRange(ChallengeGame.Timer.ElapsedTime, 0.9f, 1.1f);
     }
@@ -46,7 +46,7 @@ public sealed class ChallengeTapTests : IDisposable
         game.Move(first, second);
         Assert.Equal((aAfter, bAfter), (ChallengeGame.Codes(first), ChallengeGame.Codes(second)));
         Assert.Equal(shaken, shakes);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
     }
 
@@ -55,9 +55,9 @@ public sealed class ChallengeTapTests : IDisposable
     {
         var a = game.Lay(game.Deck(0, 0), "1 2");
         game.Tap(a);
-        Assert.Same(a, InputController.selectedDeck);
+        Assert.Same(a, InputController.Instance!.BoardInput.selectedDeck);
         game.Tap(a);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal("1 2", ChallengeGame.Codes(a));
     }
 
@@ -70,10 +70,10 @@ public sealed class ChallengeTapTests : IDisposable
         game.Move(other, sorted);
         Assert.True(sorted.isSorted);
         game.Tap(sorted);
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         game.Tap(spare);
         game.Tap(sorted);
-        Assert.Same(spare, InputController.selectedDeck);
+        Assert.Same(spare, InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal("1 1 1", ChallengeGame.Codes(sorted));
     }
 
@@ -83,6 +83,6 @@ public sealed class ChallengeTapTests : IDisposable
         var a = game.Lay(game.Deck(0, 0), "1 2");
         game.Tap(a);
         game.Host.TapWorld(a.Transform.Position + new System.Numerics.Vector3(0f, 0f, -30f));
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
     }
 }

@@ -25,6 +25,8 @@ public class PostGameRewardTests : IDisposable
         inventory.ItemsData["coins"] = new GameInventoryManager.ItemData { Item = GameItemType.Coin, Amount = 1234, Icon = "coin" };
         inventory.ItemsData["energy"] = new GameInventoryManager.ItemData { Item = GameItemType.Card, Amount = 50, Icon = "card" };
         GameEconomyData.IsUseNewEconomy = true;
+        new GameObject("InputController").AddComponent<InputController>();
+        stage.Host.Step();
     }
 
     public void Dispose() => stage.Dispose();
@@ -79,6 +81,7 @@ public class PostGameRewardTests : IDisposable
         Assert.Null(reward.GetReward());
         Assert.Equal("Claim", reward.rewardAmount!.Value);
 
+        InputController.LockInput();
         stage.Host.ClickUi(reward.claim!);
         Assert.False(reward.claim!.GameObject.ActiveSelf);
         Assert.Equal(InputController.State.active, InputController.CurrentState);

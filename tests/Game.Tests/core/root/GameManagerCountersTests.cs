@@ -66,7 +66,7 @@ public class GameManagerCountersTests
     public void Collected_cards_are_counted_per_level_number()
     {
         _ = new HeadlessHost();
-        GameManager.LevelNumber = 4;
+        GameManager.Session.LevelNumber = 4;
 
         Assert.Equal(0, GameManager.NoOfCardsCollected);
         Assert.True(Prefs.HasKey("noOfCardsCollected4"));
@@ -87,11 +87,11 @@ public class GameManagerCountersTests
         _ = new HeadlessHost();
         GameManager.LevelChangedEvent.AddListener(() => { });
         GameManager.SceneWillLoadEvent.AddListener(() => { });
-        GameManager.LevelNumber = 12;
+        GameManager.Session.LevelNumber = 12;
 
         _ = new HeadlessHost();
 
         Assert.Equal(0, GameManager.LevelChangedEvent.ListenerCount + GameManager.SceneWillLoadEvent.ListenerCount);
-        Assert.Equal(0, GameManager.LevelNumber);
+        Assert.Equal(0, GameManager.Session.LevelNumber);
     }
 }

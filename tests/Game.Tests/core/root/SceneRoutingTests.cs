@@ -45,11 +45,11 @@ public class SceneRoutingTests : IDisposable
         GameManager.Instance!.QueueOlympicPopup();
         GameManager.Instance.ReloadLevel();
         game.Host.RunFrames(3);
-        Assert.True(GameManager.showOlympicPopup);
+        Assert.True(GameManager.Session.showOlympicPopup);
 
         GameManager.Instance.LoadLobbyScene(false);
         game.RunUntilScene("MainMenuScene");
-        Assert.False(GameManager.showOlympicPopup);
+        Assert.False(GameManager.Session.showOlympicPopup);
     }
 
     [Theory]
@@ -73,6 +73,6 @@ public class SceneRoutingTests : IDisposable
     {
         GameManager.Instance!.LoadChallengeScene(4);
         game.RunUntilScene("ChallengeScene");
-        Assert.Equal(4, GameManager.ActiveChallengeIndex);
+        Assert.Equal(4, GameManager.Session.ActiveChallengeIndex);
     }
 }

@@ -22,7 +22,7 @@ public class StartUpTests
         Assert.Equal(3, SceneManager.GetActiveScene().BuildIndex);
         Assert.Equal(LevelState.Playing, LevelManager.Instance!.state);
         Assert.Equal(1, GameManager.CurrentLevel);
-        Assert.Equal(1, GameManager.LevelNumber);
+        Assert.Equal(1, GameManager.Session.LevelNumber);
         Assert.True(Prefs.HasKey(PersistentKeys.firstLaunchDone));
         // The sound player is given its clips at start-up, or every game sound is a "missing clip" error.
         var sound = SoundManager.Instance!;
@@ -55,7 +55,7 @@ public class StartUpTests
         Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
         never.Boot();
         Assert.InRange(never.RunUntilScene(GameScenes.BoardSceneName(Card.Type.standard)), 14.9, 15.2);
-        Assert.True(GameManager.launchTimeOutReached);
+        Assert.True(GameManager.Session.launchTimeOutReached);
     }
 
     [Fact]

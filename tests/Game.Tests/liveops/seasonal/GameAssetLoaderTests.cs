@@ -14,7 +14,7 @@ public sealed class GameAssetLoaderTests : IDisposable
     {
         Settings.s = GameSettings.CreateDefault();
         bed.BootReady();
-        GameManager.BalancyProfileInit = new BalancyProfileInit();
+        GameManager.Session.BalancyProfileInit = new BalancyProfileInit();
     }
 
     public void Dispose() => bed.Dispose();

@@ -37,7 +37,7 @@ public sealed class LeagueHandOverTests : IDisposable
             """);
         var settings = Settings.s = GameSettings.CreateDefault();
         var balancy = bed.Boot(bed.Options(extra: Path.Combine(bed.Root, "extra")));
-        GameManager.BalancyProfileInit = new BalancyProfileInit();
+        GameManager.Session.BalancyProfileInit = new BalancyProfileInit();
         bed.Host.RunUntil(() => balancy.IsSmartObjectsReady && balancy.IsProfileReady, "content ready");
         return settings;
     }

@@ -25,7 +25,7 @@ public sealed class ProfileStepTests : IDisposable
         BalancyProfileInit.ProfileInitialized.AddListener(() => passes++);
         RemoteConfig.RemoteConfigAppliedEvent.AddListener(() => applied++);
         var balancy = bed.Boot(bed.Options(order));
-        GameManager.BalancyProfileInit = new BalancyProfileInit();
+        GameManager.Session.BalancyProfileInit = new BalancyProfileInit();
         return balancy;
     }
 
@@ -104,7 +104,7 @@ public sealed class ProfileStepTests : IDisposable
 
         GameManager.SetLevel(7);
         AdManager.RevokeAds();
-        GameManager.BalancyProfileInit!.UpdateIsNoAdsPurchased();
+        GameManager.Session.BalancyProfileInit!.UpdateIsNoAdsPurchased();
 
         Assert.Equal(7, profile.generalInfo.Level);
         Assert.False(profile.payments.IsNoAdsPurchased);

@@ -27,7 +27,7 @@ public sealed class RemoteTuningStartupTests : IDisposable
         var passes = 0;
         BalancyProfileInit.ProfileInitialized.AddListener(() => passes++);
         var balancy = bed.Boot(bed.Options(bundle: bundle));
-        GameManager.BalancyProfileInit = new BalancyProfileInit();
+        GameManager.Session.BalancyProfileInit = new BalancyProfileInit();
         bed.Host.RunUntil(() => balancy.IsSmartObjectsReady && balancy.IsProfileReady, "content ready");
         return (settings, passes);
     }
@@ -120,7 +120,7 @@ public sealed class RemoteTuningStartupTests : IDisposable
         var passes = 0;
         BalancyProfileInit.ProfileInitialized.AddListener(() => passes++);
         var balancy = bed.Boot(bed.Options([first, second, third]));
-        GameManager.BalancyProfileInit = new BalancyProfileInit();
+        GameManager.Session.BalancyProfileInit = new BalancyProfileInit();
 
         bed.Host.RunUntil(() => balancy.IsInitialized && balancy.IsProfileReady && balancy.IsSmartObjectsReady, "live-ops ready");
         bed.Host.RunFrames(10);
@@ -139,9 +139,9 @@ public sealed class RemoteTuningStartupTests : IDisposable
         Settings.s = GameSettings.CreateDefault();
         var balancy = bed.BootReady();
 
-        GameManager.BalancyProfileInit = new BalancyProfileInit();
+        GameManager.Session.BalancyProfileInit = new BalancyProfileInit();
 
-        Assert.True(GameManager.BalancyProfileInit.Applied);
+        Assert.True(GameManager.Session.BalancyProfileInit.Applied);
         Assert.True(LeaguesManager.RemoteConfigLoaded);
         Assert.True(balancy.IsSmartObjectsReady);
     }

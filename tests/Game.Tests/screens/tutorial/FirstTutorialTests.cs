@@ -69,12 +69,12 @@ public class FirstTutorialTests : IDisposable
         InputController.DeckSelectedEvent.AddListener(() => seenStep = TutorialHelpers.GetActiveStepIndex);
         Piles.Tap(game!.Host, Piles.Deck(0, 4));
         Piles.Tap(game.Host, Piles.Deck(0, 2));
-        Assert.Null(InputController.selectedDeck);
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(-2, seenStep);
 
         Piles.Tap(game.Host, Piles.Deck(0, 3));
         Assert.Equal(1, seenStep);
-        Assert.Same(Piles.Deck(0, 3), InputController.selectedDeck);
+        Assert.Same(Piles.Deck(0, 3), InputController.Instance!.BoardInput.selectedDeck);
         Assert.False(Manager.GetStep(0)!.content!.ActiveSelf);
         Assert.True(Manager.GetStep(1)!.content!.ActiveSelf);
     }

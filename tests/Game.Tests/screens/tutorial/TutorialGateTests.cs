@@ -77,7 +77,7 @@ public class TutorialGateTests : IDisposable
         game.Host.TapWorld(new System.Numerics.Vector3(0f, 0f, 40f));
         game.Host.TapWorld(LevelManager.Instance!.dealButton!.Transform.Position);
         game.Host.RunSeconds(3f);
-        Assert.Same(Piles.Deck(0, 3), InputController.selectedDeck);
+        Assert.Same(Piles.Deck(0, 3), InputController.Instance!.BoardInput.selectedDeck);
         Assert.Equal(cards, Piles.Board.decks.Sum(d => d.CardCount));
         Assert.Equal(1, TutorialHelpers.GetActiveStepIndex);
     }

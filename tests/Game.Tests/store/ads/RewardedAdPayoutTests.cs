@@ -44,7 +44,7 @@ public class RewardedAdPayoutTests
         Settings.s!.PowerUpCardsModel = 0;
         // An empty balance shows the refill; a deal needs cards to deal.
         CoinManager.SetBalance(Currency.Card, kind == Reward.CardEnergyReplenish ? 0 : 500);
-        GameManager.LevelNumber = 12;
+        GameManager.Session.LevelNumber = 12;
 
         Assert.Equal(expected, WhatChanged(game, () => AdPlayer.Watch(game.Host, kind)));
 
@@ -132,7 +132,7 @@ public class RewardedAdPayoutTests
     public void A_payout_whose_target_is_gone_pays_nothing_but_is_still_reported()
     {
         var host = new HeadlessHost();
-        GameManager.LevelNumber = 3;
+        GameManager.Session.LevelNumber = 3;
         foreach (var kind in new[] { Reward.Deal, Reward.BlastPowerUp, Reward.CardEnergyReplenish, Reward.RentDeck, Reward.CollectorUpgrade })
             AdPlayer.Watch(host, kind);
 
