@@ -43,7 +43,6 @@ public class InputController : Behaviour
         selectedDeck = null;
         selectedCollector = null;
         endDeck = null;
-        Instance = null;
         DeckSelectedEvent = new EngineEvent();
         MoveEvent = new EngineEvent();
         GameStatics.Register(CreateStatics);
@@ -62,7 +61,7 @@ public class InputController : Behaviour
     public static Deck? endDeck;
 
     /// <summary>The scene's controller.</summary>
-    public static InputController? Instance;
+    public static InputController? Instance => SceneSingleton<InputController>.Instance;
 
     /// <summary>Raised when a deck or collector is selected.</summary>
     public static EngineEvent DeckSelectedEvent { get; private set; } = null!;
@@ -76,7 +75,7 @@ public class InputController : Behaviour
     protected override void Awake()
     {
         cam = Camera.Main;
-        Instance = this;
+        SceneSingleton<InputController>.Replace(this);
         SubscribeToLevel();
         BoardMoves.MoveFinishedEvent.AddListener(OnMoveFinished);
     }
@@ -99,7 +98,6 @@ public class InputController : Behaviour
     {
         subscribedLevel?.GameWonEvent.RemoveListener(DropSelection);
         BoardMoves.MoveFinishedEvent.RemoveListener(OnMoveFinished);
-        if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
     /// <summary>Whether this frame's press is a board tap; the gate comes first, as most frames have no press.</summary>
