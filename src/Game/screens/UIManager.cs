@@ -2,7 +2,6 @@ using Foldway.Audio;
 using Foldway.Board;
 using Foldway.Challenges;
 using Foldway.Economy.Flights;
-using Foldway.Flow;
 using Foldway.Services.Ads;
 
 namespace Foldway.Screens;

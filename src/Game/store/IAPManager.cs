@@ -1,7 +1,6 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases.Models;
 using Foldway.Economy;
-using Foldway.Flow;
 using Foldway.Screens.Toasts;
 using Foldway.Sdk.LiveOps;
 using Foldway.Sdk.Store;

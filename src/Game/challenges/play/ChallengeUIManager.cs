@@ -5,7 +5,6 @@ using Foldway.Challenges.Board;
 using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
-using Foldway.Flow;
 using Foldway.Services.Ads;
 
 namespace Foldway.Challenges.Play;

@@ -1,4 +1,3 @@
-using Foldway.Flow;
 using Foldway.Services;
 using Foldway.Store.Products;
 using Nimbra.Utils;
