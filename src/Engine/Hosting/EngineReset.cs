@@ -15,6 +15,7 @@ public static class EngineReset
     public static void ResetAll()
     {
         foreach (var reset in extra.ToArray()) reset();
+        SceneSingletons.Reset();
         Lifecycle.Reset();
         ObjectWorld.Reset();
         AudioSource.ForgetSpares();

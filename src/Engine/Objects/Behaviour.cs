@@ -10,6 +10,7 @@ public abstract class Behaviour : Component
     internal bool awoken, started, startQueued, isEnabledNow, updatesParked;
     internal int updateSlot = -1, lateUpdateSlot = -1;
     internal CancellationTokenSource? destroyTokenSource;
+    internal Action<Behaviour>? releaseFromHolder;
 
     /// <summary>Enabled behaviours receive updates while their object is active.</summary>
     public bool Enabled
@@ -117,5 +118,6 @@ public abstract class Behaviour : Component
         awoken = started = startQueued = isEnabledNow = false;
         updateSlot = lateUpdateSlot = -1;
         destroyTokenSource = null;
+        releaseFromHolder = null;
     }
 }

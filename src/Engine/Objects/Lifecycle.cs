@@ -175,6 +175,11 @@ internal static class Lifecycle
         Routines.StopAll(b);
         Invocations.Cancel(b, null);
         if (b.awoken) Call(b, static x => x.OnDestroy(), "OnDestroy");
+        if (b.releaseFromHolder is { } release)
+        {
+            b.releaseFromHolder = null;
+            release(b);
+        }
         if (b.destroyTokenSource is { } cts)
         {
             cts.Cancel();

@@ -16,10 +16,8 @@ public partial class SoundManager : Behaviour
     private const float MusicVolume = 0.3f;
     private const float MusicFadeSeconds = 5f;
 
-    static SoundManager() => EngineReset.Register(static () => Instance = null);
-
     /// <summary>The first sound player created; later copies leave it in place.</summary>
-    public static SoundManager? Instance { get; private set; }
+    public static SoundManager? Instance => SceneSingleton<SoundManager>.Instance;
 
     /// <summary>The effect source.</summary>
     public AudioSource? audioSource;
@@ -273,8 +271,7 @@ public partial class SoundManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Instance != null) return;
-        Instance = this;
+        if (!SceneSingleton<SoundManager>.ClaimIfNone(this)) return;
         DontDestroyOnLoad(GameObject);
     }
 

@@ -12,7 +12,6 @@ namespace Foldway.Board;
 public partial class DynamicCamera : Behaviour
 {
     private static readonly float[] BandLimits = [1.7777778f, 2.0f, 2.1222222f, 2.1777778f, 2.2333333f];
-    private static DynamicCamera? instance;
 
     /// <summary>The orthographic camera; the component's own when not set.</summary>
     public Camera? cam;
@@ -43,16 +42,16 @@ public partial class DynamicCamera : Behaviour
 
     private DeckManager? framedBoard;
 
-    static DynamicCamera() => GameStatics.Register(() => { instance = null; aspectRatio = 0f; });
+    static DynamicCamera() => GameStatics.Register(() => aspectRatio = 0f);
 
     /// <summary>The scene's board camera, or none.</summary>
-    public static DynamicCamera? Instance => instance;
+    public static DynamicCamera? Instance => SceneSingleton<DynamicCamera>.Instance;
 
     /// <summary>Screen height over width, taken when a board camera is created in a level.</summary>
     public static float aspectRatio;
 
     /// <summary>Whether a reframing is running.</summary>
-    public static bool IsMoving() => instance != null && (instance.posTween is { IsActive: true } || instance.sizeTween is { IsActive: true });
+    public static bool IsMoving() => Instance != null && (Instance.posTween is { IsActive: true } || Instance.sizeTween is { IsActive: true });
 
     /// <summary>The aspect band of <see cref="aspectRatio"/>: 0 up to 16:9, then 2.0, 2.122, 2.178, 2.233, and above.</summary>
     public static int AspectBand()
@@ -142,7 +141,7 @@ public partial class DynamicCamera : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        instance = this;
+        SceneSingleton<DynamicCamera>.Replace(this);
         cam ??= GetComponent<Camera>();
         if (LevelManager.Instance != null) aspectRatio = Screen.Height / (float)Screen.Width;
     }
@@ -163,6 +162,5 @@ public partial class DynamicCamera : Behaviour
         framedBoard?.DeckStatesUpdatedEvent.RemoveListener(UpdateCameraAnimated);
         BonusGameManager.BossLevelStartedEvent.RemoveListener(SwitchToBossLevel);
         BonusGameManager.BossLevelEndedEvent.RemoveListener(SwitchToGame);
-        if (ReferenceEquals(instance, this)) instance = null;
     }
 }

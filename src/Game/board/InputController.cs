@@ -44,14 +44,13 @@ public class InputController : Behaviour
 
     private static void CreateStatics()
     {
-        Instance = null;
         DeckSelectedEvent = new EngineEvent();
         MoveEvent = new EngineEvent();
         GameStatics.Register(CreateStatics);
     }
 
     /// <summary>The scene's controller.</summary>
-    public static InputController? Instance;
+    public static InputController? Instance => SceneSingleton<InputController>.Instance;
 
     /// <summary>Raised when a deck or collector is selected.</summary>
     public static EngineEvent DeckSelectedEvent { get; private set; } = null!;
@@ -66,7 +65,7 @@ public class InputController : Behaviour
     protected override void Awake()
     {
         cam = Camera.Main;
-        Instance = this;
+        SceneSingleton<InputController>.Replace(this);
         SubscribeToLevel();
         BoardMoves.MoveFinishedEvent.AddListener(OnMoveFinished);
     }
@@ -89,7 +88,6 @@ public class InputController : Behaviour
     {
         subscribedLevel?.GameWonEvent.RemoveListener(DropSelection);
         BoardMoves.MoveFinishedEvent.RemoveListener(OnMoveFinished);
-        if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
     /// <summary>Whether this frame's press is a board tap; the gate comes first, as most frames have no press.</summary>

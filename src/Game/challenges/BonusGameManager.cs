@@ -4,12 +4,10 @@ namespace Foldway.Challenges;
 /// <summary>The bonus-game host. No bonus game runs yet: nothing starts, so nothing ends.</summary>
 public class BonusGameManager : Behaviour
 {
-    private static BonusGameManager? instance;
-
     static BonusGameManager() => CreateEvents();
 
     /// <summary>The scene's bonus-game host, or none.</summary>
-    public static BonusGameManager? Instance => instance != null ? instance : null;
+    public static BonusGameManager? Instance => SceneSingleton<BonusGameManager>.Instance;
 
     /// <summary>True while a bonus game's host is in the scene.</summary>
     public static bool IsBonusLevelActive => Instance != null;
@@ -24,12 +22,11 @@ public class BonusGameManager : Behaviour
     {
         BossLevelStartedEvent = new EngineEvent();
         BossLevelEndedEvent = new EngineEvent();
-        instance = null;
         EngineReset.Register(CreateEvents);
     }
 
     /// <inheritdoc />
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneSingleton<BonusGameManager>.Replace(this);
 
     /// <summary>Starts the in-level bonus sequence; no bonus game exists yet.</summary>
     public static void GenerateInGameBonusLevel() { }

@@ -58,8 +58,6 @@ public partial class AllowedColors : Behaviour
         public List<Card.PowerUpType> powerupTypes = new();
     }
 
-    private static AllowedColors? instance;
-
     private readonly List<Color> allowedColors = new();
     private readonly List<Card.Type> allowedTypes = new();
     private readonly List<Card.PowerUpType> allowedPowerUpTypes = new();
@@ -68,10 +66,8 @@ public partial class AllowedColors : Behaviour
     private bool recentlyUnlockedPowerupType;
     private int powerUpCardCount;
 
-    static AllowedColors() => GameStatics.Register(() => instance = null);
-
     /// <summary>The live store, or none.</summary>
-    public static AllowedColors? Instance => instance;
+    public static AllowedColors? Instance => SceneSingleton<AllowedColors>.Instance;
 
     /// <summary>The unlocked pairs in unlock order.</summary>
     public IReadOnlyList<Color> List => allowedColors;
@@ -79,14 +75,8 @@ public partial class AllowedColors : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
+        if (!SceneSingleton<AllowedColors>.Claim(this, surviveSceneLoads: false)) return;
         Load();
-    }
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     /// <summary>Writes the stored form and flushes the store; nothing while no colour is unlocked.</summary>

@@ -43,7 +43,6 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
 
     private static void CreateStatics()
     {
-        Instance = null;
         CollectorsChangedEvent = new EngineEvent();
         CollectorConvertedToEarningsEvent = new EngineEvent();
         CollectorConversionCompleteEvent = new EngineEvent();
@@ -51,7 +50,7 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
     }
 
     /// <summary>The scene's collector manager, or none.</summary>
-    public static CollectorManager? Instance { get; private set; }
+    public static CollectorManager? Instance => SceneSingleton<CollectorManager>.Instance;
 
     /// <summary>Any change of the collectors' contents.</summary>
     public static EngineEvent CollectorsChangedEvent { get; private set; } = null!;
@@ -65,7 +64,7 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
     /// <inheritdoc />
     protected override void Awake()
     {
-        Instance = this;
+        SceneSingleton<CollectorManager>.Replace(this);
         CollectorManagerLink.Current = this;
         SetLockStates();
         Init();
@@ -88,7 +87,6 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
     protected override void OnDestroy()
     {
         subscribedLevel?.GameStartedEvent.RemoveListener(UpdateCollectors);
-        if (ReferenceEquals(Instance, this)) Instance = null;
         if (ReferenceEquals(CollectorManagerLink.Current, this)) CollectorManagerLink.Current = null;
     }
 

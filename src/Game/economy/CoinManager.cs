@@ -13,8 +13,6 @@ namespace Foldway.Economy;
 /// </summary>
 public class CoinManager : Behaviour
 {
-    private static CoinManager? instance;
-
     /// <summary>Raised after every refused spend, with the currency that fell short.</summary>
     public static CurrencyEvent CurrencySpendFailedEvent { get; private set; } = new();
 
@@ -30,14 +28,14 @@ public class CoinManager : Behaviour
     static CoinManager() => GameStatics.Register(ResetStatics);
 
     /// <summary>The current wallet component, or none.</summary>
-    public static CoinManager? Instance => instance;
+    public static CoinManager? Instance => SceneSingleton<CoinManager>.Instance;
 
     /// <inheritdoc/>
     protected override void Awake()
     {
         // The wallet has no per-frame work.
         ReceivesUpdates = false;
-        SingleInstance.Claim(ref instance, this, surviveSceneLoads: true);
+        SceneSingleton<CoinManager>.Claim(this, surviveSceneLoads: true);
     }
 
     /// <inheritdoc/>
@@ -167,15 +165,15 @@ public class CoinManager : Behaviour
     /// <summary>Developer tool: 500 gems, then 200000 coins, when a wallet component exists.</summary>
     public static void AddAllCurrency1M()
     {
-        if (instance == null) return;
-        instance.Add500Gems();
-        instance.Add200KCoins();
+        if (Instance == null) return;
+        Instance.Add500Gems();
+        Instance.Add200KCoins();
     }
 
     /// <summary>Developer tool: 1000 card energy when a wallet component exists.</summary>
     public static void Add1MCardsStatic()
     {
-        if (instance != null) instance.Add1MCards();
+        if (Instance != null) Instance.Add1MCards();
     }
 
     /// <summary>Developer tool: adds 200000 coins.</summary>
@@ -203,7 +201,6 @@ public class CoinManager : Behaviour
 
     private static void ResetStatics()
     {
-        instance = null;
         LevelEarnings.Cached = 0;
         CurrencySpendFailedEvent = new CurrencyEvent();
     }

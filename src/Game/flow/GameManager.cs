@@ -30,8 +30,6 @@ public class GameManager : Behaviour
     /// <summary>Name of the conveyor-belt scene, loaded by name.</summary>
     public const string ConveyorBeltSceneName = "ConveyorBeltScene";
 
-    private static GameManager? instance;
-
     // Made on first use and remade for a copy of the root, whose cloned fields still name the original's.
     private GameLaunch? launch;
     private SceneRouter? router;
@@ -40,7 +38,7 @@ public class GameManager : Behaviour
     private SceneRouter Router => ReferenceEquals(router?.Root, this) ? router! : router = new SceneRouter(this);
 
     /// <summary>The single live instance; none before the loading scene has created it.</summary>
-    public static GameManager? Instance => instance;
+    public static GameManager? Instance => SceneSingleton<GameManager>.Instance;
 
     /// <summary>The game's inventory adapter for the live-ops inventory service (set on the scene object).</summary>
     public GameInventoryManager? inventoryManager;
@@ -86,7 +84,6 @@ public class GameManager : Behaviour
 
     private static void ResetStatics()
     {
-        instance = null;
         Session = new GameSession();
         SceneWillLoadEvent = new EngineEvent();
         SceneLoadedEvent = new EngineEvent();
@@ -97,7 +94,7 @@ public class GameManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        if (!SceneSingleton<GameManager>.Claim(this, surviveSceneLoads: true)) return;
         if (Settings.s is { } settings) settings.debugMode = Application.IsDebugBuild;
         Session.connectionMonitor.StartMonitoring();
     }
@@ -117,7 +114,7 @@ public class GameManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (instance == this) SceneManager.SceneLoaded -= OnSceneLoaded;
+        if (SceneSingleton<GameManager>.Holds(this)) SceneManager.SceneLoaded -= OnSceneLoaded;
     }
 
     /// <inheritdoc />
@@ -217,15 +214,15 @@ public class GameManager : Behaviour
 
     /// <summary>The current level's row after extrapolation, the level multiplier and the caps.</summary>
     public static LevelData GetCurrentLevelData() =>
-        instance is null || instance.Levels.Count == 0 ? new LevelData() : LevelRows.Current(instance.Levels, Session.LevelNumber, CurrentLevel);
+        Instance is null || Instance.Levels.Count == 0 ? new LevelData() : LevelRows.Current(Instance.Levels, Session.LevelNumber, CurrentLevel);
 
     /// <summary>The <see cref="LevelData.cardsRequiredToWin"/> of <see cref="GetCurrentLevelData"/>, read without copying the row (every payout checks it).</summary>
     public static int CurrentLevelCardsRequiredToWin =>
-        instance is null || instance.Levels.Count == 0 ? 0 : LevelRows.CardsRequiredToWin(instance.Levels, Session.LevelNumber);
+        Instance is null || Instance.Levels.Count == 0 ? 0 : LevelRows.CardsRequiredToWin(Instance.Levels, Session.LevelNumber);
 
     /// <summary>The row after the current level, as stored; all zero without a game root or table.</summary>
     public static LevelData GetNextLevelData() =>
-        instance is null || instance.Levels.Count == 0 ? new LevelData() : LevelRows.Next(instance.Levels, CurrentLevel);
+        Instance is null || Instance.Levels.Count == 0 ? new LevelData() : LevelRows.Next(Instance.Levels, CurrentLevel);
 
     /// <summary>Build index of the first board scene.</summary>
     public int GameSceneStartIndex => GameScenes.FirstBoard;

@@ -18,20 +18,17 @@ public partial class LevelManager : Behaviour
 {
     private const int FirstReplayedRow = 5;
 
-    private static LevelManager? instance;
-
     static LevelManager() => CreateStatics();
 
     private static void CreateStatics()
     {
-        instance = null;
         DealSequenceStartedEvent = new EngineEvent();
         DealCompletedEvent = new EngineEvent();
         EngineReset.Register(CreateStatics);
     }
 
     /// <summary>The level of the current scene, or none.</summary>
-    public static LevelManager? Instance => instance;
+    public static LevelManager? Instance => SceneSingleton<LevelManager>.Instance;
 
     /// <summary>Raised when a deal sequence starts.</summary>
     public static EngineEvent DealSequenceStartedEvent { get; private set; } = null!;
@@ -75,13 +72,7 @@ public partial class LevelManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
-    }
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == (object)this) instance = null;
+        if (!SceneSingleton<LevelManager>.Claim(this, surviveSceneLoads: false)) return;
     }
 
     /// <inheritdoc />

@@ -21,7 +21,6 @@ public class Settings : Behaviour
     public Colors? _colors;
 
     /// <summary>The single instance, or none before creation.</summary>
-    public static Settings? instance;
 
     /// <summary>The published tuning asset, or none before it is published.</summary>
     public static GameSettings? s;
@@ -32,12 +31,12 @@ public class Settings : Behaviour
     static Settings() => EngineReset.Register(ResetStatics);
 
     /// <summary>The single instance, or none before creation.</summary>
-    public static Settings? Instance => instance;
+    public static Settings? Instance => SceneSingleton<Settings>.Instance;
 
     /// <summary>Seconds between interstitials: 60 without assets, the experiment's value while it drives ads, else the tuned value.</summary>
     public static int GetInterstitialTimer()
     {
-        if (instance == null || s is null) return FallbackInterstitialSeconds;
+        if (Instance == null || s is null) return FallbackInterstitialSeconds;
         return s.UsesExperimentInterstitials ? s.interstitialCooldownMAB : s.interstitialCooldown;
     }
 
@@ -58,14 +57,13 @@ public class Settings : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        if (!SceneSingleton<Settings>.Claim(this, surviveSceneLoads: true)) return;
         s ??= _settings;
         colors ??= _colors;
     }
 
     private static void ResetStatics()
     {
-        instance = null;
         s = null;
         colors = null;
     }

@@ -8,11 +8,8 @@ namespace CorvinaStudios.Suite.Leaderboards.Fake;
 /// </summary>
 public class LeaguesManager : Behaviour, ILeaderboardSystem
 {
-    private static LeaguesManager? instance;
-
     static LeaguesManager() => EngineReset.Register(static () =>
     {
-        instance = null;
         CanStart = static () => false;
         RemoteConfigLoaded = false;
         ContentConfig = null;
@@ -64,8 +61,10 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     {
         get
         {
-            if (instance == null || !instance.IsActiveAndEnabled) instance = FindObjectOfType<LeaguesManager>();
-            return instance;
+            if (SceneSingleton<LeaguesManager>.Instance is { IsActiveAndEnabled: true } held) return held;
+            var found = FindObjectOfType<LeaguesManager>();
+            SceneSingleton<LeaguesManager>.Replace(found);
+            return found;
         }
     }
 
@@ -130,7 +129,7 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     }
 
     /// <summary>True while a league screen is open; board taps and the deal button wait meanwhile.</summary>
-    public static bool AnyLeagueScreensActive => instance is { } leagues && leagues.IsAnyScreenActive;
+    public static bool AnyLeagueScreensActive => SceneSingleton<LeaguesManager>.Instance is { } leagues && leagues.IsAnyScreenActive;
 
     private bool botsBuilt;
 
@@ -148,7 +147,7 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (instance == null) instance = this;
+        SceneSingleton<LeaguesManager>.ClaimIfNone(this);
     }
 
     /// <inheritdoc/>

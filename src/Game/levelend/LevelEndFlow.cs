@@ -11,15 +11,11 @@ namespace Foldway.LevelEnd;
 /// </summary>
 public class LevelEndFlow : Behaviour
 {
-    private static LevelEndFlow? instance;
-
     private LevelManager? level;
     private bool finalReached, completeShown, continued;
 
-    static LevelEndFlow() => EngineReset.Register(() => instance = null);
-
     /// <summary>The flow of the current board scene, or none.</summary>
-    public static LevelEndFlow? Instance => instance != null ? instance : null;
+    public static LevelEndFlow? Instance => SceneSingleton<LevelEndFlow>.Instance;
 
     /// <summary>The stage of the current win, for the state file and tests.</summary>
     public string Stage => level is not { state: LevelState.Won } ? "playing" : continued ? "continued" : completeShown ? "levelComplete" : finalReached ? "reward" : "bar";
@@ -27,7 +23,7 @@ public class LevelEndFlow : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
+        if (!SceneSingleton<LevelEndFlow>.Claim(this, surviveSceneLoads: false)) return;
         level = GetComponent<LevelManager>() ?? LevelManager.Instance;
         level?.GameWonEvent.AddListener(OnGameWon);
     }
@@ -36,7 +32,6 @@ public class LevelEndFlow : Behaviour
     protected override void OnDestroy()
     {
         level?.GameWonEvent.RemoveListener(OnGameWon);
-        if (instance == (object)this) instance = null;
     }
 
     private void OnGameWon()

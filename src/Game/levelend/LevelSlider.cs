@@ -16,14 +16,11 @@ public class LevelSlider : Behaviour
     private const float FillPerSecond = 0.5f;
     private const float FinalIconScale = 1.35f;
 
-    private static LevelSlider? instance;
     private LevelManager? level;
     private int shownCollected = -1, shownTarget = -1;
 
-    static LevelSlider() => EngineReset.Register(() => instance = null);
-
     /// <summary>The bar of the current board scene, or none.</summary>
-    public static LevelSlider? Instance => instance != null ? instance : null;
+    public static LevelSlider? Instance => SceneSingleton<LevelSlider>.Instance;
 
     /// <summary>The bar.</summary>
     public Slider? slider;
@@ -56,7 +53,7 @@ public class LevelSlider : Behaviour
     public int totalItems => GetNumberOfItems();
 
     /// <inheritdoc />
-    protected override void Awake() => SingleInstance.Claim(ref instance, this, surviveSceneLoads: false);
+    protected override void Awake() => SceneSingleton<LevelSlider>.Claim(this, surviveSceneLoads: false);
 
     /// <inheritdoc />
     protected override void Start()
@@ -70,7 +67,6 @@ public class LevelSlider : Behaviour
     protected override void OnDestroy()
     {
         level?.GameStartedEvent.RemoveListener(SetupSlider);
-        if (instance == (object)this) instance = null;
     }
 
     /// <summary>The icon count of the current level.</summary>

@@ -19,17 +19,13 @@ public class MultiplierRewardModule : Behaviour
     private const float GoOnDelay = 2.5f, AdDelay = 1f;
     private const string CreditSource = "level-end multiplier";
 
-    private static MultiplierRewardModule? instance;
-
     private readonly EarningCountUp countUp = new();
     private bool claimed, paid, sweeping, watchingAd;
     private float sweepSeconds;
     private int shownIndex = int.MinValue;
 
-    static MultiplierRewardModule() => EngineReset.Register(() => instance = null);
-
     /// <summary>The module of the open screen, or none.</summary>
-    public static MultiplierRewardModule? Instance => instance != null ? instance : null;
+    public static MultiplierRewardModule? Instance => SceneSingleton<MultiplierRewardModule>.Instance;
 
     /// <summary>The rewarded-ad payout kind of the ad claim, also the analytics source.</summary>
     public Reward rewardType = Reward.LevelEndMultiplier;
@@ -80,19 +76,18 @@ public class MultiplierRewardModule : Behaviour
     public bool IsClaimed => claimed;
 
     /// <inheritdoc />
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SceneSingleton<MultiplierRewardModule>.Replace(this);
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
         StopWatchingAd();
-        if (instance == (object)this) instance = null;
     }
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        instance = this;
+        SceneSingleton<MultiplierRewardModule>.Replace(this);
         int baseAmount = MultiplierTable.Base(CoinManager.CachedLevelEarning, moduleCurrency);
         countUp.Start(baseAmount, moduleCurrency == Currency.Coin);
         for (int i = 0; i < multiplierCells.Count; i++)

@@ -10,15 +10,9 @@ namespace Foldway.Libraries;
 /// <typeparam name="T">The derived manager type.</typeparam>
 public class Singleton<T> : Behaviour where T : Behaviour, new()
 {
-    private static T? instance;
-    private static readonly object _lock = new();
     private static bool applicationIsQuitting;
 
-    static Singleton() => GameStatics.Register(static () =>
-    {
-        instance = null;
-        applicationIsQuitting = false;
-    });
+    static Singleton() => GameStatics.Register(static () => applicationIsQuitting = false);
 
     /// <summary>The single object, found or created on demand; none once an object of the type was destroyed.</summary>
     public static T? Instance
@@ -26,31 +20,28 @@ public class Singleton<T> : Behaviour where T : Behaviour, new()
         get
         {
             // A held object that was destroyed reads as none at once, before its teardown runs OnDestroy.
-            if (instance is not null && instance.IsDestroyed) applicationIsQuitting = true;
+            if (SceneSingleton<T>.IsHeldDestroyed) applicationIsQuitting = true;
             if (applicationIsQuitting)
             {
                 Log.Warning("[Singleton] Instance '" + typeof(T).FullName + "' already destroyed on application quit. Won't create again - returning null.");
                 return null;
             }
-            lock (_lock)
+            if (SceneSingleton<T>.Instance is { } held)
             {
-                if (instance is null)
-                {
-                    instance = FindObjectOfType<T>();
-                    if (FindObjectsOfType<T>().Length > 1)
-                    {
-                        Log.Warning("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
-                        return instance;
-                    }
-                    if (instance is null)
-                    {
-                        var holder = new GameObject(typeof(T).FullName ?? typeof(T).Name);
-                        instance = holder.AddComponent<T>();
-                    }
-                }
-                DontDestroyOnLoad(instance);
-                return instance;
+                DontDestroyOnLoad(held);
+                return held;
             }
+            var found = FindObjectOfType<T>();
+            if (FindObjectsOfType<T>().Length > 1)
+            {
+                if (found is not null) SceneSingleton<T>.Replace(found);
+                Log.Warning("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+                return found;
+            }
+            var instance = found ?? new GameObject(typeof(T).FullName ?? typeof(T).Name).AddComponent<T>();
+            SceneSingleton<T>.Replace(instance);
+            DontDestroyOnLoad(instance);
+            return instance;
         }
     }
 

@@ -12,20 +12,17 @@ namespace Foldway.Player;
 public partial class PlayerStatsManager : Behaviour
 {
     private static readonly TimeSpan TenureGap = TimeSpan.FromHours(24);
-    private static PlayerStatsManager? instance;
 
     /// <summary>The record; none until loaded.</summary>
     public PlayerStats? stats;
 
-    static PlayerStatsManager() => GameStatics.Register(static () => instance = null);
-
     /// <summary>The single instance, or none.</summary>
-    public static PlayerStatsManager? Instance => instance;
+    public static PlayerStatsManager? Instance => SceneSingleton<PlayerStatsManager>.Instance;
 
     /// <inheritdoc/>
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        if (!SceneSingleton<PlayerStatsManager>.Claim(this, surviveSceneLoads: true)) return;
         Load();
     }
 

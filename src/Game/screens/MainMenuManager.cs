@@ -40,7 +40,6 @@ public class MainMenuManager : Behaviour
     private static readonly List<Currency> QuestsHeader = [Currency.Fruit, Currency.Coin, Currency.Gem];
     private static readonly List<Currency> ShopHeader = [Currency.NoAdsLimitedDays, Currency.Card, Currency.Coin, Currency.Gem];
 
-    private static MainMenuManager? instance;
     private readonly LobbyPopupPoll poll = new();
 
     static MainMenuManager()
@@ -51,7 +50,6 @@ public class MainMenuManager : Behaviour
 
     private static void CreateStatics()
     {
-        instance = null;
         BoardTutorialActive = false;
         DefaultMenuShownEvent = new EngineEvent();
         PanelActivatedEvent = new IntEvent();
@@ -59,7 +57,7 @@ public class MainMenuManager : Behaviour
     }
 
     /// <summary>The lobby hub of the lobby scene; none elsewhere.</summary>
-    public static MainMenuManager? Instance => instance != null ? instance : null;
+    public static MainMenuManager? Instance => SceneSingleton<MainMenuManager>.Instance;
 
     /// <summary>Set by the game root before the lobby loads; the lobby runs its board tutorial when set.</summary>
     public static bool BoardTutorialActive;
@@ -110,18 +108,18 @@ public class MainMenuManager : Behaviour
     public LobbyPopupPoll Poll => poll;
 
     /// <summary>False without a lobby; else whether a panel or a popup is open.</summary>
-    public static bool IsAnyPanelOrPopUpActive() => instance != null && (IsAnyPanelActive() || IsAnyPopUpActive());
+    public static bool IsAnyPanelOrPopUpActive() => Instance != null && (IsAnyPanelActive() || IsAnyPopUpActive());
 
     /// <summary>Whether a panel is open in the hierarchy; false without a lobby.</summary>
-    public static bool IsAnyPanelActive() => instance != null && AnyOpen(instance.panels);
+    public static bool IsAnyPanelActive() => Instance != null && AnyOpen(Instance.panels);
 
     /// <summary>Whether a popup is open in the hierarchy; false without a lobby.</summary>
-    public static bool IsAnyPopUpActive() => instance != null && AnyOpen(instance.popups);
+    public static bool IsAnyPopUpActive() => Instance != null && AnyOpen(Instance.popups);
 
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: false)) return;
+        if (!SceneSingleton<MainMenuManager>.Claim(this, surviveSceneLoads: false)) return;
         AdManager.AdsRemovedEvent.AddListener(DisableAllOfferPopUps);
     }
 
@@ -139,7 +137,7 @@ public class MainMenuManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) AdManager.AdsRemovedEvent.RemoveListener(DisableAllOfferPopUps);
+        if (SceneSingleton<MainMenuManager>.Holds(this)) AdManager.AdsRemovedEvent.RemoveListener(DisableAllOfferPopUps);
     }
 
     /// <summary>The panel of an index; the two journey indexes both read the one of the journey setup in use.</summary>

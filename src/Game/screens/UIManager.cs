@@ -2,7 +2,6 @@ using Foldway.Audio;
 using Foldway.Board;
 using Foldway.Challenges;
 using Foldway.Economy.Flights;
-using Foldway.Flow;
 using Foldway.Services.Ads;
 
 namespace Foldway.Screens;
@@ -28,14 +27,13 @@ public partial class UIManager : Behaviour
     private const float AdBreakSeconds = 3.2f;
     private const float NewBoardPanelDelay = 0.15f;
 
-    private static UIManager? instance;
     private readonly ScreenAdPoll poll = new();
     private bool adBreakPanelActive;
 
-    static UIManager() => EngineReset.Register(() => { instance = null; ConfirmationPopUpActivated = new(); PanelActivatedEvent = new(); PopUpActivatedEvent = new(); });
+    static UIManager() => EngineReset.Register(() => { ConfirmationPopUpActivated = new(); PanelActivatedEvent = new(); PopUpActivatedEvent = new(); });
 
     /// <summary>The screen manager of the current board scene, or none.</summary>
-    public static UIManager? Instance => instance != null ? instance : null;
+    public static UIManager? Instance => SceneSingleton<UIManager>.Instance;
 
     /// <summary>True when any in-level panel or popup, or the live-ops popup root, is open.</summary>
     public static bool IsAnyPanelOrPopUpActive => IsAnyPanelActive() || IsAnyPopUpActive() || IsBalancyPopupActive();
@@ -103,7 +101,7 @@ public partial class UIManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => SingleInstance.Claim(ref instance, this, surviveSceneLoads: false);
+    protected override void Awake() => SceneSingleton<UIManager>.Claim(this, surviveSceneLoads: false);
 
     /// <inheritdoc />
     protected override void Start()

@@ -1,7 +1,6 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases.Models;
 using Foldway.Economy;
-using Foldway.Flow;
 using Foldway.Screens.Toasts;
 using Foldway.Sdk.LiveOps;
 using Foldway.Sdk.Store;
@@ -20,7 +19,6 @@ namespace Foldway.Store;
 public partial class IAPManager : Behaviour, IPurchaseAdapter, IStoreListener
 {
     private const float RestoreDelaySeconds = 5f;
-    private static IAPManager? instance;
     private readonly PurchaseInFlight flight = new();
     private PurchaseProcessing? processing;
     private Action? onInitialized;
@@ -28,7 +26,7 @@ public partial class IAPManager : Behaviour, IPurchaseAdapter, IStoreListener
     static IAPManager() => CreateEvents();
 
     /// <summary>The store manager, or none before it is created.</summary>
-    public static IAPManager? Instance => instance;
+    public static IAPManager? Instance => SceneSingleton<IAPManager>.Instance;
 
     /// <summary>The store transaction id of the last processed purchase of a product record.</summary>
     public static string LastTransactionID { get; internal set; } = "";
@@ -43,7 +41,7 @@ public partial class IAPManager : Behaviour, IPurchaseAdapter, IStoreListener
     public static EngineEvent<StoreProduct> PurchaseFailedEvent { get; private set; } = null!;
 
     /// <summary>True when a store manager exists and its store is ready.</summary>
-    public static bool IsPurchasingInitialized => instance != null && instance.IsInitialized();
+    public static bool IsPurchasingInitialized => Instance != null && Instance.IsInitialized();
 
     /// <summary>The input-blocking overlay shown while a purchase is in flight.</summary>
     public GameObject? overlay;
@@ -65,7 +63,6 @@ public partial class IAPManager : Behaviour, IPurchaseAdapter, IStoreListener
 
     private static void CreateEvents()
     {
-        instance = null;
         LastTransactionID = "";
         IAPInitializedEvent = new EngineEvent();
         OnCompletePurchase = new EngineEvent<(bool, Placement)>();
@@ -76,7 +73,7 @@ public partial class IAPManager : Behaviour, IPurchaseAdapter, IStoreListener
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        if (!SceneSingleton<IAPManager>.Claim(this, surviveSceneLoads: true)) return;
         if (iAPProductsAndroid.Count == 0) iAPProductsAndroid = IAPProductList.Load();
         permanentNoAdsProduct ??= FindProduct("com.nimbragames.foldway.noads");
         processing = new PurchaseProcessing(this);
@@ -137,15 +134,15 @@ public partial class IAPManager : Behaviour, IPurchaseAdapter, IStoreListener
     /// <summary>Shows "Restoring purchases..." and restores, when a store manager exists.</summary>
     public static void RestorePurchases()
     {
-        if (instance == null) return;
+        if (Instance == null) return;
         ToasterText.Init("Restoring purchases...", null);
-        instance.RestorePurchasesLocal();
+        Instance.RestorePurchasesLocal();
     }
 
     /// <summary>The store's price text of a product; "N/A" without a ready store or for an unknown id.</summary>
     public static string GetLocalizedPriceString(string productID)
     {
-        if (instance == null || !instance.IsInitialized()) return "N/A";
+        if (Instance == null || !Instance.IsInitialized()) return "N/A";
         if (StoreSandbox.Product(productID) is { AvailableToPurchase: true } product) return product.LocalizedPriceString;
         Logger.Log("Unable to acquire localized price string.");
         return "N/A";

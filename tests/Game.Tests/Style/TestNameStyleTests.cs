@@ -17,11 +17,7 @@ public sealed partial class TestNameStyleTests
     [Fact]
     public void Every_test_is_named_as_a_sentence_with_underscores()
     {
-        var tests = Path.Combine(RepositoryRoot(), "tests");
-        var sources = Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
-            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}") &&
-                           !path.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}"))
-            .ToArray();
+        var sources = RepositorySources.CSharpFiles("tests");
         Assert.NotEmpty(sources);
         var misnamed = sources
             .SelectMany(path => TestMethod().Matches(File.ReadAllText(path)).Select(m => (file: Path.GetFileName(path), name: m.Groups[1].Value)))
@@ -29,12 +25,5 @@ public sealed partial class TestNameStyleTests
             .Select(test => $"{test.file}: {test.name}")
             .ToArray();
         Assert.True(misnamed.Length == 0, "Tests not named as sentences:\n" + string.Join("\n", misnamed));
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Foldway.slnx"))) return dir.FullName;
-        throw new InvalidOperationException("The test runs outside the repository");
     }
 }

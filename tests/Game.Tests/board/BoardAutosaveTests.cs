@@ -1,6 +1,8 @@
+using Foldway.Board;
 using Foldway.Board.Cards;
 using Foldway.Board.Save;
 using Foldway.Flow;
+using Foldway.Screens;
 
 namespace Foldway.Game.Tests.Board;
 
@@ -64,6 +66,43 @@ public class BoardAutosaveTests
 
         Assert.Equal(before, SavedStore.Read(first.Root)[BoardKey]);
     }
+
+    [Theory]
+    [InlineData("lobby")]
+    [InlineData("level destroyed")]
+    [InlineData("reload")]
+    public void A_board_scene_torn_down_with_a_change_pending_leaves_the_stored_board_as_it_was(string teardown)
+    {
+        using var game = new BotGame();
+        var bot = new BoardBot(game.Host, 4);
+        while (bot.Deals < 3 || !BoardBot.IsReady()) bot.Step();
+        game.Host.RunSeconds(1f);
+        var before = StoredCards();
+        Assert.Contains(',', before);
+
+        Object.FindObjectOfType<BoardAutosave>()!.MarkChanged();
+        switch (teardown)
+        {
+            case "lobby":
+                GameManager.Instance!.LoadLobbyScene(false);
+                game.Host.RunUntil(static () => MainMenuManager.Instance != null, "the lobby");
+                break;
+            case "level destroyed":
+                Object.Destroy(LevelManager.Instance!.GameObject);
+                game.Host.RunFrames(5);
+                break;
+            default:
+                SceneManager.LoadScene(SceneManager.GetActiveScene().BuildIndex);
+                game.Host.RunUntil(static () => LevelManager.Instance is { state: LevelState.Playing }, "the board again");
+                break;
+        }
+        Prefs.Save();
+
+        Assert.Equal(before, StoredCards());
+    }
+
+    private static string StoredCards() =>
+        string.Join("|", JsonRecord.FromJson<BoardData>(Prefs.GetString(BoardKey)).deckManagerData.decks.Select(d => string.Join(",", d.colors)));
 
     private sealed class Watched(SqlitePrefsBackend store, List<IReadOnlyList<PrefChange>> batches) : IPrefsBackend, IDisposable
     {

@@ -8,8 +8,6 @@ namespace Foldway.Board.Decks;
 /// </summary>
 public class DeckSwitcher : Behaviour
 {
-    private static DeckSwitcher? instance;
-
     /// <summary>The running switch (never started).</summary>
     public Tween? switchTween;
 
@@ -23,7 +21,6 @@ public class DeckSwitcher : Behaviour
 
     private static void CreateStatics()
     {
-        instance = null;
         DeckSwitchedEvent = new EngineEvent();
         DeckWillSwitchEvent = new EngineEvent();
         NewBoardLaunchedEvent = new EngineEvent();
@@ -31,7 +28,7 @@ public class DeckSwitcher : Behaviour
     }
 
     /// <summary>The scene's switcher, or none.</summary>
-    public static DeckSwitcher? Instance => instance;
+    public static DeckSwitcher? Instance => SceneSingleton<DeckSwitcher>.Instance;
 
     /// <summary>Raised after a board switch (never).</summary>
     public static EngineEvent DeckSwitchedEvent { get; private set; } = null!;
@@ -53,21 +50,15 @@ public class DeckSwitcher : Behaviour
     }
 
     /// <summary>Whether a board switch is running: never, since nothing starts one.</summary>
-    public static bool IsSwitching() => instance != null && instance.switchTween is { IsActive: true };
+    public static bool IsSwitching() => Instance != null && Instance.switchTween is { IsActive: true };
 
     /// <inheritdoc />
     protected override void Awake()
     {
-        instance = this;
+        SceneSingleton<DeckSwitcher>.Replace(this);
         dynamicCamera = LevelManager.Instance?.cameraTransform?.GetComponent<DynamicCamera>();
     }
 
     /// <inheritdoc />
     protected override void Start() => horizontalThreshold = Screen.Width * 0.04f;
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
 }

@@ -25,9 +25,9 @@ public partial class EnergyManager
     /// <summary>Starts the refill clock when a spend takes the balance below the maximum for the first time.</summary>
     public static void TryResetLastReplenishTime(int previousCardBalance)
     {
-        if (instance == null) return;
+        if (Instance == null) return;
         int max = maximumEnergy;
-        if (previousCardBalance >= max && CoinManager.CardBalance < max) instance.SetLastReplenishTime(GameClock.LocalNow);
+        if (previousCardBalance >= max && CoinManager.CardBalance < max) Instance.SetLastReplenishTime(GameClock.LocalNow);
     }
 
     /// <summary>Sets the card balance to <paramref name="amount"/> and starts the refill clock.</summary>

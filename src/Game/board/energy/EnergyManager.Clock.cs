@@ -111,11 +111,11 @@ public partial class EnergyManager
     /// <summary>Time until the timed refills bring the balance to the maximum; zero when it is there or without a manager.</summary>
     public static TimeSpan GetTimeUntilFull()
     {
-        if (instance == null) return TimeSpan.Zero;
+        if (Instance == null) return TimeSpan.Zero;
         int balance = CoinManager.CardBalance, max = maximumEnergy;
         if (balance >= max) return TimeSpan.Zero;
         int amount = Math.Max(1, replenishAmount);
         double further = Math.Max(0.0, Math.Ceiling((max - balance) / (double)amount) - 1.0);
-        return TimeSpan.FromMinutes(further * replenishIntervalInMinutes) + instance.GetTimeSpanUntilNextReplenish();
+        return TimeSpan.FromMinutes(further * replenishIntervalInMinutes) + Instance.GetTimeSpanUntilNextReplenish();
     }
 }

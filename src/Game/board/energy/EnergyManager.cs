@@ -17,14 +17,12 @@ public partial class EnergyManager : Behaviour
     private const int FallbackAmountRV = 100;
     private const int FallbackMaximum = 1000;
 
-    private static EnergyManager? instance;
     private CoinManager? subscribedWallet;
 
     static EnergyManager() => CreateStatics();
 
     private static void CreateStatics()
     {
-        instance = null;
         EnergyReplenished = new EngineEvent();
         EnergyDepleted = new EngineEvent();
         EnergyReplenishedWithRV = false;
@@ -32,7 +30,7 @@ public partial class EnergyManager : Behaviour
     }
 
     /// <summary>The one energy manager, or none before the wallet object exists.</summary>
-    public static EnergyManager? Instance => instance;
+    public static EnergyManager? Instance => SceneSingleton<EnergyManager>.Instance;
 
     /// <summary>Raised when the card balance or the refill clock changes.</summary>
     public static EngineEvent EnergyReplenished { get; private set; } = null!;
@@ -63,7 +61,7 @@ public partial class EnergyManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        instance = this;
+        SceneSingleton<EnergyManager>.Replace(this);
         Subscribe();
     }
 
@@ -82,7 +80,6 @@ public partial class EnergyManager : Behaviour
     {
         subscribedWallet?.BalanceChangedEvent.RemoveListener(OnBalanceChanged);
         subscribedWallet = null;
-        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     // A negative stored balance (damage: the wallet never writes one) would block every deal for good.

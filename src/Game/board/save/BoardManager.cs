@@ -12,8 +12,6 @@ public partial class BoardManager : Behaviour
 {
     private const int FirstBoardScene = 3;
 
-    private static BoardManager? instance;
-
     /// <summary>The board order: the order in which boards unlock and are shown; position 0 is the free first board.</summary>
     public List<Card.Type> BoardOrder = [.. Enum.GetValues<Card.Type>()];
 
@@ -31,10 +29,8 @@ public partial class BoardManager : Behaviour
 
     private Coroutine? cacheLoader;
 
-    static BoardManager() => GameStatics.Register(() => instance = null);
-
     /// <summary>The registry created last, or none.</summary>
-    public static BoardManager? Instance => instance;
+    public static BoardManager? Instance => SceneSingleton<BoardManager>.Instance;
 
     /// <summary>Unlock levels of the boards.</summary>
     public BoardProgression BoardProgression => boardProgression;
@@ -42,7 +38,7 @@ public partial class BoardManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        instance = this;
+        SceneSingleton<BoardManager>.Replace(this);
         CreateMissingRecords();
         ConvertLegacySavesOnce();
         StartCacheLoader();
@@ -53,7 +49,6 @@ public partial class BoardManager : Behaviour
     protected override void OnDestroy()
     {
         GameManager.LevelChangedEvent.RemoveListener(OnLevelChanged);
-        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     /// <summary>The record of a family; never none (a family outside the board order gets an unsaved "DefaultBoard" record).</summary>

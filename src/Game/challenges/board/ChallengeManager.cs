@@ -65,12 +65,11 @@ public class ChallengeManager : DeckManager
     private static void CreateStatics()
     {
         ChallengeCompleteEvent = new EngineEvent();
-        Instance = null;
         GameStatics.Register(CreateStatics);
     }
 
     /// <summary>The board of the loaded challenge scene.</summary>
-    public static ChallengeManager? Instance { get; private set; }
+    public static ChallengeManager? Instance => SceneSingleton<ChallengeManager>.Instance;
 
     /// <summary>Raised whenever a challenge is won.</summary>
     public static EngineEvent ChallengeCompleteEvent { get; private set; } = null!;
@@ -185,7 +184,7 @@ public class ChallengeManager : DeckManager
     /// <summary>Takes the challenge of the active number from the journey and deals the board.</summary>
     protected override void Awake()
     {
-        Instance = this;
+        SceneSingleton<ChallengeManager>.Replace(this);
         ChallengeInputController.FirstMoveMadeEvent.AddListener(StartChallenge);
         timer?.TimeCompletedEvent.AddListener(OnTimeCompleted);
         challenge = JourneyManager.Instance?.GetChallenge(GameManager.Session.ActiveChallengeIndex);
@@ -209,6 +208,5 @@ public class ChallengeManager : DeckManager
         base.OnDestroy();
         ChallengeInputController.FirstMoveMadeEvent.RemoveListener(StartChallenge);
         timer?.TimeCompletedEvent.RemoveListener(OnTimeCompleted);
-        if (Instance == this) Instance = null;
     }
 }

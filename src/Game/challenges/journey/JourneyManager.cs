@@ -19,7 +19,7 @@ public class JourneyManager : Behaviour
     private readonly JourneyMilestoneClaims claims = new();
 
     /// <summary>The manager; the last created copy wins.</summary>
-    public static JourneyManager? Instance { get; private set; }
+    public static JourneyManager? Instance => SceneSingleton<JourneyManager>.Instance;
 
     /// <summary>Raised whenever stars, attempts, milestone claims or the info pop-up flag change.</summary>
     public static EngineEvent ChallengesUpdated { get; private set; } = new();
@@ -56,7 +56,7 @@ public class JourneyManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        Instance = this;
+        SceneSingleton<JourneyManager>.Replace(this);
         BalancyProfileInit.ProfileInitialized.AddListener(SetUpData);
     }
 
@@ -73,7 +73,6 @@ public class JourneyManager : Behaviour
     protected override void OnDestroy()
     {
         BalancyProfileInit.ProfileInitialized.RemoveListener(SetUpData);
-        if (Instance == this) Instance = null;
     }
 
     /// <summary>Rebuilds the list (running the one-time star migration under the new setup) and the star totals.</summary>

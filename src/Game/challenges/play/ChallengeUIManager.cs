@@ -5,7 +5,6 @@ using Foldway.Challenges.Board;
 using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
-using Foldway.Flow;
 using Foldway.Services.Ads;
 
 namespace Foldway.Challenges.Play;
@@ -89,16 +88,14 @@ public class ChallengeUIManager : Behaviour
     public bool rewardCollected;
 
     /// <summary>The scene's screens.</summary>
-    public static ChallengeUIManager? Instance { get; private set; }
-
-    static ChallengeUIManager() => GameStatics.Register(() => Instance = null);
+    public static ChallengeUIManager? Instance => SceneSingleton<ChallengeUIManager>.Instance;
 
     /// <summary>Whether the info panel or the home confirmation is open: the clock and the board wait.</summary>
     public static bool IsAnyPopUpActive() =>
         Instance is { } screens && (screens.infoPanel is { ActiveInHierarchy: true } || screens.confirmationPopUp is { ActiveInHierarchy: true });
 
     /// <inheritdoc />
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => SceneSingleton<ChallengeUIManager>.Replace(this);
 
     /// <inheritdoc />
     protected override void Start()
@@ -113,7 +110,6 @@ public class ChallengeUIManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
         if (challengeManager is not { } board) return;
         board.ChallengeStartedEvent.RemoveListener(OnStarted);
         board.ChallengeWonEvent.RemoveListener(OnWon);

@@ -16,8 +16,6 @@ namespace Foldway.Events.Collection;
 /// </summary>
 public class CollectionEventManager : Behaviour
 {
-    private static CollectionEventManager? instance;
-
     /// <summary>The holiday rush's configuration; the authored defaults unless the scene sets one.</summary>
     public CollectionEventInstanceHolidayRush? holidayEventProvider;
 
@@ -30,14 +28,13 @@ public class CollectionEventManager : Behaviour
 
     private static void CreateStatics()
     {
-        instance = null;
         MilestoneClaimedEvent = new EngineEvent<(CollectionEventType Type, int Milestone)>();
         EventCardCollectedEvent = new EngineEvent<CollectionEventType>();
         GameStatics.Register(CreateStatics);
     }
 
     /// <summary>The manager, or none.</summary>
-    public static CollectionEventManager? Instance => instance;
+    public static CollectionEventManager? Instance => SceneSingleton<CollectionEventManager>.Instance;
 
     /// <summary>A legacy milestone claimed; nothing raises it now.</summary>
     public static EngineEvent<(CollectionEventType Type, int Milestone)> MilestoneClaimedEvent { get; private set; } = null!;
@@ -65,7 +62,7 @@ public class CollectionEventManager : Behaviour
     public static bool GetState(CollectionEventType type, out CollectionEventRuntimeState? state)
     {
         state = null;
-        return instance is { legacy: { } events } && events.TryGet(type, out state);
+        return Instance is { legacy: { } events } && events.TryGet(type, out state);
     }
 
     public static bool IsPresented(CollectionEventType type) => GetState(type, out var s) && s!.IsPresented;
@@ -144,7 +141,7 @@ public class CollectionEventManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        if (!SceneSingleton<CollectionEventManager>.Claim(this, surviveSceneLoads: true)) return;
         legacy = new LegacyCollectionEvents(holidayEventProvider ??= new CollectionEventInstanceHolidayRush(), easterEventProvider ??= new CollectionEventInstanceEasterRush());
         LiveOpsManager.LiveOpsUpdatedEvent.AddListener(legacy.UpdateEvents);
     }
@@ -152,8 +149,7 @@ public class CollectionEventManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (!ReferenceEquals(instance, this)) return;
-        instance = null;
+        if (!SceneSingleton<CollectionEventManager>.Holds(this)) return;
         LiveOpsManager.LiveOpsUpdatedEvent.RemoveListener(legacy.UpdateEvents);
     }
 }

@@ -10,8 +10,6 @@ public class QuestManager : Behaviour
     /// <summary>Seconds between a quest's completion and its banner.</summary>
     public const float ToastDelay = 1f;
 
-    private static QuestManager? instance;
-
     /// <summary>Keys under which an earlier version kept its quests; none exist.</summary>
     public List<string> legacyGuids = new();
 
@@ -26,7 +24,7 @@ public class QuestManager : Behaviour
     }
 
     /// <summary>The manager, or none.</summary>
-    public static QuestManager? Instance => instance;
+    public static QuestManager? Instance => SceneSingleton<QuestManager>.Instance;
 
     /// <summary>Raised after every progress feed.</summary>
     public static EngineEvent QuestsUpdatedEvent { get; private set; } = null!;
@@ -58,7 +56,7 @@ public class QuestManager : Behaviour
     /// <summary>Progress on every quest of a kind in the daily, weekly and other groups; nothing without a manager.</summary>
     public static void AddProgress(Quest.Type questType, int amount)
     {
-        if (instance is not { IsLoaded: true } manager) return;
+        if (Instance is not { IsLoaded: true } manager) return;
         manager.dailyQuest?.AddProgress(questType, amount);
         manager.weeklyQuest?.AddProgress(questType, amount);
         manager.otherQuests?.AddProgress(questType, amount);
@@ -68,7 +66,7 @@ public class QuestManager : Behaviour
     /// <summary>A collected run of cards of one family and colour; nothing without a manager.</summary>
     public static void CardCollected(Foldway.Board.Cards.Card.Type cardType, Foldway.Board.Cards.Card.Color color, int amount)
     {
-        if (instance is not { IsLoaded: true } manager) return;
+        if (Instance is not { IsLoaded: true } manager) return;
         manager.dailyQuest?.AddCollectionProgress(cardType, color, amount);
         manager.weeklyQuest?.AddCollectionProgress(cardType, color, amount);
         manager.otherQuests?.AddCollectionProgress(cardType, color, amount);
@@ -78,7 +76,7 @@ public class QuestManager : Behaviour
     /// <summary>Rewards waiting: complete unclaimed other quests, plus one for each Completed timed group.</summary>
     public static int GetUnclaimedCompleteQuestCount()
     {
-        if (instance is not { } manager) return 0;
+        if (Instance is not { } manager) return 0;
         var count = GetUnclaimedCompleteOtherQuestsCount();
         if (manager.weeklyQuest?.QuestState == Quest.State.Completed) count++;
         if (manager.dailyQuest?.QuestState == Quest.State.Completed) count++;
@@ -86,7 +84,7 @@ public class QuestManager : Behaviour
     }
 
     /// <summary>Complete unclaimed other quests.</summary>
-    public static int GetUnclaimedCompleteOtherQuestsCount() => instance?.otherQuests?.GetUnclaimedCompleteQuestCount() ?? 0;
+    public static int GetUnclaimedCompleteOtherQuestsCount() => Instance?.otherQuests?.GetUnclaimedCompleteQuestCount() ?? 0;
 
     /// <summary>Reads the three groups from the store, making (and storing) any that is missing or unreadable.</summary>
     public void Load()
@@ -162,7 +160,7 @@ public class QuestManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!Foldway.Flow.SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        if (!SceneSingleton<QuestManager>.Claim(this, surviveSceneLoads: true)) return;
         QuestCompletedEvent.AddListener(OnQuestCompleted);
         Foldway.Lobby.Carousel.UIStageController.PaymentSuccessfulEvent.AddListener(OnBoardUnlocked);
         DeleteLegacyPersistence();
@@ -184,9 +182,8 @@ public class QuestManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (!ReferenceEquals(instance, this)) return;
+        if (!SceneSingleton<QuestManager>.Holds(this)) return;
         QuestCompletedEvent.RemoveListener(OnQuestCompleted);
-        instance = null;
     }
 
     // A fresh install has no card colour until its first board opens; quests ask for colours, so they wait.
@@ -207,7 +204,6 @@ public class QuestManager : Behaviour
 
     private static void CreateStatics()
     {
-        instance = null;
         QuestsUpdatedEvent = new EngineEvent();
         DailyQuestChangedEvent = new EngineEvent();
         WeeklyQuestChangedEvent = new EngineEvent();

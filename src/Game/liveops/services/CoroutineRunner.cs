@@ -4,22 +4,18 @@ namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services;
 /// <summary>An empty component that runs routines for the plain live-ops service objects; one per run, kept across scene loads.</summary>
 public class CoroutineRunner : Behaviour
 {
-    private static CoroutineRunner? instance;
-
-    static CoroutineRunner() => EngineReset.Register(static () => instance = null);
-
     /// <summary>The runner, made on first use while the application runs; none once quitting has begun and none was made.</summary>
     public static CoroutineRunner? Instance
     {
         get
         {
-            if (instance == null && !Application.IsQuitting)
+            if (SceneSingleton<CoroutineRunner>.Instance is null && !Application.IsQuitting)
             {
                 var host = new GameObject("LiveOpsSystem_CoroutineRunner");
-                instance = host.AddComponent<CoroutineRunner>();
+                SceneSingleton<CoroutineRunner>.Replace(host.AddComponent<CoroutineRunner>());
                 DontDestroyOnLoad(host);
             }
-            return instance;
+            return SceneSingleton<CoroutineRunner>.Instance;
         }
     }
 }

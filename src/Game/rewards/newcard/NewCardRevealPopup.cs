@@ -21,8 +21,6 @@ public class NewCardRevealPopup : Behaviour
 {
     private const float AdResetSeconds = 1.5f, PremiumFromLevel = 4;
 
-    private static NewCardRevealPopup? instance;
-
     /// <summary>The option waiting for its rewarded ad, or none.</summary>
     protected static NewCardRevealUI? pendingCard;
 
@@ -31,7 +29,6 @@ public class NewCardRevealPopup : Behaviour
 
     static NewCardRevealPopup() => GameStatics.Register(() =>
     {
-        instance = null;
         pendingCard = null;
         UpdateCardUIEvent = new();
     });
@@ -40,7 +37,7 @@ public class NewCardRevealPopup : Behaviour
     public static EngineEvent UpdateCardUIEvent { get; private set; } = new();
 
     /// <summary>The live popup, or none.</summary>
-    public static NewCardRevealPopup? Instance => instance;
+    public static NewCardRevealPopup? Instance => SceneSingleton<NewCardRevealPopup>.Instance;
 
     /// <summary>Makes one option under a parent.</summary>
     public Func<Transform, NewCardRevealUI>? newCardPrefab;
@@ -73,13 +70,7 @@ public class NewCardRevealPopup : Behaviour
     public bool IsBusy => cardSelected;
 
     /// <inheritdoc />
-    protected override void Awake() => instance = this;
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void Awake() => SceneSingleton<NewCardRevealPopup>.Replace(this);
 
     /// <inheritdoc />
     protected override void OnEnable() => Open();
@@ -147,11 +138,11 @@ public class NewCardRevealPopup : Behaviour
     {
         if (pendingCard is not { } option) return;
         pendingCard = null;
-        if (instance != null && instance.GameObject.ActiveInHierarchy && option.newCardRevealPopup == instance)
+        if (Instance != null && Instance.GameObject.ActiveInHierarchy && option.newCardRevealPopup == Instance)
         {
-            instance.CancelInvoke(nameof(ResetSelection));
-            instance.cardSelected = true;
-            instance.CollectCardInstant(option);
+            Instance.CancelInvoke(nameof(ResetSelection));
+            Instance.cardSelected = true;
+            Instance.CollectCardInstant(option);
             return;
         }
         AllowedColors.Instance?.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);

@@ -15,13 +15,10 @@ public class TipText : Behaviour
     // The tip draws from a sequence of its own, so showing one leaves the game's random sequence (the deals) as it was.
     private const int TipSalt = 0x7199;
 
-    private static TipText? instance;
     private Sequence? fade;
 
-    static TipText() => EngineReset.Register(static () => instance = null);
-
     /// <summary>The live tip line, or none outside the start-up scene.</summary>
-    public static TipText? Instance => instance != null ? instance : null;
+    public static TipText? Instance => SceneSingleton<TipText>.Instance;
 
     /// <summary>The tips to choose from.</summary>
     public string[] tips = [];
@@ -35,7 +32,7 @@ public class TipText : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        instance = this;
+        SceneSingleton<TipText>.Replace(this);
         text = GetComponent<Text>();
         if (text != null) text.Value = "";
     }

@@ -13,19 +13,16 @@ namespace Foldway.Screens.Tutorial;
 /// </summary>
 public class TutorialManager : Behaviour
 {
-    private static TutorialManager? instance;
-
     static TutorialManager() => CreateStatics();
 
     private static void CreateStatics()
     {
-        instance = null;
         TutorialStepComplete = new EngineEvent();
         GameStatics.Register(CreateStatics);
     }
 
     /// <summary>The scene's tutorial, or none; a destroyed manager counts as none.</summary>
-    public static TutorialManager? Instance => instance != null ? instance : null;
+    public static TutorialManager? Instance => SceneSingleton<TutorialManager>.Instance;
 
     /// <summary>Raised after every step completion; steps 1 to 4 activate on it.</summary>
     public static EngineEvent TutorialStepComplete { get; private set; } = null!;
@@ -51,7 +48,7 @@ public class TutorialManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        instance = this;
+        SceneSingleton<TutorialManager>.Replace(this);
         DeckLocker.AnyDeckUnlockedEvent.AddListener(RelayDeckUnlock);
         InitializeSteps();
         if (!PlayerData.IsTutorialComplete()) Setup();
@@ -70,7 +67,6 @@ public class TutorialManager : Behaviour
         UIManager.PanelActivatedEvent.RemoveListener(HibernateTutorial);
         UIManager.PopUpActivatedEvent.RemoveListener(HibernateTutorial);
         DeckLocker.AnyDeckUnlockedEvent.RemoveListener(RelayDeckUnlock);
-        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     private void RelayDeckUnlock()

@@ -11,11 +11,8 @@ namespace Foldway.Services.Ads;
 /// </summary>
 public class AdManager : Behaviour
 {
-    private static AdManager? instance;
-
     static AdManager() => EngineReset.Register(static () =>
     {
-        instance = null;
         SceneCanShowBanners = false;
         AdsRemovedEvent = new EngineEvent();
         AdsRevokedEvent = new EngineEvent();
@@ -62,7 +59,7 @@ public class AdManager : Behaviour
     public static List<InterPlacement> InterstitialRequests { get; } = new();
 
     /// <summary>The live manager, or none.</summary>
-    public static AdManager? Instance => instance;
+    public static AdManager? Instance => SceneSingleton<AdManager>.Instance;
 
     /// <summary>True once <see cref="Initialize"/> has run.</summary>
     public bool IsInitialized => initialized;
@@ -94,10 +91,10 @@ public class AdManager : Behaviour
     public static bool SceneMayShowBanner => SceneCanShowBanners;
 
     /// <summary>A rewarded ad is loaded; false without a manager or the rewarded format.</summary>
-    public static bool IsRewardedAdReady => instance?.RewardedAds is RewardedAds rewarded && rewarded.IsReady;
+    public static bool IsRewardedAdReady => Instance?.RewardedAds is RewardedAds rewarded && rewarded.IsReady;
 
     /// <summary>The key set in use.</summary>
-    public static AdKeys? AdKeys => instance?.AndroidKeys;
+    public static AdKeys? AdKeys => Instance?.AndroidKeys;
 
     /// <summary>The timed no-ads time left of the live-ops no-ads service; zero before that service exists.</summary>
     public static TimeSpan GetTimeUntilHourlyNoAdsEndTime() => NoAdsState.TimedLeft();
@@ -108,7 +105,7 @@ public class AdManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        if (!SceneSingleton<AdManager>.Claim(this, surviveSceneLoads: true)) return;
         GameObject.AddComponent<AdScreen>();
         Initialize();
     }
@@ -116,8 +113,7 @@ public class AdManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (!ReferenceEquals(instance, this)) return;
-        instance = null;
+        if (!SceneSingleton<AdManager>.Holds(this)) return;
         FPSCounter.MeasurementCompleteEvent.RemoveListener(OnFPSMeasurementComplete);
     }
 
@@ -142,7 +138,7 @@ public class AdManager : Behaviour
     {
         Prefs.SetInt(PersistentKeys.adsRemoved, 1);
         GameManager.Session.BalancyProfileInit?.UpdateIsNoAdsPurchased();
-        if (instance is not { } manager) return;
+        if (Instance is not { } manager) return;
         manager.BannerAds?.Deactivate();
         AdsRemovedEvent.Invoke();
     }
@@ -151,7 +147,7 @@ public class AdManager : Behaviour
     public static void RevokeAds()
     {
         Prefs.SetInt(PersistentKeys.adsRemoved, 0);
-        if (instance is not { } manager || FPSCounter.LastAvgFps < DeactivationFps) return;
+        if (Instance is not { } manager || FPSCounter.LastAvgFps < DeactivationFps) return;
         manager.BannerAds?.Activate();
         AdsRevokedEvent.Invoke();
     }
@@ -159,7 +155,7 @@ public class AdManager : Behaviour
     /// <summary>Asks for an interstitial at a placement, through the manager's gates.</summary>
     public static void TryShowInterstitialAd(InterPlacement placement)
     {
-        if (instance is not { initialized: true }) return;
+        if (Instance is not { initialized: true }) return;
         if (Settings.s is not { } settings || !settings.IsInterEnabled(placement)) return;
         InterstitialRequests.Add(placement);
     }
@@ -168,13 +164,13 @@ public class AdManager : Behaviour
     public static void ShowInterstitialAds() => TryShowInterstitialAd(InterPlacement.Debug);
 
     /// <summary>Whether the interstitial format exists; it is not running yet.</summary>
-    public static bool CanShowIntersitial() => instance?.InterstitialAds != null;
+    public static bool CanShowIntersitial() => Instance?.InterstitialAds != null;
 
     /// <summary>False: the interstitial format is not running.</summary>
     public static bool IsInterstititalAdReady() => false;
 
     /// <summary>Asks for a rewarded ad whose payout is <paramref name="kind"/>; the payout arrives when it was watched.</summary>
-    public static void TryShowInstantRewardedAd(Reward kind, int index) => instance?.ShowInstantRewardedAd(kind, index);
+    public static void TryShowInstantRewardedAd(Reward kind, int index) => Instance?.ShowInstantRewardedAd(kind, index);
 
     /// <summary>Shows a rewarded ad for <paramref name="kind"/>; no cool-down, level or no-ads test is made.</summary>
     public void ShowInstantRewardedAd(Reward kind, int index)
@@ -185,7 +181,7 @@ public class AdManager : Behaviour
     /// <summary>True while a rewarded ad was earned too recently for an interstitial; true without a started manager.</summary>
     public static bool IsOnRVCooldown()
     {
-        if (instance is not { initialized: true } manager) return true;
+        if (Instance is not { initialized: true } manager) return true;
         if (manager.RewardedAds is not RewardedAds rewarded) return false;
         return rewarded.IsOnCooldown();
     }
@@ -197,7 +193,7 @@ public class AdManager : Behaviour
     /// <summary>Shows or hides an existing banner for the scene just loaded.</summary>
     public static void SetBannerState()
     {
-        if (instance is not { BannerAds: { } banner } manager) return;
+        if (Instance is not { BannerAds: { } banner } manager) return;
         Apply(banner, BannerDecision.AfterSceneLoad(AdsRemoved, AdsRemovedTemporarily, SceneCanShowBanners,
             FPSCounter.LastAvgFps, DeactivationFps, manager.bannerAds));
     }

@@ -1,4 +1,3 @@
-using Foldway.Flow;
 using Foldway.Services;
 using Foldway.Store.Products;
 using Nimbra.Utils;
@@ -25,14 +24,11 @@ public class IAPOffersLimited : Behaviour
         Gem = 1,
     }
 
-    private static IAPOffersLimited? instance;
-
     /// <summary>Raised after every load, save and clear.</summary>
     public static readonly EngineEvent OffersChangedEvent = new();
 
     static IAPOffersLimited() => EngineReset.Register(static () =>
     {
-        instance = null;
         OffersChangedEvent.RemoveAllListeners();
     });
 
@@ -43,7 +39,7 @@ public class IAPOffersLimited : Behaviour
     public IAPProduct? defaultProduct;
 
     /// <summary>The live instance, if any.</summary>
-    public static IAPOffersLimited? Instance => instance != null ? instance : null;
+    public static IAPOffersLimited? Instance => SceneSingleton<IAPOffersLimited>.Instance;
 
     /// <summary>An instance exists and one of its offers is unlocked.</summary>
     public static bool HasActiveOffer => ActiveOffer != null;
@@ -58,7 +54,7 @@ public class IAPOffersLimited : Behaviour
     public List<LimitedTimeOffer> inactiveOffers => GetInactiveOffers();
 
     /// <inheritdoc />
-    protected override void Awake() => SingleInstance.Claim(ref instance, this, surviveSceneLoads: false);
+    protected override void Awake() => SceneSingleton<IAPOffersLimited>.Claim(this, surviveSceneLoads: false);
 
     /// <inheritdoc />
     protected override void Start()
@@ -69,12 +65,6 @@ public class IAPOffersLimited : Behaviour
 
     /// <inheritdoc />
     protected override void Update() => LockExpiredOffers();
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     /// <summary>
     /// Unlocks the stored offer of a type (which keeps its reward, duration and product, and its start while it is
