@@ -68,7 +68,7 @@ public partial class CollectorLocker : Behaviour, IPointerHandler3D
 
     /// <summary>Whether the collector was bought: the board record's entry, or the shared key's presence.</summary>
     public bool IsUnlockedPersistent() =>
-        CollectorStore.BoardRecord is { } record ? record.GetCollectorUnlockState(Index) : IsUnlockedLegacy();
+        CollectorStore.BoardRecord is { } record ? BoardCollectorStates.IsUnlocked(record, Index) : IsUnlockedLegacy();
 
     /// <summary>Whether the shared key marks the collector bought.</summary>
     public bool IsUnlockedLegacy() => Prefs.HasKey(CollectorStore.LockKey(Index));
@@ -76,7 +76,7 @@ public partial class CollectorLocker : Behaviour, IPointerHandler3D
     /// <summary>Stores the purchase.</summary>
     public void UnlockPersistent()
     {
-        if (CollectorStore.BoardRecord is { } record) record.UnlockCollector(Index);
+        if (CollectorStore.BoardRecord is { } record) BoardCollectorStates.Unlock(record, Index);
         else Prefs.SetInt(CollectorStore.LockKey(Index), 1);
     }
 

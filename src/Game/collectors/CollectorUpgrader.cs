@@ -48,7 +48,7 @@ public partial class CollectorUpgrader : Behaviour
     public int GetUpgradeLevel()
     {
         if (Settings.s is null) return 1;
-        return CollectorStore.BoardRecord is { } record ? record.GetCollectorUpgradeLevel(Index) : GetLegacyUpgradeLevel();
+        return CollectorStore.BoardRecord is { } record ? BoardCollectorStates.GetLevel(record, Index) : GetLegacyUpgradeLevel();
     }
 
     /// <summary>The shared key's level, written as 1 when missing.</summary>
@@ -62,7 +62,7 @@ public partial class CollectorUpgrader : Behaviour
     /// <summary>Stores a level (the board record keeps its cap; the shared key has none).</summary>
     public void SetUpgradeLevel(int level)
     {
-        if (CollectorStore.BoardRecord is { } record) record.SetCollectorLevel(Index, level);
+        if (CollectorStore.BoardRecord is { } record) BoardCollectorStates.SetLevel(record, Index, level);
         else Prefs.SetInt(CollectorStore.UpgradeKey(Index), level);
     }
 

@@ -100,14 +100,14 @@ public partial class LevelManager : Behaviour
         if (!TutorialHelpers.IsFirstStageCompleted())
         {
             TutorialHelpers.ResetTutorial();
-            DeckPersistence.ClearPersistence();
+            BoardSave.Clear();
             CoinManager.Instance?.ResetBalance();
             GameManager.ResetNoOfCardsCollected(-1);
             board?.Deal(1);
         }
         else if (board != null && BoardManager.Instance is { } boards && boards.GetBoard(board.type) is { } record && record.HasSavedData())
         {
-            BoardManager.LoadBoard(board);
+            BoardSave.Load(board);
         }
         SetState(LevelState.Intro);
     }

@@ -106,11 +106,11 @@ internal sealed class SceneRouter(GameManager root)
         if (panel == UIManager.Panel.game)
         {
             LoadCurrentLevel();
-            DeckPersistence.Save();
+            BoardSave.Save();
             return;
         }
         if (panel != UIManager.Panel.empty) LoadLobbyScene(false);
-        DeckPersistence.Save();
+        BoardSave.Save();
         if (LevelManager.Instance != null) AllowedColors.Instance?.SavePersistent();
     }
 

@@ -89,7 +89,7 @@ public sealed class CollectorPriceTests : IDisposable
 
         var record = BoardManager.Instance!.GetBoard(Card.Type.standard);
         Assert.Equal((2, 499), (collector.UpgradeLevel, CoinManager.CoinBalance));
-        Assert.Equal(perBoard, record.GetCollectorUnlockState(1) && record.GetCollectorUpgradeLevel(1) == 2);
+        Assert.Equal(perBoard, BoardCollectorStates.IsUnlocked(record, 1) && BoardCollectorStates.GetLevel(record, 1) == 2);
         Assert.Equal(!perBoard, Prefs.HasKey("CollectorLockState1") && Prefs.GetInt("CollectorUpgradeState1") == 2);
     }
 
@@ -127,7 +127,7 @@ public sealed class CollectorPriceTests : IDisposable
         bed.Host.RunSeconds(1f);
 
         Assert.Equal((false, 10), (collector.IsLocked, CoinManager.CoinBalance));
-        Assert.True(BoardManager.Instance!.GetBoard(Card.Type.standard).GetCollectorUnlockState(1));
+        Assert.True(BoardCollectorStates.IsUnlocked(BoardManager.Instance!.GetBoard(Card.Type.standard), 1));
         Assert.True(CollectorBed.At(2).GameObject.ActiveSelf);
     }
 

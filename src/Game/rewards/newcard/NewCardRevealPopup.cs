@@ -212,7 +212,7 @@ public class NewCardRevealPopup : Behaviour
             level.Intro();
             level.StartGame();
             InputController.UnlockInput();
-            DeckPersistence.TrySave();
+            BoardSave.TrySave();
         }
         OnComplete();
     }
