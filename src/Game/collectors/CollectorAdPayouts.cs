@@ -21,15 +21,15 @@ internal static class CollectorAdPayouts
         RewardPayouts.Register(Reward.Zone, static _ =>
         {
             if (GameManager.Instance?.zoneUnlock is not { } zones) return;
-            zones.UnlockNextSkin();
-            zones.ClaimNextSkin();
-            zones.UseSkin(zones.NextSkinIndex);
+            zones.Skins.UnlockNextSkin();
+            zones.Skins.ClaimNextSkin();
+            zones.Skins.UseSkin(zones.NextSkinIndex);
         });
         RewardPayouts.Register(Reward.ShopZone, static index =>
         {
             if (GameManager.Instance?.zoneUnlock is not { } zones) return;
-            zones.SkinClaimed(index);
-            zones.UseSkin(index);
+            zones.Skins.SkinClaimed(index);
+            zones.Skins.UseSkin(index);
         });
     }
 }

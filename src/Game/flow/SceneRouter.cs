@@ -28,8 +28,8 @@ internal sealed class SceneRouter(GameManager root)
         int sceneIndex = GetGameSceneIndex();
         if (!PlayerData.IsFirstLaunchDone())
         {
-            Root.zoneUnlock?.SkinUnlocked(0);
-            Root.zoneUnlock?.SkinClaimed(0);
+            Root.zoneUnlock?.Skins.SkinUnlocked(0);
+            Root.zoneUnlock?.Skins.SkinClaimed(0);
             PlayerData.SetFirstLaunchTime(GameManager.Now);
         }
         PlayerData.SetFirstLaunchDone();
