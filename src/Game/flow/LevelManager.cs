@@ -14,13 +14,16 @@ namespace Foldway.Flow;
 /// The per-scene controller of a board level: sets the board up, runs the level from Intro to Playing and on to
 /// Won or Lost, locks and unlocks input at the transitions, keeps the attempt counter and raises the level signals.
 /// </summary>
-public partial class LevelManager : Behaviour
+public class LevelManager : Behaviour
 {
     private const int FirstReplayedRow = 5;
 
     private static LevelManager? instance;
 
     static LevelManager() => CreateStatics();
+
+    /// <summary>Makes the level's state transitions.</summary>
+    public LevelManager() => States = new LevelStates(this);
 
     private static void CreateStatics()
     {
@@ -44,6 +47,9 @@ public partial class LevelManager : Behaviour
 
     /// <summary>The deck board of this scene.</summary>
     public DeckManager? board;
+
+    /// <summary>The level's deal button, or none; dealt and restored cards start from its card spawn point.</summary>
+    public DealButton? dealButton;
 
     /// <summary>The board camera's transform.</summary>
     public Transform? cameraTransform;
@@ -71,6 +77,9 @@ public partial class LevelManager : Behaviour
 
     /// <summary>Raised when the level is lost.</summary>
     public EngineEvent GameLostEvent { get; } = new();
+
+    /// <summary>The level's state transitions.</summary>
+    public LevelStates States { get; }
 
     /// <inheritdoc />
     protected override void Awake()
@@ -111,6 +120,9 @@ public partial class LevelManager : Behaviour
         }
         SetState(LevelState.Intro);
     }
+
+    /// <summary>The only way to change <see cref="state"/>; transitions other than those the level allows are ignored.</summary>
+    public void SetState(LevelState newState) => States.SetState(newState);
 
     /// <summary>Back to Intro (the level-end screens call this, then <see cref="StartGame"/>).</summary>
     public void Intro() => SetState(LevelState.Intro);
@@ -211,4 +223,18 @@ public partial class LevelManager : Behaviour
 
     /// <summary>The board, whatever the coordinate (a control bound on a scene object).</summary>
     public DeckManager? GetDeckManagerAt(int x, int y) => board;
+
+    /// <summary>The win's sound, haptic and confetti.</summary>
+    public void GameWonFeedback()
+    {
+        SoundManager.Instance?.PlaySingleAudioShot(SoundManager.Instance.completeLevel, 0.22f);
+        Foldway.Sdk.Haptics.Haptics.Success();
+        if (confettiPrefab == null || confettiPos == null) return;
+        confettiPrefab.SetActive(true);
+        var confetti = Instantiate(confettiPrefab, confettiPos.Position, System.Numerics.Quaternion.Identity, confettiPos);
+        confetti.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+    }
+
+    /// <summary>Asks for the app store's review flow.</summary>
+    public void TryRequestReview() => ReviewHandler.RequestReview();
 }
