@@ -25,7 +25,7 @@ public sealed class LegibilityTests : IDisposable
     {
         // Level 4 reveals the second collector, locked, with its price; the first, empty, shows its upgrade panel.
         GameManager.SetLevel(4);
-        CollectorManager.Instance!.UpdateView();
+        CollectorManager.Instance!.Layout.UpdateView();
         CollectorManager.CollectorsChangedEvent.Invoke();
         Assert.Empty(SmallTexts());
         Assert.True(CollectorManager.Instance.Collectors[0].collectorUpgrader!.collectorUpgradeUI!.content!.ActiveInHierarchy);

@@ -68,7 +68,7 @@ public sealed class CollectorPriceTests : IDisposable
         var upgrader = collector.collectorUpgrader!;
 
         Assert.Equal((currency, amount), Parts(upgrader.UpgradePrice));
-        upgrader.TryPurchaseUpgrade();
+        upgrader.Purchases.TryPurchaseUpgrade();
 
         Assert.Equal(bought ? level + 1 : level, upgrader.UpgradeLevel);
         Assert.Equal(1000 - (currency == Currency.Coin && bought ? amount : 0), CoinManager.CoinBalance);
@@ -83,9 +83,9 @@ public sealed class CollectorPriceTests : IDisposable
         Settings.s!.useBoardCollectors = perBoard;
         CoinManager.SetBalance(Currency.Coin, 600);
         var collector = bed.Open(1);
-        collector.collectorUpgrader!.TryPurchaseUpgrade();
+        collector.collectorUpgrader!.Purchases.TryPurchaseUpgrade();
         CoinManager.SetBalance(Currency.Coin, 499);
-        collector.collectorUpgrader.TryPurchaseUpgrade();
+        collector.collectorUpgrader.Purchases.TryPurchaseUpgrade();
 
         var record = BoardManager.Instance!.GetBoard(Card.Type.standard);
         Assert.Equal((2, 499), (collector.UpgradeLevel, CoinManager.CoinBalance));
@@ -111,7 +111,7 @@ public sealed class CollectorPriceTests : IDisposable
     public void A_tap_buys_the_next_collector_once_when_the_coins_reach_its_price()
     {
         GameManager.SetLevel(4);
-        CollectorBed.Manager.UpdateView();
+        CollectorBed.Manager.Layout.UpdateView();
         var collector = CollectorBed.At(1);
         var price = collector.UnlockCost;
         CoinManager.SetBalance(Currency.Coin, price - 1);

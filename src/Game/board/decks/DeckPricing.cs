@@ -53,8 +53,8 @@ internal sealed class DeckPricing(DeckManager board)
         int cap = coin ? CoinPriceCapPerBoard * (t + 1) : GemPriceCap;
         var collectors = CollectorManager.Instance;
         int e = coin
-            ? (collectors?.GetMaxLevelCollectorCoinEarning() ?? 0).Clamp(1_000_000, 1_700 * (t + 1))
-            : (collectors?.GetMaxLevelCollectorGemEarning() ?? 0).Clamp(10_000, 10);
+            ? (collectors?.Queries.GetMaxLevelCollectorCoinEarning() ?? 0).Clamp(1_000_000, 1_700 * (t + 1))
+            : (collectors?.Queries.GetMaxLevelCollectorGemEarning() ?? 0).Clamp(10_000, 10);
         int r = DeckCountStep(Board.GetUnlockedDeckCount());
         long m = BoardManager.Instance?.Prices.GetMaxSetPrice(Board.type, currency) ?? 0;
         int b = CoinManager.GetCurrentBalance(coin ? Currency.Coin : Currency.Gem).Clamp(cap, -9_999);

@@ -68,7 +68,7 @@ internal static class PowerUpOffer
         else if (type == Card.PowerUpType.Magnet)
         {
             // The pull charges a magnet or a ticket itself, and only when it moved cards.
-            CollectorManager.Instance?.PullCardsToOccupiedCollectors();
+            CollectorManager.Instance?.Magnet.PullCardsToOccupiedCollectors();
             return true;
         }
         else if (type == Card.PowerUpType.Bomb)
