@@ -36,8 +36,8 @@ public sealed class LegibilityTests : IDisposable
     {
         GameManager.SetLevel(12);
         Settings.s!.PowerUpCardsModel = 2;
-        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
-        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
         CoinManager.SetBalance(Currency.Bomb, 12);
         CoinManager.SetBalance(Currency.SkipIt, 1);
         var controller = Object.FindObjectOfType<PowerUpButtonController>()!;

@@ -22,7 +22,7 @@ internal static class PowerUpOffer
     {
         if (CollectorManager.Instance == null) return PlacementView.Inactive;
         var type = powerUp.Type;
-        if (Settings.s != null && CardsOn && AllowedColors.Instance is { } allowed && !allowed.HasAllowedPowerUpType(type))
+        if (Settings.s != null && CardsOn && AllowedColors.Instance is { } allowed && !allowed.PowerUps.HasAllowedPowerUpType(type))
             return PlacementView.Locked;
         bool bombOrMagnet = type is Card.PowerUpType.Bomb or Card.PowerUpType.Magnet;
         if (!CardsOn && bombOrMagnet && LevelManager.Instance?.board is { } board && !board.HasAnyCardOnAnyDeck())

@@ -90,12 +90,12 @@ public class NewCardRevealPopup : Behaviour
         ClearOptions();
         if (AllowedColors.Instance is not { } store) return;
         ColorOptionCount = 0;
-        if (store.GetNextColor(out var next))
+        if (store.Pools.GetNextColor(out var next))
         {
             SpawnNewCardOption(next);
             ColorOptionCount++;
         }
-        if (GameManager.CurrentLevel >= PremiumFromLevel && store.GetNextPremiumColor(out var premium))
+        if (GameManager.CurrentLevel >= PremiumFromLevel && store.Pools.GetNextPremiumColor(out var premium))
         {
             SpawnNewPremiumCardsOption(premium);
             ColorOptionCount++;
@@ -154,7 +154,7 @@ public class NewCardRevealPopup : Behaviour
             instance.CollectCardInstant(option);
             return;
         }
-        AllowedColors.Instance?.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);
+        AllowedColors.Instance?.Pools.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);
         GameManager.Instance?.LoadCurrentLevel();
     }
 
@@ -169,7 +169,7 @@ public class NewCardRevealPopup : Behaviour
             if (shown == option)
             {
                 SoundManager.Instance?.NewCardRevealed();
-                store?.AddAllowedColorAndSavePersistent(shown.Pair, shown.Premium);
+                store?.Pools.AddAllowedColorAndSavePersistent(shown.Pair, shown.Premium);
                 CorvinaAnalyticsManager.CardSelected(shown.Color, shown.Type, shown.Premium);
                 shown.Select();
                 Invoke(nameof(LoadNextLevel), delay);
@@ -177,8 +177,8 @@ public class NewCardRevealPopup : Behaviour
             else
             {
                 shown.Discard();
-                if (shown.Premium) store?.DiscardPremium(shown.Pair);
-                else store?.Discard(shown.Pair);
+                if (shown.Premium) store?.Pools.DiscardPremium(shown.Pair);
+                else store?.Pools.Discard(shown.Pair);
             }
         }
     }
