@@ -60,7 +60,7 @@ internal static class StoreDigest
         if (level != null && level.state != LevelState.Intro) setUpLevel = level;
         if (level == null || !ReferenceEquals(level, setUpLevel) || level.board is not { type: Card.Type.standard } board)
             return OfBoardSave(Prefs.GetString(BoardKey));
-        return Hash(JsonRecord.ToJson(level.state == LevelState.Lost ? new DeckManagerData() : DeckPersistence.PackData(board)));
+        return Hash(JsonRecord.ToJson(level.state == LevelState.Lost ? new DeckManagerData() : BoardSave.Pack(board)));
     }
 
     /// <summary>The hash of the board save inside a stored board record's text.</summary>

@@ -16,7 +16,7 @@ internal static class BoardAdPayouts
     /// <summary>Registers the board's kinds.</summary>
     public static void Register()
     {
-        RewardPayouts.Register(Reward.CardEnergyReplenish, static _ => CoinManager.Instance?.EnergyManager?.GrantReplenishReward(true));
+        RewardPayouts.Register(Reward.CardEnergyReplenish, static _ => CoinManager.Instance?.EnergyManager?.Balance.GrantReplenishReward(true));
         RewardPayouts.Register(Reward.Deal, static _ => Board()?.Deal(1));
         RewardPayouts.Register(Reward.BlastPowerUp, static _ =>
         {

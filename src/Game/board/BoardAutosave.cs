@@ -11,7 +11,7 @@ namespace Foldway.Board;
 /// payout's coins, a purchase) or the cards on the board (deals, moves, payouts taking a run), the board is marked
 /// changed, and at the end of that frame, just before the store writes the frame's batch, the board record is
 /// written once. So the store never holds a wallet of one moment with a board of another: no payout can be
-/// collected twice and no dealt card is lost while its energy stays spent. Frames that change nothing cost a flag test.
+/// collected twice and no dealt card is lost while its energy stays spent. A pause or a quit writes the board at once. Frames that change nothing cost a flag test.
 /// </summary>
 public sealed class BoardAutosave : Behaviour
 {
@@ -64,6 +64,15 @@ public sealed class BoardAutosave : Behaviour
         (wallet, board, collectors) = (null, null, null);
     }
 
+    /// <inheritdoc />
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) BoardSave.TrySave();
+    }
+
+    /// <inheritdoc />
+    protected override void OnApplicationQuit() => BoardSave.TrySave();
+
     /// <summary>Marks the board changed; it is written at the end of the frame.</summary>
     public void MarkChanged() => changed = true;
 
@@ -102,6 +111,6 @@ public sealed class BoardAutosave : Behaviour
             armed = true;
         }
         changed = false;
-        DeckPersistence.TrySave();
+        BoardSave.TrySave();
     }
 }

@@ -35,7 +35,7 @@ internal sealed class BoardChecks(DeckManager board)
     {
         var collectors = CollectorManager.Instance;
         // The few collectors are asked before the board's decks: after a payout one of them is free.
-        if ((collectors != null && collectors.HasAvailableCollector()) || Board.HasAvailableDeck()) return;
+        if ((collectors != null && collectors.Queries.HasAvailableCollector()) || Board.HasAvailableDeck()) return;
         if (TwoTopsMatch(collectors)) return;
         if (!CoinManager.CanAfford(Currency.Coin, DeckManager.LevelDataSource().dealCost)) LevelManager.Instance?.LoseGame();
     }

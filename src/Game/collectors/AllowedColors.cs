@@ -6,10 +6,11 @@ namespace Foldway.Collectors;
 
 /// <summary>
 /// The store of what the player has unlocked in cards: the (family, colour) pairs that may be dealt, the
-/// opened families and the power-up kinds, plus the in-memory pools of colours still to be offered.
-/// Every regular colour is paired with one premium colour; unlocking either takes the other out of its pool.
+/// opened families and the power-up kinds, read and written under one key. Unlocking colours and the pools of
+/// colours still to be offered are <see cref="Pools"/>, the power-up kinds <see cref="PowerUps"/>, the questions
+/// over what is unlocked <see cref="Queries"/>.
 /// </summary>
-public partial class AllowedColors : Behaviour
+public class AllowedColors : Behaviour
 {
     /// <summary>A card colour of one family.</summary>
     [Serializable]
@@ -61,10 +62,14 @@ public partial class AllowedColors : Behaviour
     private readonly List<Color> allowedColors = new();
     private readonly List<Card.Type> allowedTypes = new();
     private readonly List<Card.PowerUpType> allowedPowerUpTypes = new();
-    private readonly List<Color> lockedColors = new();
-    private readonly List<Color> lockedPremiumColors = new();
-    private bool recentlyUnlockedPowerupType;
-    private int powerUpCardCount;
+
+    /// <summary>Makes the store's collaborators over its lists.</summary>
+    public AllowedColors()
+    {
+        Pools = new ColorPools(this);
+        PowerUps = new PowerUpUnlocks(this, allowedPowerUpTypes);
+        Queries = new AllowedColorQueries(allowedColors, allowedTypes);
+    }
 
     /// <summary>The live store, or none.</summary>
     public static AllowedColors? Instance => SceneSingleton<AllowedColors>.Instance;
@@ -72,11 +77,31 @@ public partial class AllowedColors : Behaviour
     /// <summary>The unlocked pairs in unlock order.</summary>
     public IReadOnlyList<Color> List => allowedColors;
 
+    /// <summary>Unlocking colours and families, and the pools of colours still to be offered.</summary>
+    public ColorPools Pools { get; }
+
+    /// <summary>The unlocked power-up kinds.</summary>
+    public PowerUpUnlocks PowerUps { get; }
+
+    /// <summary>The opened families and their unlocked colours.</summary>
+    public AllowedColorQueries Queries { get; }
+
+    /// <summary>The unlocked pairs, written by <see cref="Pools"/>.</summary>
+    internal List<Color> UnlockedPairs => allowedColors;
+
+    /// <summary>The opened families, written by <see cref="Pools"/>.</summary>
+    internal List<Card.Type> UnlockedTypes => allowedTypes;
+
     /// <inheritdoc />
     protected override void Awake()
     {
         if (!SceneSingleton<AllowedColors>.Claim(this, surviveSceneLoads: false)) return;
         Load();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
     }
 
     /// <summary>Writes the stored form and flushes the store; nothing while no colour is unlocked.</summary>
@@ -93,22 +118,21 @@ public partial class AllowedColors : Behaviour
         allowedColors.Clear();
         allowedTypes.Clear();
         allowedPowerUpTypes.Clear();
-        lockedColors.Clear();
-        lockedPremiumColors.Clear();
+        Pools.Clear();
         if (StoredRecord.TryLoad<Colors>(PersistentKeys.allowedColors, out var stored))
         {
-            foreach (var pair in stored.colors) AddAllowedColor(pair);
+            foreach (var pair in stored.colors) Pools.AddAllowedColor(pair);
             allowedTypes.AddRange(stored.types);
             allowedPowerUpTypes.AddRange(stored.powerupTypes);
         }
         else
         {
             // First run: the standard family, with one more colour for every level already reached.
-            AddAllowedType(Card.Type.standard);
-            var lastColor = Math.Min(GameManager.CurrentLevel, LastRegular);
-            for (var i = 0; i <= lastColor; i++) AddAllowedColor(new Color((Card.Color)i, Card.Type.standard));
+            Pools.AddAllowedType(Card.Type.standard);
+            var lastColor = Math.Min(GameManager.CurrentLevel, ColorPools.LastRegular);
+            for (var i = 0; i <= lastColor; i++) Pools.AddAllowedColor(new Color((Card.Color)i, Card.Type.standard));
             SavePersistent();
         }
-        RebuildPools();
+        Pools.Rebuild();
     }
 }

@@ -133,7 +133,7 @@ public class Collector : Behaviour
     {
         IsLocked = false;
         if (collectorModel != null) collectorModel.Unlock();
-        CollectorManager.Instance?.UpdateView();
+        CollectorManager.Instance?.Layout.UpdateView();
         CollectorUnlockedEvent.Invoke();
     }
 
@@ -142,7 +142,7 @@ public class Collector : Behaviour
     {
         IsLocked = true;
         if (collectorModel != null) collectorModel.Lock();
-        CollectorManager.Instance?.UpdateView();
+        CollectorManager.Instance?.Layout.UpdateView();
     }
 
     /// <summary>Collector 0 is always open; the others follow their stored unlock.</summary>

@@ -11,25 +11,25 @@ internal static class CollectorAdPayouts
     /// <summary>Registers the collectors' kinds.</summary>
     public static void Register()
     {
-        RewardPayouts.Register(Reward.CollectorUpgrade, static _ => CollectorManager.Instance?.GrantPendingUpgradeReward());
-        RewardPayouts.Register(Reward.CollectorBooster, static _ => CollectorManager.Instance?.GrantPendingBoostReward());
+        RewardPayouts.Register(Reward.CollectorUpgrade, static _ => CollectorManager.Instance?.Rewards.GrantPendingUpgradeReward());
+        RewardPayouts.Register(Reward.CollectorBooster, static _ => CollectorManager.Instance?.Rewards.GrantPendingBoostReward());
         RewardPayouts.Register(Reward.MagnetPowerUp, static _ =>
         {
             if (Settings.s?.EnablePowerUpCards ?? false) UIManager.Instance?.SpawnPowerUpCard(Card.PowerUpType.Magnet);
-            else CollectorManager.Instance?.PullCardsToOccupiedCollectors();
+            else CollectorManager.Instance?.Magnet.PullCardsToOccupiedCollectors();
         });
         RewardPayouts.Register(Reward.Zone, static _ =>
         {
             if (GameManager.Instance?.zoneUnlock is not { } zones) return;
-            zones.UnlockNextSkin();
-            zones.ClaimNextSkin();
-            zones.UseSkin(zones.NextSkinIndex);
+            zones.Skins.UnlockNextSkin();
+            zones.Skins.ClaimNextSkin();
+            zones.Skins.UseSkin(zones.NextSkinIndex);
         });
         RewardPayouts.Register(Reward.ShopZone, static index =>
         {
             if (GameManager.Instance?.zoneUnlock is not { } zones) return;
-            zones.SkinClaimed(index);
-            zones.UseSkin(index);
+            zones.Skins.SkinClaimed(index);
+            zones.Skins.UseSkin(index);
         });
     }
 }

@@ -101,7 +101,7 @@ public class CollectorBooster : Behaviour
     /// <summary>Marks this collector as the rewarded target and shows the ad; its payout boosts the collector.</summary>
     public void ShowInstantRVForBoost()
     {
-        if (CollectorManager.Instance is { } manager && collector != null) manager.PendingRewardIndex = collector.index;
+        if (CollectorManager.Instance is { } manager && collector != null) manager.Rewards.PendingRewardIndex = collector.index;
         AdManager.TryShowInstantRewardedAd(Reward.CollectorBooster, 0);
     }
 

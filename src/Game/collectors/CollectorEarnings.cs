@@ -34,7 +34,7 @@ internal static class CollectorEarnings
     {
         if (GameEconomyData.IsUseNewEconomy) return CollectorEconomy.EarningFor(BoardFamily, collector.UpgradeLevel, GameItemType.Coin);
         var perCard = collector.collectorUpgrader != null ? collector.collectorUpgrader.SoftCurrencyCardEarning : 0;
-        var multiplier = BoardManager.Instance is { } boards ? boards.GetEarningMultiplier(BoardFamily) : 1;
+        var multiplier = BoardManager.Instance is { } boards ? boards.Prices.GetEarningMultiplier(BoardFamily) : 1;
         return (int)Math.Clamp((long)perCard * multiplier * FullRun, 0L, int.MaxValue);
     }
 

@@ -1,15 +1,17 @@
+using Foldway.Board.Decks;
 using Foldway.Board.Save;
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.Screens;
 using Models.Data;
 
 namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's unlock: its coin price, whether it was bought (board record or shared key), and the tap that buys
-/// it when the wallet can pay.
+/// it when the wallet can pay (the payment itself is <see cref="Payment"/>).
 /// </summary>
-public partial class CollectorLocker : Behaviour, IPointerHandler3D
+public class CollectorLocker : Behaviour, IPointerHandler3D
 {
     /// <summary>Collectors are always bought with coins.</summary>
     public const Currency UnlockCurrency = Currency.Coin;
@@ -28,7 +30,28 @@ public partial class CollectorLocker : Behaviour, IPointerHandler3D
     /// <summary>A payment has started; it stays set.</summary>
     public bool sequenceInProgress;
 
+    private LockTapPress press;
+
+    /// <summary>Makes the unlock's payment.</summary>
+    public CollectorLocker() => Payment = new CollectorUnlockPayment(this);
+
+    /// <summary>The payment a tap starts.</summary>
+    public CollectorUnlockPayment Payment { get; }
+
     private int Index => collector != null ? collector.index : 0;
+
+    /// <summary>Notes whether the press began with the board's input free.</summary>
+    public void OnPointerDownOnCollider(RaycastHit hit) => press.Pressed();
+
+    /// <summary>A released tap buys a locked collector the wallet can pay, when the board is taking taps.</summary>
+    public void OnPointerClickOnCollider(RaycastHit hit)
+    {
+        if (!press.Released()) return;
+        if (collector == null || !collector.IsLocked) return;
+        if (DeckSwitcher.IsSwitching() || UIManager.IsAnyPanelOrPopUpActive) return;
+        if (!CoinManager.CanAfford(UnlockCurrency, UnlockCost)) return;
+        StartCoroutine(Payment.Run());
+    }
 
     /// <summary>Sets the price, then opens a collector already bought.</summary>
     public void Init()
@@ -68,7 +91,7 @@ public partial class CollectorLocker : Behaviour, IPointerHandler3D
 
     /// <summary>Whether the collector was bought: the board record's entry, or the shared key's presence.</summary>
     public bool IsUnlockedPersistent() =>
-        CollectorStore.BoardRecord is { } record ? record.GetCollectorUnlockState(Index) : IsUnlockedLegacy();
+        CollectorStore.BoardRecord is { } record ? BoardCollectorStates.IsUnlocked(record, Index) : IsUnlockedLegacy();
 
     /// <summary>Whether the shared key marks the collector bought.</summary>
     public bool IsUnlockedLegacy() => Prefs.HasKey(CollectorStore.LockKey(Index));
@@ -76,7 +99,7 @@ public partial class CollectorLocker : Behaviour, IPointerHandler3D
     /// <summary>Stores the purchase.</summary>
     public void UnlockPersistent()
     {
-        if (CollectorStore.BoardRecord is { } record) record.UnlockCollector(Index);
+        if (CollectorStore.BoardRecord is { } record) BoardCollectorStates.Unlock(record, Index);
         else Prefs.SetInt(CollectorStore.LockKey(Index), 1);
     }
 

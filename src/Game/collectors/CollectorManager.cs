@@ -5,27 +5,20 @@ namespace Foldway.Collectors;
 /// <summary>
 /// The board scene's four collectors: their lock state at the start of every level, their row beside the deal
 /// button, the payouts after every move, the magnet pull, the board's questions about them, the rewarded-ad target
-/// and the one upgrade hint of a visit.
+/// and the one upgrade hint of a visit. The row is placed by <see cref="Layout"/>, the questions answered by
+/// <see cref="Queries"/>, the magnet run by <see cref="Magnet"/>, the rewarded ads targeted by <see cref="Rewards"/>
+/// and the upgrade hint timed by <see cref="Hints"/>.
 /// </summary>
-public partial class CollectorManager : Behaviour, ILegacyCollectorSource
+public class CollectorManager : Behaviour, ILegacyCollectorSource
 {
     /// <summary>The board's collectors in index order.</summary>
     public List<Collector> Collectors = new();
 
-    /// <summary>Unlocked collectors the wallet can upgrade, in the order they became affordable.</summary>
-    public List<Collector> AffordableCollectors = new();
-
     /// <summary>Offsets of the row from the deal button, by number of collectors shown.</summary>
     public List<float> xPositions = new();
 
-    /// <summary>The collector a pending rewarded ad upgrades or boosts.</summary>
-    public int PendingRewardIndex;
-
     /// <summary>Seconds a collector must stay affordable before the upgrade hint shows.</summary>
     public float helperShowTime = 10f;
-
-    /// <summary>Upgrade hints shown during this visit.</summary>
-    public int noOfHelpersShown;
 
     /// <summary>Whether the upgrade hint is enabled.</summary>
     public bool showHelper = true;
@@ -33,13 +26,19 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
     /// <summary>Booster badge timing, made with the manager.</summary>
     public CollectorBoosterManager CollectorBoosterManager = new();
 
-    /// <summary>Cards chosen by the running magnet pull.</summary>
-    public int pulledCardCount;
-
     private LevelManager? subscribedLevel;
-    private int rvCandidateFrame = -1, rvCandidate;
 
     static CollectorManager() => CreateStatics();
+
+    /// <summary>Makes the manager's collaborators.</summary>
+    public CollectorManager()
+    {
+        Layout = new CollectorLayout(this);
+        Queries = new CollectorQueries(this);
+        Magnet = new MagnetPull(this);
+        Rewards = new CollectorRewards(this);
+        Hints = new CollectorUpgradeHints(this);
+    }
 
     private static void CreateStatics()
     {
@@ -51,6 +50,21 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
 
     /// <summary>The scene's collector manager, or none.</summary>
     public static CollectorManager? Instance => SceneSingleton<CollectorManager>.Instance;
+
+    /// <summary>Which collectors show and where the row stands.</summary>
+    public CollectorLayout Layout { get; }
+
+    /// <summary>The board's questions about the collectors.</summary>
+    public CollectorQueries Queries { get; }
+
+    /// <summary>The magnet power-up's pull onto the collectors.</summary>
+    public MagnetPull Magnet { get; }
+
+    /// <summary>The collectors' rewarded ads.</summary>
+    public CollectorRewards Rewards { get; }
+
+    /// <summary>The one upgrade hint of a visit.</summary>
+    public CollectorUpgradeHints Hints { get; }
 
     /// <summary>Any change of the collectors' contents.</summary>
     public static EngineEvent CollectorsChangedEvent { get; private set; } = null!;
@@ -76,12 +90,12 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
     protected override void Start()
     {
         SetLockStates();
-        UpdateView();
+        Layout.UpdateView();
         CollectorsChangedEvent.Invoke();
     }
 
     /// <inheritdoc />
-    protected override void Update() => TryShowHelper();
+    protected override void Update() => Hints.TryShowHelper();
 
     /// <inheritdoc />
     protected override void OnDestroy()
@@ -106,7 +120,7 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
     public void UpdateCollectors()
     {
         SetLockStates();
-        UpdateView();
+        Layout.UpdateView();
     }
 
     /// <summary>Pays out every unlocked collector holding at least its target count.</summary>
@@ -114,5 +128,31 @@ public partial class CollectorManager : Behaviour, ILegacyCollectorSource
     {
         foreach (var collector in Collectors)
             if (!collector.IsLocked && collector.CardCount >= collector.targetCount) collector.ConvertCardsToEarnings();
+    }
+
+    /// <summary>Charges the magnet for the pull that just ran (called by name, a moment after the pull starts).</summary>
+    public void TrySpendMagnet() => Magnet.TrySpendMagnet();
+
+    /// <summary>Unlock state of each collector from the keys shared by all boards: the first always, the others when their key exists.</summary>
+    public List<bool> GetLegacyCollectorUnlockStates()
+    {
+        var states = new List<bool>(Collectors.Count);
+        for (var i = 0; i < Collectors.Count; i++) states.Add(i == 0 || Prefs.HasKey(CollectorStore.LockKey(Collectors[i].index)));
+        return states;
+    }
+
+    /// <summary>Upgrade level of each collector from the keys shared by all boards.</summary>
+    public List<int> GetLegacyCollectorUpgradeLevels()
+    {
+        var levels = new List<int>(Collectors.Count);
+        foreach (var collector in Collectors)
+            levels.Add(collector.collectorUpgrader != null ? collector.collectorUpgrader.GetLegacyUpgradeLevel() : 1);
+        return levels;
+    }
+
+    /// <summary>Every collector back to level 1 under the shared keys.</summary>
+    public void ResetUpgrades()
+    {
+        foreach (var collector in Collectors) collector.ResetUpgradeLevel();
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Foldway.Board;
 using Foldway.Board.Cards;
 using Foldway.Board.Deal;
-using Foldway.Board.Save;
 using Foldway.Board.Zones;
 using Foldway.Flow;
 using Foldway.LevelEnd;
@@ -35,16 +34,14 @@ public static class CollectorRow
     ];
 
     /// <summary>
-    /// Builds the row, the board save component and the level-end flow of the scene's level;
+    /// Builds the row, the board's autosave and the level-end flow of the scene's level;
     /// call it once the level, its board and its deal button exist.
     /// </summary>
     public static CollectorManager Build(LevelManager level)
     {
         level.dealButton ??= Foldway.Engine.Objects.Object.FindObjectOfType<DealButton>();
         AddZoneMaterials(ZonerManager.Instance?.zone);
-        var persistence = new GameObject("DeckPersistence");
-        persistence.AddComponent<DeckPersistence>();
-        persistence.AddComponent<BoardAutosave>();
+        new GameObject("BoardAutosave").AddComponent<BoardAutosave>();
         level.GameObject.AddComponent<LevelEndFlow>();
 
         var root = new GameObject("CollectorManager");

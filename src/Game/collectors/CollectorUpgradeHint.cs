@@ -19,11 +19,11 @@ internal static class CollectorUpgradeHint
         var manager = CollectorManager.Instance;
         if (!affordable || collector.IsLocked)
         {
-            manager?.RemoveAffordable(collector);
+            manager?.Hints.RemoveAffordable(collector);
             collector.lastAffordableTime = -1f;
             Hide(collector);
         }
-        else manager?.AddAffordable(collector);
+        else manager?.Hints.AddAffordable(collector);
         return affordable;
     }
 

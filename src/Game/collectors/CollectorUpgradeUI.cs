@@ -12,7 +12,7 @@ namespace Foldway.Collectors;
 /// The upgrade panel under an empty open collector: from level 3 of the game it offers the next level for its price,
 /// a rewarded ad or a skip-it ticket, with the coins (and gems) a payout of the next level brings.
 /// </summary>
-public partial class CollectorUpgradeUI : Behaviour
+public class CollectorUpgradeUI : Behaviour
 {
     public Collector? collector;
 
@@ -50,7 +50,7 @@ public partial class CollectorUpgradeUI : Behaviour
     public PlacementView currentState = PlacementView.None;
 
     private LevelManager? level;
-    private ShownInputs? shownInputs;
+    private CollectorUpgradeRules.Inputs? shownInputs;
     private int shownCoins = -1, shownGems = -1;
     private Currency shownCurrency = (Currency)(-1);
     private bool shownEnded;
@@ -103,7 +103,7 @@ public partial class CollectorUpgradeUI : Behaviour
         if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) ToggleOn();
         // A hidden panel shows nothing, so it is brought up to date as it is shown rather than every frame; a shown
         // one when something it reads has changed.
-        if (content == null || !content.ActiveSelf || ReadInputs() == shownInputs) return;
+        if (content == null || !content.ActiveSelf || CollectorUpgradeRules.ReadInputs(collector) == shownInputs) return;
         // A change that closes the gate (a lock, a boost, a level) takes the panel down in the same frame.
         if (!CanShow()) ToggleOff();
         else RefreshShown();
@@ -122,7 +122,7 @@ public partial class CollectorUpgradeUI : Behaviour
 
     private void RefreshShown()
     {
-        shownInputs = ReadInputs();
+        shownInputs = CollectorUpgradeRules.ReadInputs(collector);
         UpdateView();
         UpdateCurrencyImage();
     }
@@ -171,6 +171,26 @@ public partial class CollectorUpgradeUI : Behaviour
         shownCurrency = currency;
         var sprite = settings.GetCurrencySprite(currency);
         foreach (var image in currencyImages) image.Sprite = sprite;
+    }
+
+    /// <inheritdoc cref="CollectorUpgradeRules.CanShow"/>
+    public bool CanShow() => CollectorUpgradeRules.CanShow(collector);
+
+    /// <inheritdoc cref="CollectorUpgradeRules.GetState"/>
+    public PlacementView GetState() => CollectorUpgradeRules.GetState(collector);
+
+    /// <summary>
+    /// Shows the view of a new offer; none while the price list has ended (currency None). The end of the list is
+    /// checked as well as the offer, so an upgrade that reaches it takes down the offer it was bought from.
+    /// </summary>
+    public void ToggleView(PlacementView state)
+    {
+        var ended = collector?.collectorUpgrader is { } upgrader && upgrader.PeekUpgradePrice().currency == Currency.None;
+        if ((state == currentState && ended == shownEnded) || !ViewsDict.ContainsKey(state)) return;
+        currentState = state;
+        shownEnded = ended;
+        foreach (var view in ViewsDict.Values) view.SetActive(false);
+        if (!ended) ViewsDict[state].SetActive(true);
     }
 
     /// <summary>The hint hand, only while the price itself is offered.</summary>

@@ -9,9 +9,10 @@ namespace Foldway.Collectors;
 
 /// <summary>
 /// A collector's upgrade level, the price of the next level, the three ways to pay for it and the per-card
-/// earnings of the level. The level lives in the board record or under a shared key (see <see cref="CollectorStore"/>).
+/// earnings of the level. The level lives in the board record or under a shared key (see <see cref="CollectorStore"/>);
+/// the ways to pay are <see cref="Purchases"/>.
 /// </summary>
-public partial class CollectorUpgrader : Behaviour
+public class CollectorUpgrader : Behaviour
 {
     public Collector? collector;
 
@@ -28,6 +29,9 @@ public partial class CollectorUpgrader : Behaviour
 
     static CollectorUpgrader() => CreateStatics();
 
+    /// <summary>Makes the upgrader's purchases.</summary>
+    public CollectorUpgrader() => Purchases = new CollectorUpgradePurchases(this);
+
     private static void CreateStatics()
     {
         CollectorUpgradedEvent = new EngineEvent();
@@ -37,7 +41,10 @@ public partial class CollectorUpgrader : Behaviour
     /// <summary>Raised after every upgrade of any collector.</summary>
     public static EngineEvent CollectorUpgradedEvent { get; private set; } = null!;
 
-    private int Index => collector != null ? collector.index : 0;
+    /// <summary>Buying the next level with its price, a rewarded ad or a skip-it ticket.</summary>
+    public CollectorUpgradePurchases Purchases { get; }
+
+    internal int Index => collector != null ? collector.index : 0;
 
     private int Boost => collector != null ? collector.GetBoostMultiplier() : 0;
 
@@ -48,7 +55,7 @@ public partial class CollectorUpgrader : Behaviour
     public int GetUpgradeLevel()
     {
         if (Settings.s is null) return 1;
-        return CollectorStore.BoardRecord is { } record ? record.GetCollectorUpgradeLevel(Index) : GetLegacyUpgradeLevel();
+        return CollectorStore.BoardRecord is { } record ? BoardCollectorStates.GetLevel(record, Index) : GetLegacyUpgradeLevel();
     }
 
     /// <summary>The shared key's level, written as 1 when missing.</summary>
@@ -62,7 +69,7 @@ public partial class CollectorUpgrader : Behaviour
     /// <summary>Stores a level (the board record keeps its cap; the shared key has none).</summary>
     public void SetUpgradeLevel(int level)
     {
-        if (CollectorStore.BoardRecord is { } record) record.SetCollectorLevel(Index, level);
+        if (CollectorStore.BoardRecord is { } record) BoardCollectorStates.SetLevel(record, Index, level);
         else Prefs.SetInt(CollectorStore.UpgradeKey(Index), level);
     }
 
@@ -135,6 +142,9 @@ public partial class CollectorUpgrader : Behaviour
         Prefs.SetInt(CollectorStore.UpgradeKey(Index), 1);
         collector?.CollectorUpgradedEvent.Invoke();
     }
+
+    /// <summary>Marks this collector as the rewarded target and shows the ad (called by name, a moment after the offer is taken).</summary>
+    public void ShowInstantRVForPurchase() => Purchases.ShowInstantRVForPurchase();
 
     /// <summary>Sets the upgrade panel's hint hand.</summary>
     public void ToggleHelper(bool on)

@@ -109,11 +109,11 @@ public static class CollectorViews
         (ui.HardCurrenctEarningObject, ui.hardCurrencyEarningText) = EarningRow("GemEarning", earnings.Transform, CurrencyArt.Id((int)Currency.Gem)!);
 
         var upgrader = collector.collectorUpgrader!;
-        ui.ViewsDict[PlacementView.Purchase] = PriceButton(ui, panel.Transform, "Purchase", "green", upgrader.TryPurchaseUpgrade);
+        ui.ViewsDict[PlacementView.Purchase] = PriceButton(ui, panel.Transform, "Purchase", "green", upgrader.Purchases.TryPurchaseUpgrade);
         ui.ViewsDict[PlacementView.Inactive] = PriceButton(ui, panel.Transform, "Inactive", "grey", null);
-        ui.ViewsDict[PlacementView.RV] = OfferButton(panel.Transform, "RV", "blue", "FREE", upgrader.TryRVPurchaseUpgrade);
+        ui.ViewsDict[PlacementView.RV] = OfferButton(panel.Transform, "RV", "blue", "FREE", upgrader.Purchases.TryRVPurchaseUpgrade);
         ui.ViewsDict[PlacementView.RV].AddComponent<CollectorUpgradeButtonRVView>();
-        ui.ViewsDict[PlacementView.SkipIt] = OfferButton(panel.Transform, "SkipIt", "purple", "SKIP", upgrader.TrySkipItPurchaseUpgrade);
+        ui.ViewsDict[PlacementView.SkipIt] = OfferButton(panel.Transform, "SkipIt", "purple", "SKIP", upgrader.Purchases.TrySkipItPurchaseUpgrade);
         foreach (var view in ui.ViewsDict.Values) view.SetActive(false);
 
         var hand = UiBuilder.Panel("Hand", panel.Transform, Centre, new Vector2(86f, -96f), new Vector2(48f, 48f), "ui/badge/red");

@@ -14,11 +14,14 @@ namespace Foldway.Flow;
 /// The per-scene controller of a board level: sets the board up, runs the level from Intro to Playing and on to
 /// Won or Lost, locks and unlocks input at the transitions, keeps the attempt counter and raises the level signals.
 /// </summary>
-public partial class LevelManager : Behaviour
+public class LevelManager : Behaviour
 {
     private const int FirstReplayedRow = 5;
 
     static LevelManager() => CreateStatics();
+
+    /// <summary>Makes the level's state transitions.</summary>
+    public LevelManager() => States = new LevelStates(this);
 
     private static void CreateStatics()
     {
@@ -41,6 +44,9 @@ public partial class LevelManager : Behaviour
 
     /// <summary>The deck board of this scene.</summary>
     public DeckManager? board;
+
+    /// <summary>The level's deal button, or none; dealt and restored cards start from its card spawn point.</summary>
+    public DealButton? dealButton;
 
     /// <summary>The board camera's transform.</summary>
     public Transform? cameraTransform;
@@ -69,6 +75,9 @@ public partial class LevelManager : Behaviour
     /// <summary>Raised when the level is lost.</summary>
     public EngineEvent GameLostEvent { get; } = new();
 
+    /// <summary>The level's state transitions.</summary>
+    public LevelStates States { get; }
+
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -91,17 +100,20 @@ public partial class LevelManager : Behaviour
         if (!TutorialHelpers.IsFirstStageCompleted())
         {
             TutorialHelpers.ResetTutorial();
-            DeckPersistence.ClearPersistence();
+            BoardSave.Clear();
             CoinManager.Instance?.ResetBalance();
             GameManager.ResetNoOfCardsCollected(-1);
             board?.Deal(1);
         }
         else if (board != null && BoardManager.Instance is { } boards && boards.GetBoard(board.type) is { } record && record.HasSavedData())
         {
-            BoardManager.LoadBoard(board);
+            BoardSave.Load(board);
         }
         SetState(LevelState.Intro);
     }
+
+    /// <summary>The only way to change <see cref="state"/>; transitions other than those the level allows are ignored.</summary>
+    public void SetState(LevelState newState) => States.SetState(newState);
 
     /// <summary>Back to Intro (the level-end screens call this, then <see cref="StartGame"/>).</summary>
     public void Intro() => SetState(LevelState.Intro);
@@ -202,4 +214,18 @@ public partial class LevelManager : Behaviour
 
     /// <summary>The board, whatever the coordinate (a control bound on a scene object).</summary>
     public DeckManager? GetDeckManagerAt(int x, int y) => board;
+
+    /// <summary>The win's sound, haptic and confetti.</summary>
+    public void GameWonFeedback()
+    {
+        SoundManager.Instance?.PlaySingleAudioShot(SoundManager.Instance.completeLevel, 0.22f);
+        Foldway.Sdk.Haptics.Haptics.Success();
+        if (confettiPrefab == null || confettiPos == null) return;
+        confettiPrefab.SetActive(true);
+        var confetti = Instantiate(confettiPrefab, confettiPos.Position, System.Numerics.Quaternion.Identity, confettiPos);
+        confetti.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+    }
+
+    /// <summary>Asks for the app store's review flow.</summary>
+    public void TryRequestReview() => ReviewHandler.RequestReview();
 }

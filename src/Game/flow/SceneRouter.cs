@@ -28,8 +28,8 @@ internal sealed class SceneRouter(GameManager root)
         int sceneIndex = GetGameSceneIndex();
         if (!PlayerData.IsFirstLaunchDone())
         {
-            Root.zoneUnlock?.SkinUnlocked(0);
-            Root.zoneUnlock?.SkinClaimed(0);
+            Root.zoneUnlock?.Skins.SkinUnlocked(0);
+            Root.zoneUnlock?.Skins.SkinClaimed(0);
             PlayerData.SetFirstLaunchTime(GameManager.Now);
         }
         PlayerData.SetFirstLaunchDone();
@@ -106,11 +106,11 @@ internal sealed class SceneRouter(GameManager root)
         if (panel == UIManager.Panel.game)
         {
             LoadCurrentLevel();
-            DeckPersistence.Save();
+            BoardSave.Save();
             return;
         }
         if (panel != UIManager.Panel.empty) LoadLobbyScene(false);
-        DeckPersistence.Save();
+        BoardSave.Save();
         if (LevelManager.Instance != null) AllowedColors.Instance?.SavePersistent();
     }
 

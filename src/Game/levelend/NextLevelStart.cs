@@ -18,7 +18,7 @@ public static class NextLevelStart
     {
         if (OpensLobby() && GameManager.Instance is { } root)
         {
-            DeckPersistence.TrySave();
+            BoardSave.TrySave();
             root.LoadLobbyScene(true);
             return;
         }
@@ -26,6 +26,6 @@ public static class NextLevelStart
         level.StartGame();
         if (UIManager.Instance is { } screens) screens.ReturnToGameplayScreen();
         else InputController.ResumePlay();
-        DeckPersistence.TrySave();
+        BoardSave.TrySave();
     }
 }

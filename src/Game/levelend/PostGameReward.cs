@@ -46,7 +46,7 @@ public class PostGameReward : Behaviour
             level.StartGame();
         }
         InputController.ResumePlay();
-        DeckPersistence.TrySave();
+        BoardSave.TrySave();
         if (claim != null) claim.GameObject.SetActive(false);
     }
 

@@ -22,10 +22,10 @@ public static class SliderIconPlan
     /// <summary>The last checkpoint of the current level, by the first rule that holds.</summary>
     public static SliderIcon.State Final(AllowedColors? colors)
     {
-        if (colors != null && colors.ShouldShowNewPowerup()) return SliderIcon.State.powerupCard;
+        if (colors != null && colors.PowerUps.ShouldShowNewPowerup()) return SliderIcon.State.powerupCard;
         if (ShowsBonus(Settings.s, GameManager.Session.LevelNumber)) return SliderIcon.State.bonus;
-        if (colors == null || !colors.ShouldShowNewCards()) return SliderIcon.State.overallProgression;
-        return colors.GetNextColor(out var next) && next.type == Card.Type.standard ? SliderIcon.State.card : SliderIcon.State.cardsOther;
+        if (colors == null || !colors.Pools.ShouldShowNewCards()) return SliderIcon.State.overallProgression;
+        return colors.Pools.GetNextColor(out var next) && next.type == Card.Type.standard ? SliderIcon.State.card : SliderIcon.State.cardsOther;
     }
 
     /// <summary>

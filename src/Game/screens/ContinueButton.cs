@@ -41,7 +41,7 @@ public class ContinueButton : Behaviour
             level.StartGame();
         }
         InputController.ResumePlay();
-        DeckPersistence.TrySave();
+        BoardSave.TrySave();
     }
 
     /// <summary>Deactivates every object of <see cref="objectsToTurnOff"/>.</summary>

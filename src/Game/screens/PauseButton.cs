@@ -24,7 +24,7 @@ public class PauseButton : Behaviour
             return;
         }
         GameManager.Session.AutoPanelActivation = panelActivation;
-        DeckPersistence.Save();
+        BoardSave.Save();
         Invoke(nameof(TriggerPausePanel), 0.2f);
         LevelButtonAnalytics.Send("HomeButton");
     }

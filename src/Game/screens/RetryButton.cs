@@ -24,7 +24,7 @@ public class RetryButton : Behaviour
     /// <summary>Deletes the board save, reloads the board scene and counts one more attempt before the scene goes.</summary>
     public void TriggerLevelReload()
     {
-        DeckPersistence.ClearPersistence();
+        BoardSave.Clear();
         GameManager.Instance?.ReloadLevel();
         LevelManager.IncrementAttemptCount();
     }

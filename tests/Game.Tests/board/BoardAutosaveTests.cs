@@ -44,7 +44,7 @@ public class BoardAutosaveTests
             }
         }
         Assert.True(spends >= 6, $"only {spends} spending batches seen");
-        Assert.Equal(DeckPersistence.PackData(LevelManager.Instance!.board!).decks.Sum(d => d.colors.Count),
+        Assert.Equal(BoardSave.Pack(LevelManager.Instance!.board!).decks.Sum(d => d.colors.Count),
             JsonRecord.FromJson<BoardData>(Prefs.GetString(BoardKey)).deckManagerData.decks.Sum(d => d.colors.Count));
 
         batches.Clear();

@@ -122,7 +122,7 @@ public class BoardQueryTests : IDisposable
         Settings.s!.dynamicDeckPricing = true;
         CoinManager.SetBalance(Currency.Coin, coins);
         Assert.Equal(first, bed.Board.DynamicDeckPrice(Currency.Coin));
-        BoardManager.Instance!.SetUnlockPriceOfDeck(Card.Type.diamond, 27, new Price(Currency.Coin, 680_000));
+        BoardManager.Instance!.Prices.SetUnlockPriceOfDeck(Card.Type.diamond, 27, new Price(Currency.Coin, 680_000));
         Assert.Equal(afterDearest, bed.Board.DynamicDeckPrice(Currency.Coin));
     }
 
@@ -139,7 +139,7 @@ public class BoardQueryTests : IDisposable
         var record = BoardManager.Instance!.GetBoard(Card.Type.diamond);
         foreach (var deck in onSale)
         {
-            int stored = record.GetDeckUnlockPrice(deck.index).price;
+            int stored = BoardDeckPrices.Get(record, deck.index).price;
             Assert.InRange(stored, 23_000, 40_000);
             Assert.Equal(stored, deck.deckLocker!.UnlockPrice.price);
             Assert.Equal(Nimbra.Utils.ExtensionMethods.FormatNumber(stored, true), deck.deckModel!.deckUnlockPriceText!.Text);

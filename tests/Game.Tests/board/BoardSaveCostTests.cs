@@ -19,7 +19,7 @@ public class BoardSaveCostTests
         void SaveWith(Card.Color c)
         {
             card.color = c;
-            DeckPersistence.Save();
+            BoardSave.Save();
             game.Host.Step();
         }
         SaveWith(other);

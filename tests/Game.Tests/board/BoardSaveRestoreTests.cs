@@ -29,7 +29,7 @@ public sealed class BoardSaveRestoreTests : IDisposable
         }
         bed.Open(2);
 
-        var data = DeckPersistence.PackData(Board);
+        var data = BoardSave.Pack(Board);
 
         Assert.Equal((28, 6, 28, 2), (data.decks.Count, data.unlockedDeckCount, data.totalDeckCount, data.collectors.Count));
     }
@@ -47,10 +47,10 @@ public sealed class BoardSaveRestoreTests : IDisposable
         bed.Open(2);
         bed.Lay(0, "4", "4");
         bed.Lay(2, "6");
-        DeckPersistence.Save();
+        BoardSave.Save();
         RemoveAllCards();
 
-        BoardManager.LoadBoard(Board);
+        BoardSave.Load(Board);
         Piles.Settle(bed.Host);
 
         Assert.Equal(deck, Piles.Codes(source));
@@ -64,7 +64,7 @@ public sealed class BoardSaveRestoreTests : IDisposable
         Piles.Unlock(Board.decks[0]);
         var data = new DeckManagerData { decks = [new DeckData { colors = [Card.Color.color3, Card.Color.olympic, Card.Color.color5], type = Card.Type.standard }] };
 
-        DeckPersistence.UnpackAndDealDecks(data, Board);
+        BoardSave.Restore(data, Board);
         Piles.Settle(bed.Host);
 
         Assert.Equal("3 5", Piles.Codes(Board.decks[0]));
@@ -74,9 +74,9 @@ public sealed class BoardSaveRestoreTests : IDisposable
     public void Pausing_a_lost_level_empties_its_boards_save_and_leaves_the_other_boards_alone()
     {
         Piles.Lay(bed.Host, Piles.Deck(0, 0), "2", "2");
-        DeckPersistence.Save();
+        BoardSave.Save();
         var other = new DeckManagerData { decks = [new DeckData { colors = [Card.Color.color1] }] };
-        Record(Card.Type.diamond).SetDeckManagerData(other);
+        BoardSave.Write(Record(Card.Type.diamond), other);
         Assert.True(Record(Card.Type.standard).HasSavedData());
 
         LevelManager.Instance!.SetState(LevelState.Lost);
@@ -107,7 +107,7 @@ public sealed class BoardSaveRestoreTests : IDisposable
 
         source.MoveCardsToDeck(target);
         bed.Host.Step();
-        var midway = DeckPersistence.PackData(Board);
+        var midway = BoardSave.Pack(Board);
 
         Assert.True(source.CardCount + target.CardCount < 5, "no card was on its way");
         var (left, reached) = (midway.decks[Board.decks.IndexOf(source)].colors, midway.decks[Board.decks.IndexOf(target)].colors);

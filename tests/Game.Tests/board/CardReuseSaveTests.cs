@@ -26,11 +26,11 @@ public sealed class CardReuseSaveTests
             CoinManager.SetBalance(Currency.Card, 100);
             Piles.Board.Deal(1);
             game.Host.RunSeconds(0.4f);
-            var midFlight = JsonRecord.ToJson(DeckPersistence.PackData(Piles.Board));
+            var midFlight = JsonRecord.ToJson(BoardSave.Pack(Piles.Board));
             game.Host.RunSeconds(5f);
             Piles.Settle(game.Host);
-            DeckPersistence.Save();
-            var landed = JsonRecord.ToJson(DeckPersistence.PackData(Piles.Board));
+            BoardSave.Save();
+            var landed = JsonRecord.ToJson(BoardSave.Pack(Piles.Board));
             // Every card pops off, and the saved board comes back out of the spares.
             foreach (var deck in Piles.Board.decks)
                 foreach (var card in deck.cards.ToList())
@@ -41,11 +41,11 @@ public sealed class CardReuseSaveTests
                 }
             game.Host.RunSeconds(0.5f);
             int spares = CardPool.SpareCount;
-            BoardManager.LoadBoard(Piles.Board);
+            BoardSave.Load(Piles.Board);
             Piles.Settle(game.Host);
             if (reuse) Assert.True(CardPool.SpareCount < spares, "the restore built every card anew");
             else Assert.Equal(0, spares);
-            var restored = JsonRecord.ToJson(DeckPersistence.PackData(Piles.Board));
+            var restored = JsonRecord.ToJson(BoardSave.Pack(Piles.Board));
             Assert.Equal(landed, restored);
             return midFlight + "\n" + landed + "\n" + string.Join("|", Piles.Board.decks.Select(Piles.Codes));
         }

@@ -18,7 +18,7 @@ public class EnergyBeforeContentTests : IDisposable
         game.Boot();
         game.Host.RunFrames(60);
         Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
-        Assert.Equal(clock.GetLocalNow().DateTime, EnergyManager.Instance!.GetLastReplenishTime());
+        Assert.Equal(clock.GetLocalNow().DateTime, EnergyManager.Instance!.Clock.GetLastReplenishTime());
         Assert.False(Prefs.HasKey(PersistentKeys.lastReplenishTime));
         Assert.Equal(0, CoinManager.CardBalance);
     }

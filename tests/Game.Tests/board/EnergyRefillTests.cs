@@ -12,12 +12,12 @@ public class EnergyRefillTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private DateTime Stamp => game.Energy.GetLastReplenishTime();
+    private DateTime Stamp => game.Energy.Clock.GetLastReplenishTime();
 
     private void StartAt(int balance)
     {
         CoinManager.SetBalance(Currency.Card, balance);
-        game.Energy.SetLastReplenishTime(game.Clock.GetLocalNow().DateTime);
+        game.Energy.Clock.SetLastReplenishTime(game.Clock.GetLocalNow().DateTime);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public class EnergyRefillTests : IDisposable
     {
         StartAt(balance);
         game.Clock.Advance(TimeSpan.FromMinutes(30 - minutesToNext));
-        Assert.Equal(TimeSpan.FromMinutes(expectedMinutes), EnergyManager.GetTimeUntilFull());
+        Assert.Equal(TimeSpan.FromMinutes(expectedMinutes), EnergyManager.Instance!.Clock.GetTimeUntilFull());
     }
 
     [Fact]

@@ -31,9 +31,9 @@ public class IdleBoardTests : IDisposable
     {
         GameManager.SetLevel(12);
         Settings.s!.PowerUpCardsModel = 2;
-        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
-        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
-        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
+        AllowedColors.Instance.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
         CoinManager.SetBalance(Currency.Bomb, 3);
         CoinManager.SetBalance(Currency.SkipIt, 1);
         var controller = Foldway.Engine.Objects.Object.FindObjectOfType<PowerUpButtonController>()!;

@@ -25,7 +25,7 @@ public sealed class LegibilityTests : IDisposable
     {
         // Level 4 reveals the second collector, locked, with its price; the first, empty, shows its upgrade panel.
         GameManager.SetLevel(4);
-        CollectorManager.Instance!.UpdateView();
+        CollectorManager.Instance!.Layout.UpdateView();
         CollectorManager.CollectorsChangedEvent.Invoke();
         Assert.Empty(SmallTexts());
         Assert.True(CollectorManager.Instance.Collectors[0].collectorUpgrader!.collectorUpgradeUI!.content!.ActiveInHierarchy);
@@ -36,8 +36,8 @@ public sealed class LegibilityTests : IDisposable
     {
         GameManager.SetLevel(12);
         Settings.s!.PowerUpCardsModel = 2;
-        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
-        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
         CoinManager.SetBalance(Currency.Bomb, 12);
         CoinManager.SetBalance(Currency.SkipIt, 1);
         var controller = Object.FindObjectOfType<PowerUpButtonController>()!;

@@ -103,9 +103,9 @@ public class MoveCostTests : IDisposable
         LayLargestBoard();
         var decks = bed.Board.decks;
         MoveRun(decks[0], decks[1]);
-        DeckPersistence.Save();
+        BoardSave.Save();
         MoveRun(decks[3], decks[2]);
-        DeckPersistence.Save();
+        BoardSave.Save();
         var saved = BoardManager.Instance!.GetBoard(Card.Type.standard).deckManagerData;
         Assert.Equal(decks.Select(d => string.Join(",", d.cards.Select(c => c.color))), saved.decks.Select(d => string.Join(",", d.colors)));
         Assert.Equal((28, 560), (saved.decks.Count, saved.decks.Sum(d => d.colors.Count)));

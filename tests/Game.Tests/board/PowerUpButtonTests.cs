@@ -57,7 +57,7 @@ public class PowerUpButtonTests : IDisposable
     {
         GameManager.SetLevel(12);
         Settings.s!.PowerUpCardsModel = 2;
-        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
         Controller.UpdateButtons();
         CoinManager.SetBalance(Currency.Bomb, 3);
         CoinManager.SetBalance(Currency.SkipIt, 0);
@@ -91,8 +91,8 @@ public class PowerUpButtonTests : IDisposable
     {
         GameManager.SetLevel(12);
         Settings.s!.PowerUpCardsModel = 2;
-        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
-        AllowedColors.Instance.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
         CoinManager.SetBalance(Currency.SkipIt, 2);
         int shown = 0;
         PlacementManager.SkipItViewShownEvent.AddListener(() => shown++);
@@ -112,7 +112,7 @@ public class PowerUpButtonTests : IDisposable
     {
         GameManager.SetLevel(12);
         Settings.s!.PowerUpCardsModel = 2;
-        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
         CoinManager.SetBalance(Currency.SkipIt, 0);
         Controller.UpdateButtons();
         var bar = Controller.rainbowPowerUpButton!.GetComponentInChildren<BlastPowerUpSlider>()!.slider!;
@@ -148,7 +148,7 @@ public class PowerUpButtonTests : IDisposable
     {
         GameManager.SetLevel(12);
         Settings.s!.PowerUpCardsModel = 2;
-        AllowedColors.Instance!.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
         bed.Fill(bed.Board.decks.First(d => !d.IsLocked), Card.Color.color1, Card.Color.color2);
         UseBoosterPrices();
         Controller.UpdateButtons();

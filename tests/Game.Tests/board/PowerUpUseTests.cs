@@ -36,7 +36,7 @@ public class PowerUpUseTests : IDisposable
     private static void CardsOn(params Card.PowerUpType[] unlocked)
     {
         Settings.s!.PowerUpCardsModel = 2;
-        foreach (var type in unlocked) AllowedColors.Instance!.AddAllowedPowerUpType(type);
+        foreach (var type in unlocked) AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(type);
     }
 
     private static int PowerUpCardsOnBoard(Card.PowerUpType type) =>
@@ -62,7 +62,7 @@ public class PowerUpUseTests : IDisposable
         Assert.Equal(type, PowerUpRewardedPick.Pick());
         Assert.Equal(PlacementView.RV, powerUp.GetState());
         var other = Of(Kinds.First(k => k != type));
-        AllowedColors.Instance!.AddAllowedPowerUpType(other.Type);
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(other.Type);
         CoinManager.SetBalance(other.GetCurrency(), 0);
         // The ad is loaded, but only the picked kind offers it.
         Assert.Equal(PlacementView.Inactive, other.GetState());

@@ -19,21 +19,21 @@ public class RewardedRefillTests : IDisposable
     public void The_rewarded_refill_caps_at_the_maximum_and_never_lowers_a_larger_balance(int balance, int expected)
     {
         CoinManager.SetBalance(Currency.Card, balance);
-        game.Energy.GrantReplenishReward(true);
+        game.Energy.Balance.GrantReplenishReward(true);
         Assert.Equal(expected, CoinManager.CardBalance);
         Assert.True(EnergyManager.EnergyReplenishedWithRV);
-        Assert.Equal(TimeSpan.FromMinutes(60), game.Energy.GetTimeUntilNextRVReplenish());
+        Assert.Equal(TimeSpan.FromMinutes(60), game.Energy.Clock.GetTimeUntilNextRVReplenish());
     }
 
     [Fact]
     public void The_rewarded_cool_down_is_over_at_first_and_after_its_minutes()
     {
-        Assert.True(game.Energy.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
-        game.Energy.GrantReplenishReward(true);
+        Assert.True(game.Energy.Clock.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
+        game.Energy.Balance.GrantReplenishReward(true);
         game.Wait(TimeSpan.FromMinutes(59));
-        Assert.True(game.Energy.GetTimeUntilNextRVReplenish() > TimeSpan.Zero);
+        Assert.True(game.Energy.Clock.GetTimeUntilNextRVReplenish() > TimeSpan.Zero);
         game.Wait(TimeSpan.FromMinutes(1));
-        Assert.True(game.Energy.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
+        Assert.True(game.Energy.Clock.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
     }
 
     private static OutOfCardsPopup Popup()
@@ -53,7 +53,7 @@ public class RewardedRefillTests : IDisposable
         var popup = Popup();
         popup.OnTapSkipItButton();
         Assert.Equal((100, 0), (CoinManager.CardBalance, CoinManager.SkipItBalance));
-        Assert.True(game.Energy.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
+        Assert.True(game.Energy.Clock.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
         popup.OnTapSkipItButton();
         Assert.Equal(100, CoinManager.CardBalance);
     }
@@ -80,10 +80,10 @@ public class RewardedRefillTests : IDisposable
         if (cooldown < 0)
         {
             // The first stamp is the smallest date; a negative cool-down must still read as over, not throw.
-            Assert.True(game.Energy.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
+            Assert.True(game.Energy.Clock.GetTimeUntilNextRVReplenish() <= TimeSpan.Zero);
             return;
         }
-        game.Energy.GrantReplenishReward(true);
+        game.Energy.Balance.GrantReplenishReward(true);
         CoinManager.SetBalance(Currency.Card, 0);
         game.Host.Step();
         Assert.Equal((false, true), (popup.rvReplenishButton.ActiveSelf, popup.rvCooldownOption.ActiveSelf));
@@ -105,7 +105,7 @@ public class RewardedRefillTests : IDisposable
     public void The_popup_clocks_follow_the_refill_and_the_rewarded_cool_down()
     {
         Settings.s!.energyReplenishRVCooldownInMinutes = 60;
-        game.Energy.GrantReplenishReward(true);
+        game.Energy.Balance.GrantReplenishReward(true);
         CoinManager.SetBalance(Currency.Card, 0);
         var popup = Popup();
         popup.countdownText = new GameObject("Countdown").AddComponent<Foldway.Engine.UI.Text>();
@@ -114,9 +114,9 @@ public class RewardedRefillTests : IDisposable
         foreach (var wait in new[] { 0.0, 0.4, 1.0, 61.0 })
         {
             game.Wait(TimeSpan.FromSeconds(wait));
-            var refill = game.Energy.spanUntilNextReplenish.ToString(@"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+            var refill = game.Energy.Clock.spanUntilNextReplenish.ToString(@"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
             Assert.Equal(refill, popup.countdownText.Value);
-            Assert.Equal(Nimbra.Utils.ExtensionMethods.FormatTimeSpan(game.Energy.GetTimeUntilNextRVReplenish()), popup.InactiveRVtext.Value);
+            Assert.Equal(Nimbra.Utils.ExtensionMethods.FormatTimeSpan(game.Energy.Clock.GetTimeUntilNextRVReplenish()), popup.InactiveRVtext.Value);
             Assert.Equal(EnergyManager.replenishAmountRV + " Cards", popup.RVtext.Value);
         }
     }

@@ -20,10 +20,10 @@ public class AllowedColorsTests
         var store = BoardRecordScene.Colours();
 
         var expected = Enumerable.Range(0, colours).Select(c => (Card.Color)c).ToList();
-        Assert.Equal(expected, store.GetAllowedColorsForType(Card.Type.standard));
-        Assert.Equal(1, store.AllowedTypeCount);
-        Assert.Equal(Card.Type.standard, store.GetLastAllowedType());
-        Assert.Equal(colours < 21, store.ShouldShowNewCards());
+        Assert.Equal(expected, store.Queries.GetAllowedColorsForType(Card.Type.standard));
+        Assert.Equal(1, store.Queries.AllowedTypeCount);
+        Assert.Equal(Card.Type.standard, store.Queries.GetLastAllowedType());
+        Assert.Equal(colours < 21, store.Pools.ShouldShowNewCards());
     }
 
     [Fact]
@@ -45,14 +45,14 @@ public class AllowedColorsTests
         var registry = BoardRecordScene.Registry();
         Prefs.SetInt(PersistentKeys.lastPlayedDeckCoordinate, registry.GetBoardIndex(Card.Type.diamond));
         var store = BoardRecordScene.Colours();
-        Assert.False(store.ShouldShowNewCards());
+        Assert.False(store.Pools.ShouldShowNewCards());
 
-        store.AddAllowedType(Card.Type.diamond);
+        store.Pools.AddAllowedType(Card.Type.diamond);
 
-        Assert.Equal(Range(Card.Color.color1, Card.Color.color4), store.GetAllowedColorsForType(Card.Type.diamond));
-        Assert.True(store.GetNextColor(out var next));
+        Assert.Equal(Range(Card.Color.color1, Card.Color.color4), store.Queries.GetAllowedColorsForType(Card.Type.diamond));
+        Assert.True(store.Pools.GetNextColor(out var next));
         Assert.Equal(new Pair(Card.Color.color5, Card.Type.diamond), next);
-        Assert.True(store.GetNextPremiumColor(out var premium));
+        Assert.True(store.Pools.GetNextPremiumColor(out var premium));
         Assert.Equal(new Pair(Card.Color.premium1, Card.Type.diamond), premium);
         Assert.Contains("\"types\":[0,1]", Prefs.GetString(PersistentKeys.allowedColors));
         Assert.Equal(Range(Card.Color.color5, Card.Color.color21), Pool(store, premium: false).Take(17));
@@ -64,14 +64,14 @@ public class AllowedColorsTests
         var host = new HeadlessHost();
         var store = BoardRecordScene.Colours();
 
-        store.AddAllowedColorAndSavePersistent(new Pair(Card.Color.premium1, Card.Type.standard), premium: true);
+        store.Pools.AddAllowedColorAndSavePersistent(new Pair(Card.Color.premium1, Card.Type.standard), premium: true);
         Assert.DoesNotContain(Card.Color.color21, Pool(store, premium: false));
         Assert.DoesNotContain(Card.Color.premium1, Pool(store, premium: true));
 
         Foldway.Engine.Objects.Object.Destroy(store.GameObject);
         host.Step();
         var reloaded = BoardRecordScene.Colours();
-        Assert.Equal([Card.Color.color1, Card.Color.color2, Card.Color.premium1], reloaded.GetAllowedColorsForType(Card.Type.standard));
+        Assert.Equal([Card.Color.color1, Card.Color.color2, Card.Color.premium1], reloaded.Queries.GetAllowedColorsForType(Card.Type.standard));
         Assert.Equal(Range(Card.Color.color3, Card.Color.color20), Pool(reloaded, premium: false));
         Assert.Equal(Range(Card.Color.premium2, Card.Color.premium19), Pool(reloaded, premium: true));
     }
@@ -83,14 +83,14 @@ public class AllowedColorsTests
         Prefs.SetInt(PersistentKeys.lastPlayedDeckCoordinate, 1);
         BoardRecordScene.Registry();
         var store = BoardRecordScene.Colours();
-        store.AddAllowedType(Card.Type.diamond);
-        for (var c = 4; c <= 20; c++) store.AddAllowedColor(new Pair((Card.Color)c, Card.Type.diamond));
+        store.Pools.AddAllowedType(Card.Type.diamond);
+        for (var c = 4; c <= 20; c++) store.Pools.AddAllowedColor(new Pair((Card.Color)c, Card.Type.diamond));
 
-        Assert.False(store.ShouldShowNewCards());
-        Assert.True(store.GetNextColor(out var next));
+        Assert.False(store.Pools.ShouldShowNewCards());
+        Assert.True(store.Pools.GetNextColor(out var next));
         Assert.Equal(new Pair(Card.Color.color1, Card.Type.standard), next);
-        Assert.Equal(new Pair(Card.Color.color1, Card.Type.hexagon), store.GetFirstColorOfNextType(Card.Type.diamond));
-        Assert.Equal(new Pair(Card.Color.color1, Card.Type.standard), store.GetFirstColorOfNextType(Card.Type.flower));
+        Assert.Equal(new Pair(Card.Color.color1, Card.Type.hexagon), store.Pools.GetFirstColorOfNextType(Card.Type.diamond));
+        Assert.Equal(new Pair(Card.Color.color1, Card.Type.standard), store.Pools.GetFirstColorOfNextType(Card.Type.flower));
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public class AllowedColorsTests
 
         Assert.Equal("colours?", Prefs.GetString(PersistentKeys.allowedColors + ".unreadable"));
         Assert.True(log.Has(LogLevel.Error, PersistentKeys.allowedColors));
-        Assert.Equal(4, store.GetAllowedColorCount(Card.Type.standard));
+        Assert.Equal(4, store.Queries.GetAllowedColorCount(Card.Type.standard));
     }
 
     [Fact]
@@ -124,13 +124,13 @@ public class AllowedColorsTests
     {
         _ = new HeadlessHost(seed: 7);
         var store = BoardRecordScene.Colours();
-        store.AddAllowedType(Card.Type.star);
+        store.Pools.AddAllowedType(Card.Type.star);
 
-        var drawn = Enumerable.Range(0, 400).Select(_ => store.GetRandomAllowedColorForType(Card.Type.star)).ToHashSet();
+        var drawn = Enumerable.Range(0, 400).Select(_ => store.Queries.GetRandomAllowedColorForType(Card.Type.star)).ToHashSet();
         Assert.Equal(Range(Card.Color.color1, Card.Color.color4).ToHashSet(), drawn);
-        Assert.Equal(Card.Color.color1, store.GetRandomAllowedColorForType(Card.Type.fruit));
-        Assert.Equal([Card.Color.color1], store.GetAllowedColorsForType(Card.Type.fruit));
-        var excluded = store.GetAllowedTypesAndColors([new Pair(Card.Color.color1, Card.Type.standard)]);
+        Assert.Equal(Card.Color.color1, store.Queries.GetRandomAllowedColorForType(Card.Type.fruit));
+        Assert.Equal([Card.Color.color1], store.Queries.GetAllowedColorsForType(Card.Type.fruit));
+        var excluded = store.Queries.GetAllowedTypesAndColors([new Pair(Card.Color.color1, Card.Type.standard)]);
         Assert.Equal(5, excluded.Count);
     }
 
@@ -140,11 +140,11 @@ public class AllowedColorsTests
         var seen = new List<Card.Color>();
         for (var i = 0; i < 200; i++)
         {
-            var any = premium ? store.GetNextPremiumColor(out var pair) : store.GetNextColor(out pair);
+            var any = premium ? store.Pools.GetNextPremiumColor(out var pair) : store.Pools.GetNextColor(out pair);
             if (!any || (seen.Count > 0 && pair.color == seen[0])) break;
             seen.Add(pair.color);
-            if (premium) store.DiscardPremium(pair);
-            else store.Discard(pair);
+            if (premium) store.Pools.DiscardPremium(pair);
+            else store.Pools.Discard(pair);
         }
         return seen;
     }

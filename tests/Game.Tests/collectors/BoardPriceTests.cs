@@ -33,7 +33,7 @@ public class BoardPriceTests
         var board = registry.GetBoard(position);
         Assert.Equal(expected, board.UnlockPrice?.price);
         Assert.Equal(expected, JsonRecord.FromJson<BoardData>(Prefs.GetString(board.persistentKey)).UnlockPrice?.price);
-        Assert.Equal(expected, registry.GetUnlockPrice(board).price);
+        Assert.Equal(expected, registry.Prices.GetUnlockPrice(board).price);
     }
 
     [Fact]
@@ -62,8 +62,8 @@ public class BoardPriceTests
 
         var hexagon = registry.GetBoard(Card.Type.hexagon);
         Assert.False(hexagon.IsUnlockPriceSet);
-        Assert.Equal(700_000, registry.GetUnlockPrice(hexagon).price);
-        Assert.Equal(Currency.Coin, registry.GetUnlockPrice(hexagon).currency);
+        Assert.Equal(700_000, registry.Prices.GetUnlockPrice(hexagon).price);
+        Assert.Equal(Currency.Coin, registry.Prices.GetUnlockPrice(hexagon).currency);
     }
 
     private static BoardManager PricingRegistry()

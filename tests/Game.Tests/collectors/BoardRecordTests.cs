@@ -85,7 +85,7 @@ public class BoardRecordTests
         Assert.True(registry.GetBoard(Card.Type.hexagon).IsUnlockPricePaid);
         Assert.False(registry.GetBoard(Card.Type.standard).IsUnlockPricePaid);
 
-        registry.GetBoard(Card.Type.brick).ClearBoard();
+        BoardSave.Clear(registry.GetBoard(Card.Type.brick));
         Foldway.Engine.Objects.Object.Destroy(registry.GameObject);
         host.Step();
         Assert.False(BoardRecordScene.Registry().GetBoard(Card.Type.brick).HasSavedData());
@@ -98,24 +98,24 @@ public class BoardRecordTests
         var registry = BoardRecordScene.Registry();
         var diamond = registry.GetBoard(Card.Type.diamond);
 
-        Assert.True(diamond.GetCollectorUnlockState(0));
-        Assert.False(diamond.GetCollectorUnlockState(1));
-        Assert.Equal(1, diamond.GetCollectorUpgradeLevel(2));
+        Assert.True(BoardCollectorStates.IsUnlocked(diamond, 0));
+        Assert.False(BoardCollectorStates.IsUnlocked(diamond, 1));
+        Assert.Equal(1, BoardCollectorStates.GetLevel(diamond, 2));
         Assert.Equal(FreshDiamond, Prefs.GetString("BoardData-diamond"));
 
         CollectorManagerLink.Current = new FakeCollectors([true, true, false, true], [4, 2, 1, 1]);
-        Assert.False(diamond.GetCollectorUnlockState(1));
-        Assert.Equal(1, diamond.GetCollectorUpgradeLevel(0));
+        Assert.False(BoardCollectorStates.IsUnlocked(diamond, 1));
+        Assert.Equal(1, BoardCollectorStates.GetLevel(diamond, 0));
         var storedDiamond = Stored(Card.Type.diamond);
         Assert.Equal([true, false, false, false], storedDiamond.CollectorUnlocks);
         Assert.Equal([1, 1, 1, 1], storedDiamond.CollectorUpgradeLevels);
 
         var standard = registry.GetBoard(Card.Type.standard);
-        Assert.True(standard.GetCollectorUnlockState(3));
-        Assert.Equal(4, standard.GetCollectorUpgradeLevel(0));
+        Assert.True(BoardCollectorStates.IsUnlocked(standard, 3));
+        Assert.Equal(4, BoardCollectorStates.GetLevel(standard, 0));
         Assert.Equal([4, 2, 1, 1], Stored(Card.Type.standard).CollectorUpgradeLevels);
-        Assert.False(standard.GetCollectorUnlockState(4));
-        Assert.Equal(1, standard.GetCollectorUpgradeLevel(-1));
+        Assert.False(BoardCollectorStates.IsUnlocked(standard, 4));
+        Assert.Equal(1, BoardCollectorStates.GetLevel(standard, -1));
     }
 
     [Fact]
@@ -128,14 +128,14 @@ public class BoardRecordTests
         shirt.CollectorUpgradeLevels = [0, 7, 5, 3];
         shirt.Save();
 
-        Assert.Equal(1, shirt.GetCollectorUpgradeLevel(0));
-        Assert.Equal(5, shirt.GetCollectorUpgradeLevel(1));
+        Assert.Equal(1, BoardCollectorStates.GetLevel(shirt, 0));
+        Assert.Equal(5, BoardCollectorStates.GetLevel(shirt, 1));
         Assert.Equal([1, 5, 5, 3], Stored(Card.Type.shirt).CollectorUpgradeLevels);
 
-        shirt.SetCollectorLevel(2, 9);
-        shirt.SetCollectorLevel(3, 9);
+        BoardCollectorStates.SetLevel(shirt, 2, 9);
+        BoardCollectorStates.SetLevel(shirt, 3, 9);
         Assert.Equal([1, 5, 5, 9], Stored(Card.Type.shirt).CollectorUpgradeLevels);
-        Assert.Equal(5, shirt.GetCollectorUpgradeLevel(3));
+        Assert.Equal(5, BoardCollectorStates.GetLevel(shirt, 3));
         Assert.Equal([1, 5, 5, 5], Stored(Card.Type.shirt).CollectorUpgradeLevels);
     }
 
@@ -145,10 +145,10 @@ public class BoardRecordTests
         _ = new HeadlessHost();
         var fruit = BoardRecordScene.Registry().GetBoard(Card.Type.fruit);
 
-        fruit.UnlockCollector(2);
+        BoardCollectorStates.Unlock(fruit, 2);
 
         Assert.Equal([true, false, true, false], Stored(Card.Type.fruit).CollectorUnlocks);
-        Assert.True(fruit.GetCollectorUnlockState(2));
+        Assert.True(BoardCollectorStates.IsUnlocked(fruit, 2));
     }
 
     [Fact]
@@ -159,11 +159,11 @@ public class BoardRecordTests
         BoardRecordScene.Tune(s => { s.dynamicDeckPricing = true; s.debugMode = true; });
         var registry = BoardRecordScene.Registry();
 
-        registry.SetUnlockPriceOfDeck(Card.Type.diamond, 3, new Price(Currency.Coin, 1500));
-        registry.SetUnlockPriceOfDeck(Card.Type.diamond, 3, new Price(Currency.Coin, 9000));
-        registry.SetUnlockPriceOfDeck(Card.Type.diamond, 4, new Price(Currency.Gem, 40));
-        registry.SetUnlockPriceOfDeck(Card.Type.standard, 17, new Price(Currency.Coin, 700));
-        registry.GetBoard(Card.Type.diamond).SetDeckUnlockPrice(28, new Price(Currency.Coin, 5));
+        registry.Prices.SetUnlockPriceOfDeck(Card.Type.diamond, 3, new Price(Currency.Coin, 1500));
+        registry.Prices.SetUnlockPriceOfDeck(Card.Type.diamond, 3, new Price(Currency.Coin, 9000));
+        registry.Prices.SetUnlockPriceOfDeck(Card.Type.diamond, 4, new Price(Currency.Gem, 40));
+        registry.Prices.SetUnlockPriceOfDeck(Card.Type.standard, 17, new Price(Currency.Coin, 700));
+        BoardDeckPrices.Set(registry.GetBoard(Card.Type.diamond), 28, new Price(Currency.Coin, 5));
 
         var prices = Stored(Card.Type.diamond).DeckPrices;
         Assert.Equal(28, prices.Count);
@@ -171,9 +171,9 @@ public class BoardRecordTests
         Assert.True(log.Has(LogLevel.Info, "Deck 3 price already set!"));
         Assert.True(log.Has(LogLevel.Error, "Invalid Deck Index!"));
         Assert.Empty(Stored(Card.Type.standard).DeckPrices);
-        Assert.Equal(1500, registry.GetMaxSetPrice(Card.Type.diamond, Currency.Coin));
-        Assert.Equal(40, registry.GetMaxSetPrice(Card.Type.diamond, Currency.Gem));
-        Assert.Equal(0, registry.GetBoard(Card.Type.diamond).GetDeckUnlockPrice(30).price);
+        Assert.Equal(1500, registry.Prices.GetMaxSetPrice(Card.Type.diamond, Currency.Coin));
+        Assert.Equal(40, registry.Prices.GetMaxSetPrice(Card.Type.diamond, Currency.Gem));
+        Assert.Equal(0, BoardDeckPrices.Get(registry.GetBoard(Card.Type.diamond), 30).price);
     }
 
     [Theory]
@@ -184,7 +184,7 @@ public class BoardRecordTests
     public void Deck_slots_take_dynamic_prices_except_the_standard_boards_inner_slots(Card.Type type, int slot, bool dynamic)
     {
         _ = new HeadlessHost();
-        Assert.Equal(dynamic, BoardRecordScene.Registry().IsDeckDynamic(type, slot));
+        Assert.Equal(dynamic, BoardPrices.IsDeckDynamic(type, slot));
     }
 
     [Theory]
@@ -234,12 +234,12 @@ public class BoardRecordTests
         _ = new HeadlessHost();
         var registry = BoardRecordScene.Registry();
 
-        Assert.Equal(1, registry.GetEarningMultiplier(Card.Type.standard));
-        Assert.Equal(6, registry.GetEarningMultiplier(Card.Type.brick));
+        Assert.Equal(1, registry.Prices.GetEarningMultiplier(Card.Type.standard));
+        Assert.Equal(6, registry.Prices.GetEarningMultiplier(Card.Type.brick));
         BoardEconomyData.BoardEarningMultiplier = int.MaxValue;
-        Assert.Equal(int.MaxValue, registry.GetEarningMultiplier(Card.Type.flower));
+        Assert.Equal(int.MaxValue, registry.Prices.GetEarningMultiplier(Card.Type.flower));
         Models.Data.GameEconomyData.IsUseNewEconomy = true;
-        Assert.Equal(1, registry.GetEarningMultiplier(Card.Type.brick));
+        Assert.Equal(1, registry.Prices.GetEarningMultiplier(Card.Type.brick));
     }
 
     private static BoardData Stored(Card.Type type) => JsonRecord.FromJson<BoardData>(Prefs.GetString(BoardData.KeyOf(type)));

@@ -26,7 +26,7 @@ public sealed class CollectorManagerTests : IDisposable
         GameManager.SetLevel(level);
         foreach (var index in open) bed.Open(index);
 
-        Manager.UpdateView();
+        Manager.Layout.UpdateView();
 
         var visible = Manager.Collectors.Where(c => c.GameObject.ActiveSelf).Select(c => c.index);
         Assert.Equal(shown, string.Join(" ", visible));
@@ -45,8 +45,8 @@ public sealed class CollectorManagerTests : IDisposable
         CollectorBed.At(0).targetCount = 99;
         bed.Lay(0, CollectorBed.Run(cards, "4"));
 
-        Assert.Equal(available, Manager.HasAvailableCollector());
-        Assert.Equal(cards > 0 ? [Card.Color.color4] : new List<Card.Color>(), Manager.GetTopColorList());
+        Assert.Equal(available, Manager.Queries.HasAvailableCollector());
+        Assert.Equal(cards > 0 ? [Card.Color.color4] : new List<Card.Color>(), Manager.Queries.GetTopColorList());
     }
 
     [Fact]
@@ -61,12 +61,12 @@ public sealed class CollectorManagerTests : IDisposable
         Piles.Lay(bed.Host, Piles.Deck(0, 2), "4", "2", "3");
         CoinManager.SetBalance(Currency.Magnet, 1);
 
-        Manager.PullCardsToOccupiedCollectors();
+        Manager.Magnet.PullCardsToOccupiedCollectors();
         Piles.Settle(bed.Host);
 
         Assert.Equal(["5 5 5", "2 2 2 2", "3 3 3"], Manager.Collectors.Take(3).Select(Codes));
         Assert.Equal(["", "2*", "4"], Enumerable.Range(0, 3).Select(c => Piles.Codes(Piles.Deck(0, c))));
-        Assert.Equal((0, 9), (CoinManager.MagnetBalance, Manager.pulledCardCount));
+        Assert.Equal((0, 9), (CoinManager.MagnetBalance, Manager.Magnet.PulledCardCount));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class CollectorManagerTests : IDisposable
         Piles.Lay(bed.Host, Piles.Deck(0, 0), "2*");
         CoinManager.SetBalance(Currency.Magnet, 1);
 
-        Manager.PullCardsToOccupiedCollectors();
+        Manager.Magnet.PullCardsToOccupiedCollectors();
         Piles.Settle(bed.Host);
 
         Assert.Equal((1, "5"), (CoinManager.MagnetBalance, Codes(CollectorBed.At(0))));
@@ -91,13 +91,13 @@ public sealed class CollectorManagerTests : IDisposable
         bed.Open(1, 2);
         bed.Open(2, 2);
 
-        Assert.Equal((0, 1), (Manager.GetBoosterShowCandidateIndex(), Manager.GetRVShowCandidateIndex()));
-        Manager.SetPendingCollectorIndex(3);
-        Manager.GrantPendingUpgradeReward();
-        Manager.GrantPendingBoostReward();
+        Assert.Equal((0, 1), (Manager.Rewards.GetBoosterShowCandidateIndex(), Manager.Rewards.GetRVShowCandidateIndex()));
+        Manager.Rewards.SetPendingCollectorIndex(3);
+        Manager.Rewards.GrantPendingUpgradeReward();
+        Manager.Rewards.GrantPendingBoostReward();
         Assert.Equal((1, false), (CollectorBed.At(3).UpgradeLevel, CollectorBed.At(3).collectorBooster!.IsActive));
-        Manager.SetPendingCollectorIndex(2);
-        Manager.GrantPendingUpgradeReward();
+        Manager.Rewards.SetPendingCollectorIndex(2);
+        Manager.Rewards.GrantPendingUpgradeReward();
         Assert.Equal(3, CollectorBed.At(2).UpgradeLevel);
     }
 

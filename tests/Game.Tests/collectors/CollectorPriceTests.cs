@@ -68,7 +68,7 @@ public sealed class CollectorPriceTests : IDisposable
         var upgrader = collector.collectorUpgrader!;
 
         Assert.Equal((currency, amount), Parts(upgrader.UpgradePrice));
-        upgrader.TryPurchaseUpgrade();
+        upgrader.Purchases.TryPurchaseUpgrade();
 
         Assert.Equal(bought ? level + 1 : level, upgrader.UpgradeLevel);
         Assert.Equal(1000 - (currency == Currency.Coin && bought ? amount : 0), CoinManager.CoinBalance);
@@ -83,13 +83,13 @@ public sealed class CollectorPriceTests : IDisposable
         Settings.s!.useBoardCollectors = perBoard;
         CoinManager.SetBalance(Currency.Coin, 600);
         var collector = bed.Open(1);
-        collector.collectorUpgrader!.TryPurchaseUpgrade();
+        collector.collectorUpgrader!.Purchases.TryPurchaseUpgrade();
         CoinManager.SetBalance(Currency.Coin, 499);
-        collector.collectorUpgrader.TryPurchaseUpgrade();
+        collector.collectorUpgrader.Purchases.TryPurchaseUpgrade();
 
         var record = BoardManager.Instance!.GetBoard(Card.Type.standard);
         Assert.Equal((2, 499), (collector.UpgradeLevel, CoinManager.CoinBalance));
-        Assert.Equal(perBoard, record.GetCollectorUnlockState(1) && record.GetCollectorUpgradeLevel(1) == 2);
+        Assert.Equal(perBoard, BoardCollectorStates.IsUnlocked(record, 1) && BoardCollectorStates.GetLevel(record, 1) == 2);
         Assert.Equal(!perBoard, Prefs.HasKey("CollectorLockState1") && Prefs.GetInt("CollectorUpgradeState1") == 2);
     }
 
@@ -111,7 +111,7 @@ public sealed class CollectorPriceTests : IDisposable
     public void A_tap_buys_the_next_collector_once_when_the_coins_reach_its_price()
     {
         GameManager.SetLevel(4);
-        CollectorBed.Manager.UpdateView();
+        CollectorBed.Manager.Layout.UpdateView();
         var collector = CollectorBed.At(1);
         var price = collector.UnlockCost;
         CoinManager.SetBalance(Currency.Coin, price - 1);
@@ -127,7 +127,7 @@ public sealed class CollectorPriceTests : IDisposable
         bed.Host.RunSeconds(1f);
 
         Assert.Equal((false, 10), (collector.IsLocked, CoinManager.CoinBalance));
-        Assert.True(BoardManager.Instance!.GetBoard(Card.Type.standard).GetCollectorUnlockState(1));
+        Assert.True(BoardCollectorStates.IsUnlocked(BoardManager.Instance!.GetBoard(Card.Type.standard), 1));
         Assert.True(CollectorBed.At(2).GameObject.ActiveSelf);
     }
 

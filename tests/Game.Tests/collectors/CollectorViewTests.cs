@@ -73,7 +73,7 @@ public sealed class CollectorViewTests : IDisposable
     public void A_collector_revealed_locked_shows_its_padlock_and_price_and_no_panel_until_it_opens()
     {
         GameManager.SetLevel(4);
-        CollectorBed.Manager.UpdateView();
+        CollectorBed.Manager.Layout.UpdateView();
         bed.Host.Step();
         var collector = CollectorBed.At(1);
         var model = collector.GetComponentsInChildren<CollectorModel>(true).Single();
@@ -140,7 +140,7 @@ public sealed class CollectorViewTests : IDisposable
         bed.Host.Step();
         Assert.True(Panel(0).content!.ActiveSelf && Panel(0).ViewsDict[PlacementView.Purchase].ActiveSelf);
 
-        CollectorBed.At(0).collectorUpgrader!.TryPurchaseUpgrade();
+        CollectorBed.At(0).collectorUpgrader!.Purchases.TryPurchaseUpgrade();
         bed.Host.Step();
 
         Assert.Equal(2, CollectorBed.At(0).UpgradeLevel);
@@ -168,7 +168,7 @@ public sealed class CollectorViewTests : IDisposable
     public void The_unlock_price_turns_buyable_as_soon_as_the_coins_reach_it()
     {
         GameManager.SetLevel(4);
-        CollectorBed.Manager.UpdateView();
+        CollectorBed.Manager.Layout.UpdateView();
         var price = CollectorBed.At(1).GetComponentsInChildren<CollectorPriceText>(true).Single();
         var zone = ZonerManager.Zone!;
 

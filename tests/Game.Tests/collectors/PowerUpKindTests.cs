@@ -20,7 +20,7 @@ public class PowerUpKindTests
         {
             // A new store starts counting power-up cards from zero.
             var store = BoardRecordScene.Colours();
-            store.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
+            store.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
             for (var card = 0; card < gaps.Length; card++) gaps[card] += RollsUntilPowerUp(store);
             Foldway.Engine.Objects.Object.Destroy(store.GameObject);
             host.Step();
@@ -36,14 +36,14 @@ public class PowerUpKindTests
         _ = new HeadlessHost(seed: 5);
         BoardRecordScene.Tune(s => s.PowerUpCardsModel = 1);
         var store = BoardRecordScene.Colours();
-        store.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
-        store.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        store.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        store.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
 
         var kinds = new Dictionary<Card.PowerUpType, int>();
         const int Rolls = 400_000;
         for (var i = 0; i < Rolls; i++)
         {
-            var kind = store.GetRandomPowerUpType();
+            var kind = store.PowerUps.GetRandomPowerUpType();
             if (kind != Card.PowerUpType.None) kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
         }
 
@@ -59,12 +59,12 @@ public class PowerUpKindTests
         _ = new HeadlessHost();
         BoardRecordScene.Tune(s => s.PowerUpCardsModel = model);
         var store = BoardRecordScene.Colours();
-        store.AddAllowedPowerUpType(model == 0 ? Card.PowerUpType.Magnet : Card.PowerUpType.None);
+        store.PowerUps.AddAllowedPowerUpType(model == 0 ? Card.PowerUpType.Magnet : Card.PowerUpType.None);
 
-        Assert.All(Enumerable.Range(0, 2000), _ => Assert.Equal(Card.PowerUpType.None, store.GetRandomPowerUpType()));
-        Assert.Empty(store.GetAllowedPowerUpTypes());
-        Assert.Equal(Card.PowerUpType.None, store.GetLastUnlockedPowerupType());
-        Assert.Equal(model == 0 ? Card.PowerUpType.None : Card.PowerUpType.Magnet, store.GetNextPowerupType());
+        Assert.All(Enumerable.Range(0, 2000), _ => Assert.Equal(Card.PowerUpType.None, store.PowerUps.GetRandomPowerUpType()));
+        Assert.Empty(store.PowerUps.GetAllowedPowerUpTypes());
+        Assert.Equal(Card.PowerUpType.None, store.PowerUps.GetLastUnlockedPowerupType());
+        Assert.Equal(model == 0 ? Card.PowerUpType.None : Card.PowerUpType.Magnet, store.PowerUps.GetNextPowerupType());
     }
 
     [Fact]
@@ -73,27 +73,27 @@ public class PowerUpKindTests
         _ = new HeadlessHost();
         BoardRecordScene.Tune(s => s.PowerUpCardsModel = 1);
         var store = BoardRecordScene.Colours();
-        store.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
+        store.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Magnet);
 
-        Assert.True(store.IsRecentlyUnlockedPowerupType());
-        Assert.False(store.IsRecentlyUnlockedPowerupType());
+        Assert.True(store.PowerUps.IsRecentlyUnlockedPowerupType());
+        Assert.False(store.PowerUps.IsRecentlyUnlockedPowerupType());
         Assert.Contains("\"powerupTypes\":[1]", Prefs.GetString(PersistentKeys.allowedColors));
         GameManager.SetLevel(20);
-        Assert.Equal(Card.PowerUpType.Bomb, store.GetNextPowerupType());
-        Assert.True(store.ShouldShowNewPowerup());
+        Assert.Equal(Card.PowerUpType.Bomb, store.PowerUps.GetNextPowerupType());
+        Assert.True(store.PowerUps.ShouldShowNewPowerup());
         GameManager.SetLevel(25);
-        Assert.False(store.ShouldShowNewPowerup());
+        Assert.False(store.PowerUps.ShouldShowNewPowerup());
 
-        foreach (var kind in new[] { Card.PowerUpType.Bomb, Card.PowerUpType.Rainbow, Card.PowerUpType.AutoSort }) store.AddAllowedPowerUpType(kind);
+        foreach (var kind in new[] { Card.PowerUpType.Bomb, Card.PowerUpType.Rainbow, Card.PowerUpType.AutoSort }) store.PowerUps.AddAllowedPowerUpType(kind);
         GameManager.SetLevel(30);
-        Assert.False(store.ShouldShowNewPowerup());
-        Assert.Equal(Card.PowerUpType.AutoSort, store.GetLastUnlockedPowerupType());
+        Assert.False(store.PowerUps.ShouldShowNewPowerup());
+        Assert.Equal(Card.PowerUpType.AutoSort, store.PowerUps.GetLastUnlockedPowerupType());
     }
 
     private static int RollsUntilPowerUp(AllowedColors store)
     {
         var rolls = 1;
-        while (store.GetRandomPowerUpType() == Card.PowerUpType.None) rolls++;
+        while (store.PowerUps.GetRandomPowerUpType() == Card.PowerUpType.None) rolls++;
         return rolls;
     }
 }

@@ -32,18 +32,18 @@ public class ZoneSkinTests
         _ = new HeadlessHost();
         GameManager.Session.LevelNumber = 25;
         var zones = Zones();
-        zones.SkinClaimed(1);
+        zones.Skins.SkinClaimed(1);
         Assert.False(Prefs.HasKey("claimedZoneSkinIndices_1"));
 
-        zones.SkinUnlocked(1);
-        zones.SkinClaimed(1);
-        zones.UnlockNextSkin();
-        zones.SkinUnlocked(3);
+        zones.Skins.SkinUnlocked(1);
+        zones.Skins.SkinClaimed(1);
+        zones.Skins.UnlockNextSkin();
+        zones.Skins.SkinUnlocked(3);
         Assert.True(Prefs.HasKey("unlockedZoneSkinIndices_2") && Prefs.HasKey("unlockedZoneSkinIndices_3"));
 
-        Assert.Equal([0, 1], zones.UnlockedSkinIndices);
+        Assert.Equal([0, 1], zones.Skins.UnlockedSkinIndices);
         Assert.False(Prefs.HasKey("unlockedZoneSkinIndices_2") || Prefs.HasKey("unlockedZoneSkinIndices_3"));
-        Assert.Equal([1], zones.ClaimedSkinIndices);
+        Assert.Equal([1], zones.Skins.ClaimedSkinIndices);
         Assert.True(zones.unlockData[1].claimed && zones.unlockData[1].unlocked && !zones.unlockData[2].unlocked);
     }
 
@@ -56,15 +56,15 @@ public class ZoneSkinTests
         var raised = 0;
         ZoneUnlock.UsingNewZone.AddListener(() => raised++);
 
-        Assert.Equal(0, zones.CurrentlyUsedSkinIndex);
+        Assert.Equal(0, zones.Skins.CurrentlyUsedSkinIndex);
         Assert.Equal(0, Prefs.GetInt(PersistentKeys.currentZoneSkinIndex, -1));
         Assert.True(zones.unlockData[0].isUsing);
 
-        zones.UpdateState();
-        zones.ClaimNextSkin();
+        zones.Skins.UpdateState();
+        zones.Skins.ClaimNextSkin();
         Assert.Equal(1, raised);
         Assert.Equal(1, Prefs.GetInt("claimedZoneSkinIndices_3"));
-        Assert.Equal(3, zones.CurrentlyUsedSkinIndex);
+        Assert.Equal(3, zones.Skins.CurrentlyUsedSkinIndex);
         Assert.Equal([false, false, false, true], zones.unlockData.Select(z => z.isUsing));
     }
 

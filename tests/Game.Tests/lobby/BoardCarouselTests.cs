@@ -135,7 +135,7 @@ public sealed class BoardCarouselTests
     {
         using var lobby = new LobbyBed(level: level, beforeBoot: () =>
         {
-            if (boardOnePaid) DeckPersistence.SetUnlockPricePaid(new Vector2(1f, 0f));
+            if (boardOnePaid) LegacyBoardKeys.SetUnlockPricePaid(new Vector2(1f, 0f));
             if (completed) NewBoardHint.Complete();
         });
         Assert.Equal(shown, lobby.Carousel.Hint.IsShown);

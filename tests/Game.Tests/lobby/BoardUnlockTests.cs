@@ -51,7 +51,7 @@ public sealed class BoardUnlockTests
         lobby.TapPlay();
         lobby.Host.RunSeconds(0.15f);
         Assert.Equal(500_000, CoinManager.CoinBalance);
-        Assert.True(BoardManager.Instance!.GetBoard(1).IsUnlockPricePaid && DeckPersistence.IsUnlockPricePaid(new Vector2(1f, 0f)), "both paid marks are stored with the spend");
+        Assert.True(BoardManager.Instance!.GetBoard(1).IsUnlockPricePaid && LegacyBoardKeys.IsUnlockPricePaid(new Vector2(1f, 0f)), "both paid marks are stored with the spend");
         Assert.Contains("Unlocking New Board!", lobby.Toasts());
         Assert.Equal(UIStageItem.State.priceLocked, card.StageState);
         lobby.Host.RunSeconds(1.0f);
@@ -151,7 +151,7 @@ public sealed class BoardUnlockTests
         Assert.Equal(["Not enough coins!"], lobby.Toasts());
         Assert.False(lobby.Carousel.IsPaying);
         Assert.Equal(99_999, CoinManager.CoinBalance);
-        Assert.False(BoardManager.Instance!.GetBoard(1).IsUnlockPricePaid || DeckPersistence.IsUnlockPricePaid(new Vector2(1f, 0f)));
+        Assert.False(BoardManager.Instance!.GetBoard(1).IsUnlockPricePaid || LegacyBoardKeys.IsUnlockPricePaid(new Vector2(1f, 0f)));
     }
 
     [Fact]
@@ -208,7 +208,7 @@ public sealed class BoardUnlockTests
         BoardEconomyData.BoardPriceProgression[0] = 5_000;
         lobby.Show(0);
         Assert.Equal((UIStageItem.State.unlocked, 0), (lobby.Card.StageState, lobby.Card.UnlockPrice.price));
-        Assert.False(DeckPersistence.IsUnlockPricePaid(Vector2.Zero));
+        Assert.False(LegacyBoardKeys.IsUnlockPricePaid(Vector2.Zero));
         lobby.TapPlay();
         lobby.TapBoardsContinue();
         lobby.Host.RunUntil(() => lobby.Scene == GameScenes.BoardSceneName(Card.Type.standard), "the first board", 60 * 10);

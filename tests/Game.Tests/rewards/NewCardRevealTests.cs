@@ -30,7 +30,7 @@ public sealed class NewCardRevealTests : IDisposable
         Assert.Equal(options, popup.ColorOptionCount);
         Assert.Equal((hand, caption), (popup.hand!.ActiveSelf, popup.collectionText!.Value));
         Assert.False(popup.newCardRevealUIs[0].Premium);
-        Store.GetNextColor(out var next);
+        Store.Pools.GetNextColor(out var next);
         Assert.Equal(next, popup.newCardRevealUIs[0].Pair);
     }
 
@@ -73,7 +73,7 @@ public sealed class NewCardRevealTests : IDisposable
 
         Assert.Contains(free.Pair, Store.List);
         Assert.Equal(allowed + 1, Store.List.Count);
-        Assert.True(Store.GetNextPremiumColor(out var nextPremium));
+        Assert.True(Store.Pools.GetNextPremiumColor(out var nextPremium));
         Assert.NotEqual(premium.Pair, nextPremium);
         bed.Seconds(2.5f);
         Assert.True(LevelCompleteScreen.IsOpen);
@@ -152,7 +152,7 @@ public sealed class NewCardRevealTests : IDisposable
     public void The_power_up_popup_offers_exactly_the_next_locked_kind_and_unlocks_it()
     {
         Settings.s!.PowerUpCardsModel = 2;
-        var next = Store.GetNextPowerupType();
+        var next = Store.PowerUps.GetNextPowerupType();
         UIManager.Instance!.ActivateNewPowerupPopup();
         bed.Seconds(1.2f);
         var popup = UIManager.Instance.popups[12]!.GetComponent<NewPowerupCardRevealPopup>()!;
@@ -160,6 +160,6 @@ public sealed class NewCardRevealTests : IDisposable
         Assert.Single(popup.newCardRevealUIs);
         Assert.Equal(next, popup.newCardRevealUIs[0].GetPowerupType());
         bed.Tap(popup.newCardRevealUIs[0]);
-        Assert.True(Store.HasAllowedPowerUpType(next));
+        Assert.True(Store.PowerUps.HasAllowedPowerUpType(next));
     }
 }

@@ -27,7 +27,7 @@ public sealed class NextUnlockDisplayTests : IDisposable
 
         Assert.Equal(fill, display.slider!.FillAmount, 3);
         Assert.Equal(label, display.text!.Value);
-        AllowedColors.Instance!.GetNextColor(out var next);
+        AllowedColors.Instance!.Pools.GetNextColor(out var next);
         Assert.Equal(SpriteCatalogue.Card(next.type, next.color), display.cardView!.Sprite);
     }
 

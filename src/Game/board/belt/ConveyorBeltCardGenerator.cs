@@ -76,7 +76,7 @@ public class ConveyorBeltCardGenerator : Behaviour
         {
             var deck = BeltDeckTemplate.Create(Transform, wayPoints[0]);
             deck.sweeper = sweeper;
-            var color = AllowedColors.Instance != null ? AllowedColors.Instance.GetRandomAllowedColorForType(Card.Type.standard) : Card.Color.color1;
+            var color = AllowedColors.Instance != null ? AllowedColors.Instance.Queries.GetRandomAllowedColorForType(Card.Type.standard) : Card.Color.color1;
             int count = Rng.Range(3, 6);
             for (int i = 0; i < count; i++) InstantiateCard(deck, color);
             deck.Transform.LocalPathTo(wayPoints, RideSeconds, true, PathResolution).SetEase(Ease.Linear).OnComplete(deck.ReachEnd);

@@ -79,7 +79,7 @@ public class Customer : Behaviour
     public void Init(int place, CustomerManager manager)
     {
         if (models.Length > 0) ToggleModel(Rng.Range(0, models.Length));
-        targetColor = AllowedColors.Instance != null ? AllowedColors.Instance.GetRandomAllowedColorForType(Card.Type.standard) : Card.Color.color1;
+        targetColor = AllowedColors.Instance != null ? AllowedColors.Instance.Queries.GetRandomAllowedColorForType(Card.Type.standard) : Card.Color.color1;
         index = place;
         customerManager = manager;
         cardUICustom?.UpdateMesh(Card.Type.standard, targetColor);

@@ -73,7 +73,7 @@ internal sealed class DealColors(DeckManager board)
             if (plain.Count == 0) plain.Add(Card.Color.color1);
             return plain;
         }
-        var allowed = store.GetAllowedColorsForType(Board.type);
+        var allowed = store.Queries.GetAllowedColorsForType(Board.type);
         if (count >= allowed.Count) return allowed;
         var drawn = new List<Card.Color>(count);
         for (int i = 0; i < count; i++)
@@ -86,7 +86,7 @@ internal sealed class DealColors(DeckManager board)
     }
 
     /// <inheritdoc cref="DeckManager.GetRandomAllowedColor"/>
-    public Card.Color GetRandomAllowedColor() => AllowedColors.Instance?.GetRandomAllowedColorForType(Board.type) ?? Card.Color.color1;
+    public Card.Color GetRandomAllowedColor() => AllowedColors.Instance?.Queries.GetRandomAllowedColorForType(Board.type) ?? Card.Color.color1;
 
     /// <inheritdoc cref="DeckManager.UpdatePickedColor"/>
     public void UpdatePickedColor(int d, ref Card.Color color, ref int cardCount, int tutorialStep)

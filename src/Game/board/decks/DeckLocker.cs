@@ -99,7 +99,7 @@ public partial class DeckLocker : Behaviour
     public void Init(int unlockCost, Currency unlockCurrency, bool newRow)
     {
         Board?.DeckStatesUpdatedEvent.AddListener(OnDeckStatesUpdated);
-        long multiplier = unlockCurrency == Currency.Gem ? 1 : BoardManager.Instance?.GetEarningMultiplier(deck?.type ?? Card.Type.standard) ?? 1;
+        long multiplier = unlockCurrency == Currency.Gem ? 1 : BoardManager.Instance?.Prices.GetEarningMultiplier(deck?.type ?? Card.Type.standard) ?? 1;
         LegacyUnlockCost = (int)Math.Clamp(unlockCost * multiplier, int.MinValue, int.MaxValue);
         LegacyUnlockCurrency = unlockCurrency;
         if (unlockCost == 0 || IsUnlockedPersistent()) SetState(State.Unlocked);
@@ -117,7 +117,7 @@ public partial class DeckLocker : Behaviour
     private Price? StoredUnlockPrice()
     {
         if (Settings.s is not { dynamicDeckPricing: true } || deck == null || BoardManager.Instance is not { } boards) return null;
-        var stored = boards.GetBoard(deck.type).GetDeckUnlockPrice(deck.index);
+        var stored = BoardDeckPrices.Get(boards.GetBoard(deck.type), deck.index);
         return stored.price > 0 ? stored : null;
     }
 

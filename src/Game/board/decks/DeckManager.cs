@@ -310,13 +310,13 @@ public class DeckManager : Behaviour
     public static void RemoveCardsFromBottom(Deck deck, int targetCardCount) => DealPlanner.RemoveCardsFromBottom(deck, targetCardCount);
 
     /// <summary>A power-up for a dealt card, or None; None without the allowed-colours store.</summary>
-    public Card.PowerUpType GetRandomPowerupType() => AllowedColors.Instance?.GetRandomPowerUpType() ?? Card.PowerUpType.None;
+    public Card.PowerUpType GetRandomPowerupType() => AllowedColors.Instance?.PowerUps.GetRandomPowerUpType() ?? Card.PowerUpType.None;
 
     /// <summary>The power-up unlocked last; None without the allowed-colours store.</summary>
-    public Card.PowerUpType GetLastUnlockedPowerupType() => AllowedColors.Instance?.GetLastUnlockedPowerupType() ?? Card.PowerUpType.None;
+    public Card.PowerUpType GetLastUnlockedPowerupType() => AllowedColors.Instance?.PowerUps.GetLastUnlockedPowerupType() ?? Card.PowerUpType.None;
 
     /// <summary>True once after a new power-up was unlocked (the store's flag clears as it is read).</summary>
-    public bool ShouldForceDealPowerupCard() => AllowedColors.Instance?.IsRecentlyUnlockedPowerupType() ?? false;
+    public bool ShouldForceDealPowerupCard() => AllowedColors.Instance?.PowerUps.IsRecentlyUnlockedPowerupType() ?? false;
 
     /// <summary>Arms the early offer once the card balance has climbed to 100 or more.</summary>
     public static void CheckIfOfferCanBeShown() => OutOfCardsOffers.CheckIfOfferCanBeShown();
@@ -364,9 +364,9 @@ public class DeckManager : Behaviour
     private void LaunchNewBoard()
     {
         var colors = AllowedColors.Instance;
-        if (GameManager.CurrentLevel <= 1 || colors == null || colors.GetAllowedColorCount(type) != 0) return;
+        if (GameManager.CurrentLevel <= 1 || colors == null || colors.Queries.GetAllowedColorCount(type) != 0) return;
         UIManager.Instance?.ActivateNewBoardPanel();
-        colors.AddAllowedType(type);
+        colors.Pools.AddAllowedType(type);
         NewBoardLaunchedEvent.Invoke();
     }
 }

@@ -42,7 +42,7 @@ internal sealed class DeckPricing(DeckManager board)
     public void SetUnlockPriceOfDeck(int deckIndex, Currency currency)
     {
         if (Settings.s is not { dynamicDeckPricing: true }) return;
-        BoardManager.Instance?.SetUnlockPriceOfDeck(Board.type, deckIndex, new Price(currency, DynamicDeckPrice(currency)));
+        BoardManager.Instance?.Prices.SetUnlockPriceOfDeck(Board.type, deckIndex, new Price(currency, DynamicDeckPrice(currency)));
     }
 
     /// <inheritdoc cref="DeckManager.DynamicDeckPrice"/>
@@ -53,10 +53,10 @@ internal sealed class DeckPricing(DeckManager board)
         int cap = coin ? CoinPriceCapPerBoard * (t + 1) : GemPriceCap;
         var collectors = CollectorManager.Instance;
         int e = coin
-            ? (collectors?.GetMaxLevelCollectorCoinEarning() ?? 0).Clamp(1_000_000, 1_700 * (t + 1))
-            : (collectors?.GetMaxLevelCollectorGemEarning() ?? 0).Clamp(10_000, 10);
+            ? (collectors?.Queries.GetMaxLevelCollectorCoinEarning() ?? 0).Clamp(1_000_000, 1_700 * (t + 1))
+            : (collectors?.Queries.GetMaxLevelCollectorGemEarning() ?? 0).Clamp(10_000, 10);
         int r = DeckCountStep(Board.GetUnlockedDeckCount());
-        long m = BoardManager.Instance?.GetMaxSetPrice(Board.type, currency) ?? 0;
+        long m = BoardManager.Instance?.Prices.GetMaxSetPrice(Board.type, currency) ?? 0;
         int b = CoinManager.GetCurrentBalance(coin ? Currency.Coin : Currency.Gem).Clamp(cap, -9_999);
         long w = (long)MathF.Floor(((float)b).RemapClamped(0f, cap, 0.6f * b, 0.1f * b));
         long hi = RoundHalfEven(Math.Min(200.0 * e, cap));

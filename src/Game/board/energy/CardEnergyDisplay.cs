@@ -52,7 +52,7 @@ public class CardEnergyDisplay : Behaviour
         int balance = CoinManager.CardBalance, maximum = EnergyManager.maximumEnergy;
         if (balance != shownBalance || maximum != shownMaximum) ShowBalance(balance, maximum);
         if (balance >= maximum) ShowFull();
-        else ShowCountdown(energy.spanUntilNextReplenish, EnergyManager.replenishAmount);
+        else ShowCountdown(energy.Clock.spanUntilNextReplenish, EnergyManager.replenishAmount);
     }
 
     /// <summary>The amount before " more in": two leading spaces below 100, one below 1000.</summary>

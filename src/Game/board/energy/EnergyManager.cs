@@ -8,9 +8,10 @@ namespace Foldway.Board.Energy;
 /// <summary>
 /// Card energy, the currency that pays for each dealt card: refills it over time up to a maximum, gives the full
 /// maximum at the very first use, grants the rewarded refill, and tells the views when the balance or the refill
-/// clock changes. Lives on the persistent wallet object, so the refill also runs in the lobby.
+/// clock changes. Lives on the persistent wallet object, so the refill also runs in the lobby. The refill clock is
+/// <see cref="Clock"/>, the balance rules <see cref="Balance"/>, the debug readouts <see cref="Readouts"/>.
 /// </summary>
-public partial class EnergyManager : Behaviour
+public class EnergyManager : Behaviour
 {
     private const int FallbackIntervalMinutes = 30;
     private const int FallbackAmount = 500;
@@ -20,6 +21,14 @@ public partial class EnergyManager : Behaviour
     private CoinManager? subscribedWallet;
 
     static EnergyManager() => CreateStatics();
+
+    /// <summary>Makes the energy's collaborators.</summary>
+    public EnergyManager()
+    {
+        Clock = new EnergyClock();
+        Balance = new EnergyBalance(Clock);
+        Readouts = new EnergyReadouts(Clock);
+    }
 
     private static void CreateStatics()
     {
@@ -31,6 +40,15 @@ public partial class EnergyManager : Behaviour
 
     /// <summary>The one energy manager, or none before the wallet object exists.</summary>
     public static EnergyManager? Instance => SceneSingleton<EnergyManager>.Instance;
+
+    /// <summary>The refill stamps and the spans until the next refills.</summary>
+    public EnergyClock Clock { get; }
+
+    /// <summary>Spending, adding and refilling card energy.</summary>
+    public EnergyBalance Balance { get; }
+
+    /// <summary>The refill clock as text and parts for debug screens.</summary>
+    public EnergyReadouts Readouts { get; }
 
     /// <summary>Raised when the card balance or the refill clock changes.</summary>
     public static EngineEvent EnergyReplenished { get; private set; } = null!;
@@ -58,6 +76,12 @@ public partial class EnergyManager : Behaviour
         (LiveOpsSystem.IsInitialized && LiveOpsSystem.Get<BalancyService>().IsProfileReady)
         || SceneManager.GetActiveScene().BuildIndex > 1;
 
+    /// <summary>Takes card energy; false (and nothing changed) when the balance does not cover it.</summary>
+    public static bool Spend(int amount) => EnergyBalance.Spend(amount);
+
+    /// <summary>Adds card energy (the wallet keeps the balance at 0 or more), then tells the views.</summary>
+    public static void Increment(int amount) => EnergyBalance.Increment(amount);
+
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -72,7 +96,7 @@ public partial class EnergyManager : Behaviour
     protected override void Update()
     {
         if (CoinManager.CardBalance < 0) RepairNegativeBalance();
-        if (CanUpdateEnergy && spanUntilNextReplenish < TimeSpan.Zero) ReplenishEnergy();
+        if (CanUpdateEnergy && Clock.spanUntilNextReplenish < TimeSpan.Zero) Balance.ReplenishEnergy();
     }
 
     /// <inheritdoc />

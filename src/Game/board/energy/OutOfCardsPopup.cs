@@ -45,7 +45,7 @@ public class OutOfCardsPopup : Behaviour
             GameObject.SetActive(false);
             return;
         }
-        var untilRefill = energy.spanUntilNextReplenish;
+        var untilRefill = energy.Clock.spanUntilNextReplenish;
         if (countdownText != null && NewSecond(untilRefill, ref shownCountdown))
             countdownText.Value = untilRefill.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
         int rvAmount = EnergyManager.replenishAmountRV;
@@ -70,7 +70,7 @@ public class OutOfCardsPopup : Behaviour
         }
         extraOption?.SetActive(false);
         if (EnergyManager.Instance is not { } energy) return;
-        var remaining = energy.GetTimeUntilNextRVReplenish();
+        var remaining = energy.Clock.GetTimeUntilNextRVReplenish();
         bool ready = remaining <= TimeSpan.Zero;
         rvReplenishButton?.SetActive(ready);
         rvCooldownOption?.SetActive(!ready);
@@ -92,9 +92,9 @@ public class OutOfCardsPopup : Behaviour
     /// <summary>Pays the refill with a skip-it ticket; no ticket is taken when the refill would add nothing.</summary>
     public void OnTapSkipItButton()
     {
-        if (EnergyManager.Instance is not { } energy || EnergyManager.GetReplenishRewardGain() <= 0) return;
+        if (EnergyManager.Instance is not { } energy || EnergyBalance.GetReplenishRewardGain() <= 0) return;
         if (!CoinManager.Spend(Currency.SkipIt, 1)) return;
         CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.GetRewardKey(Reward.CardEnergyReplenish)).Spend(Currency.SkipIt, 1));
-        energy.GrantReplenishReward(false);
+        energy.Balance.GrantReplenishReward(false);
     }
 }

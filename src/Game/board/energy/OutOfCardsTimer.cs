@@ -14,7 +14,7 @@ public class OutOfCardsTimer : Behaviour
     protected override void Update()
     {
         if (countdownText == null || EnergyManager.Instance is not { } energy) return;
-        var span = energy.spanUntilNextReplenish;
+        var span = energy.Clock.spanUntilNextReplenish;
         long second = (long)Math.Floor(span.TotalSeconds);
         if (second == shownSecond) return;
         shownSecond = second;

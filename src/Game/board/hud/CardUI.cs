@@ -69,7 +69,7 @@ public sealed class CardUI : Behaviour
                 color = (Card.Color)displayOffset;
             }
         }
-        else if (AllowedColors.Instance is { } store && store.GetNextColor(out var next))
+        else if (AllowedColors.Instance is { } store && store.Pools.GetNextColor(out var next))
         {
             type = next.type;
             color = next.color - displayOffset;

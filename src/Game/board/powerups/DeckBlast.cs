@@ -17,7 +17,7 @@ internal static class DeckBlast
     private const float PopGrowth = 1.2f, PopSeconds = 0.15f;
 
     /// <summary>Coins one blasted card pays on a board of <paramref name="family"/>.</summary>
-    public static int CoinsPerCard(Card.Type family) => (BoardManager.Instance?.GetEarningMultiplier(family) ?? 1) * 10;
+    public static int CoinsPerCard(Card.Type family) => (BoardManager.Instance?.Prices.GetEarningMultiplier(family) ?? 1) * 10;
 
     /// <summary>The blast of <paramref name="deck"/>, or none when it is empty or a paying blast has a lone card.</summary>
     public static IEnumerator? Plan(Deck deck, bool shouldStartGame, bool convertToEarnings)

@@ -37,10 +37,10 @@ public class MagnetPowerUpSlider : Behaviour
     /// <summary>Counts the occupied collectors and pulses the button when all of them are.</summary>
     public void UpdateSlider()
     {
-        int occupied = CollectorManager.Instance != null ? CollectorManager.Instance.GetOccupiedCollectorCount() : 0;
+        int occupied = CollectorManager.Instance != null ? CollectorManager.Instance.Queries.GetOccupiedCollectorCount() : 0;
         if (slider != null)
         {
-            slider.MaxValue = Math.Max(1, CollectorManager.GetUnlockedCollectorCount());
+            slider.MaxValue = Math.Max(1, CollectorQueries.GetUnlockedCollectorCount());
             slider.Value = occupied;
         }
         powerUpButton?.ToggleBreathe(ShouldBreathe(occupied));
@@ -48,7 +48,7 @@ public class MagnetPowerUpSlider : Behaviour
 
     /// <summary>Every open collector occupied, the magnet usable and the level past the first.</summary>
     public bool ShouldBreathe(int occupied) =>
-        occupied == CollectorManager.GetUnlockedCollectorCount()
+        occupied == CollectorQueries.GetUnlockedCollectorCount()
         && powerUpButton?.powerUp is { } magnet && magnet.PeekState() != PlacementView.Inactive
         && GameManager.CurrentLevel > 1;
 }

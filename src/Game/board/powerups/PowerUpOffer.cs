@@ -22,7 +22,7 @@ internal static class PowerUpOffer
     {
         if (CollectorManager.Instance == null) return PlacementView.Inactive;
         var type = powerUp.Type;
-        if (Settings.s != null && CardsOn && AllowedColors.Instance is { } allowed && !allowed.HasAllowedPowerUpType(type))
+        if (Settings.s != null && CardsOn && AllowedColors.Instance is { } allowed && !allowed.PowerUps.HasAllowedPowerUpType(type))
             return PlacementView.Locked;
         bool bombOrMagnet = type is Card.PowerUpType.Bomb or Card.PowerUpType.Magnet;
         if (!CardsOn && bombOrMagnet && LevelManager.Instance?.board is { } board && !board.HasAnyCardOnAnyDeck())
@@ -68,7 +68,7 @@ internal static class PowerUpOffer
         else if (type == Card.PowerUpType.Magnet)
         {
             // The pull charges a magnet or a ticket itself, and only when it moved cards.
-            CollectorManager.Instance?.PullCardsToOccupiedCollectors();
+            CollectorManager.Instance?.Magnet.PullCardsToOccupiedCollectors();
             return true;
         }
         else if (type == Card.PowerUpType.Bomb)

@@ -23,7 +23,7 @@ public static class PowerUpRewardedPick
     {
         if (AllowedColors.Instance is not { } allowed) return Picked;
         candidates.Clear();
-        foreach (var type in allowed.GetAllowedPowerUpTypes())
+        foreach (var type in allowed.PowerUps.GetAllowedPowerUpTypes())
             if (!CoinManager.CanAfford(PowerUp.GetCurrencyForPowerUpType(type), 1)) candidates.Add(type);
         Picked = candidates.Count == 0 ? Card.PowerUpType.None : candidates[Rng.Range(0, candidates.Count)];
         return Picked;

@@ -10,7 +10,7 @@ namespace Foldway.Board.Save;
 /// <see cref="persistentKey"/> is only a copy of that key, kept for the file format. The field order is the stored order.
 /// </summary>
 [Serializable]
-public partial class BoardData
+public class BoardData
 {
     /// <summary>Key of a record made for a family outside the board order.</summary>
     public const string DefaultBoardKey = "DefaultBoard";
@@ -74,16 +74,6 @@ public partial class BoardData
         IsUnlockPricePaid = true;
         Save();
     }
-
-    /// <summary>Replaces the board save and saves.</summary>
-    public void SetDeckManagerData(DeckManagerData data)
-    {
-        deckManagerData = data;
-        Save();
-    }
-
-    /// <summary>Empties the board save (no decks, no collectors, both counts 0) and saves.</summary>
-    public void ClearBoard() => SetDeckManagerData(new DeckManagerData());
 
     /// <summary>Whether the board save holds at least one deck.</summary>
     public bool HasSavedData() => deckManagerData.HasSavedData();

@@ -1,3 +1,4 @@
+using System.Collections;
 using Foldway.Board.Cards;
 using Foldway.Collectors;
 using Foldway.Flow;
@@ -6,9 +7,10 @@ namespace Foldway.Board.Save;
 
 /// <summary>
 /// The registry of the boards in the current scene: their order, the scene of each, and the only reader and
-/// writer of the per-board records. Keeps one record object per family, so every caller shares it.
+/// writer of the per-board records. Keeps one record object per family, so every caller shares it. Its stored
+/// records are read and written by <see cref="Records"/>, and the boards' prices come from <see cref="Prices"/>.
 /// </summary>
-public partial class BoardManager : Behaviour
+public class BoardManager : Behaviour
 {
     private const int FirstBoardScene = 3;
 
@@ -29,26 +31,39 @@ public partial class BoardManager : Behaviour
 
     private Coroutine? cacheLoader;
 
+    /// <summary>Makes the registry's collaborators.</summary>
+    public BoardManager()
+    {
+        Records = new BoardRecords(this);
+        Prices = new BoardPrices(this);
+    }
+
     /// <summary>The registry created last, or none.</summary>
     public static BoardManager? Instance => SceneSingleton<BoardManager>.Instance;
 
     /// <summary>Unlock levels of the boards.</summary>
     public BoardProgression BoardProgression => boardProgression;
 
+    /// <summary>The reader and writer of the stored records.</summary>
+    public BoardRecords Records { get; }
+
+    /// <summary>Board unlock prices, coin multipliers and dynamic deck prices.</summary>
+    public BoardPrices Prices { get; }
+
     /// <inheritdoc />
     protected override void Awake()
     {
         SceneSingleton<BoardManager>.Replace(this);
-        CreateMissingRecords();
-        ConvertLegacySavesOnce();
+        Records.CreateMissing();
+        Records.ConvertLegacySavesOnce();
         StartCacheLoader();
-        GameManager.LevelChangedEvent.AddListener(OnLevelChanged);
+        GameManager.LevelChangedEvent.AddListener(Prices.OnLevelChanged);
     }
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        GameManager.LevelChangedEvent.RemoveListener(OnLevelChanged);
+        GameManager.LevelChangedEvent.RemoveListener(Prices.OnLevelChanged);
     }
 
     /// <summary>The record of a family; never none (a family outside the board order gets an unsaved "DefaultBoard" record).</summary>
@@ -59,11 +74,11 @@ public partial class BoardManager : Behaviour
         {
             if (!Prefs.HasKey(BoardData.KeyOf(type)))
             {
-                CreateMissingRecords();
+                Records.CreateMissing();
                 StartCacheLoader();
                 if (BoardDataCache.TryGetValue(type, out cached)) return cached;
             }
-            var stored = ReadStored(type);
+            var stored = BoardRecords.ReadStored(type);
             if (stored != null)
             {
                 BoardDataCache[type] = stored;
@@ -119,5 +134,20 @@ public partial class BoardManager : Behaviour
             if (!board.IsUnlockPricePaid) boards.Add(board);
         }
         return boards;
+    }
+
+    // Restarting keeps what is cached: a family parsed once stays one object, so two copies can never
+    // overwrite each other's saves.
+    private void StartCacheLoader()
+    {
+        if (cacheLoader != null) StopCoroutine(cacheLoader);
+        cacheLoader = StartCoroutine(LoadCache());
+    }
+
+    private IEnumerator LoadCache()
+    {
+        var loading = Records.LoadCache();
+        while (loading.MoveNext()) yield return loading.Current;
+        cacheLoader = null;
     }
 }

@@ -4,13 +4,15 @@ namespace Foldway.Board.Zones;
 
 /// <summary>
 /// Tuning asset: the zone skins that open as the player's level grows, and the player's unlocked, claimed and
-/// in-use skins kept in the store. Levels compared here are the level number of the running level.
+/// in-use skins kept in the store (<see cref="Skins"/>). Levels compared here are the level number of the running level.
 /// </summary>
 [Serializable]
-public partial class ZoneUnlock
+public class ZoneUnlock
 {
     /// <summary>The skins, in shop order.</summary>
     public List<ZoneInfo> unlockData = new();
+
+    private ZoneSkinStates? skins;
 
     /// <summary>Raised when another skin is put in use.</summary>
     public static EngineEvent UsingNewZone;
@@ -20,6 +22,9 @@ public partial class ZoneUnlock
         UsingNewZone = new EngineEvent();
         GameStatics.Register(() => UsingNewZone = new EngineEvent());
     }
+
+    /// <summary>The player's unlocked, claimed and in-use skins.</summary>
+    public ZoneSkinStates Skins => skins ??= new ZoneSkinStates(this);
 
     /// <summary>The highest unlock level (0 for no skins).</summary>
     public int MaxLevel

@@ -14,7 +14,7 @@ public sealed class QuestColorPool
     /// <summary>The pool as it stands now.</summary>
     public static QuestColorPool Current()
     {
-        if (Foldway.Collectors.AllowedColors.Instance is { } live) return new QuestColorPool([.. live.List], [.. live.AllowedTypes]);
+        if (Foldway.Collectors.AllowedColors.Instance is { } live) return new QuestColorPool([.. live.List], [.. live.Queries.AllowedTypes]);
         return Stored() ?? new QuestColorPool([], []);
     }
 

@@ -17,10 +17,10 @@ public static class QuestGenerator
     /// <summary>Number of card families; with all of them open no board is left to unlock.</summary>
     public const int FamilyCount = 11;
 
-    static QuestGenerator() => Foldway.Flow.GameStatics.Register(static () => LockedDeckCount = Foldway.Board.Save.DeckPersistence.GetTotalLockedDeckCount);
+    static QuestGenerator() => Foldway.Flow.GameStatics.Register(static () => LockedDeckCount = Foldway.Board.Save.LegacyBoardKeys.GetTotalLockedDeckCount);
 
     /// <summary>Still-locked decks over the stored boards, read when a quest is made; replaceable by tests.</summary>
-    public static Func<int> LockedDeckCount { get; set; } = Foldway.Board.Save.DeckPersistence.GetTotalLockedDeckCount;
+    public static Func<int> LockedDeckCount { get; set; } = Foldway.Board.Save.LegacyBoardKeys.GetTotalLockedDeckCount;
 
     /// <summary>Every quest kind, in value order.</summary>
     public static readonly IReadOnlyList<Quest.Type> questTypes = Enum.GetValues<Quest.Type>();

@@ -65,7 +65,7 @@ public class BoardUIListItem : Behaviour
         popup = owner;
         board = boardData;
         var unlockLevel = boards.GetUnlockLevel(boardData.Type);
-        var price = boards.GetUnlockPrice(boardData);
+        var price = boards.Prices.GetUnlockPrice(boardData);
         var locked = GameManager.CurrentLevel < unlockLevel;
         levelLockedView?.SetActive(locked);
         priceLockedView?.SetActive(!locked);

@@ -30,7 +30,7 @@ public static class BoardUnlockPayment
     {
         var price = card.UnlockPrice;
         if (card.BoardData is not { } board || !CoinManager.Spend(price.currency, price.price)) return false;
-        if (card.Index != 0) DeckPersistence.SetUnlockPricePaid(new Vector2(card.Index, 0));
+        if (card.Index != 0) LegacyBoardKeys.SetUnlockPricePaid(new Vector2(card.Index, 0));
         board.SetUnlockPricePaid();
         return true;
     }

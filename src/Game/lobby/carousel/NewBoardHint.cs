@@ -16,7 +16,7 @@ public sealed class NewBoardHint(GameObject? hintObject)
     public const int FromLevel = 30;
 
     /// <summary>Whether the player's level and board 1 call for the hint.</summary>
-    public static bool CanActivate => GameManager.CurrentLevel >= FromLevel && !DeckPersistence.IsUnlockPricePaid(new Vector2(1f, 0f));
+    public static bool CanActivate => GameManager.CurrentLevel >= FromLevel && !LegacyBoardKeys.IsUnlockPricePaid(new Vector2(1f, 0f));
 
     /// <summary>Whether the hint is on screen.</summary>
     public bool IsShown => hintObject != null && hintObject.ActiveSelf;

@@ -98,7 +98,7 @@ public class PlayButton : Behaviour
             case UIStageItem.State.unlocked:
                 Haptics.Medium();
                 if (TryOpenBoardsPopup()) return;
-                if (BoardManager.Instance is { } boards) AllowedColors.Instance?.AddAllowedType(boards.GetBoardTypeForIndex(card.Index));
+                if (BoardManager.Instance is { } boards) AllowedColors.Instance?.Pools.AddAllowedType(boards.GetBoardTypeForIndex(card.Index));
                 LoadCurrentBoard();
                 break;
             case UIStageItem.State.priceLocked when CoinManager.CanAfford(card.UnlockPrice.currency, card.UnlockPrice.price):

@@ -191,7 +191,7 @@ public class UIStageController : Behaviour, IPointerDownHandler, IPointerMoveHan
     {
         if (!IsValidIndex(index) || IsActiveStageIndex(index) || item == null || BoardManager.Instance is not { } boards) return;
         var board = boards.GetBoard(index);
-        var price = index == 0 ? new Price() : boards.GetUnlockPrice(board);
+        var price = index == 0 ? new Price() : boards.Prices.GetUnlockPrice(board);
         if (Models.Data.GameEconomyData.IsUseNewEconomy) price.price = 0;
         var card = Instantiate(item, container);
         card.GameObject.Name = "Board" + index.ToString(CultureInfo.InvariantCulture);

@@ -97,7 +97,7 @@ public class UIStageItem : Behaviour
     public bool paymentSequenceActive;
 
     /// <summary>The board's older save key: "deckManagerData" for the first board, else with its coordinates.</summary>
-    public string PersistentKey => index == 0 ? PersistentKeys.deckManagerData : PersistentKeys.OfBoard(DeckPersistence.GetKey(new Vector2(index, 0)));
+    public string PersistentKey => index == 0 ? PersistentKeys.deckManagerData : PersistentKeys.OfBoard(LegacyBoardKeys.GetKey(new Vector2(index, 0)));
 
     /// <summary>Sets the card up for one board and shows it.</summary>
     public void Init(int index, int unlockLevel, Price unlockPrice, BoardData boardData)

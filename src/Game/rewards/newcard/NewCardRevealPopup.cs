@@ -81,12 +81,12 @@ public class NewCardRevealPopup : Behaviour
         ClearOptions();
         if (AllowedColors.Instance is not { } store) return;
         ColorOptionCount = 0;
-        if (store.GetNextColor(out var next))
+        if (store.Pools.GetNextColor(out var next))
         {
             SpawnNewCardOption(next);
             ColorOptionCount++;
         }
-        if (GameManager.CurrentLevel >= PremiumFromLevel && store.GetNextPremiumColor(out var premium))
+        if (GameManager.CurrentLevel >= PremiumFromLevel && store.Pools.GetNextPremiumColor(out var premium))
         {
             SpawnNewPremiumCardsOption(premium);
             ColorOptionCount++;
@@ -145,7 +145,7 @@ public class NewCardRevealPopup : Behaviour
             Instance.CollectCardInstant(option);
             return;
         }
-        AllowedColors.Instance?.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);
+        AllowedColors.Instance?.Pools.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);
         GameManager.Instance?.LoadCurrentLevel();
     }
 
@@ -160,7 +160,7 @@ public class NewCardRevealPopup : Behaviour
             if (shown == option)
             {
                 SoundManager.Instance?.NewCardRevealed();
-                store?.AddAllowedColorAndSavePersistent(shown.Pair, shown.Premium);
+                store?.Pools.AddAllowedColorAndSavePersistent(shown.Pair, shown.Premium);
                 CorvinaAnalyticsManager.CardSelected(shown.Color, shown.Type, shown.Premium);
                 shown.Select();
                 Invoke(nameof(LoadNextLevel), delay);
@@ -168,8 +168,8 @@ public class NewCardRevealPopup : Behaviour
             else
             {
                 shown.Discard();
-                if (shown.Premium) store?.DiscardPremium(shown.Pair);
-                else store?.Discard(shown.Pair);
+                if (shown.Premium) store?.Pools.DiscardPremium(shown.Pair);
+                else store?.Pools.Discard(shown.Pair);
             }
         }
     }
@@ -203,7 +203,7 @@ public class NewCardRevealPopup : Behaviour
             level.Intro();
             level.StartGame();
             InputController.UnlockInput();
-            DeckPersistence.TrySave();
+            BoardSave.TrySave();
         }
         OnComplete();
     }

@@ -16,7 +16,7 @@ public class NewPowerupCardRevealPopup : NewCardRevealPopup
         ClearOptions();
         if (AllowedColors.Instance is not { } store) return;
         Spawn(newCardsParentTransform, new AllowedColors.Color(Card.Color.color1, Card.Type.standard),
-            NewCardRevealUI.UnlockType.free, false, store.GetNextPowerupType());
+            NewCardRevealUI.UnlockType.free, false, store.PowerUps.GetNextPowerupType());
         ColorOptionCount = 1;
         ArrangeOptions();
         ShowHint(true);
@@ -42,7 +42,7 @@ public class NewPowerupCardRevealPopup : NewCardRevealPopup
                 continue;
             }
             SoundManager.Instance?.NewCardRevealed();
-            AllowedColors.Instance?.AddAllowedPowerUpType(shown.GetPowerupType());
+            AllowedColors.Instance?.PowerUps.AddAllowedPowerUpType(shown.GetPowerupType());
             shown.Select();
             Invoke(nameof(LoadNextLevel), delay);
         }

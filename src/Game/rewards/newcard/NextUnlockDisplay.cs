@@ -33,11 +33,11 @@ public class NextUnlockDisplay : Behaviour
     {
         int requirement = LevelManager.Instance is { } level ? level.GetCurrentLevelCardRequirement() : 1;
         float ratio = GameManager.NoOfCardsCollected / (float)Math.Max(1, requirement);
-        if (cardView != null && AllowedColors.Instance is { } store && store.GetNextColor(out var next))
+        if (cardView != null && AllowedColors.Instance is { } store && store.Pools.GetNextColor(out var next))
         {
             if (store.List.Contains(next))
             {
-                var first = store.GetFirstColorOfNextType(next.type);
+                var first = store.Pools.GetFirstColorOfNextType(next.type);
                 cardView.Sprite = SpriteCatalogue.Card(first.type, first.color);
                 if (text != null) text.Value = "Unlock all 28 Decks";
                 if (slider != null) slider.FillAmount = sliderMax;

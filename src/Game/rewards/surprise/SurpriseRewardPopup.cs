@@ -187,7 +187,7 @@ public class SurpriseRewardPopup : Behaviour
         if (LevelManager.Instance is { } level)
         {
             InputController.UnlockInput();
-            DeckPersistence.TrySave();
+            BoardSave.TrySave();
             // On a board with the level-end flow, a win goes on through it (level-complete screen, then the next level).
             if (level.state == LevelState.Won && LevelEndFlow.Instance != null) flowGoesOn = true;
             else if (level.state == LevelState.Won)

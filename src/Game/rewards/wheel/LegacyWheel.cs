@@ -61,7 +61,7 @@ public static class LegacyWheel
     /// <summary>The power-up kinds the wheel offers: the unlocked ones when power-up cards are on, else magnet and bomb.</summary>
     public static IReadOnlyList<Card.PowerUpType> PowerUpKinds()
     {
-        if (Settings.s is { EnablePowerUpCards: true } && AllowedColors.Instance is { } store) return store.GetAllowedPowerUpTypes();
+        if (Settings.s is { EnablePowerUpCards: true } && AllowedColors.Instance is { } store) return store.PowerUps.GetAllowedPowerUpTypes();
         return [Card.PowerUpType.Magnet, Card.PowerUpType.Bomb];
     }
 

@@ -109,7 +109,7 @@ public class WheelPopup : SurpriseRewardPopup
     /// <summary>The built-in slots of the current level.</summary>
     public void SetupWheelLegacy()
     {
-        var gemCost = CollectorManager.Instance is { } collectors ? collectors.GetMaxUpgradeGemCost(MinGemJackpotBase) : MinGemJackpotBase;
+        var gemCost = CollectorManager.Instance is { } collectors ? collectors.Queries.GetMaxUpgradeGemCost(MinGemJackpotBase) : MinGemJackpotBase;
         var slots = LegacyWheel.Build(GameManager.CurrentLevel, GameManager.GetCurrentLevelData().dealCost, gemCost, GetCount(), LegacyWheel.PowerUpKinds(), rewards.Count);
         for (int i = 0; i < rewards.Count; i++) rewards[i].Init(slots[i].Currency, slots[i].Amount, slots[i].Special);
     }

@@ -183,7 +183,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
             // Keep enough coins for a rainy day: upgrade only with twice the price in hand.
             if (CoinManager.CoinBalance < 2L * price.price) continue;
             var level = upgrader.UpgradeLevel;
-            upgrader.TryPurchaseUpgrade();
+            upgrader.Purchases.TryPurchaseUpgrade();
             if (upgrader.UpgradeLevel == level) continue;
             Purchases++;
             CoinsSpent += price.price;

@@ -48,7 +48,7 @@ public sealed class BeltRideTests : IDisposable
             counts.Add(deck.CardCount);
             Assert.InRange(deck.CardCount, 3, 5);
             Assert.All(deck.cards, c => Assert.Equal((Card.Type.standard, deck.cards[0].color), (c.type, c.color)));
-            Assert.Contains(deck.cards[0].color, AllowedColors.Instance!.GetAllowedColorsForType(Card.Type.standard));
+            Assert.Contains(deck.cards[0].color, AllowedColors.Instance!.Queries.GetAllowedColorsForType(Card.Type.standard));
         });
         game.Host.RunSeconds(60);
         Assert.Equal([3, 4, 5], counts.Order());

@@ -18,7 +18,7 @@ public class ColorPickingTests : IDisposable
     private static void AllowFive()
     {
         foreach (var c in new[] { C.color3, C.color4, C.color5 })
-            AllowedColors.Instance!.AddAllowedColor(new AllowedColors.Color(c, Card.Type.standard));
+            AllowedColors.Instance!.Pools.AddAllowedColor(new AllowedColors.Color(c, Card.Type.standard));
     }
 
     [Fact]

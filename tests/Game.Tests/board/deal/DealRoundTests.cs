@@ -117,7 +117,7 @@ public class DealRoundTests : IDisposable
     public void A_controlled_deal_splits_each_deck_into_two_halves_in_store_order()
     {
         Settings.s!.dealType = GameSettings.DealType.Controlled;
-        var colours = AllowedColors.Instance!.GetAllowedColorsForType(Card.Type.standard);
+        var colours = AllowedColors.Instance!.Queries.GetAllowedColorsForType(Card.Type.standard);
         Assert.Equal([Card.Color.color1, Card.Color.color2], colours);
         CoinManager.SetBalance(Currency.Card, 500);
         Board.Deal(1);

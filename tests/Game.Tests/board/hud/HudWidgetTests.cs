@@ -26,13 +26,13 @@ public sealed class HudWidgetTests : IDisposable
         var card = PreviewCardHud.AddTo(Canvas);
         game.Host.Step();
         var store = AllowedColors.Instance!;
-        Assert.True(store.GetNextColor(out var next));
+        Assert.True(store.Pools.GetNextColor(out var next));
         Assert.Equal((next.type, next.color), (card.ShownType, card.ShownColor));
         Assert.Same(SpriteCatalogue.Card(next.type, next.color), card.image!.Sprite);
 
-        store.AddAllowedColorAndSavePersistent(next, false);
+        store.Pools.AddAllowedColorAndSavePersistent(next, false);
         card.UpdateModel();
-        Assert.True(store.GetNextColor(out var after));
+        Assert.True(store.Pools.GetNextColor(out var after));
         Assert.NotEqual(next, after);
         Assert.Equal((after.type, after.color), (card.ShownType, card.ShownColor));
     }
@@ -45,7 +45,7 @@ public sealed class HudWidgetTests : IDisposable
         var card = PreviewCardHud.AddTo(Canvas, offset);
         card.newBoardCard = boardCard;
         card.UpdateModel();
-        AllowedColors.Instance!.GetNextColor(out var next);
+        AllowedColors.Instance!.Pools.GetNextColor(out var next);
         var expected = boardCard ? (Piles.Board.type, (Card.Color)offset) : (next.type, next.color - offset);
         Assert.Equal(expected, (card.ShownType, card.ShownColor));
     }

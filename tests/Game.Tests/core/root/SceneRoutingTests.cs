@@ -25,7 +25,7 @@ public class SceneRoutingTests : IDisposable
     [InlineData(UIManager.Panel.quest, "MainMenuScene")]
     public void Segue_saves_the_board_and_colours_while_the_level_still_lives(UIManager.Panel panel, string nextScene)
     {
-        StandardBoard.ClearBoard();
+        BoardSave.Clear(StandardBoard);
         Prefs.DeleteKey(PersistentKeys.allowedColors);
         var level = LevelManager.Instance;
 

@@ -32,7 +32,7 @@ public class TutorialBotTests
             // The upgrade step holds the board still: the player presses the first collector's upgrade button.
             else if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex) && BoardBot.IsReady())
             {
-                CollectorManager.Instance!.Collectors[0].collectorUpgrader!.TryPurchaseUpgrade();
+                CollectorManager.Instance!.Collectors[0].collectorUpgrader!.Purchases.TryPurchaseUpgrade();
                 game.Host.RunSeconds(2f);
             }
             else bot.Step();

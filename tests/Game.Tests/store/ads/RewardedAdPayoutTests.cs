@@ -79,15 +79,15 @@ public class RewardedAdPayoutTests
         using var game = new BoardGame();
         var zones = GameManager.Instance!.zoneUnlock!;
         zones.unlockData = [.. Enumerable.Range(0, 5).Select(i => new ZoneInfo { name = "zone" + i })];
-        zones.SkinUnlocked(3);
-        string before = string.Join(",", zones.ClaimedSkinIndices) + " using " + zones.CurrentlyUsedSkinIndex;
+        zones.Skins.SkinUnlocked(3);
+        string before = string.Join(",", zones.Skins.ClaimedSkinIndices) + " using " + zones.Skins.CurrentlyUsedSkinIndex;
 
         AdPlayer.Watch(game.Host, Reward.ShopSkin, index: 3);
-        Assert.Equal(before, string.Join(",", zones.ClaimedSkinIndices) + " using " + zones.CurrentlyUsedSkinIndex);
+        Assert.Equal(before, string.Join(",", zones.Skins.ClaimedSkinIndices) + " using " + zones.Skins.CurrentlyUsedSkinIndex);
 
         AdPlayer.Watch(game.Host, Reward.ShopZone, index: 3);
-        Assert.Contains(3, zones.ClaimedSkinIndices);
-        Assert.Equal(3, zones.CurrentlyUsedSkinIndex);
+        Assert.Contains(3, zones.Skins.ClaimedSkinIndices);
+        Assert.Equal(3, zones.Skins.CurrentlyUsedSkinIndex);
     }
 
     [Fact]

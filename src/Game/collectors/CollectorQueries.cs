@@ -4,12 +4,29 @@ using Foldway.Flow;
 
 namespace Foldway.Collectors;
 
-public partial class CollectorManager
+/// <summary>The board's questions about its collectors: which are open, occupied or empty, their top colours and their best prices and earnings.</summary>
+public sealed class CollectorQueries
 {
     private const int AvailableAtCount = 10;
 
+    private readonly CollectorManager manager;
+
+    /// <summary>The questions about a manager's Collectors.</summary>
+    public CollectorQueries(CollectorManager manager) => this.manager = manager;
+
+    private List<Collector> Collectors => manager.Collectors;
+
     /// <summary>Unlocked collectors of the scene's manager; 1 when the scene has none.</summary>
-    public static int GetUnlockedCollectorCount() => Instance != null ? Instance.CountUnlocked() : 1;
+    public static int GetUnlockedCollectorCount() => CollectorManager.Instance is { } manager ? manager.Queries.CountUnlocked() : 1;
+
+    /// <summary>Unlocked Collectors.</summary>
+    public int CountUnlocked()
+    {
+        var count = 0;
+        foreach (var collector in Collectors)
+            if (!collector.IsLocked) count++;
+        return count;
+    }
 
     /// <summary>Unlocked collectors holding at least one card, in list order.</summary>
     public List<Collector> GetOccupiedCollectors() => Collectors.FindAll(c => !c.IsLocked && c.CardCount > 0);

@@ -6,12 +6,22 @@ using Foldway.Services;
 
 namespace Foldway.Board.Save;
 
-public partial class BoardManager
+/// <summary>
+/// Reading and writing the stored board records of a registry: a fresh record for every board that has none,
+/// damaged records set aside, the cache filled one record per frame, and the one-time conversion of the older
+/// save format.
+/// </summary>
+public sealed class BoardRecords
 {
+    private readonly BoardManager boards;
+
+    /// <summary>The stored records of a registry's boards.</summary>
+    public BoardRecords(BoardManager boards) => this.boards = boards;
+
     /// <summary>Stores a fresh record for every family of the board order that has none.</summary>
-    private void CreateMissingRecords()
+    public void CreateMissing()
     {
-        foreach (var type in BoardOrder)
+        foreach (var type in boards.BoardOrder)
         {
             var key = BoardData.KeyOf(type);
             if (!Prefs.HasKey(key)) BoardData.Create(type, key).Save();
@@ -23,7 +33,7 @@ public partial class BoardManager
     /// aside and replaced by a fresh record of that board (keeping whether it was bought), so a damaged record costs
     /// that board's level but never the start of the game. The record is tied to the key it was read from.
     /// </summary>
-    private static BoardData? ReadStored(Card.Type type)
+    public static BoardData? ReadStored(Card.Type type)
     {
         var key = BoardData.KeyOf(type);
         var bought = false;
@@ -40,43 +50,36 @@ public partial class BoardManager
         return fresh;
     }
 
-    // Restarting keeps what is cached: a family parsed once stays one object, so two copies can never
-    // overwrite each other's saves.
-    private void StartCacheLoader()
+    /// <summary>Fills the registry's cache with every stored record not cached yet, one record per frame to keep the scene start smooth.</summary>
+    public IEnumerator LoadCache()
     {
-        if (cacheLoader != null) StopCoroutine(cacheLoader);
-        cacheLoader = StartCoroutine(LoadCache());
-    }
-
-    // One stored record per frame keeps the scene start smooth.
-    private IEnumerator LoadCache()
-    {
-        foreach (var type in BoardOrder.ToArray())
+        var cache = boards.BoardDataCache;
+        foreach (var type in boards.BoardOrder.ToArray())
         {
             Logger.Log(string.Format(CultureInfo.InvariantCulture, "BoardDataCache: type {0}", type));
-            if (BoardDataCache.ContainsKey(type) || !Prefs.HasKey(BoardData.KeyOf(type))) continue;
-            Logger.Log(string.Format(CultureInfo.InvariantCulture, "BoardDataCache: count {0}", BoardDataCache.Count));
+            if (cache.ContainsKey(type) || !Prefs.HasKey(BoardData.KeyOf(type))) continue;
+            Logger.Log(string.Format(CultureInfo.InvariantCulture, "BoardDataCache: count {0}", cache.Count));
             var record = ReadStored(type);
-            if (record != null) BoardDataCache[type] = record;
+            if (record != null) cache[type] = record;
             yield return WaitForEndOfFrame.Instance;
         }
-        cacheLoader = null;
     }
 
     /// <summary>Once per installation, carries the bought flags and board saves of the older save format into the records.</summary>
-    private void ConvertLegacySavesOnce()
+    public void ConvertLegacySavesOnce()
     {
         if (Prefs.HasKey(PersistentKeys.legacyBoardDataConverted)) return;
-        for (var position = 0; position < LegacyBoardOrder.Count; position++)
+        var order = boards.LegacyBoardOrder;
+        for (var position = 0; position < order.Count; position++)
         {
-            var type = LegacyBoardOrder[position];
-            if (IsLegacyBoardPaid(position)) GetBoard(type).SetUnlockPricePaid();
+            var type = order[position];
+            if (IsLegacyBoardPaid(position)) boards.GetBoard(type).SetUnlockPricePaid();
             var saveKey = type == Card.Type.standard ? PersistentKeys.deckManagerData : PersistentKeys.OfBoard(LegacyBoardKey(position));
             if (!Prefs.HasKey(saveKey)) continue;
             // An unreadable old save stays under its old key; the board simply starts without cards.
             if (JsonRecord.TryFromJson<DeckManagerData>(Prefs.GetString(saveKey), out var save, out var error) && save != null
                 && (error = BoardRecordCheck.SaveProblem(save)) is null)
-                GetBoard(type).SetDeckManagerData(save);
+                BoardSave.Write(boards.GetBoard(type), save);
             else
                 Log.Error($"Old board save \"{saveKey}\" could not be read ({error}); left it in place");
         }

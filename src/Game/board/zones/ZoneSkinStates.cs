@@ -3,8 +3,17 @@ using Foldway.Saves;
 
 namespace Foldway.Board.Zones;
 
-public partial class ZoneUnlock
+/// <summary>
+/// The player's zone skins kept in the store: which skins are unlocked and claimed and which one is in use,
+/// mirrored onto the skins of a <see cref="ZoneUnlock"/> asset.
+/// </summary>
+public sealed class ZoneSkinStates
 {
+    private readonly ZoneUnlock zones;
+
+    /// <summary>The stored skin states of a zone asset.</summary>
+    public ZoneSkinStates(ZoneUnlock zones) => this.zones = zones;
+
     /// <summary>
     /// Re-derives every skin's unlock from the level number (a skin above it is locked again), then lists the
     /// unlocked skins, ascending.
@@ -13,16 +22,16 @@ public partial class ZoneUnlock
     {
         get
         {
-            for (var i = 0; i < unlockData.Count; i++)
+            for (var i = 0; i < zones.unlockData.Count; i++)
             {
-                if (unlockData[i].unlockLevel > GameManager.Session.LevelNumber) LockSkin(i);
+                if (zones.unlockData[i].unlockLevel > GameManager.Session.LevelNumber) LockSkin(i);
                 else SkinUnlocked(i);
             }
             var unlocked = new List<int>();
-            for (var i = 0; i < unlockData.Count; i++)
+            for (var i = 0; i < zones.unlockData.Count; i++)
             {
-                unlockData[i].unlocked = Prefs.GetInt(UnlockedKey(i)) == 1;
-                if (unlockData[i].unlocked) unlocked.Add(i);
+                zones.unlockData[i].unlocked = Prefs.GetInt(UnlockedKey(i)) == 1;
+                if (zones.unlockData[i].unlocked) unlocked.Add(i);
             }
             return unlocked;
         }
@@ -34,10 +43,10 @@ public partial class ZoneUnlock
         get
         {
             var claimed = new List<int>();
-            for (var i = 0; i < unlockData.Count; i++)
+            for (var i = 0; i < zones.unlockData.Count; i++)
             {
-                unlockData[i].claimed = Prefs.GetInt(ClaimedKey(i)) == 1;
-                if (unlockData[i].claimed) claimed.Add(i);
+                zones.unlockData[i].claimed = Prefs.GetInt(ClaimedKey(i)) == 1;
+                if (zones.unlockData[i].claimed) claimed.Add(i);
             }
             return claimed;
         }
@@ -48,10 +57,10 @@ public partial class ZoneUnlock
     {
         get
         {
-            foreach (var skin in unlockData) skin.isUsing = false;
+            foreach (var skin in zones.unlockData) skin.isUsing = false;
             if (!Prefs.HasKey(PersistentKeys.currentZoneSkinIndex)) Prefs.SetInt(PersistentKeys.currentZoneSkinIndex, 0);
             var index = Prefs.GetInt(PersistentKeys.currentZoneSkinIndex);
-            if (IsSkin(index)) unlockData[index].isUsing = true;
+            if (IsSkin(index)) zones.unlockData[index].isUsing = true;
             return index;
         }
     }
@@ -60,7 +69,7 @@ public partial class ZoneUnlock
     public void SkinUnlocked(int index)
     {
         if (!IsSkin(index)) return;
-        unlockData[index].unlocked = true;
+        zones.unlockData[index].unlocked = true;
         Prefs.SetInt(UnlockedKey(index), 1);
     }
 
@@ -68,34 +77,34 @@ public partial class ZoneUnlock
     public void LockSkin(int index)
     {
         if (!IsSkin(index)) return;
-        unlockData[index].unlocked = false;
+        zones.unlockData[index].unlocked = false;
         Prefs.DeleteKey(UnlockedKey(index));
     }
 
     /// <summary>Marks an unlocked skin claimed; a skin not marked unlocked is left as it is.</summary>
     public void SkinClaimed(int index)
     {
-        if (!IsSkin(index) || !unlockData[index].unlocked) return;
-        unlockData[index].claimed = true;
+        if (!IsSkin(index) || !zones.unlockData[index].unlocked) return;
+        zones.unlockData[index].claimed = true;
         Prefs.SetInt(ClaimedKey(index), 1);
     }
 
-    /// <summary>Puts a skin in use and raises <see cref="UsingNewZone"/>.</summary>
+    /// <summary>Puts a skin in use and raises <see cref="ZoneUnlock.UsingNewZone"/>.</summary>
     public void UseSkin(int index)
     {
         Prefs.SetInt(PersistentKeys.currentZoneSkinIndex, index);
-        for (var i = 0; i < unlockData.Count; i++) unlockData[i].isUsing = i == index;
-        UsingNewZone.Invoke();
+        for (var i = 0; i < zones.unlockData.Count; i++) zones.unlockData[i].isUsing = i == index;
+        ZoneUnlock.UsingNewZone.Invoke();
         _ = CurrentlyUsedSkinIndex;
     }
 
     /// <summary>Unlocks the skin that opens next.</summary>
-    public void UnlockNextSkin() => SkinUnlocked(NextSkinIndex);
+    public void UnlockNextSkin() => SkinUnlocked(zones.NextSkinIndex);
 
     /// <summary>Claims the skin that opens next and puts it in use.</summary>
     public void ClaimNextSkin()
     {
-        var next = NextSkinIndex;
+        var next = zones.NextSkinIndex;
         SkinClaimed(next);
         UseSkin(next);
     }
@@ -108,7 +117,7 @@ public partial class ZoneUnlock
         _ = CurrentlyUsedSkinIndex;
     }
 
-    private bool IsSkin(int index) => index >= 0 && index < unlockData.Count;
+    private bool IsSkin(int index) => index >= 0 && index < zones.unlockData.Count;
 
     private static string UnlockedKey(int index) => PersistentKeys.WithItemIndex(PersistentKeys.unlockedZoneSkinIndices, index);
 

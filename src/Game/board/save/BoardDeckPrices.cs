@@ -3,37 +3,38 @@ using Foldway.Services;
 
 namespace Foldway.Board.Save;
 
-public partial class BoardData
+/// <summary>The fixed unlock prices of deck slots 0..27 kept in a board record.</summary>
+public static class BoardDeckPrices
 {
     private const int DeckSlotCount = 28;
 
     /// <summary>The stored price of deck slot <paramref name="index"/> (0..27); a new, unstored Coin 0 for any other slot.</summary>
-    public Price GetDeckUnlockPrice(int index)
+    public static Price Get(BoardData record, int index)
     {
         if (index is < 0 or >= DeckSlotCount) return new Price();
-        EnsureDeckPrices();
-        return DeckPrices[index];
+        Ensure(record);
+        return record.DeckPrices[index];
     }
 
     /// <summary>Whether deck slot <paramref name="index"/> has a stored price above 0.</summary>
-    public bool IsDeckUnlockPriceSet(int index) => index is >= 0 and < DeckSlotCount && GetDeckUnlockPrice(index).price > 0;
+    public static bool IsSet(BoardData record, int index) => index is >= 0 and < DeckSlotCount && Get(record, index).price > 0;
 
     /// <summary>Stores the price of deck slot <paramref name="index"/> and saves; a slot outside 0..27 is refused.</summary>
-    public void SetDeckUnlockPrice(int index, Price price)
+    public static void Set(BoardData record, int index, Price price)
     {
         if (index is < 0 or >= DeckSlotCount)
         {
             Logger.LogError("Invalid Deck Index!");
             return;
         }
-        EnsureDeckPrices();
-        DeckPrices[index] = price;
-        Save();
+        Ensure(record);
+        record.DeckPrices[index] = price;
+        record.Save();
     }
 
     // Filled in memory only; the next save stores it. A short stored list is completed the same way.
-    private void EnsureDeckPrices()
+    private static void Ensure(BoardData record)
     {
-        while (DeckPrices.Count < DeckSlotCount) DeckPrices.Add(new Price());
+        while (record.DeckPrices.Count < DeckSlotCount) record.DeckPrices.Add(new Price());
     }
 }

@@ -3,10 +3,26 @@ using Foldway.Flow;
 
 namespace Foldway.Collectors;
 
-public partial class AllowedColors
+/// <summary>
+/// The power-up kinds unlocked in the store of <see cref="AllowedColors"/>: which may appear on dealt cards, which
+/// opens next, and the roll made for each dealt card.
+/// </summary>
+public sealed class PowerUpUnlocks
 {
     private static readonly Card.PowerUpType[] PowerUpOrder =
         [Card.PowerUpType.Magnet, Card.PowerUpType.Bomb, Card.PowerUpType.Rainbow, Card.PowerUpType.AutoSort];
+
+    private readonly AllowedColors store;
+    private readonly List<Card.PowerUpType> allowedPowerUpTypes;
+    private bool recentlyUnlockedPowerupType;
+    private int powerUpCardCount;
+
+    /// <summary>The power-up kinds of a store, kept in its list of unlocked kinds.</summary>
+    public PowerUpUnlocks(AllowedColors store, List<Card.PowerUpType> unlockedKinds)
+    {
+        this.store = store;
+        allowedPowerUpTypes = unlockedKinds;
+    }
 
     /// <summary>Whether a power-up kind may appear on dealt cards.</summary>
     public bool HasAllowedPowerUpType(Card.PowerUpType type) => allowedPowerUpTypes.Contains(type);
@@ -20,7 +36,7 @@ public partial class AllowedColors
         if (type == Card.PowerUpType.None || PowerUpCardsOff || allowedPowerUpTypes.Contains(type)) return;
         recentlyUnlockedPowerupType = true;
         allowedPowerUpTypes.Add(type);
-        SavePersistent();
+        store.SavePersistent();
     }
 
     /// <summary>Whether a kind was unlocked since the last ask; asking clears it.</summary>

@@ -8,9 +8,21 @@ using Foldway.Flow;
 
 namespace Foldway.Collectors;
 
-public partial class CollectorManager
+/// <summary>
+/// The magnet power-up on the collectors: pulls matching cards from the decks onto the occupied collectors and the
+/// board's most frequent colour onto the empty ones, one card per frame, then charges the magnet once.
+/// </summary>
+public sealed class MagnetPull
 {
     private const float MagnetChargeDelay = 0.05f;
+
+    private readonly CollectorManager manager;
+
+    /// <summary>The magnet of a manager's collectors.</summary>
+    public MagnetPull(CollectorManager manager) => this.manager = manager;
+
+    /// <summary>Cards chosen by the running pull.</summary>
+    public int PulledCardCount { get; private set; }
 
     /// <summary>
     /// The magnet: every occupied collector pulls every matching card from the decks, then every empty collector pulls
@@ -18,19 +30,19 @@ public partial class CollectorManager
     /// </summary>
     public void PullCardsToOccupiedCollectors()
     {
-        pulledCardCount = 0;
-        var occupied = GetOccupiedCollectors();
-        var empty = GetEmptyCollectors();
+        PulledCardCount = 0;
+        var occupied = manager.Queries.GetOccupiedCollectors();
+        var empty = manager.Queries.GetEmptyCollectors();
         foreach (var collector in occupied) PullCardsToCollector(collector);
         foreach (var collector in empty) PullMaxColorToCollector(collector);
-        Invoke(nameof(TrySpendMagnet), MagnetChargeDelay);
+        manager.Invoke(nameof(CollectorManager.TrySpendMagnet), MagnetChargeDelay);
     }
 
     /// <summary>Starts pulling every card that groups with the collector's top card.</summary>
-    public void PullCardsToCollector(Collector collector) => StartCoroutine(CardHold.Over(PullMatching(collector))!);
+    public void PullCardsToCollector(Collector collector) => manager.StartCoroutine(CardHold.Over(PullMatching(collector))!);
 
     /// <summary>Starts pulling the board's most frequent colour not on a collector into an empty collector.</summary>
-    public void PullMaxColorToCollector(Collector collector) => StartCoroutine(CardHold.Over(PullMostFrequent(collector))!);
+    public void PullMaxColorToCollector(Collector collector) => manager.StartCoroutine(CardHold.Over(PullMostFrequent(collector))!);
 
     private IEnumerator PullMatching(Collector collector)
     {
@@ -45,8 +57,8 @@ public partial class CollectorManager
                 while (moves.MoveNext()) yield return moves.Current;
             }
         }
-        CollectorsChangedEvent.Invoke();
-        TryEmptyingCollectors();
+        CollectorManager.CollectorsChangedEvent.Invoke();
+        manager.TryEmptyingCollectors();
     }
 
     private IEnumerator PullMostFrequent(Collector collector)
@@ -54,7 +66,7 @@ public partial class CollectorManager
         var board = LevelManager.Instance?.board;
         if (board != null)
         {
-            var color = board.GetMaxSameColorCardColor(GetTopColorList());
+            var color = board.GetMaxSameColorCardColor(manager.Queries.GetTopColorList());
             foreach (var deck in board.decks.ToArray())
             {
                 var listed = deck.cards.FindAll(c => c.color == color && c.powerUpType == Card.PowerUpType.None);
@@ -62,14 +74,14 @@ public partial class CollectorManager
                 while (moves.MoveNext()) yield return moves.Current;
             }
         }
-        CollectorsChangedEvent.Invoke();
-        TryEmptyingCollectors();
+        CollectorManager.CollectorsChangedEvent.Invoke();
+        manager.TryEmptyingCollectors();
     }
 
     // One card per frame; the deck closes its gaps once its cards have left.
     private IEnumerator MoveListed(Deck deck, List<Card> listed, Collector collector)
     {
-        pulledCardCount += listed.Count;
+        PulledCardCount += listed.Count;
         foreach (var card in listed)
         {
             deck.RemoveCard(card);
@@ -82,7 +94,7 @@ public partial class CollectorManager
     /// <summary>Charges a magnet (or a skip-it ticket) for a pull that moved cards; nothing when both are refused.</summary>
     public void TrySpendMagnet()
     {
-        if (pulledCardCount <= 0) return;
+        if (PulledCardCount <= 0) return;
         if (!CoinManager.Spend(Currency.Magnet, 1))
         {
             if (!CoinManager.Spend(Currency.SkipIt, 1)) return;

@@ -3,8 +3,17 @@ using Foldway.Screens;
 
 namespace Foldway.Collectors;
 
-public partial class CollectorManager
+/// <summary>
+/// The collector row on screen: which collectors show (those the player can use or buy next) and where the row
+/// stands beside the deal button.
+/// </summary>
+public sealed class CollectorLayout
 {
+    private readonly CollectorManager manager;
+
+    /// <summary>The row of a manager's collectors.</summary>
+    public CollectorLayout(CollectorManager manager) => this.manager = manager;
+
     /// <summary>
     /// Shows the collectors the player can use or buy next and moves the row beside the deal button. From level 4,
     /// once the upgrade tutorial is done, every collector up to and including the first locked one shows; before
@@ -13,10 +22,11 @@ public partial class CollectorManager
     public void UpdateView()
     {
         var hidden = 0;
-        var unlocked = CountUnlocked();
-        for (var i = 0; i < Collectors.Count; i++)
+        var collectors = manager.Collectors;
+        var unlocked = manager.Queries.CountUnlocked();
+        for (var i = 0; i < collectors.Count; i++)
         {
-            var collector = Collectors[i];
+            var collector = collectors[i];
             if (GameManager.CurrentLevel > 3 && TutorialHelpers.IsUpgradeTutorialCompleted())
             {
                 SetShown(collector, hidden == 0);
@@ -34,23 +44,17 @@ public partial class CollectorManager
     private void PlaceRow(int hidden)
     {
         var level = LevelManager.Instance;
-        if (level == null || level.dealButton == null || xPositions.Count == 0) return;
-        var slot = Math.Clamp(Collectors.Count - hidden, 0, xPositions.Count - 1);
-        var position = Transform.Position;
-        position.X = level.dealButton.Transform.Position.X + xPositions[slot];
-        Transform.Position = position;
+        var offsets = manager.xPositions;
+        if (level == null || level.dealButton == null || offsets.Count == 0) return;
+        var slot = Math.Clamp(manager.Collectors.Count - hidden, 0, offsets.Count - 1);
+        var row = manager.Transform;
+        var position = row.Position;
+        position.X = level.dealButton.Transform.Position.X + offsets[slot];
+        row.Position = position;
     }
 
     private static void SetShown(Collector collector, bool shown)
     {
         if (collector.GameObject.ActiveSelf != shown) collector.GameObject.SetActive(shown);
-    }
-
-    private int CountUnlocked()
-    {
-        var count = 0;
-        foreach (var collector in Collectors)
-            if (!collector.IsLocked) count++;
-        return count;
     }
 }

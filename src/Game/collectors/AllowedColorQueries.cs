@@ -2,8 +2,19 @@ using Foldway.Board.Cards;
 
 namespace Foldway.Collectors;
 
-public partial class AllowedColors
+/// <summary>What the store of <see cref="AllowedColors"/> holds: the opened families and the unlocked colours of each, listed or drawn.</summary>
+public sealed class AllowedColorQueries
 {
+    private readonly List<AllowedColors.Color> allowedColors;
+    private readonly List<Card.Type> allowedTypes;
+
+    /// <summary>The questions over a store's unlocked pairs and families.</summary>
+    public AllowedColorQueries(List<AllowedColors.Color> unlockedPairs, List<Card.Type> unlockedTypes)
+    {
+        allowedColors = unlockedPairs;
+        allowedTypes = unlockedTypes;
+    }
+
     /// <summary>Number of opened families.</summary>
     public int AllowedTypeCount => allowedTypes.Count;
 
@@ -41,17 +52,17 @@ public partial class AllowedColors
     }
 
     /// <summary>Every (family, colour) pair, family by family in opening order.</summary>
-    public List<Color> GetAllowedTypesAndColors() => GetAllowedTypesAndColors([]);
+    public List<AllowedColors.Color> GetAllowedTypesAndColors() => GetAllowedTypesAndColors([]);
 
     /// <summary>Every (family, colour) pair except those listed in <paramref name="excluding"/>.</summary>
-    public List<Color> GetAllowedTypesAndColors(List<Color> excluding)
+    public List<AllowedColors.Color> GetAllowedTypesAndColors(List<AllowedColors.Color> excluding)
     {
-        var pairs = new List<Color>();
+        var pairs = new List<AllowedColors.Color>();
         foreach (var type in allowedTypes)
         {
             foreach (var color in GetAllowedColorsForType(type))
             {
-                var pair = new Color(color, type);
+                var pair = new AllowedColors.Color(color, type);
                 if (!excluding.Contains(pair)) pairs.Add(pair);
             }
         }

@@ -4,7 +4,11 @@ using Foldway.Saves;
 
 namespace Foldway.Board.Energy;
 
-public partial class EnergyManager
+/// <summary>
+/// The refill clock of card energy: the stored stamps of the last timed refill and of the last rewarded refill,
+/// read back (and repaired when unreadable or ahead of the clock), and the spans until the next refills.
+/// </summary>
+public sealed class EnergyClock
 {
     private string? readStampText;
     private DateTime readStamp;
@@ -14,7 +18,7 @@ public partial class EnergyManager
     public DateTime lastEnergyReplenishTime => GetLastReplenishTime();
 
     /// <summary>When the next timed refill is due.</summary>
-    public DateTime nextEnergyReplenishTime => StoredClock.Add(GetLastReplenishTime(), TimeSpan.FromMinutes(replenishIntervalInMinutes));
+    public DateTime nextEnergyReplenishTime => StoredClock.Add(GetLastReplenishTime(), TimeSpan.FromMinutes(EnergyManager.replenishIntervalInMinutes));
 
     /// <summary>Time since the last timed refill.</summary>
     public TimeSpan spanSinceLastReplenish => GetTimeSpanSinceLastReplenish();
@@ -31,7 +35,7 @@ public partial class EnergyManager
     {
         var stamp = ReadLastReplenishTime();
         var now = GameClock.LocalNow;
-        if (!StoredClock.IsAhead(stamp, now, TimeSpan.FromMinutes(Math.Max(0, replenishIntervalInMinutes)))) return stamp;
+        if (!StoredClock.IsAhead(stamp, now, TimeSpan.FromMinutes(Math.Max(0, EnergyManager.replenishIntervalInMinutes)))) return stamp;
         Log.Warning($"Card-energy stamp {stamp:u} lies ahead of the clock; the refill clock restarts now");
         SetLastReplenishTime(now);
         return now;
@@ -44,8 +48,8 @@ public partial class EnergyManager
         string key = PersistentKeys.lastReplenishTime;
         if (!Prefs.HasKey(key))
         {
-            if (!CanUpdateEnergy) return GameClock.LocalNow;
-            GiveStartingCards(maximumEnergy);
+            if (!EnergyManager.CanUpdateEnergy) return GameClock.LocalNow;
+            GiveStartingCards();
         }
         string text = Prefs.GetString(key);
         // The stored text changes only with a refill, so its last parse is kept too.
@@ -72,7 +76,7 @@ public partial class EnergyManager
     public void SetLastReplenishTime(DateTime date)
     {
         Prefs.SetString(PersistentKeys.lastReplenishTime, StoredDate.ToStored(date));
-        EnergyReplenished.Invoke();
+        EnergyManager.EnergyReplenished.Invoke();
     }
 
     /// <summary>Writes the rewarded-refill stamp.</summary>
@@ -108,14 +112,20 @@ public partial class EnergyManager
         return GetLastReplenishRVTime() - GameClock.LocalNow + TimeSpan.FromMinutes(cooldown);
     }
 
-    /// <summary>Time until the timed refills bring the balance to the maximum; zero when it is there or without a manager.</summary>
-    public static TimeSpan GetTimeUntilFull()
+    /// <summary>Time until the timed refills bring the balance to the maximum; zero when it is there.</summary>
+    public TimeSpan GetTimeUntilFull()
     {
-        if (Instance == null) return TimeSpan.Zero;
-        int balance = CoinManager.CardBalance, max = maximumEnergy;
+        int balance = CoinManager.CardBalance, max = EnergyManager.maximumEnergy;
         if (balance >= max) return TimeSpan.Zero;
-        int amount = Math.Max(1, replenishAmount);
+        int amount = Math.Max(1, EnergyManager.replenishAmount);
         double further = Math.Max(0.0, Math.Ceiling((max - balance) / (double)amount) - 1.0);
-        return TimeSpan.FromMinutes(further * replenishIntervalInMinutes) + Instance.GetTimeSpanUntilNextReplenish();
+        return TimeSpan.FromMinutes(further * EnergyManager.replenishIntervalInMinutes) + GetTimeSpanUntilNextReplenish();
+    }
+
+    // The very first use gives the full maximum and starts the clock.
+    private void GiveStartingCards()
+    {
+        CoinManager.SetBalance(Currency.Card, EnergyManager.maximumEnergy);
+        SetLastReplenishTime(GameClock.LocalNow);
     }
 }

@@ -1,10 +1,22 @@
-using Foldway.Flow;
-using Foldway.Screens;
-
 namespace Foldway.Collectors;
 
-public partial class CollectorManager
+/// <summary>
+/// The collectors' rewarded ads: the collector a pending ad upgrades or boosts, its payouts, and which collector
+/// each offer is shown on.
+/// </summary>
+public sealed class CollectorRewards
 {
+    private readonly CollectorManager manager;
+    private int rvCandidateFrame = -1, rvCandidate;
+
+    /// <summary>The rewarded ads of a manager's collectors.</summary>
+    public CollectorRewards(CollectorManager manager) => this.manager = manager;
+
+    /// <summary>The collector a pending rewarded ad upgrades or boosts.</summary>
+    public int PendingRewardIndex { get; set; }
+
+    private List<Collector> Collectors => manager.Collectors;
+
     /// <summary>Sets the collector a pending rewarded ad upgrades or boosts.</summary>
     public void SetPendingCollectorIndex(int index) => PendingRewardIndex = index;
 
@@ -75,7 +87,7 @@ public partial class CollectorManager
     /// <see cref="GetRVShowCandidateIndex"/> worked out once per frame: every shown upgrade panel asks for it each
     /// frame before the level's first move.
     /// </summary>
-    internal int RVShowCandidateThisFrame()
+    public int RVShowCandidateThisFrame()
     {
         if (rvCandidateFrame != Time.FrameCount)
         {
@@ -83,60 +95,5 @@ public partial class CollectorManager
             rvCandidateFrame = Time.FrameCount;
         }
         return rvCandidate;
-    }
-
-    /// <summary>Lists a collector that became affordable, stamping when it did.</summary>
-    public void AddAffordable(Collector collector)
-    {
-        if (AffordableCollectors.Contains(collector)) return;
-        collector.lastAffordableTime = Time.TimeNow;
-        AffordableCollectors.Add(collector);
-    }
-
-    /// <summary>Drops a collector that is no longer affordable.</summary>
-    public void RemoveAffordable(Collector collector) => AffordableCollectors.Remove(collector);
-
-    /// <summary>
-    /// Shows the upgrade hint once per visit, from level 3 and after the upgrade tutorial, on the first collector
-    /// that has stayed affordable for longer than <see cref="helperShowTime"/>.
-    /// </summary>
-    public void TryShowHelper()
-    {
-        if (!showHelper || noOfHelpersShown > 0 || GameManager.CurrentLevel < 3) return;
-        if (!TutorialHelpers.IsUpgradeTutorialCompleted() || AffordableCollectors.Count == 0) return;
-        var now = Time.TimeNow;
-        for (var i = 0; i < AffordableCollectors.Count; i++)
-        {
-            var collector = AffordableCollectors[i];
-            if (now - collector.lastAffordableTime > helperShowTime * (noOfHelpersShown + 1) && collector.TryShowHelper())
-            {
-                noOfHelpersShown++;
-                AffordableCollectors.Clear();
-                return;
-            }
-        }
-    }
-
-    /// <summary>Unlock state of each collector from the keys shared by all boards: the first always, the others when their key exists.</summary>
-    public List<bool> GetLegacyCollectorUnlockStates()
-    {
-        var states = new List<bool>(Collectors.Count);
-        for (var i = 0; i < Collectors.Count; i++) states.Add(i == 0 || Prefs.HasKey(CollectorStore.LockKey(Collectors[i].index)));
-        return states;
-    }
-
-    /// <summary>Upgrade level of each collector from the keys shared by all boards.</summary>
-    public List<int> GetLegacyCollectorUpgradeLevels()
-    {
-        var levels = new List<int>(Collectors.Count);
-        foreach (var collector in Collectors)
-            levels.Add(collector.collectorUpgrader != null ? collector.collectorUpgrader.GetLegacyUpgradeLevel() : 1);
-        return levels;
-    }
-
-    /// <summary>Every collector back to level 1 under the shared keys.</summary>
-    public void ResetUpgrades()
-    {
-        foreach (var collector in Collectors) collector.ResetUpgradeLevel();
     }
 }

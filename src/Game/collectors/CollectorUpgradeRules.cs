@@ -1,5 +1,4 @@
 using Foldway.Board;
-using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Screens;
 using Foldway.Services.Ads;
@@ -7,20 +6,25 @@ using Models.Data;
 
 namespace Foldway.Collectors;
 
-public partial class CollectorUpgradeUI
+/// <summary>
+/// The rules of a collector's upgrade panel: when it may show and which offer it shows, and the inputs those
+/// answers are worked out from.
+/// </summary>
+public static class CollectorUpgradeRules
 {
     /// <summary>
     /// Everything the offer, the earning rows and the price's currency are worked out from: the store (wallet, levels,
     /// moves, unlocks), the collector's cards, lock and boost, the boost badges (they decide the rewarded candidate),
     /// the rewarded ad and the tuning (whose tables the remote content fills in when it is applied).
     /// </summary>
-    private readonly record struct ShownInputs(
+    public readonly record struct Inputs(
         long Store, int Cards, bool Locked, bool Boosting, int Badges, bool AdReady, int Moves, GameSettings? Tuning, bool RemoteEconomy);
 
-    private ShownInputs ReadInputs()
+    /// <summary>The inputs of a collector's panel as they stand now.</summary>
+    public static Inputs ReadInputs(Collector? collector)
     {
         var board = LevelManager.Instance is { } playing && playing.board != null ? playing.board : null;
-        return new ShownInputs(Prefs.Version, collector != null ? collector.CardCount : -1, collector == null || collector.IsLocked,
+        return new Inputs(Prefs.Version, collector != null ? collector.CardCount : -1, collector == null || collector.IsLocked,
             collector != null && collector.collectorBooster is { IsActive: true }, CollectorBoosterUI.ShownChanges,
             AdManager.IsRewardedAdReady, board != null ? board.NumberOfMoves : -1, Settings.s, GameEconomyData.IsUseNewEconomy);
     }
@@ -29,7 +33,7 @@ public partial class CollectorUpgradeUI
     /// The panel shows during the upgrade tutorial step; otherwise from level 3 of the game, below the level cap,
     /// while no boost runs, under an open collector that holds no card.
     /// </summary>
-    public bool CanShow()
+    public static bool CanShow(Collector? collector)
     {
         if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) return true;
         if (GameManager.CurrentLevel <= 2 || collector == null) return false;
@@ -42,30 +46,16 @@ public partial class CollectorUpgradeUI
     /// Purchase when the wallet can pay; before the level's first move only the rewarded-ad candidate offers
     /// anything else; after it, the board's usual offer for a paid action.
     /// </summary>
-    public PlacementView GetState()
+    public static PlacementView GetState(Collector? collector)
     {
         if (TutorialHelpers.IsStepActive(TutorialHelpers.CollectorUpgradeIndex)) return PlacementView.Purchase;
-        if (!CanShow() || collector == null) return PlacementView.Inactive;
+        if (!CanShow(collector) || collector == null) return PlacementView.Inactive;
         if (collector.CanAffordUpgrade()) return PlacementView.Purchase;
         var level = LevelManager.Instance;
         var beforeFirstMove = level == null || level.board == null || level.board.NumberOfMoves <= 0;
-        if (beforeFirstMove && CollectorManager.Instance is { } manager && manager.RVShowCandidateThisFrame() != collector.index)
+        if (beforeFirstMove && CollectorManager.Instance is { } manager && manager.Rewards.RVShowCandidateThisFrame() != collector.index)
             return PlacementView.Inactive;
         if (beforeFirstMove && CollectorManager.Instance == null && collector.index != 0) return PlacementView.Inactive;
         return PlacementManager.GetViewType();
-    }
-
-    /// <summary>
-    /// Shows the view of a new offer; none while the price list has ended (currency None). The end of the list is
-    /// checked as well as the offer, so an upgrade that reaches it takes down the offer it was bought from.
-    /// </summary>
-    public void ToggleView(PlacementView state)
-    {
-        var ended = collector?.collectorUpgrader is { } upgrader && upgrader.PeekUpgradePrice().currency == Currency.None;
-        if ((state == currentState && ended == shownEnded) || !ViewsDict.ContainsKey(state)) return;
-        currentState = state;
-        shownEnded = ended;
-        foreach (var view in ViewsDict.Values) view.SetActive(false);
-        if (!ended) ViewsDict[state].SetActive(true);
     }
 }

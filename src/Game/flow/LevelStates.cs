@@ -1,22 +1,29 @@
 using Analytics;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
-using Foldway.Audio;
 using Foldway.Board;
 using Foldway.Board.Deal;
 using Foldway.Economy;
-using Foldway.Screens;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Services.Analytics;
 
 namespace Foldway.Flow;
 
-/// <summary>The level's state transitions and the timed steps of a win.</summary>
-public partial class LevelManager
+/// <summary>
+/// The state transitions of a level: Intro to Playing, Playing to Won or Lost, and what each entry does (signals,
+/// input, counters, analytics, the win's timed feedback). The only writer of <see cref="LevelManager.state"/>.
+/// </summary>
+public sealed class LevelStates
 {
-    /// <summary>The only writer of <see cref="state"/>; transitions other than those the level allows are ignored.</summary>
+    private readonly LevelManager level;
+
+    /// <summary>The transitions of one level.</summary>
+    public LevelStates(LevelManager level) => this.level = level;
+
+    /// <summary>Moves the level to <paramref name="newState"/>; transitions other than those the level allows are ignored.</summary>
     public void SetState(LevelState newState)
     {
+        var state = level.state;
         if (newState == state) return;
         switch (newState)
         {
@@ -33,20 +40,20 @@ public partial class LevelManager
                 EnterLost();
                 break;
         }
-        state = newState;
+        level.state = newState;
     }
 
     private void EnterPlaying()
     {
         GameManager.Session.LevelNumber = GameManager.CurrentLevel;
-        GameStartedEvent.Invoke();
+        level.GameStartedEvent.Invoke();
         // Input opens only in a level being played, so the level reads Playing from its own unlock on.
-        state = LevelState.Playing;
+        level.state = LevelState.Playing;
         InputController.ResumePlay();
         CoinManager.ResetLevelEarning();
         if (LiveOpsSystem.IsInitialized && LiveOpsSystem.Get<BalancyService>().Profile is { } profile)
             profile.GeneralInfo.Level = GameManager.CurrentLevel;
-        if (board == null) return;
+        if (level.board is not { } board) return;
         int lastSeen = board.GetLastSeenLevel();
         int current = GameManager.CurrentLevel;
         if (lastSeen == -1) CorvinaAnalyticsManager.MissionStarted(new MainBoardEventArgs(current, board.type.ToString()));
@@ -61,34 +68,20 @@ public partial class LevelManager
     private void EnterWon()
     {
         InputController.LockInput();
-        AnalyticsManager.LevelComplete(GameManager.Session.LevelNumber, GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
-        remainingMovesLeft = board != null ? board.RemainingMoves : 0;
-        ResetLevelStats();
-        GameWonEvent.Invoke();
-        Invoke(nameof(GameWonFeedback), 0.3f);
-        if (GameManager.Session.LevelNumber % 2 == 0) Invoke(nameof(TryRequestReview), 1f);
+        AnalyticsManager.LevelComplete(GameManager.Session.LevelNumber, LevelManager.GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
+        level.remainingMovesLeft = level.board != null ? level.board.RemainingMoves : 0;
+        level.ResetLevelStats();
+        level.GameWonEvent.Invoke();
+        level.Invoke(nameof(LevelManager.GameWonFeedback), 0.3f);
+        if (GameManager.Session.LevelNumber % 2 == 0) level.Invoke(nameof(LevelManager.TryRequestReview), 1f);
     }
 
     private void EnterLost()
     {
-        GameLostEvent.Invoke();
-        board?.ResetMoveCount();
+        level.GameLostEvent.Invoke();
+        level.board?.ResetMoveCount();
         InputController.LockInput();
         GameManager.ResetNoOfCardsCollected(-1);
         Dealer.ResetNoOfDeals();
     }
-
-    /// <summary>The win's sound, haptic and confetti.</summary>
-    public void GameWonFeedback()
-    {
-        SoundManager.Instance?.PlaySingleAudioShot(SoundManager.Instance.completeLevel, 0.22f);
-        Foldway.Sdk.Haptics.Haptics.Success();
-        if (confettiPrefab == null || confettiPos == null) return;
-        confettiPrefab.SetActive(true);
-        var confetti = Instantiate(confettiPrefab, confettiPos.Position, System.Numerics.Quaternion.Identity, confettiPos);
-        confetti.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
-    }
-
-    /// <summary>Asks for the app store's review flow.</summary>
-    public void TryRequestReview() => ReviewHandler.RequestReview();
 }
