@@ -1,4 +1,5 @@
 using Foldway.Audio;
+using Foldway.Board.Decks;
 using Foldway.Board.PowerUps;
 
 namespace Foldway.Board.Cards;
@@ -13,18 +14,18 @@ public partial class Card
         switch (powerUpType)
         {
             case PowerUpType.Magnet:
-                deck.PullTopColorToDeck();
+                DeckEffects.PullTopColorToDeck(deck);
                 PowerUpSignals.RaiseMagnetUsed();
                 break;
             case PowerUpType.Bomb:
-                deck.BlastAllCards(false, true);
+                DeckEffects.BlastAllCards(deck, false, true);
                 PowerUpSignals.RaiseBombUsed();
                 break;
             case PowerUpType.Rainbow:
-                deck.ReColorAllCards();
+                DeckEffects.ReColorAllCards(deck);
                 break;
             case PowerUpType.AutoSort:
-                deck.AutoSort();
+                DeckEffects.AutoSort(deck);
                 break;
         }
         SoundManager.Instance?.PowerCard(powerUpType);

@@ -110,7 +110,7 @@ public partial class DeckLocker : IPointerHandler3D
             CoinManager.CoinBalance);
         QuestManager.AddProgress(Quest.Type.DeckUnlock, 1);
         Haptics.Medium();
-        if (Settings.s is { enableDeckRewardChests: true }) deck.TrySpawnRewardChest();
+        if (Settings.s is { enableDeckRewardChests: true }) deck.GiftBox.TrySpawnRewardChest();
         ShowProgressToast();
     }
 

@@ -19,7 +19,7 @@ public partial class DeckLocker
     /// <summary>Blasts the rented deck's cards and puts it back on sale.</summary>
     public void EndRent()
     {
-        deck?.BlastAllCards(false, false);
+        if (deck != null) DeckEffects.BlastAllCards(deck, false, false);
         SetState(State.Purchasable);
     }
 

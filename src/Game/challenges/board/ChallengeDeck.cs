@@ -61,7 +61,7 @@ public class ChallengeDeck : Deck
     {
         if (target.hasRewardChest)
         {
-            target.OpenRewardChest();
+            target.GiftBox.OpenRewardChest();
             return;
         }
         StartCoroutine(ChallengeRunMove.Run(this, target));
