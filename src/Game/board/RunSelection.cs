@@ -12,7 +12,7 @@ internal static class RunSelection
     {
         if (deck.hasRewardChest)
         {
-            deck.GiftBox.OpenRewardChest();
+            deck.OpenRewardChest();
             return;
         }
         if (deck.CardCount == 0)

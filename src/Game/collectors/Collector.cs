@@ -221,7 +221,7 @@ public class Collector : Behaviour
     {
         if (deck.hasRewardChest)
         {
-            deck.GiftBox.OpenRewardChest();
+            deck.OpenRewardChest();
             return;
         }
         StartCoroutine(CollectorMoves.ToDeck(this, deck));

@@ -172,6 +172,9 @@ public class Deck : Behaviour
     /// <summary>Flies the top run onto a collector.</summary>
     public void MoveCardsToCollector(Collector target) => Moves.MoveCardsToCollector(target);
 
+    /// <summary>Opens the gift box once, when there is one.</summary>
+    public void OpenRewardChest() => GiftBox.OpenRewardChest();
+
     /// <summary>Lifts what a move would take (a power-up card alone, the event cards, or the top run), then a medium pulse.</summary>
     public void SelectSameColors() => Selection.SelectSameColors();
 

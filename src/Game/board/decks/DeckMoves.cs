@@ -17,7 +17,7 @@ internal sealed class DeckMoves(Deck owner)
     {
         if (target.hasRewardChest)
         {
-            target.GiftBox.OpenRewardChest();
+            target.OpenRewardChest();
             return;
         }
         Owner.RunRoutine(RunFlight.ToDeck(Owner, target));

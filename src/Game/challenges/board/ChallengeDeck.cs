@@ -61,7 +61,7 @@ public class ChallengeDeck : Deck
     {
         if (target.hasRewardChest)
         {
-            target.GiftBox.OpenRewardChest();
+            target.OpenRewardChest();
             return;
         }
         StartCoroutine(ChallengeRunMove.Run(this, target));
