@@ -162,7 +162,7 @@ public class Deck : Behaviour
         {
             if (cards[i] == null) continue;
             cards[i].index = i;
-            cards[i].Reposition(animated);
+            cards[i].Flight.Reposition(animated);
         }
     }
 

@@ -4,27 +4,30 @@ using Foldway.Board.PowerUps;
 
 namespace Foldway.Board.Cards;
 
-public partial class Card
+/// <summary>What a power-up card does when it lands after a move: its effect on its deck, with the power-up's sound.</summary>
+internal static class CardPowerUps
 {
-    /// <summary>Runs the card's power-up on its deck, with the power-up's sound.</summary>
-    public void ExecutePowerUp()
+    /// <inheritdoc cref="Card.ExecutePowerUp"/>
+    public static void Execute(Card card)
     {
+        var powerUpType = card.powerUpType;
         Log.Info("Executing power up " + powerUpType);
-        if (deck == null || powerUpType == PowerUpType.None) return;
+        var deck = card.deck;
+        if (deck == null || powerUpType == Card.PowerUpType.None) return;
         switch (powerUpType)
         {
-            case PowerUpType.Magnet:
+            case Card.PowerUpType.Magnet:
                 DeckEffects.PullTopColorToDeck(deck);
                 PowerUpSignals.RaiseMagnetUsed();
                 break;
-            case PowerUpType.Bomb:
+            case Card.PowerUpType.Bomb:
                 DeckEffects.BlastAllCards(deck, false, true);
                 PowerUpSignals.RaiseBombUsed();
                 break;
-            case PowerUpType.Rainbow:
+            case Card.PowerUpType.Rainbow:
                 DeckEffects.ReColorAllCards(deck);
                 break;
-            case PowerUpType.AutoSort:
+            case Card.PowerUpType.AutoSort:
                 DeckEffects.AutoSort(deck);
                 break;
         }
