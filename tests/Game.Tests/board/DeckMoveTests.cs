@@ -103,6 +103,25 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_a_deck_shakes_only_itself_and_leaves_the_original_free_to_shake()
+    {
+        int shakes = 0;
+        Deck.WrongMoveEvent.AddListener(() => shakes++);
+        var original = Source;
+        var rest = original.Transform.Position;
+        original.GiveNegativeFeedback(System.Numerics.Vector3.UnitX);
+        bed.Host.RunSeconds(1f);
+        var copy = Foldway.Engine.Objects.Object.Instantiate(original.GameObject).GetComponent<Deck>()!;
+        var copyRest = copy.Transform.Position;
+        copy.GiveNegativeFeedback(System.Numerics.Vector3.UnitX);
+        bed.Host.RunSeconds(0.03f);
+        Assert.Equal(rest, original.Transform.Position);
+        Assert.True(copy.Transform.Position.X > copyRest.X, "the copy shakes");
+        original.GiveNegativeFeedback(System.Numerics.Vector3.UnitX);
+        Assert.Equal(3, shakes);
+    }
+
+    [Fact]
     public void Removing_from_the_bottom_takes_one_card_a_frame_and_renumbers()
     {
         bed.Fill(Source, Red, Blue, Green);
