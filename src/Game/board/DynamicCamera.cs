@@ -9,7 +9,7 @@ namespace Foldway.Board;
 /// Frames the board with the orthographic camera: position and size follow the highest unlocked row of decks and
 /// the screen's aspect band; a bonus mini-game on the board gets its own fixed framing.
 /// </summary>
-public partial class DynamicCamera : Behaviour
+public class DynamicCamera : Behaviour
 {
     private static readonly float[] BandLimits = [1.7777778f, 2.0f, 2.1222222f, 2.1777778f, 2.2333333f];
 
@@ -40,6 +40,21 @@ public partial class DynamicCamera : Behaviour
     /// <summary>The running size change, or none.</summary>
     public Tween? sizeTween;
 
+    /// <summary>
+    /// Far edge of what a short window must show (world z from the board), by highest unlocked row: the farthest
+    /// shown row of decks with room for its piles. Empty: every window uses the phone framing.
+    /// </summary>
+    public List<float> heightFitTops = new();
+
+    /// <summary>Near edge of what a short window must show (world z from the board): the front of the collectors.</summary>
+    public float heightFitBottom;
+
+    /// <summary>
+    /// Share of a square window's height that the in-level header covers; the header scales with the canvas, so
+    /// its share grows with the square root of width over height.
+    /// </summary>
+    public float headerShare;
+
     private DeckManager? framedBoard;
 
     static DynamicCamera() => GameStatics.Register(() => aspectRatio = 0f);
@@ -53,6 +68,9 @@ public partial class DynamicCamera : Behaviour
     /// <summary>Whether a reframing is running.</summary>
     public static bool IsMoving() => Instance != null && (Instance.posTween is { IsActive: true } || Instance.sizeTween is { IsActive: true });
 
+    /// <summary>The window is less tall than 16:9 (a wide or near-square one), framed by its height (<see cref="CameraHeightFit"/>).</summary>
+    public static bool IsShortWindow => aspectRatio > 0f && aspectRatio < BandLimits[0];
+
     /// <summary>The aspect band of <see cref="aspectRatio"/>: 0 up to 16:9, then 2.0, 2.122, 2.178, 2.233, and above.</summary>
     public static int AspectBand()
     {
@@ -63,7 +81,7 @@ public partial class DynamicCamera : Behaviour
 
     /// <summary>
     /// Frames the highest unlocked row; a 7-column board with an unlocked edge deck gets the widest framing. A window
-    /// less tall than 16:9 may be framed by its height (<see cref="FitHeight"/>).
+    /// less tall than 16:9 may be framed by its height (<see cref="CameraHeightFit"/>).
     /// </summary>
     public void UpdateCamera(bool animated)
     {
@@ -80,7 +98,7 @@ public partial class DynamicCamera : Behaviour
         }
         var position = board.Transform.Position + camPositions[positionIndex];
         float size = GetSize(sizeIndex);
-        (size, position) = FitShortWindow(size, position, board.Transform.Position, camPositions[positionIndex], sizeIndex);
+        (size, position) = CameraHeightFit.FitShortWindow(this, size, position, board.Transform.Position, camPositions[positionIndex], sizeIndex);
         if (animated) AnimateTowardsTarget(size, position);
         else SetToTargets(size, position);
     }

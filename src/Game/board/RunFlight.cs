@@ -21,7 +21,7 @@ internal sealed class RunFlight : IEnumerator
     private Deck source = null!;
     private Deck? toDeck;
     private Collector? toCollector;
-    private Deck.RunRule rule;
+    private RunRule rule;
     private WaitForSeconds pause = null!;
     private int sent;
     private bool started;
@@ -75,11 +75,11 @@ internal sealed class RunFlight : IEnumerator
     // Locks input, counts the move and sends the first card; when nothing can be sent the move ends here (false).
     private bool Begin()
     {
-        rule = new Deck.RunRule(source.cards[^1]);
+        rule = new RunRule(source.cards[^1]);
         InputController.LockInput();
         if (toDeck != null)
         {
-            source.TakeRun(rule, toDeck.CardCount, run);
+            source.Moves.TakeRun(rule, toDeck.CardCount, run);
             if (run.Count > 0) LevelManager.Instance?.IncrementNumberOfMoves();
             pause = PauseFor(run.Count);
         }
@@ -133,7 +133,7 @@ internal sealed class RunFlight : IEnumerator
 
     private static WaitForSeconds PauseFor(int count)
     {
-        float seconds = Deck.PausePerCard(count);
+        float seconds = DeckMoves.PausePerCard(count);
         if (count > SharedPauses) return new WaitForSeconds(seconds);
         return pauses[count] ??= new WaitForSeconds(seconds);
     }

@@ -50,7 +50,7 @@ public class CardFlightTests : IDisposable
     [InlineData(5f, true, 8f, 0.6f)]
     public void Jump_power_and_duration_follow_the_distance(float dist, bool fromDeal, float power, float duration)
     {
-        var (p, d) = Card.JumpFor(dist, fromDeal);
+        var (p, d) = CardFlight.JumpFor(dist, fromDeal);
         Assert.Equal(power, p, 4);
         Assert.Equal(duration, d, 4);
     }
@@ -65,11 +65,27 @@ public class CardFlightTests : IDisposable
         bed.Host.RunSeconds(0.2f);
         Assert.True(sideways.Transform.LocalEulerAngles.Z < -1f, $"z {sideways.Transform.LocalEulerAngles.Z}");
         var upwards = from.TopCard!;
-        Assert.Equal(new Vector3(180f, 0f, 0f), upwards.FlipAxisTowards(bed.Deck(1, 2).Transform.Position));
-        Assert.Equal(new Vector3(0f, 0f, 180f), upwards.FlipAxisTowards(bed.Deck(0, 1).Transform.Position));
+        Assert.Equal(new Vector3(180f, 0f, 0f), upwards.Flight.FlipAxisTowards(bed.Deck(1, 2).Transform.Position));
+        Assert.Equal(new Vector3(0f, 0f, 180f), upwards.Flight.FlipAxisTowards(bed.Deck(0, 1).Transform.Position));
         var loose = Card.LoadCardGameObject(Card.Color.color3, Card.Type.standard)!;
         var fresh = Foldway.Engine.Objects.Object.Instantiate(loose).GetComponent<Card>()!;
-        Assert.Equal(new Vector3(0f, 0f, 180f), fresh.FlipAxisTowards(from.Transform.Position + Vector3.UnitX));
+        Assert.Equal(new Vector3(0f, 0f, 180f), fresh.Flight.FlipAxisTowards(from.Transform.Position + Vector3.UnitX));
+    }
+
+    [Fact]
+    public void A_copy_of_a_card_that_has_flown_flies_and_lands_on_its_own_while_the_original_stays()
+    {
+        var from = Open(2);
+        bed.Fill(from, Card.Color.color1);
+        var original = from.TopCard!;
+        var copy = Foldway.Engine.Objects.Object.Instantiate(original.GameObject).GetComponent<Card>()!;
+        Open(4).AddCard(copy);
+        bed.Host.RunSeconds(1.5f);
+        Assert.Equal((Open(4), Card.LandedLayer, false, 0), (copy.deck, copy.GameObject.Layer, copy.isMoving, copy.index));
+        Assert.Same(Open(4).Transform, copy.Transform.Parent);
+        Assert.Equal((from, Card.LandedLayer, false), (original.deck, original.GameObject.Layer, original.isMoving));
+        Assert.Same(from.Transform, original.Transform.Parent);
+        Assert.Equal([original], from.cards);
     }
 
     [Fact]

@@ -128,13 +128,13 @@ public class DeckLockTests : IDisposable
     public void A_payment_the_wallet_refuses_leaves_the_deck_locked_and_can_be_tried_again()
     {
         var locker = bed.Deck(0, 1).deckLocker!;
-        locker.StartCoroutine(locker.PaymentSequence());
+        locker.StartCoroutine(locker.Purchase.PaymentSequence());
         bed.Host.RunSeconds(2f);
         Assert.True(locker.deck!.IsLocked);
         Assert.False(locker.isPaymentSequenceActive || locker.sequenceInProgress);
         Assert.Equal(0, CoinManager.CoinBalance);
         CoinManager.SetBalance(Currency.Coin, 100);
-        locker.StartCoroutine(locker.PaymentSequence());
+        locker.StartCoroutine(locker.Purchase.PaymentSequence());
         bed.Host.RunSeconds(2f);
         Assert.False(locker.deck.IsLocked);
     }
@@ -146,15 +146,15 @@ public class DeckLockTests : IDisposable
         bed.Fill(bed.Deck(0, 3), Card.Color.color4);
         (System.Numerics.Vector3 Way, float Reach)[] probes =
         [
-            (System.Numerics.Vector3.UnitZ, DeckLocker.RowReach), (-System.Numerics.Vector3.UnitZ, DeckLocker.RowReach),
-            (System.Numerics.Vector3.UnitX, DeckLocker.ColumnReach), (-System.Numerics.Vector3.UnitX, DeckLocker.ColumnReach),
+            (System.Numerics.Vector3.UnitZ, DeckReveal.RowReach), (-System.Numerics.Vector3.UnitZ, DeckReveal.RowReach),
+            (System.Numerics.Vector3.UnitX, DeckReveal.ColumnReach), (-System.Numerics.Vector3.UnitX, DeckReveal.ColumnReach),
         ];
         int found = 0;
         foreach (var deck in bed.Board.decks)
             foreach (var (way, reach) in probes)
             {
-                var expected = deck.deckLocker!.RaycastForDeck(way, reach);
-                Assert.Same(expected, deck.deckLocker.NeighbourToward(way, reach));
+                var expected = deck.deckLocker!.Reveal.RaycastForDeck(way, reach);
+                Assert.Same(expected, deck.deckLocker.Reveal.NeighbourToward(way, reach));
                 if (expected != null) found++;
             }
         Assert.Equal(2 * (4 * 6 + 3 * 7), found);

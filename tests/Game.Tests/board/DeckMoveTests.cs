@@ -40,8 +40,8 @@ public class DeckMoveTests : IDisposable
         Assert.Equal([0, 1, 2], Target.cards.Select(c => c.index));
         Assert.Equal((1, 1), (bed.Board.NumberOfMoves, moved));
         Assert.Equal(InputController.State.active, InputController.CurrentState);
-        Assert.Equal(0.0667f, Deck.PausePerCard(3), 4);
-        Assert.Equal((0.2f, 0.05f, 0.01f, 0.2f), (Deck.PausePerCard(1), Deck.PausePerCard(4), Deck.PausePerCard(30), Deck.PausePerCard(0)));
+        Assert.Equal(0.0667f, DeckMoves.PausePerCard(3), 4);
+        Assert.Equal((0.2f, 0.05f, 0.01f, 0.2f), (DeckMoves.PausePerCard(1), DeckMoves.PausePerCard(4), DeckMoves.PausePerCard(30), DeckMoves.PausePerCard(0)));
     }
 
     [Theory]
@@ -103,11 +103,30 @@ public class DeckMoveTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_a_deck_shakes_only_itself_and_leaves_the_original_free_to_shake()
+    {
+        int shakes = 0;
+        Deck.WrongMoveEvent.AddListener(() => shakes++);
+        var original = Source;
+        var rest = original.Transform.Position;
+        original.GiveNegativeFeedback(System.Numerics.Vector3.UnitX);
+        bed.Host.RunSeconds(1f);
+        var copy = Foldway.Engine.Objects.Object.Instantiate(original.GameObject).GetComponent<Deck>()!;
+        var copyRest = copy.Transform.Position;
+        copy.GiveNegativeFeedback(System.Numerics.Vector3.UnitX);
+        bed.Host.RunSeconds(0.03f);
+        Assert.Equal(rest, original.Transform.Position);
+        Assert.True(copy.Transform.Position.X > copyRest.X, "the copy shakes");
+        original.GiveNegativeFeedback(System.Numerics.Vector3.UnitX);
+        Assert.Equal(3, shakes);
+    }
+
+    [Fact]
     public void Removing_from_the_bottom_takes_one_card_a_frame_and_renumbers()
     {
         bed.Fill(Source, Red, Blue, Green);
         var bottom = Source.cards[0];
-        Source.RemoveCardsFromBottom(2, 0.1f);
+        Source.Moves.RemoveCardsFromBottom(2, 0.1f);
         bed.Host.RunSeconds(0.12f);
         Assert.True(bottom.willDestroy);
         Assert.True(bottom == null);
@@ -127,11 +146,11 @@ public class DeckMoveTests : IDisposable
         GameManager.SetLevel(level);
         var deck = bed.Deck(0, 1);
         deck.rewardChestPrefab = new GameObject("BoxTemplate", typeof(DeckRewardChest));
-        Assert.Equal(probability, deck.GetRewardChestSpawnProbability(), 4);
+        Assert.Equal(probability, DeckGiftBox.GetRewardChestSpawnProbability(), 4);
         int boxes = 0;
         for (int i = 0; i < 200; i++)
         {
-            deck.TrySpawnRewardChest();
+            deck.GiftBox.TrySpawnRewardChest();
             if (!deck.hasRewardChest) continue;
             boxes++;
             Assert.InRange(deck.rewardChest!.totalOpenCount, 1, 3);

@@ -76,7 +76,7 @@ public class PowerUpEffectTests : IDisposable
     {
         var target = Piles.Lay(Host, bed.Deck(0, 2), "1", "2");
         int before = CoinManager.GetCurrentBalance(Currency.Coin);
-        target.BlastAllCards(false, false);
+        DeckEffects.BlastAllCards(target, false, false);
         Host.RunSeconds(2f);
         Assert.Equal(0, target.CardCount);
         Assert.Equal(before, CoinManager.GetCurrentBalance(Currency.Coin));

@@ -8,7 +8,7 @@ namespace Foldway.Board.Cards;
 
 /// <summary>
 /// One playing card: its family, colour, power-up and live event, its place in the pile that holds it (a deck or a
-/// collector, never both) and the jump-and-flip flight that carries it between piles.
+/// collector, never both) and the jump-and-flip flight that carries it between piles (<see cref="CardFlight"/>).
 /// </summary>
 public partial class Card : Behaviour
 {
@@ -65,6 +65,8 @@ public partial class Card : Behaviour
     // The frame the card was put away in the pool; -1 while it is in play.
     internal int putAwayFrame = -1;
 
+    private CardFlight? flight;
+
     /// <summary>Carries a power-up.</summary>
     public bool IsPowerUpCard => powerUpType != PowerUpType.None;
 
@@ -74,8 +76,20 @@ public partial class Card : Behaviour
     /// <summary>A jump or reposition move is running.</summary>
     public bool isMoving => moveTween is { IsActive: true };
 
+    /// <summary>
+    /// The card's flight, made when the card is and kept through the pool, and made again on use by a copy that has
+    /// not woken yet: a copy clones the fields, and must not end its flights or its pop through the original's.
+    /// </summary>
+    internal CardFlight Flight => flight is { } f && ReferenceEquals(f.Owner, this) ? f : flight = new CardFlight(this);
+
+    /// <summary>What ends the pop of a paid-out card: its burst, then the card goes.</summary>
+    internal Action BurstWhenPopped => Flight.BurstWhenPopped;
+
     /// <summary>The number of card families, 11.</summary>
     public static int CardTypeCount() => Enum.GetValues<Type>().Length;
+
+    /// <summary>The card template of a colour and family; none (with an error line) when no such template exists.</summary>
+    public static GameObject? LoadCardGameObject(Color color, Type type) => CardTemplates.Load(color, type);
 
     /// <summary>Sets the family (standard for every event card), colour (the olympic colour for collection-event cards), power-up and event.</summary>
     public void Init(Type cardType, Color cardColor, bool colorUnknown, PowerUpType cardPowerUpType, EventType eventCardType)
@@ -108,6 +122,18 @@ public partial class Card : Behaviour
     public bool CanGroupWithCard(Card other) =>
         other.collectionEventType == collectionEventType && other.powerUpType == powerUpType && other.color == color;
 
+    /// <summary>Makes the card the deck's card at <paramref name="slot"/> and flies it there.</summary>
+    public void SetDeck(Deck newDeck, int slot) => Flight.SetDeck(newDeck, slot);
+
+    /// <summary>Makes the card the collector's card at <paramref name="slot"/> and flies it there.</summary>
+    public void SetCollector(Collector newCollector, int slot) => Flight.SetCollector(newCollector, slot);
+
+    /// <summary>The landing on a deck: the deck dips under a card that lands below later ones and settles under the top one.</summary>
+    public void CompleteJump() => Flight.CompleteJump();
+
+    /// <summary>Runs the card's power-up on its deck, with the power-up's sound.</summary>
+    public void ExecutePowerUp() => CardPowerUps.Execute(this);
+
     /// <summary>Lifts or lowers the card's look, unless it is leaving the board.</summary>
     public void Select(bool isSelected)
     {
@@ -128,8 +154,7 @@ public partial class Card : Behaviour
     {
         ReceivesUpdates = false;
         willDestroy = false;
-        // A copy of a card that has flown must not end its flights or its pop through the original.
-        landed = flipDone = burst = null;
+        flight = new CardFlight(this);
     }
 
     /// <inheritdoc />

@@ -6,7 +6,8 @@ namespace Foldway.Board.Cards;
 /// How a card is put away when it pops off the board and brought back for a new deal: put away, it stops every tween,
 /// timed call and routine of its own and hides; brought back, every piece of its state (family, colour, power-up and
 /// badge, live event, pile, selection lift and outline, layer, place, turn and size, hit box, face) is its template's
-/// again. Its reusable flight tweens and callbacks are its own and stay.
+/// again. Its flight (<see cref="CardFlight"/>), which keeps only the tweens and callbacks every life reuses, is its
+/// own and stays.
 /// </summary>
 internal static class CardReuse
 {

@@ -17,19 +17,41 @@ public static class CardTemplates
     private const float FaceThickness = 0.02f;
     private const float HitThickness = 0.1f;
     private static readonly string?[] PowerUpBadges = [null, "currency/magnet", "currency/bomb", "currency/rainbow", "currency/autoSort"];
+    private const string TemplatePathFormat = "Prefabs/Cards/{0}/{1}";
     private static readonly Dictionary<Card.Color, Material> faceMaterials = new();
 
-    static CardTemplates() => GameStatics.Register(faceMaterials.Clear);
+    // Every dealt card asks for its template: the path is formatted and looked up once per family and colour.
+    private static readonly Dictionary<(Card.Type, Card.Color), GameObject> loadedTemplates = new();
+
+    static CardTemplates() => GameStatics.Register(ResetStatics);
+
+    private static void ResetStatics()
+    {
+        faceMaterials.Clear();
+        loadedTemplates.Clear();
+    }
+
+    /// <summary>The resource path of the template of a family and colour.</summary>
+    public static string TemplatePath(Card.Color color, Card.Type type) => string.Format(TemplatePathFormat, type, color);
+
+    /// <summary>The card template of a colour and family; none (with an error line) when no such template exists.</summary>
+    public static GameObject? Load(Card.Color color, Card.Type type)
+    {
+        if (loadedTemplates.TryGetValue((type, color), out var known) && known) return known;
+        var template = Templates.Load(TemplatePath(color, type));
+        if (template != null) loadedTemplates[(type, color)] = template;
+        return template;
+    }
 
     /// <summary>Registers the builder of every card template once (again after an engine reset).</summary>
     public static void RegisterAll()
     {
-        if (Templates.Exists(Card.TemplatePath(Card.Color.color1, Card.Type.standard))) return;
+        if (Templates.Exists(TemplatePath(Card.Color.color1, Card.Type.standard))) return;
         foreach (var family in Enum.GetValues<Card.Type>())
         {
             RegisterBadges(family);
             foreach (var color in Enum.GetValues<Card.Color>())
-                Templates.Register(Card.TemplatePath(color, family), parent => Build(family, color, parent));
+                Templates.Register(TemplatePath(color, family), parent => Build(family, color, parent));
         }
     }
 

@@ -7,12 +7,10 @@ namespace Foldway.Board.Deal;
 /// <summary>
 /// The deal button beside the board: a press on its collider deals one round paid with card energy, refuses a
 /// second deal until the first has completed, opens the out-of-cards screen when the energy runs out, and shows
-/// a hint after a quiet spell in the first levels.
+/// a hint after a quiet spell in the first levels (<see cref="DealHint"/>).
 /// </summary>
-public partial class DealButton : Dealer
+public class DealButton : Dealer
 {
-    private const int HintSameColorLimit = 10;
-
     static DealButton() => CreateStatics();
 
     private static void CreateStatics()
@@ -51,6 +49,14 @@ public partial class DealButton : Dealer
     /// <summary>Seconds since the last selection, move reward or deal.</summary>
     public float timeSinceLastHelperViolation => Time.TimeNow - lastHelperViolationTime;
 
+    private DealHint? hint;
+
+    // Made when the button is, so no frame builds it, and again on use by a copy that has not woken yet.
+    private DealHint Hint => hint is { } h && ReferenceEquals(h.Owner, this) ? h : hint = new DealHint(this);
+
+    /// <summary>Hides the hint.</summary>
+    public void HideHelper() => helper?.SetActive(false);
+
     /// <inheritdoc />
     protected override void Start()
     {
@@ -68,6 +74,7 @@ public partial class DealButton : Dealer
     protected override void Awake()
     {
         base.Awake();
+        hint = new DealHint(this);
         pressCollider ??= GetComponent<Collider>();
     }
 
@@ -75,7 +82,7 @@ public partial class DealButton : Dealer
     protected override void Update()
     {
         if (BoardTapGate.PressReachesBoard && IsPressed()) OnPress();
-        UpdateHelper();
+        Hint.Tick();
     }
 
     /// <inheritdoc />
@@ -142,6 +149,8 @@ public partial class DealButton : Dealer
 
     /// <summary>Every round of the deal has finished: the button takes taps again.</summary>
     public void OnDealCompleted() => SetDealing(false);
+
+    private void MoveMade() => lastHelperViolationTime = Time.TimeNow;
 
     // The out-of-cards popup is offered only under the remote offer settings, which this game does not carry
     // yet; until then the challenges popup is what the player sees.

@@ -50,7 +50,7 @@ internal sealed class DealPlanner(DeckManager board)
     public static void RemoveCardsFromBottom(Deck deck, int targetCardCount)
     {
         if (Settings.s is not { } tuning || tuning.heightLimit >= targetCardCount) return;
-        deck.RemoveCardsFromBottom(targetCardCount - tuning.heightLimit, 0.61f);
+        deck.Moves.RemoveCardsFromBottom(targetCardCount - tuning.heightLimit, 0.61f);
     }
 
     private IEnumerator DealRounds(int count)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Balancy.Models;
 using Foldway.Board.Cards;
+using Foldway.Collectors;
 using Foldway.Economy;
 using Foldway.Flow;
 
@@ -8,9 +9,11 @@ namespace Foldway.Board.Decks;
 
 /// <summary>
 /// One stack of cards at a cell of the board grid: its pile (bottom first, top last), the cards it creates, the runs
-/// it shows and flies to other piles, its shake, dip and settle, its lock and its gift box.
+/// it shows and flies to other piles, its shake, dip and settle, its lock and its gift box. The moves are
+/// <see cref="DeckMoves"/>, the selection <see cref="DeckSelection"/>, the shake, dip and settle
+/// <see cref="DeckFeedback"/>, the gift box <see cref="DeckGiftBox"/> and the power-up effects <see cref="DeckEffects"/>.
 /// </summary>
-public partial class Deck : Behaviour
+public class Deck : Behaviour
 {
     /// <summary>Family of the deck's cards.</summary>
     public Card.Type type;
@@ -51,14 +54,13 @@ public partial class Deck : Behaviour
     /// <summary>World position at rest; the dip returns here.</summary>
     public Vector3 startPos;
 
-    /// <summary>The running wrong-move shake, or none.</summary>
-    public Sequence? negativeFeedbackSequence;
-
     /// <summary>Dip depth.</summary>
     public float powerPerCard = 0.1f;
 
-    /// <summary>The running dip, or none.</summary>
-    public Tween? moveTween;
+    private DeckMoves? moves;
+    private DeckSelection? selection;
+    private DeckFeedback? feedback;
+    private DeckGiftBox? giftBox;
 
     static Deck() => CreateStatics();
 
@@ -70,6 +72,21 @@ public partial class Deck : Behaviour
 
     /// <summary>Raised when a refused move shakes a deck.</summary>
     public static EngineEvent WrongMoveEvent { get; private set; } = null!;
+
+    // Each is made when the deck is, and again on use by a copy that has not woken yet: it clones the fields, and
+    // must not share its original's.
+
+    /// <summary>The deck's moves.</summary>
+    internal DeckMoves Moves => moves is { } m && ReferenceEquals(m.Owner, this) ? m : moves = new DeckMoves(this);
+
+    /// <summary>The deck's selected run.</summary>
+    internal DeckSelection Selection => selection is { } s && ReferenceEquals(s.Owner, this) ? s : selection = new DeckSelection(this);
+
+    /// <summary>The deck's shake, dip and settle.</summary>
+    internal DeckFeedback Feedback => feedback is { } f && ReferenceEquals(f.Owner, this) ? f : feedback = new DeckFeedback(this);
+
+    /// <summary>The deck's gift box.</summary>
+    internal DeckGiftBox GiftBox => giftBox is { } g && ReferenceEquals(g.Owner, this) ? g : giftBox = new DeckGiftBox(this);
 
     /// <summary>Locked unless its lock is Unlocked or Rented.</summary>
     public bool IsLocked => deckLocker != null && deckLocker.IsLocked();
@@ -145,9 +162,33 @@ public partial class Deck : Behaviour
         {
             if (cards[i] == null) continue;
             cards[i].index = i;
-            cards[i].Reposition(animated);
+            cards[i].Flight.Reposition(animated);
         }
     }
+
+    /// <summary>Opens the target's gift box when it has one; otherwise flies the top run onto the target deck.</summary>
+    public void MoveCardsToDeck(Deck target) => Moves.MoveCardsToDeck(target);
+
+    /// <summary>Flies the top run onto a collector.</summary>
+    public void MoveCardsToCollector(Collector target) => Moves.MoveCardsToCollector(target);
+
+    /// <summary>Opens the gift box once, when there is one.</summary>
+    public void OpenRewardChest() => GiftBox.OpenRewardChest();
+
+    /// <summary>Lifts what a move would take (a power-up card alone, the event cards, or the top run), then a medium pulse.</summary>
+    public void SelectSameColors() => Selection.SelectSameColors();
+
+    /// <summary>Lowers every lifted card, then a medium pulse.</summary>
+    public void Unselect() => Selection.Unselect();
+
+    /// <summary>The wrong-move shake along the world x axis (the direction has no influence), a pulse and <see cref="WrongMoveEvent"/>; dropped while a shake runs.</summary>
+    public virtual void GiveNegativeFeedback(Vector3 direction) => Feedback.Shake();
+
+    /// <summary>The dip under a landing card; skipped while a dip runs.</summary>
+    public virtual void OnMoveStart() => Feedback.Dip();
+
+    /// <summary>The settle back to the rest position, longer the deeper the deck dipped; a running dip goes on.</summary>
+    public virtual void OnMoveEnd() => Feedback.Settle();
 
     /// <summary>Refreshes the view.</summary>
     public virtual void UpdateModel() => deckModel?.UpdateModel();
@@ -197,6 +238,11 @@ public partial class Deck : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
+        // Made here, so that no move made later builds any.
+        moves = new DeckMoves(this);
+        selection = new DeckSelection(this);
+        feedback = new DeckFeedback(this);
+        giftBox = new DeckGiftBox(this);
         deckModel = GetComponentInChildren<DeckModel>(true);
         startPos = Transform.Position;
     }

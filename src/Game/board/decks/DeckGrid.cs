@@ -42,7 +42,7 @@ internal sealed class DeckGrid(DeckManager board)
             for (int i = 0; i < decks.Count; i++)
             {
                 var locker = decks[i] != null ? decks[i].deckLocker : null;
-                if (locker != null && locker.state == pass) locker.UpdateState();
+                if (locker != null && locker.state == pass) locker.Reveal.UpdateState();
             }
         }
         Board.SetUnlockPriceOfFirstDeck();

@@ -3,14 +3,16 @@ using Foldway.Board.Save;
 using Foldway.Collectors;
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.Services;
 
 namespace Foldway.Board.Decks;
 
 /// <summary>
 /// The lock of a deck: its state from hidden to unlocked, its price, the stored unlock, the purchase by tap with
-/// its payment animation, and the rent. A deck once unlocked stays unlocked on its board for good.
+/// its payment animation, and the rent. A deck once unlocked stays unlocked on its board for good. The purchase is
+/// <see cref="DeckLockerPurchase"/>, the rent <see cref="DeckRent"/> and the reveal from the neighbours <see cref="DeckReveal"/>.
 /// </summary>
-public partial class DeckLocker : Behaviour
+public class DeckLocker : Behaviour, IPointerHandler3D
 {
     private const string KeyPrefix = "DeckLockState";
 
@@ -87,6 +89,22 @@ public partial class DeckLocker : Behaviour
 
     /// <summary>The stored key of this deck's unlock.</summary>
     public string deckKey => GetDeckKey();
+
+    private DeckLockerPurchase? purchase;
+    private DeckRent? rent;
+    private DeckReveal? reveal;
+
+    // Each is made when the lock is, and again on use by a copy that has not woken yet: it clones the fields, and
+    // must not share its original's.
+
+    /// <summary>The purchase by tap.</summary>
+    internal DeckLockerPurchase Purchase => purchase is { } p && ReferenceEquals(p.Owner, this) ? p : purchase = new DeckLockerPurchase(this);
+
+    /// <summary>The rent.</summary>
+    internal DeckRent Rent => rent is { } r && ReferenceEquals(r.Owner, this) ? r : rent = new DeckRent(this);
+
+    /// <summary>The reveal from the neighbouring decks.</summary>
+    internal DeckReveal Reveal => reveal is { } r && ReferenceEquals(r.Owner, this) ? r : reveal = new DeckReveal(this);
 
     private DeckManager? Board => deck != null ? deck.deckManager : null;
 
@@ -168,6 +186,35 @@ public partial class DeckLocker : Behaviour
     /// <summary>Whether the unlock is stored; the key's presence alone counts.</summary>
     public bool IsUnlockedPersistent() => Prefs.HasKey(GetDeckKey());
 
+    /// <summary>Notes whether the press began with the board's input free.</summary>
+    public void OnPointerDownOnCollider(RaycastHit hit) => Purchase.Pressed();
+
+    /// <summary>A tap released on the locked deck: rent it, buy it, or say the wallet falls short.</summary>
+    public void OnPointerClickOnCollider(RaycastHit hit) => Purchase.Released();
+
+    /// <summary>
+    /// Unlocks the deck and refreshes the board; a paid unlock also reports itself, pulses, may place a gift box and
+    /// shows the board's progress once half of it is open.
+    /// </summary>
+    public void Unlock(bool paid) => Purchase.Unlock(paid);
+
+    /// <summary>Whether the deck is offered for rent.</summary>
+    public bool GetRentable() => rentable;
+
+    /// <summary>Offers the deck for rent; only a deck on sale can be.</summary>
+    public void SetRentable(bool value) => rentable = state == State.Purchasable && value;
+
+    /// <summary>Opens the deck for the rent time.</summary>
+    public void StartRenting() => SetState(State.Rented);
+
+    /// <summary>A deck on sale asks the board for its dynamic price.</summary>
+    public void OnDeckStatesUpdated()
+    {
+        if (state != State.Purchasable || deck == null) return;
+        Logger.Log($"Set Purchasable deck {deck.index}!");
+        if (LegacyUnlockCost != 0) Board?.SetUnlockPriceOfDeck(deck.index, UnlockPrice.currency);
+    }
+
     /// <summary>Shows the unlock particles.</summary>
     public void ActivateUnlockParticles()
     {
@@ -177,10 +224,16 @@ public partial class DeckLocker : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
+        purchase = new DeckLockerPurchase(this);
+        rent = new DeckRent(this);
+        reveal = new DeckReveal(this);
         deck ??= GetComponent<Deck>();
         // Only the rent counts down each frame; a board holds dozens of locks that otherwise wait for taps.
         ReceivesUpdates = state == State.Rented;
     }
+
+    /// <inheritdoc />
+    protected override void Update() => Rent.Tick();
 
     /// <inheritdoc />
     protected override void OnDestroy() => Board?.DeckStatesUpdatedEvent.RemoveListener(OnDeckStatesUpdated);

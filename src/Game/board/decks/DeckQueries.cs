@@ -156,7 +156,7 @@ internal sealed class DeckQueries(DeckManager board)
     public void BlastRandomDeck(bool shouldStartGame)
     {
         var deck = PickRandomDeck(null);
-        if (deck != null) deck.BlastAllCards(shouldStartGame, false);
+        if (deck != null) DeckEffects.BlastAllCards(deck, shouldStartGame, false);
         PowerUpSignals.CountBombUse();
         PowerUpSignals.RaiseBombUsed();
     }

@@ -38,7 +38,7 @@ public sealed class GiftBoxKeeper : Behaviour
                 continue;
             }
             deck.rewardChestPrefab ??= GiftBoxTemplate.Load();
-            deck.ResumeRewardChest(entry);
+            deck.GiftBox.ResumeRewardChest(entry);
         }
         if (dropped > 0) GiftBoxStore.Save(board);
     }

@@ -9,7 +9,7 @@ namespace Foldway.Board.PowerUps;
 /// One of the board's four power-ups: how it is offered now (<see cref="GetState"/>) and what a tap on its button
 /// does (<see cref="Execute"/>). A use is paid with one unit of its own currency, one skip-it ticket or a rewarded ad.
 /// </summary>
-public abstract partial class PowerUp
+public abstract class PowerUp
 {
     /// <summary>The tuned base cost; nothing reads it.</summary>
     public int BaseCost;
@@ -58,6 +58,15 @@ public abstract partial class PowerUp
 
     /// <summary>Stores 0 under <paramref name="key"/>.</summary>
     public static void ResetUseCount(string key) => StoredCounts.Reset(key);
+
+    /// <summary>The currency a power-up kind consumes: bomb, rainbow and auto-sort their own, every other kind the magnet.</summary>
+    public static Currency GetCurrencyForPowerUpType(Card.PowerUpType type) => PowerUpCurrencies.Of(type);
+
+    /// <summary>The power-up kind a currency pays for: bomb, rainbow and auto-sort their own, every other currency the magnet.</summary>
+    public static Card.PowerUpType GetPowerUpTypeForCurrency(Currency currency) => PowerUpCurrencies.KindPaidBy(currency);
+
+    /// <summary>The economy source name of a power-up kind; "PowerUp_Default" for any other value.</summary>
+    public static string GetBoosterNameFor(Card.PowerUpType type) => PowerUpCurrencies.SourceNameOf(type);
 
     /// <summary>The currency of a remote booster type: bomb 0, magnet 1, anything else none.</summary>
     public static Currency GetCurrencyByBoosterType(int boosterType) => boosterType switch

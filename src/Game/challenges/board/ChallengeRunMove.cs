@@ -86,7 +86,7 @@ internal sealed class ChallengeRunMove : IEnumerator
 
     private static WaitForSeconds PauseFor(int count)
     {
-        float seconds = Deck.PausePerCard(count);
+        float seconds = DeckMoves.PausePerCard(count);
         if (count > SharedPauses) return new WaitForSeconds(seconds);
         return pauses[count] ??= new WaitForSeconds(seconds);
     }

@@ -25,7 +25,7 @@ public class GiftBoxTests : IDisposable
     private Deck PutBox(int openings = 3, int used = 0, List<DeckRewardChest.RewardTypes>? order = null, int price = 1_000, Currency currency = Currency.Coin)
     {
         var deck = OpenDeck;
-        deck.ResumeRewardChest(new GiftBoxEntry
+        deck.GiftBox.ResumeRewardChest(new GiftBoxEntry
         {
             deck = deck.index, totalOpenCount = openings, openCount = used, rewards = order ?? CoinGemCard, priceCurrency = currency, price = price,
         });

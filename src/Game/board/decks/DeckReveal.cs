@@ -1,10 +1,14 @@
 using System.Numerics;
 using Foldway.Board.Cards;
-using Foldway.Services;
+using State = Foldway.Board.Decks.DeckLocker.State;
 
 namespace Foldway.Board.Decks;
 
-public partial class DeckLocker
+/// <summary>
+/// Which locked decks show and which go on sale, from their neighbours on the grid: a step of the reveal for one lock,
+/// and the neighbour lookups it rests on.
+/// </summary>
+internal sealed class DeckReveal(DeckLocker owner)
 {
     private const int DeckLayerMask = 1 << Card.LandedLayer;
     internal const float RowReach = 5f;
@@ -12,37 +16,45 @@ public partial class DeckLocker
     private const float ProbeHeight = -0.1f;
     private const int LastBuyableColumn = 5;
 
+    private static readonly (int Row, int Col)[] NeighbourSteps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
+    /// <summary>The lock this works for.</summary>
+    public DeckLocker Owner { get; } = owner;
+
+    private Transform Transform => Owner.Transform;
+
     /// <summary>
     /// One step of the reveal: a deck next to an unlocked one goes on sale, a deck next to one on sale is shown, and
     /// the rest hide. The edge columns stay hidden until an unlocked deck stands in row 2 or higher.
     /// </summary>
     public void UpdateState()
     {
-        if (deck == null || Board == null) return;
-        var board = Board;
+        var deck = Owner.deck;
+        var board = deck != null ? deck.deckManager : null;
+        if (deck == null || board == null) return;
         if (deck.col == 0 || deck.col == board.colCount - 1)
         {
             if (board.GetMaxUnlockedDeckRow() < 2)
             {
-                SetState(State.Hidden);
+                Owner.SetState(State.Hidden);
                 return;
             }
-            SetState(HasNeighbouringDeckOfState(State.Unlocked) ? State.Purchasable : State.Revealed);
+            Owner.SetState(HasNeighbouringDeckOfState(State.Unlocked) ? State.Purchasable : State.Revealed);
         }
-        switch (state)
+        switch (Owner.state)
         {
             case State.Purchasable:
-                if (!HasNeighbouringDeckOfState(State.Unlocked)) SetState(State.Revealed);
+                if (!HasNeighbouringDeckOfState(State.Unlocked)) Owner.SetState(State.Revealed);
                 break;
             case State.Revealed:
                 if (HasNeighbouringDeckOfState(State.Unlocked))
                 {
-                    if (deck.col <= LastBuyableColumn) SetState(State.Purchasable);
+                    if (deck.col <= LastBuyableColumn) Owner.SetState(State.Purchasable);
                 }
-                else if (!HasNeighbouringDeckOfState(State.Purchasable)) SetState(State.Hidden);
+                else if (!HasNeighbouringDeckOfState(State.Purchasable)) Owner.SetState(State.Hidden);
                 break;
             case State.Hidden:
-                if (HasNeighbouringDeckOfState(State.Purchasable)) SetState(State.Revealed);
+                if (HasNeighbouringDeckOfState(State.Purchasable)) Owner.SetState(State.Revealed);
                 break;
         }
     }
@@ -61,7 +73,8 @@ public partial class DeckLocker
     /// </summary>
     internal Deck? NeighbourToward(Vector3 direction, float distance)
     {
-        if (deck == null || Board is not { } board || direction.Length() < 0.00001f) return null;
+        var deck = Owner.deck;
+        if (deck == null || deck.deckManager is not { } board || direction.Length() < 0.00001f) return null;
         var at = Transform.Position;
         var ray = new Ray(new Vector3(at.X, ProbeHeight, at.Z), Vector3.Normalize(direction));
         Deck? nearest = null;
@@ -78,8 +91,6 @@ public partial class DeckLocker
         return nearest;
     }
 
-    private static readonly (int Row, int Col)[] NeighbourSteps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
-
     /// <summary>The deck hit by a level ray just under the board from this deck: a card's deck or the deck itself; none otherwise.</summary>
     public Deck? RaycastForDeck(Vector3 direction, float distance)
     {
@@ -91,14 +102,6 @@ public partial class DeckLocker
         if (hitObject.CompareTag("Card")) return hitObject.GetComponent<Card>()?.deck;
         if (hitObject.CompareTag("Deck")) return hitObject.GetComponent<Deck>();
         return null;
-    }
-
-    /// <summary>A deck on sale asks the board for its dynamic price.</summary>
-    public void OnDeckStatesUpdated()
-    {
-        if (state != State.Purchasable || deck == null) return;
-        Logger.Log($"Set Purchasable deck {deck.index}!");
-        if (LegacyUnlockCost != 0) Board?.SetUnlockPriceOfDeck(deck.index, UnlockPrice.currency);
     }
 
     private static bool IsOfState(Deck? neighbour, State wanted) =>

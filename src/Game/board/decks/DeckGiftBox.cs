@@ -5,9 +5,13 @@ using Nimbra.Utils;
 
 namespace Foldway.Board.Decks;
 
-public partial class Deck
+/// <summary>The gift box of a deck: whether a newly unlocked deck gets one, its opening, and a stored one put back.</summary>
+internal sealed class DeckGiftBox(Deck owner)
 {
     private const int LegacyFirstGiftBoxLevel = 4;
+
+    /// <summary>The deck this works for.</summary>
+    public Deck Owner { get; } = owner;
 
     /// <summary>
     /// Places a gift box on a newly unlocked deck: under the new economy on slots of unlock tier 2 or more; under the
@@ -15,11 +19,11 @@ public partial class Deck
     /// </summary>
     public void TrySpawnRewardChest()
     {
-        if (hasRewardChest) return;
+        if (Owner.hasRewardChest) return;
         if (GameEconomyData.IsUseNewEconomy)
         {
             var prices = LevelManager.Instance?.board?.deckUnlockPrices;
-            if (prices == null || prices.GetUnlockTier(index) < 2) return;
+            if (prices == null || prices.GetUnlockTier(Owner.index) < 2) return;
             PlaceRewardChest(2);
             return;
         }
@@ -30,34 +34,34 @@ public partial class Deck
     }
 
     /// <summary>7 up to level 20, 3 from level 50, linear between: a box comes when a draw of 0..9 is at most this.</summary>
-    public float GetRewardChestSpawnProbability() => GameManager.CurrentLevel.Remap(20f, 50f, 7f, 3f).Clamp(7f, 3f);
+    public static float GetRewardChestSpawnProbability() => GameManager.CurrentLevel.Remap(20f, 50f, 7f, 3f).Clamp(7f, 3f);
 
     /// <summary>Opens the gift box once, when there is one.</summary>
     public void OpenRewardChest()
     {
-        if (rewardChest != null) rewardChest.OpenOnce();
-    }
-
-    private void PlaceRewardChest(int openings)
-    {
-        if (NewRewardChest() is not { } box) return;
-        box.Place(this, openings);
-        box.PlayStartAnimation();
-        GiftBoxStore.Save(deckManager);
+        if (Owner.rewardChest != null) Owner.rewardChest.OpenOnce();
     }
 
     /// <summary>Puts a stored gift box back on the deck as it was left, without its arrival.</summary>
     public void ResumeRewardChest(GiftBoxEntry entry)
     {
-        if (!hasRewardChest && NewRewardChest() is { } box) box.Resume(this, entry);
+        if (!Owner.hasRewardChest && NewRewardChest() is { } box) box.Resume(Owner, entry);
+    }
+
+    private void PlaceRewardChest(int openings)
+    {
+        if (NewRewardChest() is not { } box) return;
+        box.Place(Owner, openings);
+        box.PlayStartAnimation();
+        GiftBoxStore.Save(Owner.deckManager);
     }
 
     private DeckRewardChest? NewRewardChest()
     {
-        if (rewardChestPrefab == null) return null;
-        var box = Instantiate(rewardChestPrefab, Transform).GetComponent<DeckRewardChest>();
+        if (Owner.rewardChestPrefab == null) return null;
+        var box = Object.Instantiate(Owner.rewardChestPrefab, Owner.Transform).GetComponent<DeckRewardChest>();
         if (box == null) return null;
-        rewardChest = box;
+        Owner.rewardChest = box;
         return box;
     }
 }
