@@ -1,6 +1,7 @@
 using Foldway.Board.Decks;
 using Foldway.Collectors;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Screens;
 
 namespace Foldway.Board;
@@ -79,6 +80,7 @@ public class InputController : Behaviour
         Instance = this;
         SubscribeToLevel();
         BoardMoves.MoveFinishedEvent.AddListener(OnMoveFinished);
+        OpenPopups.AllClosed.AddListener(OnPopupsClosed);
     }
 
     /// <inheritdoc />
@@ -99,6 +101,7 @@ public class InputController : Behaviour
     {
         subscribedLevel?.GameWonEvent.RemoveListener(DropSelection);
         BoardMoves.MoveFinishedEvent.RemoveListener(OnMoveFinished);
+        OpenPopups.AllClosed.RemoveListener(OnPopupsClosed);
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
@@ -157,6 +160,12 @@ public class InputController : Behaviour
     private void OnMoveFinished()
     {
         if (MayUnlock) CheckGameWinLose();
+    }
+
+    // Closing every popup that held the board gives the board back.
+    private void OnPopupsClosed(PopupGroup group)
+    {
+        if (group == PopupGroup.Board) ResumePlay();
     }
 
     /// <summary>The board checks after a move or a sequence: collector payouts, the empty board, the loss.</summary>
