@@ -14,6 +14,7 @@ public partial class AllowedColors
     {
         if (allowedTypes.Contains(type)) return;
         allowedTypes.Add(type);
+        ChangedEvent.Invoke();
         var opening = type == Card.Type.standard ? 2 : 4;
         for (var i = 0; i < opening; i++) AddAllowedColor(new Color((Card.Color)i, type));
         RebuildPools();
@@ -35,6 +36,7 @@ public partial class AllowedColors
         if (lockedColors.Remove(pair)) lockedPremiumColors.Remove(Partner(pair));
         else if (lockedPremiumColors.Remove(pair)) lockedColors.Remove(Partner(pair));
         allowedColors.Add(pair);
+        ChangedEvent.Invoke();
     }
 
     /// <summary>An offered regular colour that was not taken goes to the end of its pool.</summary>

@@ -21,6 +21,7 @@ public partial class AllowedColors
         recentlyUnlockedPowerupType = true;
         allowedPowerUpTypes.Add(type);
         SavePersistent();
+        ChangedEvent.Invoke();
     }
 
     /// <summary>Whether a kind was unlocked since the last ask; asking clears it.</summary>

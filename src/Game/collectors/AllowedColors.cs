@@ -68,10 +68,17 @@ public partial class AllowedColors : Behaviour
     private bool recentlyUnlockedPowerupType;
     private int powerUpCardCount;
 
-    static AllowedColors() => GameStatics.Register(() => instance = null);
+    static AllowedColors() => GameStatics.Register(static () =>
+    {
+        instance = null;
+        ChangedEvent = new EngineEvent();
+    });
 
     /// <summary>The live store, or none.</summary>
     public static AllowedColors? Instance => instance;
+
+    /// <summary>Raised when what is unlocked changed: a pair, a family or a power-up kind was added, or the store was loaded or is gone.</summary>
+    public static EngineEvent ChangedEvent { get; private set; } = new();
 
     /// <summary>The unlocked pairs in unlock order.</summary>
     public IReadOnlyList<Color> List => allowedColors;
@@ -86,7 +93,9 @@ public partial class AllowedColors : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        if (!ReferenceEquals(instance, this)) return;
+        instance = null;
+        ChangedEvent.Invoke();
     }
 
     /// <summary>Writes the stored form and flushes the store; nothing while no colour is unlocked.</summary>
@@ -120,5 +129,6 @@ public partial class AllowedColors : Behaviour
             SavePersistent();
         }
         RebuildPools();
+        ChangedEvent.Invoke();
     }
 }
