@@ -52,6 +52,9 @@ public class PowerUpButton : Behaviour
     /// <summary>The offer last shown.</summary>
     public PlacementView ShownView => shownView;
 
+    /// <summary>How many times the button has decided its offer since it was made.</summary>
+    public int OffersDecided { get; private set; }
+
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -99,6 +102,7 @@ public class PowerUpButton : Behaviour
     {
         stale = false;
         if (powerUp == null) return;
+        OffersDecided++;
         var view = powerUp.PeekState();
         int count = CoinManager.GetCurrentBalance(powerUp.GetCurrency());
         if (view == shownView && count == shownCount) return;
