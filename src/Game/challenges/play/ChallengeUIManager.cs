@@ -6,6 +6,7 @@ using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Services.Ads;
 
 namespace Foldway.Challenges.Play;
@@ -94,20 +95,31 @@ public class ChallengeUIManager : Behaviour
     static ChallengeUIManager() => GameStatics.Register(() => Instance = null);
 
     /// <summary>Whether the info panel or the home confirmation is open: the clock and the board wait.</summary>
-    public static bool IsAnyPopUpActive() =>
-        Instance is { } screens && (screens.infoPanel is { ActiveInHierarchy: true } || screens.confirmationPopUp is { ActiveInHierarchy: true });
+    public static bool IsAnyPopUpActive() => Instance is { } && OpenPopups.AnyOpen(PopupGroup.Challenge);
 
     /// <inheritdoc />
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        AttachPopupSlots();
+    }
 
     /// <inheritdoc />
     protected override void Start()
     {
+        AttachPopupSlots();
         if (challengeManager is not { } board) return;
         board.ChallengeStartedEvent.AddListener(OnStarted);
         board.ChallengeWonEvent.AddListener(OnWon);
         board.ChallengeLostEvent.AddListener(OnLost);
         giveUpButton?.OnClick.AddListener(ImGivenUp);
+    }
+
+    // The info panel and the home confirmation are the challenge's members of the open-popups registry while open.
+    private void AttachPopupSlots()
+    {
+        PopupSlot.Attach(infoPanel, PopupGroup.Challenge, 0);
+        PopupSlot.Attach(confirmationPopUp, PopupGroup.Challenge, 1);
     }
 
     /// <inheritdoc />
