@@ -1,5 +1,6 @@
 using Foldway.Audio;
 using Foldway.Board;
+using Foldway.Board.Cards;
 using Foldway.Challenges;
 using Foldway.Economy.Flights;
 using Foldway.Flow;
@@ -161,7 +162,7 @@ public class UIManager : Behaviour
     public void CloseAllPopups() => Popups.CloseAll();
 
     /// <summary>Puts a power-up card of a kind on a random deck, then draws the rewarded pick again.</summary>
-    public void SpawnPowerUpCard(Board.Cards.Card.PowerUpType type) => RewardPopups.SpawnPowerUpCard(type);
+    public void SpawnPowerUpCard(Card.PowerUpType type) => RewardPopups.SpawnPowerUpCard(type);
 
     /// <summary>Closes every panel, then opens one and announces it.</summary>
     public void EnablePanel(int index)
