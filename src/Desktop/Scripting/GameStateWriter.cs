@@ -4,6 +4,7 @@ using Foldway.Board.Cards;
 using Foldway.Collectors;
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Screens;
 using Foldway.Screens.Collection;
 
@@ -28,7 +29,7 @@ internal static class GameStateWriter
             json.WriteString("scene", SceneManager.GetActiveScene().Name);
             json.WriteNumber("frame", Time.FrameCount);
             json.WriteNumber("level", GameManager.CurrentLevel);
-            WriteNames(json, "inLevelPopups", OpenPopups());
+            WriteNames(json, "inLevelPopups", OpenPopupNames(PopupGroup.Board));
             WriteNames(json, "inLevelPanels", Open(UIManager.Instance?.panels));
             WriteNames(json, "lobbyPanels", OpenLobbyPanels());
             LobbyStateWriter.Write(json);
@@ -58,11 +59,11 @@ internal static class GameStateWriter
         return buffer.ToArray();
     }
 
-    // The currency panels hold the board like a popup, though no popup slot holds them.
-    private static IEnumerable<string> OpenPopups()
+    /// <summary>The names of the open popups of a group, in the registry's listing order.</summary>
+    public static IEnumerable<string> OpenPopupNames(PopupGroup group)
     {
-        foreach (var name in Open(UIManager.Instance?.popups)) yield return name;
-        foreach (var panel in Nimbra.Core.UI.IAPPanelUI.OpenPanels) yield return panel.GameObject.Name;
+        foreach (var popup in OpenPopups.All)
+            if (popup.Group == group) yield return popup.GameObject.Name;
     }
 
     private static IEnumerable<string> Open(GameObject?[]? screens)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Foldway.Flow.Popups;
 using Foldway.Screens;
 
 namespace Foldway.Desktop.Scripting;
@@ -17,8 +18,7 @@ internal static class LobbyStateWriter
     public static void Write(Utf8JsonWriter json)
     {
         json.WriteStartArray("lobbyPopups");
-        foreach (var popup in MainMenuManager.Instance?.popups ?? [])
-            if (popup is { ActiveInHierarchy: true }) json.WriteStringValue(popup.Name);
+        foreach (var popup in GameStateWriter.OpenPopupNames(PopupGroup.Lobby)) json.WriteStringValue(popup);
         json.WriteEndArray();
         if (MainMenuManager.Instance is null) json.WriteNull("footerSection");
         else json.WriteString("footerSection", MainMenuFooterManager.ActiveSection.ToString());

@@ -1,6 +1,7 @@
 using Foldway.Board.Decks;
 using Foldway.Collectors;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Screens;
 
 namespace Foldway.Board;
@@ -68,6 +69,7 @@ public class InputController : Behaviour
         SceneSingleton<InputController>.Replace(this);
         SubscribeToLevel();
         BoardMoves.MoveFinishedEvent.AddListener(OnMoveFinished);
+        OpenPopups.AllClosed.AddListener(OnPopupsClosed);
     }
 
     /// <inheritdoc />
@@ -88,6 +90,7 @@ public class InputController : Behaviour
     {
         subscribedLevel?.GameWonEvent.RemoveListener(DropSelection);
         BoardMoves.MoveFinishedEvent.RemoveListener(OnMoveFinished);
+        OpenPopups.AllClosed.RemoveListener(OnPopupsClosed);
     }
 
     /// <summary>Whether this frame's press is a board tap; the gate comes first, as most frames have no press.</summary>
@@ -147,6 +150,12 @@ public class InputController : Behaviour
     private void OnMoveFinished()
     {
         if (MayUnlock) CheckGameWinLose();
+    }
+
+    // Closing every popup that held the board gives the board back.
+    private void OnPopupsClosed(PopupGroup group)
+    {
+        if (group == PopupGroup.Board) ResumePlay();
     }
 
     /// <summary>The board checks after a move or a sequence: collector payouts, the empty board, the loss.</summary>

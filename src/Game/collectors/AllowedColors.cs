@@ -71,8 +71,13 @@ public class AllowedColors : Behaviour
         Queries = new AllowedColorQueries(allowedColors, allowedTypes);
     }
 
+    static AllowedColors() => GameStatics.Register(static () => ChangedEvent = new EngineEvent());
+
     /// <summary>The live store, or none.</summary>
     public static AllowedColors? Instance => SceneSingleton<AllowedColors>.Instance;
+
+    /// <summary>Raised when what is unlocked changed: a pair, a family or a power-up kind was added, or the store was loaded or is gone.</summary>
+    public static EngineEvent ChangedEvent { get; private set; } = new();
 
     /// <summary>The unlocked pairs in unlock order.</summary>
     public IReadOnlyList<Color> List => allowedColors;
@@ -102,6 +107,8 @@ public class AllowedColors : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
+        if (!SceneSingleton<AllowedColors>.Holds(this)) return;
+        ChangedEvent.Invoke();
     }
 
     /// <summary>Writes the stored form and flushes the store; nothing while no colour is unlocked.</summary>
@@ -134,5 +141,6 @@ public class AllowedColors : Behaviour
             SavePersistent();
         }
         Pools.Rebuild();
+        ChangedEvent.Invoke();
     }
 }

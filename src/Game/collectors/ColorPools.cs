@@ -28,6 +28,7 @@ public sealed class ColorPools
         var types = store.UnlockedTypes;
         if (types.Contains(type)) return;
         types.Add(type);
+        AllowedColors.ChangedEvent.Invoke();
         var opening = type == Card.Type.standard ? 2 : 4;
         for (var i = 0; i < opening; i++) AddAllowedColor(new AllowedColors.Color((Card.Color)i, type));
         Rebuild();
@@ -50,6 +51,7 @@ public sealed class ColorPools
         if (lockedColors.Remove(pair)) lockedPremiumColors.Remove(Partner(pair));
         else if (lockedPremiumColors.Remove(pair)) lockedColors.Remove(Partner(pair));
         unlocked.Add(pair);
+        AllowedColors.ChangedEvent.Invoke();
     }
 
     /// <summary>An offered regular colour that was not taken goes to the end of its pool.</summary>

@@ -37,6 +37,7 @@ public sealed class PowerUpUnlocks
         recentlyUnlockedPowerupType = true;
         allowedPowerUpTypes.Add(type);
         store.SavePersistent();
+        AllowedColors.ChangedEvent.Invoke();
     }
 
     /// <summary>Whether a kind was unlocked since the last ask; asking clears it.</summary>

@@ -53,7 +53,7 @@ public static class CheckpointOpener
                 return;
             case SliderIcon.State.card:
             case SliderIcon.State.cardsOther:
-                UIManager.Instance?.NewCardPopUpActivated.Invoke();
+                UIManager.Instance?.Rewards.NewCardPopUpActivated.Invoke();
                 OpenPopup(NewCardPopup, isFinal);
                 return;
             case SliderIcon.State.powerupCard:
@@ -78,6 +78,6 @@ public static class CheckpointOpener
             return;
         }
         openingUntil = Time.TimeNow + PopupDelay + 0.05f;
-        screens.StartCoroutine(screens.ActivatePopupSequence(index, PopupDelay));
+        screens.Popups.OpenSoon(index, PopupDelay);
     }
 }

@@ -6,6 +6,7 @@ using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Events;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Lobby;
 using Foldway.Lobby.Header;
 using Foldway.Screens.Widgets;
@@ -114,18 +115,20 @@ public class MainMenuManager : Behaviour
     public static bool IsAnyPanelActive() => Instance != null && AnyOpen(Instance.panels);
 
     /// <summary>Whether a popup is open in the hierarchy; false without a lobby.</summary>
-    public static bool IsAnyPopUpActive() => Instance != null && AnyOpen(Instance.popups);
+    public static bool IsAnyPopUpActive() => Instance != null && OpenPopups.AnyOpen(PopupGroup.Lobby);
 
     /// <inheritdoc />
     protected override void Awake()
     {
         if (!SceneSingleton<MainMenuManager>.Claim(this, surviveSceneLoads: false)) return;
         AdManager.AdsRemovedEvent.AddListener(DisableAllOfferPopUps);
+        AttachPopupSlots();
     }
 
     /// <inheritdoc />
     protected override void Start()
     {
+        AttachPopupSlots();
         SoundManager.Instance?.PlayMusicOnLoop();
         FillQueue();
         _ = DequeueItem();
@@ -256,6 +259,7 @@ public class MainMenuManager : Behaviour
             return;
         }
         DisableAllPopUps();
+        PopupSlot.Attach(popups[popUpIndex], PopupGroup.Lobby, popUpIndex);
         popups[popUpIndex]?.SetActive(true);
         LobbyPopupOpening.Run(popUpIndex, headerUI);
         PopUpActivatedEvent.Invoke(popUpIndex);
@@ -369,6 +373,12 @@ public class MainMenuManager : Behaviour
 
     /// <summary>Runs the next item of the landing-popup queue; the queue is empty, so it returns at once.</summary>
     public Task DequeueItem() => Task.CompletedTask;
+
+    // The hub builds and replaces its popups before its first frame; each is a lobby member of the open-popups registry while open.
+    private void AttachPopupSlots()
+    {
+        for (int i = 0; i < popups.Length; i++) PopupSlot.Attach(popups[i], PopupGroup.Lobby, i);
+    }
 
     private static bool AnyOpen(GameObject?[] screens)
     {

@@ -1,5 +1,6 @@
 using Foldway.Audio;
 using Foldway.Board;
+using Foldway.Board.Cards;
 using Foldway.Challenges;
 using Foldway.Economy.Flights;
 using Foldway.Services.Ads;
@@ -11,9 +12,10 @@ namespace Foldway.Screens;
 /// a time, opened on request (most after a short delay in game time); it tells the scene whether anything is open,
 /// names an interstitial whenever a panel or popup opens or closes and, while nothing is open, the passive one
 /// (<see cref="ScreenAdPoll"/>); it shows the ad-break notice; and it carries the scene's flying-currency displays
-/// and the in-level canvas that reward popups open on.
+/// and the in-level canvas that reward popups open on. Its popups are <see cref="Popups"/> and the reward popups
+/// among them <see cref="Rewards"/>.
 /// </summary>
-public partial class UIManager : Behaviour
+public class UIManager : Behaviour
 {
     /// <summary>Lobby destinations requested through the game root.</summary>
     public enum Panel { game = 0, shop = 1, quest = 2, challenge = 3, dailyChallenge = 4, collectionEvent = 5, empty = 6, easterEvent = 7 }
@@ -29,6 +31,8 @@ public partial class UIManager : Behaviour
 
     private readonly ScreenAdPoll poll = new();
     private bool adBreakPanelActive;
+    private ScreenPopups? popupSlots;
+    private RewardPopups? rewardPopups;
 
     static UIManager() => EngineReset.Register(() => { ConfirmationPopUpActivated = new(); PanelActivatedEvent = new(); PopUpActivatedEvent = new(); });
 
@@ -81,14 +85,41 @@ public partial class UIManager : Behaviour
     /// <summary>Where reward popups of the current board scene open: its in-level canvas, else the manager's object; none outside a board scene.</summary>
     public static Transform? PopupParent => Instance is not { } screens ? null : screens.popupParent != null ? screens.popupParent : screens.Transform;
 
+    /// <summary>The scene's popups by slot.</summary>
+    public ScreenPopups Popups => popupSlots ??= new ScreenPopups(this);
+
+    /// <summary>The level-reward popups among the slots.</summary>
+    public RewardPopups Rewards => rewardPopups ??= new RewardPopups(Popups);
+
+    /// <summary>The in-level challenges popup, or none.</summary>
+    public GameObject? challengesPopup
+    {
+        get => Popups.challengesPopup;
+        set => Popups.challengesPopup = value;
+    }
+
+    /// <summary>The scene's chest popup, or none.</summary>
+    public GameObject? chestOpenPopup
+    {
+        get => Rewards.chestOpenPopup;
+        set => Rewards.chestOpenPopup = value;
+    }
+
+    /// <summary>The scene's prize-wheel popup, or none.</summary>
+    public GameObject? spinTheWheelPopup
+    {
+        get => Rewards.spinTheWheelPopup;
+        set => Rewards.spinTheWheelPopup = value;
+    }
+
     /// <summary>The popups and panels the last poll saw open.</summary>
     public ScreenAdPoll Poll => poll;
 
     /// <summary>True when a panel is open in the hierarchy; false without a screen manager.</summary>
     public static bool IsAnyPanelActive() => Instance is { } screens && AnyOpen(screens.panels);
 
-    /// <summary>True when a popup is open in the hierarchy; false without a screen manager.</summary>
-    public static bool IsAnyPopUpActive() => Instance is { } screens && (AnyOpen(screens.popups) || Nimbra.Core.UI.IAPPanelUI.IsAnyOpen);
+    /// <summary>True when a popup that holds the board is open; false without a screen manager.</summary>
+    public static bool IsAnyPopUpActive() => ScreenPopups.IsAnyOpen;
 
     /// <summary>True when the live-ops popup root is open; false without it or a screen manager.</summary>
     public static bool IsBalancyPopupActive() => Instance is { balancyPopups: { ActiveInHierarchy: true } };
@@ -101,7 +132,10 @@ public partial class UIManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => SceneSingleton<UIManager>.Claim(this, surviveSceneLoads: false);
+    protected override void Awake()
+    {
+        if (SceneSingleton<UIManager>.Claim(this, surviveSceneLoads: false)) Popups.AttachSlots();
+    }
 
     /// <inheritdoc />
     protected override void Start()
@@ -110,10 +144,23 @@ public partial class UIManager : Behaviour
         foreach (var panel in panels) panel?.SetActive(false);
         foreach (var popup in popups) popup?.SetActive(false);
         adBreakPanelActive = false;
+        Popups.AttachSlots();
     }
 
     /// <inheritdoc />
     protected override void Update() => poll.Poll(Time.FrameCount, popups, panels);
+
+    /// <summary>Closes every popup, then opens one and announces it.</summary>
+    public void TogglePopup(int index) => Popups.Open(index);
+
+    /// <summary>Closes every popup that holds the board; play resumes on the registry's close-all.</summary>
+    public void DisableAllPopups() => Popups.CloseAll();
+
+    /// <summary>Closes the in-level popups; the close button of the out-of-cards notice calls it.</summary>
+    public void CloseAllPopups() => Popups.CloseAll();
+
+    /// <summary>Puts a power-up card of a kind on a random deck, then draws the rewarded pick again.</summary>
+    public void SpawnPowerUpCard(Card.PowerUpType type) => RewardPopups.SpawnPowerUpCard(type);
 
     /// <summary>Closes every panel, then opens one and announces it.</summary>
     public void EnablePanel(int index)

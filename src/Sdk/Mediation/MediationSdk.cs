@@ -34,6 +34,9 @@ public static class MediationSdk
     /// <summary>An ad went on screen (raised in the frame of its "displayed" callback); the game's presenter draws it.</summary>
     public static event Action<ShownAd>? AdOpened;
 
+    /// <summary>A unit of a format came to hold a loaded ad or stopped holding one; raised at once, inside the call that changed it.</summary>
+    public static event Action<AdFormat>? ReadyChanged;
+
     /// <summary>The ad on screen was closed; raised at once, its callbacks follow in a later frame.</summary>
     public static event Action<ShownAd>? AdClosed;
 
@@ -51,7 +54,7 @@ public static class MediationSdk
     {
         var unit = Unit(format, adUnitId);
         if (unit.State != AdUnitState.Empty) return;
-        unit.State = AdUnitState.Loading;
+        SetState(unit, AdUnitState.Loading);
         later.Run(() => FinishLoad(unit), Script.LoadDelaySeconds);
     }
 
@@ -69,7 +72,7 @@ public static class MediationSdk
             later.Run(() => Callbacks(format).DisplayFailed(adUnitId, new AdError(AdError.NotReady, "no ad is ready to show"), info));
             return;
         }
-        unit.State = AdUnitState.Showing;
+        SetState(unit, AdUnitState.Showing);
         var ad = new ShownAd(info, Time.TimeAsDouble, Script.AdSeconds, (shown, watched) => Finish(unit, shown, watched));
         Showing = ad;
         later.Run(() =>
@@ -100,7 +103,7 @@ public static class MediationSdk
     public static void SetReady(AdFormat format, string adUnitId, bool ready)
     {
         var unit = Unit(format, adUnitId);
-        if (unit.State != AdUnitState.Showing) unit.State = ready ? AdUnitState.Loaded : AdUnitState.Empty;
+        if (unit.State != AdUnitState.Showing) SetState(unit, ready ? AdUnitState.Loaded : AdUnitState.Empty);
     }
 
     internal static void ReportClick(ShownAd ad)
@@ -119,24 +122,31 @@ public static class MediationSdk
         var format = Callbacks(unit.Format);
         if (Script.TakeFailure())
         {
-            unit.State = AdUnitState.Empty;
+            SetState(unit, AdUnitState.Empty);
             format.LoadFailed(unit.Id, new AdError(AdError.NoFill, "no fill"));
             return;
         }
-        unit.State = AdUnitState.Loaded;
+        SetState(unit, AdUnitState.Loaded);
         format.Loaded(unit.Id, Info(unit, ""));
     }
 
     private static void Finish(AdUnit unit, ShownAd ad, bool watched)
     {
         if (ReferenceEquals(Showing, ad)) Showing = null;
-        if (unit.State == AdUnitState.Showing) unit.State = AdUnitState.Empty;
+        if (unit.State == AdUnitState.Showing) SetState(unit, AdUnitState.Empty);
         AdClosed?.Invoke(ad);
         later.Run(() =>
         {
             if (watched && unit.Format == AdFormat.Rewarded) Rewarded.ReceivedReward(unit.Id, ad.Info);
             Callbacks(unit.Format).Hidden(unit.Id, ad.Info);
         });
+    }
+
+    private static void SetState(AdUnit unit, AdUnitState state)
+    {
+        bool wasReady = unit.State == AdUnitState.Loaded;
+        unit.State = state;
+        if (wasReady != (state == AdUnitState.Loaded)) ReadyChanged?.Invoke(unit.Format);
     }
 
     private static AdInfo Info(AdUnit unit, string placement) =>
@@ -156,6 +166,7 @@ public static class MediationSdk
         Script = new MediationScript();
         AdOpened = null;
         AdClosed = null;
+        ReadyChanged = null;
         for (int i = 0; i < callbacks.Length; i++) callbacks[i] = new AdUnitCallbacks();
     }
 }

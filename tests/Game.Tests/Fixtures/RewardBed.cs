@@ -33,7 +33,7 @@ internal sealed class RewardBed : IDisposable
     public NewCardRevealPopup OpenCards(int level)
     {
         GameManager.SetLevel(level);
-        Screens.ActivateNewCardPopup();
+        Screens.Rewards.ActivateNewCardPopup();
         Seconds(1.2f);
         return Cards;
     }
@@ -41,7 +41,7 @@ internal sealed class RewardBed : IDisposable
     /// <summary>Opens the chest popup.</summary>
     public ChestOpenPopup OpenChest()
     {
-        Screens.ActivateChestPopup(0f);
+        Screens.Rewards.ActivateChestPopup(0f);
         Seconds(0.3f);
         return Chest;
     }
@@ -49,7 +49,7 @@ internal sealed class RewardBed : IDisposable
     /// <summary>Opens the prize-wheel popup.</summary>
     public WheelPopup OpenWheel()
     {
-        Screens.ActivateWheelPopup();
+        Screens.Rewards.ActivateWheelPopup();
         Seconds(1f);
         return Wheel;
     }

@@ -3,6 +3,7 @@ using Foldway.Board.Decks;
 using Foldway.Board.Zones;
 using Foldway.Collectors;
 using Foldway.Economy;
+using Foldway.Flow.Popups;
 using Foldway.Screens;
 using Foldway.Store;
 using Nimbra.Core.UI;
@@ -114,9 +115,9 @@ public class DeckLockTests : IDisposable
         Assert.Equal(1, wrong);
         Assert.True(locker.lastInsufficientShowTime > first, "the second tap opens the purchase panel");
         float panel = locker.lastInsufficientShowTime;
-        Assert.True(IAPPanelUI.IsAnyOpen);
+        var open = Assert.IsType<IAPPanelUI>(OpenPopups.Find<IAPPanelUI>());
         // The player closes the panel; a quick tap again within 3 s of it only records the tap.
-        IAPPanelUI.CloseAll();
+        open.ClosePopup();
         bed.Host.RunSeconds(0.5f);
         bed.Tap(deck);
         Assert.Equal((1, panel), (wrong, locker.lastInsufficientShowTime));

@@ -2,6 +2,7 @@ using Foldway.Board;
 using Foldway.Board.Decks;
 using Foldway.Collectors;
 using Foldway.Economy;
+using Foldway.Flow.Popups;
 using Foldway.Screens;
 using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Board;
@@ -80,7 +81,7 @@ public class LockDropTests : IDisposable
         SelectRun(from);
         TapTarget(target);
         Host.RunSeconds(2f);
-        Assert.Equal((balance, 0, false), (CoinManager.CoinBalance, wrongMoves, IAPPanelUI.IsAnyOpen));
+        Assert.Equal((balance, 0, false), (CoinManager.CoinBalance, wrongMoves, OpenPopups.Find<IAPPanelUI>() != null));
         Assert.True(target == "deck" ? LockedDeck.IsLocked : LockedCollector.IsLocked);
         Assert.Equal(InputController.State.active, InputController.CurrentState);
         Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
@@ -105,17 +106,17 @@ public class LockDropTests : IDisposable
         var deck = LockedDeck;
         CoinManager.SetBalance(Currency.Coin, Price("deck") - 30);
         Piles.Tap(Host, deck);
-        Assert.Equal((1, false), (wrongMoves, IAPPanelUI.IsAnyOpen));
+        Assert.Equal((1, false), (wrongMoves, OpenPopups.Find<IAPPanelUI>() != null));
         Host.RunSeconds(0.4f);
         Piles.Tap(Host, deck);
-        Assert.True(IAPPanelUI.IsAnyOpen);
-        Assert.Equal(("GET COINS!", "+20,000"), (IAPPanelUI.OpenPanels[0].headerText!.Value, IAPPanelUI.OpenPanels[0].amountText!.Value));
+        Assert.True(OpenPopups.Find<IAPPanelUI>() != null);
+        Assert.Equal(("GET COINS!", "+20,000"), (OpenPopups.Find<IAPPanelUI>()!.headerText!.Value, OpenPopups.Find<IAPPanelUI>()!.amountText!.Value));
         Assert.True(UIManager.IsAnyPanelOrPopUpActive);
         var pile = Piles.Lay(Host, Piles.Board.decks.First(d => !d.IsLocked), "1");
         Piles.Tap(Host, pile);
         Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
         UIManager.Instance!.CloseAllPopups();
-        Assert.False(IAPPanelUI.IsAnyOpen);
+        Assert.False(OpenPopups.Find<IAPPanelUI>() != null);
         Piles.Tap(Host, pile);
         Assert.Same(pile, InputController.Instance!.BoardInput.selectedDeck);
     }

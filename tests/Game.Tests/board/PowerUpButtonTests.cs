@@ -75,6 +75,62 @@ public class PowerUpButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_face_decides_its_offer_again_only_after_the_wallet_a_move_or_the_unlocked_kinds_change()
+    {
+        GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 2;
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        CoinManager.SetBalance(Currency.Bomb, 3);
+        CoinManager.SetBalance(Currency.SkipIt, 0);
+        Controller.UpdateButtons();
+        bed.Host.RunFrames(2);
+        var bomb = Controller.bombPowerUpButton!;
+        var rainbow = Controller.rainbowPowerUpButton!;
+        int decided = bomb.OffersDecided;
+        bed.Host.RunFrames(30);
+        Assert.Equal(decided, bomb.OffersDecided);
+
+        CoinManager.SetBalance(Currency.Bomb, 5);
+        bed.Host.Step();
+        Assert.Equal(("5", decided + 1), (bomb.offerText!.Value, bomb.OffersDecided));
+
+        var from = bed.Board.decks.First(d => !d.IsLocked);
+        var to = bed.Board.decks.First(d => !d.IsLocked && d != from);
+        bed.Fill(from, Card.Color.color1);
+        bed.Tap(from);
+        bed.Tap(to);
+        bed.Host.RunSeconds(2f);
+        Assert.Equal(Card.Color.color1, Assert.Single(to.cards).color);
+        Assert.True(bomb.OffersDecided > decided + 1, "a finished move has the offer decided again");
+
+        Assert.Equal(PlacementView.Locked, rainbow.ShownView);
+        AllowedColors.Instance.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Rainbow);
+        bed.Host.Step();
+        Assert.NotEqual(PlacementView.Locked, rainbow.ShownView);
+    }
+
+    [Fact]
+    public void An_empty_face_offers_the_ad_exactly_while_a_rewarded_ad_is_ready()
+    {
+        GameManager.SetLevel(12);
+        Settings.s!.PowerUpCardsModel = 2;
+        AllowedColors.Instance!.PowerUps.AddAllowedPowerUpType(Card.PowerUpType.Bomb);
+        CoinManager.SetBalance(Currency.Bomb, 0);
+        CoinManager.SetBalance(Currency.SkipIt, 0);
+        RewardedAdStub.SetReady(false);
+        Controller.UpdateButtons();
+        bed.Host.RunFrames(2);
+        var bomb = Controller.bombPowerUpButton!;
+        Assert.Equal((Card.PowerUpType.Bomb, PlacementView.Inactive), (PowerUpRewardedPick.Picked, bomb.ShownView));
+        RewardedAdStub.SetReady(true);
+        bed.Host.Step();
+        Assert.Equal(PlacementView.RV, bomb.ShownView);
+        RewardedAdStub.SetReady(false);
+        bed.Host.Step();
+        Assert.Equal(PlacementView.Inactive, bomb.ShownView);
+    }
+
+    [Fact]
     public void The_buttons_stay_hidden_while_a_tutorial_step_is_active()
     {
         bed.Dispose();

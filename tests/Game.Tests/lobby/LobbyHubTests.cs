@@ -2,6 +2,7 @@ using Foldway.Audio;
 using Foldway.Board.Save;
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Saves;
 using Foldway.Screens;
 using Foldway.Services.Ads;
@@ -141,6 +142,22 @@ public sealed class LobbyHubTests : IDisposable
         Assert.True(Lobby.AdBreakPanelActive && Lobby.panels[6]!.ActiveSelf);
         game.Host.RunSeconds(1f);
         Assert.False(Lobby.AdBreakPanelActive);
+    }
+
+    [Fact]
+    public void An_open_lobby_popup_is_the_registry_s_one_lobby_member_until_it_closes_and_holds_no_board()
+    {
+        Lobby.ActivatePiggyBankPopUp();
+        var member = Assert.Single(OpenPopups.All);
+        Assert.Equal((PopupGroup.Lobby, Lobby.popups[8]!.Name), (member.Group, member.GameObject.Name));
+        Assert.True(MainMenuManager.IsAnyPopUpActive());
+        Assert.False(UIManager.IsAnyPopUpActive());
+
+        Lobby.ActivateBoardsPopUp();
+        Assert.Equal(Lobby.popups[9]!.Name, Assert.Single(OpenPopups.All).GameObject.Name);
+        Lobby.DisableAllPopUps();
+        Assert.Empty(OpenPopups.All);
+        Assert.False(MainMenuManager.IsAnyPopUpActive());
     }
 
     [Fact]

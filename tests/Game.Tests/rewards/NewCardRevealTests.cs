@@ -153,7 +153,7 @@ public sealed class NewCardRevealTests : IDisposable
     {
         Settings.s!.PowerUpCardsModel = 2;
         var next = Store.PowerUps.GetNextPowerupType();
-        UIManager.Instance!.ActivateNewPowerupPopup();
+        UIManager.Instance!.Rewards.ActivateNewPowerupPopup();
         bed.Seconds(1.2f);
         var popup = UIManager.Instance.popups[12]!.GetComponent<NewPowerupCardRevealPopup>()!;
 

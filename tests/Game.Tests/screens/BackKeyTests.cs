@@ -1,6 +1,7 @@
 using Foldway.Board;
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Screens;
 using Foldway.Store;
 using Nimbra.Core.UI;
@@ -59,7 +60,7 @@ public class BackKeyTests : IDisposable
         Assert.True(UIManager.IsAnyPanelOrPopUpActive);
         PressEscape();
         Host.RunSeconds(1f);
-        Assert.Equal((false, board, 0), (IAPPanelUI.IsAnyOpen, Scene, lobbyLoads));
+        Assert.Equal((false, board, 0), (OpenPopups.Find<IAPPanelUI>() != null, Scene, lobbyLoads));
         Assert.NotEqual(InputController.State.locked, InputController.CurrentState);
     }
 }

@@ -154,7 +154,7 @@ public class DealButton : Dealer
 
     // The out-of-cards popup is offered only under the remote offer settings, which this game does not carry
     // yet; until then the challenges popup is what the player sees.
-    private static void OpenOutOfCardsScreen() => UIManager.Instance?.ActivateChallengesPopup();
+    private static void OpenOutOfCardsScreen() => UIManager.Instance?.Popups.ActivateChallengesPopup();
 
     // The button's own collider is tested, so cards flying up from the button never swallow a press.
     private bool IsPressed() =>

@@ -1,15 +1,19 @@
 using System.Numerics;
 using Foldway.Board.Cards;
+using Foldway.Collectors;
 using Foldway.Economy;
 using Foldway.Engine.UI;
 using Foldway.Screens;
+using Foldway.Services.Ads;
 
 namespace Foldway.Board.PowerUps;
 
 /// <summary>
-/// One power-up's button: its face follows the power-up's offer every frame (the count when held, a ticket, an ad,
-/// a padlock, greyed when unusable, or the price when one must be bought first) and a tap runs one use. The face
-/// changes only when the offer does, and a ticket offer is announced once each time it starts showing.
+/// One power-up's button: its face follows the power-up's offer (the count when held, a ticket, an ad, a padlock,
+/// greyed when unusable, or the price when one must be bought first) and a tap runs one use. The offer is decided
+/// again in the first update after something it rests on changed: the wallet, a finished move, the unlocked kinds,
+/// the rewarded ad's readiness or the ad pick, and each time the button shows. The face changes only when the offer
+/// does, and a ticket offer is announced once each time it starts showing.
 /// </summary>
 public class PowerUpButton : Behaviour
 {
@@ -40,23 +44,65 @@ public class PowerUpButton : Behaviour
 
     private PlacementView shownView = Unshown;
     private int shownCount = -1;
+    private bool stale = true;
+    private CoinManager? wallet;
+    private Action? markStale;
+    private Action<Currency>? balanceChanged;
 
     /// <summary>The offer last shown.</summary>
     public PlacementView ShownView => shownView;
 
-    /// <inheritdoc />
-    protected override void Awake() => TapBinding.Bind(this, OnClick);
+    /// <summary>How many times the button has decided its offer since it was made.</summary>
+    public int OffersDecided { get; private set; }
 
     /// <inheritdoc />
-    protected override void OnEnable() => shownView = Unshown;
+    protected override void Awake()
+    {
+        TapBinding.Bind(this, OnClick);
+        // Made once, so listening again on each showing allocates nothing.
+        markStale = MarkStale;
+        balanceChanged = _ => stale = true;
+    }
 
     /// <inheritdoc />
-    protected override void Update() => UpdateView();
+    protected override void OnEnable()
+    {
+        shownView = Unshown;
+        stale = true;
+        wallet = CoinManager.Instance;
+        wallet?.BalanceChangedEvent.AddListener(balanceChanged!);
+        BoardMoves.MoveFinishedEvent.AddListener(markStale!);
+        AllowedColors.ChangedEvent.AddListener(markStale!);
+        AdManager.RewardedAdReadinessChangedEvent.AddListener(markStale!);
+        PowerUpRewardedPick.PickChangedEvent.AddListener(markStale!);
+    }
 
-    /// <summary>Shows the power-up's present offer.</summary>
+    /// <inheritdoc />
+    protected override void OnDisable()
+    {
+        wallet?.BalanceChangedEvent.RemoveListener(balanceChanged!);
+        wallet = null;
+        BoardMoves.MoveFinishedEvent.RemoveListener(markStale!);
+        AllowedColors.ChangedEvent.RemoveListener(markStale!);
+        AdManager.RewardedAdReadinessChangedEvent.RemoveListener(markStale!);
+        PowerUpRewardedPick.PickChangedEvent.RemoveListener(markStale!);
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (stale) UpdateView();
+    }
+
+    /// <summary>Has the offer decided again in the next update (the level start and the tuning call it too).</summary>
+    public void MarkStale() => stale = true;
+
+    /// <summary>Decides the power-up's offer now and shows it.</summary>
     public void UpdateView()
     {
+        stale = false;
         if (powerUp == null) return;
+        OffersDecided++;
         var view = powerUp.PeekState();
         int count = CoinManager.GetCurrentBalance(powerUp.GetCurrency());
         if (view == shownView && count == shownCount) return;

@@ -86,8 +86,11 @@ public class PowerUpButtonController : Behaviour
         Show(rainbowPowerUpButton, false);
     }
 
+    // A button already showing decides its offer again too, as the level or the tuning may have changed.
     private static void Show(PowerUpButton? button, bool shown)
     {
-        if (button != null) button.GameObject.SetActive(shown);
+        if (button == null) return;
+        button.GameObject.SetActive(shown);
+        button.MarkStale();
     }
 }

@@ -5,6 +5,8 @@ using Foldway.Challenges.Board;
 using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Services.Ads;
 
 namespace Foldway.Challenges.Play;
@@ -91,20 +93,31 @@ public class ChallengeUIManager : Behaviour
     public static ChallengeUIManager? Instance => SceneSingleton<ChallengeUIManager>.Instance;
 
     /// <summary>Whether the info panel or the home confirmation is open: the clock and the board wait.</summary>
-    public static bool IsAnyPopUpActive() =>
-        Instance is { } screens && (screens.infoPanel is { ActiveInHierarchy: true } || screens.confirmationPopUp is { ActiveInHierarchy: true });
+    public static bool IsAnyPopUpActive() => Instance is { } && OpenPopups.AnyOpen(PopupGroup.Challenge);
 
     /// <inheritdoc />
-    protected override void Awake() => SceneSingleton<ChallengeUIManager>.Replace(this);
+    protected override void Awake()
+    {
+        SceneSingleton<ChallengeUIManager>.Replace(this);
+        AttachPopupSlots();
+    }
 
     /// <inheritdoc />
     protected override void Start()
     {
+        AttachPopupSlots();
         if (challengeManager is not { } board) return;
         board.ChallengeStartedEvent.AddListener(OnStarted);
         board.ChallengeWonEvent.AddListener(OnWon);
         board.ChallengeLostEvent.AddListener(OnLost);
         giveUpButton?.OnClick.AddListener(ImGivenUp);
+    }
+
+    // The info panel and the home confirmation are the challenge's members of the open-popups registry while open.
+    private void AttachPopupSlots()
+    {
+        PopupSlot.Attach(infoPanel, PopupGroup.Challenge, 0);
+        PopupSlot.Attach(confirmationPopUp, PopupGroup.Challenge, 1);
     }
 
     /// <inheritdoc />

@@ -1,5 +1,6 @@
 using Foldway.Flow;
 using Foldway.Saves;
+using Foldway.Sdk.Mediation;
 using Foldway.Services.Analytics;
 
 namespace Foldway.Services.Ads;
@@ -17,6 +18,7 @@ public class AdManager : Behaviour
         AdsRemovedEvent = new EngineEvent();
         AdsRevokedEvent = new EngineEvent();
         RewardedAdReadyEvent = new EngineEvent();
+        RewardedAdReadinessChangedEvent = new EngineEvent();
         InterstitialRequests.Clear();
     });
 
@@ -54,6 +56,9 @@ public class AdManager : Behaviour
 
     /// <summary>A rewarded ad finished loading.</summary>
     public static EngineEvent RewardedAdReadyEvent { get; private set; } = new();
+
+    /// <summary>Whether a rewarded ad is ready may have changed: one loaded, went on screen or was taken away.</summary>
+    public static EngineEvent RewardedAdReadinessChangedEvent { get; private set; } = new();
 
     /// <summary>The interstitial requests that passed the manager's own gates, oldest first (the format that shows them comes later).</summary>
     public static List<InterPlacement> InterstitialRequests { get; } = new();
@@ -107,14 +112,23 @@ public class AdManager : Behaviour
     {
         if (!SceneSingleton<AdManager>.Claim(this, surviveSceneLoads: true)) return;
         GameObject.AddComponent<AdScreen>();
+        MediationSdk.ReadyChanged += OnReadyChanged;
         Initialize();
+        RewardedAdReadinessChangedEvent.Invoke();
     }
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
         if (!SceneSingleton<AdManager>.Holds(this)) return;
+        MediationSdk.ReadyChanged -= OnReadyChanged;
         FPSCounter.MeasurementCompleteEvent.RemoveListener(OnFPSMeasurementComplete);
+        RewardedAdReadinessChangedEvent.Invoke();
+    }
+
+    private static void OnReadyChanged(AdFormat format)
+    {
+        if (format == AdFormat.Rewarded) RewardedAdReadinessChangedEvent.Invoke();
     }
 
     /// <summary>Creates the formats that are switched on; repeats the no-ads grant for an owner.</summary>

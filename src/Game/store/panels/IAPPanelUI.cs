@@ -4,7 +4,7 @@ using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
 using Foldway.Flow;
-using Foldway.Screens;
+using Foldway.Flow.Popups;
 using Foldway.Store;
 using Foldway.Store.Panels;
 using Foldway.Store.Products;
@@ -14,17 +14,16 @@ namespace Nimbra.Core.UI;
 /// <summary>
 /// The get-more-currency panel: "GET COINS!" with the smallest pack that covers what a price lacks, its amount
 /// and its store price, and a Buy button that starts the store purchase and closes the panel (it does not wait for
-/// the result). Any screen opens it with <see cref="Init"/>; while one is open the level counts a popup as open.
+/// the result). Any screen opens it with <see cref="Init"/>; while it is open it is a member of the open-popups
+/// registry among the popups that hold the board, listed after the screen manager's slots.
 /// </summary>
-public class IAPPanelUI : Behaviour
+public class IAPPanelUI : Behaviour, IOpenPopup
 {
-    private const float LobbyZOffset = -800f;
-    private static readonly List<IAPPanelUI> open = new();
 
     /// <summary>Forward offset of panels opened without a parent: −800 in the lobby, 0 in a level.</summary>
     public static float spawnZOffset;
 
-    static IAPPanelUI() => EngineReset.Register(static () => { open.Clear(); spawnZOffset = 0f; });
+    static IAPPanelUI() => EngineReset.Register(static () => spawnZOffset = 0f);
 
     /// <summary>The panel body, scaled in and out.</summary>
     public Transform? content;
@@ -50,11 +49,11 @@ public class IAPPanelUI : Behaviour
     /// <summary>Where the purchase was started.</summary>
     public IAPManager.Placement placement;
 
-    /// <summary>True while any panel is open.</summary>
-    public static bool IsAnyOpen => open.Exists(p => p.GameObject.ActiveInHierarchy);
+    /// <inheritdoc />
+    public PopupGroup Group => PopupGroup.Board;
 
-    /// <summary>The open panels, oldest first.</summary>
-    public static IReadOnlyList<IAPPanelUI> OpenPanels => open;
+    /// <inheritdoc />
+    public int Order => int.MaxValue;
 
     /// <summary>
     /// Opens the panel for the shortfall between <paramref name="amount"/> and the balance of <paramref name="currency"/>:
@@ -82,24 +81,19 @@ public class IAPPanelUI : Behaviour
         return panel;
     }
 
-    /// <summary>The lobby's object (offset −800) or the level's screen manager (offset 0); none elsewhere.</summary>
+    /// <summary>The panels' canvas (see <see cref="PanelCanvas"/>), keeping its forward offset for the next panel.</summary>
     public static Transform? FindCanvasTransform()
     {
-        if (MainMenuManager.Instance is { } lobby)
-        {
-            spawnZOffset = LobbyZOffset;
-            return lobby.Transform;
-        }
-        if (UIManager.Instance is not { } screens) return null;
-        spawnZOffset = 0f;
-        return screens.Transform;
+        var parent = PanelCanvas.Find(out float zOffset);
+        if (parent != null) spawnZOffset = zOffset;
+        return parent;
     }
 
-    /// <summary>Closes every open panel at once.</summary>
-    public static void CloseAll()
+    /// <inheritdoc />
+    public void ClosePopup()
     {
-        foreach (var panel in open.ToArray()) Destroy(panel.GameObject);
-        open.Clear();
+        OpenPopups.Leave(this);
+        Destroy(GameObject);
     }
 
     /// <summary>Buys the pack (granted by the store manager) and closes.</summary>
@@ -118,7 +112,7 @@ public class IAPPanelUI : Behaviour
     /// <summary>The backdrop fades out and the body shrinks away; the panel is gone at the end.</summary>
     public void PlayTransitionOutAnimation()
     {
-        open.Remove(this);
+        OpenPopups.Leave(this);
         PanelTransitions.Out(bgImage, content, () => Destroy(GameObject));
     }
 
@@ -130,7 +124,7 @@ public class IAPPanelUI : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => open.Remove(this);
+    protected override void OnDestroy() => OpenPopups.Leave(this);
 
     private void Show(IAPProduct product, Currency shortCurrency, IAPManager.Placement where)
     {
@@ -143,7 +137,7 @@ public class IAPPanelUI : Behaviour
         if (headerText != null) headerText.Value = "GET " + shortCurrency.ToString().ToUpperInvariant() + "S!";
         if (amountText != null) amountText.Value = "+" + product.GetRewardGroup().GetRewardAmount(shortCurrency).ToString("#,0", CultureInfo.InvariantCulture);
         if (priceText != null) priceText.Value = IAPManager.GetLocalizedPriceString(product.GetProductID());
-        open.Add(this);
+        OpenPopups.Join(this);
         PlayTransitionInAnimation();
     }
 }

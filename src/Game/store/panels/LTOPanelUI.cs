@@ -4,6 +4,7 @@ using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Saves;
 using Foldway.Store;
 using Foldway.Store.Limited;
@@ -17,19 +18,19 @@ namespace Nimbra.Core.UI;
 /// The panel that shows and sells one limited-time offer: its reward, the store price, a "% OFF!" badge and a live
 /// "Time left: " countdown, with Buy and Close. Buy sells the offer's product with the offer's amount in place of
 /// the product's own, for that purchase only; the offer stays stored until its product is granted. One panel at a
-/// time; any screen opens it with <see cref="Init"/>.
+/// time; any screen opens it with <see cref="Init"/>. From its showing to its end it is a member of the open-popups
+/// registry, holding no screen.
 /// </summary>
-public class LTOPanelUI : Behaviour
+public class LTOPanelUI : Behaviour, IOpenPopup
 {
     private const string Mission = "lto_dynamic_coin";
-    private static LTOPanelUI? activePopUp;
     private long shownSeconds = long.MinValue;
     private bool closing;
 
     /// <summary>Forward offset of a new panel: −800 under the lobby, 0 in a level; an explicit parent keeps the last one.</summary>
     public static float spawnZOffset;
 
-    static LTOPanelUI() => EngineReset.Register(static () => { activePopUp = null; spawnZOffset = 0f; });
+    static LTOPanelUI() => EngineReset.Register(static () => spawnZOffset = 0f);
 
     /// <summary>The dimming backdrop.</summary>
     public Image? bgImage;
@@ -56,7 +57,13 @@ public class LTOPanelUI : Behaviour
     public Action? closeAction;
 
     /// <summary>The panel open now; a destroyed one reads as none.</summary>
-    public static LTOPanelUI? ActivePopUp => activePopUp != null ? activePopUp : null;
+    public static LTOPanelUI? ActivePopUp => OpenPopups.Find<LTOPanelUI>() is { } panel && panel != null ? panel : null;
+
+    /// <inheritdoc />
+    public PopupGroup Group => PopupGroup.Overlay;
+
+    /// <inheritdoc />
+    public int Order => int.MaxValue;
 
     /// <summary>The offer's product, or none.</summary>
     public IAPProduct? IapProduct => limitedTimeOffer?.IAPProduct;
@@ -78,11 +85,11 @@ public class LTOPanelUI : Behaviour
         popup.GetComponent<LTOPanelUI>()?.Show(limitedTimeOffer, placement, closeAction);
     }
 
-    /// <summary>The lobby's root (offset −800) or the level's screen manager (offset 0), by the currency panel's rule.</summary>
+    /// <summary>The panels' canvas (see <see cref="PanelCanvas"/>), keeping its forward offset for the next panel.</summary>
     public static Transform? FindCanvasTransform()
     {
-        var parent = IAPPanelUI.FindCanvasTransform();
-        if (parent != null) spawnZOffset = IAPPanelUI.spawnZOffset;
+        var parent = PanelCanvas.Find(out float zOffset);
+        if (parent != null) spawnZOffset = zOffset;
         return parent;
     }
 
@@ -167,9 +174,13 @@ public class LTOPanelUI : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
+    protected override void OnDestroy() => OpenPopups.Leave(this);
+
+    /// <inheritdoc />
+    public void ClosePopup()
     {
-        if (activePopUp == this) activePopUp = null;
+        OpenPopups.Leave(this);
+        Destroy(GameObject);
     }
 
     private void Show(LimitedTimeOffer offer, IAPManager.Placement where, Action? onClosed)
@@ -191,7 +202,7 @@ public class LTOPanelUI : Behaviour
         }
         if (discountText != null) discountText.Value = GetDiscountText();
         Update();
-        activePopUp = this;
+        OpenPopups.Join(this);
         IncrementShowCount();
         CorvinaAnalyticsManager.MissionStarted(MissionArgs());
     }

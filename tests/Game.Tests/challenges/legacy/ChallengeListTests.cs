@@ -3,6 +3,7 @@ using Foldway.Challenges.Legacy;
 using Foldway.Economy;
 using Foldway.Engine.UI;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.Saves;
 using Foldway.Screens;
 using Foldway.Store;
@@ -117,7 +118,7 @@ public sealed class ChallengeListTests
         bed.Host.RunFrames(10);
         Assert.Equal("MainMenuScene", Scene);
         Assert.Equal(1000, CoinManager.GetCurrentBalance(Currency.Coin));
-        var panel = Assert.Single(IAPPanelUI.OpenPanels);
+        var panel = Assert.Single(OpenPopups.All.OfType<IAPPanelUI>());
         Assert.Equal((Currency.Coin, IAPManager.Placement.Challenge), (panel.currency, panel.placement));
     }
 

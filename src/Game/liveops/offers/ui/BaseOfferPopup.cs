@@ -1,13 +1,16 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.Tracking;
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.Animations;
-
 using Foldway.Engine.UI;
+using Foldway.Flow.Popups;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 
-/// <summary>An offer popup: reports its impression when shown, zooms in, and closes through the popup service.</summary>
-public abstract class BaseOfferPopup : Behaviour
+/// <summary>
+/// An offer popup: reports its impression when shown, zooms in, and closes through the popup service. From its
+/// showing to its end it is a member of the open-popups registry, holding no screen.
+/// </summary>
+public abstract class BaseOfferPopup : Behaviour, IOpenPopup
 {
     /// <summary>The close button, or none.</summary>
     public Button? closeButton;
@@ -26,6 +29,12 @@ public abstract class BaseOfferPopup : Behaviour
     /// <summary>The popup service that shows it.</summary>
     protected OfferPopupService? OfferPopupService { get; private set; }
 
+    /// <inheritdoc />
+    public PopupGroup Group => PopupGroup.Overlay;
+
+    /// <inheritdoc />
+    public int Order => int.MaxValue;
+
     /// <summary>Keeps the offer and services, reports the impression and plays the appear animation.</summary>
     public virtual void Init(OfferData offerData, OfferService offerService, OfferPopupService offerPopupService)
     {
@@ -35,6 +44,7 @@ public abstract class BaseOfferPopup : Behaviour
         offerService.Tracking.TrackOfferImpression(offerData, SourceTypes.POPUP);
         popupAppearAnimation.AnimateOrComplete(Transform, null);
         BindClose();
+        OpenPopups.Join(this);
     }
 
     /// <summary>Brings the view up to date after an offer update; nothing in the base.</summary>
@@ -51,7 +61,17 @@ public abstract class BaseOfferPopup : Behaviour
     public void ClosePopup() => OfferPopupService?.DestroyCurrentPopup();
 
     /// <inheritdoc />
+    void IOpenPopup.ClosePopup()
+    {
+        OpenPopups.Leave(this);
+        ClosePopup();
+    }
+
+    /// <inheritdoc />
     protected override void Start() => BindClose();
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => OpenPopups.Leave(this);
 
     private void BindClose()
     {

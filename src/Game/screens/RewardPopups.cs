@@ -8,10 +8,15 @@ namespace Foldway.Screens;
 /// The level-reward popups and power-up cards that the level rewards and rewarded ads reach through the screen
 /// manager: popup 0 the new colour, 1 the chest, 2 the prize wheel, 12 the new power-up.
 /// </summary>
-public partial class UIManager
+public sealed class RewardPopups
 {
     private const float RewardPopupDelay = 0.7f;
     private const int NewCardPopup = 0, ChestPopup = 1, WheelPopupIndex = 2, NewPowerupPopup = 12;
+
+    private readonly ScreenPopups popups;
+
+    /// <summary>The reward popups among <paramref name="slots"/>.</summary>
+    public RewardPopups(ScreenPopups slots) => popups = slots;
 
     /// <summary>The scene's chest popup, or none.</summary>
     public GameObject? chestOpenPopup
@@ -33,21 +38,21 @@ public partial class UIManager
     /// <summary>Opens the new-colour popup shortly and announces it at once.</summary>
     public void ActivateNewCardPopup()
     {
-        StartCoroutine(ActivatePopupSequence(NewCardPopup, RewardPopupDelay));
+        popups.OpenSoon(NewCardPopup, RewardPopupDelay);
         NewCardPopUpActivated.Invoke();
     }
 
     /// <summary>Opens the new power-up popup shortly.</summary>
-    public void ActivateNewPowerupPopup() => StartCoroutine(ActivatePopupSequence(NewPowerupPopup, RewardPopupDelay));
+    public void ActivateNewPowerupPopup() => popups.OpenSoon(NewPowerupPopup, RewardPopupDelay);
 
     /// <summary>Opens the chest popup after <paramref name="delay"/> seconds.</summary>
-    public void ActivateChestPopup(float delay) => StartCoroutine(ActivatePopupSequence(ChestPopup, delay));
+    public void ActivateChestPopup(float delay) => popups.OpenSoon(ChestPopup, delay);
 
     /// <summary>Opens the prize-wheel popup shortly.</summary>
-    public void ActivateWheelPopup() => StartCoroutine(ActivatePopupSequence(WheelPopupIndex, RewardPopupDelay));
+    public void ActivateWheelPopup() => popups.OpenSoon(WheelPopupIndex, RewardPopupDelay);
 
     /// <summary>Upgrades the chest with a ticket, then presents the chest's paid opening.</summary>
-    public void ShowChestOpenPopup()
+    public static void ShowChestOpenPopup()
     {
         if (ChestOpenPopup.InScene is not { } chest) return;
         chest.UpgradeRVWithTicket();
@@ -55,7 +60,7 @@ public partial class UIManager
     }
 
     /// <summary>Puts a power-up card of a kind on a random deck, then draws the rewarded pick again.</summary>
-    public void SpawnPowerUpCard(Card.PowerUpType type)
+    public static void SpawnPowerUpCard(Card.PowerUpType type)
     {
         if (PowerUpCardPlacer.Place(type)) PowerUpRewardedPick.Pick();
     }
