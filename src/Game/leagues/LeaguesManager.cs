@@ -149,6 +149,8 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     protected override void Awake()
     {
         if (instance == null) instance = this;
+        // Whichever controller is live scores, as the listener looks it up at each payout.
+        UI_Scripts.LeaguePayouts.Subscribe();
     }
 
     /// <inheritdoc/>

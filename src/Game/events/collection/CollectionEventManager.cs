@@ -145,6 +145,7 @@ public class CollectionEventManager : Behaviour
     protected override void Awake()
     {
         if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        CollectionEventPayouts.Subscribe();
         legacy = new LegacyCollectionEvents(holidayEventProvider ??= new CollectionEventInstanceHolidayRush(), easterEventProvider ??= new CollectionEventInstanceEasterRush());
         LiveOpsManager.LiveOpsUpdatedEvent.AddListener(legacy.UpdateEvents);
     }

@@ -163,6 +163,7 @@ public class QuestManager : Behaviour
     protected override void Awake()
     {
         if (!Foldway.Flow.SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        QuestPayouts.Subscribe();
         QuestCompletedEvent.AddListener(OnQuestCompleted);
         Foldway.Lobby.Carousel.UIStageController.PaymentSuccessfulEvent.AddListener(OnBoardUnlocked);
         DeleteLegacyPersistence();

@@ -109,6 +109,7 @@ public class AdManager : Behaviour
     protected override void Awake()
     {
         if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
+        PayoutInterstitial.Subscribe();
         GameObject.AddComponent<AdScreen>();
         Initialize();
     }
