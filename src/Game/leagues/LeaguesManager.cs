@@ -1,4 +1,6 @@
 using CorvinaStudios.Suite.Core;
+using Foldway.Board;
+using UI_Scripts;
 
 namespace CorvinaStudios.Suite.Leaderboards.Fake;
 
@@ -150,8 +152,11 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     {
         if (instance == null) instance = this;
         // Whichever controller is live scores, as the listener looks it up at each payout.
-        UI_Scripts.LeaguePayouts.Subscribe();
+        LeaguePayouts.Subscribe();
+        BoardCover.Register(CoversBoard);
     }
+
+    private static bool CoversBoard() => AnyLeagueScreensActive;
 
     /// <inheritdoc/>
     protected override void Start() => StartCoroutine(StartUp());

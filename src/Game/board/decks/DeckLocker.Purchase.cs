@@ -12,7 +12,6 @@ using Foldway.Sdk.Haptics;
 using Foldway.Services.Ads;
 using Foldway.Store;
 using Nimbra.Core.UI;
-using Nimbra.Quests;
 
 namespace Foldway.Board.Decks;
 
@@ -108,7 +107,7 @@ public partial class DeckLocker : IPointerHandler3D
         AppAnalyticsSdk.NewDesignEvent(
             "DeckUnlocked:" + deck.type + ":Row " + deck.row.ToString(CultureInfo.InvariantCulture) + ":Col " + deck.col.ToString(CultureInfo.InvariantCulture),
             CoinManager.CoinBalance);
-        QuestManager.AddProgress(Quest.Type.DeckUnlock, 1);
+        DeckPurchases.DeckBoughtEvent.Invoke(deck);
         Haptics.Medium();
         if (Settings.s is { enableDeckRewardChests: true }) deck.TrySpawnRewardChest();
         ShowProgressToast();

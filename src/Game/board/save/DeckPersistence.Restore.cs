@@ -3,7 +3,6 @@ using Foldway.Board.Cards;
 using Foldway.Board.Decks;
 using Foldway.Collectors;
 using Foldway.Flow;
-using KVDEvents;
 
 namespace Foldway.Board.Save;
 
@@ -63,6 +62,6 @@ public partial class DeckPersistence
     private static bool IsKept(Card.Color color, EventType eventType)
     {
         if (eventType == EventType.None) return color != Card.Color.olympic;
-        return KVDEventSystem.IsInitialized && KVDEventSystem.Get<EventDataService>().GetActiveEventByType(eventType, out _);
+        return EventCards.IsRunning(eventType);
     }
 }

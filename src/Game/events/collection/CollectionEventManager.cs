@@ -1,4 +1,5 @@
 using Balancy.Models;
+using Foldway.Board.Cards;
 using Foldway.Events.Collection.Legacy;
 using Foldway.Flow;
 using Foldway.LiveOps.Seasonal;
@@ -146,6 +147,7 @@ public class CollectionEventManager : Behaviour
     {
         if (!SingleInstance.Claim(ref instance, this, surviveSceneLoads: true)) return;
         CollectionEventPayouts.Subscribe();
+        EventCards.RollDealt = IsEventCard;
         legacy = new LegacyCollectionEvents(holidayEventProvider ??= new CollectionEventInstanceHolidayRush(), easterEventProvider ??= new CollectionEventInstanceEasterRush());
         LiveOpsManager.LiveOpsUpdatedEvent.AddListener(legacy.UpdateEvents);
     }

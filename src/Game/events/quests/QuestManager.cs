@@ -1,3 +1,5 @@
+using Foldway.Board.Decks;
+
 namespace Nimbra.Quests;
 
 /// <summary>
@@ -166,8 +168,12 @@ public class QuestManager : Behaviour
         QuestPayouts.Subscribe();
         QuestCompletedEvent.AddListener(OnQuestCompleted);
         Foldway.Lobby.Carousel.UIStageController.PaymentSuccessfulEvent.AddListener(OnBoardUnlocked);
+        DeckPurchases.DeckBoughtEvent.AddListener(OnDeckBought);
         DeleteLegacyPersistence();
     }
+
+    // A deck bought on the board is one step of the deck-unlock quests.
+    private void OnDeckBought(Deck deck) => AddProgress(Quest.Type.DeckUnlock, 1);
 
     // A board bought in the lobby is one step of the board-unlock quests.
     private void OnBoardUnlocked(int boardIndex) => AddProgress(Quest.Type.BoardUnlock, 1);
@@ -187,6 +193,7 @@ public class QuestManager : Behaviour
     {
         if (!ReferenceEquals(instance, this)) return;
         QuestCompletedEvent.RemoveListener(OnQuestCompleted);
+        DeckPurchases.DeckBoughtEvent.RemoveListener(OnDeckBought);
         instance = null;
     }
 
