@@ -19,12 +19,14 @@ public sealed class EngineAndSdkArchitectureTests
     public void A_foundation_assembly_names_no_game_namespace(string assemblyName)
     {
         var foundation = Foundation(assemblyName);
-        var offences = GameNamespaces()
+        var gameNamespaces = GameNamespaces().ToArray();
+        var naming = gameNamespaces
             .SelectMany(ns => Types.InAssembly(foundation).ShouldNot().HaveDependencyOn(ns).GetResult().FailingTypeNames
-                ?.Select(type => $"{type} names {ns}") ?? [])
-            .Distinct()
-            .Order()
-            .ToArray();
+                ?.Select(type => $"{type} names {ns}") ?? []);
+        var living = foundation.GetTypes()
+            .Where(type => type.Namespace is { } ns && gameNamespaces.Contains(ns))
+            .Select(type => $"{type.FullName} lives in the game's namespace {type.Namespace}");
+        var offences = naming.Concat(living).Distinct().Order().ToArray();
         Assert.True(offences.Length == 0, $"{assemblyName} names the game:\n" + string.Join("\n", offences));
     }
 
