@@ -23,10 +23,6 @@ public sealed class CoreLoopArchitectureTests
     /// <summary>Core-loop types that still name a meta feature, each with why it remains.</summary>
     private static readonly string[] Exceptions =
     [
-        // The piggy bank is a set of static rules with no setup of its own to subscribe from; free card energy feeds it.
-        "Foldway.Board.GiftBox.GiftBoxPayout",
-        // The same deposit, for the card energy of a free reward (chests, the wheel).
-        "Foldway.Rewards.RewardGrants",
     ];
 
     [Fact]
