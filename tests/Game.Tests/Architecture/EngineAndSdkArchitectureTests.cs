@@ -20,7 +20,9 @@ public sealed class EngineAndSdkArchitectureTests
     {
         var foundation = Foundation(assemblyName);
         var gameNamespaces = GameNamespaces().ToArray();
-        var naming = gameNamespaces
+        // One pass over the IL; only a failure is broken down by namespace, for the message.
+        var clean = Types.InAssembly(foundation).ShouldNot().HaveDependencyOnAny(gameNamespaces).GetResult().IsSuccessful;
+        var naming = clean ? [] : gameNamespaces
             .SelectMany(ns => Types.InAssembly(foundation).ShouldNot().HaveDependencyOn(ns).GetResult().FailingTypeNames
                 ?.Select(type => $"{type} names {ns}") ?? []);
         var living = foundation.GetTypes()
