@@ -11,7 +11,7 @@ public sealed class EngineEvent : ISerializedAsEngineEvent
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => listeners.Length;
 
-    public void AddListener(Action listener) => listeners = ListenerArray.With(listeners, listener);
+    public void AddListener(Action listener) => listeners = ListenerArray.With(listeners, listener, 0);
 
     /// <summary>Removes one registration of a listener.</summary>
     public void RemoveListener(Action listener) => listeners = ListenerArray.Without(listeners, listener);

@@ -8,7 +8,14 @@ public sealed class EngineEvent<T> : ISerializedAsEngineEvent
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => listeners.Length;
 
-    public void AddListener(Action<T> listener) => listeners = ListenerArray.With(listeners, listener);
+    /// <summary>Adds a listener with order key 0: it runs after those with lower keys and before those with higher ones.</summary>
+    public void AddListener(Action<T> listener) => AddListener(listener, 0);
+
+    /// <summary>
+    /// Adds a listener that runs by its order key: lower keys first, and listeners with the same key in the order
+    /// they were added. A side system that must hear of something before the rest takes a negative key.
+    /// </summary>
+    public void AddListener(Action<T> listener, int order) => listeners = ListenerArray.With(listeners, listener, order);
 
     /// <summary>Removes one registration of a listener.</summary>
     public void RemoveListener(Action<T> listener) => listeners = ListenerArray.Without(listeners, listener);

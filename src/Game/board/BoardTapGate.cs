@@ -1,4 +1,3 @@
-using CorvinaStudios.Suite.Leaderboards.Fake;
 using Foldway.Engine.UI;
 using Foldway.Screens;
 
@@ -6,7 +5,7 @@ namespace Foldway.Board;
 
 /// <summary>
 /// The one gate between a press and the board's objects (decks, collectors, the deal button): a press taken by the
-/// interface (a button, a panel, a popup, a league screen) never reaches the board under it.
+/// interface (a button, a panel, a popup, a side system's screen over the board) never reaches the board under it.
 /// </summary>
 public static class BoardTapGate
 {
@@ -15,5 +14,5 @@ public static class BoardTapGate
         Input.PointerDown
         && !EventSystem.PointerConsumedByUI
         && !UIManager.IsAnyPanelOrPopUpActive
-        && !LeaguesManager.AnyLeagueScreensActive;
+        && !BoardCover.IsCovered;
 }

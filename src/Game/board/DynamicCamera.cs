@@ -1,6 +1,5 @@
 using System.Numerics;
 using Foldway.Board.Decks;
-using Foldway.Challenges;
 using Foldway.Flow;
 
 namespace Foldway.Board;
@@ -170,15 +169,15 @@ public class DynamicCamera : Behaviour
         UpdateCamera(false);
         framedBoard = LevelManager.Instance?.board;
         framedBoard?.DeckStatesUpdatedEvent.AddListener(UpdateCameraAnimated);
-        BonusGameManager.BossLevelStartedEvent.AddListener(SwitchToBossLevel);
-        BonusGameManager.BossLevelEndedEvent.AddListener(SwitchToGame);
+        BonusLevel.StartedEvent.AddListener(SwitchToBossLevel);
+        BonusLevel.EndedEvent.AddListener(SwitchToGame);
     }
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
         framedBoard?.DeckStatesUpdatedEvent.RemoveListener(UpdateCameraAnimated);
-        BonusGameManager.BossLevelStartedEvent.RemoveListener(SwitchToBossLevel);
-        BonusGameManager.BossLevelEndedEvent.RemoveListener(SwitchToGame);
+        BonusLevel.StartedEvent.RemoveListener(SwitchToBossLevel);
+        BonusLevel.EndedEvent.RemoveListener(SwitchToGame);
     }
 }

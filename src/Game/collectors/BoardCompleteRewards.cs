@@ -1,6 +1,6 @@
 using Foldway.Board.Cards;
 using Foldway.Economy;
-using KVDEvents.Extensions;
+using Foldway.LiveOps.Adapters;
 using Models.Data;
 using Nimbra.Core;
 
@@ -30,7 +30,7 @@ public static class BoardCompleteRewards
             if (record == null || (int)record.Type != (int)family) continue;
             if (record.Reward.Count > 0)
                 foreach (var item in record.Reward[0].Items)
-                    if (item != null && EventExtensions.GetItemData(item.Item, out var known) && known != null)
+                    if (item != null && InventoryItemLookup.GetItemData(item.Item, out var known) && known != null)
                         group.Add(CoinManager.GetCurrencyByGameItemType(known.Item), item.count);
             break;
         }

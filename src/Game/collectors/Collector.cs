@@ -76,15 +76,22 @@ public class Collector : Behaviour
         cardCollectedEvent = new EngineEvent<Card.Color>();
         WillStartCollectingEventCards = new EngineEvent();
         PayoutEvent = new EngineEvent<CollectedRun>();
-        PayoutSubscribers.SubscribeTo(PayoutEvent);
+        PayoutFinishedEvent = new EngineEvent();
         GameStatics.Register(CreateStatics);
     }
 
     /// <summary>
-    /// Every payout, once, when its cards have been taken off and its coins are on their way: quests, the league,
-    /// the collection event and analytics listen first, in that order; the board's win check runs after all listeners.
+    /// Every payout, once, when its cards have been taken off and its coins are on their way. The side systems
+    /// subscribe from their own rooms with negative order keys, so they hear of it before the other listeners, in
+    /// the order of their keys; the board's win check runs after all listeners.
     /// </summary>
     public static EngineEvent<CollectedRun> PayoutEvent { get; private set; } = null!;
+
+    /// <summary>
+    /// Every payout, once, at its very end: its listeners have heard of it, its gems and conversion are scheduled and
+    /// the collectors have been told; the board's win check runs right after.
+    /// </summary>
+    public static EngineEvent PayoutFinishedEvent { get; private set; } = null!;
 
     // Made on first use for this very collector: a clone copies fields, and must not share its original's payouts.
     private CollectorPayouts Payouts => payouts is { } p && ReferenceEquals(p.Owner, this) ? p : payouts = new CollectorPayouts(this);

@@ -5,7 +5,6 @@ using Foldway.Board.Cards;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Screens;
-using Foldway.Services.Ads;
 
 namespace Foldway.Collectors;
 
@@ -111,8 +110,8 @@ internal sealed class CollectorPayouts(Collector owner)
     {
         CoinManager.IncrementLevelEarningBy(coins);
         var gems = (int)(gemCredit?.Outstanding ?? 0);
-        // The side systems (quests, league, collection event, analytics, then later features) hear of it here; each
-        // listener's failure is logged by the event and never stops the others or the checks that follow.
+        // The side systems hear of it here; each listener's failure is logged by the event and never stops the others
+        // or the checks that follow.
         Collector.PayoutEvent.Invoke(new CollectedRun(Owner, run, coins, gems));
         if (gemCredit is not null)
         {
@@ -123,7 +122,7 @@ internal sealed class CollectorPayouts(Collector owner)
         Owner.Invoke(nameof(Collector.CollectorConvertedToEarnings), ConvertedEventDelay);
         CollectorManager.CollectorsChangedEvent.Invoke();
         Owner.ConvertedToEarningsEvent.Invoke();
-        AdManager.TryShowInterstitialAd(InterPlacement.CollectCards);
+        Collector.PayoutFinishedEvent.Invoke();
         var level = LevelManager.Instance;
         if (level != null && level.board != null) level.board.CheckGameWinOrLose();
     }

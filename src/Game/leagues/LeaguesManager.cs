@@ -1,4 +1,6 @@
 using CorvinaStudios.Suite.Core;
+using Foldway.Board;
+using UI_Scripts;
 
 namespace CorvinaStudios.Suite.Leaderboards.Fake;
 
@@ -148,7 +150,12 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
     protected override void Awake()
     {
         SceneSingleton<LeaguesManager>.ClaimIfNone(this);
+        // Whichever controller is live scores, as the listener looks it up at each payout.
+        LeaguePayouts.Subscribe();
+        BoardCover.Register(CoversBoard);
     }
+
+    private static bool CoversBoard() => AnyLeagueScreensActive;
 
     /// <inheritdoc/>
     protected override void Start() => StartCoroutine(StartUp());

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Analytics;
 using Foldway.Audio;
-using Foldway.Challenges;
+using Foldway.Board;
 using Foldway.Economy;
 using Foldway.Engine.UI;
 using Foldway.Sdk.Mediation;
@@ -194,7 +194,7 @@ public class MultiplierRewardModule : Behaviour
     /// <summary>Goes on after a paid claim: the bonus game ends, or the level end moves on.</summary>
     public void LoadNextLevel()
     {
-        if (isBonusGame) BonusGameManager.EndBonusGame();
+        if (isBonusGame) BonusLevel.EndRequestedEvent.Invoke();
         else LevelEndFlow.Continue("multiplier");
     }
 

@@ -7,7 +7,6 @@ using Foldway.Flow;
 using Foldway.LevelEnd;
 using Foldway.LiveOps.Adapters;
 using Foldway.Screens;
-using KVDEvents.Extensions;
 using Models.Data;
 
 namespace UI_Scripts;
@@ -59,7 +58,7 @@ public class PostGameReward : Behaviour
         if (!GameEconomyData.IsUseNewEconomy) return null;
         var items = GameEconomyData.EconomyData?.Progression?.PostLevelReward?.Items;
         if (items is null || items.Length == 0 || items[0] is not { } first) return null;
-        if (!EventExtensions.GetItemData(first.Item, out var shared) || shared is null) return null;
+        if (!InventoryItemLookup.GetItemData(first.Item, out var shared) || shared is null) return null;
         return new GameInventoryManager.ItemData { Item = shared.Item, Amount = first.count, Icon = shared.Icon };
     }
 

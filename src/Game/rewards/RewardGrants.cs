@@ -1,7 +1,6 @@
 using Foldway.Board.Energy;
 using Foldway.Economy;
 using Foldway.Screens;
-using Foldway.Store.Piggy;
 
 namespace Foldway.Rewards;
 
@@ -23,10 +22,10 @@ public static class RewardGrants
             CoinManager.IncrementBalanceBy(currency, amount);
     }
 
-    /// <summary>Adds card energy; a free reward also feeds the piggy bank.</summary>
+    /// <summary>Adds card energy; a free reward is also announced as won, for the piggy bank.</summary>
     public static void CardEnergy(int amount, bool paid)
     {
         EnergyManager.Increment(amount);
-        if (!paid) PiggyBankManager.AddPiggyBankBalance(amount);
+        if (!paid) FreeCardEnergy.WonEvent.Invoke(amount);
     }
 }

@@ -5,6 +5,7 @@ using Foldway.Screens.Toasts;
 using Foldway.Sdk.LiveOps;
 using Foldway.Sdk.Store;
 using Foldway.Services;
+using Foldway.Store.Piggy;
 using Foldway.Store.Products;
 using Foldway.Store.Purchases;
 
@@ -74,6 +75,7 @@ public partial class IAPManager : Behaviour, IPurchaseAdapter, IStoreListener
     protected override void Awake()
     {
         if (!SceneSingleton<IAPManager>.Claim(this, surviveSceneLoads: true)) return;
+        PiggyBankDeposits.Subscribe();
         if (iAPProductsAndroid.Count == 0) iAPProductsAndroid = IAPProductList.Load();
         permanentNoAdsProduct ??= FindProduct("com.nimbragames.foldway.noads");
         processing = new PurchaseProcessing(this);

@@ -42,6 +42,21 @@ public class EventAndRandomTests
         Assert.Equal(2, signal.ListenerCount);
     }
 
+    [Fact]
+    public void Listeners_run_by_ascending_order_key_and_in_the_order_added_within_a_key()
+    {
+        var signal = new EngineEvent<string>();
+        var heard = new List<string>();
+        signal.AddListener(v => heard.Add("plain " + v));
+        signal.AddListener(v => heard.Add("second " + v), -1);
+        signal.AddListener(v => heard.Add("late " + v), 5);
+        signal.AddListener(v => heard.Add("first " + v), -2);
+        signal.AddListener(v => heard.Add("also second " + v), -1);
+        signal.AddListener(v => heard.Add("plain too " + v));
+        signal.Invoke("x");
+        Assert.Equal(["first x", "second x", "also second x", "plain x", "plain too x", "late x"], heard);
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(0, 5)]

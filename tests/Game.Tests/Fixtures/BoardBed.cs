@@ -6,6 +6,7 @@ using Foldway.Board.Decks;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Scenes;
+using Foldway.Store.Piggy;
 
 namespace Foldway.Game.Tests.Fixtures;
 
@@ -95,6 +96,8 @@ internal sealed class BoardBed : IDisposable
         var run = new GameObject("Run");
         Foldway.Engine.Objects.Object.DontDestroyOnLoad(run);
         run.AddComponent<CoinManager>();
+        // As the store does when the game root starts: free card energy feeds the piggy bank.
+        PiggyBankDeposits.Subscribe();
         configure?.Invoke();
         GameScenes.RegisterAll();
         SceneManager.LoadScene(GameScenes.FirstBoard + Array.IndexOf(GameScenes.SceneOrder, family));

@@ -97,7 +97,7 @@ public class DealButton : Dealer
     /// <summary>The press on the button: a deal, then the out-of-cards screen when the energy has run out.</summary>
     public void OnPress()
     {
-        if (UIManager.IsAnyPanelOrPopUpActive || CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.AnyLeagueScreensActive) return;
+        if (UIManager.IsAnyPanelOrPopUpActive || BoardCover.IsCovered) return;
         TryDeal();
         if (CoinManager.GetCurrentBalance(Currency.Card) <= 0) OpenOutOfCardsScreen();
     }

@@ -6,7 +6,6 @@ using Foldway.Board.Decks;
 using Foldway.Board.Energy;
 using Foldway.Collectors;
 using Foldway.Economy;
-using Foldway.Events.Collection;
 using Foldway.Flow;
 using Foldway.Screens;
 
@@ -111,5 +110,5 @@ internal sealed class DealPlanner(DeckManager board)
     }
 
     // A started collection event deals some cards as event cards.
-    private static Balancy.Models.EventType DealtEventType() => CollectionEventManager.IsEventCard();
+    private static Balancy.Models.EventType DealtEventType() => EventCards.RollDealt();
 }

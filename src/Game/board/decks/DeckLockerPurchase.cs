@@ -12,7 +12,6 @@ using Foldway.Sdk.Haptics;
 using Foldway.Services.Ads;
 using Foldway.Store;
 using Nimbra.Core.UI;
-using Nimbra.Quests;
 
 namespace Foldway.Board.Decks;
 
@@ -114,7 +113,7 @@ internal sealed class DeckLockerPurchase(DeckLocker owner)
         AppAnalyticsSdk.NewDesignEvent(
             "DeckUnlocked:" + deck.type + ":Row " + deck.row.ToString(CultureInfo.InvariantCulture) + ":Col " + deck.col.ToString(CultureInfo.InvariantCulture),
             CoinManager.CoinBalance);
-        QuestManager.AddProgress(Quest.Type.DeckUnlock, 1);
+        DeckPurchases.DeckBoughtEvent.Invoke(deck);
         Haptics.Medium();
         if (Settings.s is { enableDeckRewardChests: true }) deck.GiftBox.TrySpawnRewardChest();
         ShowProgressToast();

@@ -4,7 +4,6 @@ using Foldway.Board.Decks;
 using Foldway.Board.Energy;
 using Foldway.Economy;
 using Foldway.Screens;
-using Foldway.Store.Piggy;
 
 namespace Foldway.Board.GiftBox;
 
@@ -32,7 +31,7 @@ internal static class GiftBoxPayout
     {
         box.ShowPlus(count);
         EnergyManager.Increment(count);
-        PiggyBankManager.AddPiggyBankBalance(count);
+        FreeCardEnergy.WonEvent.Invoke(count);
         Report(Currency.Card, count);
     }
 

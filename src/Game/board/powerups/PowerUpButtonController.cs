@@ -1,5 +1,4 @@
 using Foldway.Board.Cards;
-using Foldway.Challenges;
 using Foldway.Flow;
 using Foldway.Screens;
 
@@ -35,8 +34,8 @@ public class PowerUpButtonController : Behaviour
         if (level != null)
         {
             level.GameStartedEvent.AddListener(UpdateButtons);
-            BonusGameManager.BossLevelStartedEvent.AddListener(HideButtons);
-            BonusGameManager.BossLevelEndedEvent.AddListener(UpdateButtons);
+            BonusLevel.StartedEvent.AddListener(HideButtons);
+            BonusLevel.EndedEvent.AddListener(UpdateButtons);
         }
         UpdateButtons();
     }
@@ -46,8 +45,8 @@ public class PowerUpButtonController : Behaviour
     {
         if (level == null) return;
         level.GameStartedEvent.RemoveListener(UpdateButtons);
-        BonusGameManager.BossLevelStartedEvent.RemoveListener(HideButtons);
-        BonusGameManager.BossLevelEndedEvent.RemoveListener(UpdateButtons);
+        BonusLevel.StartedEvent.RemoveListener(HideButtons);
+        BonusLevel.EndedEvent.RemoveListener(UpdateButtons);
     }
 
     /// <summary>The shown button of a power-up kind in the level, or none.</summary>
@@ -69,7 +68,7 @@ public class PowerUpButtonController : Behaviour
     public void UpdateButtons()
     {
         PowerUpRewardedPick.Pick();
-        bool shown = GameManager.CurrentLevel >= FirstLevel && !TutorialHelpers.IsAnyStepActive && !BonusGameManager.IsBonusLevelActive;
+        bool shown = GameManager.CurrentLevel >= FirstLevel && !TutorialHelpers.IsAnyStepActive && !BonusLevel.IsActive;
         bool cardKinds = Settings.s == null || Settings.s.EnablePowerUpCards;
         Show(magnetPowerUpButton, shown);
         Show(bombPowerUpButton, shown);

@@ -3,7 +3,6 @@ using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.LiveOps.Adapters;
 using Foldway.Screens;
-using KVDEvents.Extensions;
 using Models.Data;
 
 namespace Foldway.Board.PowerUps;
@@ -25,7 +24,7 @@ internal static class PowerUpPurchase
         {
             if (booster == null || PowerUp.GetCurrencyByBoosterType((int)booster.BoosterType) != currency) continue;
             var item = booster.Price?.Items is { Length: > 0 } items ? items[0] : null;
-            if (item == null || !EventExtensions.GetItemData(item.Item, out var data) || data == null) return null;
+            if (item == null || !InventoryItemLookup.GetItemData(item.Item, out var data) || data == null) return null;
             return new Price(data.Item.ToCurrency(), item.count);
         }
         return null;

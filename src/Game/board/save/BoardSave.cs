@@ -4,7 +4,6 @@ using Foldway.Board.Decks;
 using Foldway.Collectors;
 using Foldway.Flow;
 using Foldway.Saves;
-using KVDEvents;
 
 namespace Foldway.Board.Save;
 
@@ -208,6 +207,6 @@ public static class BoardSave
     private static bool IsKept(Card.Color color, EventType eventType)
     {
         if (eventType == EventType.None) return color != Card.Color.olympic;
-        return KVDEventSystem.IsInitialized && KVDEventSystem.Get<EventDataService>().GetActiveEventByType(eventType, out _);
+        return EventCards.IsRunning(eventType);
     }
 }

@@ -1,4 +1,5 @@
 using Balancy.Models;
+using Foldway.Board.Cards;
 using Foldway.Events.Collection.Legacy;
 using Foldway.Flow;
 using Foldway.LiveOps.Seasonal;
@@ -142,6 +143,8 @@ public class CollectionEventManager : Behaviour
     protected override void Awake()
     {
         if (!SceneSingleton<CollectionEventManager>.Claim(this, surviveSceneLoads: true)) return;
+        CollectionEventPayouts.Subscribe();
+        EventCards.RollDealt = IsEventCard;
         legacy = new LegacyCollectionEvents(holidayEventProvider ??= new CollectionEventInstanceHolidayRush(), easterEventProvider ??= new CollectionEventInstanceEasterRush());
         LiveOpsManager.LiveOpsUpdatedEvent.AddListener(legacy.UpdateEvents);
     }

@@ -3,7 +3,6 @@ using Balancy.Models;
 using Balancy.Models.LTE.Olympic;
 using Balancy.Models.SmartObjects;
 using Events.Universal;
-using Foldway.Flow;
 using Foldway.LiveOps.Adapters;
 using Foldway.Sdk.LiveOps;
 using Nimbra.Core;
@@ -76,13 +75,7 @@ public static class EventExtensions
     }
 
     /// <summary>The game inventory's shared entry of a content item, by its content id; false and none when unknown.</summary>
-    public static bool GetItemData(Item? item, out GameInventoryManager.ItemData? itemData)
-    {
-        itemData = null;
-        var table = GameManager.Instance?.inventoryManager?.ItemsData;
-        if (item is null || table is null) return false;
-        return table.TryGetValue(item.unnyId, out itemData);
-    }
+    public static bool GetItemData(Item? item, out GameInventoryManager.ItemData? itemData) => InventoryItemLookup.GetItemData(item, out itemData);
 
     private static DateTime CycleEdge(KVDGameEvent gameEvent, bool start)
     {

@@ -2,6 +2,7 @@ using Balancy.Models;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using Events;
 using Events.Universal;
+using Foldway.Board.Cards;
 using Foldway.Flow;
 
 namespace KVDEvents;
@@ -36,6 +37,7 @@ public static class KVDEventSystem
     {
         if (IsInitialized || starting) return;
         starting = true;
+        EventCards.IsRunning = IsEventRunning;
         try
         {
             LoadEventData();
@@ -110,6 +112,10 @@ public static class KVDEventSystem
             Log.Exception(exception, "KVD EVENT SYSTEM: the services could not be registered");
         }
     }
+
+    // A restored board keeps the event cards of the events running now.
+    private static bool IsEventRunning(EventType type) =>
+        IsInitialized && Get<EventDataService>().GetActiveEventByType(type, out _);
 
     private static void InitServices() => Add(new EventDataService(new EventDatas.EventValidator()));
 

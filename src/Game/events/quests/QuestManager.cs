@@ -1,3 +1,5 @@
+using Foldway.Board.Decks;
+
 namespace Nimbra.Quests;
 
 /// <summary>
@@ -161,10 +163,15 @@ public class QuestManager : Behaviour
     protected override void Awake()
     {
         if (!SceneSingleton<QuestManager>.Claim(this, surviveSceneLoads: true)) return;
+        QuestPayouts.Subscribe();
         QuestCompletedEvent.AddListener(OnQuestCompleted);
         Foldway.Lobby.Carousel.UIStageController.PaymentSuccessfulEvent.AddListener(OnBoardUnlocked);
+        DeckPurchases.DeckBoughtEvent.AddListener(OnDeckBought);
         DeleteLegacyPersistence();
     }
+
+    // A deck bought on the board is one step of the deck-unlock quests.
+    private void OnDeckBought(Deck deck) => AddProgress(Quest.Type.DeckUnlock, 1);
 
     // A board bought in the lobby is one step of the board-unlock quests.
     private void OnBoardUnlocked(int boardIndex) => AddProgress(Quest.Type.BoardUnlock, 1);
@@ -184,6 +191,7 @@ public class QuestManager : Behaviour
     {
         if (!SceneSingleton<QuestManager>.Holds(this)) return;
         QuestCompletedEvent.RemoveListener(OnQuestCompleted);
+        DeckPurchases.DeckBoughtEvent.RemoveListener(OnDeckBought);
     }
 
     // A fresh install has no card colour until its first board opens; quests ask for colours, so they wait.

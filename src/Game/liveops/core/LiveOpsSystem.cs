@@ -62,6 +62,7 @@ public static class LiveOpsSystem
         Add(new PurchaseService(balancy, inventory, rewards, events));
         Add(new RemoteShopService(balancy));
         Add(new OfferPopupService(balancy, offers));
+        OutOfCardsOfferPopups.Install();
         Add(new DebugService(balancy, offers));
     }
 

@@ -3,7 +3,6 @@ using Balancy.Models.Economy;
 using Balancy.Models.SmartObjects;
 using Foldway.Economy;
 using Foldway.LiveOps.Adapters;
-using KVDEvents.Extensions;
 using Models.Data;
 
 namespace Foldway.Rewards.Chests;
@@ -45,7 +44,7 @@ public static class ChestEconomy
     public static bool TryPayUpgrade(int level)
     {
         if (PriceOf(level) is not { Items.Length: > 0 } price || price.Items[0] is not { } first) return false;
-        if (!EventExtensions.GetItemData(first.Item, out var item) || item is null) return false;
+        if (!InventoryItemLookup.GetItemData(first.Item, out var item) || item is null) return false;
         var currency = item.Item.ToCurrency();
         if (!CoinManager.Spend(currency, first.count)) return false;
         CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.ChestOpen).Spend(currency, first.count));

@@ -5,8 +5,8 @@ using Foldway.Board.Cards;
 using Foldway.Board.PowerUps;
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.LiveOps.Adapters;
 using Foldway.Screens.Widgets;
-using KVDEvents.Extensions;
 using Models.Data;
 
 namespace Foldway.Rewards.Chests;
@@ -45,7 +45,7 @@ public class ChestReward : Behaviour
         {
             foreach (var entry in items)
             {
-                if (entry is null || !EventExtensions.GetItemData(entry.Item, out var data) || data is null) continue;
+                if (entry is null || !InventoryItemLookup.GetItemData(entry.Item, out var data) || data is null) continue;
                 switch (data.Item)
                 {
                     case GameItemType.Card: minCardReward = maxCardReward = entry.count; break;

@@ -10,7 +10,6 @@ using Foldway.Rewards.Surprise;
 using Foldway.Screens;
 using Foldway.Screens.Widgets;
 using Foldway.Services.Ads;
-using KVDEvents.Extensions;
 using Models.Data;
 
 namespace Foldway.Rewards.Wheel;
@@ -227,11 +226,11 @@ public class WheelPopup : SurpriseRewardPopup
     }
 
     private static bool KnownItem(Balancy.Models.Economy.LoteryWheelData entry) =>
-        entry.Reward?.Items is { Length: > 0 } items && EventExtensions.GetItemData(items[0]?.Item, out var data) && data is not null;
+        entry.Reward?.Items is { Length: > 0 } items && InventoryItemLookup.GetItemData(items[0]?.Item, out var data) && data is not null;
 
     private static (Currency, int) ItemOf(Balancy.Models.Economy.LoteryWheelData? entry)
     {
-        if (entry?.Reward?.Items is { Length: > 0 } items && items[0] is { } first && EventExtensions.GetItemData(first.Item, out var data) && data is not null)
+        if (entry?.Reward?.Items is { Length: > 0 } items && items[0] is { } first && InventoryItemLookup.GetItemData(first.Item, out var data) && data is not null)
             return (data.Item.ToCurrency(), first.count);
         return (Currency.Coin, 0);
     }

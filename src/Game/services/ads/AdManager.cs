@@ -111,6 +111,7 @@ public class AdManager : Behaviour
     protected override void Awake()
     {
         if (!SceneSingleton<AdManager>.Claim(this, surviveSceneLoads: true)) return;
+        PayoutInterstitial.Subscribe();
         GameObject.AddComponent<AdScreen>();
         MediationSdk.ReadyChanged += OnReadyChanged;
         Initialize();

@@ -47,6 +47,7 @@ public partial class AnalyticsManager : Behaviour
     protected override void Awake()
     {
         DontDestroyOnLoad(GameObject);
+        PayoutAnalytics.Subscribe();
         if (started) return;
         started = true;
         StartSdks();

@@ -1,5 +1,6 @@
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.Rewards;
 using Foldway.Sdk.Analytics;
 using Foldway.Sdk.AppAnalytics;
 using Foldway.Store.Piggy;
@@ -15,6 +16,19 @@ public class PiggyBankDepositTests : IDisposable
 
     private static int FullEvents() => AnalyticsSink.Recorder.OnChannel(AppAnalyticsSdk.Channel)
         .Count(r => r.Name == "design" && (r.Parameters["event_id"] as string ?? "").StartsWith("LiveOps:PiggyBank:Full-", StringComparison.Ordinal));
+
+    [Fact]
+    public void In_the_booted_game_free_card_energy_feeds_the_piggy_and_paid_card_energy_does_not()
+    {
+        Settings.s!.PiggyBankModel = 2;
+        var deposits = new List<int>();
+        PiggyBankManager.PiggyBankIncrementedEvent.AddListener(deposits.Add);
+
+        RewardGrants.CardEnergy(20, paid: false);
+        RewardGrants.CardEnergy(30, paid: true);
+
+        Assert.Equal([20], deposits);
+    }
 
     [Theory]
     [InlineData(0.5f, 25, 12)]

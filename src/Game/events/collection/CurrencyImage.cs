@@ -1,8 +1,7 @@
 using Foldway.Engine.UI;
-using Foldway.Events.Collection;
 using Foldway.Flow;
 
-namespace Foldway.Board.Hud;
+namespace Foldway.Events.Collection;
 
 /// <summary>An icon of the gem, or of a collection event's currency, taken from the tuning asset on the first frame.</summary>
 public sealed class CurrencyImage : Behaviour
