@@ -2,13 +2,18 @@ using System.Text.Json;
 using Foldway.Screens.Toasts;
 using Foldway.Sdk.Store;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.Store;
 
-/// <summary>The store part of the state file: whether the store is up, the purchase waiting for the player and the toasts on screen.</summary>
-internal static class StoreStateWriter
+/// <summary>The store's section of the state file: whether the store is up, the purchase waiting for the player (null when none) and the toasts on screen.</summary>
+internal static class StoreStateSection
 {
-    /// <summary>Writes "store" with "ready", "waiting" (the product id, or null) and "toasts".</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 50;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("store", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         json.WriteStartObject("store");
         json.WriteBoolean("ready", StoreSandbox.IsInitialized);

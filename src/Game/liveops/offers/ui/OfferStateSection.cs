@@ -1,15 +1,19 @@
 using System.Text.Json;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
-using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 
-namespace Foldway.Desktop.Scripting;
+namespace CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 
-/// <summary>The offers part of the state file: the active offers and the offer popup on screen.</summary>
-internal static class OfferStateWriter
+/// <summary>The offers' section of the state file: each active offer's id, instance and purchases, and the offer popup on screen ("offerPopup", null when none shows): its offer, limit text, price and timer.</summary>
+internal static class OfferStateSection
 {
-    /// <summary>Writes "offers": each active offer's id, instance and purchases, and "offerPopup" (null when none shows): its offer, limit text and price.</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 170;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("offers", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         json.WriteStartArray("offers");
         foreach (var offer in LiveOpsSystem.TryGet<OfferService>()?.AllOffers ?? [])

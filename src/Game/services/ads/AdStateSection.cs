@@ -2,13 +2,18 @@ using System.Text.Json;
 using Foldway.Saves;
 using Foldway.Sdk.Mediation;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.Services.Ads;
 
-/// <summary>The ads part of the state file: the ad on screen, if any, and the rewarded views earned so far.</summary>
-internal static class AdStateWriter
+/// <summary>The ads' section of the state file: the ad on screen ("ad", null when none) and the rewarded views earned so far.</summary>
+internal static class AdStateSection
 {
-    /// <summary>Writes "ad" (null when none is on screen) and "rewardedViews".</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 40;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("ads", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         if (MediationSdk.Showing is { } ad)
         {

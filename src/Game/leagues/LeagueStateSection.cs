@@ -1,12 +1,20 @@
 using System.Text.Json;
-using CorvinaStudios.Suite.Leaderboards.Fake;
 
-namespace Foldway.Desktop.Scripting;
+namespace CorvinaStudios.Suite.Leaderboards.Fake;
 
-/// <summary>The leagues in the state JSON: availability, joined flag, league, the player's score and rank, and the open league screen.</summary>
-internal static class LeagueStateWriter
+/// <summary>
+/// The leagues' section of the state file, null without the leagues: availability, joined flag, league, the
+/// player's score and rank, and the open league screens.
+/// </summary>
+internal static class LeagueStateSection
 {
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 90;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("league", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         if (LeaguesManager.Instance is not { } leagues)
         {

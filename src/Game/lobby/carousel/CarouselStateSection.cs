@@ -1,15 +1,19 @@
 using System.Text.Json;
 using Foldway.Lobby.Boards;
-using Foldway.Lobby.Carousel;
 using Foldway.Screens.Toasts;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.Lobby.Carousel;
 
-/// <summary>The lobby carousel's part of the state file: the board on show, its card's state, a running payment, the boards popup's rows and the toasts on screen.</summary>
-internal static class CarouselStateWriter
+/// <summary>The lobby carousel's section of the state file, null outside the lobby: the board on show, its card's state, a running payment, the boards popup's rows and the toasts on screen.</summary>
+internal static class CarouselStateSection
 {
-    /// <summary>Writes "carousel" (null outside the lobby).</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 210;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("carousel", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         if (Object.FindObjectOfType<UIStageController>() is not { ActiveStage: { } card } carousel)
         {

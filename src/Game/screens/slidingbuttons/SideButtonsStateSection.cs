@@ -1,14 +1,18 @@
 using System.Text.Json;
-using Foldway.Screens.SlidingButtons;
 using Foldway.Screens.Toasts;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.Screens.SlidingButtons;
 
-/// <summary>The side buttons' part of the state file: each sliding button's state, the drop-down tray and the toasts on screen.</summary>
-internal static class SideButtonsStateWriter
+/// <summary>The side buttons' section of the state file: each sliding button's name and state, the drop-down tray (null without one) and the toasts on screen.</summary>
+internal static class SideButtonsStateSection
 {
-    /// <summary>Writes "sideButtons" (name and state of each), "tray" (null without one) and "toasts".</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 190;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("sideButtons", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         json.WriteStartArray("sideButtons");
         foreach (var button in Object.FindObjectsOfType<ToasterButton>())

@@ -1,14 +1,18 @@
 using System.Text.Json;
-using Foldway.Challenges.Board;
 using Foldway.Challenges.Play;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.Challenges.Board;
 
-/// <summary>The challenge's part of the state file: where it stands, its clock, its decks and its open panels.</summary>
-internal static class ChallengeStateWriter
+/// <summary>The challenge's section of the state file, null outside the challenge scene: where it stands, its clock, its decks and its open panels.</summary>
+internal static class ChallengeStateSection
 {
-    /// <summary>Writes "challenge" (null outside the challenge scene).</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 130;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("challenge", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         if (ChallengeManager.Instance is not { } board)
         {
@@ -28,6 +32,13 @@ internal static class ChallengeStateWriter
             json.WriteString("timerText", timer.timerText?.Value ?? "");
             json.WriteBoolean("timerRed", timer.timerText?.Color == ChallengeTimer.WarningColor);
         }
+        WriteDecks(json, board);
+        WritePanels(json);
+        json.WriteEndObject();
+    }
+
+    private static void WriteDecks(Utf8JsonWriter json, ChallengeManager board)
+    {
         json.WriteStartArray("decks");
         foreach (var deck in board.decks)
         {
@@ -38,6 +49,10 @@ internal static class ChallengeStateWriter
             json.WriteEndObject();
         }
         json.WriteEndArray();
+    }
+
+    private static void WritePanels(Utf8JsonWriter json)
+    {
         json.WriteStartArray("openPanels");
         if (ChallengeUIManager.Instance is { } screens)
             foreach (var panel in new[] { screens.wonPanel, screens.losePanel, screens.confirmationPopUp, screens.infoPanel })
@@ -50,6 +65,5 @@ internal static class ChallengeStateWriter
             foreach (var text in doubles) json.WriteStringValue(text.Value);
             json.WriteEndArray();
         }
-        json.WriteEndObject();
     }
 }

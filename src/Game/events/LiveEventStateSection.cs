@@ -3,16 +3,21 @@ using Balancy.Models;
 using Foldway.Events.Collection;
 using KVDEvents;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.Events;
 
 /// <summary>
-/// The live events' part of the state file: whether they are ready, the running events by key, and the collection
+/// The live events' section of the state file: whether they are ready, the running events by key, and the collection
 /// event's stored state (cycle, key, started, completed, collected count), or null when none is stored.
 /// </summary>
-internal static class LiveEventStateWriter
+internal static class LiveEventStateSection
 {
-    /// <summary>Writes the "liveEvents" object.</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 100;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("liveEvents", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         json.WriteStartObject("liveEvents");
         json.WriteBoolean("ready", KVDEventSystem.IsInitialized);

@@ -1,16 +1,21 @@
 using System.Text.Json;
-using Nimbra.Quests;
 
-namespace Foldway.Desktop.Scripting;
+namespace Nimbra.Quests;
 
 /// <summary>
-/// The quests' part of the state file: whether they are loaded, every quest complete and not yet claimed (by
-/// description, daily first, then weekly, then the other quests), the banner up now and the last one shown.
+/// The quests' section of the state file: whether they are loaded, every quest complete and not yet claimed (by
+/// description, daily first, then weekly, then the other quests), the banner up now, the last one shown and the
+/// rewards waiting.
 /// </summary>
-internal static class QuestStateWriter
+internal static class QuestStateSection
 {
-    /// <summary>Writes the "quests" object.</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 80;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("quests", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         json.WriteStartObject("quests");
         var manager = QuestManager.Instance;

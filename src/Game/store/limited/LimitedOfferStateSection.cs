@@ -1,14 +1,18 @@
 using System.Text.Json;
-using Foldway.Store.Limited;
 using Nimbra.Core.UI;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.Store.Limited;
 
-/// <summary>The limited-time offers part of the state file: the lobby's offers and the offer panel on screen.</summary>
-internal static class LimitedOfferStateWriter
+/// <summary>The limited-time offers' section of the state file: the lobby's offers (type, unlocked, reward, product, time left) and the offer panel on screen (its texts, or null).</summary>
+internal static class LimitedOfferStateSection
 {
-    /// <summary>Writes "limitedOffers" with "offers" (type, unlocked, reward, product, time left) and "panel" (its texts, or null).</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 180;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("limitedOffers", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         json.WriteStartObject("limitedOffers");
         json.WriteStartArray("offers");

@@ -1,25 +1,30 @@
 using System.Text.Json;
 using Foldway.Collectors;
-using Foldway.LevelEnd;
 using Nimbra.Core.UI;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.LevelEnd;
 
 /// <summary>
-/// The level end's part of the state file: the level bar (counts, value, checkpoints), the level-end stage, the
-/// level-complete screen (earning, highlighted cell, claim, milestone) and the board progress toast.
+/// The level end's section of the state file: the level bar (counts, value, checkpoints), the level-end stage, the
+/// level-complete screen (earning, highlighted cell, claim, milestone), the board progress toast and the gift box's
+/// title, each null when absent.
 /// </summary>
-internal static class LevelEndStateWriter
+internal static class LevelEndStateSection
 {
-    /// <summary>Writes "levelBar", "levelEnd" and "progressToast" (each null when absent).</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 60;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("levelEnd", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         WriteBar(json);
         WriteLevelEnd(json);
-        var toast = Foldway.Engine.Objects.Object.FindObjectOfType<ProgressToaster>();
+        var toast = Object.FindObjectOfType<ProgressToaster>();
         if (toast != null && toast.progressText != null) json.WriteString("progressToast", toast.progressText.Value);
         else json.WriteNull("progressToast");
-        var gift = Foldway.Engine.Objects.Object.FindObjectOfType<GiftBoxPanelUI>();
+        var gift = Object.FindObjectOfType<GiftBoxPanelUI>();
         if (gift != null && gift.titleTextPro != null) json.WriteString("giftTitle", gift.titleTextPro.Value);
         else json.WriteNull("giftTitle");
     }

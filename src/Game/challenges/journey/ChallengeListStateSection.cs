@@ -1,15 +1,19 @@
 using System.Text.Json;
-using Foldway.Challenges.Journey;
 using Foldway.Challenges.Legacy;
 using Foldway.Flow;
 
-namespace Foldway.Desktop.Scripting;
+namespace Foldway.Challenges.Journey;
 
-/// <summary>The challenge list's part of the state file: the current and active challenge, the journey's length and the cells shown.</summary>
-internal static class ChallengeListStateWriter
+/// <summary>The challenge list's section of the state file: the current and active challenge, the journey's length and stars, whether the list is open and each cell's state.</summary>
+internal static class ChallengeListStateSection
 {
-    /// <summary>Writes "challengeList": "current", "active", "journey" (challenges listed), "stars", "open" and "cells" (each cell's state).</summary>
-    public static void Write(Utf8JsonWriter json)
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 200;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("challengeList", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
     {
         json.WriteStartObject("challengeList");
         json.WriteNumber("current", GameManager.CurrentChallengeIndex);
