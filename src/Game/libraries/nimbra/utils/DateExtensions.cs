@@ -1,6 +1,7 @@
 namespace Nimbra.Utils;
 
-public static partial class ExtensionMethods
+/// <summary>Calendar steps: the start of a week and the end of a month.</summary>
+public static class DateExtensions
 {
     /// <summary>Midnight of the latest <paramref name="startOfWeek"/> day on or before the date.</summary>
     public static DateTime StartOfWeek(this DateTime dateTime, DayOfWeek startOfWeek)

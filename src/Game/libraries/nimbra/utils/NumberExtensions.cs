@@ -1,7 +1,7 @@
 namespace Nimbra.Utils;
 
-/// <summary>Shared helpers: clamping and remapping numbers, price rounding, number and time texts, dates, colours and list picks.</summary>
-public static partial class ExtensionMethods
+/// <summary>Number helpers: clamping with the maximum first, linear remapping and price rounding.</summary>
+public static class NumberExtensions
 {
     /// <summary>Clamps with the maximum first: <paramref name="min"/> below it, <paramref name="max"/> above it. The minimum test wins when min &gt; max.</summary>
     public static float Clamp(this float value, float max, float min) => value < min ? min : value > max ? max : value;

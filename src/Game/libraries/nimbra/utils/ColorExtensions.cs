@@ -1,7 +1,8 @@
 
 namespace Nimbra.Utils;
 
-public static partial class ExtensionMethods
+/// <summary>Colours with one HSV or alpha channel replaced.</summary>
+public static class ColorExtensions
 {
     /// <summary>The colour with its HSV saturation replaced by <paramref name="a"/>; alpha becomes 1.</summary>
     public static Color SetSaturation(this Color color, float a)

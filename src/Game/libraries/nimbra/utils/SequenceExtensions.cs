@@ -1,7 +1,8 @@
 
 namespace Nimbra.Utils;
 
-public static partial class ExtensionMethods
+/// <summary>Picks from lists and arrays: the first, the last and a random element.</summary>
+public static class SequenceExtensions
 {
     /// <summary>Element 0; the list must not be empty.</summary>
     public static T First<T>(this List<T> list) => list[0];

@@ -1,7 +1,14 @@
 namespace Foldway.Audio;
 
-public partial class SoundManager
+/// <summary>
+/// The clips the sound player plays, one field per game sound plus the music and the deal clips; filled at start-up
+/// from <see cref="GameAudioClips"/> by field name.
+/// </summary>
+public sealed class SoundClips
 {
+    /// <summary>The music clip.</summary>
+    public AudioClip? backgroundMusic;
+
     /// <summary>Level completed (also the daily quest reward).</summary>
     public AudioClip? completeLevel;
 

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Nimbra.Utils;
 
-public static partial class ExtensionMethods
+/// <summary>Numbers, time spans and dates as the game shows them: balances with separators or in thousands and millions, countdowns and clock times.</summary>
+public static class DisplayTextExtensions
 {
     /// <summary>The number with group separators, no decimals (1,234,567).</summary>
     public static string FormatBalanceLong(this int num) => num.ToString("#,0", CultureInfo.CurrentCulture);
