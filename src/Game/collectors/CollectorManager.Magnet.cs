@@ -90,6 +90,6 @@ public partial class CollectorManager
         }
         PowerUpSignals.CountMagnetUse();
         PowerUpSignals.RaiseMagnetUsed();
-        CorvinaAnalyticsManager.PowerUpUsed(new MainBoardEventArgs(), "magnet");
+        MissionAnalytics.PowerUpUsed(new MainBoardEventArgs(), "magnet");
     }
 }

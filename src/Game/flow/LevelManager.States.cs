@@ -52,7 +52,7 @@ public partial class LevelManager
         if (lastSeen == -1) CorvinaAnalyticsManager.MissionStarted(new MainBoardEventArgs(current, board.type.ToString()));
         if (lastSeen != current)
         {
-            CorvinaAnalyticsManager.CardLevelStarted(current);
+            EconomyAnalytics.CardLevelStarted(current);
             AppAnalyticsSdk.NewProgressionEvent(ProgressionStatus.Start, "Level" + GameManager.LevelNumber, CoinManager.CoinBalance);
         }
         board.SetLastSeenLevel(current);
@@ -61,7 +61,7 @@ public partial class LevelManager
     private void EnterWon()
     {
         InputController.LockInput();
-        AnalyticsManager.LevelComplete(GameManager.LevelNumber, GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
+        AnalyticsMilestones.LevelComplete(GameManager.LevelNumber, GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
         remainingMovesLeft = board != null ? board.RemainingMoves : 0;
         ResetLevelStats();
         GameWonEvent.Invoke();

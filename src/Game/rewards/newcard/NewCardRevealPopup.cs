@@ -170,7 +170,7 @@ public class NewCardRevealPopup : Behaviour
             {
                 SoundManager.Instance?.NewCardRevealed();
                 store?.AddAllowedColorAndSavePersistent(shown.Pair, shown.Premium);
-                CorvinaAnalyticsManager.CardSelected(shown.Color, shown.Type, shown.Premium);
+                EconomyAnalytics.CardSelected(shown.Color, shown.Type, shown.Premium);
                 shown.Select();
                 Invoke(nameof(LoadNextLevel), delay);
             }

@@ -2,7 +2,8 @@ using Foldway.Sdk.Analytics;
 
 namespace CorvinaStudios.Suite.Analytics;
 
-public static partial class CorvinaAnalytics
+/// <summary>The publisher's mission events: started, stepped, completed, failed and abandoned (from their arguments or field by field), and power-ups used. Fire-and-forget, as every <see cref="CorvinaAnalytics"/> event.</summary>
+public static class CorvinaMissionEvents
 {
     public static void MissionStarted(MissionEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
         SendMission("MissionStarted", args, additionalData);
@@ -48,7 +49,7 @@ public static partial class CorvinaAnalytics
 
     /// <summary>A power-up used inside a mission.</summary>
     public static void PowerUpUsed(PowerUpUsedEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
-        Send("PowerUpUsed", () => new()
+        CorvinaAnalytics.Send("PowerUpUsed", () => new()
         {
             ["MissionID"] = args.MissionID, ["MissionType"] = args.MissionType, ["MissionAttempt"] = args.MissionAttempt,
             ["PowerUpName"] = args.PowerUpName, ["MissionName"] = args.MissionName,
@@ -72,8 +73,8 @@ public static partial class CorvinaAnalytics
     /// read when the event is written, so sending it builds no maps.
     /// </summary>
     public static void MissionStepHandedOver(MissionStepEventArgs args, IAnalyticsPayload? additionalData) =>
-        SendHandedOver("MissionStep", (args, additionalData), static s => new MissionPayload(s.args, s.additionalData));
+        CorvinaAnalytics.SendHandedOver("MissionStep", (args, additionalData), static s => new MissionPayload(s.args, s.additionalData));
 
     private static void SendMission(string name, MissionEventArgs args, IReadOnlyDictionary<string, object?>? additionalData) =>
-        Send(name, () => MapFields.Of(new MissionPayload(args, AnalyticsValues.Copy(additionalData))));
+        CorvinaAnalytics.Send(name, () => MapFields.Of(new MissionPayload(args, AnalyticsValues.Copy(additionalData))));
 }

@@ -1,24 +1,25 @@
 namespace CorvinaStudios.Suite.Analytics;
 
-public static partial class CorvinaAnalytics
+/// <summary>The publisher's economy and level events: the game start, in-game transactions, store purchases, and levels started and completed. Fire-and-forget, as every <see cref="CorvinaAnalytics"/> event.</summary>
+public static class CorvinaEconomyEvents
 {
     /// <summary>The game has started.</summary>
-    public static void GameStart() => Send("GameStart", static () => new());
+    public static void GameStart() => CorvinaAnalytics.Send("GameStart", static () => new());
 
     /// <summary>A transaction of in-game value: what was spent and received, and where.</summary>
     public static void EconomyEvent(string purchaseName, Product? spentProducts, Product? receivedProducts, string? purchaseLocation,
         string? productID, string? transactionID, IReadOnlyDictionary<string, object?>? additionalData, ReceiptStatus receiptStatus) =>
-        Send("EconomyEvent", () => Transaction(purchaseName, spentProducts, receivedProducts, purchaseLocation, productID, transactionID, additionalData, receiptStatus));
+        CorvinaAnalytics.Send("EconomyEvent", () => Transaction(purchaseName, spentProducts, receivedProducts, purchaseLocation, productID, transactionID, additionalData, receiptStatus));
 
     /// <summary>A store purchase: what was paid and received.</summary>
     public static void InAppPurchase(string purchaseName, Product? spentProducts, Product? receivedProducts, string? purchaseLocation,
         string? productID, string? transactionID, IReadOnlyDictionary<string, object?>? additionalData, ReceiptStatus receiptStatus) =>
-        Send("InAppPurchase", () => Transaction(purchaseName, spentProducts, receivedProducts, purchaseLocation, productID, transactionID, additionalData, receiptStatus));
+        CorvinaAnalytics.Send("InAppPurchase", () => Transaction(purchaseName, spentProducts, receivedProducts, purchaseLocation, productID, transactionID, additionalData, receiptStatus));
 
     /// <summary>A level started.</summary>
     public static void LevelStart(int levelNum, int? attemptNum, int? score, string? levelCollection1, string? levelCollection2,
         string? missionType, string? missionName, IReadOnlyDictionary<string, object?>? additionalData, bool? isTutorial) =>
-        Send("LevelStart", () => new()
+        CorvinaAnalytics.Send("LevelStart", () => new()
         {
             ["levelNum"] = levelNum, ["attemptNum"] = attemptNum, ["score"] = score,
             ["levelCollection1"] = levelCollection1, ["levelCollection2"] = levelCollection2,
@@ -29,7 +30,7 @@ public static partial class CorvinaAnalytics
     /// <summary>A level completed, with its reward.</summary>
     public static void LevelComplete(int level, int attemptNum, int? score, Reward? reward, string? levelCollection1, string? levelCollection2,
         string? missionType, string? missionName, IReadOnlyDictionary<string, object?>? additionalData, bool? isTutorial) =>
-        Send("LevelComplete", () => new()
+        CorvinaAnalytics.Send("LevelComplete", () => new()
         {
             ["level"] = level, ["attemptNum"] = attemptNum, ["score"] = score, ["reward"] = AnalyticsValues.Of(reward),
             ["levelCollection1"] = levelCollection1, ["levelCollection2"] = levelCollection2,

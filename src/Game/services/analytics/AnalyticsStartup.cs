@@ -7,22 +7,27 @@ using Foldway.Sdk.Social;
 
 namespace Foldway.Services.Analytics;
 
-public partial class AnalyticsManager
+/// <summary>
+/// Starts the outside SDKs the game drives itself, each on its own: header bidding, then the mediation step (social
+/// network and attribution), then app analytics.
+/// </summary>
+public static class AnalyticsStartup
 {
     /// <summary>Starts the app-analytics SDK.</summary>
     public static void InitGA() => AppAnalyticsSdk.Initialize();
 
-    // Each SDK starts on its own: one that fails is logged and the others still start.
-    private void StartSdks()
+    /// <summary>Starts every SDK with the header-bidding app id of <paramref name="androidKeys"/> (the shipped keys when none).</summary>
+    public static void StartSdks(AnalyticsKeys? androidKeys)
     {
-        Step(InitHeaderBidding, "header bidding");
+        // One that fails is logged and the others still start.
+        Step(() => InitHeaderBidding(androidKeys), "header bidding");
         Step(InitMediation, "mediation");
         Step(InitGA, "app analytics");
     }
 
-    private void InitHeaderBidding()
+    private static void InitHeaderBidding(AnalyticsKeys? androidKeys)
     {
-        HeaderBiddingSdk.Initialize((AnroidKeys ?? SdkKeyAssets.AndroidAnalyticsKeys).AmazonAppID);
+        HeaderBiddingSdk.Initialize((androidKeys ?? SdkKeyAssets.AndroidAnalyticsKeys).AmazonAppID);
         if (Settings.s is { debugMode: true })
         {
             HeaderBiddingSdk.EnableLogging(true);
@@ -32,12 +37,12 @@ public partial class AnalyticsManager
         Logger.Log("Amazon initialized!");
     }
 
-    private void InitMediation()
+    private static void InitMediation()
     {
         Step(InitSocial, "social network");
         Step(() => InitAdjust(SdkKeyAssets.Attribution.appToken), "attribution");
         Logger.Log("Mediation start-up done");
-        isMediationInitialized = true;
+        AnalyticsManager.isMediationInitialized = true;
         MediationUserId.Set(Application.DeviceUniqueIdentifier);
     }
 
@@ -66,18 +71,19 @@ public partial class AnalyticsManager
         };
         var sdkObject = new GameObject("Adjust");
         sdkObject.AddComponent<AttributionComponent>();
-        DontDestroyOnLoad(sdkObject);
+        Object.DontDestroyOnLoad(sdkObject);
         AttributionSdk.Start(config);
     }
 
     private static void OnAttributionChanged(AttributionInfo attribution)
     {
         Log.Info("[Adjust] Attribution changed");
-        AdjustAttributionSet = true;
-        AdjustAttributionSetEvent.Invoke();
+        AnalyticsManager.AdjustAttributionSet = true;
+        AnalyticsManager.AdjustAttributionSetEvent.Invoke();
     }
 
-    private static void Step(Action step, string what)
+    /// <summary>Runs <paramref name="step"/>, logging instead of throwing when it fails.</summary>
+    internal static void Step(Action step, string what)
     {
         try
         {

@@ -2,26 +2,27 @@ using CorvinaStudios.Suite.Analytics;
 
 namespace Analytics;
 
-public partial class CorvinaAnalyticsManager
+/// <summary>The gameplay analytics of the interface and ads: the shop opened, rewarded videos, interstitials and banners shown, buttons clicked, screens opened and closed. Each report is fire-and-forget; a failure is logged.</summary>
+public static class InterfaceAnalytics
 {
     /// <summary>Reports the shop opened.</summary>
-    public static void ShopEntered() => Safely(static () => CorvinaAnalytics.ShopEntered(new ShopEnteredEventArgs { ShopName = "shop" }));
+    public static void ShopEntered() => CorvinaAnalyticsManager.Safely(static () => CorvinaAnalytics.ShopEntered(new ShopEnteredEventArgs { ShopName = "shop" }));
 
     /// <summary>Reports a rewarded video shown.</summary>
     public static void RewardedVideoShow(string placement, string network) =>
-        Safely(() => CorvinaAnalytics.RewardVideoShow(new AdEventArgs { Placement = placement, Network = network }));
+        CorvinaAnalyticsManager.Safely(() => CorvinaInterfaceEvents.RewardVideoShow(new AdEventArgs { Placement = placement, Network = network }));
 
     /// <summary>Reports a rewarded video paid out.</summary>
     public static void RewardedVideoCollected(string placement, Reward? reward) =>
-        Safely(() => CorvinaAnalytics.RewardVideoCollect(new AdRewardArgs { Placement = placement, Reward = reward }));
+        CorvinaAnalyticsManager.Safely(() => CorvinaInterfaceEvents.RewardVideoCollect(new AdRewardArgs { Placement = placement, Reward = reward }));
 
     /// <summary>Reports an interstitial shown.</summary>
     public static void InterstitialShow(string placement, string network) =>
-        Safely(() => CorvinaAnalytics.InterstitialShow(new AdEventArgs { Placement = placement, Network = network }));
+        CorvinaAnalyticsManager.Safely(() => CorvinaInterfaceEvents.InterstitialShow(new AdEventArgs { Placement = placement, Network = network }));
 
     /// <summary>Reports a banner shown.</summary>
     public static void BannerShow(string placement) =>
-        Safely(() => CorvinaAnalytics.BannerShow(new BannerEventArgs { Placement = placement }));
+        CorvinaAnalyticsManager.Safely(() => CorvinaInterfaceEvents.BannerShow(new BannerEventArgs { Placement = placement }));
 
     /// <summary>Reports a button clicked at a location.</summary>
     public static void ButtonClick(string button, string location, IAdditionalDataProvider? additionalData = null) =>
@@ -36,7 +37,7 @@ public partial class CorvinaAnalyticsManager
         UiInteraction(name, name, "close", type, additionalData);
 
     private static void UiInteraction(string name, string location, string action, string type, IAdditionalDataProvider? additionalData) =>
-        Safely(() => CorvinaAnalytics.UiInteraction(
+        CorvinaAnalyticsManager.Safely(() => CorvinaInterfaceEvents.UiInteraction(
             new UiInteractionEventArgs { UiName = name, UiLocation = location, UiAction = action, UiType = type },
             additionalData?.AdditionalData));
 }

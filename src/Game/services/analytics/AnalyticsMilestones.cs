@@ -6,7 +6,11 @@ using Foldway.Sdk.MobileAnalytics;
 
 namespace Foldway.Services.Analytics;
 
-public partial class AnalyticsManager
+/// <summary>
+/// The level and ad milestones sent to the mobile-analytics, app-analytics and attribution SDKs: every won level,
+/// interstitial and paid rewarded ad, with their own events at the milestone levels and totals.
+/// </summary>
+public static class AnalyticsMilestones
 {
     private static readonly int[] LevelMilestones = [1, 3, 5, 10, 15, 20, 25, 30, 40, 50, 60, 70, 80, 90, 100, 150, 200, 250];
     private static readonly int[] InterstitialMilestones = [5, 10, 15, 20, 25, 30];
@@ -57,7 +61,7 @@ public partial class AnalyticsManager
     // Mobile-analytics events wait for the publisher core; a refusal by the SDK is a warning, never a failure.
     private static void SendNamedEvent(string name)
     {
-        if (!CorvinaInitialized) return;
+        if (!AnalyticsManager.CorvinaInitialized) return;
         try
         {
             MobileAnalyticsSdk.LogEvent(name);
@@ -70,5 +74,5 @@ public partial class AnalyticsManager
 
     private static void SendAttribution(string token) => Safely(() => AttributionSdk.TrackEvent(new AttributionEvent(token)));
 
-    private static void Safely(Action send) => Step(send, "an analytics event");
+    private static void Safely(Action send) => AnalyticsStartup.Step(send, "an analytics event");
 }

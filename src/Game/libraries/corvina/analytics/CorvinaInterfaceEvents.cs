@@ -1,18 +1,19 @@
 namespace CorvinaStudios.Suite.Analytics;
 
-public static partial class CorvinaAnalytics
+/// <summary>The publisher's interface and ad events: shops opened, interface interactions, interstitials, rewarded videos and banners. Fire-and-forget, as every <see cref="CorvinaAnalytics"/> event.</summary>
+public static class CorvinaInterfaceEvents
 {
     /// <summary>A shop opened.</summary>
     public static void ShopEntered(ShopEnteredEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
-        Send("ShopEntered", () => Shop(args.ShopName, args.ShopID, args.ShopType, additionalData));
+        CorvinaAnalytics.Send("ShopEntered", () => Shop(args.ShopName, args.ShopID, args.ShopType, additionalData));
 
     /// <summary>A shop opened, given field by field.</summary>
     public static void ShopEntered(string? shopName, string? shopID, string? shopType, IReadOnlyDictionary<string, object?>? additionalData) =>
-        Send("ShopEntered", () => Shop(shopName, shopID, shopType, additionalData));
+        CorvinaAnalytics.Send("ShopEntered", () => Shop(shopName, shopID, shopType, additionalData));
 
     /// <summary>An interaction with the interface.</summary>
     public static void UiInteraction(UiInteractionEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
-        Send("UiInteraction", () => new()
+        CorvinaAnalytics.Send("UiInteraction", () => new()
         {
             ["UiAction"] = args.UiAction, ["UiName"] = args.UiName, ["UiLocation"] = args.UiLocation, ["UiType"] = args.UiType,
             ["additionalData"] = AnalyticsValues.Copy(additionalData),
@@ -28,7 +29,7 @@ public static partial class CorvinaAnalytics
 
     /// <summary>A rewarded video paid out.</summary>
     public static void RewardVideoCollect(AdRewardArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
-        Send("RewardVideoCollect", () => new()
+        CorvinaAnalytics.Send("RewardVideoCollect", () => new()
         {
             ["Placement"] = args.Placement, ["Reward"] = args.Reward is Reward reward ? AnalyticsValues.Of(reward) : args.Reward, ["Level"] = args.Level,
             ["additionalData"] = AnalyticsValues.Copy(additionalData),
@@ -36,7 +37,7 @@ public static partial class CorvinaAnalytics
 
     /// <summary>A banner shown.</summary>
     public static void BannerShow(BannerEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
-        Send("BannerShow", () => new()
+        CorvinaAnalytics.Send("BannerShow", () => new()
         {
             ["Placement"] = args.Placement, ["Network"] = args.Network,
             ["additionalData"] = AnalyticsValues.Copy(additionalData),
@@ -50,7 +51,7 @@ public static partial class CorvinaAnalytics
     };
 
     private static void SendAd(string name, AdEventArgs args, IReadOnlyDictionary<string, object?>? additionalData) =>
-        Send(name, () => new()
+        CorvinaAnalytics.Send(name, () => new()
         {
             ["Network"] = args.Network, ["Level"] = args.Level, ["Placement"] = args.Placement,
             ["additionalData"] = AnalyticsValues.Copy(additionalData),
