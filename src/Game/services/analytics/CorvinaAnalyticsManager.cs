@@ -8,9 +8,10 @@ namespace Analytics;
 /// <summary>
 /// The entry of the game's gameplay analytics: turns the game's values into the publisher facade's records and
 /// hands them over, through <see cref="EconomyAnalytics"/>, <see cref="InterfaceAnalytics"/> and
-/// <see cref="MissionAnalytics"/>; the reports much of the game sends are forwarded here too. Every operation is static, fire-and-forget and may be called before the component
-/// exists; a failure is logged and never reaches the caller. The component only reports the build and the
-/// game start when created, and on its first frame follows the experiment and the wallet's balances.
+/// <see cref="MissionAnalytics"/>; the reports much of the game sends are forwarded here too. Every operation is
+/// static, fire-and-forget and may be called before the component exists; a failure is logged and never reaches
+/// the caller. The component only reports the build and the game start when created, and on its first frame
+/// follows the experiment and the wallet's balances.
 /// </summary>
 public class CorvinaAnalyticsManager : Singleton<CorvinaAnalyticsManager>
 {

@@ -8,7 +8,8 @@ namespace CorvinaStudios.Suite.Analytics;
 /// them to the analytics runtime (the local sink, channel "publisher"), returns at once and never fails
 /// towards the caller. Every event carries the latest global parameters and the recorded A/B cohorts. The events
 /// themselves are grouped in <see cref="CorvinaEconomyEvents"/>, <see cref="CorvinaInterfaceEvents"/>,
-/// <see cref="CorvinaMissionEvents"/> and <see cref="CorvinaDiagnosticEvents"/>; the ones much of the game sends are forwarded here.
+/// <see cref="CorvinaMissionEvents"/> and <see cref="CorvinaDiagnosticEvents"/>; the ones much of the game sends
+/// are forwarded here.
 /// </summary>
 public static class CorvinaAnalytics
 {
