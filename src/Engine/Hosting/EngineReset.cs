@@ -45,6 +45,7 @@ public static class EngineReset
         AudioOutput.Reset();
         AudioClips.Reset();
         Templates.Reset();
+        StateSections.Reset();
         UI.UiReset.ResetAll();
     }
 }

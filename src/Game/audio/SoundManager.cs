@@ -8,10 +8,10 @@ namespace Foldway.Audio;
 
 /// <summary>
 /// The persistent sound player: one looping music source, one effect source for the few looping or stoppable
-/// effects, and one method per game sound; the clips are the authored table beside it. Every request is silent
+/// effects, and one method per game sound; its clips are filled from the authored table. Every request is silent
 /// while sound is switched off.
 /// </summary>
-public partial class SoundManager : Behaviour
+public class SoundManager : Behaviour
 {
     private const float MusicVolume = 0.3f;
     private const float MusicFadeSeconds = 5f;
@@ -25,8 +25,8 @@ public partial class SoundManager : Behaviour
     /// <summary>The music source.</summary>
     public AudioSource? background;
 
-    /// <summary>The music clip.</summary>
-    public AudioClip? backgroundMusic;
+    /// <summary>The clips it plays, set at start-up.</summary>
+    public SoundClips Clips { get; } = new();
 
     /// <summary>Where one-shot sounds play: the main camera's position, or the origin without one.</summary>
     public static Vector3 camPos => Camera.Main is { } cam ? cam.Transform.Position : Vector3.Zero;
@@ -62,10 +62,10 @@ public partial class SoundManager : Behaviour
             background.Pitch = 1f;
             return;
         }
-        if (!IsSoundOn() || backgroundMusic is null) return;
+        if (!IsSoundOn() || Clips.backgroundMusic is null) return;
         // A fade cut short by switching sound off would otherwise stop the restarted music.
         Tweens.Kill(background, complete: false);
-        background.Clip = backgroundMusic;
+        background.Clip = Clips.backgroundMusic;
         background.Loop = true;
         background.Volume = MusicVolume;
         background.Pitch = 1f;
@@ -126,61 +126,61 @@ public partial class SoundManager : Behaviour
     public void ContinueAllSounds() => PlayMusicOnLoop();
 
     /// <summary>Level completed.</summary>
-    public void CompleteLevel() => PlaySingleAudioShot(completeLevel, 0.22f);
+    public void CompleteLevel() => PlaySingleAudioShot(Clips.completeLevel, 0.22f);
 
     /// <summary>Daily quest reward collected (the level-complete clip).</summary>
-    public void CollectDailyQuestReward() => PlaySingleAudioShot(completeLevel, 0.22f);
+    public void CollectDailyQuestReward() => PlaySingleAudioShot(Clips.completeLevel, 0.22f);
 
     /// <summary>Season reward claimed.</summary>
-    public void SeasonClaim() => PlaySingleAudioShot(seasonClaim, 0.22f);
+    public void SeasonClaim() => PlaySingleAudioShot(Clips.seasonClaim, 0.22f);
 
     /// <summary>Quest reward claimed.</summary>
-    public void QuestClaim() => PlaySingleAudioShot(questClaim, 0.22f);
+    public void QuestClaim() => PlaySingleAudioShot(Clips.questClaim, 0.22f);
 
-    public void NewMessage() => PlaySingleAudioShot(newMessage, 0.22f);
+    public void NewMessage() => PlaySingleAudioShot(Clips.newMessage, 0.22f);
 
     /// <summary>Cards collected.</summary>
-    public void CollectCard() => PlaySingleAudioShot(collectCard, 0.15f);
+    public void CollectCard() => PlaySingleAudioShot(Clips.collectCard, 0.15f);
 
     /// <summary>Prize wheel pin tick.</summary>
-    public void SpinTheWheelPinSound() => PlaySingleAudioShot(wheelPinSound, 0.15f);
+    public void SpinTheWheelPinSound() => PlaySingleAudioShot(Clips.wheelPinSound, 0.15f);
 
-    public void ChallengeDeckSorted() => PlaySingleAudioShot(challengeDeckSorted, 0.3f);
+    public void ChallengeDeckSorted() => PlaySingleAudioShot(Clips.challengeDeckSorted, 0.3f);
 
     /// <summary>Ad break panel shown.</summary>
-    public void ActivateAdBreakPanel() => PlaySingleAudioShot(activateAdBreakPanel, 0.3f);
+    public void ActivateAdBreakPanel() => PlaySingleAudioShot(Clips.activateAdBreakPanel, 0.3f);
 
     /// <summary>Bonus game intro, on the effect source.</summary>
-    public void BonusGameIntro() => Play(bonusGameIntro, false, audioSource, 0.3f);
+    public void BonusGameIntro() => Play(Clips.bonusGameIntro, false, audioSource, 0.3f);
 
-    public void BonusGameFreeCard() => PlaySingleAudioShot(bonusGameFreeCard, 0.3f);
+    public void BonusGameFreeCard() => PlaySingleAudioShot(Clips.bonusGameFreeCard, 0.3f);
 
-    public void BonusGameSlideCard() => PlaySingleAudioShot(bonusGameSlideCard, 0.3f);
+    public void BonusGameSlideCard() => PlaySingleAudioShot(Clips.bonusGameSlideCard, 0.3f);
 
-    public void BonusGameWrongMove() => PlaySingleAudioShot(bonusGameWrongMove, 0.3f);
+    public void BonusGameWrongMove() => PlaySingleAudioShot(Clips.bonusGameWrongMove, 0.3f);
 
     /// <summary>Bonus game won.</summary>
-    public void BonusGameWin() => PlaySingleAudioShot(bonusGameWin, 0.3f);
+    public void BonusGameWin() => PlaySingleAudioShot(Clips.bonusGameWin, 0.3f);
 
     /// <summary>A power-up card went off; a plain card plays nothing.</summary>
     public void PowerCard(Card.PowerUpType type)
     {
         var clip = type switch
         {
-            Card.PowerUpType.Magnet => magnetPowerUpUsed,
-            Card.PowerUpType.Bomb => bombPowerUpUsed,
-            Card.PowerUpType.Rainbow => rainbowPowerUpUsed,
-            Card.PowerUpType.AutoSort => autosortPowerUpUsed,
+            Card.PowerUpType.Magnet => Clips.magnetPowerUpUsed,
+            Card.PowerUpType.Bomb => Clips.bombPowerUpUsed,
+            Card.PowerUpType.Rainbow => Clips.rainbowPowerUpUsed,
+            Card.PowerUpType.AutoSort => Clips.autosortPowerUpUsed,
             _ => null,
         };
         if (type != Card.PowerUpType.None) PlaySingleAudioShot(clip, 0.5f);
     }
 
     /// <summary>Button click.</summary>
-    public void Click() => PlaySingleAudioShot(buttonClicked, 0.22f);
+    public void Click() => PlaySingleAudioShot(Clips.buttonClicked, 0.22f);
 
     /// <summary>Card energy earned.</summary>
-    public void EarnCard() => PlaySingleAudioShot(earnCard, 0.22f);
+    public void EarnCard() => PlaySingleAudioShot(Clips.earnCard, 0.22f);
 
     /// <summary>Coins, gems or card energy earned; other currencies play nothing.</summary>
     public void EarnCurrency(Currency currency)
@@ -194,10 +194,10 @@ public partial class SoundManager : Behaviour
     }
 
     /// <summary>Gems earned.</summary>
-    public void EarnGem() => PlaySingleAudioShot(earnGem, 0.22f);
+    public void EarnGem() => PlaySingleAudioShot(Clips.earnGem, 0.22f);
 
     /// <summary>Coins earned.</summary>
-    public void EarnCoin() => PlaySingleAudioShot(earnCoin, 0.22f);
+    public void EarnCoin() => PlaySingleAudioShot(Clips.earnCoin, 0.22f);
 
     /// <summary>Coins or gems spent; other currencies play nothing.</summary>
     public void SpendCurrency(Currency currency)
@@ -207,64 +207,64 @@ public partial class SoundManager : Behaviour
     }
 
     /// <summary>Gems spent.</summary>
-    public void SpendGem() => PlaySingleAudioShot(spendGem, 0.3f);
+    public void SpendGem() => PlaySingleAudioShot(Clips.spendGem, 0.3f);
 
     /// <summary>Coins spent.</summary>
-    public void SpendCoin() => PlaySingleAudioShot(spendCoin, 0.3f);
+    public void SpendCoin() => PlaySingleAudioShot(Clips.spendCoin, 0.3f);
 
     /// <summary>One coin spent.</summary>
-    public void SpendSingleCoin() => PlaySingleAudioShot(spendSingleCoin, 0.15f);
+    public void SpendSingleCoin() => PlaySingleAudioShot(Clips.spendSingleCoin, 0.15f);
 
-    public void GetChallengeReward() => PlaySingleAudioShot(getChallengeReward, 0.1f);
+    public void GetChallengeReward() => PlaySingleAudioShot(Clips.getChallengeReward, 0.1f);
 
     /// <summary>New card colour revealed.</summary>
-    public void NewCardRevealed() => PlaySingleAudioShot(newCardColorRevealed, 0.22f);
+    public void NewCardRevealed() => PlaySingleAudioShot(Clips.newCardColorRevealed, 0.22f);
 
     /// <summary>Deck or collector unlocked.</summary>
-    public void UnlockDeck() => PlaySingleAudioShot(unlockDeck, 0.22f);
+    public void UnlockDeck() => PlaySingleAudioShot(Clips.unlockDeck, 0.22f);
 
     /// <summary>Bonus reward shown.</summary>
-    public void Bonus() => PlaySingleAudioShot(bonusRewardShown, 0.22f);
+    public void Bonus() => PlaySingleAudioShot(Clips.bonusRewardShown, 0.22f);
 
     /// <summary>Bonus chest landed.</summary>
-    public void ChestLand() => PlaySingleAudioShot(bonusChestAppearedAndLanded, 0.22f);
+    public void ChestLand() => PlaySingleAudioShot(Clips.bonusChestAppearedAndLanded, 0.22f);
 
     /// <summary>Prize wheel spinning.</summary>
-    public void WheelRoll() => PlaySingleAudioShot(wheelRoll, 0.22f);
+    public void WheelRoll() => PlaySingleAudioShot(Clips.wheelRoll, 0.22f);
 
-    public void BigReward() => PlaySingleAudioShot(bigReward, 0.22f);
+    public void BigReward() => PlaySingleAudioShot(Clips.bigReward, 0.22f);
 
     /// <summary>Bonus chest opened.</summary>
-    public void ChestOpen() => PlaySingleAudioShot(bonusChestOpened, 0.22f);
+    public void ChestOpen() => PlaySingleAudioShot(Clips.bonusChestOpened, 0.22f);
 
     /// <summary>Collector upgraded.</summary>
-    public void UpgradeCollector() => PlaySingleAudioShot(upgradeCollector, 0.22f);
+    public void UpgradeCollector() => PlaySingleAudioShot(Clips.upgradeCollector, 0.22f);
 
     /// <summary>The coin counter loop on the effect source; <c>Stop(0)</c> ends it.</summary>
-    public void CoinCounter() => Play(coinCount, true, audioSource, 0.3f);
+    public void CoinCounter() => Play(Clips.coinCount, true, audioSource, 0.3f);
 
     /// <summary>Timer running out, on the effect source.</summary>
-    public void Timer() => Play(timer, false, audioSource, 0.5f);
+    public void Timer() => Play(Clips.timer, false, audioSource, 0.5f);
 
     /// <summary>Failure.</summary>
-    public void Fail() => PlaySingleAudioShot(fail, 0.5f);
+    public void Fail() => PlaySingleAudioShot(Clips.fail, 0.5f);
 
     /// <summary>Success; silences the effect source first.</summary>
     public void Success()
     {
         Stop(0);
-        PlaySingleAudioShot(success, 0.5f);
+        PlaySingleAudioShot(Clips.success, 0.5f);
     }
 
     /// <summary>Purchase completed.</summary>
-    public void IAPButton() => PlaySingleAudioShot(IAPPurchased, 0.22f);
+    public void IAPButton() => PlaySingleAudioShot(Clips.IAPPurchased, 0.22f);
 
     /// <summary>One dealt card: a deal clip drawn at random, only when <paramref name="play"/> is true.</summary>
     public void DealCard(bool play)
     {
         if (!play) return;
         // An empty set counts as a missing clip rather than an out-of-range draw.
-        var clip = dealCardSounds.Length > 0 ? dealCardSounds[Rng.Range(0, dealCardSounds.Length)] : null;
+        var clip = Clips.dealCardSounds.Length > 0 ? Clips.dealCardSounds[Rng.Range(0, Clips.dealCardSounds.Length)] : null;
         PlaySingleAudioShot(clip, 0.08f);
     }
 

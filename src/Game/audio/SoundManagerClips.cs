@@ -10,13 +10,13 @@ public static class SoundManagerClips
     {
         ArgumentNullException.ThrowIfNull(manager);
         foreach (var clip in GameAudioClips.All)
-            if (ClipField(clip.Name) is { } field) field.SetValue(manager, GameAudioClips.Get(clip.Name));
-        manager.dealCardSounds = GameAudioClips.DealCardNames.Select(GameAudioClips.Get).ToArray();
+            if (ClipField(clip.Name) is { } field) field.SetValue(manager.Clips, GameAudioClips.Get(clip.Name));
+        manager.Clips.dealCardSounds = GameAudioClips.DealCardNames.Select(GameAudioClips.Get).ToArray();
     }
 
-    /// <summary>The sound player's clip field that the table row of that name fills; none for a deal clip.</summary>
+    /// <summary>The clip field that the table row of that name fills; none for a deal clip.</summary>
     public static FieldInfo? ClipField(string name) =>
-        typeof(SoundManager).GetField(name, BindingFlags.Public | BindingFlags.Instance) is { } field && field.FieldType == typeof(AudioClip)
+        typeof(SoundClips).GetField(name, BindingFlags.Public | BindingFlags.Instance) is { } field && field.FieldType == typeof(AudioClip)
             ? field
             : null;
 }

@@ -102,6 +102,6 @@ public sealed class MagnetPull
         }
         PowerUpSignals.CountMagnetUse();
         PowerUpSignals.RaiseMagnetUsed();
-        CorvinaAnalyticsManager.PowerUpUsed(new MainBoardEventArgs(), "magnet");
+        MissionAnalytics.PowerUpUsed(new MainBoardEventArgs(), "magnet");
     }
 }

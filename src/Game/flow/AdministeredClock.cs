@@ -14,5 +14,5 @@ internal static class AdministeredClock
             : GameClock.LocalNow;
 
     /// <inheritdoc cref="GameManager.CurrentTime"/>
-    public static string CurrentTime => Nimbra.Utils.ExtensionMethods.FormatDateTime(Now);
+    public static string CurrentTime => Nimbra.Utils.DisplayTextExtensions.FormatDateTime(Now);
 }

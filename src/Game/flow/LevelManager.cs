@@ -218,7 +218,7 @@ public class LevelManager : Behaviour
     /// <summary>The win's sound, haptic and confetti.</summary>
     public void GameWonFeedback()
     {
-        SoundManager.Instance?.PlaySingleAudioShot(SoundManager.Instance.completeLevel, 0.22f);
+        SoundManager.Instance?.PlaySingleAudioShot(SoundManager.Instance.Clips.completeLevel, 0.22f);
         Foldway.Sdk.Haptics.Haptics.Success();
         if (confettiPrefab == null || confettiPos == null) return;
         confettiPrefab.SetActive(true);

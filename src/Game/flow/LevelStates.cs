@@ -59,7 +59,7 @@ public sealed class LevelStates
         if (lastSeen == -1) CorvinaAnalyticsManager.MissionStarted(new MainBoardEventArgs(current, board.type.ToString()));
         if (lastSeen != current)
         {
-            CorvinaAnalyticsManager.CardLevelStarted(current);
+            EconomyAnalytics.CardLevelStarted(current);
             AppAnalyticsSdk.NewProgressionEvent(ProgressionStatus.Start, "Level" + GameManager.Session.LevelNumber, CoinManager.CoinBalance);
         }
         board.SetLastSeenLevel(current);
@@ -68,7 +68,7 @@ public sealed class LevelStates
     private void EnterWon()
     {
         InputController.LockInput();
-        AnalyticsManager.LevelComplete(GameManager.Session.LevelNumber, LevelManager.GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
+        AnalyticsMilestones.LevelComplete(GameManager.Session.LevelNumber, LevelManager.GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
         level.remainingMovesLeft = level.board != null ? level.board.RemainingMoves : 0;
         level.ResetLevelStats();
         level.GameWonEvent.Invoke();

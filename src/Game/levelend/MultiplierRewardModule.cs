@@ -203,7 +203,7 @@ public class MultiplierRewardModule : Behaviour
         foreach (var label in rewardAmountTexts)
         {
             if (label == null) continue;
-            label.Value = "+" + Nimbra.Utils.ExtensionMethods.FormatNumber(amount, false) + " PAID!";
+            label.Value = "+" + Nimbra.Utils.DisplayTextExtensions.FormatNumber(amount, false) + " PAID!";
             label.Transform.LocalScale = Vector3.One;
             Tweens.Punch(() => label.Transform.LocalScale, v => label.Transform.LocalScale = v, new Vector3(0.25f), 0.4f).SetTarget(label);
         }

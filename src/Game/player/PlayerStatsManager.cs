@@ -9,13 +9,39 @@ namespace Foldway.Player;
 /// Loaded when created and saved after every change; its first frame counts the cold start, so it must
 /// exist once per run (with the persistent game root). A second copy destroys itself.
 /// </summary>
-public partial class PlayerStatsManager : Behaviour
+public class PlayerStatsManager : Behaviour
 {
+    /// <summary>How the ads code classifies the player.</summary>
+    public enum UserSegment
+    {
+        /// <summary>At most two cold starts.</summary>
+        NewUser = 0,
+        /// <summary>More than two cold starts in the last two days.</summary>
+        Active = 1,
+        /// <summary>Ten or more rewarded ads in the last two days.</summary>
+        SemiActive = 2,
+        /// <summary>Fewer than ten rewarded ads in the last two days.</summary>
+        Passive = 3,
+        /// <summary>Made at least one store purchase.</summary>
+        Purchaser = 4,
+    }
+
     private static readonly TimeSpan TenureGap = TimeSpan.FromHours(24);
 
     /// <summary>The record; none until loaded.</summary>
     public PlayerStats? stats;
 
+    /// <summary>Creates the manager with its queries over the record.</summary>
+    public PlayerStatsManager() => Queries = new PlayerStatsQueries(this);
+
+    /// <summary>What the record says: counts, tenure, times since and the player's segment.</summary>
+    public PlayerStatsQueries Queries { get; }
+
+    /// <inheritdoc cref="PlayerStatsQueries.playerTenure"/>
+    public int playerTenure => Queries.playerTenure;
+
+    /// <inheritdoc cref="PlayerStatsQueries.GetTimeSinceLastPauseInMinutes"/>
+    public int GetTimeSinceLastPauseInMinutes() => Queries.GetTimeSinceLastPauseInMinutes();
     /// <summary>The single instance, or none.</summary>
     public static PlayerStatsManager? Instance => SceneSingleton<PlayerStatsManager>.Instance;
 
@@ -78,7 +104,7 @@ public partial class PlayerStatsManager : Behaviour
         var now = GameClock.Now;
         var starts = Record.coldStartTimeStamps;
         starts.Add(now.ToBinary());
-        if (starts.Count >= 2 && TryDate(starts[^2], out var previous) && now - previous > TenureGap) Record.playerTenure++;
+        if (starts.Count >= 2 && PlayerStatsQueries.TryDate(starts[^2], out var previous) && now - previous > TenureGap) Record.playerTenure++;
         Save();
     }
 
@@ -97,20 +123,5 @@ public partial class PlayerStatsManager : Behaviour
     {
         stamps.Add(GameClock.Now.ToBinary());
         Save();
-    }
-
-    // A corrupt stamp must not stop the readers; it simply does not count.
-    private static bool TryDate(long stamp, out DateTime date)
-    {
-        try
-        {
-            date = DateTime.FromBinary(stamp);
-            return true;
-        }
-        catch (ArgumentException)
-        {
-            date = default;
-            return false;
-        }
     }
 }

@@ -2,11 +2,16 @@ using Foldway.Board;
 using Foldway.Board.Cards;
 using Foldway.Board.Decks;
 using Foldway.Board.GiftBox;
+using Foldway.Board.Hud;
 using Foldway.Board.Save;
 using Foldway.Board.Zones;
 using Foldway.Collectors;
+using Foldway.Collectors.Streak;
 using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Rewards;
 using Foldway.Screens;
+using Foldway.Screens.Tutorial;
 
 namespace Foldway.Scenes;
 
@@ -16,6 +21,17 @@ namespace Foldway.Scenes;
 /// </summary>
 public static class BoardScene
 {
+    /// <summary>Registers the state-file sections of the features this scene sets up.</summary>
+    public static void RegisterStateSections()
+    {
+        TutorialStateSection.Register();
+        LevelEndStateSection.Register();
+        BoardStateSection.Register();
+        VeilStateSection.Register();
+        StreakStateSection.Register();
+        RewardStateSection.Register();
+    }
+
     /// <summary>Builds the board scene of a family.</summary>
     public static void Build(Card.Type family)
     {

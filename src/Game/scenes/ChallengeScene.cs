@@ -15,6 +15,9 @@ public static class ChallengeScene
     /// <summary>Distance between columns (x) and rows (y, along world z) of the challenge grid.</summary>
     public static readonly Vector2 Separations = new(2.6f, 3.9f);
 
+    /// <summary>Registers the state-file sections of the features this scene sets up.</summary>
+    public static void RegisterStateSections() => ChallengeStateSection.Register();
+
     /// <summary>Builds the scene.</summary>
     public static void Build()
     {

@@ -33,6 +33,9 @@ public static class ConveyorBeltScene
     private static readonly Vector3 LookAt = new(0f, 0f, -0.6f);
     private const float CollectorRowZ = -7.6f;
 
+    /// <summary>Registers the state-file sections of the features this scene sets up.</summary>
+    public static void RegisterStateSections() => BeltStateSection.Register();
+
     /// <summary>Builds the belt scene.</summary>
     public static void Build()
     {

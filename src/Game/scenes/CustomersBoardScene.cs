@@ -18,6 +18,9 @@ public static class CustomersBoardScene
     private const float QueueScale = 0.22f;
     private const float QueueTurnDegrees = 135f;
 
+    /// <summary>Registers the state-file sections of the features this scene sets up.</summary>
+    public static void RegisterStateSections() => CustomersStateSection.Register();
+
     /// <summary>Builds the board of the player's current family, then the queue.</summary>
     public static void Build()
     {

@@ -28,24 +28,30 @@ public static class GameScenes
     /// <summary>The board registry's scene order (every family in card-family order), fixed at build time.</summary>
     public static readonly Card.Type[] SceneOrder = Enum.GetValues<Card.Type>();
 
-    /// <summary>Registers every scene builder with the engine.</summary>
+    /// <summary>Registers every scene builder with the engine, and the state-file sections of the features each scene sets up.</summary>
     public static void RegisterAll()
     {
         SceneManager.Register(Splash, "SplashScene", SplashScene.Build);
         SceneManager.Register(Loading, "LoadingScene", LoadingScene.Build);
+        LoadingScene.RegisterStateSections();
         SceneManager.Register(GameManager.LobbySceneIndex, "MainMenuScene", LobbyScene.Build);
+        LobbyScene.RegisterStateSections();
         var order = SceneOrder;
         for (int i = 0; i < order.Length; i++)
         {
             var family = order[i];
             SceneManager.Register(FirstBoard + i, BoardSceneName(family), () => BoardScene.Build(family));
         }
+        BoardScene.RegisterStateSections();
         int next = FirstBoard + order.Length;
         SceneManager.Register(next, GameManager.MetaSceneName, BuildCameraOnly);
         SceneManager.Register(next + 1, GameManager.ConveyorBeltSceneName, ConveyorBeltScene.Build);
+        ConveyorBeltScene.RegisterStateSections();
         SceneManager.Register(next + 2, ChallengeSceneName, ChallengeScene.Build, GameManager.ChallengeScenePath);
+        ChallengeScene.RegisterStateSections();
         SceneManager.Register(next + 3, BonusGameSceneName, BuildCameraOnly);
         SceneManager.Register(next + 4, CustomersBoardScene.Name, CustomersBoardScene.Build);
+        CustomersBoardScene.RegisterStateSections();
     }
 
     // The scenes whose subsystems come later hold only their camera until then.

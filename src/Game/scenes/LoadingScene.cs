@@ -1,10 +1,13 @@
 using System.Numerics;
+using CorvinaStudios.Suite.Leaderboards.Fake;
+using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
 using Foldway.Audio;
 using Foldway.Board.Energy;
 using Foldway.Board.Save;
 using Foldway.Board.Zones;
 using Foldway.Challenges.Journey;
 using Foldway.Economy;
+using Foldway.Events;
 using Foldway.Events.Collection;
 using Foldway.Flow;
 using Foldway.LiveOps.Adapters;
@@ -13,6 +16,7 @@ using Foldway.Screens.Loading;
 using Foldway.Services.Ads;
 using Foldway.Services.Analytics;
 using Foldway.Store;
+using Nimbra.Quests;
 
 namespace Foldway.Scenes;
 
@@ -22,6 +26,19 @@ namespace Foldway.Scenes;
 /// </summary>
 public static class LoadingScene
 {
+    /// <summary>Registers the state-file sections of the features this scene sets up.</summary>
+    public static void RegisterStateSections()
+    {
+        WalletStateSection.Register();
+        AdStateSection.Register();
+        StoreStateSection.Register();
+        QuestStateSection.Register();
+        LeagueStateSection.Register();
+        LiveEventStateSection.Register();
+        OfferStateSection.Register();
+        LoadingStateSection.Register();
+    }
+
     /// <summary>Builds the loading scene.</summary>
     public static void Build()
     {

@@ -1,11 +1,15 @@
 using System.Numerics;
 using Foldway.Board.Save;
+using Foldway.Challenges.Journey;
 using Foldway.Challenges.Legacy;
 using Foldway.Collectors;
 using Foldway.Lobby;
 using Foldway.Lobby.Boards;
 using Foldway.Lobby.Carousel;
 using Foldway.Lobby.Footer;
+using Foldway.Screens;
+using Foldway.Screens.SlidingButtons;
+using Foldway.Screens.Tutorial;
 using Foldway.Store.Limited;
 
 namespace Foldway.Scenes;
@@ -17,6 +21,17 @@ namespace Foldway.Scenes;
 /// </summary>
 public static class LobbyScene
 {
+    /// <summary>Registers the state-file sections of the features this scene sets up.</summary>
+    public static void RegisterStateSections()
+    {
+        LobbyStateSection.Register();
+        TutorialStateSection.Register();
+        LimitedOfferStateSection.Register();
+        SideButtonsStateSection.Register();
+        ChallengeListStateSection.Register();
+        CarouselStateSection.Register();
+    }
+
     /// <summary>Builds the lobby.</summary>
     public static void Build()
     {

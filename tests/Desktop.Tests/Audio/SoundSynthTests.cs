@@ -44,7 +44,7 @@ public sealed class SoundSynthTests
     [Fact]
     public void Every_clip_the_game_holds_has_a_synthesised_sound()
     {
-        var held = typeof(SoundManager).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+        var held = typeof(SoundClips).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
             .Where(field => field.FieldType == typeof(AudioClip)).Select(field => field.Name)
             .Concat(GameAudioClips.DealCardNames).ToArray();
         Assert.NotEmpty(held);

@@ -50,5 +50,22 @@ public sealed class GameStateWriterTests : IDisposable
         Assert.Equal(0, state.GetProperty("inLevelPopups").GetArrayLength());
     }
 
+    [Fact]
+    public void The_state_file_lists_the_core_fields_then_every_feature_section_in_one_fixed_order_from_the_first_frame()
+    {
+        _ = new HeadlessHost(seed: 5);
+        DataFolder.Override(folder);
+        Foldway.Scenes.GameBoot.Start();
+
+        string[] expected =
+        [
+            "scene", "frame", "level", "inLevelPopups", "inLevelPanels", "lobbyPanels", "lobbyPopups", "footerSection", "wallet",
+            "activeTutorialStep", "tutorialSteps", "ad", "rewardedViews", "store", "levelBar", "levelEnd", "progressToast", "giftTitle",
+            "board", "quests", "league", "liveEvents", "belt", "customers", "challenge", "veil", "streak", "rewards", "offers",
+            "offerPopup", "limitedOffers", "sideButtons", "tray", "toasts", "challengeList", "carousel", "loading",
+        ];
+        Assert.Equal(expected, Read().EnumerateObject().Select(p => p.Name));
+    }
+
     private static JsonElement Read() => JsonDocument.Parse(GameStateWriter.Capture()).RootElement;
 }

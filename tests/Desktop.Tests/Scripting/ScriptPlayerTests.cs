@@ -107,6 +107,8 @@ public sealed class ScriptPlayerTests : IDisposable
         var folder = Directory.CreateTempSubdirectory("foldway-state-").FullName;
         try
         {
+            // The game's boot registers the scenes and their features' state sections; no scene is loaded here.
+            Foldway.Scenes.GameScenes.RegisterAll();
             var late = new GameObject("Late");
             late.SetActive(false);
             host.RunFrames(1);

@@ -142,7 +142,7 @@ public class BoardQueryTests : IDisposable
             int stored = BoardDeckPrices.Get(record, deck.index).price;
             Assert.InRange(stored, 23_000, 40_000);
             Assert.Equal(stored, deck.deckLocker!.UnlockPrice.price);
-            Assert.Equal(Nimbra.Utils.ExtensionMethods.FormatNumber(stored, true), deck.deckModel!.deckUnlockPriceText!.Text);
+            Assert.Equal(Nimbra.Utils.DisplayTextExtensions.FormatNumber(stored, true), deck.deckModel!.deckUnlockPriceText!.Text);
         }
         Assert.Equal(23_000, onSale.Min(d => d.deckLocker!.UnlockPrice.price));
     }

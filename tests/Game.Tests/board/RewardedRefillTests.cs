@@ -116,7 +116,7 @@ public class RewardedRefillTests : IDisposable
             game.Wait(TimeSpan.FromSeconds(wait));
             var refill = game.Energy.Clock.spanUntilNextReplenish.ToString(@"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
             Assert.Equal(refill, popup.countdownText.Value);
-            Assert.Equal(Nimbra.Utils.ExtensionMethods.FormatTimeSpan(game.Energy.Clock.GetTimeUntilNextRVReplenish()), popup.InactiveRVtext.Value);
+            Assert.Equal(Nimbra.Utils.DisplayTextExtensions.FormatTimeSpan(game.Energy.Clock.GetTimeUntilNextRVReplenish()), popup.InactiveRVtext.Value);
             Assert.Equal(EnergyManager.replenishAmountRV + " Cards", popup.RVtext.Value);
         }
     }

@@ -125,7 +125,7 @@ public sealed class LobbyHubTests : IDisposable
         {
             requests.Clear();
             AudioOutput.DrainRequests(requests);
-            return requests.Count(r => r.Kind == AudioRequestKind.Play && r.Clip?.Name == nameof(SoundManager.activateAdBreakPanel));
+            return requests.Count(r => r.Kind == AudioRequestKind.Play && r.Clip?.Name == nameof(SoundClips.activateAdBreakPanel));
         }
         Sounds();
 

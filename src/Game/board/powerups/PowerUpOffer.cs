@@ -90,7 +90,7 @@ internal static class PowerUpOffer
     private static void Report(PowerUp powerUp, bool purchased)
     {
         AppAnalyticsSdk.NewDesignEvent(powerUp.BoosterName, GameManager.CurrentLevel);
-        CorvinaAnalyticsManager.PowerUpUsed(new MainBoardEventArgs(), powerUp.AnalyticsName);
+        MissionAnalytics.PowerUpUsed(new MainBoardEventArgs(), powerUp.AnalyticsName);
         if (!purchased) return;
         if (powerUp.Type == Card.PowerUpType.Magnet) AdManager.TryShowInterstitialAd(InterPlacement.UseMagnet);
         else if (powerUp.Type == Card.PowerUpType.Bomb) AdManager.TryShowInterstitialAd(InterPlacement.UseBomb);

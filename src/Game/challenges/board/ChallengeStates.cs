@@ -39,14 +39,14 @@ internal static class ChallengeStates
         GameManager.IncrementCurrentChallengeIndex(number);
         ChallengeManager.ChallengeCompleteEvent.Invoke();
         board.ChallengeWonEvent.Invoke();
-        if (SoundManager.Instance is { } sound) sound.PlaySingleAudioShot(sound.success, 0.3f);
+        if (SoundManager.Instance is { } sound) sound.PlaySingleAudioShot(sound.Clips.success, 0.3f);
         board.state = ChallengeManager.State.Won;
     }
 
     private static void Lose(ChallengeManager board)
     {
         if (board.state == ChallengeManager.State.Won) return;
-        if (SoundManager.Instance is { } sound) sound.PlaySingleAudioShot(sound.fail, 0.3f);
+        if (SoundManager.Instance is { } sound) sound.PlaySingleAudioShot(sound.Clips.fail, 0.3f);
         board.ChallengeLostEvent.Invoke();
         board.state = ChallengeManager.State.Lost;
     }

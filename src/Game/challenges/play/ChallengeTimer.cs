@@ -88,7 +88,7 @@ public class ChallengeTimer : Behaviour
             if (!timeWarningPlayed)
             {
                 timeWarningPlayed = true;
-                if (SoundManager.Instance is { } sound) sound.PlaySingleAudioShot(sound.timer, 0.3f);
+                if (SoundManager.Instance is { } sound) sound.PlaySingleAudioShot(sound.Clips.timer, 0.3f);
             }
         }
         ElapsedTime += Time.DeltaTime;

@@ -35,7 +35,7 @@ public static class CollectionEventAnalyticsManager
 
     /// <summary>A mission step: "basic" for a claim, "progress" for a collected card.</summary>
     public static void SendMissionStepAnalytics(bool claim, CEProgress progress) =>
-        CorvinaAnalyticsManager.MissionStep(new CollectionEventStepArgs(progress, MilestoneWord(claim)));
+        MissionAnalytics.MissionStep(new CollectionEventStepArgs(progress, MilestoneWord(claim)));
 
     /// <summary>The mission completed, with the same arguments as a step.</summary>
     public static void SendMissionCompletedAnalytics(bool claim, CEProgress progress) =>
@@ -45,7 +45,7 @@ public static class CollectionEventAnalyticsManager
     public static void SendMissionFailedAnalytics(CEProgress progress, EventMilestones?[] milestones)
     {
         if (progress.ClaimedMilestoneIndices.Count < milestones.Length)
-            CorvinaAnalyticsManager.MissionFailed(new CollectionEventArgs(progress, MissionName));
+            MissionAnalytics.MissionFailed(new CollectionEventArgs(progress, MissionName));
     }
 
     /// <summary>The extra data {"live_ops_data": {"step", and "milestone" when a claim is given}}.</summary>

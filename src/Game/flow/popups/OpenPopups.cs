@@ -41,6 +41,15 @@ public static class OpenPopups
         return false;
     }
 
+    /// <summary>Writes the names of a group's members, in listing order, as the JSON array <paramref name="property"/>.</summary>
+    public static void WriteNames(System.Text.Json.Utf8JsonWriter json, string property, PopupGroup group)
+    {
+        json.WriteStartArray(property);
+        for (int i = 0; i < members.Count; i++)
+            if (members[i].Group == group) json.WriteStringValue(members[i].GameObject.Name);
+        json.WriteEndArray();
+    }
+
     /// <summary>The first open member of a kind, or none.</summary>
     public static T? Find<T>() where T : class, IOpenPopup
     {

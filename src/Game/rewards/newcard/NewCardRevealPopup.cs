@@ -161,7 +161,7 @@ public class NewCardRevealPopup : Behaviour
             {
                 SoundManager.Instance?.NewCardRevealed();
                 store?.Pools.AddAllowedColorAndSavePersistent(shown.Pair, shown.Premium);
-                CorvinaAnalyticsManager.CardSelected(shown.Color, shown.Type, shown.Premium);
+                EconomyAnalytics.CardSelected(shown.Color, shown.Type, shown.Premium);
                 shown.Select();
                 Invoke(nameof(LoadNextLevel), delay);
             }

@@ -133,7 +133,7 @@ public class RewardedAds : AdsAdapter
             Log.Exception(e, "Rewarded ads: the payout of " + kind + " failed");
         }
         var name = kind.ToString();
-        CorvinaAnalyticsManager.RewardedVideoCollected(name, new CorvinaStudios.Suite.Analytics.Reward(name, name, 1));
+        InterfaceAnalytics.RewardedVideoCollected(name, new CorvinaStudios.Suite.Analytics.Reward(name, name, 1));
         AppAnalyticsSdk.NewDesignEvent(RewardClaimedEvent(kind, GameManager.Session.LevelNumber));
     }
 
@@ -171,7 +171,7 @@ public class RewardedAds : AdsAdapter
         Invoke(nameof(Load), RetryDelay(retryAttempt));
     }
 
-    private void OnDisplayed(string unit, AdInfo info) => CorvinaAnalyticsManager.RewardedVideoShow(pendingReward.ToString(), info.NetworkName);
+    private void OnDisplayed(string unit, AdInfo info) => InterfaceAnalytics.RewardedVideoShow(pendingReward.ToString(), info.NetworkName);
 
     private void OnRevenuePaid(string unit, AdInfo info) => AdRevenueReport.Send(info);
 
@@ -184,7 +184,7 @@ public class RewardedAds : AdsAdapter
     {
         IncrementShownCount();
         PlayerStatsManager.Instance?.AddRVTimeStamp();
-        AnalyticsManager.RVShown(GetShownCount());
+        AnalyticsMilestones.RVShown(GetShownCount());
         GrantPendingReward();
         lastRVShowTime = Time.TimeNow;
     }

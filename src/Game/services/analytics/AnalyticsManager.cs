@@ -4,10 +4,10 @@ namespace Foldway.Services.Analytics;
 
 /// <summary>
 /// Starts the outside SDKs the game drives itself (header bidding, social network, attribution, app analytics)
-/// and sends the level and ad milestones to the mobile-analytics, app-analytics and attribution SDKs.
+/// through <see cref="AnalyticsStartup"/>; the level and ad milestones are <see cref="AnalyticsMilestones"/>.
 /// The start-up runs once per process: a second copy of the component does not start the SDKs again.
 /// </summary>
-public partial class AnalyticsManager : Behaviour
+public class AnalyticsManager : Behaviour
 {
     /// <summary>SDK keys of the Android build; only the header-bidding app id is read. The shipped asset when not set.</summary>
     public AnalyticsKeys? AnroidKeys;
@@ -50,7 +50,7 @@ public partial class AnalyticsManager : Behaviour
         PayoutAnalytics.Subscribe();
         if (started) return;
         started = true;
-        StartSdks();
+        AnalyticsStartup.StartSdks(AnroidKeys);
     }
 
     private static void ResetStatics()

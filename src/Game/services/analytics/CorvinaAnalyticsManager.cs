@@ -1,16 +1,19 @@
 using CorvinaStudios.Suite.Analytics;
 using Foldway.Economy;
 using Foldway.Libraries;
+using Reward = CorvinaStudios.Suite.Analytics.Reward;
 
 namespace Analytics;
 
 /// <summary>
-/// The one entry of the game's gameplay analytics: turns the game's values into the publisher facade's records
-/// and hands them over. Every operation is static, fire-and-forget and may be called before the component
-/// exists; a failure is logged and never reaches the caller. The component only reports the build and the
-/// game start when created, and on its first frame follows the experiment and the wallet's balances.
+/// The entry of the game's gameplay analytics: turns the game's values into the publisher facade's records and
+/// hands them over, through <see cref="EconomyAnalytics"/>, <see cref="InterfaceAnalytics"/> and
+/// <see cref="MissionAnalytics"/>; the reports much of the game sends are forwarded here too. Every operation is
+/// static, fire-and-forget and may be called before the component exists; a failure is logged and never reaches
+/// the caller. The component only reports the build and the game start when created, and on its first frame
+/// follows the experiment and the wallet's balances.
 /// </summary>
-public partial class CorvinaAnalyticsManager : Singleton<CorvinaAnalyticsManager>
+public class CorvinaAnalyticsManager : Singleton<CorvinaAnalyticsManager>
 {
     /// <inheritdoc />
     protected override void Awake() => Safely(static () =>
@@ -48,11 +51,32 @@ public partial class CorvinaAnalyticsManager : Singleton<CorvinaAnalyticsManager
         }
     });
 
+    /// <inheritdoc cref="EconomyAnalytics.Economy"/>
+    public static void Economy(EED data, IAdditionalDataProvider? additionalData = null) => EconomyAnalytics.Economy(data, additionalData);
+
+    /// <inheritdoc cref="EconomyAnalytics.CardLevelCompleted"/>
+    public static void CardLevelCompleted(int level, Product? reward = null) => EconomyAnalytics.CardLevelCompleted(level, reward);
+
+    /// <inheritdoc cref="InterfaceAnalytics.ShopEntered"/>
+    public static void ShopEntered() => InterfaceAnalytics.ShopEntered();
+
+    /// <inheritdoc cref="InterfaceAnalytics.UiOpened"/>
+    public static void UiOpened(string name, string type, IAdditionalDataProvider? additionalData = null) => InterfaceAnalytics.UiOpened(name, type, additionalData);
+
+    /// <inheritdoc cref="MissionAnalytics.MissionStarted"/>
+    public static void MissionStarted(IMissionEventArgsProvider args) => MissionAnalytics.MissionStarted(args);
+
+    /// <inheritdoc cref="MissionAnalytics.MissionCompleted"/>
+    public static void MissionCompleted(IMissionEventArgsProvider args, VirtualCurrency? reward = null) => MissionAnalytics.MissionCompleted(args, reward);
+
+    /// <inheritdoc cref="MissionAnalytics.CardsCollected"/>
+    public static void CardsCollected(IMissionEventArgsProvider args, Reward? reward) => MissionAnalytics.CardsCollected(args, reward);
+
     // Analytics never interrupts the game: whatever goes wrong while reporting is logged and dropped.
-    private static void Safely(Action send) => Safely(send, static send => send());
+    internal static void Safely(Action send) => Safely(send, static send => send());
 
     // The state goes through as a value, so the frequent reports need no closure.
-    private static void Safely<TState>(TState state, Action<TState> send)
+    internal static void Safely<TState>(TState state, Action<TState> send)
     {
         try
         {

@@ -138,7 +138,7 @@ public class LTOPanelUI : Behaviour, IOpenPopup
     {
         if (closing) return;
         PlayTransitionOutAnimation();
-        CorvinaAnalyticsManager.MissionAbandoned(MissionArgs());
+        MissionAnalytics.MissionAbandoned(MissionArgs());
     }
 
     /// <summary>The currency panel's entrance; the template shows the panel laid out without it.</summary>
@@ -213,6 +213,6 @@ public class LTOPanelUI : Behaviour, IOpenPopup
     private static void ReportPurchase(bool success, RawMissionEventArgs mission, Reward paid)
     {
         if (success) CorvinaAnalyticsManager.MissionCompleted(mission, EED.VC(paid.currency, paid.amount));
-        else CorvinaAnalyticsManager.MissionFailed(mission);
+        else MissionAnalytics.MissionFailed(mission);
     }
 }

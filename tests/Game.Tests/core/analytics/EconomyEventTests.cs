@@ -64,7 +64,7 @@ public class EconomyEventTests
         var host = new HeadlessHost();
         using var probe = new AnalyticsProbe();
 
-        CorvinaAnalyticsManager.CardSelected(color, type, premium);
+        EconomyAnalytics.CardSelected(color, type, premium);
 
         var record = probe.Publisher("EconomyEvent");
         Assert.Equal("LevelUp_CardSelect", record.Parameters["purchaseName"]);

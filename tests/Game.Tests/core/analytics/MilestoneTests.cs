@@ -64,7 +64,7 @@ public class MilestoneTests
         using var probe = new AnalyticsProbe();
         StartAnalytics(host, coreStarted: true);
 
-        AnalyticsManager.LevelComplete(level, 3, 999, 14);
+        AnalyticsMilestones.LevelComplete(level, 3, 999, 14);
 
         var text = level.ToString();
         var attribution = probe.On("attribution");
@@ -84,7 +84,7 @@ public class MilestoneTests
         using var probe = new AnalyticsProbe();
         StartAnalytics(host, coreStarted: false);
 
-        AnalyticsManager.LevelComplete(10, 1, 0, 6);
+        AnalyticsMilestones.LevelComplete(10, 1, 0, 6);
 
         Assert.Empty(probe.Names("mobile_analytics"));
         Assert.Equal(["level_complete", "m4hw2b"], probe.Names("attribution"));
@@ -100,7 +100,7 @@ public class MilestoneTests
         StartAnalytics(host, coreStarted: true);
         MobileAnalyticsSdk.Stop();
 
-        AnalyticsManager.LevelComplete(5, 1, 0, 6);
+        AnalyticsMilestones.LevelComplete(5, 1, 0, 6);
 
         Assert.Equal(2, probe.Lines.Count(l => l is (LogLevel.Warning, "Tried sending Firebase event when it was not initialized")));
         Assert.Equal(["level_complete", "j7tn3x"], probe.Names("attribution"));
@@ -116,7 +116,7 @@ public class MilestoneTests
         using var probe = new AnalyticsProbe();
         StartAnalytics(host, coreStarted: true);
 
-        AnalyticsManager.InterstitialShown(total, 17, "EnterGame", "local");
+        AnalyticsMilestones.InterstitialShown(total, 17, "EnterGame", "local");
 
         var expected = milestone is null ? new[] { "watch_interstitial" } : ["watch_interstitial", milestone];
         Assert.Equal(expected, probe.Names("mobile_analytics"));
@@ -134,7 +134,7 @@ public class MilestoneTests
         using var probe = new AnalyticsProbe();
         StartAnalytics(host, coreStarted: true);
 
-        AnalyticsManager.RVShown(total);
+        AnalyticsMilestones.RVShown(total);
 
         Assert.Equal(token is null ? [] : ["watch_rewarded_" + total], probe.Names("mobile_analytics"));
         Assert.Equal(token is null ? [] : [token], probe.Names("attribution"));

@@ -14,24 +14,24 @@ public class PublisherEventTests
 
     private static readonly Dictionary<string, Action> Operations = new()
     {
-        ["purchase"] = () => CorvinaAnalyticsManager.InAppPurchase("com.nimbragames.foldway.noads", "T-1", "no_ads", null, new EED("x").Earn(Currency.Coin, 9).ReceiveProduct),
-        ["level start"] = () => CorvinaAnalyticsManager.CardLevelStarted(7),
+        ["purchase"] = () => EconomyAnalytics.InAppPurchase("com.nimbragames.foldway.noads", "T-1", "no_ads", null, new EED("x").Earn(Currency.Coin, 9).ReceiveProduct),
+        ["level start"] = () => EconomyAnalytics.CardLevelStarted(7),
         ["level complete"] = () => CorvinaAnalyticsManager.CardLevelCompleted(7),
         ["level complete with reward"] = () => CorvinaAnalyticsManager.CardLevelCompleted(8, new EED("x").Earn(Currency.Coin, 9).ReceiveProduct),
-        ["power-up"] = () => CorvinaAnalyticsManager.PowerUpUsed(new MainBoardEventArgs(12, "standard"), "magnet"),
+        ["power-up"] = () => MissionAnalytics.PowerUpUsed(new MainBoardEventArgs(12, "standard"), "magnet"),
         ["shop"] = CorvinaAnalyticsManager.ShopEntered,
-        ["rewarded shown"] = () => CorvinaAnalyticsManager.RewardedVideoShow("Deal", "local"),
-        ["rewarded collected"] = () => CorvinaAnalyticsManager.RewardedVideoCollected("Deal", new CorvinaReward("Deal", "Deal", 1)),
-        ["interstitial"] = () => CorvinaAnalyticsManager.InterstitialShow("EnterGame", "local"),
-        ["banner"] = () => CorvinaAnalyticsManager.BannerShow("MainMenu"),
-        ["button"] = () => CorvinaAnalyticsManager.ButtonClick("play", "lobby", new RawMissionEventArgs { AdditionalData = new() { ["a"] = 1 } }),
+        ["rewarded shown"] = () => InterfaceAnalytics.RewardedVideoShow("Deal", "local"),
+        ["rewarded collected"] = () => InterfaceAnalytics.RewardedVideoCollected("Deal", new CorvinaReward("Deal", "Deal", 1)),
+        ["interstitial"] = () => InterfaceAnalytics.InterstitialShow("EnterGame", "local"),
+        ["banner"] = () => InterfaceAnalytics.BannerShow("MainMenu"),
+        ["button"] = () => InterfaceAnalytics.ButtonClick("play", "lobby", new RawMissionEventArgs { AdditionalData = new() { ["a"] = 1 } }),
         ["opened"] = () => CorvinaAnalyticsManager.UiOpened("shop_popup", "popup", null),
-        ["closed"] = () => CorvinaAnalyticsManager.UiClosed("shop_popup", "popup", null),
+        ["closed"] = () => InterfaceAnalytics.UiClosed("shop_popup", "popup", null),
         ["started"] = () => CorvinaAnalyticsManager.MissionStarted(new FtueEventArgs("deal_tap")),
-        ["step"] = () => CorvinaAnalyticsManager.MissionStep(new SeasonalEventStepArgs(2, "basic"), EED.VC(Currency.Fruit, 30)),
+        ["step"] = () => MissionAnalytics.MissionStep(new SeasonalEventStepArgs(2, "basic"), EED.VC(Currency.Fruit, 30)),
         ["completed"] = () => CorvinaAnalyticsManager.MissionCompleted(new ChallengeEventArgs(0, 3)),
-        ["failed"] = () => CorvinaAnalyticsManager.MissionFailed(new DailyChallengeEventArgs(5, 9, 0)),
-        ["abandoned"] = () => CorvinaAnalyticsManager.MissionAbandoned(new MothersDayEventArgs()),
+        ["failed"] = () => MissionAnalytics.MissionFailed(new DailyChallengeEventArgs(5, 9, 0)),
+        ["abandoned"] = () => MissionAnalytics.MissionAbandoned(new MothersDayEventArgs()),
         ["cards collected"] = () => CorvinaAnalyticsManager.CardsCollected(new MainBoardEventArgs(3, "standard"), new CorvinaReward(new EED("x").Earn(Currency.Coin, 9).ReceiveProduct!)),
     };
 
@@ -103,8 +103,8 @@ public class PublisherEventTests
     [Fact]
     public void Wrap_reports_a_currency_as_one_reward_item()
     {
-        Assert.Null(CorvinaAnalyticsManager.Wrap(null));
-        var reward = CorvinaAnalyticsManager.Wrap(new VirtualCurrency("spin", "gem", 3))!;
+        Assert.Null(EconomyAnalytics.Wrap(null));
+        var reward = EconomyAnalytics.Wrap(new VirtualCurrency("spin", "gem", 3))!;
         Assert.Equal("spin", reward.rewardName);
         Assert.Equal([("spin", "gem", 3)], reward.rewardProducts.items.Select(i => (i.itemName, i.itemType, i.itemAmount)));
         Assert.Empty(reward.rewardProducts.virtualCurrencies);

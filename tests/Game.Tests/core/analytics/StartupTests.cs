@@ -89,7 +89,7 @@ public class StartupTests
 
         new GameObject("analytics").AddComponent<AnalyticsManager>();
         host.Step();
-        AnalyticsManager.LevelComplete(10, 1, 0, 3);
+        AnalyticsMilestones.LevelComplete(10, 1, 0, 3);
         host.Step();
 
         Assert.True(HeaderBiddingSdk.IsTestMode && HeaderBiddingSdk.IsLoggingEnabled);
@@ -132,7 +132,7 @@ public class StartupTests
         CorvinaStudios.Suite.Core.CorvinaCore.Initialize();
         host.Step();
 
-        AnalyticsManager.InterstitialShown(5, 12);
+        AnalyticsMilestones.InterstitialShown(5, 12);
         host.Step();
 
         var lines = File.ReadAllLines(Path.Combine(probe.Root, "analytics.jsonl"));

@@ -66,7 +66,7 @@ public sealed class AnalyticsFacadeTests : IDisposable
     public void Events_wait_in_memory_and_every_one_reaches_the_log_at_the_next_save_point(string savePoint)
     {
         var path = AnalyticsSink.FilePath;
-        for (var i = 0; i < 3; i++) CorvinaAnalytics.DebugEvent("event " + i);
+        for (var i = 0; i < 3; i++) CorvinaDiagnosticEvents.DebugEvent("event " + i);
         Assert.Equal("", ReadLog(path));
 
         Action reach = savePoint switch
@@ -116,7 +116,7 @@ public sealed class AnalyticsFacadeTests : IDisposable
         CorvinaAnalytics.AbCohort("deal_speed", "slow");
         Assert.Empty(AnalyticsSink.Recorder);
 
-        CorvinaAnalytics.DebugEvent("hello");
+        CorvinaDiagnosticEvents.DebugEvent("hello");
         var cohort = Map(Map(AnalyticsSink.Recorder[0].Parameters["abCohorts"])["deal_speed"]);
         Assert.Equal("fast", cohort["cohort"]);
         Assert.Equal("remote", Map(cohort["additionalData"])["source"]);
@@ -127,8 +127,8 @@ public sealed class AnalyticsFacadeTests : IDisposable
     {
         var mission = new MissionEventArgs { IsTutorial = true, MissionType = "main", MissionName = "standard", MissionID = "4", MissionAttempt = 2, UserScore = 99, IncrementCounter = true };
         var step = new MissionStepEventArgs(mission, new AnalyticsReward("gem", "hard", 5));
-        CorvinaAnalytics.MissionStep(step);
-        CorvinaAnalytics.MissionFailed(false, "challenge", "challenge", "3", 12, null, null, "time_out");
+        CorvinaMissionEvents.MissionStep(step);
+        CorvinaMissionEvents.MissionFailed(false, "challenge", "challenge", "3", 12, null, null, "time_out");
 
         var sent = AnalyticsSink.Recorder[0].Parameters;
         Assert.Equal((true, "main", "standard", "4", 2), (sent["IsTutorial"], sent["MissionType"], sent["MissionName"], sent["MissionID"], sent["MissionAttempt"]));

@@ -47,7 +47,7 @@ public sealed class PlayerStatsTests : IDisposable
         clock.Advance(TimeSpan.FromHours(hoursLater));
         var second = StartRun();
 
-        Assert.Equal(2, second.GetTotalColdStartCount());
+        Assert.Equal(2, second.Queries.GetTotalColdStartCount());
         Assert.Equal(tenure, second.playerTenure);
         Assert.Contains($"\"playerTenure\":{tenure}", Prefs.GetString("playerStats"));
     }
@@ -56,15 +56,15 @@ public sealed class PlayerStatsTests : IDisposable
     public void Three_cold_starts_within_two_days_make_an_active_player_and_a_purchase_makes_a_purchaser()
     {
         var stats = StartRun();
-        Assert.Equal(PlayerStatsManager.UserSegment.NewUser, stats.userSegment);
+        Assert.Equal(PlayerStatsManager.UserSegment.NewUser, stats.Queries.userSegment);
         clock.Advance(TimeSpan.FromHours(10));
         StartRun();
         clock.Advance(TimeSpan.FromHours(10));
         stats = StartRun();
-        Assert.Equal(PlayerStatsManager.UserSegment.Active, stats.GetUserSegment());
+        Assert.Equal(PlayerStatsManager.UserSegment.Active, stats.Queries.GetUserSegment());
 
         stats.AddIapPurchaseTimeStamp();
-        Assert.Equal(PlayerStatsManager.UserSegment.Purchaser, stats.GetUserSegment());
+        Assert.Equal(PlayerStatsManager.UserSegment.Purchaser, stats.Queries.GetUserSegment());
     }
 
     [Theory]
@@ -80,9 +80,9 @@ public sealed class PlayerStatsTests : IDisposable
         for (var i = 0; i < rewardedAds; i++) stats.AddRVTimeStamp();
         clock.Advance(TimeSpan.FromDays(1));
 
-        Assert.Equal(1, stats.GetColdStartCountInLastDays(2));
-        Assert.Equal(rewardedAds, stats.GetRVCountInLastDays(2));
-        Assert.Equal(segment, stats.GetUserSegment());
+        Assert.Equal(1, stats.Queries.GetColdStartCountInLastDays(2));
+        Assert.Equal(rewardedAds, stats.Queries.GetRVCountInLastDays(2));
+        Assert.Equal(segment, stats.Queries.GetUserSegment());
     }
 
     [Fact]
@@ -92,13 +92,13 @@ public sealed class PlayerStatsTests : IDisposable
         stats.AddInterTimeStamp();
         clock.Advance(TimeSpan.FromHours(48));
         stats.AddInterTimeStamp();
-        Assert.Equal(2, stats.GetInterCountInLastDays(2));
+        Assert.Equal(2, stats.Queries.GetInterCountInLastDays(2));
 
         clock.Advance(TimeSpan.FromHours(-10));
-        Assert.Equal(2, stats.GetInterCountInLastDays(2));
+        Assert.Equal(2, stats.Queries.GetInterCountInLastDays(2));
         clock.Advance(TimeSpan.FromHours(11));
-        Assert.Equal(1, stats.GetInterCountInLastDays(2));
-        Assert.Equal(2, stats.totalInterCount);
+        Assert.Equal(1, stats.Queries.GetInterCountInLastDays(2));
+        Assert.Equal(2, stats.Queries.totalInterCount);
     }
 
     [Theory]
@@ -123,13 +123,13 @@ public sealed class PlayerStatsTests : IDisposable
     {
         host.RunSeconds(3);
         var stats = new GameObject("Stats").AddComponent<PlayerStatsManager>();
-        Assert.Equal(3, stats.GetTimeSinceLastAppOpenAdsInSeconds());
-        Assert.Equal(0, stats.GetTimeSinceLastAppOpenAdsInMinutes());
+        Assert.Equal(3, stats.Queries.GetTimeSinceLastAppOpenAdsInSeconds());
+        Assert.Equal(0, stats.Queries.GetTimeSinceLastAppOpenAdsInMinutes());
 
         host.Step();
         clock.Advance(TimeSpan.FromSeconds(90));
-        Assert.Equal(90, stats.GetTimeSinceLastAppOpenAdsInSeconds());
-        Assert.Equal(2, stats.GetTimeSinceLastAppOpenAdsInMinutes());
+        Assert.Equal(90, stats.Queries.GetTimeSinceLastAppOpenAdsInSeconds());
+        Assert.Equal(2, stats.Queries.GetTimeSinceLastAppOpenAdsInMinutes());
     }
 
     [Theory]
@@ -141,7 +141,7 @@ public sealed class PlayerStatsTests : IDisposable
     {
         var stats = StartRun();
         foreach (var shown in outcomes) stats.AddColdStartWithAppOpen(shown);
-        Assert.Equal(run, stats.GetLastColdStartsWithoutAppOpenAdsCount());
+        Assert.Equal(run, stats.Queries.GetLastColdStartsWithoutAppOpenAdsCount());
     }
 
     [Theory]
@@ -155,7 +155,7 @@ public sealed class PlayerStatsTests : IDisposable
 
         Assert.Equal(stored, Prefs.GetString("playerStats.unreadable"));
         Assert.Contains(log.Of(LogLevel.Error), l => l.Contains("playerStats", StringComparison.Ordinal));
-        Assert.Equal(1, stats.GetTotalColdStartCount());
+        Assert.Equal(1, stats.Queries.GetTotalColdStartCount());
         Assert.Equal(0, stats.playerTenure);
         Assert.StartsWith("{\"interstitialTimeStamps\":[]", Prefs.GetString("playerStats"));
     }
@@ -165,8 +165,8 @@ public sealed class PlayerStatsTests : IDisposable
     {
         Prefs.SetString("playerStats", "{\"rvTimeStamps\":[" + Stamp() + "],\"playerTenure\":4,\"future\":true}");
         var stats = StartRun();
-        Assert.Equal(1, stats.totalRVCount);
-        Assert.Equal(4, stats.GetPlayerTenure());
+        Assert.Equal(1, stats.Queries.totalRVCount);
+        Assert.Equal(4, stats.Queries.GetPlayerTenure());
         Assert.False(Prefs.HasKey("playerStats.unreadable"));
     }
 
@@ -175,9 +175,9 @@ public sealed class PlayerStatsTests : IDisposable
     {
         var stats = new GameObject("Stats").AddComponent<PlayerStatsManager>();
         stats.stats = null;
-        Assert.Equal(0, stats.GetTotalColdStartCount());
-        Assert.Null(stats.coldStartTimeStamps);
-        Assert.Equal(PlayerStatsManager.UserSegment.NewUser, stats.userSegment);
+        Assert.Equal(0, stats.Queries.GetTotalColdStartCount());
+        Assert.Null(stats.Queries.coldStartTimeStamps);
+        Assert.Equal(PlayerStatsManager.UserSegment.NewUser, stats.Queries.userSegment);
         Assert.Equal(0, stats.GetTimeSinceLastPauseInMinutes());
     }
 }

@@ -26,9 +26,9 @@ public class StartUpTests
         Assert.True(Prefs.HasKey(PersistentKeys.firstLaunchDone));
         // The sound player is given its clips at start-up, or every game sound is a "missing clip" error.
         var sound = SoundManager.Instance!;
-        Assert.NotNull(sound.backgroundMusic);
-        Assert.NotNull(sound.collectCard);
-        Assert.All(sound.dealCardSounds, Assert.NotNull);
+        Assert.NotNull(sound.Clips.backgroundMusic);
+        Assert.NotNull(sound.Clips.collectCard);
+        Assert.All(sound.Clips.dealCardSounds, Assert.NotNull);
     }
 
     [Fact]

@@ -157,8 +157,8 @@ public class GameSoundTests : IDisposable
     [Fact]
     public void A_missing_clip_is_only_a_debug_log_line()
     {
-        Sounds.completeLevel = null;
-        Sounds.dealCardSounds = [];
+        Sounds.Clips.completeLevel = null;
+        Sounds.Clips.dealCardSounds = [];
         Sounds.CompleteLevel();
         Sounds.DealCard(true);
         Assert.Equal(["Audioclip is missing", "Audioclip is missing"], bed.Errors);

@@ -48,7 +48,7 @@ public sealed class LiveOpsAnalyticsTests : IDisposable
     public void Only_running_and_collecting_tests_are_reported_as_the_players_cohort(AbTestStatus status, bool sent)
     {
         Events.TrackABTestData(new AbTestInfo("t1", "energy", "B", status));
-        CorvinaAnalytics.DebugEvent("probe");
+        CorvinaDiagnosticEvents.DebugEvent("probe");
 
         var cohorts = Json(AnalyticsSink.Recorder[^1].Parameters["abCohorts"]);
         Assert.Equal(sent, cohorts.Contains("energy", StringComparison.Ordinal));

@@ -27,7 +27,7 @@ public sealed class SingleClickButtonTests : IDisposable
 
     public void Dispose() => sound.Dispose();
 
-    private int Clicks() => sound.Started().Count(s => s.clip == sound.Manager.buttonClicked!.Name);
+    private int Clicks() => sound.Started().Count(s => s.clip == sound.Manager.Clips.buttonClicked!.Name);
 
     [Theory]
     [InlineData(0.5f, 1, 1)]

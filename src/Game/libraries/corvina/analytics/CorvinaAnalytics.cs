@@ -6,9 +6,12 @@ namespace CorvinaStudios.Suite.Analytics;
 /// <summary>
 /// The publisher's analytics entry points. Events are fire-and-forget: each packages its arguments and hands
 /// them to the analytics runtime (the local sink, channel "publisher"), returns at once and never fails
-/// towards the caller. Every event carries the latest global parameters and the recorded A/B cohorts.
+/// towards the caller. Every event carries the latest global parameters and the recorded A/B cohorts. The events
+/// themselves are grouped in <see cref="CorvinaEconomyEvents"/>, <see cref="CorvinaInterfaceEvents"/>,
+/// <see cref="CorvinaMissionEvents"/> and <see cref="CorvinaDiagnosticEvents"/>; the ones much of the game sends
+/// are forwarded here.
 /// </summary>
-public static partial class CorvinaAnalytics
+public static class CorvinaAnalytics
 {
     /// <summary>The sink channel of the publisher's events.</summary>
     public const string Channel = "publisher";
@@ -113,17 +116,33 @@ public static partial class CorvinaAnalytics
         abCohorts.Set(experimentName, entry);
     }
 
+    /// <inheritdoc cref="CorvinaEconomyEvents.GameStart"/>
+    public static void GameStart() => CorvinaEconomyEvents.GameStart();
+
+    /// <inheritdoc cref="CorvinaEconomyEvents.EconomyEvent"/>
+    public static void EconomyEvent(string purchaseName, Product? spentProducts, Product? receivedProducts, string? purchaseLocation,
+        string? productID, string? transactionID, IReadOnlyDictionary<string, object?>? additionalData, ReceiptStatus receiptStatus) =>
+        CorvinaEconomyEvents.EconomyEvent(purchaseName, spentProducts, receivedProducts, purchaseLocation, productID, transactionID, additionalData, receiptStatus);
+
+    /// <inheritdoc cref="CorvinaInterfaceEvents.ShopEntered(ShopEnteredEventArgs, IReadOnlyDictionary{string, object?}?)"/>
+    public static void ShopEntered(ShopEnteredEventArgs args, IReadOnlyDictionary<string, object?>? additionalData = null) =>
+        CorvinaInterfaceEvents.ShopEntered(args, additionalData);
+
+    /// <inheritdoc cref="CorvinaDiagnosticEvents.ErrorEvent"/>
+    public static void ErrorEvent(ErrorEventType errorType, string? message, IReadOnlyDictionary<string, object?>? additionalData = null) =>
+        CorvinaDiagnosticEvents.ErrorEvent(errorType, message, additionalData);
+
     private static void SetGlobal(string key, object? value)
     {
         if (key is not null) globals.Set(key, value);
     }
 
     // Building the parameters happens inside the guard too, so a bad argument is logged, not thrown.
-    private static void Send(string name, Func<Dictionary<string, object?>> build) =>
+    internal static void Send(string name, Func<Dictionary<string, object?>> build) =>
         SendHandedOver(name, build, static build => new MapBody(build()));
 
     // The state goes through as a value, so a static builder needs no closure.
-    private static void SendHandedOver<TState>(string name, TState state, Func<TState, IAnalyticsPayload> build)
+    internal static void SendHandedOver<TState>(string name, TState state, Func<TState, IAnalyticsPayload> build)
     {
         try
         {

@@ -11,7 +11,7 @@ namespace Nimbra.Core.UI;
 /// otherwise the caller has already granted them and the popup only shows them. Each popup keeps the mode it was
 /// opened with, so a second popup opened on top never changes how the first one claims.
 /// </summary>
-public partial class RewardPanelUI : Behaviour
+public class RewardPanelUI : Behaviour
 {
     private const float LobbyZOffset = -800f;
 
@@ -47,6 +47,8 @@ public partial class RewardPanelUI : Behaviour
     /// <summary>This popup's own mode: whether it credits its rewards itself.</summary>
     public bool legacyPurchase;
 
+    private RewardPanelClaim? claiming;
+
     static RewardPanelUI() => EngineReset.Register(() => { isLegacyPurchase = false; spawnZOffset = 0f; });
 
     /// <summary>
@@ -69,7 +71,7 @@ public partial class RewardPanelUI : Behaviour
         panel.rewardGroup = rewardGroup;
         panel.isFake = isFake;
         panel.legacyPurchase = legacyPurchase;
-        panel.StartCoroutine(panel.SpawnRewards());
+        panel.StartCoroutine(panel.Claiming.SpawnRewards());
         return panel;
     }
 
@@ -96,4 +98,16 @@ public partial class RewardPanelUI : Behaviour
         backgroundImage.Color = Color.Clear;
         backgroundImage.ColorTo(new Color(0f, 0f, 0f, 0.95f), 0.2f).SetEase(Ease.Linear);
     }
+
+    /// <summary>How this popup shows and claims its rewards (a copy of the popup gets its own).</summary>
+    public RewardPanelClaim Claiming => claiming is { } own && own.Panel == this ? own : claiming = new RewardPanelClaim(this);
+
+    /// <inheritdoc cref="RewardPanelClaim.Claim"/>
+    public void Claim() => Claiming.Claim();
+
+    /// <inheritdoc cref="RewardPanelClaim.RewardClaimed"/>
+    public void RewardClaimed(RewardPanelItemUI itemUI) => Claiming.RewardClaimed(itemUI);
+
+    /// <inheritdoc cref="RewardPanelClaim.Close"/>
+    public void PlayTransitionOutAnimation() => Claiming.Close();
 }

@@ -25,7 +25,7 @@ public class EventAdapter : IEventAdapter
 
     /// <inheritdoc />
     public void ShopEnter(string shopName, string source) =>
-        CorvinaAnalytics.ShopEntered(shopName, null, null, new Dictionary<string, object?>
+        CorvinaInterfaceEvents.ShopEntered(shopName, null, null, new Dictionary<string, object?>
         {
             ["shop_data"] = new Dictionary<string, object?> { ["source"] = source },
         });

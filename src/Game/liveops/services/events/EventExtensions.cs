@@ -9,7 +9,7 @@ using Foldway.Sdk.LiveOps;
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Events;
 
 /// <summary>Turns content names into analytics parameter text.</summary>
-public static partial class EventExtensions
+public static class EventExtensions
 {
     /// <summary>
     /// The text's English value without markup, lower case with spaces as underscores: "Big &lt;b&gt;Pack&lt;/b&gt;"
@@ -56,9 +56,8 @@ public static partial class EventExtensions
 
     private static HashSet<string> Ids(List<string>? ids) => ids is null ? [] : new HashSet<string>(ids, StringComparer.Ordinal);
 
-    /// <summary>The text with every markup tag removed.</summary>
-    public static string RemoveHtmlTags(string text) => Tag().Replace(text, "");
+    private static readonly Regex Tag = new("<.*?>");
 
-    [GeneratedRegex("<.*?>")]
-    private static partial Regex Tag();
+    /// <summary>The text with every markup tag removed.</summary>
+    public static string RemoveHtmlTags(string text) => Tag.Replace(text, "");
 }

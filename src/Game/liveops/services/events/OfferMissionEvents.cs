@@ -13,23 +13,23 @@ public static class OfferMissionEvents
 
     /// <summary>An offer was shown to the player.</summary>
     public static void Started(OfferMissionInfo offer, string source) =>
-        CorvinaAnalytics.MissionStarted(false, MissionType, Name(offer), Id(offer), offer.AttemptCounter, Data(offer, source, null));
+        CorvinaMissionEvents.MissionStarted(false, MissionType, Name(offer), Id(offer), offer.AttemptCounter, Data(offer, source, null));
 
     /// <summary>An offer was closed without buying.</summary>
     public static void Abandoned(OfferMissionInfo offer, string source) =>
-        CorvinaAnalytics.MissionAbandoned(false, MissionType, Name(offer), Id(offer), 0, offer.AttemptCounter, Data(offer, source, null));
+        CorvinaMissionEvents.MissionAbandoned(false, MissionType, Name(offer), Id(offer), 0, offer.AttemptCounter, Data(offer, source, null));
 
     /// <summary>An offer was bought to its end.</summary>
     public static void Completed(OfferMissionInfo offer, string source, string transactionId) =>
-        CorvinaAnalytics.MissionCompleted(false, MissionType, Name(offer), Id(offer), 0, offer.AttemptCounter, Data(offer, source, transactionId), null);
+        CorvinaMissionEvents.MissionCompleted(false, MissionType, Name(offer), Id(offer), 0, offer.AttemptCounter, Data(offer, source, transactionId), null);
 
     /// <summary>One step of an offer chain was bought.</summary>
     public static void Step(OfferMissionInfo offer, string source, string transactionId) =>
-        CorvinaAnalytics.MissionStep(false, MissionType, Name(offer), Id(offer), 0, offer.AttemptCounter, Data(offer, source, transactionId), null);
+        CorvinaMissionEvents.MissionStep(false, MissionType, Name(offer), Id(offer), 0, offer.AttemptCounter, Data(offer, source, transactionId), null);
 
     /// <summary>An offer ended unbought.</summary>
     public static void Failed(OfferMissionInfo offer, string source) =>
-        CorvinaAnalytics.MissionFailed(false, MissionType, Name(offer), Id(offer), 0, offer.AttemptCounter, Data(offer, source, null), null);
+        CorvinaMissionEvents.MissionFailed(false, MissionType, Name(offer), Id(offer), 0, offer.AttemptCounter, Data(offer, source, null), null);
 
     private static string Name(OfferMissionInfo offer) => offer.OfferName.ToEventParameter();
 

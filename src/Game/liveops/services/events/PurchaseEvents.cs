@@ -47,7 +47,7 @@ public static class PurchaseEvents
             ["localized_price"] = (double)productInfo.LocalizedPrice,
             ["product_type"] = productInfo.ProductType.ToString().ToLowerInvariant(),
         };
-        CorvinaAnalytics.InAppPurchase(name + Separator + productInfo.ProductID + Separator + item.unnyId, paid, item.Reward?.Items.ToCorvinaProduct() ?? new Product(),
+        CorvinaEconomyEvents.InAppPurchase(name + Separator + productInfo.ProductID + Separator + item.unnyId, paid, item.Reward?.Items.ToCorvinaProduct() ?? new Product(),
             PurchaseLocation, productInfo.ProductID, productInfo.TransactionID, additionalData, ReceiptStatus.NoValidation);
     }
 

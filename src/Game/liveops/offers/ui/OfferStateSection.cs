@@ -1,0 +1,43 @@
+using System.Text.Json;
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+
+namespace CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
+
+/// <summary>The offers' section of the state file: each active offer's id, instance and purchases, and the offer popup on screen ("offerPopup", null when none shows): its offer, limit text, price and timer.</summary>
+internal static class OfferStateSection
+{
+    /// <summary>Where the section goes in the state file.</summary>
+    public const int Order = 170;
+
+    /// <summary>Registers the section with <see cref="StateSections"/>.</summary>
+    public static void Register() => StateSections.Register("offers", Order, Write);
+
+    private static void Write(Utf8JsonWriter json)
+    {
+        json.WriteStartArray("offers");
+        foreach (var offer in LiveOpsSystem.TryGet<OfferService>()?.AllOffers ?? [])
+        {
+            json.WriteStartObject();
+            json.WriteString("id", offer.GetOfferUnnyId());
+            json.WriteString("instance", offer.GetInstanceID());
+            json.WriteNumber("purchases", offer.GetOfferBase.Purchases);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+        if (LiveOpsSystem.TryGet<OfferPopupService>() is not { IsPopupVisible: true, CurrentPopup: { } popup })
+        {
+            json.WriteNull("offerPopup");
+            return;
+        }
+        json.WriteStartObject("offerPopup");
+        json.WriteString("offer", popup.OfferData?.GetOfferUnnyId());
+        if (popup is TLOPopup tlo)
+        {
+            json.WriteString("limit", tlo.LimitText);
+            json.WriteString("price", tlo.slotView?.buyButton?.priceText?.Value);
+            json.WriteString("timer", tlo.slotView?.timerView?.TimerText?.Value);
+        }
+        json.WriteEndObject();
+    }
+}
