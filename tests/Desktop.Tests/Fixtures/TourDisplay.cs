@@ -21,10 +21,11 @@ internal sealed class TourDisplay : IDisposable
     private TourDisplay(VirtualDisplay? server, SemaphoreSlim slots) => (this.server, this.slots) = (server, slots);
 
     /// <summary>
-    /// How many games may draw at once: each one keeps about one core busy with its software GL and a second with
-    /// its frame loop now and then, so half the cores, and never fewer than two.
+    /// How many games may draw at once: each keeps about one and a half cores busy (its frame loop and its software
+    /// GL), and a starved game falls behind the wall-clock timeouts of its script, so a quarter of the cores, and
+    /// never fewer than two; the test projects running beside the tours take their share of the rest.
     /// </summary>
-    public static int Limit => Math.Max(2, Environment.ProcessorCount / 2);
+    public static int Limit => Math.Max(2, Environment.ProcessorCount / 4);
 
     /// <summary>The display the current test leased, or none (the games then use DISPLAY).</summary>
     public static string? Current => Leased.Value;
