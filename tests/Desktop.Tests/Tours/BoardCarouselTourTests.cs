@@ -70,7 +70,7 @@ public sealed class BoardCarouselTourTests
     [InlineData(20)]
     public void A_kill_during_the_payment_leaves_the_board_bought_and_its_coins_spent_or_neither(int framesAfterTap)
     {
-        using var display = TourDisplay.Lease();
+        using var display = TourDisplay.LeaseAlone();
         using var saves = new GameProcess.Scratch();
         var data = saves.File("saves");
         Prepare(data, coins: 150_000);
