@@ -25,10 +25,11 @@ internal sealed class TourDisplay : IDisposable
 
     /// <summary>
     /// How many games may draw at once: each keeps about one and a half cores busy (its frame loop and its software
-    /// GL), and a starved game falls behind the wall-clock timeouts of its script, so about half the cores go to
-    /// games (three on eight cores), never fewer than two; the test projects running beside the tours use the rest.
+    /// GL), and a starved game takes long frames, whose capped steps run its animations differently and let its
+    /// script's wall-clock timeouts pass; so a quarter of the cores, never fewer than two, leaving the rest to the
+    /// test projects running beside the tours.
     /// </summary>
-    public static int Limit => Math.Max(2, Environment.ProcessorCount * 3 / 8);
+    public static int Limit => Math.Max(2, Environment.ProcessorCount / 4);
 
     /// <summary>The display the current test leased, or none (the games then use DISPLAY).</summary>
     public static string? Current => Leased.Value;
