@@ -15,7 +15,9 @@ internal static class Soak
     public static int Run(int cycles)
     {
         var folder = Directory.CreateTempSubdirectory("foldway-soak-").FullName;
-        var chance = new Random();
+        var seed = KillSeed.FromEnvironment();
+        Console.Out.WriteLine($"kill moments and damage from seed {seed} (replay: {KillSeed.Variable}={seed})");
+        var chance = new Random(seed);
         var faults = new List<string>();
         var clock = Stopwatch.StartNew();
         long frames = 0;

@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace Foldway.Desktop.Tests.Fixtures;
 
 /// <summary>
-/// Makes sure an X display is there for window tests: the one in DISPLAY, or else an Xvfb server
-/// of our own, started on a free display number and stopped when disposed.
+/// An X display for window tests: the one in DISPLAY, or an Xvfb server of our own, started on a free display
+/// number and stopped when disposed.
 /// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
@@ -25,8 +25,17 @@ internal sealed class VirtualDisplay : IDisposable
     {
         var current = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(current)) return new VirtualDisplay(null, current);
-        var exe = FindOnPath("Xvfb") ?? throw new InvalidOperationException(
+        var own = StartOwn() ?? throw new InvalidOperationException(
             "window tests need an X display: DISPLAY is unset and Xvfb was not found; install the package xvfb (bash scripts/setup-linux.sh)");
+        Environment.SetEnvironmentVariable("DISPLAY", own.Name);
+        SetNativeEnvironment("DISPLAY", own.Name, 1);
+        return own;
+    }
+
+    /// <summary>Starts an Xvfb server of our own on a free display number, leaving DISPLAY as it is; none without Xvfb.</summary>
+    public static VirtualDisplay? StartOwn()
+    {
+        if (FindOnPath("Xvfb") is not { } exe) return null;
         // -displayfd makes Xvfb pick a free display and print its number once it accepts clients; the screen holds a
         // whole 1080x1920 window, as pixels outside it are never drawn.
         var info = new ProcessStartInfo(exe, "-displayfd 1 -screen 0 2048x2048x24 -nolisten tcp")
@@ -42,10 +51,7 @@ internal sealed class VirtualDisplay : IDisposable
             process.Kill();
             throw new InvalidOperationException("Xvfb started but reported no display");
         }
-        var name = $":{number}";
-        Environment.SetEnvironmentVariable("DISPLAY", name);
-        SetNativeEnvironment("DISPLAY", name, 1);
-        return new VirtualDisplay(process, name);
+        return new VirtualDisplay(process, $":{number}");
     }
 
     /// <summary>Stops the server this instance started, if any.</summary>
@@ -57,7 +63,8 @@ internal sealed class VirtualDisplay : IDisposable
         server.Dispose();
     }
 
-    private static string? FindOnPath(string name) =>
+    /// <summary>The program <paramref name="name"/> on PATH, or none.</summary>
+    public static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, name)).FirstOrDefault(File.Exists);
 

@@ -11,11 +11,13 @@ namespace Foldway.Desktop.Tests.Fixtures;
 internal static class WindowPackages
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    private static readonly Lock Once = new();
     private static bool checkedOnce;
 
-    /// <summary>Installs the missing packages when it can.</summary>
+    /// <summary>Installs the missing packages when it can; tests that ask at the same time wait for the one check.</summary>
     public static void EnsureInstalled()
     {
+        using var scope = Once.EnterScope();
         if (checkedOnce || !OperatingSystem.IsLinux() || !File.Exists("/usr/bin/dpkg")) return;
         checkedOnce = true;
         if (FindScript() is not { } script || Run(script, "--check").ExitCode == 0 || geteuid() != 0) return;

@@ -7,16 +7,14 @@ namespace Foldway.Desktop.Tests.Hosting;
 /// through the one quit path (the board and the pause stored, exit code 0). The running game holds its store, so
 /// the board is learnt from a state file written just before the key.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class BackKeyWindowTests(WindowFixture window)
+public sealed class BackKeyWindowTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
-    private readonly WindowFixture display = window;
 
     [Fact]
     public void Escape_leaves_the_board_for_the_lobby_and_escape_there_quits_with_the_board_stored()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var script = scratch.File("back.txt");
         File.WriteAllText(script, string.Join('\n',

@@ -2,16 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Foldway.Desktop.Tests.Hosting;
 
-[Collection(WindowCollection.Name)]
-public sealed partial class GameWindowTests(WindowFixture window)
+public sealed partial class GameWindowTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private readonly WindowFixture display = window;
 
     [Fact]
     public void The_game_draws_its_first_frame_at_once_the_right_way_up_and_exits_cleanly()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var shot = scratch.File("first.png");
         var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1", "--screenshot", shot, "--size", "360x640", "--test-marker", "--seed", "3", "--demo");
@@ -31,6 +29,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     [Fact]
     public void The_game_itself_boots_and_quitting_flushes_its_pause_into_the_saves()
     {
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var shot = scratch.File("game.png");
         var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "300", "--screenshot", shot);
@@ -48,6 +47,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     [InlineData(1280, 720)]
     public void A_fresh_install_plays_on_the_first_board_with_its_cards_locks_and_prices_in_view(int width, int height)
     {
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var shot = scratch.File("board.png");
         // 25 s of game time, run five times faster than the wall clock.
@@ -83,6 +83,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     [Fact]
     public void The_first_frame_is_finished_and_sprites_kept_on_disk_draw_exactly_as_freshly_painted_ones()
     {
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         Picture Run(string name, int frames = 5)
         {
@@ -105,6 +106,7 @@ public sealed partial class GameWindowTests(WindowFixture window)
     [Fact]
     public void A_warm_full_board_frame_draws_without_allocating()
     {
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var run = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "120", "--bench-frames", "120", "--demo");
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");

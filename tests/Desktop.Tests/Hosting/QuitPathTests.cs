@@ -8,11 +8,9 @@ namespace Foldway.Desktop.Tests.Hosting;
 /// Each way out must run the quit path: the board saved, the pause stored, the store on disk and closed (no
 /// journal left beside it), exit code 0.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class QuitPathTests(WindowFixture window)
+public sealed class QuitPathTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private readonly WindowFixture display = window;
 
     [Theory]
     [InlineData(15)] // SIGTERM
@@ -20,7 +18,7 @@ public sealed class QuitPathTests(WindowFixture window)
     [InlineData(1)] // SIGHUP
     public void A_stop_signal_saves_the_board_and_the_pause_and_exits_with_code_0(int signal)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         using var game = GameProcess.Start(new Dictionary<string, string>(), PlayUntilStopped(scratch.Path));
         var saves = WaitForBoard(game, scratch.Path);
@@ -46,7 +44,7 @@ public sealed class QuitPathTests(WindowFixture window)
     [Fact]
     public void A_quit_from_the_game_itself_saves_the_board_and_closes_the_store()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var script = Path.Combine(scratch.Path, "quit.txt");
         File.WriteAllText(script, $"wait-until-scene standardBoard 60\nwait-seconds 2\nstate {Path.Combine(scratch.Path, "ready.json")}\nquit\n");

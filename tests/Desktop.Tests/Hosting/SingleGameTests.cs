@@ -3,16 +3,14 @@ using System.Diagnostics;
 namespace Foldway.Desktop.Tests.Hosting;
 
 /// <summary>Two games on one data folder: the second stops before it opens anything there.</summary>
-[Collection(WindowCollection.Name)]
-public sealed class SingleGameTests(WindowFixture window)
+public sealed class SingleGameTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private readonly WindowFixture display = window;
 
     [Fact]
     public void A_second_game_on_the_same_data_folder_says_so_and_exits_with_an_error_and_a_killed_game_lets_the_folder_go()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         using var first = StartPlaying(scratch.Path);
         try
@@ -35,8 +33,7 @@ public sealed class SingleGameTests(WindowFixture window)
     // A game that has drawn its first frame, so it holds its folder, and plays on until killed.
     private static Process StartPlaying(string folder)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var a in new[] { GameProcess.Executable, "--data-dir", folder, "--frames", "100000", "--demo" }) info.ArgumentList.Add(a);
+        var info = GameProcess.StartInfo(new Dictionary<string, string>(), ["--data-dir", folder, "--frames", "100000", "--demo"]);
         var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
         process.OutputDataReceived += (_, _) => { };
         process.BeginOutputReadLine();

@@ -1,16 +1,14 @@
 namespace Foldway.Desktop.Tests.Hosting;
 
 /// <summary>The real game started over a save file it cannot use: it plays, keeps the file and saves nothing over it.</summary>
-[Collection(WindowCollection.Name)]
-public sealed class UnusableStoreWindowTests(WindowFixture window)
+public sealed class UnusableStoreWindowTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private readonly WindowFixture display = window;
 
     [Fact]
     public void A_one_byte_save_file_is_kept_aside_and_the_session_is_not_saved()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var store = scratch.File("prefs.db");
         File.WriteAllBytes(store, [0x53]);
@@ -28,7 +26,7 @@ public sealed class UnusableStoreWindowTests(WindowFixture window)
     [Fact]
     public void A_write_ahead_log_that_is_a_folder_leaves_the_healthy_store_where_it_is()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         Assert.Equal(0, GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "30").ExitCode);
         var store = scratch.File("prefs.db");

@@ -8,21 +8,19 @@ namespace Foldway.Desktop.Tests.Rendering;
 /// The frames drawn with covered cards as strips and the world left out under opaque panels, against the same
 /// frames drawn whole (--compare-shots saves both of each screenshot): only rounding along the cuts may differ.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class HiddenPicturesWindowTests(WindowFixture window)
+public sealed class HiddenPicturesWindowTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     // A changed pixel may be one or two levels off in a channel, and such pixels stay under a thousandth of the frame.
     private const int MostLevels = 2;
     private const double MostShare = 0.001;
-    private readonly WindowFixture display = window;
 
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
     public void The_demo_board_in_strips_looks_as_drawn_whole(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var shot = scratch.File("demo.png");
         var run = GameProcess.Run(Patience, "--data-dir", scratch.File("saves"), "--demo", "--frames", "30", "--size", $"{width}x{height}",
@@ -38,7 +36,7 @@ public sealed class HiddenPicturesWindowTests(WindowFixture window)
     [Fact]
     public void The_first_board_from_the_deal_through_the_payout_looks_as_drawn_whole()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var output = ScreenTour.FreshOutput("hidden-pictures-first-board");
         var tour = ScreenTour.Run(ScreenTour.Shipped("first-board.txt"), saves.Path, output, 540, 960, "--compare-shots");
@@ -49,7 +47,7 @@ public sealed class HiddenPicturesWindowTests(WindowFixture window)
     [Fact]
     public void The_lobby_and_its_opaque_panels_look_as_drawn_whole()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         StoredPrefs.Write(saves.Path, [PrefChange.Upsert(PersistentKeys.firstLaunchDone, PrefValue.FromInt(1)), .. StoredPrefs.PastTutorial()]);
         var output = ScreenTour.FreshOutput("hidden-pictures-lobby");

@@ -1,16 +1,13 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class BeltBoardTourTests(WindowFixture window)
+public sealed class BeltBoardTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Theory]
     [InlineData(540, 960)]
     [InlineData(900, 700)]
     public void The_developer_strip_opens_the_belt_where_runs_move_by_taps_and_decks_tumble_off_the_end(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         StoredPrefs.Write(saves.Path,
         [

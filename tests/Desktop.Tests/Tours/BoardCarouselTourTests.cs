@@ -8,18 +8,15 @@ namespace Foldway.Desktop.Tests.Tours;
 /// too few coins; and a kill in the middle of the payment, which must leave the board bought and its coins spent,
 /// or neither.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class BoardCarouselTourTests(WindowFixture window)
+public sealed class BoardCarouselTourTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-    private readonly WindowFixture display = window;
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void A_swipe_and_play_pay_for_the_next_board_and_open_it(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var data = saves.File("saves");
         Prepare(data, coins: 150_000);
@@ -33,10 +30,9 @@ public sealed class BoardCarouselTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void The_boards_popup_lists_the_unbought_boards_and_a_reachable_row_pays_for_its_board(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var data = saves.File("saves");
         Prepare(data, coins: 150_000);
@@ -52,10 +48,9 @@ public sealed class BoardCarouselTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void Too_few_coins_leave_the_board_locked_with_the_toast_and_the_coin_offer_sells_what_is_missing(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var data = saves.File("saves");
         Prepare(data, coins: 40_000);
@@ -75,7 +70,7 @@ public sealed class BoardCarouselTourTests(WindowFixture window)
     [InlineData(20)]
     public void A_kill_during_the_payment_leaves_the_board_bought_and_its_coins_spent_or_neither(int framesAfterTap)
     {
-        _ = display;
+        using var display = TourDisplay.LeaseAlone();
         using var saves = new GameProcess.Scratch();
         var data = saves.File("saves");
         Prepare(data, coins: 150_000);

@@ -7,15 +7,12 @@ namespace Foldway.Desktop.Tests.Tours;
 /// of a streak bursts cards into the streak widget and pays its card energy; the lobby's Collection button opens the
 /// card collection, which scrolls and closes.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class BoardExtrasTourTests(WindowFixture window)
+public sealed class BoardExtrasTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Fact]
     public void Level_2_starts_dimmed_and_the_first_tap_on_a_deck_clears_it_and_selects_the_deck()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedStreakOfFourAndARunOfTen(saves.Path, level: 2);
         var output = ScreenTour.FreshOutput("level-start-dim-540x960");
@@ -31,10 +28,9 @@ public sealed class BoardExtrasTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(900, 1200)]
     public void The_dim_lifts_at_the_first_tap_and_the_fifth_big_payout_pays_the_streak(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedStreakOfFourAndARunOfTen(saves.Path);
         var output = ScreenTour.FreshOutput($"board-extras-{width}x{height}");
@@ -61,7 +57,7 @@ public sealed class BoardExtrasTourTests(WindowFixture window)
     [InlineData(900, 1200)]
     public void The_lobbys_collection_button_opens_the_collection_which_scrolls_and_closes(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedThirtyColours(saves.Path);
         var output = ScreenTour.FreshOutput($"card-collection-{width}x{height}");

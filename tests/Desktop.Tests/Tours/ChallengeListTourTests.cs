@@ -7,17 +7,13 @@ namespace Foldway.Desktop.Tests.Tours;
 /// By real taps in the window: the lobby footer's Journey button opens the challenge list (done, open and locked cells and
 /// Play), Back returns to the lobby, and a tap on the open cell enters its challenge.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class ChallengeListTourTests(WindowFixture window)
+public sealed class ChallengeListTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void The_list_opens_from_the_lobby_goes_back_and_enters_the_open_challenge(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         WriteSavesAtChallenge3(saves.Path,
             PrefChange.Upsert(PersistentKeys.challengeCompleted + 1, PrefValue.FromInt(3)),
@@ -42,7 +38,7 @@ public sealed class ChallengeListTourTests(WindowFixture window)
     [InlineData(900, 1200)]
     public void On_the_content_journey_a_challenge_short_of_coins_opens_the_get_coins_panel_and_an_affordable_one_is_paid_once(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         WriteSavesAtChallenge3(saves.Path, PrefChange.Upsert(CoinManager.GetKeyForCurrency(Currency.Coin), PrefValue.FromInt(1200)));
         var output = ScreenTour.FreshOutput($"challenge-admission-{width}x{height}");

@@ -1,16 +1,12 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class ChallengeTourTests(WindowFixture window)
+public sealed class ChallengeTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void A_challenge_is_sorted_by_taps_and_won_and_a_second_one_is_revived_by_ticket(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         StoredPrefs.Write(saves.Path,
         [

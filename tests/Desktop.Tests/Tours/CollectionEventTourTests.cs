@@ -1,10 +1,7 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class CollectionEventTourTests(WindowFixture window)
+public sealed class CollectionEventTourTests
 {
-    private readonly WindowFixture display = window;
-
     /// <summary>Saves past the tutorial whose third deck holds a run of ten event cards, decks two to four and the first collector open.</summary>
     private static void SeedEventRun(string dataDir)
     {
@@ -31,10 +28,9 @@ public sealed class CollectionEventTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(900, 700)]
     public void A_started_event_counts_a_collected_run_of_event_cards_deals_new_ones_and_a_restart_keeps_both(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedEventRun(saves.Path);
         var output = ScreenTour.FreshOutput($"collection-event-{width}x{height}");

@@ -1,10 +1,7 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class CustomersBoardTourTests(WindowFixture window)
+public sealed class CustomersBoardTourTests
 {
-    private readonly WindowFixture display = window;
-
     /// <summary>Saves past the tutorial with one colour, the first collector holding nine cards and the third deck a run of three.</summary>
     private static void SeedOneMoveFromAPayout(string dataDir)
     {
@@ -33,7 +30,7 @@ public sealed class CustomersBoardTourTests(WindowFixture window)
     [InlineData(900, 700)]
     public void One_payout_of_the_wanted_colour_sends_the_front_customer_away_and_the_queue_closes_up(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedOneMoveFromAPayout(saves.Path);
         var output = ScreenTour.FreshOutput($"customers-board-{width}x{height}");

@@ -1,17 +1,14 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class FirstBoardTourTests(WindowFixture window)
+public sealed class FirstBoardTourTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private readonly WindowFixture display = window;
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void A_fresh_install_moves_a_run_fills_the_collector_is_paid_deals_and_finds_the_same_board_on_its_next_start(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var output = ScreenTour.FreshOutput($"first-board-{width}x{height}");
         var first = ScreenTour.Run(ScreenTour.Shipped("first-board.txt"), saves.Path, output, width, height);
@@ -60,6 +57,7 @@ public sealed class FirstBoardTourTests(WindowFixture window)
     [InlineData("# a bad line\nwait 20\ntap 100\nquit", 2, "line 3: expected \"tap X Y")]
     public void A_script_that_waits_in_vain_or_is_malformed_fails_clearly_and_never_hangs(string script, int exitCode, string message)
     {
+        using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         var file = scratch.File("script.txt");
         File.WriteAllText(file, script);

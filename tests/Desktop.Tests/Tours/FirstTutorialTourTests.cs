@@ -1,16 +1,13 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class FirstTutorialTourTests(WindowFixture window)
+public sealed class FirstTutorialTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     public void A_fresh_install_is_taught_select_move_collect_pay_out_and_deal_by_real_taps(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var output = ScreenTour.FreshOutput($"first-tutorial-{width}x{height}");
         var tour = ScreenTour.Run(ScreenTour.Shipped("first-tutorial.txt"), saves.Path, output, width, height);

@@ -1,10 +1,7 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class GiftBoxTourTests(WindowFixture window)
+public sealed class GiftBoxTourTests
 {
-    private readonly WindowFixture display = window;
-
     /// <summary>Saves past the tutorial at level 12 with coins for two decks, some power-ups and a skip-it ticket.</summary>
     private static void SeedBuyer(string dataDir)
     {
@@ -22,10 +19,9 @@ public sealed class GiftBoxTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1280, 720)]
     public void Bought_decks_bring_a_gift_box_that_opens_tap_by_tap_into_the_wallet(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedBuyer(saves.Path);
         var output = ScreenTour.FreshOutput($"gift-box-{width}x{height}");

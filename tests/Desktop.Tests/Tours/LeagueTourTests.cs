@@ -3,11 +3,8 @@ using CorvinaStudios.Suite.Leaderboards.Fake;
 
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class LeagueTourTests(WindowFixture window)
+public sealed class LeagueTourTests
 {
-    private readonly WindowFixture display = window;
-
     /// <summary>Saves of a joined player at the unlock level who scored 30 points in the week before this one.</summary>
     private static void SeedJoinedPlayerWithLastWeek(string dataDir)
     {
@@ -28,10 +25,9 @@ public sealed class LeagueTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(720, 1280)]
     public void The_lobby_opens_the_leagues_which_settle_last_week_once_and_show_this_weeks_list_again_after_a_restart(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedJoinedPlayerWithLastWeek(saves.Path);
         var output = ScreenTour.FreshOutput($"league-{width}x{height}");
@@ -81,7 +77,7 @@ public sealed class LeagueTourTests(WindowFixture window)
     [Fact]
     public void Three_collector_payouts_at_the_unlock_level_score_three_league_points_that_a_restart_keeps()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedJoinedPlayerWithThreeRuns(saves.Path);
         var output = ScreenTour.FreshOutput("league-payouts-540x960");

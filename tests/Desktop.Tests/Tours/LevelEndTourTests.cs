@@ -2,11 +2,8 @@ using Foldway.Saves;
 
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class LevelEndTourTests(WindowFixture window)
+public sealed class LevelEndTourTests
 {
-    private readonly WindowFixture display = window;
-
     /// <summary>Saves past the tutorial at level 3 with 15 of the level's 25 cards collected and two skip-it tickets.</summary>
     private static void SeedLevelThree(string dataDir) =>
         StoredPrefs.Write(dataDir,
@@ -21,7 +18,7 @@ public sealed class LevelEndTourTests(WindowFixture window)
     [Fact]
     public void A_payout_fills_the_level_bar_into_the_new_colour_whose_pick_opens_the_level_complete_screen_where_a_ticket_claims_the_multiplier_and_the_next_level_starts()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedLevelThree(saves.Path);
         var output = ScreenTour.FreshOutput("level-end-540x960");

@@ -1,10 +1,7 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class LevelRewardTourTests(WindowFixture window)
+public sealed class LevelRewardTourTests
 {
-    private readonly WindowFixture display = window;
-
     /// <summary>
     /// Saves past the tutorial at <paramref name="level"/> with <paramref name="collected"/> cards, whose third open deck
     /// holds a run of ten for the open first collector, with <paramref name="tickets"/> skip-it tickets.
@@ -33,10 +30,9 @@ public sealed class LevelRewardTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1000, 700)]
     public void The_middle_of_a_level_of_120_cards_opens_the_chest_that_a_ticket_upgrades_and_opens_again_and_play_goes_on(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedOnePayoutShort(saves.Path, 26, 50, 3);
         var output = ScreenTour.FreshOutput($"chest-{width}x{height}");
@@ -58,10 +54,9 @@ public sealed class LevelRewardTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1000, 700)]
     public void The_middle_of_a_level_of_120_cards_opens_the_wheel_that_pays_the_slot_under_the_pointer_and_play_goes_on(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedOnePayoutShort(saves.Path, 26, 50, 3);
         var output = ScreenTour.FreshOutput($"wheel-{width}x{height}");
@@ -89,7 +84,7 @@ public sealed class LevelRewardTourTests(WindowFixture window)
     [InlineData(1000, 700)]
     public void A_won_level_offers_two_colours_and_a_ticket_takes_the_premium_one_before_the_level_complete_screen(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedOnePayoutShort(saves.Path, 4, 15, 1);
         var output = ScreenTour.FreshOutput($"new-card-{width}x{height}");

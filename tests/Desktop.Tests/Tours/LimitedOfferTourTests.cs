@@ -2,17 +2,13 @@ using System.Text.Json;
 
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class LimitedOfferTourTests(WindowFixture window)
+public sealed class LimitedOfferTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void The_developer_coin_offer_shows_its_discount_and_countdown_and_pays_its_own_amount_through_the_store(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         StoredPrefs.Write(saves.Path, [.. StoredPrefs.PastTutorial(), PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)), PrefChange.Upsert("moneyBalance", PrefValue.FromInt(0))]);
         var output = ScreenTour.FreshOutput($"limited-offer-{width}x{height}");

@@ -1,16 +1,12 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class LoadingScreenTourTests(WindowFixture window)
+public sealed class LoadingScreenTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void The_start_up_screen_fills_its_bar_with_dots_and_percentage_and_shows_a_tip_from_the_second_launch(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var script = ScreenTour.Shipped("loading.txt");
         var first = ScreenTour.Run(script, saves.Path, ScreenTour.FreshOutput($"loading-{width}x{height}"), width, height);

@@ -2,17 +2,14 @@ using Foldway.Saves;
 
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class LobbyFooterTourTests(WindowFixture window)
+public sealed class LobbyFooterTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
     public void Each_footer_button_opens_its_panel_and_selects_its_section_and_Home_closes_them(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         StoredPrefs.Write(saves.Path, [PrefChange.Upsert(PersistentKeys.firstLaunchDone, PrefValue.FromInt(1)), .. StoredPrefs.PastTutorial()]);
         var output = ScreenTour.FreshOutput($"lobby-footer-{width}x{height}");

@@ -1,10 +1,7 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class PowerUpTourTests(WindowFixture window)
+public sealed class PowerUpTourTests
 {
-    private readonly WindowFixture display = window;
-
     /// <summary>Saves past the tutorial at level 12 holding magnets and bombs, every power-up kind unlocked.</summary>
     private static void SeedPowerUpHolder(string dataDir)
     {
@@ -22,7 +19,7 @@ public sealed class PowerUpTourTests(WindowFixture window)
     [Fact]
     public void A_tap_on_the_bomb_button_blasts_one_deck_and_takes_one_bomb()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedPowerUpHolder(saves.Path);
         var output = ScreenTour.FreshOutput("power-ups-540x960");

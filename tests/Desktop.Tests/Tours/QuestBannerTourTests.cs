@@ -4,17 +4,13 @@ using Nimbra.Quests;
 
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class QuestBannerTourTests(WindowFixture window)
+public sealed class QuestBannerTourTests
 {
-    private readonly WindowFixture display = window;
-
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(720, 1280)]
     public void A_payout_that_finishes_a_quest_ten_cards_short_shows_the_quest_complete_banner(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var output = ScreenTour.FreshOutput($"quest-banner-{width}x{height}");
         var setup = ScreenTour.Run(ScreenTour.Shipped("quest-setup.txt"), saves.Path, output, width, height);

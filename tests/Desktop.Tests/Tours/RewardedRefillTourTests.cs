@@ -2,11 +2,9 @@ using Foldway.Saves;
 
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class RewardedRefillTourTests(WindowFixture window)
+public sealed class RewardedRefillTourTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-    private readonly WindowFixture display = window;
 
     // The same presses as the tour up to the ad, which is then watched, closed, and the game killed a frame later.
     private const string KillAfterReward = """
@@ -31,10 +29,10 @@ public sealed class RewardedRefillTourTests(WindowFixture window)
     [Fact]
     public void The_out_of_cards_ad_pays_the_refill_only_when_watched_to_the_end_and_a_kill_after_the_reward_keeps_it_once()
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         var data = saves.File("saves");
-        Play(saves, "wait-until-scene standardBoard 60\nwait-seconds 3\nquit", data, expectedExit: 0);
+        SharedBoot.CopyFreshBoardTo(data);
         var database = Path.Combine(data, "prefs.db");
         NearlySpent(data);
 

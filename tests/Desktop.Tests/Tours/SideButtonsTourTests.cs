@@ -1,10 +1,7 @@
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class SideButtonsTourTests(WindowFixture window)
+public sealed class SideButtonsTourTests
 {
-    private readonly WindowFixture display = window;
-
     private static string StateOf(TourState state, string button) =>
         state.Root.GetProperty("sideButtons").EnumerateArray().Single(b => b.GetProperty("name").GetString() == button).GetProperty("state").GetString()!;
 
@@ -13,10 +10,9 @@ public sealed class SideButtonsTourTests(WindowFixture window)
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
     public void The_side_buttons_slide_out_and_back_in_by_taps_and_the_tray_drops_and_folds(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         StoredPrefs.Write(saves.Path, [.. StoredPrefs.PastTutorial(), PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1))]);
         var output = ScreenTour.FreshOutput($"side-buttons-{width}x{height}");

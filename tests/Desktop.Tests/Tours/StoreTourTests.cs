@@ -2,11 +2,8 @@ using System.Text.Json;
 
 namespace Foldway.Desktop.Tests.Tours;
 
-[Collection(WindowCollection.Name)]
-public sealed class StoreTourTests(WindowFixture window)
+public sealed class StoreTourTests
 {
-    private readonly WindowFixture display = window;
-
     /// <summary>Saves past the tutorial on the first board with no coins, so every locked deck is out of reach.</summary>
     private static void SeedPoorPlayer(string dataDir) =>
         StoredPrefs.Write(dataDir,
@@ -21,7 +18,7 @@ public sealed class StoreTourTests(WindowFixture window)
     [InlineData(900, 700)]
     public void A_locked_deck_the_player_cannot_afford_sells_the_smallest_coin_pack_through_the_store(int width, int height)
     {
-        _ = display;
+        using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedPoorPlayer(saves.Path);
         var output = ScreenTour.FreshOutput($"store-locked-deck-{width}x{height}");

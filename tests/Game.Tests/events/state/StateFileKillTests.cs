@@ -1,10 +1,13 @@
+using Xunit.Abstractions;
+
 namespace Foldway.Game.Tests.Events.State;
 
 /// <summary>
 /// A process saving the live events' state file every frame, killed outright (SIGKILL) at random moments, many times
 /// over one folder: each next load must find the states of a finished save or a later one, never none and never older.
+/// The kill moments come from a seed the test prints; <c>FOLDWAY_KILL_SEED</c> replays one.
 /// </summary>
-public class StateFileKillTests
+public class StateFileKillTests(ITestOutputHelper output)
 {
     private const int Lives = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -13,7 +16,9 @@ public class StateFileKillTests
     public void A_state_file_saver_killed_at_any_moment_leaves_the_old_or_the_new_states_never_none()
     {
         var folder = Directory.CreateTempSubdirectory("foldway-event-kill-").FullName;
-        var chance = new Random();
+        var seed = KillSeed.FromEnvironment();
+        output.WriteLine($"kill moments from seed {seed} (replay: {KillSeed.Variable}={seed})");
+        var chance = new Random(seed);
         var saved = -1;
         try
         {
@@ -24,7 +29,7 @@ public class StateFileKillTests
                 var frames = 0;
                 for (var line = child.StandardOutput.ReadLine(); line != null; line = child.StandardOutput.ReadLine())
                 {
-                    if (line.StartsWith("L ", StringComparison.Ordinal)) Assert.True(saved < 0 ? line == "L none" : line != "L none" && int.Parse(line[2..]) >= saved, $"life {life} started from '{line}' after a save of {saved}");
+                    if (line.StartsWith("L ", StringComparison.Ordinal)) Assert.True(saved < 0 ? line == "L none" : line != "L none" && int.Parse(line[2..]) >= saved, $"life {life} (seed {seed}) started from '{line}' after a save of {saved}");
                     if (!line.StartsWith("S ", StringComparison.Ordinal)) continue;
                     saved = int.Parse(line[2..]);
                     if (++frames == killAfter) child.Kill();
@@ -37,7 +42,7 @@ public class StateFileKillTests
                 Assert.StartsWith("L ", stored);
                 Assert.NotEqual("L none", stored);
                 var count = int.Parse(stored[2..]);
-                Assert.True(count >= saved, $"life {life}: the file holds {count} after a finished save of {saved}");
+                Assert.True(count >= saved, $"life {life} (seed {seed}): the file holds {count} after a finished save of {saved}");
                 saved = count;
             }
         }
