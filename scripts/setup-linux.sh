@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
-# Installs the system packages the window tests need (a virtual display and software GL), only when missing.
+# Installs the system packages the window tests need (a virtual display, software GL and xdotool), only when missing.
 # With --check it installs nothing and only says (exit code 1) whether any is missing.
 set -euo pipefail
 need=()
-for p in xvfb libgl1-mesa-dri libgl1 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 xauth; do
+for p in xvfb libgl1-mesa-dri libgl1 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 xauth xdotool; do
   dpkg -s "$p" >/dev/null 2>&1 || need+=("$p")
 done
 if [ "${1:-}" = "--check" ]; then

@@ -71,6 +71,7 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         bool opened = Raylib.IsWindowReady();
         using var host = firstFrame.GetAwaiter().GetResult();
         if (!opened) return NoWindow();
+        XWindowWatch.Install();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(160, 240);
         WindowFit.Apply(options.Width, options.Height);
@@ -133,6 +134,11 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         for (int frame = 1; frame <= frames; frame++)
         {
             if (QuitSignals.Requested) break;
+            if (XWindowWatch.Lost)
+            {
+                Console.Error.WriteLine("The window was destroyed from outside; saving and quitting");
+                break;
+            }
             if (Raylib.WindowShouldClose())
             {
                 if (options.Screenshot is not null && !screenshotSaved) DrawFrame(save: true);

@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Foldway.Desktop.Tests.Hosting;
 
 /// <summary>
-/// The windowed game stopped from outside once it plays the board: by a stop signal, or by its X server going away.
+/// The windowed game stopped from outside once it plays the board: by a stop signal, by its X server going away, or
+/// by another client destroying its window.
 /// Each way out must run the quit path: the board saved, the pause stored, the store on disk and closed (no
 /// journal left beside it), exit code 0.
 /// </summary>
@@ -37,6 +39,23 @@ public sealed class QuitPathTests
         var saves = WaitForBoard(game, scratch.Path);
 
         server.Kill();
+
+        AssertQuitCleanly(game, saves);
+    }
+
+    [Fact]
+    public void A_window_destroyed_by_another_client_saves_the_board_and_the_pause_and_exits_with_code_0()
+    {
+        using var display = TourDisplay.Lease();
+        using var scratch = new GameProcess.Scratch();
+        using var game = GameProcess.Start(new Dictionary<string, string>(), PlayUntilStopped(scratch.Path));
+        var saves = WaitForBoard(game, scratch.Path);
+
+        var found = RunTool("xdotool", "search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture));
+        var window = found.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
+        Assert.True(window is not null, $"xdotool found no window of the game: {found.Errors}");
+        var closed = RunTool("xdotool", "windowclose", window);
+        Assert.True(closed.ExitCode == 0, $"xdotool could not close the window: {closed.Errors}");
 
         AssertQuitCleanly(game, saves);
     }
@@ -86,6 +105,20 @@ public sealed class QuitPathTests
         var board = StoredPrefs.Read(saves, "BoardData-standard")!;
         Assert.Contains("\"persistentKey\":\"BoardData-standard\"", board);
         Assert.Contains("\"totalDeckCount\":28", board);
+    }
+
+    // A program run on the test's display, as another client of the X server.
+    private static (int ExitCode, string Output, string Errors) RunTool(string program, params string[] args)
+    {
+        var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        if (TourDisplay.Current is { } name) info.Environment["DISPLAY"] = name;
+        using var tool = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start");
+        var output = tool.StandardOutput.ReadToEndAsync();
+        var errors = tool.StandardError.ReadToEndAsync();
+        Assert.True(tool.WaitForExit(Patience), $"{program} did not end");
+        tool.WaitForExit();
+        return (tool.ExitCode, output.Result, errors.Result);
     }
 
     private static Process OwnServer(out string name)

@@ -7,14 +7,19 @@ public sealed class SingleGameTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    [Fact]
-    public void A_second_game_on_the_same_data_folder_says_so_and_exits_with_an_error_and_a_killed_game_lets_the_folder_go()
+    // A lock file left in the folder (as older builds kept one) deleted while the first game plays must not let a
+    // second game in: the hold is on the folder, not on a file in it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_the_same_data_folder_says_so_and_exits_with_an_error_and_a_killed_game_lets_the_folder_go(bool lockFileDeleted)
     {
         using var display = TourDisplay.Lease();
         using var scratch = new GameProcess.Scratch();
         using var first = StartPlaying(scratch.Path);
         try
         {
+            if (lockFileDeleted) File.Delete(Path.Combine(scratch.Path, "foldway.lock"));
             var second = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--frames", "1", "--demo");
             Assert.Equal(3, second.ExitCode);
             Assert.Contains($"already running with the data folder {scratch.Path}", second.Errors);

@@ -19,4 +19,16 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.True(DataFolderLock.TryAcquire(saves, out var third));
         third!.Dispose();
     }
+
+    [Fact]
+    public void Deleting_every_file_in_a_held_folder_lets_no_second_holder_in()
+    {
+        var saves = Path.Combine(folder.Path, "saves");
+        Assert.True(DataFolderLock.TryAcquire(saves, out var first));
+        File.WriteAllText(Path.Combine(saves, DataFolderLock.FileName), "");
+        foreach (var file in Directory.GetFiles(saves)) File.Delete(file);
+
+        Assert.False(DataFolderLock.TryAcquire(saves, out _));
+        first!.Dispose();
+    }
 }
