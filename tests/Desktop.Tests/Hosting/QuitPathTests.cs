@@ -100,6 +100,7 @@ public sealed class QuitPathTests
         game.WaitForExit();
         Assert.Equal(0, game.ExitCode);
         Assert.False(File.Exists(saves + "-wal"), "the store was left open: its journal is still there");
+        Assert.False(File.Exists(saves + "-shm"), "the store was left open: its shared-memory file is still there");
         // A fresh player has never paused: a pause time shows the quit path ran.
         Assert.Matches(@"""lastPauseTime"":-?[1-9]", StoredPrefs.Read(saves, "playerStats"));
         var board = StoredPrefs.Read(saves, "BoardData-standard")!;
