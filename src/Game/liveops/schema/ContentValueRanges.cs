@@ -20,6 +20,9 @@ internal static class ContentValueRanges
     /// <summary>The most of one item a content reward gives; the largest shipped reward is 1,000,000 coins.</summary>
     public const int MostRewardCount = 100_000_000;
 
+    /// <summary>The most coins one collected card earns, or adds per collector level; the shipped board earns 10 a card.</summary>
+    public const int MostRewardPerCard = 100_000;
+
     /// <summary>The least a price asks where asking nothing would give the thing away.</summary>
     public const int LeastPrice = 1;
 
@@ -36,6 +39,7 @@ internal static class ContentValueRanges
     public const double MostProductPrice = 1_000;
 
     private static readonly ContentRange RewardRange = new("a reward", 0, MostRewardCount);
+    private static readonly ContentRange RewardPerCardRange = new("a reward per card", 0, MostRewardPerCard);
     private static readonly ContentRange PriceRange = new("a price", LeastPrice, MostPrice);
     private static readonly ContentRange FreeablePriceRange = new("a price", 0, MostPrice);
     private static readonly ContentRange ProductPriceRange = new("a product price", LeastProductPrice, MostProductPrice);
@@ -46,6 +50,9 @@ internal static class ContentValueRanges
         [(typeof(StoreItem), nameof(StoreItem.Reward))] = RewardRange,
         [(typeof(Product), nameof(Product.Price))] = ProductPriceRange,
         [(typeof(BoardEconomy), nameof(BoardEconomy.BoardPriceProgression))] = FreeablePriceRange,
+        [(typeof(BoardEconomy), nameof(BoardEconomy.BaseSoftCurrencyAmount))] = RewardPerCardRange,
+        [(typeof(BoardEconomy), nameof(BoardEconomy.BaseCurrencyThresholdEarningDelta))] = RewardPerCardRange,
+        [(typeof(BoardEconomy), nameof(BoardEconomy.BoardEarningMultiplier))] = RewardPerCardRange,
         [(typeof(CollectorUnlockData), nameof(CollectorUnlockData.Prices))] = FreeablePriceRange,
         [(typeof(CollectorUpgradeData), nameof(CollectorUpgradeData.UpgradePrice))] = PriceRange,
         [(typeof(SlotUnlockData), nameof(SlotUnlockData.Tiers))] = PriceRange,

@@ -32,6 +32,8 @@ public sealed partial class HostileContentValueTests : IDisposable
         { "items.json", "Items.MyStoreItems", "Reward.Items[0].count", -1 },
         { "root.json", "BoardEconomy", "BoardPriceProgression[1]", -100000 },
         { "root.json", "BoardEconomy", "BoardPriceProgression[0]", -1 },
+        { "root.json", "BoardEconomy", "BaseSoftCurrencyAmount", int.MaxValue },
+        { "root.json", "BoardEconomy", "BaseCurrencyThresholdEarningDelta", -5 },
         { "root.json", "Products", "Price", -1 },
         { "root.json", "JourneyChallenges", "AdmissionCost.Items[0].count", -1000 },
         { "root.json", "JourneyChallenges", "AdmissionCost.Items[0].count", 0 },
@@ -82,8 +84,10 @@ public sealed partial class HostileContentValueTests : IDisposable
         Assert.Null(DataEditor.GetModelByUnnyId<BaseModel>(id));
         var kept = ContentWalk.Records().Where(r => r.Table == table).Select(r => r.Record.unnyId).ToList();
         Assert.Equal(records.Count - 1, kept.Count);
-        // The board prices are the built-in ones, which the shipped content repeats, whichever record was hostile.
-        Assert.Equal(ShippedTable("root.json", "BoardEconomy")[0]!["BoardPriceProgression"]!.AsArray().Select(p => (int)p!), BoardEconomyData.BoardPriceProgression);
+        // The board's economy is the built-in one, which the shipped content repeats, whichever record was hostile.
+        var economy = ShippedTable("root.json", "BoardEconomy")[0]!;
+        Assert.Equal(economy["BoardPriceProgression"]!.AsArray().Select(p => (int)p!), BoardEconomyData.BoardPriceProgression);
+        Assert.Equal(((int)economy["BaseSoftCurrencyAmount"]!, (int)economy["BaseCurrencyThresholdEarningDelta"]!), (BoardEconomyData.BaseSoftCurrencyAmount, BoardEconomyData.BaseCurrencyThresholdEarningDelta));
     }
 
     [Fact]
