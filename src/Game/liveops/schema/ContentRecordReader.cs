@@ -8,6 +8,8 @@ namespace Balancy;
 /// Converts the records of a content set into the registry's typed records. A record is read by its public
 /// fields; a record that does not convert (a field of the wrong type, an unknown kind) or whose reference id is
 /// missing or already taken is logged with its table, id and field and left out, so a broken record loses only itself.
+/// A record with a price or reward outside its range (<see cref="ContentValueRanges"/>) is left out the same way, so
+/// the built-in value stands.
 /// </summary>
 internal static class ContentRecordReader
 {
@@ -25,10 +27,15 @@ internal static class ContentRecordReader
             foreach (var text in content.GetRecords(table.Name))
             {
                 if (Convert(table, text) is not { } record) continue;
+                if (ContentValueRanges.TryFindOutside(record, out var field, out var value, out var range))
+                {
+                    Log.Warning($"LiveOps: left out record '{ContentQuote.Of(record.unnyId)}' of table '{table.Name}' (field '{field}'): {value} is outside {range}; the built-in value stands");
+                    continue;
+                }
                 if (record.unnyId.Length == 0 || !byId.TryAdd(record.unnyId, record))
                 {
                     var why = record.unnyId.Length == 0 ? "it has no reference id" : "its reference id is already taken";
-                    Log.Warning($"LiveOps: left out record '{record.unnyId}' of table '{table.Name}' (field 'unnyId'): {why}");
+                    Log.Warning($"LiveOps: left out record '{ContentQuote.Of(record.unnyId)}' of table '{table.Name}' (field 'unnyId'): {why}");
                     continue;
                 }
                 table.Add(record);
@@ -52,5 +59,5 @@ internal static class ContentRecordReader
     }
 
     private static string IdOf(JsonElement record) =>
-        record.TryGetProperty("unnyId", out var id) && id.ValueKind == JsonValueKind.String ? id.GetString()! : "?";
+        record.TryGetProperty("unnyId", out var id) && id.ValueKind == JsonValueKind.String ? ContentQuote.Of(id.GetString()!) : "?";
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Balancy;
 
 namespace Foldway.LiveOps.Tuning.Startup;
 
@@ -17,12 +18,12 @@ public static class CpmCoefficients
         {
             if (!double.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
             {
-                Log.Error($"[BALANCY] CPM Coeffient wrong format! ({piece})");
+                Log.Error($"[BALANCY] CPM Coeffient wrong format! ({ContentQuote.Of(piece)})");
                 continue;
             }
             if (double.IsInfinity(value))
             {
-                Log.Error($"[BALANCY] CPM Coeffient overflow! ({piece})");
+                Log.Error($"[BALANCY] CPM Coeffient overflow! ({ContentQuote.Of(piece)})");
                 continue;
             }
             if (value < 0 || result.Contains(value)) continue;
