@@ -50,7 +50,9 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     public int Count => entries.Count;
 
     /// <summary>
-    /// Reads the index in <paramref name="folder"/>; an unreadable index gives an empty cache. A page larger than
+    /// Reads the index in <paramref name="folder"/>; an unreadable index gives an empty cache. An index or a listed page
+    /// that is no ordinary file, or larger than it may be (see <see cref="RegularFile"/>), is kept aside with one log
+    /// line and its sprites are painted again. A page larger than
     /// <paramref name="largestPage"/> on a side (the atlas page the cache writes) is refused before it is decoded and
     /// its sprites are painted again.
     /// </summary>

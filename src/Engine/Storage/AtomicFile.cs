@@ -41,7 +41,7 @@ public static class AtomicFile
     /// <summary>
     /// Reads the whole file as UTF-8 text. False, with an empty text, when the file is missing or cannot be
     /// read; a file that exists but cannot be read, or is no ordinary file of at most <see cref="MostBytesRead"/>
-    /// (a pipe, a folder; see <see cref="RegularFile"/>), is logged. A device reads as empty text.
+    /// (a pipe, a device, a folder; see <see cref="RegularFile"/>), is logged.
     /// </summary>
     public static bool TryReadAllText(string path, out string text)
     {
