@@ -52,10 +52,13 @@ public sealed class DamagedDataFileTests : IDisposable
 
         var name = Path.GetFileName(file);
         Assert.Single(log.Lines, l => l.Level >= LogLevel.Warning && l.Message.Contains(name, StringComparison.Ordinal));
-        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, name + ".unreadable-*"));
+        var aside = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, name + ".unreadable-*"));
         Assert.True(CoinManager.GetCurrentBalance(Currency.Coin) >= Coins, "the stored coins were lost");
         if (kind.StartsWith("10,000", StringComparison.Ordinal))
+        {
             Assert.InRange(StoreSandbox.Ledger.Record.transactions.Count, 1, ReceiptLedger.MostUnfinished);
+            Assert.Contains("\"t9999\"", File.ReadAllText(aside));
+        }
     }
 
     private static void Make(string kind, string path)
