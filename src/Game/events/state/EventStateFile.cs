@@ -46,7 +46,9 @@ internal static class EventStateFile
         {
             Directory.CreateDirectory(DataFolder.Path);
             var bytes = Utf8.GetBytes(data.Serialize());
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever stands under the temporary name goes first: opening a pipe there to write would wait for a reader.
+            File.Delete(TempPath);
+            using (var stream = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
