@@ -25,6 +25,8 @@ public sealed partial class DamagedDataFolderTests
             using var mkfifo = Process.Start("mkfifo", [path]);
             mkfifo.WaitForExit();
         }
+        // A player past the tutorial, so the second start goes on to the lobby and the store delivers what the ledger holds.
+        StoredPrefs.Write(scratch.Path, [.. StoredPrefs.PastTutorial(), PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)), PrefChange.Upsert("moneyBalance", PrefValue.FromInt(4321))]);
         Directory.CreateDirectory(scratch.File("store"));
         File.WriteAllText(scratch.File("store/receipts.json"), UnfinishedLedger(10_000));
 
@@ -32,6 +34,9 @@ public sealed partial class DamagedDataFolderTests
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
         Assert.InRange(FirstFrameMs(run.Errors), 0, FirstFrameMs(first.Errors) + 2000);
+        // The flooded ledger still pays its first transactions; nothing of what was stored goes missing.
+        var coins = StoredPrefs.Read(scratch.File("prefs.db"), "moneyBalance");
+        Assert.True(coins is not null && int.Parse(coins, CultureInfo.InvariantCulture) >= 4321, $"the stored coins were lost: {coins}");
         foreach (var name in new[] { "index.tsv", "EventPersonalData.dat", "analytics.jsonl", "receipts.json" })
             Assert.Single(run.Errors.Split('\n'), l => l.Contains(name, StringComparison.Ordinal) && l.Contains("kept as", StringComparison.Ordinal));
     }
