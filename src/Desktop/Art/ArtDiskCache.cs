@@ -16,6 +16,11 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     private const string Header = "foldway-art-cache 1";
     private const string IndexName = "index.tsv";
     private const int MostPages = 12;
+    // The index lists each painted sprite on a line of about a hundred bytes; a few hundred sprites are painted.
+    private const int MostIndexBytes = 1024 * 1024;
+    private const int MostIndexLines = 8192;
+    // A page of the largest size stored with no compression at all, with room for the PNG's chunks.
+    private int MostPageBytes => largestPage * largestPage * 4 + 64 * 1024;
     // Pixels kept beyond the sprites when a page is cut down: the sprites' painted borders, which filtering samples.
     private const int Margin = 2;
     private readonly string folder;
@@ -45,7 +50,9 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     public int Count => entries.Count;
 
     /// <summary>
-    /// Reads the index in <paramref name="folder"/>; an unreadable index gives an empty cache. A page larger than
+    /// Reads the index in <paramref name="folder"/>; an unreadable index gives an empty cache. An index or a listed page
+    /// that is no ordinary file, or larger than it may be (see <see cref="RegularFile"/>), is kept aside with one log
+    /// line and its sprites are painted again. A page larger than
     /// <paramref name="largestPage"/> on a side (the atlas page the cache writes) is refused before it is decoded and
     /// its sprites are painted again.
     /// </summary>
@@ -55,8 +62,12 @@ internal sealed unsafe class ArtDiskCache : IDisposable
         var index = Path.Combine(folder, IndexName);
         try
         {
-            if (!File.Exists(index)) return cache;
-            var lines = File.ReadAllLines(index);
+            if (!File.Exists(index) && !Directory.Exists(index)) return cache;
+            if (!TryReadIndex(index, out var lines, out var whyNot))
+            {
+                RegularFile.KeepAside(index, whyNot, TimeProvider.System);
+                return cache;
+            }
             if (lines.Length == 0 || lines[0] != Header) return cache;
             for (int i = 1; i < lines.Length; i++)
                 if (Entry.TryParse(lines[i], out var id, out var entry)) cache.entries[id] = entry;
@@ -69,6 +80,21 @@ internal sealed unsafe class ArtDiskCache : IDisposable
             Log.Warning($"The sprite cache index {index} could not be read ({exception.Message}); sprites are painted again");
         }
         return cache;
+    }
+
+    private static bool TryReadIndex(string index, out string[] lines, out string whyNot)
+    {
+        lines = [];
+        if (!RegularFile.TryReadText(index, MostIndexBytes, out var text, out whyNot)) return false;
+        lines = text.Split('\n');
+        if (lines.Length > MostIndexLines + 1)
+        {
+            whyNot = $"it has {lines.Length} lines, more than the {MostIndexLines} it may";
+            return false;
+        }
+        if (lines[^1].Length == 0) lines = lines[..^1];
+        for (int i = 0; i < lines.Length; i++) lines[i] = lines[i].TrimEnd('\r');
+        return true;
     }
 
     /// <summary>The cached sprite of that id and fingerprint, loading its page on first use.</summary>
@@ -121,13 +147,19 @@ internal sealed unsafe class ArtDiskCache : IDisposable
         foreach (var name in entries.Values.Select(e => e.Page).Distinct().ToList())
         {
             var path = Path.Combine(folder, name);
-            if (!File.Exists(path)) continue;
-            if (!PngHeader.TryReadSize(path, out int width, out int height) || width > largestPage || height > largestPage)
+            if (!File.Exists(path) && !Directory.Exists(path)) continue;
+            if (!RegularFile.TryReadBytes(path, MostPageBytes, out var bytes, out var whyNot))
+            {
+                RegularFile.KeepAside(path, whyNot, TimeProvider.System);
+                Forget(name);
+                continue;
+            }
+            if (!PngHeader.TryReadSize(bytes, out int width, out int height) || width > largestPage || height > largestPage)
             {
                 Refuse(name, width > 0 ? $"it is {width}x{height}, larger than the {largestPage}x{largestPage} pages the cache writes" : "it is no PNG picture");
                 continue;
             }
-            var image = Raylib.LoadImage(path);
+            var image = Raylib.LoadImageFromMemory(".png", bytes);
             if (image.Data == null) continue;
             var (right, bottom) = UsedExtent(name);
             int w = Math.Min(image.Width, right + Margin), h = Math.Min(image.Height, bottom + Margin);
@@ -141,6 +173,11 @@ internal sealed unsafe class ArtDiskCache : IDisposable
     private void Refuse(string page, string why)
     {
         Log.Warning($"The cached sprite page {Path.Combine(folder, page)} is not used ({why}); its sprites are painted again");
+        Forget(page);
+    }
+
+    private void Forget(string page)
+    {
         foreach (var id in entries.Where(e => e.Value.Page == page).Select(e => e.Key).ToList()) entries.Remove(id);
     }
 

@@ -24,7 +24,9 @@ public static class AtomicFile
         var temp = full + ".tmp";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever stands under the temporary name goes first: opening a pipe there to write would wait for a reader.
+            File.Delete(temp);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -41,7 +43,7 @@ public static class AtomicFile
     /// <summary>
     /// Reads the whole file as UTF-8 text. False, with an empty text, when the file is missing or cannot be
     /// read; a file that exists but cannot be read, or is no ordinary file of at most <see cref="MostBytesRead"/>
-    /// (a pipe, a folder; see <see cref="RegularFile"/>), is logged. A device reads as empty text.
+    /// (a pipe, a device, a folder; see <see cref="RegularFile"/>), is logged.
     /// </summary>
     public static bool TryReadAllText(string path, out string text)
     {

@@ -24,11 +24,13 @@ public static class FileAside
         {
             if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
         }
-        if (!File.Exists(path)) return null;
-        File.Move(path, aside);
+        // A folder or a link (even a dangling one) under the file's name is moved aside too; a link itself is renamed, not its target.
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else if (File.Exists(path) || new FileInfo(path).LinkTarget is not null) File.Move(path, aside);
+        else return null;
         return aside;
     }
 
     private static bool Exists(string candidate, string[] suffixes) =>
-        File.Exists(candidate) || Array.Exists(suffixes, s => File.Exists(candidate + s));
+        Path.Exists(candidate) || Array.Exists(suffixes, s => File.Exists(candidate + s));
 }

@@ -3,6 +3,7 @@ namespace Foldway.Sdk.Analytics;
 /// <summary>
 /// The event log on disk, kept to a bounded size: once it passes <see cref="RotateAt"/> it becomes the one old file
 /// (path + ".1", replacing the previous old one) and a new log is started, so a long session never fills the disk.
+/// Only an ordinary file is written to (see <see cref="RegularFile"/>).
 /// </summary>
 internal sealed class AnalyticsLogFile : IDisposable
 {
@@ -33,6 +34,13 @@ internal sealed class AnalyticsLogFile : IDisposable
 
     public void Dispose() => stream.Dispose();
 
-    // No stream buffer: each gathered batch goes to the system in one write, with no flush of its own.
-    private static FileStream Open(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    // No stream buffer: each gathered batch goes to the system in one write, with no flush of its own. A pipe, a
+    // device or a folder where the log belongs is kept aside and a fresh log started, so a write never waits on one.
+    private static FileStream Open(string path)
+    {
+        if (RegularFile.TryOpenAppend(path, out var stream, out var whyNot)) return stream!;
+        RegularFile.KeepAside(path, whyNot, TimeProvider.System);
+        if (RegularFile.TryOpenAppend(path, out stream, out whyNot)) return stream!;
+        throw new IOException($"the event log '{path}' could not be opened ({whyNot})");
+    }
 }

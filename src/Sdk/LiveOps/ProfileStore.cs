@@ -7,6 +7,9 @@ namespace Foldway.Sdk.LiveOps;
 /// </summary>
 internal sealed class ProfileStore
 {
+    // A profile record holds a player's live-ops progress: some kilobytes, never megabytes.
+    private const int MostBytes = 8 * 1024 * 1024;
+
     private readonly string folder;
     private readonly TimeProvider clock;
     private readonly Dictionary<Type, ProfileRecord> loaded = new();
@@ -69,10 +72,17 @@ internal sealed class ProfileStore
     private T ReadOrFresh<T>(string path, out bool keep) where T : ProfileRecord, new()
     {
         keep = true;
-        if (!File.Exists(path)) return new T();
-        string? error = "the file could not be read";
-        if (AtomicFile.TryReadAllText(path, out var text) && JsonRecord.TryFromJson<T>(text, out var stored, out error) && stored is not null)
-            return stored;
+        if (!Path.Exists(path)) return new T();
+        string? error;
+        try
+        {
+            if (RegularFile.TryReadText(path, MostBytes, out var text, out error) && JsonRecord.TryFromJson<T>(text, out var stored, out error) && stored is not null)
+                return stored;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            error = exception.Message;
+        }
         try
         {
             var aside = FileAside.MoveAside(path, clock);

@@ -20,13 +20,32 @@ public sealed class ReceiptLedger
     /// <summary>What the ledger holds.</summary>
     public LedgerRecord Record { get; }
 
-    /// <summary>The ledger stored at <paramref name="path"/>, or a fresh one.</summary>
+    /// <summary>The most bytes of ledger read; a ledger of a thousand transactions takes about 150 kB.</summary>
+    public const int MostBytes = 4 * 1024 * 1024;
+
+    /// <summary>The most unfinished transactions a start delivers; the player pays for one at a time.</summary>
+    public const int MostUnfinished = 64;
+
+    /// <summary>The most finished transactions kept, newest first; older ones are never delivered again.</summary>
+    public const int MostFinished = 1024;
+
+    /// <summary>
+    /// The ledger stored at <paramref name="path"/>, or a fresh one. A ledger holding more transactions than it may
+    /// keeps the oldest unfinished and the newest finished ones; the whole file is kept aside first.
+    /// </summary>
     public static ReceiptLedger Open(string path)
     {
-        if (!File.Exists(path)) return new ReceiptLedger(path, new LedgerRecord(), true);
-        string? error = "the file could not be read";
-        if (AtomicFile.TryReadAllText(path, out var text) && JsonRecord.TryFromJson<LedgerRecord>(text, out var stored, out error) && stored is not null)
-            return new ReceiptLedger(path, stored, true);
+        if (!Path.Exists(path)) return new ReceiptLedger(path, new LedgerRecord(), true);
+        string? error;
+        try
+        {
+            if (RegularFile.TryReadText(path, MostBytes, out var text, out error) && JsonRecord.TryFromJson<LedgerRecord>(text, out var stored, out error) && stored is not null)
+                return Trimmed(path, stored);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            error = exception.Message;
+        }
         try
         {
             var aside = FileAside.MoveAside(path, TimeProvider.System);
@@ -37,6 +56,34 @@ public sealed class ReceiptLedger
         {
             Log.Error($"Store: the receipt ledger could not be read ({error}) nor moved aside ({exception.Message}); receipts are not kept this run");
             return new ReceiptLedger(path, new LedgerRecord(), false);
+        }
+    }
+
+    private static ReceiptLedger Trimmed(string path, LedgerRecord stored)
+    {
+        var transactions = stored.transactions;
+        int unfinished = transactions.Count(e => !e.finished), finished = transactions.Count - unfinished;
+        if (unfinished <= MostUnfinished && finished <= MostFinished) return new ReceiptLedger(path, stored, true);
+        int skipFinished = Math.Max(0, finished - MostFinished), keptUnfinished = 0;
+        var kept = new List<LedgerEntry>(Math.Min(transactions.Count, MostUnfinished + MostFinished));
+        foreach (var entry in transactions)
+        {
+            if (entry.finished ? skipFinished-- > 0 : ++keptUnfinished > MostUnfinished) continue;
+            kept.Add(entry);
+        }
+        stored.transactions = kept;
+        try
+        {
+            var aside = FileAside.MoveAside(path, TimeProvider.System);
+            Log.Warning($"Store: the receipt ledger holds {unfinished} unfinished and {finished} finished transactions, more than the {MostUnfinished} and {MostFinished} it keeps; the whole ledger was kept as '{Path.GetFileName(aside)}'");
+            var ledger = new ReceiptLedger(path, stored, true);
+            ledger.Write();
+            return ledger;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Store: the receipt ledger holds more transactions than it keeps and could not be moved aside ({exception.Message}); it is not written this run");
+            return new ReceiptLedger(path, stored, false);
         }
     }
 

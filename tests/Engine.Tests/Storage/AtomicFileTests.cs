@@ -53,4 +53,18 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal("", text);
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("not an ordinary file", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public async Task A_pipe_under_the_temporary_name_does_not_hold_up_the_write()
+    {
+        var path = folder.File("receipts.json");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path + ".tmp"])) mkfifo.WaitForExit();
+
+        var write = Task.Run(() => AtomicFile.WriteAllText(path, "{}"));
+        bool finished = await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(10))) == write;
+        if (!finished) using (new FileStream(path + ".tmp", FileMode.Open, FileAccess.Read)) { }
+
+        Assert.True(finished, "the write waited on the pipe");
+        Assert.Equal("{}", File.ReadAllText(path));
+    }
 }

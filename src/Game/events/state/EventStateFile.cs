@@ -16,6 +16,9 @@ internal static class EventStateFile
     /// <summary>The temporary file's name.</summary>
     public const string TempFileName = "tmp_" + FileName;
 
+    // The states of every live event and quest group take some kilobytes; far larger is no state file of the game's.
+    private const int MostBytes = 4 * 1024 * 1024;
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>The file's path.</summary>
@@ -28,12 +31,12 @@ internal static class EventStateFile
     public static EventPersonalData? Load()
     {
         var target = TargetPath;
-        if (File.Exists(target))
+        if (Path.Exists(target))
         {
-            if (TryRead(target, out var loaded)) return loaded;
-            MoveAside(target);
+            if (TryRead(target, out var loaded, out var refused)) return loaded;
+            if (!refused) MoveAside(target);
         }
-        return File.Exists(TempPath) && TryRead(TempPath, out var fromTemp) ? fromTemp : null;
+        return Path.Exists(TempPath) && TryRead(TempPath, out var fromTemp, out _) ? fromTemp : null;
     }
 
     /// <summary>Writes <paramref name="data"/> through the temporary file; a failure is logged and leaves the old file.</summary>
@@ -43,7 +46,9 @@ internal static class EventStateFile
         {
             Directory.CreateDirectory(DataFolder.Path);
             var bytes = Utf8.GetBytes(data.Serialize());
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever stands under the temporary name goes first: opening a pipe there to write would wait for a reader.
+            File.Delete(TempPath);
+            using (var stream = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -56,12 +61,19 @@ internal static class EventStateFile
         }
     }
 
-    private static bool TryRead(string path, out EventPersonalData? data)
+    // A file that is no ordinary file of a sane size is kept aside at once, with its one log line (refused).
+    private static bool TryRead(string path, out EventPersonalData? data, out bool refused)
     {
         data = null;
+        refused = false;
         try
         {
-            var text = File.ReadAllText(path, Encoding.UTF8);
+            if (!RegularFile.TryReadText(path, MostBytes, out var text, out var whyNot))
+            {
+                refused = true;
+                RegularFile.KeepAside(path, whyNot, Foldway.Flow.GameClock.Provider);
+                return false;
+            }
             var read = new EventPersonalData();
             read.Deserialize(text);
             data = read;

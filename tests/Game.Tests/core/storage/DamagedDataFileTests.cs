@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Text;
+using Foldway.Economy;
+using Foldway.Saves;
+using Foldway.Sdk.Analytics;
+using Foldway.Sdk.Store;
+
+namespace Foldway.Game.Tests.Core.Storage;
+
+/// <summary>
+/// The game's own files in the data folder, damaged as a hostile tester would: the start never waits on one, each is
+/// logged once and kept aside, and the player's progress in the preferences store is untouched.
+/// </summary>
+[Collection("Game")]
+public sealed class DamagedDataFileTests : IDisposable
+{
+    private const string Ledger = "store/receipts.json";
+    private const string CoinPack = "com.nimbragames.foldway.coins.2";
+    private const int Coins = 1234;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private readonly BootFixture game = new();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string, string> Damaged()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var file in new[] { "EventPersonalData.dat", AnalyticsSink.FileName, Ledger })
+            foreach (var kind in new[] { "pipe", "folder", "link to /dev/zero", "sparse 20 GB" })
+                // The event log is only appended to, never read: a huge one is rotated away, as in a long session.
+                if (file != AnalyticsSink.FileName || !kind.StartsWith("sparse", StringComparison.Ordinal)) cases.Add(file, kind);
+        cases.Add(Ledger, "10,000 unfinished transactions");
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public async Task The_game_reaches_the_lobby_with_one_line_for_the_file_and_the_progress_kept(string file, string kind)
+    {
+        var path = Path.Combine(game.Root, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Make(kind, path);
+        using var log = new LogCapture();
+
+        // Started on its own thread so that a start stuck on the file fails the test instead of hanging the run.
+        var start = Task.Run(() => game.BootToLobby(() => Prefs.SetInt(PersistentKeys.moneyBalance, Coins)));
+        bool finished = await Task.WhenAny(start, Task.Delay(Patience)) == start;
+        if (!finished && kind == "pipe") Release(path);
+        Assert.True(finished, $"the start waited on {file} as a {kind}");
+        await start;
+        game.Host.RunFrames(60);
+
+        var name = Path.GetFileName(file);
+        Assert.Single(log.Lines, l => l.Level >= LogLevel.Warning && l.Message.Contains(name, StringComparison.Ordinal));
+        var aside = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, name + ".unreadable-*"));
+        Assert.True(CoinManager.GetCurrentBalance(Currency.Coin) >= Coins, "the stored coins were lost");
+        if (kind.StartsWith("10,000", StringComparison.Ordinal))
+        {
+            Assert.InRange(StoreSandbox.Ledger.Record.transactions.Count, 1, ReceiptLedger.MostUnfinished);
+            Assert.Contains("\"t9999\"", File.ReadAllText(aside));
+        }
+    }
+
+    private static void Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                using (var process = Process.Start("mkfifo", [path]))
+                {
+                    process.WaitForExit();
+                    Assert.Equal(0, process.ExitCode);
+                }
+                break;
+            case "folder": Directory.CreateDirectory(path); break;
+            case "link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "sparse 20 GB":
+                using (var sparse = File.Create(path)) sparse.SetLength(20L * 1024 * 1024 * 1024);
+                break;
+            default: File.WriteAllText(path, UnfinishedLedger(10_000)); break;
+        }
+    }
+
+    private static string UnfinishedLedger(int count)
+    {
+        var text = new StringBuilder("{\"transactions\":[");
+        for (int i = 0; i < count; i++)
+            text.Append(i == 0 ? "" : ",").Append("{\"transactionId\":\"t").Append(i).Append("\",\"productId\":\"").Append(CoinPack).Append("\",\"finished\":false,\"payload\":\"\"}");
+        return text.Append("],\"owned\":[]}").ToString();
+    }
+
+    // A reader blocked on the pipe goes on once a writer comes and goes.
+    private static void Release(string pipe)
+    {
+        using var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write);
+    }
+}
