@@ -1,3 +1,4 @@
+using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Screens;
 
@@ -7,10 +8,12 @@ namespace Foldway.LevelEnd;
 /// The one path through the end of a won level: the bar's last checkpoint (a new colour or power-up first, when
 /// the level offers one), then the level-complete screen, then exactly one start of the next level (or the lobby
 /// when a board unlocks). Every screen's "go on" comes here; a call that does not fit the win's stage is logged
-/// and changes nothing, so two taps, a ticket after an ad or a late popup never start two levels.
+/// and changes nothing, so two taps, a ticket after an ad or a late popup never start two levels. The level
+/// milestone is paid in the frame of the win (<see cref="MilestoneCredit"/>); the screen's bar only shows it.
 /// </summary>
 public class LevelEndFlow : Behaviour
 {
+    private readonly MilestoneCredit milestone = new();
     private LevelManager? level;
     private bool finalReached, completeShown, continued;
 
@@ -32,11 +35,25 @@ public class LevelEndFlow : Behaviour
     protected override void OnDestroy()
     {
         level?.GameWonEvent.RemoveListener(OnGameWon);
+        milestone.Settle();
     }
+
+    /// <inheritdoc />
+    protected override void OnDisable() => milestone.Settle();
+
+    /// <inheritdoc />
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) milestone.Settle();
+    }
+
+    /// <inheritdoc />
+    protected override void OnApplicationQuit() => milestone.Settle();
 
     private void OnGameWon()
     {
         finalReached = completeShown = continued = false;
+        milestone.Earn(MilestoneTables()?.MilestoneFor(GameManager.Session.LevelNumber), GameManager.Session.LevelNumber);
         // Without a level bar nothing else leads on from the win.
         if (LevelSlider.Instance == null) ShowLevelComplete();
     }
@@ -84,8 +101,18 @@ public class LevelEndFlow : Behaviour
             return;
         }
         flow.continued = true;
+        flow.milestone.Settle();
         NextLevelStart.Run(flow.level!);
     }
+
+    /// <summary>The milestone coins of the current win for the bar's shower to credit; none once shown or credited.</summary>
+    public static PendingCredit? TakeMilestoneCredit() => Instance?.milestone.Take();
+
+    /// <summary>Credits the current win's milestone coins at once (the bar went away before showing them).</summary>
+    public static void SettleMilestone() => Instance?.milestone.Settle();
+
+    private static ProgressionSliderManager? MilestoneTables() =>
+        UIManager.Instance is { } screens && LevelCompleteScreen.PanelOf(screens) is { } panel ? panel.GetComponent<ProgressionSliderManager>() : null;
 
     private bool IsWon => level != null && level.state == LevelState.Won;
 }

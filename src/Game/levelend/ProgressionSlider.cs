@@ -9,18 +9,14 @@ namespace Foldway.LevelEnd;
 /// <summary>
 /// The level milestone bar of the level-complete screen: the levels completed toward the next milestone, the one
 /// level just won filling in at 0.3 of a bar per second, and the milestone's coins showered onto the counter when
-/// the bar fills.
+/// the bar fills. The coins were paid when the level was won (<see cref="LevelEndFlow"/> holds them); the bar only
+/// shows them, and a bar closed before it fills credits them at once.
 /// </summary>
 public class ProgressionSlider : Behaviour
 {
     private const float FillPerSecond = 0.3f;
-    private const string CreditSource = "level milestone";
-
     private int shownCount = int.MinValue;
     private string? initialText, finalText, finalLog;
-    // The completed-level count whose milestone reward was last paid, so a restart into the same level end pays it once.
-    private const string PaidKey = "levelMilestonePaid";
-
     private int initialCount, finalCount;
 
     /// <summary>The bar's fill.</summary>
@@ -53,7 +49,7 @@ public class ProgressionSlider : Behaviour
     /// <summary>The caption before the counts.</summary>
     public string message = "";
 
-    /// <summary>Whether this milestone's reward was paid.</summary>
+    /// <summary>Whether this milestone's bar filled and showed its reward.</summary>
     public bool completed;
 
     /// <summary>Starts the bar for one milestone: at once at the levels done before, and a second later toward the one just won.</summary>
@@ -101,18 +97,18 @@ public class ProgressionSlider : Behaviour
         ShowCount();
         bool full = currentValue >= 1f;
         ShowView(full ? 1 : 0);
-        if (full && !completed) Pay();
+        if (full && !completed) ShowReward();
     }
 
-    private void Pay()
+    /// <inheritdoc />
+    protected override void OnDisable() => LevelEndFlow.SettleMilestone();
+
+    private void ShowReward()
     {
         completed = true;
-        if (rewardAmount <= 0) return;
-        // A restart into the same won level shows the screen again; its milestone was paid once already.
-        if (Prefs.GetInt(PaidKey, -1) == finalCount) return;
-        Prefs.SetInt(PaidKey, finalCount);
-        if (UIManager.Instance is { coinUINew: { } display }) display.GenerateLevelCompleteCoins(rewardAmount, false);
-        else CoinManager.OpenCredit(rewardAmount, Currency.Coin, CreditSource).Settle();
+        if (LevelEndFlow.TakeMilestoneCredit() is not { } credit) return;
+        if (UIManager.Instance is { coinUINew: { } display }) display.GenerateLevelCompleteCoins(credit);
+        else credit.Settle();
     }
 
     // The counts pass from the levels done before to the one just won; their two captions are made at set-up.

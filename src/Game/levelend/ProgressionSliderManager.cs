@@ -22,9 +22,17 @@ public class ProgressionSliderManager : Behaviour
     {
         if (LevelManager.Instance is not { state: LevelState.Won } || levelCompleteProgression == null || levelProgressionTargets.Count == 0) return;
         int won = GameManager.Session.LevelNumber;
+        var milestone = MilestoneFor(won)!.Value;
+        levelCompleteProgression.SetTarget(won - 1, won, milestone.Target, milestone.PreviousTarget, milestone.Reward, Message);
+    }
+
+    /// <summary>The milestone that level <paramref name="won"/> counts toward in this screen's tables; none without targets.</summary>
+    public LevelMilestone? MilestoneFor(int won)
+    {
+        if (levelProgressionTargets.Count == 0) return null;
         int index = LevelMilestones.IndexFor(levelProgressionTargets, won);
         int previous = index > 0 ? levelProgressionTargets[index - 1] : 0;
         int reward = index < levelProgressionRewards.Count ? levelProgressionRewards[index] : 0;
-        levelCompleteProgression.SetTarget(won - 1, won, levelProgressionTargets[index], previous, reward, Message);
+        return new LevelMilestone(levelProgressionTargets[index], previous, reward);
     }
 }

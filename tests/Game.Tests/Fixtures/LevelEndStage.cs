@@ -40,6 +40,12 @@ internal sealed class LevelEndStage(BoardGame game)
     public void WinToLevelComplete()
     {
         CollectAll();
+        RunToLevelComplete();
+    }
+
+    /// <summary>Steps until the level-complete screen is open, taking the free colour or power-up the bar's end offers on the way.</summary>
+    public void RunToLevelComplete()
+    {
         for (int frames = 0; !LevelCompleteScreen.IsOpen; frames++)
         {
             if (frames >= 60 * 10) throw new TimeoutException("the level-complete screen (not reached within 600 frames)");

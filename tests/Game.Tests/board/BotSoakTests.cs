@@ -9,7 +9,7 @@ public class BotSoakTests
     private const int Levels = 20;
 
     [Fact]
-    public void A_fresh_install_plays_twenty_levels_and_the_wallet_moves_only_by_payouts_gift_boxes_and_purchases()
+    public void A_fresh_install_plays_twenty_levels_and_the_wallet_moves_only_by_payouts_gift_boxes_milestones_and_purchases()
     {
         using var game = new BotGame();
         // Each won level adds a colour; under the forced height limit a board of full decks can leave the bot's
@@ -20,7 +20,7 @@ public class BotSoakTests
         var wallet = new WalletWatch();
         var startLevel = GameManager.CurrentLevel;
         var frames = 0;
-        // The last win is played through its level-complete screen, whose milestone coins are no payout.
+        // The last win is played through its level-complete screen, whose milestone coins land there.
         while (GameManager.CurrentLevel < startLevel + Levels || LevelManager.Instance is not { state: LevelState.Playing })
         {
             bot.Step();
@@ -34,7 +34,8 @@ public class BotSoakTests
         game.Host.RunUntil(() => CoinManager.OwedInFlight(Currency.Coin) == 0, "the coins in flight landed", 60 * 30);
         wallet.Check();
 
-        Assert.Equal(wallet.Earned + bot.GiftCoins, wallet.CoinIncrease);
+        Assert.True(wallet.Milestones > 0, "no level milestone was won");
+        Assert.Equal(wallet.Earned + bot.GiftCoins + wallet.Milestones, wallet.CoinIncrease);
         Assert.Equal(bot.CoinsSpent, wallet.CoinDecrease);
         Assert.True(bot.Purchases > 0, "the bot bought nothing");
         Assert.True(wallet.LowestBalance >= 0, "a balance went below 0");

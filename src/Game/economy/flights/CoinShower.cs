@@ -15,9 +15,18 @@ internal sealed class CoinShower(CoinUI display, PendingCredits credits)
     public void Rain(int reward, bool fake)
     {
         if (reward <= 0) return;
+        Rain(reward, fake ? null : CoinManager.OpenCredit(reward, Currency.Coin, Source));
+    }
+
+    // Money already owed (a reward paid when it was earned) rains the same way; its coins are credited as they land.
+    public void Rain(PendingCredit credit) => Rain((int)Math.Min(credit.Outstanding, int.MaxValue), credit);
+
+    private void Rain(int reward, PendingCredit? owed)
+    {
+        if (reward <= 0) return;
         int step = reward / 10 >= 3 ? reward / 10 : 2;
         int flying = (reward + step - 1) / step;
-        var credit = fake ? null : credits.Hold(CoinManager.OpenCredit(reward, Currency.Coin, Source));
+        var credit = owed is null ? null : credits.Hold(owed);
         credits.Credit(credit, reward - flying);
         var template = Settings.s?.coinPrefab;
         if (template == null || display.coinUIStartTransform == null || display.coinUIDestination == null)

@@ -109,6 +109,9 @@ public class CoinUI : Behaviour
     /// </summary>
     public void GenerateLevelCompleteCoins(int reward, bool fake) => Parts.Shower.Rain(reward, fake);
 
+    /// <summary>The level-complete coin shower of money the caller already owes; the display credits it as the coins land.</summary>
+    public void GenerateLevelCompleteCoins(PendingCredit credit) => Parts.Shower.Rain(credit);
+
     private void SettleCredits()
     {
         if (parts is { } p && ReferenceEquals(p.Owner, this)) p.Credits.SettleAll();

@@ -46,7 +46,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (CloseLeagueScreen() || CloseOfferPopup() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
+        if (CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
@@ -67,6 +67,16 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         var leagues = CorvinaStudios.Suite.Leaderboards.Fake.LeaguesManager.Instance!;
         if (leagues.offerScreen is { GameObject.ActiveInHierarchy: true, closeButton: { } later }) Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, later);
         else leagues.Hide();
+        host.Step();
+        return true;
+    }
+
+    // The deal that spends the last card energy opens the out-of-cards notice; a player taps OK and waits for cards.
+    private bool CloseOutOfCardsNotice()
+    {
+        if (UIManager.Instance?.challengesPopup is not { ActiveInHierarchy: true } notice) return false;
+        var ok = notice.GetComponentsInChildren<Foldway.Engine.UI.Button>(true).First(b => b.GameObject.Name == "Close");
+        Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, ok);
         host.Step();
         return true;
     }

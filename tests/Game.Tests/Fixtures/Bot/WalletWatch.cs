@@ -1,11 +1,13 @@
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.LevelEnd;
 
 namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>
 /// Follows every wallet write: coin increases and decreases, the lowest balance of any currency seen, and the
-/// coins the collectors reported as earned (the level earnings, kept across level ends).
+/// coins the collectors reported as earned (the level earnings, kept across level ends) and the coins of the level
+/// milestones won.
 /// </summary>
 internal sealed class WalletWatch
 {
@@ -28,6 +30,9 @@ internal sealed class WalletWatch
 
     /// <summary>Coins the payouts reported (level earnings).</summary>
     public long Earned { get; private set; }
+
+    /// <summary>Coins of the level milestones reached by the levels won: the shipped reward of each target level.</summary>
+    public long Milestones { get; private set; }
 
     public int LowestBalance { get; private set; } = int.MaxValue;
 
@@ -53,6 +58,8 @@ internal sealed class WalletWatch
     {
         Earned += CoinManager.CachedLevelEarning - lastLevelEarning;
         lastLevelEarning = 0;
+        int target = LevelMilestones.Targets().IndexOf(GameManager.Session.LevelNumber);
+        if (target >= 0) Milestones += LevelMilestones.Rewards()[target];
     }
 
     private void OnBalanceChanged(Currency currency)

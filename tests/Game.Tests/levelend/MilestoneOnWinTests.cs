@@ -1,0 +1,109 @@
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.LevelEnd;
+using Foldway.Saves;
+
+namespace Foldway.Game.Tests.LevelEnd;
+
+/// <summary>
+/// The level milestone is paid in the frame the level is won: however the level-complete screen is left (at once,
+/// by Escape, a quit or a kill), its coins reach the wallet exactly once and the next win shows the next milestone.
+/// </summary>
+[Collection("Game")]
+public sealed class MilestoneOnWinTests
+{
+    // The shipped first milestone: level 5 pays 250 coins; the next one is level 10.
+    private const int Reward = 250;
+
+    private readonly MemoryPrefsBackend store = new();
+
+    // Each launch opens the same store again: what earlier lives flushed comes back, what they did not is gone.
+    private BoardGame Launch(int? level = null) => new(beforeBoot: () =>
+    {
+        Prefs.UseBackend(store);
+        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+        PastTutorial.Mark();
+        if (level is { } stored) Prefs.SetInt(PersistentKeys.levelCount, stored);
+    }, restoresBoard: level is null);
+
+    [Theory]
+    [InlineData("continue")]
+    [InlineData("escape")]
+    [InlineData("quit")]
+    [InlineData("bar")]
+    public void Leaving_the_level_complete_screen_at_once_keeps_the_milestone(string how)
+    {
+        int coins;
+        using (var game = Launch(level: 5))
+        {
+            var stage = new LevelEndStage(game);
+            coins = CoinManager.CoinBalance;
+            stage.WinToLevelComplete();
+            switch (how)
+            {
+                case "continue": stage.Tap("ContinueButton"); break;
+                case "escape": PressEscape(game.Host); break;
+                case "quit": game.Host.SendQuit(); break;
+            }
+            // A quit ends the life after its frame; the next launch shows what it kept.
+            if (how == "quit") game.Host.Step();
+            else
+            {
+                game.Host.RunSeconds(4f);
+                Assert.Equal((coins + Reward, 0L), (CoinManager.CoinBalance, CoinManager.OwedInFlight(Currency.Coin)));
+            }
+            if (how == "continue")
+            {
+                AssertNextWinShowsTheNextMilestone(stage, coins + Reward);
+                return;
+            }
+        }
+        using var next = Launch();
+        Assert.Equal((6, coins + Reward), (GameManager.CurrentLevel, CoinManager.CoinBalance));
+        AssertNextWinShowsTheNextMilestone(new LevelEndStage(next), coins + Reward);
+    }
+
+    [Theory]
+    [InlineData("won")]
+    [InlineData("screen")]
+    [InlineData("shower")]
+    [InlineData("landed")]
+    public void A_kill_on_the_level_end_credits_the_milestone_exactly_once_by_the_next_start(string moment)
+    {
+        int coins;
+        using (var game = Launch(level: 5))
+        {
+            var stage = new LevelEndStage(game);
+            coins = CoinManager.CoinBalance;
+            stage.CollectAll();
+            game.Host.RunUntil(() => game.Level.state == LevelState.Won, "the win", 60 * 10);
+            if (moment != "won") stage.RunToLevelComplete();
+            if (moment is "shower" or "landed") game.Host.RunUntil(() => stage.Milestone.completed, "the full milestone bar", 60 * 10);
+            if (moment == "shower") Assert.InRange(CoinManager.OwedInFlight(Currency.Coin), 1, Reward - 1);
+            if (moment == "landed") game.Host.RunSeconds(3f);
+        }
+        // Disposed with no quit path: the engine forgets what no frame flushed, as a killed process does.
+        using var next = Launch();
+        Assert.Equal((6, coins + Reward), (GameManager.CurrentLevel, CoinManager.CoinBalance));
+        AssertNextWinShowsTheNextMilestone(new LevelEndStage(next), coins + Reward);
+    }
+
+    private static void PressEscape(HeadlessHost host)
+    {
+        Input.FeedKey(KeyCode.Escape, true);
+        host.Step();
+        Input.FeedKey(KeyCode.Escape, false);
+        host.Step();
+    }
+
+    private static void AssertNextWinShowsTheNextMilestone(LevelEndStage stage, int coins)
+    {
+        stage.Host.RunUntil(() => PastTutorial.PressPlayInLobby() || LevelManager.Instance is { state: LevelState.Playing, board: not null },
+            "the next level", 60 * 30);
+        stage.Host.RunUntil(BoardGame.Settled, "the next level's deal", 60 * 10);
+        stage.WinToLevelComplete();
+        Assert.Equal("Complete Levels (5/10)", stage.Milestone.text!.Value);
+        stage.Host.RunSeconds(4f);
+        Assert.Equal(("Complete Levels (6/10)", coins), (stage.Milestone.text.Value, CoinManager.CoinBalance));
+    }
+}
