@@ -28,7 +28,7 @@ internal sealed class BundleLocalization
                 && root.TryGetProperty("Text", out var text) && text.ValueKind == JsonValueKind.String)
                 texts[key.GetString()!] = text.GetString()!;
             else
-                Log.Warning($"LiveOps: skipped a text of table '{Table}' without a key or text: {record}");
+                Log.Warning($"LiveOps: skipped a text of table '{Table}' without a key or text: {LogText.Clip(record)}");
         }
         return new BundleLocalization(texts);
     }

@@ -88,5 +88,5 @@ public static class LeagueConfigOverride
     }
 
     private static void Reject(string field, object? value) =>
-        Log.Warning($"League configuration: remote {field} '{Convert.ToString(value, CultureInfo.InvariantCulture)}' is not usable; the local value stays");
+        Log.Warning($"League configuration: remote {field} '{LogText.Clip(Convert.ToString(value, CultureInfo.InvariantCulture))}' is not usable; the local value stays");
 }

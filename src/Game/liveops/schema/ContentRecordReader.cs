@@ -28,7 +28,7 @@ internal static class ContentRecordReader
                 if (record.unnyId.Length == 0 || !byId.TryAdd(record.unnyId, record))
                 {
                     var why = record.unnyId.Length == 0 ? "it has no reference id" : "its reference id is already taken";
-                    Log.Warning($"LiveOps: left out record '{record.unnyId}' of table '{table.Name}' (field 'unnyId'): {why}");
+                    Log.Warning($"LiveOps: left out record '{LogText.Clip(record.unnyId)}' of table '{table.Name}' (field 'unnyId'): {why}");
                     continue;
                 }
                 table.Add(record);
@@ -46,7 +46,7 @@ internal static class ContentRecordReader
         }
         catch (ContentFieldException exception)
         {
-            Log.Warning($"LiveOps: left out record '{IdOf(text)}' of table '{table.Name}' (field '{exception.Field}'): {exception.Message}");
+            Log.Warning($"LiveOps: left out record '{LogText.Clip(IdOf(text))}' of table '{table.Name}' (field '{exception.Field}'): {exception.Message}");
             return null;
         }
     }

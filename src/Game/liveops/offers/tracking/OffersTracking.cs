@@ -92,7 +92,7 @@ public sealed class OffersTracking
         var eventId = offerData.GetOfferBase.GameEventId;
         if (!int.TryParse(eventId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var key))
         {
-            if (untrackedLogged.Add(eventId)) Log.Info($"LiveOps: offer {offerData.GetOfferUnnyId()} has no numeric game event id ('{eventId}'); shown untracked");
+            if (untrackedLogged.Add(eventId)) Log.Info($"LiveOps: offer {offerData.GetOfferUnnyId()} has no numeric game event id ('{LogText.Clip(eventId)}'); shown untracked");
             return null;
         }
         var index = data.UnnyIdList.IndexOf(key);
