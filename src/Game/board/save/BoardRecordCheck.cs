@@ -15,6 +15,10 @@ public static class BoardRecordCheck
     private const int MaxCollectors = 4;
     // Far above any pile the deal and the height limit can build; a longer list is damage.
     private const int MaxPileCards = 1000;
+    // A collector pays out at its target count of 10; with one run of a full deck (the tuned height limit of 20)
+    // landing on it, it never holds more.
+    private const int MaxCollectorCards = 30;
+
     /// <summary>The highest collector upgrade level taken as real, far above any tuned cap.</summary>
     public const int MaxCollectorLevel = 10_000;
 
@@ -45,7 +49,10 @@ public static class BoardRecordCheck
         foreach (var pile in decks)
             if (PileProblem(pile) is { } problem) return "deck " + problem;
         foreach (var pile in collectors)
+        {
             if (PileProblem(pile) is { } problem) return "collector " + problem;
+            if (pile!.colors.Count > MaxCollectorCards) return $"collector of {pile.colors.Count} cards";
+        }
         return null;
     }
 
