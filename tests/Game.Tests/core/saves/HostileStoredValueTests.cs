@@ -22,6 +22,7 @@ public class HostileStoredValueTests
         { "balance without a magnitude", new(PersistentKeys.moneyBalance, _ => PrefValue.FromInt(int.MinValue), static () => CoinManager.CoinBalance < 1_000_000) },
         { "daily quest of int.MaxValue hours", new(PersistentKeys.dailyQuest, Quest(g => g.durationInHours = int.MaxValue), static () => Daily is { DurationInHours: 24 }) },
         { "weekly quest starting at the last date", new(PersistentKeys.weeklyQuest, Quest(g => g.startTime = StoredDate.ToStored(DateTime.MaxValue)), static () => Weekly is { DurationInHours: 168 } w && w.TryGetEndTime(out _)) },
+        { "daily quest reward -500", new(PersistentKeys.dailyQuest, Quest(g => g.rewardAmount = -500), static () => Daily is { RewardAmount: >= 0 }) },
         { "unlocked colour -1", new(PersistentKeys.allowedColors, Colours((Card.Color)(-1)), static () => StoredColoursAreKnown()) },
         { "unlocked colour int.MaxValue", new(PersistentKeys.allowedColors, Colours((Card.Color)int.MaxValue), static () => StoredColoursAreKnown()) },
         { "player tenure -1", new(PersistentKeys.playerStats, Stats(s => s.playerTenure = -1), static () => StoredStats().playerTenure == 0) },
