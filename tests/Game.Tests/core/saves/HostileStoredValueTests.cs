@@ -20,6 +20,7 @@ public class HostileStoredValueTests
     private static readonly Dictionary<string, Hostile> Cases = new()
     {
         { "balance without a magnitude", new(PersistentKeys.moneyBalance, _ => PrefValue.FromInt(int.MinValue), static () => CoinManager.CoinBalance < 1_000_000) },
+        { "gem balance -5", new(PersistentKeys.gemBalance, _ => PrefValue.FromInt(-5), static () => CoinManager.GemBalance >= 0) },
         { "daily quest of int.MaxValue hours", new(PersistentKeys.dailyQuest, Quest(g => g.durationInHours = int.MaxValue), static () => Daily is { DurationInHours: 24 }) },
         { "weekly quest starting at the last date", new(PersistentKeys.weeklyQuest, Quest(g => g.startTime = StoredDate.ToStored(DateTime.MaxValue)), static () => Weekly is { DurationInHours: 168 } w && w.TryGetEndTime(out _)) },
         { "daily quest reward -500", new(PersistentKeys.dailyQuest, Quest(g => g.rewardAmount = -500), static () => Daily is { RewardAmount: >= 0 }) },
