@@ -56,6 +56,23 @@ public class HostileStoredValueTests
         Assert.Equal(kept, Prefs.GetString(hostile.Key + StoredRecord.UnreadableSuffix));
     }
 
+    [Theory]
+    [InlineData("moneyBalance")]
+    [InlineData("levelCount")]
+    public void A_huge_text_where_a_number_belongs_is_quoted_short_in_its_one_line_and_the_board_plays(string key)
+    {
+        using var first = PlayedGame();
+        SavedStore.Write(first.Root, (key, PrefValue.FromString(new string('9', 5_000_000))));
+
+        using var log = new LogCapture();
+        using var second = new BotGame(first.Root, first.Clock);
+        Play(second, frames: 300);
+
+        Assert.True(LevelManager.Instance!.state is LevelState.Playing or LevelState.Won);
+        Assert.Contains(log.Lines, l => l.Message.Contains(key, StringComparison.Ordinal) && l.Message.Contains("(5000000 characters)", StringComparison.Ordinal));
+        Assert.All(log.Lines, l => Assert.True(l.Message.Length < 1000, $"a line of {l.Message.Length} characters"));
+    }
+
     private static TimedQuestGroup? Daily => QuestManager.Instance?.DailyQuest;
 
     private static TimedQuestGroup? Weekly => QuestManager.Instance?.WeeklyQuest;
