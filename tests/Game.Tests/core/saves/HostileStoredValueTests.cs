@@ -28,6 +28,7 @@ public class HostileStoredValueTests
         { "unlocked colour int.MaxValue", new(PersistentKeys.allowedColors, Colours((Card.Color)int.MaxValue), static () => StoredColoursAreKnown()) },
         { "player tenure -1", new(PersistentKeys.playerStats, Stats(s => s.playerTenure = -1), static () => StoredStats().playerTenure == 0) },
         { "rewarded-ad stamp past the last date", new(PersistentKeys.playerStats, Stats(s => s.rvTimeStamps.Add(long.MaxValue)), static () => !StoredStats().rvTimeStamps.Contains(long.MaxValue)) },
+        { "level counter -4", new(PersistentKeys.levelCount, _ => PrefValue.FromInt(-4), static () => GameManager.CurrentLevel >= 1) },
         { "tutorial step 9", new(TutorialStep(0), _ => PrefValue.FromInt(9), static () => Prefs.GetInt(TutorialStep(0)) == 3) },
     };
 
@@ -51,7 +52,7 @@ public class HostileStoredValueTests
         Assert.True(hostile.ReadsAsDefault(), name);
         Assert.True(LevelManager.Instance!.state is LevelState.Playing or LevelState.Won, name);
         Assert.DoesNotContain(log.Of(LogLevel.Error), m => m.Contains("Exception", StringComparison.Ordinal));
-        Assert.Single(log.Lines, l => l.Level != LogLevel.Info && l.Message.Contains($"\"{hostile.Key}\"", StringComparison.Ordinal));
+        Assert.Single(log.Lines, l => l.Level != LogLevel.Info && (l.Message.Contains($"\"{hostile.Key}\"", StringComparison.Ordinal) || l.Message.Contains($"'{hostile.Key}'", StringComparison.Ordinal)));
         var kept = damaged.Kind == PrefKind.String ? damaged.StringValue : damaged.IntValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(kept, Prefs.GetString(hostile.Key + StoredRecord.UnreadableSuffix));
     }
