@@ -60,7 +60,7 @@ public static class JsonRecord
     {
         var shape = RecordShapeOf(typeof(T));
         var target = shape.CreateInstance();
-        Read(json, shape, target);
+        Read(json, shape, target, strict: false);
         return (T)target;
     }
 
@@ -81,15 +81,38 @@ public static class JsonRecord
         }
     }
 
+    /// <summary>
+    /// Like <see cref="TryFromJson{T}"/>, and also false when an integer or enumeration member is written as text,
+    /// lies outside its type's range or is not a number: for stored records in which such a value can only be damage.
+    /// </summary>
+    public static bool TryFromJsonStrict<T>(string json, out T? value, out string? error)
+    {
+        var shape = RecordShapeOf(typeof(T));
+        var target = shape.CreateInstance();
+        value = default;
+        try
+        {
+            error = Read(json, shape, target, strict: true);
+        }
+        catch (JsonRecordException exception)
+        {
+            error = exception.Message;
+        }
+        if (error is not null) return false;
+        value = (T)target;
+        return true;
+    }
+
     /// <summary>Reads <paramref name="json"/> into an existing object; fields the text does not name keep their values.</summary>
     /// <exception cref="JsonRecordException">The text is not a JSON object.</exception>
     public static void FromJsonOverwrite(string json, object target)
     {
         ArgumentNullException.ThrowIfNull(target);
-        Read(json, RecordShapeOf(target.GetType()), target);
+        Read(json, RecordShapeOf(target.GetType()), target, strict: false);
     }
 
-    private static void Read(string? json, RecordShape shape, object target)
+    // Answers the first misfit of a strict read; none otherwise.
+    private static string? Read(string? json, RecordShape shape, object target, bool strict)
     {
         if (string.IsNullOrWhiteSpace(json)) throw new JsonRecordException($"Cannot read {shape.TypeName}: the text is empty");
         try
@@ -98,7 +121,9 @@ public static class JsonRecord
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
                 throw new JsonRecordException($"Cannot read {shape.TypeName}: expected a JSON object, found {root.ValueKind}");
+            if (strict) return JsonRecordReader.PopulateStrict(root, shape, target);
             JsonRecordReader.Populate(root, shape, target);
+            return null;
         }
         catch (JsonException exception)
         {

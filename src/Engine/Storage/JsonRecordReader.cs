@@ -11,6 +11,25 @@ namespace Foldway.Engine.Storage;
 /// </summary>
 internal static class JsonRecordReader
 {
+    // Set while a strict read runs: the first integer member written as text or outside its type's range.
+    [ThreadStatic] private static bool strict;
+    [ThreadStatic] private static string? misfit;
+
+    /// <summary>Like <see cref="Populate"/>, answering the first integer member written as text or out of its type's range, or none.</summary>
+    public static string? PopulateStrict(JsonElement json, RecordShape shape, object target)
+    {
+        (strict, misfit) = (true, null);
+        try
+        {
+            Populate(json, shape, target);
+            return misfit;
+        }
+        finally
+        {
+            (strict, misfit) = (false, null);
+        }
+    }
+
     public static void Populate(JsonElement json, RecordShape shape, object target)
     {
         foreach (var property in json.EnumerateObject())
@@ -107,6 +126,22 @@ internal static class JsonRecordReader
 
     // Integral text is taken as is; a fraction is cut toward zero; a value outside the type's range is refused.
     private static bool TryReadInteger(JsonElement json, TypeCode code, out object? value)
+    {
+        var read = TryReadIntegerValue(json, code, out value);
+        if (strict && misfit is null && (!read || json.ValueKind != JsonValueKind.Number))
+        {
+            misfit = json.ValueKind switch
+            {
+                JsonValueKind.String => $"a number written as text, {LogText.Quote(json.GetString())}",
+                JsonValueKind.Number => $"a number out of range for {code}, {LogText.Clip(json.GetRawText())}",
+                _ => $"a {json.ValueKind} where a number belongs",
+            };
+        }
+        return read;
+    }
+
+    // Integral text is taken as is; a fraction is cut toward zero; a value outside the type's range is refused.
+    private static bool TryReadIntegerValue(JsonElement json, TypeCode code, out object? value)
     {
         value = null;
         decimal number;

@@ -31,7 +31,7 @@ internal static class PrefConversion
     public static string ToText(string key, PrefValue value, string defaultValue)
     {
         if (value.Kind == PrefKind.String) return value.StringValue;
-        if (StoredValueWarnings.FirstTime(key)) Warn(key, value, "a text", $"\"{defaultValue}\"");
+        if (StoredValueWarnings.FirstTime(key)) Warn(key, value, "a text", LogText.Quote(defaultValue));
         return defaultValue;
     }
 

@@ -66,12 +66,12 @@ public readonly struct PrefValue : IEquatable<PrefValue>
     /// <inheritdoc/>
     public override int GetHashCode() => HashCode.Combine(Kind, IntValue, FloatValue, StringValue);
 
-    /// <inheritdoc/>
+    /// <summary>The kind and the value, a long text cut as log lines quote it (<see cref="LogText.Quote"/>).</summary>
     public override string ToString() => Kind switch
     {
         PrefKind.Int => $"Int {IntValue}",
         PrefKind.Float => $"Float {FloatValue.ToString(System.Globalization.CultureInfo.InvariantCulture)}",
-        _ => $"String \"{StringValue}\"",
+        _ => $"String {LogText.Quote(StringValue)}",
     };
 
     /// <summary>Whether two values are equal.</summary>

@@ -120,13 +120,25 @@ public class AllowedColors : Behaviour
         Prefs.Save();
     }
 
+    // Every stored colour, family and power-up kind must be one the game knows.
+    private static string? ProblemOf(Colors stored)
+    {
+        foreach (var pair in stored.colors)
+            if (!Enum.IsDefined(pair.color) || !Enum.IsDefined(pair.type)) return $"colour {(int)pair.color} of family {(int)pair.type}";
+        foreach (var type in stored.types)
+            if (!Enum.IsDefined(type)) return $"family {(int)type}";
+        foreach (var powerUp in stored.powerupTypes)
+            if (!Enum.IsDefined(powerUp)) return $"power-up {(int)powerUp}";
+        return null;
+    }
+
     private void Load()
     {
         allowedColors.Clear();
         allowedTypes.Clear();
         allowedPowerUpTypes.Clear();
         Pools.Clear();
-        if (StoredRecord.TryLoad<Colors>(PersistentKeys.allowedColors, out var stored))
+        if (StoredRecord.TryLoad<Colors>(PersistentKeys.allowedColors, ProblemOf, out var stored))
         {
             foreach (var pair in stored.colors) Pools.AddAllowedColor(pair);
             allowedTypes.AddRange(stored.types);

@@ -3,6 +3,7 @@ using Foldway.Audio;
 using Foldway.Board.Save;
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.Saves;
 using Models.Data;
 
 namespace Foldway.Collectors;
@@ -58,12 +59,12 @@ public class CollectorUpgrader : Behaviour
         return CollectorStore.BoardRecord is { } record ? BoardCollectorStates.GetLevel(record, Index) : GetLegacyUpgradeLevel();
     }
 
-    /// <summary>The shared key's level, written as 1 when missing.</summary>
+    /// <summary>The shared key's level, written as 1 when missing; one outside 0..<see cref="BoardRecordCheck.MaxCollectorLevel"/> reads as 1.</summary>
     public int GetLegacyUpgradeLevel()
     {
         var key = CollectorStore.UpgradeKey(Index);
         if (!Prefs.HasKey(key)) Prefs.SetInt(key, 1);
-        return Prefs.GetInt(key);
+        return StoredRange.Read(key, 0, BoardRecordCheck.MaxCollectorLevel, 1);
     }
 
     /// <summary>Stores a level (the board record keeps its cap; the shared key has none).</summary>

@@ -4,7 +4,9 @@ namespace Foldway.Economy;
 
 /// <summary>
 /// The stored balances: one 32-bit value per currency in the preferences store, written as a non-negative magnitude,
-/// with the balance-changed event raised after every write while a wallet component exists.
+/// with the balance-changed event raised after every write while a wallet component exists. A negative stored
+/// coin balance is repaired to its magnitude on the first frame, except the one that has no 32-bit magnitude; that
+/// one and any other negative balance is damage, and reads as 0 (see <see cref="StoredRange"/>).
 /// </summary>
 internal static class WalletStore
 {
@@ -17,7 +19,7 @@ internal static class WalletStore
         if ((uint)slot < (uint)readings.Length && readings[slot].TryGet(out int kept)) return kept;
         var key = KeyFor(currency);
         if (!Prefs.HasKey(key)) Store(currency, 0);
-        int balance = Prefs.GetInt(key);
+        int balance = StoredRange.Read(key, ReferenceEquals(key, PersistentKeys.moneyBalance) ? -int.MaxValue : 0, int.MaxValue, 0);
         return (uint)slot < (uint)readings.Length ? readings[slot].Keep(balance) : balance;
     }
 

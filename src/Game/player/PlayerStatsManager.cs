@@ -59,10 +59,13 @@ public class PlayerStatsManager : Behaviour
         AddAppOpenAdsTimeStamp();
     }
 
-    /// <summary>Reads the stored record; a missing or unreadable one is replaced by a new record, saved at once.</summary>
+    /// <summary>
+    /// Reads the stored record; a missing or unreadable one is replaced by a new record, saved at once, and a value out
+    /// of its range reads as its default (see <see cref="PlayerStatsRanges"/>).
+    /// </summary>
     public void Load()
     {
-        if (StoredRecord.TryLoad<PlayerStats>(PersistentKeys.playerStats, out var loaded))
+        if (StoredRecord.TryLoadRepaired<PlayerStats>(PersistentKeys.playerStats, PlayerStatsRanges.Repair, out var loaded))
         {
             stats = loaded;
             return;

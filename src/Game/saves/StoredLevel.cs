@@ -3,7 +3,7 @@ namespace Foldway.Saves;
 
 /// <summary>
 /// The stored level counter as every reader sees it: a counter outside the levels a player can reach reads as the
-/// first level and is logged once, so a damaged value never sends the board tables out of their range.
+/// first level, is kept aside and is logged once, so a damaged value never sends the board tables out of their range.
 /// </summary>
 internal static class StoredLevel
 {
@@ -16,7 +16,10 @@ internal static class StoredLevel
         int level = Prefs.GetInt(PersistentKeys.levelCount, 1);
         if (level is >= 1 and <= Highest) return level;
         if (StoredValueWarnings.FirstTime(PersistentKeys.levelCount))
-            Log.Warning($"Prefs: key '{PersistentKeys.levelCount}' holds level {level}, outside 1..{Highest}; read as level 1");
+        {
+            var aside = StoredRecord.KeepAside(PersistentKeys.levelCount, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Log.Warning($"Prefs: key '{PersistentKeys.levelCount}' holds level {level}, outside 1..{Highest}; kept it under \"{aside}\" and read it as level 1");
+        }
         return 1;
     }
 }

@@ -25,17 +25,43 @@ public static class StoredRecord
     /// with it (it answers a description of the first value out of range, or none); false when it is missing,
     /// unreadable or out of range.
     /// </summary>
-    public static bool TryLoad<T>(string key, Func<T, string?> problem, [NotNullWhen(true)] out T? record) where T : class
+    public static bool TryLoad<T>(string key, Func<T, string?> problem, [NotNullWhen(true)] out T? record) where T : class =>
+        TryLoad(key, problem, strict: false, out record);
+
+    /// <summary>
+    /// Like <see cref="TryLoad{T}(string, Func{T, string}, out T)"/>, and also refuses a record with an integer written as
+    /// text or outside 32 bits (<see cref="JsonRecord.TryFromJsonStrict{T}"/>).
+    /// </summary>
+    public static bool TryLoadStrict<T>(string key, Func<T, string?> problem, [NotNullWhen(true)] out T? record) where T : class =>
+        TryLoad(key, problem, strict: true, out record);
+
+    private static bool TryLoad<T>(string key, Func<T, string?> problem, bool strict, [NotNullWhen(true)] out T? record) where T : class
     {
         record = null;
         if (!Prefs.HasKey(key)) return false;
         var text = Prefs.GetString(key);
-        if (!JsonRecord.TryFromJson(text, out record, out var error) || record is null) error ??= "no record";
+        var read = strict ? JsonRecord.TryFromJsonStrict(text, out record, out var error) : JsonRecord.TryFromJson(text, out record, out error);
+        if (!read || record is null) error ??= "no record";
         else if ((error = problem(record)) is null) return true;
         var aside = KeepAside(key, text);
         Log.Error($"Stored record \"{key}\" could not be used ({error}); kept it under \"{aside}\" and started a new one");
         record = null;
         return false;
+    }
+
+    /// <summary>
+    /// The record under <paramref name="key"/>, as <see cref="TryLoad{T}(string, out T)"/> reads it, with every value
+    /// out of its range set back to its default by <paramref name="repair"/>, which answers a description of the first
+    /// value it set, or none. A repaired record is logged, its original text kept aside and the repaired one stored.
+    /// </summary>
+    public static bool TryLoadRepaired<T>(string key, Func<T, string?> repair, [NotNullWhen(true)] out T? record) where T : class
+    {
+        if (!TryLoad(key, out record)) return false;
+        if (repair(record) is not { } repaired) return true;
+        var aside = KeepAside(key, Prefs.GetString(key));
+        Log.Error($"Stored record \"{key}\" held {repaired}; kept it under \"{aside}\" and read that value as its default");
+        Save(key, record);
+        return true;
     }
 
     /// <summary>

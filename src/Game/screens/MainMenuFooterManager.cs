@@ -70,7 +70,7 @@ public class MainMenuFooterManager : Behaviour
 
     private void BuildButton(int index, FooterItem item)
     {
-        if (!Enum.IsDefined(item.Action)) Log.Warning($"Footer: the item '{item.Title}' has the unknown action {(int)item.Action}; its button does nothing");
+        if (!Enum.IsDefined(item.Action)) Log.Warning($"Footer: the item '{LogText.Clip(item.Title)}' has the unknown action {(int)item.Action}; its button does nothing");
         var icon = index < footerButtonIcons.Length ? footerButtonIcons[index] : null;
         DoruZudazuVezirodere.LoadAndSetSprite(item.Icon, icon?.GetComponent<Image>());
         if (index < footerButtonTexts.Length && footerButtonTexts[index]?.GetComponent<Text>() is { } title) title.Value = item.Title;

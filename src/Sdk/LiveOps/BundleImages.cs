@@ -28,7 +28,7 @@ internal sealed class BundleImages : IDisposable
                 && root.TryGetProperty("Sprite", out var sprite) && sprite.ValueKind == JsonValueKind.String)
                 sprites[id.GetString()!] = sprite.GetString()!;
             else
-                Log.Warning($"LiveOps: skipped an image of table '{Table}' without an id or sprite: {BundleQuote.Of(record)}");
+                Log.Warning($"LiveOps: skipped an image of table '{Table}' without an id or sprite: {LogText.Clip(record)}");
         }
     }
 
@@ -41,14 +41,14 @@ internal sealed class BundleImages : IDisposable
     private void Deliver((string Id, Action<string?> OnLoaded) load)
     {
         var found = sprites.TryGetValue(load.Id, out var sprite);
-        if (!found) Log.Warning($"LiveOps: no content image '{BundleQuote.Of(load.Id)}'");
+        if (!found) Log.Warning($"LiveOps: no content image '{LogText.Clip(load.Id)}'");
         try
         {
             load.OnLoaded(found ? sprite : null);
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, $"LiveOps: a receiver of the content image '{load.Id}' failed");
+            Log.Exception(exception, $"LiveOps: a receiver of the content image '{LogText.Clip(load.Id)}' failed");
         }
     }
 }

@@ -28,7 +28,7 @@ internal sealed class BundleLocalization
                 && root.TryGetProperty("Text", out var text) && text.ValueKind == JsonValueKind.String)
                 texts[key.GetString()!] = text.GetString()!;
             else
-                Log.Warning($"LiveOps: skipped a text of table '{Table}' without a key or text: {BundleQuote.Of(record)}");
+                Log.Warning($"LiveOps: skipped a text of table '{Table}' without a key or text: {LogText.Clip(record)}");
         }
         return new BundleLocalization(texts);
     }
@@ -37,7 +37,7 @@ internal sealed class BundleLocalization
     public string Get(string key)
     {
         if (texts.TryGetValue(key, out var text)) return text;
-        if (warned.Add(key)) Log.Warning($"LiveOps: no text for '{BundleQuote.Of(key)}'; showing the key");
+        if (warned.Add(key)) Log.Warning($"LiveOps: no text for '{LogText.Clip(key)}'; showing the key");
         return key;
     }
 }

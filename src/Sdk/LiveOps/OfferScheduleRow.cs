@@ -77,7 +77,7 @@ internal sealed class OfferScheduleRow
             {
                 if (!TryWindow(w, out var range))
                 {
-                    Log.Warning($"LiveOps: the offer schedule row of {BundleQuote.Of(offerId)} has a window without a Start before its Finish; skipped");
+                    Log.Warning($"LiveOps: the offer schedule row of {LogText.Clip(offerId)} has a window without a Start before its Finish; skipped");
                     continue;
                 }
                 window = range;

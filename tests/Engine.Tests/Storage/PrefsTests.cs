@@ -109,6 +109,23 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(-1, Prefs.GetInt("key", -1));
     }
 
+    [Theory]
+    [InlineData(PrefKind.Int)]
+    [InlineData(PrefKind.Float)]
+    public void A_long_text_where_a_number_belongs_is_quoted_in_its_warning_by_its_first_80_characters_and_its_length(PrefKind read)
+    {
+        using var log = new LogCapture();
+        var text = new string('7', 50) + new string('x', 5_000_000);
+        Prefs.SetString("key", text);
+
+        if (read == PrefKind.Int) Prefs.GetInt("key", -1);
+        else Prefs.GetFloat("key", -1f);
+
+        var line = Assert.Single(log.Lines).Message;
+        Assert.Contains("\"" + text[..80] + "…\" (5000050 characters)", line, StringComparison.Ordinal);
+        Assert.True(line.Length < 300, $"a line of {line.Length} characters");
+    }
+
     [Fact]
     public void Missing_keys_answer_the_defaults()
     {

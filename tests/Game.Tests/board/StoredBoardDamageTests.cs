@@ -47,6 +47,9 @@ public class StoredBoardDamageTests
         { "forty decks", r => r.deckManagerData.decks.AddRange(Enumerable.Range(0, 12).Select(_ => new DeckData())) },
         { "another board's family", r => r.Type = Card.Type.diamond },
         { "price currency -3", r => r.DeckPrices = [new Price((Currency)(-3), 10)] },
+        { "collector levels -1", r => r.CollectorUpgradeLevels = [-1, -1, -1, -1] },
+        { "deck price -100000", r => r.DeckPrices = [new Price(Currency.Coin, -100_000)] },
+        { "collector of 1000 cards", r => r.deckManagerData.collectors = [new DeckData { type = Card.Type.standard, colors = [.. Enumerable.Repeat(Card.Color.color1, 1000)] }] },
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -69,6 +72,26 @@ public class StoredBoardDamageTests
         Assert.Contains(log.Of(LogLevel.Error), m => m.Contains(StandardKey, StringComparison.Ordinal));
         Assert.True(CoinManager.CardBalance < energy, "the fresh level deals");
         Assert.Null(BoardRecordCheck.ProblemOf(JsonRecord.FromJson<BoardData>(Prefs.GetString(StandardKey)), Card.Type.standard));
+    }
+
+    [Theory]
+    [InlineData("\"totalDeckCount\":", "\"totalDeckCount\":4294967296,\"x\":")]
+    [InlineData("\"totalDeckCount\":", "\"totalDeckCount\":\"12\",\"x\":")]
+    public void A_record_with_an_integer_written_as_text_or_beyond_32_bits_is_kept_aside_and_the_board_plays(string field, string written)
+    {
+        using var first = PlayedGame();
+        var text = SavedStore.Read(first.Root)[StandardKey].StringValue;
+        Assert.Contains(field, text);
+        var damaged = text.Replace(field, written, StringComparison.Ordinal);
+        SavedStore.Write(first.Root, (StandardKey, PrefValue.FromString(damaged)));
+
+        using var log = new LogCapture();
+        using var second = new BotGame(first.Root, first.Clock);
+        Play(second, frames: 600);
+
+        Assert.True(LevelManager.Instance!.state is LevelState.Playing or LevelState.Won);
+        Assert.Equal(damaged, Prefs.GetString(StandardKey + StoredRecord.UnreadableSuffix));
+        Assert.Single(log.Of(LogLevel.Error), m => m.Contains(StandardKey, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class EnergyClock
             return stampReading.Keep(stamp);
         }
         var now = GameClock.LocalNow;
-        Log.Warning($"Unreadable card-energy stamp \"{text}\"; the refill clock restarts now");
+        Log.Warning($"Unreadable card-energy stamp {LogText.Quote(text)}; the refill clock restarts now");
         StoredRecord.KeepAside(key, text);
         SetLastReplenishTime(now);
         return now;

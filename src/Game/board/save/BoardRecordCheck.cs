@@ -15,7 +15,12 @@ public static class BoardRecordCheck
     private const int MaxCollectors = 4;
     // Far above any pile the deal and the height limit can build; a longer list is damage.
     private const int MaxPileCards = 1000;
-    private const int MaxCollectorLevel = 10_000;
+    // A collector pays out at its target count of 10; with one run of a full deck (the tuned height limit of 20)
+    // landing on it, it never holds more.
+    private const int MaxCollectorCards = 30;
+
+    /// <summary>The highest collector upgrade level taken as real, far above any tuned cap.</summary>
+    public const int MaxCollectorLevel = 10_000;
 
     /// <summary>What is wrong with <paramref name="record"/> read for <paramref name="family"/>, or none.</summary>
     public static string? ProblemOf(BoardData record, Card.Type family)
@@ -27,7 +32,7 @@ public static class BoardRecordCheck
         if (record.CollectorUnlocks is not { Count: <= MaxCollectors }) return "collector unlock list";
         if (record.CollectorUpgradeLevels is not { Count: <= MaxCollectors } levels) return "collector level list";
         foreach (var level in levels)
-            if (level > MaxCollectorLevel) return $"collector level {level}";
+            if (level is < 0 or > MaxCollectorLevel) return $"collector level {level}";
         if (record.DeckPrices is not { Count: <= MaxDecks } prices) return "deck price list";
         foreach (var deckPrice in prices)
             if (deckPrice is null || PriceProblem(deckPrice) is not null) return "deck price";
@@ -44,7 +49,10 @@ public static class BoardRecordCheck
         foreach (var pile in decks)
             if (PileProblem(pile) is { } problem) return "deck " + problem;
         foreach (var pile in collectors)
+        {
             if (PileProblem(pile) is { } problem) return "collector " + problem;
+            if (pile!.colors.Count > MaxCollectorCards) return $"collector of {pile.colors.Count} cards";
+        }
         return null;
     }
 

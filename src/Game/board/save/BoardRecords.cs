@@ -42,7 +42,7 @@ public sealed class BoardRecords
             bought = stored.IsUnlockPricePaid;
             return BoardRecordCheck.ProblemOf(stored, type);
         }
-        if (StoredRecord.TryLoad<BoardData>(key, Problem, out var record)) return record.ReadFrom(key);
+        if (StoredRecord.TryLoadStrict<BoardData>(key, Problem, out var record)) return record.ReadFrom(key);
         if (!Prefs.HasKey(key)) return null;
         var fresh = BoardData.Create(type, key);
         fresh.IsUnlockPricePaid = bought;

@@ -58,7 +58,7 @@ public class TimedQuestGroup : QuestGroup
     public DateTime StartTime => QuestClock.TryParse(startTime, out var start) ? start : QuestClock.LocalNow;
 
     /// <summary>Midnight of the day the duration ends in; the current local time when the start cannot be read.</summary>
-    public DateTime EndTime => QuestClock.TryParse(startTime, out var start) ? start.AddHours(durationInHours).Date : QuestClock.LocalNow;
+    public DateTime EndTime => TryGetEndTime(out var end) ? end : QuestClock.LocalNow;
 
     /// <summary>Time left until <see cref="EndTime"/>; negative once past.</summary>
     public TimeSpan RemainingTime => EndTime - QuestClock.LocalNow;
@@ -72,13 +72,28 @@ public class TimedQuestGroup : QuestGroup
             var zone = QuestClock.Zone;
             if (!ReferenceEquals(endOf, startTime) || !ReferenceEquals(endZone, zone))
             {
-                endKnown = QuestClock.TryParse(startTime, out var start);
-                if (endKnown) endUtc = QuestClock.ToUtc(start.AddHours(durationInHours).Date);
+                endKnown = TryGetEndTime(out var end);
+                if (endKnown) endUtc = QuestClock.ToUtc(end);
                 (endOf, endZone) = (startTime, zone);
             }
             return !endKnown || now > endUtc;
         }
     }
+
+    /// <summary>
+    /// Midnight of the day the duration ends in; false when the stored start cannot be read, or the duration is
+    /// negative or runs past the last date the clock can hold (with a few days to spare for any time zone).
+    /// </summary>
+    public bool TryGetEndTime(out DateTime end)
+    {
+        end = default;
+        if (!QuestClock.TryParse(startTime, out var start) || durationInHours < 0) return false;
+        if (durationInHours >= (LastEnd - start).TotalHours) return false;
+        end = start.AddHours(durationInHours).Date;
+        return true;
+    }
+
+    private static DateTime LastEnd => DateTime.MaxValue.AddDays(-3);
 
     /// <summary>Claimed, else Completed at full mean progress, else Active.</summary>
     public Quest.State QuestState => isClaimed ? Quest.State.Claimed : ProgressPercentage >= 1f ? Quest.State.Completed : Quest.State.Active;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Balancy;
 
 namespace CorvinaStudios.Suite.Leaderboards.Fake;
 
@@ -89,5 +88,5 @@ public static class LeagueConfigOverride
     }
 
     private static void Reject(string field, object? value) =>
-        Log.Warning($"League configuration: remote {field} '{ContentQuote.Of(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")}' is not usable; the local value stays");
+        Log.Warning($"League configuration: remote {field} '{LogText.Clip(Convert.ToString(value, CultureInfo.InvariantCulture))}' is not usable; the local value stays");
 }

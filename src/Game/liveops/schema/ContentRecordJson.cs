@@ -112,10 +112,10 @@ internal static class ContentRecordJson
 
     private static string Describe(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => $"the text \"{ContentQuote.Of(value.GetString()!)}\"",
+        JsonValueKind.String => $"the text \"{LogText.Clip(value.GetString()!)}\"",
         JsonValueKind.Object => "an object",
         JsonValueKind.Array => "an array",
-        _ => ContentQuote.Of(value.GetRawText()),
+        _ => LogText.Clip(value.GetRawText()),
     };
 
     private static void WriteRecord(Utf8JsonWriter writer, object record, ContentRecordShape shape)

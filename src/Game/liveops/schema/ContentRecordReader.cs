@@ -29,13 +29,13 @@ internal static class ContentRecordReader
                 if (Convert(table, text) is not { } record) continue;
                 if (ContentValueRanges.TryFindOutside(record, out var field, out var value, out var range))
                 {
-                    Log.Warning($"LiveOps: left out record '{ContentQuote.Of(record.unnyId)}' of table '{table.Name}' (field '{field}'): {value} is outside {range}; the built-in value stands");
+                    Log.Warning($"LiveOps: left out record '{LogText.Clip(record.unnyId)}' of table '{table.Name}' (field '{field}'): {value} is outside {range}; the built-in value stands");
                     continue;
                 }
                 if (record.unnyId.Length == 0 || !byId.TryAdd(record.unnyId, record))
                 {
                     var why = record.unnyId.Length == 0 ? "it has no reference id" : "its reference id is already taken";
-                    Log.Warning($"LiveOps: left out record '{ContentQuote.Of(record.unnyId)}' of table '{table.Name}' (field 'unnyId'): {why}");
+                    Log.Warning($"LiveOps: left out record '{LogText.Clip(record.unnyId)}' of table '{table.Name}' (field 'unnyId'): {why}");
                     continue;
                 }
                 table.Add(record);
@@ -53,11 +53,11 @@ internal static class ContentRecordReader
         }
         catch (ContentFieldException exception)
         {
-            Log.Warning($"LiveOps: left out record '{IdOf(text)}' of table '{table.Name}' (field '{exception.Field}'): {exception.Message}");
+            Log.Warning($"LiveOps: left out record '{LogText.Clip(IdOf(text))}' of table '{table.Name}' (field '{exception.Field}'): {exception.Message}");
             return null;
         }
     }
 
     private static string IdOf(JsonElement record) =>
-        record.TryGetProperty("unnyId", out var id) && id.ValueKind == JsonValueKind.String ? ContentQuote.Of(id.GetString()!) : "?";
+        record.TryGetProperty("unnyId", out var id) && id.ValueKind == JsonValueKind.String ? id.GetString()! : "?";
 }

@@ -58,7 +58,7 @@ internal sealed class ContentRecordShape
     {
         if (Kinds is null || !value.TryGetProperty(ContentKinds.KindMember, out var kind)) return Type;
         if (kind.ValueKind == JsonValueKind.String && Kinds.TryGetValue(kind.GetString()!, out var found)) return found;
-        throw new ContentFieldException(Join(path, ContentKinds.KindMember), $"'{kind}' is no kind of {Type.Name}");
+        throw new ContentFieldException(Join(path, ContentKinds.KindMember), $"'{LogText.Clip(kind.ToString())}' is no kind of {Type.Name}");
     }
 
     public static string Join(string path, string member) => path.Length == 0 ? member : $"{path}.{member}";

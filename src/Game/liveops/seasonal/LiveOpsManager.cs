@@ -1,5 +1,4 @@
 using System.Globalization;
-using Balancy;
 using Foldway.Saves;
 
 namespace Foldway.LiveOps.Seasonal;
@@ -76,7 +75,7 @@ public static class LiveOpsManager
         foreach (var piece in text.Split(','))
         {
             if (int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) milestones.Add(value);
-            else if (text.Length > 0) Log.Warning($"LiveOps: the Easter milestone \"{ContentQuote.Of(piece)}\" is not a number; it is skipped");
+            else if (text.Length > 0) Log.Warning($"LiveOps: the Easter milestone {LogText.Quote(piece)} is not a number; it is skipped");
         }
         return milestones;
     }

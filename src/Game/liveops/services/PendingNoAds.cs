@@ -32,7 +32,7 @@ public static class PendingNoAds
         if (!Prefs.HasKey(Key)) return 0;
         var text = Prefs.GetString(Key);
         if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds)) return seconds;
-        Log.Warning($"LiveOps: the waiting timed no-ads '{text}' does not read; it is kept aside and counts as none");
+        Log.Warning($"LiveOps: the waiting timed no-ads '{LogText.Clip(text)}' does not read; it is kept aside and counts as none");
         Prefs.SetString(Key + ".unreadable", text);
         Prefs.DeleteKey(Key);
         return 0;

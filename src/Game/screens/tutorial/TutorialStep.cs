@@ -94,12 +94,12 @@ public class TutorialStep : Behaviour
     private string? persistentKey;
     private int persistentKeyIndex = -1;
 
-    /// <summary>The stored state, clamped to the four states; a missing key is first written as Inactive.</summary>
+    /// <summary>The stored state; a missing key is first written as Inactive, one outside the four states reads as the nearest, logged and kept aside.</summary>
     public State LoadState()
     {
         var key = GetPersistentKey();
         if (!Prefs.HasKey(key)) Prefs.SetInt(key, (int)State.Inactive);
-        return (State)Math.Clamp(Prefs.GetInt(key), (int)State.Inactive, (int)State.Completed);
+        return (State)StoredRange.ReadClamped(key, (int)State.Inactive, (int)State.Completed, (int)State.Inactive);
     }
 
     /// <summary>Stores a state; nothing before the step is wired.</summary>

@@ -192,7 +192,7 @@ public class LTOPanelUI : Behaviour, IOpenPopup
         if (priceText != null) priceText.Value = product != null ? IAPManager.GetLocalizedPriceString(product.GetProductID()) : "";
         if (product == null)
         {
-            Log.Warning($"LTOPanelUI: the offer's product '{offer.iapProductID}' is not in the store's records; the panel shows no Buy");
+            Log.Warning($"LTOPanelUI: the offer's product '{LogText.Clip(offer.iapProductID)}' is not in the store's records; the panel shows no Buy");
             buyButton?.GameObject.SetActive(false);
         }
         if (offer.reward is { } reward)

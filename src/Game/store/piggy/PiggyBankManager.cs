@@ -103,7 +103,7 @@ public static class PiggyBankManager
             try { return DateTime.FromBinary(binary); }
             catch (ArgumentException) { }
         }
-        Log.Error($"Piggy bank start time \"{text}\" does not read; the piggy counts as started long ago");
+        Log.Error($"Piggy bank start time {LogText.Quote(text)} does not read; the piggy counts as started long ago");
         return DateTime.MinValue;
     }
 

@@ -69,7 +69,7 @@ public class WalletTests
 
     [Theory]
     [InlineData(-40, 40)]
-    [InlineData(int.MinValue, int.MaxValue)]
+    [InlineData(int.MinValue, 0)]
     [InlineData(75, 75)]
     public void A_negative_stored_coin_balance_is_repaired_on_the_first_frame(int stored, int repaired)
     {

@@ -121,8 +121,8 @@ public sealed partial class HostileContentValueTests : IDisposable
 
         var line = Assert.Single(bed.Lines, l => l.Message.Contains("left out record", StringComparison.Ordinal)).Message;
         Assert.True(line.Length < 400, $"a line of {line.Length} characters");
-        Assert.Contains($"'{new string('7', 80)}... (100000 characters)'", line, StringComparison.Ordinal);
-        if (value is string) Assert.Contains("... (110000 characters)", line, StringComparison.Ordinal);
+        Assert.Contains($"'{new string('7', 80)}… (100000 characters)'", line, StringComparison.Ordinal);
+        if (value is string) Assert.Contains("… (110000 characters)", line, StringComparison.Ordinal);
     }
 
     // The game booted to its board as the desktop boots it, with the folder named by the content variable.

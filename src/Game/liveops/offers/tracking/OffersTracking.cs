@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Events;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.Tracking;
@@ -93,7 +92,7 @@ public sealed class OffersTracking
         var eventId = offerData.GetOfferBase.GameEventId;
         if (!int.TryParse(eventId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var key))
         {
-            if (untrackedLogged.Add(eventId)) Log.Info($"LiveOps: offer {ContentQuote.Of(offerData.GetOfferUnnyId())} has no numeric game event id ('{ContentQuote.Of(eventId)}'); shown untracked");
+            if (untrackedLogged.Add(eventId)) Log.Info($"LiveOps: offer {LogText.Clip(offerData.GetOfferUnnyId())} has no numeric game event id ('{LogText.Clip(eventId)}'); shown untracked");
             return null;
         }
         var index = data.UnnyIdList.IndexOf(key);

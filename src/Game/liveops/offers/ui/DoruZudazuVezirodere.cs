@@ -23,7 +23,7 @@ public static class DoruZudazuVezirodere
             if (image == null || artId is null) return;
             if (!ArtCatalogue.Default.TryGet(artId, out var recipe))
             {
-                Log.Warning($"LiveOps: the content image '{ContentQuote.Of(unnyObject.Id)}' names the art '{ContentQuote.Of(artId)}', which the catalogue does not draw");
+                Log.Warning($"LiveOps: the content image '{LogText.Clip(unnyObject.Id)}' names the art '{LogText.Clip(artId)}', which the catalogue does not draw");
                 return;
             }
             image.GameObject.SetActive(true);

@@ -1,4 +1,3 @@
-using Balancy;
 using Balancy.Models;
 using Balancy.Models.Offers;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.Tracking;
@@ -192,7 +191,7 @@ public class OfferService
             if (tlo is { StoreItem: not null } && (tlo.PopupUI is not null || tlo.ButtonUI is not null || tlo.ShopSlotUI is not null || tlo.BannerUI is not null))
                 return new TLOData(tlo, offer);
         }
-        if (skippedLogged.Add(offer.OfferId)) Log.Warning($"LiveOps: active offer {ContentQuote.Of(offer.OfferId)} has no offer record, store item or look; skipped");
+        if (skippedLogged.Add(offer.OfferId)) Log.Warning($"LiveOps: active offer {LogText.Clip(offer.OfferId)} has no offer record, store item or look; skipped");
         return null;
     }
 

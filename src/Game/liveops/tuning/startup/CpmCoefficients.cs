@@ -1,5 +1,4 @@
 using System.Globalization;
-using Balancy;
 
 namespace Foldway.LiveOps.Tuning.Startup;
 
@@ -18,12 +17,12 @@ public static class CpmCoefficients
         {
             if (!double.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
             {
-                Log.Error($"[BALANCY] CPM Coeffient wrong format! ({ContentQuote.Of(piece)})");
+                Log.Error($"[BALANCY] CPM Coeffient wrong format! ({LogText.Clip(piece)})");
                 continue;
             }
             if (double.IsInfinity(value))
             {
-                Log.Error($"[BALANCY] CPM Coeffient overflow! ({ContentQuote.Of(piece)})");
+                Log.Error($"[BALANCY] CPM Coeffient overflow! ({LogText.Clip(piece)})");
                 continue;
             }
             if (value < 0 || result.Contains(value)) continue;

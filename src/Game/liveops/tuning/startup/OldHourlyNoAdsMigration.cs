@@ -35,7 +35,7 @@ public static class OldHourlyNoAdsMigration
         var text = Prefs.GetString(key);
         if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary))
         {
-            Log.Warning($"LiveOps: the old hourly no-ads end '{text}' does not read; it is kept aside and counts as nothing due");
+            Log.Warning($"LiveOps: the old hourly no-ads end '{LogText.Clip(text)}' does not read; it is kept aside and counts as nothing due");
             Prefs.SetString(key + ".unreadable", text);
             return null;
         }
