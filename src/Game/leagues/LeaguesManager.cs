@@ -257,9 +257,10 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         Leaderboard.CreateBots(LastStartTime);
     }
 
-    /// <summary>Credits each reward through the transactions interface, in order.</summary>
+    /// <summary>Credits each reward through the transactions interface, in order, in one commit of the store.</summary>
     public void ClaimRewards(List<LeaderboardReward> rewards)
     {
+        using var batch = Prefs.Batch();
         foreach (var reward in rewards) CorvinaGameInterfaces.Transactions.Earn(reward);
     }
 

@@ -75,6 +75,7 @@ public class QuestGroup
     /// </summary>
     public bool Claim(Quest quest, Action? onClaimed)
     {
+        using var batch = Prefs.Batch();
         if (!quests.Contains(quest) || quest.QuestState != Quest.State.Completed) return false;
         quest.Claim(onClaimed);
         Save();

@@ -95,6 +95,7 @@ public class TimedQuestGroup : QuestGroup
     /// <summary>Marks a complete group claimed, saves it to disk, then calls back; nothing otherwise.</summary>
     public void Claim(Action? onClaimed)
     {
+        using var batch = Prefs.Batch();
         if (isClaimed || ProgressPercentage < 1f) return;
         isClaimed = true;
         Save();
