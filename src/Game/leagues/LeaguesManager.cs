@@ -218,9 +218,13 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         if (finished != null)
         {
             bool progress = HasMadeProgressInTournament(finished, out var scores);
-            // Settled before the week is cleared, so the clearing's flush keeps the league change and the rewards with it.
-            var settlement = progress && scores != null ? LeagueSettlement.Settle(this, scores, promoteCount) : null;
-            store.ClearPastScores(LastStartTime);
+            LeagueSettlement? settlement;
+            // The league change, the rewards and the cleared week are one commit of the store.
+            using (Prefs.Batch())
+            {
+                settlement = progress && scores != null ? LeagueSettlement.Settle(this, scores, promoteCount) : null;
+                store.ClearPastScores(LastStartTime);
+            }
             if (settlement != null)
             {
                 endScreen?.Init(this, settlement, scores!);
