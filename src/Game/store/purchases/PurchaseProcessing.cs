@@ -24,7 +24,8 @@ public sealed class PurchaseProcessing(IAPManager manager)
     {
         bool recorded;
         using (Prefs.Batch()) recorded = Grant(purchase);
-        if (recorded) Log.Info("Store: transaction " + purchase.TransactionId + " of " + purchase.Product.Id + " granted and saved at frame " + Time.FrameCount.ToString(CultureInfo.InvariantCulture));
+        // Inside an outer batch (a share of redelivered transactions) the commit is still to come.
+        if (recorded) Log.Info("Store: transaction " + purchase.TransactionId + " of " + purchase.Product.Id + (Prefs.InBatch ? " granted, saved with its batch" : " granted and saved") + " at frame " + Time.FrameCount.ToString(CultureInfo.InvariantCulture));
         return ProcessingResult.Complete;
     }
 
