@@ -7,7 +7,7 @@ namespace Foldway.Sdk.Store;
 /// never reaches the network. It never draws: a purchase that waits for the player is handed to whatever the game
 /// installed to present it (<see cref="PurchaseWaiting"/>). Every call back comes on the main thread in a later
 /// frame. A paid transaction stays in the ledger until the game answers it complete, and is delivered again at
-/// the next start until then.
+/// the next start until then, <see cref="RedeliveriesPerFrame"/> a frame.
 /// </summary>
 public static class StoreSandbox
 {
