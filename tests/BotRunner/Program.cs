@@ -7,8 +7,9 @@ using Foldway.BotRunner;
 //   the board the game holds and the coins it holds, balance and in flight), "B n digest" and "C n" around every
 //   store batch, and "E message" for every error the game logs.
 // quest-claim DIR, quest-check DIR: claim a quest until killed, then read back whether the claim was kept.
-// store-buy DIR paid|granted, store-check DIR: buy a coin pack and stop dead at that moment until killed, then
-//   read back the coins and the store's transactions after the next start.
+// store-buy DIR MOMENT [pack|offer], store-check DIR: buy the coin pack or the limited-time offer and stop dead at
+//   that moment (paid, granted, commit-N, finished) until killed, then read back the coins and the store's
+//   transactions after the next start.
 // soak N: N lives killed at random moments over one folder, then N lives over a store damaged at random, each
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
 // event-save DIR, event-check DIR: save the live events' state file every frame until killed, then read it back.
@@ -18,10 +19,10 @@ if (args.Length == 4 && args[0] == "play") return BotSession.Play(args[1], int.P
 if (args.Length == 2 && args[0] == "check") return StoreCheck.Run(args[1]);
 if (args.Length == 2 && args[0] == "quest-claim") return QuestClaimSession.Claim(args[1]);
 if (args.Length == 2 && args[0] == "quest-check") return QuestClaimSession.Check(args[1]);
-if (args.Length == 3 && args[0] == "store-buy") return StorePurchaseSession.Buy(args[1], args[2]);
+if (args.Length is 3 or 4 && args[0] == "store-buy") return StorePurchaseSession.Buy(args[1], args[2], args.Length == 4 ? args[3] : "pack");
 if (args.Length == 2 && args[0] == "store-check") return StorePurchaseSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT | store-check DIR | event-save DIR | event-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | event-save DIR | event-check DIR | soak N");
 return 2;

@@ -5,6 +5,8 @@ namespace Foldway.Engine.Storage;
 /// in-memory copy and are visible at once; the changes of a frame reach the backend in one batch at the
 /// end of the frame, and on <see cref="Save"/>. A read of a missing key answers the default; a key stored with
 /// another type reads as the number it holds when it holds one, else as the default, and is logged once. Main thread only.
+/// Inside a <see cref="Batch"/> scope nothing is written: a multi-key change (a grant and its record) reaches the
+/// backend in one commit when the outermost scope ends.
 /// </summary>
 public static class Prefs
 {
@@ -14,6 +16,8 @@ public static class Prefs
     private static IPrefsBackend backend = new MemoryPrefsBackend();
     private static bool deleteAllPending;
     private static bool lastFlushFailed;
+    private static int batchDepth;
+    private static bool batchSaveAsked;
 
     /// <summary>
     /// Changes with every change of a stored value (set, delete, switch of backend) and never repeats, so a view
@@ -109,13 +113,32 @@ public static class Prefs
 
     /// <summary>
     /// Writes the unsaved changes to the backend now and waits until the backend has them on disk. The host also
-    /// calls it on pause and quit.
+    /// calls it on pause and quit. Inside a <see cref="Batch"/> scope it only marks the batch, which the outermost
+    /// scope commits when it ends.
     /// </summary>
     public static void Save()
     {
+        if (batchDepth > 0)
+        {
+            batchSaveAsked = true;
+            return;
+        }
         Flush();
         backend.WaitForWrites();
     }
+
+    /// <summary>
+    /// Opens a scope (<c>using (Prefs.Batch()) { ... }</c>) inside which nothing reaches the backend: neither
+    /// <see cref="Save"/> nor the end of a frame writes, so every change made in it is committed together. When the
+    /// outermost scope ends it saves, waiting for the disk, if a <see cref="Save"/> was asked inside; otherwise its
+    /// changes go with the frame's batch as usual. Scopes nest. A scope left by an exception still ends, and what
+    /// its work changed so far is committed whole, in one batch, like any change: nothing is rolled back, because
+    /// the game's objects already hold those values in memory and would write them again half by their next save.
+    /// </summary>
+    public static PrefsBatch Batch() => new(++batchDepth);
+
+    /// <summary>Whether a <see cref="Batch"/> scope is open.</summary>
+    public static bool InBatch => batchDepth > 0;
 
     /// <summary>
     /// Saves (see <see cref="Save"/>) and closes the backend, the last step of quitting: a disk store closed this way
@@ -124,6 +147,9 @@ public static class Prefs
     /// </summary>
     public static void Close()
     {
+        if (batchDepth > 0) Log.Error($"Prefs: the store closed inside {batchDepth} open batch scope(s); their changes so far are saved");
+        batchDepth = 0;
+        batchSaveAsked = false;
         Save();
         if (backend is not IDisposable closing) return;
         if (Dirty) Log.Error($"Prefs: {pending.Count} unsaved change(s) could not be written before the store closed");
@@ -134,7 +160,21 @@ public static class Prefs
     /// <summary>Called by the frame loop once per frame; writes the frame's changes in one batch.</summary>
     internal static void EndOfFrame()
     {
-        if (Dirty) Flush();
+        if (Dirty && batchDepth == 0) Flush();
+    }
+
+    /// <summary>Ends the scope opened at <paramref name="depth"/>; the outermost one commits an asked save.</summary>
+    internal static void EndBatch(int depth)
+    {
+        if (depth != batchDepth || depth == 0)
+        {
+            Log.Error($"Prefs: a batch scope ended out of order (scope {depth}, {batchDepth} open); ignored");
+            return;
+        }
+        batchDepth--;
+        if (batchDepth > 0 || !batchSaveAsked) return;
+        batchSaveAsked = false;
+        Save();
     }
 
     /// <summary>Forgets everything and goes back to a fresh in-memory backend.</summary>
@@ -185,6 +225,8 @@ public static class Prefs
         batch.Clear();
         deleteAllPending = false;
         lastFlushFailed = false;
+        batchDepth = 0;
+        batchSaveAsked = false;
         StoredValueWarnings.Clear();
         Version++;
         if (!ReferenceEquals(old, newBackend) && old is IDisposable disposable) disposable.Dispose();

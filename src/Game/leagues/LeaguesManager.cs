@@ -218,9 +218,13 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         if (finished != null)
         {
             bool progress = HasMadeProgressInTournament(finished, out var scores);
-            // Settled before the week is cleared, so the clearing's flush keeps the league change and the rewards with it.
-            var settlement = progress && scores != null ? LeagueSettlement.Settle(this, scores, promoteCount) : null;
-            store.ClearPastScores(LastStartTime);
+            LeagueSettlement? settlement;
+            // The league change, the rewards and the cleared week are one commit of the store.
+            using (Prefs.Batch())
+            {
+                settlement = progress && scores != null ? LeagueSettlement.Settle(this, scores, promoteCount) : null;
+                store.ClearPastScores(LastStartTime);
+            }
             if (settlement != null)
             {
                 endScreen?.Init(this, settlement, scores!);
@@ -257,9 +261,10 @@ public class LeaguesManager : Behaviour, ILeaderboardSystem
         Leaderboard.CreateBots(LastStartTime);
     }
 
-    /// <summary>Credits each reward through the transactions interface, in order.</summary>
+    /// <summary>Credits each reward through the transactions interface, in order, in one commit of the store.</summary>
     public void ClaimRewards(List<LeaderboardReward> rewards)
     {
+        using var batch = Prefs.Batch();
         foreach (var reward in rewards) CorvinaGameInterfaces.Transactions.Earn(reward);
     }
 

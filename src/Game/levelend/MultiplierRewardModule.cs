@@ -139,9 +139,10 @@ public class MultiplierRewardModule : Behaviour
         activeIndex = index;
     }
 
-    /// <summary>The claim: by skip-it ticket (<paramref name="isSkipIT"/>) or by rewarded ad.</summary>
+    /// <summary>The claim: by skip-it ticket (<paramref name="isSkipIT"/>; the ticket and the payout are one commit) or by rewarded ad.</summary>
     public void Stop(bool isSkipIT)
     {
+        using var batch = Prefs.Batch();
         if (!IsActive || claimed || activeIndex >= multiplierCells.Count) return;
         var cell = multiplierCells[activeIndex];
         if (isSkipIT)
@@ -174,6 +175,7 @@ public class MultiplierRewardModule : Behaviour
     /// <summary>Pays the pending claim of the open screen; a payout without an accepted claim, or a second one, pays nothing.</summary>
     public static void GrantReward(Reward reward)
     {
+        using var batch = Prefs.Batch();
         if (Instance is not { } module) return;
         if (!module.claimed || module.paid)
         {

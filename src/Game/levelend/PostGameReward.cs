@@ -36,6 +36,7 @@ public class PostGameReward : Behaviour
     /// <summary>Flies and credits the reward, starts the next level, unlocks input, saves the board and hides the button.</summary>
     public void OnClick()
     {
+        using var batch = Prefs.Batch();
         if (GetReward() is { } reward) Grant(reward);
         // After a win the level end starts the next level, once.
         if (LevelEndFlow.Instance != null && LevelManager.Instance is { state: LevelState.Won }) LevelEndFlow.Continue("post-game reward");

@@ -110,6 +110,17 @@ public sealed class ReceiptLedger
         Write();
     }
 
+    /// <summary>Marks several transactions finished (and their non-consumables owned) in one write of the ledger.</summary>
+    public void Finish(IReadOnlyList<(LedgerEntry Entry, bool Owned)> entries)
+    {
+        foreach (var (entry, owned) in entries)
+        {
+            entry.finished = true;
+            if (owned && !Owns(entry.productId)) Record.owned.Add(entry.productId);
+        }
+        Write();
+    }
+
     /// <summary>Records a non-consumable as owned without a transaction and writes the ledger.</summary>
     public void AddOwned(string productId)
     {

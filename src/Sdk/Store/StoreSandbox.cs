@@ -7,12 +7,14 @@ namespace Foldway.Sdk.Store;
 /// never reaches the network. It never draws: a purchase that waits for the player is handed to whatever the game
 /// installed to present it (<see cref="PurchaseWaiting"/>). Every call back comes on the main thread in a later
 /// frame. A paid transaction stays in the ledger until the game answers it complete, and is delivered again at
-/// the next start until then.
+/// the next start until then, <see cref="RedeliveriesPerFrame"/> a frame.
 /// </summary>
 public static class StoreSandbox
 {
     private static readonly LaterFrames later = new();
     private static readonly Dictionary<string, StoreProduct> products = new(StringComparer.Ordinal);
+    private static readonly Queue<LedgerEntry> redeliveries = new();
+    private static readonly List<(LedgerEntry Entry, bool Owned)> completed = [];
     private static IStoreListener? listener;
     private static ReceiptLedger? ledger;
     private static StoreCatalogue? catalogue;
@@ -28,6 +30,9 @@ public static class StoreSandbox
         get => catalogue ??= StoreCatalogue.Load();
         set => catalogue = value;
     }
+
+    /// <summary>How many transactions left unfinished by an earlier run are delivered in one frame, in one commit.</summary>
+    public const int RedeliveriesPerFrame = 20;
 
     /// <summary>The ledger file; by default store/receipts.json in the data folder.</summary>
     public static string LedgerPath { get; set; } = "";
@@ -115,8 +120,33 @@ public static class StoreSandbox
             if (product.Type == StoreProductType.NonConsumable && Ledger.Owns(product.Id)) product.Receipt = ReceiptText(product.Id, "owned");
         IsInitialized = true;
         listener?.OnInitialized();
-        foreach (var entry in Ledger.Record.transactions.ToArray())
-            if (!entry.finished && products.ContainsKey(entry.productId)) later.Run(() => Deliver(entry));
+        foreach (var entry in Ledger.Record.transactions)
+            if (!entry.finished && products.ContainsKey(entry.productId)) redeliveries.Enqueue(entry);
+        if (redeliveries.Count > 0) later.Run(Redeliver);
+    }
+
+    // A bounded share per frame keeps a long ledger from holding up the start; the share's grants are one commit
+    // of the game's store, and their entries are finished together, in one ledger write, only after it.
+    private static void Redeliver()
+    {
+        using (Prefs.Batch())
+        {
+            for (int i = 0; i < RedeliveriesPerFrame && redeliveries.TryDequeue(out var entry); i++)
+            {
+                try
+                {
+                    if (Process(entry) is { } product) completed.Add((entry, product.Type == StoreProductType.NonConsumable));
+                }
+                catch (Exception exception)
+                {
+                    // Left unfinished, so the next start delivers it again; the rest of the share goes on.
+                    Log.Exception(exception, "Store: delivering transaction " + entry.transactionId + " failed");
+                }
+            }
+        }
+        if (completed.Count > 0) Ledger.Finish(completed);
+        completed.Clear();
+        if (redeliveries.Count > 0) later.Run(Redeliver);
     }
 
     private static void Answered(WaitingPurchase waiting, PurchaseOutcome outcome)
@@ -143,11 +173,16 @@ public static class StoreSandbox
 
     private static void Deliver(LedgerEntry entry)
     {
-        if (entry.finished || listener == null || Product(entry.productId) is not { } product) return;
+        if (Process(entry) is { } product) Ledger.Finish(entry, product.Type == StoreProductType.NonConsumable);
+    }
+
+    /// <summary>Hands a paid entry to the game; its product when the game answered it complete.</summary>
+    private static StoreProduct? Process(LedgerEntry entry)
+    {
+        if (entry.finished || listener == null || Product(entry.productId) is not { } product) return null;
         product.TransactionId = entry.transactionId;
         product.Receipt = ReceiptText(product.Id, entry.transactionId);
-        if (listener.ProcessPurchase(new StorePurchase(product, entry.transactionId, entry.payload)) == ProcessingResult.Complete)
-            Ledger.Finish(entry, product.Type == StoreProductType.NonConsumable);
+        return listener.ProcessPurchase(new StorePurchase(product, entry.transactionId, entry.payload)) == ProcessingResult.Complete ? product : null;
     }
 
     private static string ReceiptText(string productId, string transactionId) =>
@@ -160,6 +195,8 @@ public static class StoreSandbox
     {
         later.Clear();
         products.Clear();
+        redeliveries.Clear();
+        completed.Clear();
         listener = null;
         ledger = null;
         catalogue = null;

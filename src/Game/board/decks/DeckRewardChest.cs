@@ -112,6 +112,7 @@ public class DeckRewardChest : Behaviour
     /// </summary>
     public void OpenOnce()
     {
+        using var batch = Prefs.Batch();
         if (animationTween != null || IsEmpty) return;
         int opening = openCount++;
         bool last = IsEmpty;

@@ -67,6 +67,7 @@ public sealed class EnergyBalance
     /// </summary>
     public void GrantReplenishReward(bool withRV)
     {
+        using var batch = Prefs.Batch();
         Increment(GetReplenishRewardGain());
         EnergyManager.EnergyReplenished.Invoke();
         EnergyManager.EnergyReplenishedWithRV = true;

@@ -46,6 +46,7 @@ public class MilestoneRewardEntryUi : Behaviour
     /// </summary>
     public void ClaimMilestone()
     {
+        using var batch = Prefs.Batch();
         // A second tap before the button hides must not pay twice.
         if (milestone is null || JourneyManager.Instance is not { } journey || !journey.CanClaimMilestoneReward(milestone)) return;
         if (Settings.s is { } settings) RewardPopupTemplates.AttachTo(settings);

@@ -226,6 +226,7 @@ public class ChallengeUIManager : Behaviour
     // The icons credit the wallet as they land; without a display the wallet is credited at once.
     private void Pay(Transform? from, int amount)
     {
+        using var batch = Prefs.Batch();
         rewardCollected = true;
         SetRewardButtons(false);
         var currency = challengeManager?.challenge?.RewardCurrency ?? Currency.Gem;

@@ -70,11 +70,12 @@ public class QuestGroup
     }
 
     /// <summary>
-    /// Claims one quest of the group and saves the group to disk in the same call; nothing when the quest is not
-    /// complete, already claimed or not in this group.
+    /// Claims one quest of the group and saves the group to disk in the same call, in one commit with what the claim
+    /// pays; nothing when the quest is not complete, already claimed or not in this group.
     /// </summary>
     public bool Claim(Quest quest, Action? onClaimed)
     {
+        using var batch = Prefs.Batch();
         if (!quests.Contains(quest) || quest.QuestState != Quest.State.Completed) return false;
         quest.Claim(onClaimed);
         Save();

@@ -107,9 +107,10 @@ public class TimedQuestGroup : QuestGroup
     /// <summary>The default text of <see cref="EndTime"/>.</summary>
     public string EndTimeString => EndTime.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>Marks a complete group claimed, saves it to disk, then calls back; nothing otherwise.</summary>
+    /// <summary>Marks a complete group claimed and calls back, the mark and what the callback pays saved to disk in one commit; nothing otherwise.</summary>
     public void Claim(Action? onClaimed)
     {
+        using var batch = Prefs.Batch();
         if (isClaimed || ProgressPercentage < 1f) return;
         isClaimed = true;
         Save();

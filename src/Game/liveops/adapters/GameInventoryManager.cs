@@ -56,6 +56,7 @@ public class GameInventoryManager : Behaviour, IInventoryAdapter
     /// <summary>Gives the player an amount of the item: a pass, permanent no-ads or wallet currency; an unlisted id does nothing.</summary>
     public void AddItem(string unnyID, int amount)
     {
+        using var batch = Prefs.Batch();
         if (!ItemsData.TryGetValue(unnyID, out var entry)) return;
         entry.Amount += amount;
         OnItemAmountChangedEvent?.Invoke(unnyID, entry.Amount);

@@ -24,9 +24,13 @@ public class GameRewardManager(GameInventoryManager inventoryManager, GameManage
         return group;
     }
 
-    /// <summary>Opens the reward popup (which only shows; over the offer popup when one is on screen), then credits each item in order.</summary>
+    /// <summary>
+    /// Opens the reward popup (which only shows; over the offer popup when one is on screen), then credits each item in
+    /// order, all in one commit of the store.
+    /// </summary>
     public void GrantReward(RewardInfo rewardInfo)
     {
+        using var batch = Prefs.Batch();
         var overOffer = LiveOpsSystem.TryGet<CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.OfferPopupService>()?.VisiblePopupLayer;
         RewardPanelUI.Init(GetRewards(rewardInfo), false, overOffer, "Default", false);
         foreach (var item in rewardInfo.Items) InventoryManager.AddItem(item.UnnyId, item.Amount);

@@ -121,6 +121,7 @@ public class ChestReward : Behaviour
     /// <summary>Draws and pays the opening.</summary>
     public void EarnReward()
     {
+        using var batch = Prefs.Batch();
         if (!owed) return;
         owed = false;
         var b = rewardBoundry;

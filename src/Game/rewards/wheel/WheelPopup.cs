@@ -166,6 +166,7 @@ public class WheelPopup : SurpriseRewardPopup
     /// <summary>Pays a slot: card energy and power-ups at once with an amount label, coins and gems by flying icons.</summary>
     public void ClaimReward(WheelRewardItem slot, bool rvReward)
     {
+        using var batch = Prefs.Batch();
         var currency = slot.GetCurrency();
         int amount = slot.GetAmount();
         var economy = new EED(EconomyKeys.LuckyWheel);

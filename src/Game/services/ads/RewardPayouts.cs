@@ -16,11 +16,14 @@ public static class RewardPayouts
     /// <summary>True when <paramref name="kind"/> has a payout.</summary>
     public static bool Pays(Reward kind) => (uint)kind < (uint)payouts.Length && payouts[(int)kind] != null;
 
-    /// <summary>Runs the payout of <paramref name="kind"/>; false when it has none.</summary>
+    /// <summary>
+    /// Runs the payout of <paramref name="kind"/> in one batch of the store, so whatever it credits and records is
+    /// committed together; false when it has none.
+    /// </summary>
     public static bool Pay(Reward kind, int index)
     {
         if (!Pays(kind)) return false;
-        payouts[(int)kind]!(index);
+        using (Prefs.Batch()) payouts[(int)kind]!(index);
         return true;
     }
 }

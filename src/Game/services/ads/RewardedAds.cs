@@ -179,9 +179,10 @@ public class RewardedAds : AdsAdapter
 
     private void OnDisplayFailed(string unit, AdError error, AdInfo info) => Load();
 
-    // The count and the payout are stored in this frame's one flush, so a kill after it never pays twice or not at all.
+    // The count and the payout are one commit of the store, so a kill never keeps one without the other.
     private void OnRewardReceived(string unit, AdInfo info)
     {
+        using var batch = Prefs.Batch();
         IncrementShownCount();
         PlayerStatsManager.Instance?.AddRVTimeStamp();
         AnalyticsMilestones.RVShown(GetShownCount());

@@ -12,14 +12,36 @@ namespace Foldway.Store.Purchases;
 
 /// <summary>
 /// What the store manager does with a delivered transaction, exactly once per transaction id: the grant (its own
-/// records here, live-ops products in the purchase's callback), the id recorded as granted in the same frame, one
-/// save that waits for the disk, and only then "complete". A kill before the save loses the grant and the record
-/// together, so the store delivers the transaction again; a kill after it finds the id granted and only completes.
+/// records here, live-ops products in the purchase's callback) and the id recorded as granted in one batch of the
+/// store, committed once and waited for on disk, and only then "complete". Saves that helpers ask for during the
+/// grant only mark the batch, so a kill before the commit loses the grant and the record together and the store
+/// delivers the transaction again; a kill after it finds the id granted and only completes.
 /// </summary>
 public sealed class PurchaseProcessing(IAPManager manager)
 {
     /// <summary>Grants a delivered transaction unless it was granted before, then answers complete.</summary>
     public ProcessingResult Process(StorePurchase purchase)
+    {
+        bool recorded;
+        using (Prefs.Batch()) recorded = Grant(purchase);
+        // Inside an outer batch (a share of redelivered transactions) the commit is still to come.
+        if (recorded) Log.Info("Store: transaction " + purchase.TransactionId + " of " + purchase.Product.Id + (Prefs.InBatch ? " granted, saved with its batch" : " granted and saved") + " at frame " + Time.FrameCount.ToString(CultureInfo.InvariantCulture));
+        return ProcessingResult.Complete;
+    }
+
+    /// <summary>The store refused the purchase in flight: the toast, the log line, the callback and the events.</summary>
+    public void Failed(StoreProduct product, string toast, string logLine)
+    {
+        manager.overlay?.SetActive(false);
+        var placement = manager.Flight.Placement;
+        ToasterText.Init(toast, null);
+        Log.Error(logLine);
+        manager.Flight.Fail();
+        IAPManager.OnCompletePurchase.Invoke((false, placement));
+        IAPManager.PurchaseFailedEvent.Invoke(product);
+    }
+
+    private bool Grant(StorePurchase purchase)
     {
         manager.overlay?.SetActive(false);
         var flight = manager.Flight;
@@ -28,7 +50,7 @@ public sealed class PurchaseProcessing(IAPManager manager)
         if (GrantedTransactions.Has(purchase.TransactionId))
         {
             if (inFlight) flight.Complete();
-            return ProcessingResult.Complete;
+            return false;
         }
         var record = manager.FindProduct(productId);
         if (record != null)
@@ -54,18 +76,6 @@ public sealed class PurchaseProcessing(IAPManager manager)
         return Saved(purchase);
     }
 
-    /// <summary>The store refused the purchase in flight: the toast, the log line, the callback and the events.</summary>
-    public void Failed(StoreProduct product, string toast, string logLine)
-    {
-        manager.overlay?.SetActive(false);
-        var placement = manager.Flight.Placement;
-        ToasterText.Init(toast, null);
-        Log.Error(logLine);
-        manager.Flight.Fail();
-        IAPManager.OnCompletePurchase.Invoke((false, placement));
-        IAPManager.PurchaseFailedEvent.Invoke(product);
-    }
-
     private static void GrantLegacy(IAPProduct record, StorePurchase purchase, IAPManager.Placement placement)
     {
         PurchaseGrant.Grant(record, false);
@@ -75,11 +85,10 @@ public sealed class PurchaseProcessing(IAPManager manager)
         LiveOpsSystem.Get<PurchaseService>().TrackExternalPurchase(record.GetProductID(), purchase.Product.IsoCurrencyCode, (float)purchase.Product.LocalizedPrice);
     }
 
-    private static ProcessingResult Saved(StorePurchase purchase)
+    private static bool Saved(StorePurchase purchase)
     {
         GrantedTransactions.Record(purchase.TransactionId);
         Prefs.Save();
-        Log.Info("Store: transaction " + purchase.TransactionId + " of " + purchase.Product.Id + " granted and saved at frame " + Time.FrameCount.ToString(CultureInfo.InvariantCulture));
-        return ProcessingResult.Complete;
+        return true;
     }
 }

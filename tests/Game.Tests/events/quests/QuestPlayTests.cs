@@ -139,6 +139,41 @@ public sealed class QuestPlayTests
         Assert.True(QuestStore.LoadTimed(PersistentKeys.dailyQuest)!.IsClaimed);
     }
 
+    [Theory]
+    [InlineData("daily")]
+    [InlineData("other")]
+    public void A_claim_and_the_reward_it_pays_reach_the_store_in_one_commit(string group)
+    {
+        using var bed = new QuestBed();
+        var store = new CommitRecorder();
+        Prefs.UseBackend(store);
+        QuestBed.Families(1, 4);
+        QuestManager.AddProgress(Quest.Type.Chest, 5);
+        var manager = bed.StartManager();
+        bed.Host.RunFrames(2);
+        store.Commits.Clear();
+        void Pay() => CoinManager.IncrementBalanceBy(Currency.Coin, 500);
+
+        string key;
+        if (group == "daily")
+        {
+            manager.DailyQuest!.quests[0].AddProgress(1000);
+            manager.DailyQuest.Claim(Pay);
+            key = PersistentKeys.dailyQuest;
+        }
+        else
+        {
+            var quest = manager.OtherQuests!.quests[0];
+            quest.AddProgress(quest.target);
+            Assert.True(manager.OtherQuests.Claim(quest, Pay));
+            key = manager.OtherQuests.persistentKey;
+        }
+        bed.Host.RunFrames(2);
+
+        var commit = Assert.Single(store.Writing(key));
+        Assert.Contains(PersistentKeys.moneyBalance, commit);
+    }
+
     [Fact]
     public void A_second_quest_manager_destroys_itself_and_the_first_keeps_its_groups()
     {

@@ -129,6 +129,29 @@ public class RewardedAdPayoutTests
     }
 
     [Fact]
+    public void The_refill_its_view_count_and_the_players_ad_record_reach_the_store_in_one_commit()
+    {
+        var store = new CommitRecorder();
+        using var game = new BoardGame(beforeBoot: () =>
+        {
+            Prefs.UseBackend(store);
+            Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+            PastTutorial.Mark();
+        });
+        CoinManager.SetBalance(Currency.Card, 0);
+        game.Host.RunFrames(2);
+        store.Commits.Clear();
+
+        AdPlayer.Watch(game.Host, Reward.CardEnergyReplenish);
+        game.Host.RunSeconds(1f);
+
+        var commit = Assert.Single(store.Writing(PersistentKeys.noOfRVsShown));
+        Assert.Contains(PersistentKeys.playerStats, commit);
+        Assert.Contains(PersistentKeys.cardBalance, commit);
+        Assert.Single(store.Writing(PersistentKeys.playerStats));
+    }
+
+    [Fact]
     public void A_payout_whose_target_is_gone_pays_nothing_but_is_still_reported()
     {
         var host = new HeadlessHost();

@@ -123,6 +123,28 @@ public class StorePurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_long_ledger_of_unfinished_transactions_is_granted_a_bounded_share_a_frame_each_share_stored_before_it_is_finished()
+    {
+        const int Left = 2 * StoreSandbox.RedeliveriesPerFrame + 5;
+        for (int i = 0; i < Left; i++) StoreSandbox.Ledger.AddPaid("t-" + i, CoinPack, "");
+        bed.Restart(start: false);
+        bed.Manager.InitializeWithProducts([], null);
+
+        var finishedPerFrame = new List<int>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            bed.Host.RunFrames(1);
+            int finished = StoreSandbox.Ledger.Record.transactions.Count(t => t.finished);
+            var stored = bed.Store.LoadAll();
+            Assert.Equal(finished, stored.Keys.Count(k => k.StartsWith("iapGranted_", StringComparison.Ordinal)));
+            Assert.Equal(finished * 20_000, CoinManager.CoinBalance);
+            if (finishedPerFrame.Count == 0 ? finished > 0 : finished != finishedPerFrame[^1]) finishedPerFrame.Add(finished);
+        }
+
+        Assert.Equal([StoreSandbox.RedeliveriesPerFrame, 2 * StoreSandbox.RedeliveriesPerFrame, Left], finishedPerFrame);
+    }
+
+    [Fact]
     public void A_redelivered_transaction_already_granted_is_only_completed()
     {
         StoreSandbox.Ledger.AddPaid("t-done", BigCoinPack, "");

@@ -31,6 +31,7 @@ public sealed class RewardPanelClaim(RewardPanelUI panel)
     /// <summary>Claims the rewards: a legacy popup earns every tile (they leave as their animations end), another removes them at once.</summary>
     public void Claim()
     {
+        using var batch = Prefs.Batch();
         if (Panel.claimButtonObject != null)
         {
             var button = Panel.claimButtonObject.Transform;
