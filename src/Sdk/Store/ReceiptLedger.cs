@@ -23,9 +23,6 @@ public sealed class ReceiptLedger
     /// <summary>The most bytes of ledger read; a ledger of a thousand transactions takes about 150 kB.</summary>
     public const int MostBytes = 4 * 1024 * 1024;
 
-    /// <summary>The most unfinished transactions a start delivers; the player pays for one at a time.</summary>
-    public const int MostUnfinished = 64;
-
     /// <summary>The most finished transactions kept, newest first; older ones are never delivered again.</summary>
     public const int MostFinished = 1024;
 
@@ -63,19 +60,19 @@ public sealed class ReceiptLedger
     {
         var transactions = stored.transactions;
         int unfinished = transactions.Count(e => !e.finished), finished = transactions.Count - unfinished;
-        if (unfinished <= MostUnfinished && finished <= MostFinished) return new ReceiptLedger(path, stored, true);
-        int skipFinished = Math.Max(0, finished - MostFinished), keptUnfinished = 0;
-        var kept = new List<LedgerEntry>(Math.Min(transactions.Count, MostUnfinished + MostFinished));
+        if (finished <= MostFinished) return new ReceiptLedger(path, stored, true);
+        int skipFinished = finished - MostFinished;
+        var kept = new List<LedgerEntry>(unfinished + MostFinished);
         foreach (var entry in transactions)
         {
-            if (entry.finished ? skipFinished-- > 0 : ++keptUnfinished > MostUnfinished) continue;
+            if (entry.finished && skipFinished-- > 0) continue;
             kept.Add(entry);
         }
         stored.transactions = kept;
         try
         {
             var aside = FileAside.MoveAside(path, TimeProvider.System);
-            Log.Warning($"Store: the receipt ledger holds {unfinished} unfinished and {finished} finished transactions, more than the {MostUnfinished} and {MostFinished} it keeps; the whole ledger was kept as '{Path.GetFileName(aside)}'");
+            Log.Warning($"Store: the receipt ledger holds {finished} finished transactions, more than the {MostFinished} it keeps; the whole ledger was kept as '{Path.GetFileName(aside)}'");
             var ledger = new ReceiptLedger(path, stored, true);
             ledger.Write();
             return ledger;

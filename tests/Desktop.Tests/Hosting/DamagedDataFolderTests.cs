@@ -34,11 +34,12 @@ public sealed partial class DamagedDataFolderTests
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
         Assert.InRange(FirstFrameMs(run.Errors), 0, FirstFrameMs(first.Errors) + 2000);
-        // The flooded ledger still pays its first transactions; nothing of what was stored goes missing.
+        // The flooded ledger pays its first transactions and keeps the rest owed; nothing of what was stored goes missing.
         var coins = StoredPrefs.Read(scratch.File("prefs.db"), "moneyBalance");
         Assert.True(coins is not null && int.Parse(coins, CultureInfo.InvariantCulture) >= 4321, $"the stored coins were lost: {coins}");
-        foreach (var name in new[] { "index.tsv", "EventPersonalData.dat", "analytics.jsonl", "receipts.json" })
+        foreach (var name in new[] { "index.tsv", "EventPersonalData.dat", "analytics.jsonl" })
             Assert.Single(run.Errors.Split('\n'), l => l.Contains(name, StringComparison.Ordinal) && l.Contains("kept as", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Errors.Split('\n'), l => l.Contains("receipts.json", StringComparison.Ordinal) && l.Contains("kept as", StringComparison.Ordinal));
     }
 
     private static double FirstFrameMs(string errors)

@@ -29,7 +29,6 @@ public sealed class DamagedDataFileTests : IDisposable
             foreach (var kind in new[] { "pipe", "folder", "link to /dev/zero", "sparse 20 GB" })
                 // The event log is only appended to, never read: a huge one is rotated away, as in a long session.
                 if (file != AnalyticsSink.FileName || !kind.StartsWith("sparse", StringComparison.Ordinal)) cases.Add(file, kind);
-        cases.Add(Ledger, "10,000 unfinished transactions");
         return cases;
     }
 
@@ -54,12 +53,28 @@ public sealed class DamagedDataFileTests : IDisposable
         Assert.Single(log.Lines, l => l.Level >= LogLevel.Warning && l.Message.Contains(name, StringComparison.Ordinal));
         var aside = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, name + ".unreadable-*"));
         Assert.True(CoinManager.GetCurrentBalance(Currency.Coin) >= Coins, "the stored coins were lost");
-        if (kind.StartsWith("10,000", StringComparison.Ordinal))
-        {
-            Assert.InRange(StoreSandbox.Ledger.Record.transactions.Count, 1, ReceiptLedger.MostUnfinished);
-            Assert.Contains("\"t9999\"", File.ReadAllText(aside));
-        }
     }
+
+    [Fact]
+    public async Task A_ledger_of_ten_thousand_unfinished_purchases_lets_the_lobby_open_and_delivers_them_a_few_a_frame()
+    {
+        var path = Path.Combine(game.Root, Ledger);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, UnfinishedLedger(10_000));
+
+        var start = Task.Run(() => game.BootToLobby(() => Prefs.SetInt(PersistentKeys.moneyBalance, Coins)));
+        Assert.True(await Task.WhenAny(start, Task.Delay(Patience)) == start, "the start waited on the ledger");
+        await start;
+        long before = Delivered();
+        game.Host.RunFrames(10);
+
+        // Every paid purchase stays owed: none is dropped, and each frame delivers at most its share.
+        Assert.Equal(10_000, StoreSandbox.Ledger.Record.transactions.Count);
+        Assert.InRange(Delivered() - before, 1, 10 * StoreSandbox.RedeliveriesPerFrame);
+        Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "receipts.json.unreadable-*"));
+    }
+
+    private static long Delivered() => StoreSandbox.Ledger.Record.transactions.Count(t => t.finished);
 
     private static void Make(string kind, string path)
     {
