@@ -68,6 +68,8 @@ public sealed class LevelStates
     private void EnterWon()
     {
         InputController.LockInput();
+        // The win's writes (the level's stats cleared, its earning kept, the milestone paid) are one commit.
+        using var win = Prefs.Batch();
         AnalyticsMilestones.LevelComplete(GameManager.Session.LevelNumber, LevelManager.GetAttemptCount(), CoinManager.CoinBalance, Dealer.GetNoOfDeals());
         level.remainingMovesLeft = level.board != null ? level.board.RemainingMoves : 0;
         level.ResetLevelStats();

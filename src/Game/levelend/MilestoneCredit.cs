@@ -4,7 +4,7 @@ namespace Foldway.LevelEnd;
 
 /// <summary>
 /// The level milestone's coins from the frame the level is won until the milestone bar shows them: the coins are
-/// opened as a pending credit in the same frame as their paid mark, so both reach the store in one batch and a kill
+/// opened as a pending credit inside one <see cref="Prefs.Batch"/> with their paid mark, so both reach the store in one commit and a kill
 /// still credits them at the next start. The bar takes the credit for its coin shower; whatever leaves the level end
 /// first (Continue, the screen closed, the scene or the application ending) credits it at once.
 /// </summary>
@@ -22,9 +22,12 @@ internal sealed class MilestoneCredit
         Settle();
         if (milestone is not { Reward: > 0 } reached || !reached.IsReachedBy(won)) return;
         if (Prefs.GetInt(PaidKey, -1) == won) return;
-        // No save may come between the mark and the coins: together they are one commit.
-        Prefs.SetInt(PaidKey, won);
-        open = CoinManager.OpenCredit(reached.Reward, Currency.Coin, Source);
+        // The mark and the coins are one commit, whatever the wallet saves on the way.
+        using (Prefs.Batch())
+        {
+            Prefs.SetInt(PaidKey, won);
+            open = CoinManager.OpenCredit(reached.Reward, Currency.Coin, Source);
+        }
     }
 
     /// <summary>Hands the earned coins to whoever shows them, who then owes them; none when nothing is held.</summary>
