@@ -23,6 +23,10 @@ public class MilestoneRewardEntryUi : Behaviour
     /// <summary>The content milestone shown.</summary>
     public JourneyChallengeMilestone? milestone;
 
+    private const string Source = "Default";
+    // Made at each claim, never copied from a template.
+    private JourneyMilestoneGrant? held;
+
     /// <summary>Shows <paramref name="shown"/>.</summary>
     public void SetUp(JourneyChallengeMilestone shown)
     {
@@ -35,14 +39,23 @@ public class MilestoneRewardEntryUi : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
+        // A panel gone without its collect (closed with its screen) still credits what it showed.
+        if (held is { PanelGone: true }) Settle();
         if (claimButton == null || milestone is null) return;
         bool claimable = JourneyManager.Instance?.CanClaimMilestoneReward(milestone) ?? false;
         if (claimButton.GameObject.ActiveSelf != claimable) claimButton.GameObject.SetActive(claimable);
     }
 
+    /// <inheritdoc />
+    protected override void OnDestroy() => Settle();
+
+    /// <inheritdoc />
+    protected override void OnApplicationQuit() => Settle();
+
     /// <summary>
-    /// Opens the reward panel over the bar's screen with the milestone's rewards (credited when the player collects there) and marks the
-    /// milestone claimed at once; where no panel can open, the milestone stays claimable rather than lose its reward.
+    /// Opens the reward panel over the bar's screen with the milestone's rewards and marks the milestone claimed at
+    /// once, in one commit with the rewards as coins in flight; the panel's collect credits them. Where no panel can
+    /// open, the milestone stays claimable rather than lose its reward.
     /// </summary>
     public void ClaimMilestone()
     {
@@ -52,7 +65,17 @@ public class MilestoneRewardEntryUi : Behaviour
         if (Settings.s is { } settings) RewardPopupTemplates.AttachTo(settings);
         // On the bar's own screen, so the panel shows and takes taps wherever the bar is placed.
         var screen = GetComponentInParent<Canvas>()?.Transform;
-        if (RewardPanelUI.Init(EventExtensions.GetRewards(milestone.Reward), true, screen, "Default", false) == null) return;
+        var rewards = EventExtensions.GetRewards(milestone.Reward);
+        // The panel plays its legacy collect but grants nothing itself: the credits opened here are the grant.
+        if (RewardPanelUI.Init(rewards, true, screen, Source, true) is not { } panel) return;
         journey.SetMilestoneClaimed(milestone, true);
+        Settle();
+        held = new JourneyMilestoneGrant(rewards, panel, Source);
+    }
+
+    private void Settle()
+    {
+        held?.Settle();
+        held = null;
     }
 }

@@ -12,9 +12,16 @@ public sealed class JourneyMilestoneTests
 {
     private sealed class Bar : IDisposable
     {
-        public Bar()
+        // Over <paramref name="store"/> when given: a later bar is the next start over what the earlier one committed.
+        public Bar(IPrefsBackend? store = null)
         {
-            Bed = new JourneyBed(JourneyContent.Json(10));
+            Bed = new JourneyBed(JourneyContent.Json(10), store is null ? null : () =>
+            {
+                Prefs.UseBackend(store);
+                Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+                Prefs.SetInt(PersistentKeys.tutorialComplete, 1);
+                PastTutorial.Mark();
+            });
             var canvas = UiBuilder.Canvas("MilestoneTestCanvas");
             Panel = JourneyMilestoneBar.AddTo(canvas.Transform, System.Numerics.Vector2.Zero);
             Bed.Host.RunFrames(2);
@@ -80,5 +87,29 @@ public sealed class JourneyMilestoneTests
         bar.Bed.Host.RunSeconds(3f);
         Assert.Equal(coins + 500, CoinManager.GetCurrentBalance(Currency.Coin));
         Assert.False(bar.Bed.Restart().CanClaimMilestoneReward(entry.milestone!));
+    }
+
+    [Fact]
+    public void The_claimed_mark_and_the_rewards_are_one_commit_so_a_kill_before_the_collect_credits_them_once_at_the_next_start()
+    {
+        var store = new CommitRecorder();
+        int coins;
+        using (var bar = new Bar(store))
+        {
+            bar.Complete(1, 3);
+            coins = CoinManager.GetCurrentBalance(Currency.Coin);
+            store.Commits.Clear();
+            bar.Bed.Host.ClickUi(bar.Panel.milestoneEntries[0].claimButton!);
+            bar.Bed.Host.RunFrames(2);
+            Assert.Single(Object.FindObjectsOfType<Nimbra.Core.UI.RewardPanelUI>());
+            var commit = Assert.Single(store.Writing(PersistentKeys.challengeMilestoneClaimed + 3));
+            Assert.Contains(PersistentKeys.pendingCredits, commit);
+            // The panel still shows the reward to collect; the wallet has not been paid it yet.
+            Assert.Equal(coins, CoinManager.GetCurrentBalance(Currency.Coin));
+        }
+        // Disposed with no quit path, as a killed process: only what was committed comes back.
+        using var next = new Bar(store);
+        Assert.Equal((coins + 500, false), (CoinManager.GetCurrentBalance(Currency.Coin), next.ClaimShown(0)));
+        Assert.False(next.Bed.Journey.CanClaimMilestoneReward(next.Panel.milestoneEntries[0].milestone!));
     }
 }
