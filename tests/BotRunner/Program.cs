@@ -10,6 +10,8 @@ using Foldway.BotRunner;
 // store-buy DIR MOMENT [pack|offer], store-check DIR: buy the coin pack or the limited-time offer and stop dead at
 //   that moment (paid, granted, commit-N, finished) until killed, then read back the coins and the store's
 //   transactions after the next start.
+// reward-earn DIR refill|milestone MOMENT, reward-check DIR: earn a rewarded refill or the level milestone and stop
+//   dead at that moment (watched, commit-N) until killed, then read back the coins, the card energy and the ad count.
 // soak N: N lives killed at random moments over one folder, then N lives over a store damaged at random, each
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
 // event-save DIR, event-check DIR: save the live events' state file every frame until killed, then read it back.
@@ -21,8 +23,10 @@ if (args.Length == 2 && args[0] == "quest-claim") return QuestClaimSession.Claim
 if (args.Length == 2 && args[0] == "quest-check") return QuestClaimSession.Check(args[1]);
 if (args.Length is 3 or 4 && args[0] == "store-buy") return StorePurchaseSession.Buy(args[1], args[2], args.Length == 4 ? args[3] : "pack");
 if (args.Length == 2 && args[0] == "store-check") return StorePurchaseSession.Check(args[1]);
+if (args.Length == 4 && args[0] == "reward-earn") return RewardKillSession.Earn(args[1], args[2], args[3]);
+if (args.Length == 2 && args[0] == "reward-check") return RewardKillSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | event-save DIR | event-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | event-save DIR | event-check DIR | soak N");
 return 2;

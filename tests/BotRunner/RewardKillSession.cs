@@ -1,0 +1,87 @@
+using System.Globalization;
+using Foldway.Economy;
+using Foldway.Flow;
+using Foldway.Saves;
+using Foldway.Sdk.Mediation;
+using Foldway.Services.Ads;
+
+namespace Foldway.BotRunner;
+
+/// <summary>
+/// The reward kill check: one life earns a reward and kills itself outright right after the n-th commit of its store
+/// from that moment on ("commit-n"), or stops dead just after it ("watched": the ad was watched to the end, its
+/// reward not yet delivered) and waits to be killed. The reward is the card-energy refill of a rewarded ad watched
+/// with an empty balance ("refill"), or the level milestone of winning level 5 with no coins ("milestone"), whose
+/// commits are counted from the win. The next life boots over the same folder and prints "C coins" (balance and in
+/// flight), "E energy" (the card energy and the cards on the board it was spent on, as "S energy" printed before the
+/// ad) and "V rewarded ads shown".
+/// </summary>
+internal static class RewardKillSession
+{
+    // The shipped first milestone is won at level 5.
+    private const int MilestoneLevel = 5;
+    private const int MaxFrames = 60 * 60;
+
+    public static int Earn(string folder, string kind, string moment)
+    {
+        var killAfter = moment.StartsWith("commit-", StringComparison.Ordinal) ? int.Parse(moment["commit-".Length..], CultureInfo.InvariantCulture) : int.MaxValue;
+        CommitTrap? trap = null;
+        WriteBehindPrefsBackend? store = null;
+        if (kind == "milestone") StartAt(folder, MilestoneLevel);
+        using var game = new BotGame(folder, store: path => store = new WriteBehindPrefsBackend(trap = new CommitTrap(path, killAfter)));
+        CoinManager.SetBalance(kind == "milestone" ? Currency.Coin : Currency.Card, 0);
+        Prefs.Save();
+        game.Host.RunFrames(2);
+        store!.WaitForWrites();
+        if (kind == "milestone")
+        {
+            // Armed inside the win, before its batch ends, so the win's own commit is the first one counted.
+            LevelManager.Instance!.GameWonEvent.AddListener(() => trap!.Arm());
+            GameManager.SetNoOfCardsCollected(LevelManager.Instance.GetCurrentLevelCardRequirement());
+        }
+        else
+        {
+            MediationSdk.Script.HoldLoads = false;
+            MediationSdk.SetReady(AdFormat.Rewarded, RewardedAdStub.UnitId, true);
+            Console.Out.WriteLine("S " + EnergyOnHand());
+            AdManager.TryShowInstantRewardedAd(Reward.CardEnergyReplenish, 0);
+            var ad = AdPlayer.WaitForAd(game.Host);
+            trap!.Arm();
+            ad.Finish(true);
+            if (moment == "watched")
+            {
+                Console.Out.WriteLine("K watched");
+                Thread.Sleep(Timeout.Infinite);
+            }
+        }
+        for (var frame = 0; frame < MaxFrames; frame++)
+        {
+            if (!LevelRewardTaps.Step(game.Host)) game.Host.Step();
+        }
+        Console.Out.WriteLine("K none");
+        Thread.Sleep(Timeout.Infinite);
+        return 1;
+    }
+
+    public static int Check(string folder)
+    {
+        using var game = new BotGame(folder);
+        game.Host.RunFrames(30);
+        Console.Out.WriteLine("C " + (CoinManager.CoinBalance + CoinManager.OwedInFlight(Currency.Coin)));
+        Console.Out.WriteLine("E " + EnergyOnHand());
+        Console.Out.WriteLine("V " + Prefs.GetInt(PersistentKeys.noOfRVsShown));
+        game.Stop();
+        return 0;
+    }
+
+    // The card energy and the cards it was spent on: the board deals from the refill a card at a time as frames go by.
+    private static int EnergyOnHand() => CoinManager.CardBalance + (LevelManager.Instance?.board?.decks.Sum(d => d.CardCount) ?? 0);
+
+    // A player past the tutorial standing at the start of the level: written before the game opens the store.
+    private static void StartAt(string folder, int level)
+    {
+        Directory.CreateDirectory(folder);
+        using var seed = new SqlitePrefsBackend(Path.Combine(folder, SqlitePrefsBackend.DefaultFileName));
+        seed.WriteBatch([PrefChange.Upsert(PersistentKeys.levelCount, PrefValue.FromInt(level)), PrefChange.Upsert(PersistentKeys.firstLaunchDone, PrefValue.FromInt(1))], false);
+    }
+}
