@@ -27,14 +27,19 @@ internal sealed class JourneyMilestoneGrant
         {
             if (reward.rewardType == Reward.Type.Currency && reward.amount > 0) open.Add(CoinManager.OpenCredit(reward.amount, reward.currency, "journey milestone"));
         }
-        panel.claimButtonObject?.GetComponent<Button>()?.OnClick.AddListener(Settle);
+        panel.claimButtonObject?.GetComponent<Button>()?.OnClick.AddListener(Collect);
     }
 
     /// <summary>Whether the panel went away (closed or destroyed), collected or not.</summary>
     public bool PanelGone => panel == null || !panel.GameObject.ActiveInHierarchy;
 
     /// <summary>Credits every held reward at once; later calls do nothing.</summary>
-    public void Settle()
+    public void Settle() => Credit(false);
+
+    // The panel's collect also reports the earning, as its tiles did; a panel gone uncollected credits quietly.
+    private void Collect() => Credit(true);
+
+    private void Credit(bool collected)
     {
         if (open.Count == 0) return;
         using var batch = Prefs.Batch();
@@ -42,7 +47,7 @@ internal sealed class JourneyMilestoneGrant
         {
             var units = credit.Outstanding;
             credit.Settle();
-            CorvinaAnalyticsManager.Economy(new EED(source).Earn(credit.Currency, (int)units));
+            if (collected) CorvinaAnalyticsManager.Economy(new EED(source).Earn(credit.Currency, (int)units));
         }
         open.Clear();
     }
