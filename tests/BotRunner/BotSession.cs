@@ -1,4 +1,5 @@
 using System.Globalization;
+using Foldway.Flow;
 
 namespace Foldway.BotRunner;
 
@@ -14,17 +15,21 @@ internal static class BotSession
             if (level == LogLevel.Error) Console.Out.WriteLine("E " + message.ReplaceLineEndings(" "));
         });
         var clock = new FakeClock(FakeClock.DefaultStart.AddDays(day));
-        // What the last life left: the start must neither lose nor add a coin of it.
+        // What the last life left: the start must neither lose nor add a coin of it, beyond the purchases the store
+        // redelivers and a run resting on a full collector, each paid once.
         var saved = SavedStore.Read(folder);
         var coinsLeft = StoreDigest.CoinsHeld(saved);
         // The store as the desktop runs it, written behind; the witness sits under it, where the disk is.
         WriteBehindPrefsBackend? store = null;
-        var game = new BotGame(folder, clock, path => store = new WriteBehindPrefsBackend(new CommitReporter(path)));
-        // A life killed inside a level end boots into it and the boot plays it through (reward popup, milestone,
-        // Continue), which may pay coins the killed life had not been paid yet; only such a start may add coins.
-        if (Foldway.Sdk.Analytics.AnalyticsSink.Recorder.Any(r => r.Name == "LevelComplete"))
-            coinsLeft = Math.Max(coinsLeft, StoreDigest.CoinsHeldByLiveGame());
-        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"P {coinsLeft} {StoreDigest.CoinsHeldByLiveGame()}"));
+        var boot = new BootCoins();
+        var game = new BotGame(folder, clock, path => store = new WriteBehindPrefsBackend(new CommitReporter(path)), () =>
+        {
+            boot.Watch();
+            return LevelManager.Instance is { state: LevelState.Playing };
+        });
+        boot.Settle(game.Host);
+        var expected = coinsLeft + boot.Redelivered + boot.RestingRun;
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"P {expected} {StoreDigest.CoinsHeldByLiveGame()} {boot.Redelivered} {boot.RestingRun}"));
         EngineLoop.BeforeStoreFlush += ReportFrame;
         var bot = new BoardBot(game.Host, seed);
         for (var frame = 0; frame < MaxFrames; frame++)

@@ -1,8 +1,9 @@
 using Foldway.BotRunner;
 
 // play DIR SEED DAY: boots the game over DIR with the clock DAY days on and lets the bot play until killed (or
-//   for a long while); prints "P left held" once the board plays (the coins the store held before the start,
-//   balance and in flight, and the coins the game holds once started), "F digest" after every bot step (the game's
+//   for a long while); prints "P expected held redelivered resting" once the board plays and the start's
+//   redeliveries and resting runs are paid (the coins the store held, balance and in flight, plus the coins of the
+//   redelivered purchases and of a run resting on a full collector; the coins the game holds; those two additions), "F digest" after every bot step (the game's
 //   state in memory), "L digest board coins" just before every frame's store batch (what the batch holds, the hash of
 //   the board the game holds and the coins it holds, balance and in flight), "B n digest" and "C n" around every
 //   store batch, and "E message" for every error the game logs.

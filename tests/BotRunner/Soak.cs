@@ -22,6 +22,7 @@ internal static class Soak
         var clock = Stopwatch.StartNew();
         long frames = 0;
         var inFlight = 0;
+        var paidAtBoot = new BootPayouts();
         try
         {
             for (var life = 0; life < cycles; life++)
@@ -29,6 +30,7 @@ internal static class Soak
                 var run = KillCycle.Run(folder, life, chance.Next(1, 600), Patience);
                 frames += run.Frames;
                 if (run.LeftCoinsInFlight) inFlight++;
+                paidAtBoot.Count(run);
                 if (run.Fault != null) faults.Add($"kill {life} after {run.Frames} frames: {run.Fault}");
             }
             var killTime = clock.Elapsed;
@@ -39,11 +41,13 @@ internal static class Soak
                 kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
                 StoreDamage.Apply(folder, kind, chance);
                 var run = KillCycle.Run(folder, cycles + life, chance.Next(30, 300), Patience);
+                paidAtBoot.Count(run);
                 var fault = run.Fault ?? StoreDamage.Check(folder, kind);
                 if (fault != null) faults.Add($"damage {life} ({kind}): {fault}");
             }
             var kept = SavedStore.Read(folder).Keys.Count(k => k.Contains(StoredRecord.UnreadableSuffix, StringComparison.Ordinal));
             Report(cycles, killTime, frames, inFlight, clock.Elapsed - killTime, kinds, kept, faults);
+            Console.Out.WriteLine(paidAtBoot.Line());
             return faults.Count == 0 ? 0 : 1;
         }
         finally

@@ -75,6 +75,7 @@ public class Collector : Behaviour
     {
         cardCollectedEvent = new EngineEvent<Card.Color>();
         WillStartCollectingEventCards = new EngineEvent();
+        RunTakenEvent = new EngineEvent();
         PayoutEvent = new EngineEvent<CollectedRun>();
         PayoutFinishedEvent = new EngineEvent();
         GameStatics.Register(CreateStatics);
@@ -101,6 +102,12 @@ public class Collector : Behaviour
 
     /// <summary>Raised when a payout of event cards starts.</summary>
     public static EngineEvent WillStartCollectingEventCards { get; private set; } = null!;
+
+    /// <summary>
+    /// Every payout, once, in the frame its cards are taken off and counted towards the level, so what the run earns
+    /// reaches the store with the board that no longer holds it.
+    /// </summary>
+    public static EngineEvent RunTakenEvent { get; private set; } = null!;
 
     /// <summary>Every card added or removed.</summary>
     public EngineEvent CardCountChangedEvent { get; } = new();

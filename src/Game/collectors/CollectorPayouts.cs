@@ -58,6 +58,7 @@ internal sealed class CollectorPayouts(Collector owner)
             yield break;
         }
         if (!taken[^1].IsEventCard) Collector.cardCollectedEvent.Invoke(taken[0].color);
+        Collector.RunTakenEvent.Invoke();
         Owner.isConvertingToEarnings = false;
 
         var split = PayoutSplit.Of(coins, Owner.UpgradeLevel, n);

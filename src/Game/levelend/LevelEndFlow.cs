@@ -1,3 +1,4 @@
+using Foldway.Collectors;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Screens;
@@ -9,7 +10,8 @@ namespace Foldway.LevelEnd;
 /// the level offers one), then the level-complete screen, then exactly one start of the next level (or the lobby
 /// when a board unlocks). Every screen's "go on" comes here; a call that does not fit the win's stage is logged
 /// and changes nothing, so two taps, a ticket after an ad or a late popup never start two levels. The level
-/// milestone is paid in the frame of the win (<see cref="MilestoneCredit"/>); the screen's bar only shows it.
+/// milestone is paid in the frame the winning run is taken off, or of the win (<see cref="MilestoneCredit"/>); the
+/// screen's bar only shows it.
 /// </summary>
 public class LevelEndFlow : Behaviour
 {
@@ -29,12 +31,14 @@ public class LevelEndFlow : Behaviour
         if (!SceneSingleton<LevelEndFlow>.Claim(this, surviveSceneLoads: false)) return;
         level = GetComponent<LevelManager>() ?? LevelManager.Instance;
         level?.GameWonEvent.AddListener(OnGameWon);
+        Collector.RunTakenEvent.AddListener(OnRunTaken);
     }
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
         level?.GameWonEvent.RemoveListener(OnGameWon);
+        Collector.RunTakenEvent.RemoveListener(OnRunTaken);
         milestone.Settle();
     }
 
@@ -50,10 +54,20 @@ public class LevelEndFlow : Behaviour
     /// <inheritdoc />
     protected override void OnApplicationQuit() => milestone.Settle();
 
+    // The run that reaches the level's count wins it once its payout ends; its milestone is earned now, with the
+    // count, so a kill in between neither loses it nor leaves it for the next start to pay.
+    private void OnRunTaken()
+    {
+        if (level is { state: LevelState.Playing } playing && GameManager.NoOfCardsCollected >= playing.GetCurrentLevelCardRequirement()) EarnMilestone();
+    }
+
+    private void EarnMilestone() =>
+        milestone.Earn(MilestoneTables()?.MilestoneFor(GameManager.Session.LevelNumber), GameManager.Session.LevelNumber);
+
     private void OnGameWon()
     {
         finalReached = completeShown = continued = false;
-        milestone.Earn(MilestoneTables()?.MilestoneFor(GameManager.Session.LevelNumber), GameManager.Session.LevelNumber);
+        EarnMilestone();
         // Without a level bar nothing else leads on from the win.
         if (LevelSlider.Instance == null) ShowLevelComplete();
     }

@@ -19,9 +19,10 @@ internal sealed class MilestoneCredit
     /// <summary>Pays the milestone that winning level <paramref name="won"/> reaches, once per won level.</summary>
     public void Earn(LevelMilestone? milestone, int won)
     {
+        // Paid already, as its winning run was taken off: the coins held stay for the bar to show.
+        if (Prefs.GetInt(PaidKey, -1) == won) return;
         Settle();
         if (milestone is not { Reward: > 0 } reached || !reached.IsReachedBy(won)) return;
-        if (Prefs.GetInt(PaidKey, -1) == won) return;
         // The mark and the coins are one commit, whatever the wallet saves on the way.
         using (Prefs.Batch())
         {

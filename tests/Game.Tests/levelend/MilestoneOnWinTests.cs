@@ -88,6 +88,37 @@ public sealed class MilestoneOnWinTests
         AssertNextWinShowsTheNextMilestone(new LevelEndStage(next), coins + Reward);
     }
 
+    [Fact]
+    public void A_kill_after_the_winning_run_is_taken_off_finds_its_milestone_already_stored_so_the_next_start_adds_nothing()
+    {
+        using var bed = new CollectorBed(beforeBoot: () =>
+        {
+            Prefs.UseBackend(store);
+            Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
+            PastTutorial.Mark();
+            Prefs.SetInt(PersistentKeys.levelCount, 5);
+        });
+        var coins = CoinManager.CoinBalance;
+        var collector = bed.Open(0);
+        GameManager.SetNoOfCardsCollected(bed.Game.Level.GetCurrentLevelCardRequirement() - collector.targetCount);
+        bed.Lay(0, CollectorBed.Run(collector.targetCount));
+        var run = collector.GetSoftCurrencyEarningPerCollection();
+        CollectorBed.Manager.TryEmptyingCollectors();
+        bed.Host.RunUntil(() => collector.CardCount == 0, "the winning run taken off", 60 * 5);
+        // A kill here, before the payout ends and the board declares the win, finds the milestone in the store.
+        Assert.Equal(LevelState.Playing, bed.Game.Level.state);
+        Assert.Equal(coins + run + Reward, StoredCoins());
+    }
+
+    // The coins the store holds: the balance and the coins recorded as still in flight.
+    private long StoredCoins()
+    {
+        var entries = store.LoadAll();
+        var balance = entries.TryGetValue(PersistentKeys.moneyBalance, out var money) ? money.IntValue : 0;
+        return balance + (entries.TryGetValue(PersistentKeys.pendingCredits, out var text)
+            ? JsonRecord.FromJson<CreditsInFlightRecord>(text.StringValue).AmountOf(Currency.Coin) : 0);
+    }
+
     private static void PressEscape(HeadlessHost host)
     {
         Input.FeedKey(KeyCode.Escape, true);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Foldway.Game.Tests.Fixtures;
@@ -11,15 +12,16 @@ namespace Foldway.Game.Tests.Fixtures;
 /// board of a frame since the wallet last changed. Otherwise a payout could be collected twice, or a dealt card lost
 /// while its energy stays spent. The coins count too: the stored balance plus the coins stored as still in flight must
 /// be the coins that frame held, so a run taken off the board is paid neither never nor twice; and each start must
-/// hold exactly the coins the store held before it.
+/// hold exactly the coins the store held before it, plus the purchases the store redelivers and a run resting on a
+/// full collector, which the start pays once.
 /// </summary>
 internal static class KillCycle
 {
     /// <summary>
-    /// What one life showed: whether it reached the board, the first fault found, if any, and whether the kill left
-    /// coins stored as still in flight.
+    /// What one life showed: whether it reached the board, the first fault found, if any, whether the kill left
+    /// coins stored as still in flight, and the coins its start paid for a run resting on a full collector.
     /// </summary>
-    public sealed record Outcome(bool Played, string? Fault, int Frames, bool LeftCoinsInFlight = false);
+    public sealed record Outcome(bool Played, string? Fault, int Frames, bool LeftCoinsInFlight = false, long PaidAtBoot = 0);
 
     /// <summary>Plays one life over <paramref name="folder"/>, kills it after <paramref name="framesBeforeKill"/> frames and checks the store.</summary>
     public static Outcome Run(string folder, int life, int framesBeforeKill, TimeSpan patience)
@@ -31,13 +33,17 @@ internal static class KillCycle
         var acceptable = new HashSet<string>();
         var reports = new List<(string Digest, string Board, string Coins)>();
         string? fault = null;
+        long paidAtBoot = 0;
         for (var line = child.StandardOutput.ReadLine(); line != null; line = child.StandardOutput.ReadLine())
         {
             if (line.StartsWith("P ", StringComparison.Ordinal))
             {
                 played = true;
+                // "P expected held redelivered resting": the store's coins plus what the start may add, and what it holds.
                 var coins = line.Split(' ');
-                if (coins[1] != coins[2]) fault ??= $"the store held {coins[1]} coins before the start but the started game holds {coins[2]}";
+                if (coins[1] != coins[2])
+                    fault ??= $"the store held coins for {coins[1]} at the start (redelivered purchases {coins[3]}, a resting run {coins[4]}) but the started game holds {coins[2]}";
+                paidAtBoot = long.Parse(coins[4], CultureInfo.InvariantCulture);
             }
             else if (line.StartsWith("F ", StringComparison.Ordinal))
             {
@@ -55,7 +61,7 @@ internal static class KillCycle
         if (!child.WaitForExit(patience)) child.Kill();
         if (!played) return new Outcome(false, "the game did not reach the board", frames);
         var check = Runner(patience, "check", folder);
-        return new Outcome(true, fault ?? Check(check, acceptable, reports), frames, Line(check, "I ") is { } flying && flying != "0");
+        return new Outcome(true, fault ?? Check(check, acceptable, reports), frames, Line(check, "I ") is { } flying && flying != "0", paidAtBoot);
     }
 
     private static string? Check(string check, HashSet<string> acceptable, List<(string Digest, string Board, string Coins)> reports)
