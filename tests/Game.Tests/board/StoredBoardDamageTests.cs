@@ -22,7 +22,7 @@ public class StoredBoardDamageTests
     [InlineData("BoardData-diamond")]
     public void The_stored_key_field_never_chooses_where_the_record_is_written(string foreignKey)
     {
-        using var first = PlayedGame();
+        using var first = PlayedGames.DealtTwice();
         var before = SavedStore.Read(first.Root);
         SavedStore.DamageBoard(first.Root, record => record.persistentKey = foreignKey);
 
@@ -58,13 +58,13 @@ public class StoredBoardDamageTests
     [MemberData(nameof(DamageNames))]
     public void A_record_out_of_range_is_kept_aside_and_the_board_starts_a_fresh_level_that_plays(string damage)
     {
-        using var first = PlayedGame();
+        using var first = PlayedGames.DealtTwice();
         var damaged = SavedStore.DamageBoard(first.Root, Damages[damage]);
 
         using var log = new LogCapture();
         using var second = new BotGame(first.Root, first.Clock);
         var energy = CoinManager.CardBalance;
-        Play(second, frames: 600);
+        PlayedGames.Play(second, frames: 600);
 
         Assert.True(LevelManager.Instance!.state is LevelState.Playing or LevelState.Won, damage);
         Assert.DoesNotContain(log.Of(LogLevel.Error), m => m.Contains("Exception", StringComparison.Ordinal) || m.Contains("Template not found", StringComparison.Ordinal));
@@ -79,7 +79,7 @@ public class StoredBoardDamageTests
     [InlineData("\"totalDeckCount\":", "\"totalDeckCount\":\"12\",\"x\":")]
     public void A_record_with_an_integer_written_as_text_or_beyond_32_bits_is_kept_aside_and_the_board_plays(string field, string written)
     {
-        using var first = PlayedGame();
+        using var first = PlayedGames.DealtTwice();
         var text = SavedStore.Read(first.Root)[StandardKey].StringValue;
         Assert.Contains(field, text);
         var damaged = text.Replace(field, written, StringComparison.Ordinal);
@@ -87,7 +87,7 @@ public class StoredBoardDamageTests
 
         using var log = new LogCapture();
         using var second = new BotGame(first.Root, first.Clock);
-        Play(second, frames: 600);
+        PlayedGames.Play(second, frames: 600);
 
         Assert.True(LevelManager.Instance!.state is LevelState.Playing or LevelState.Won);
         Assert.Equal(damaged, Prefs.GetString(StandardKey + StoredRecord.UnreadableSuffix));
@@ -97,14 +97,14 @@ public class StoredBoardDamageTests
     [Fact]
     public void Each_damaged_record_is_kept_in_its_own_copy_and_the_first_is_never_overwritten()
     {
-        using var first = PlayedGame();
+        using var first = PlayedGames.DealtTwice();
         var kept = new List<string>();
         for (var round = 0; round < StoredRecord.KeptCopies + 2; round++)
         {
             var copy = round;
             kept.Add(SavedStore.DamageBoard(first.Root, r => r.UnlockPrice = new Price(Currency.Coin, -1 - copy)));
             using var next = new BotGame(first.Root, first.Clock);
-            Play(next, frames: 120);
+            PlayedGames.Play(next, frames: 120);
             next.Stop();
         }
 
@@ -116,24 +116,4 @@ public class StoredBoardDamageTests
     }
 
     private static DeckData FirstPile(BoardData record) => record.deckManagerData.decks.First(d => d.colors.Count > 0);
-
-    // A game that has dealt and moved a little, stopped (which saves the board), its folder left for the next boot.
-    private static BotGame PlayedGame()
-    {
-        var game = new BotGame();
-        var bot = new BoardBot(game.Host, 5);
-        for (var frames = 0; bot.Deals < 2 || !BoardBot.IsReady(); frames++)
-        {
-            bot.Step();
-            Assert.True(frames < 20_000, "the bot did not deal");
-        }
-        game.Stop();
-        return game;
-    }
-
-    private static void Play(BotGame game, int frames)
-    {
-        var bot = new BoardBot(game.Host, 3);
-        for (var i = 0; i < frames; i++) bot.Step();
-    }
 }

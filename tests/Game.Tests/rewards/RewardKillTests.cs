@@ -27,19 +27,8 @@ public class RewardKillTests
         var folder = Directory.CreateTempSubdirectory("foldway-reward-kill-").FullName;
         try
         {
-            string? reached = null, energyBefore = null;
-            using (var child = KillCycle.Start("reward-earn", folder, reward, moment))
-            {
-                for (var line = child.StandardOutput.ReadLine(); line != null; line = child.StandardOutput.ReadLine())
-                {
-                    if (line.StartsWith("S ", StringComparison.Ordinal)) energyBefore = line[2..];
-                    if (!line.StartsWith("K ", StringComparison.Ordinal)) continue;
-                    reached = line[2..];
-                    child.Kill();
-                    break;
-                }
-                child.WaitForExit(Patience);
-            }
+            var (reached, earned) = KillCycle.KillAtMoment(Patience, "reward-earn", folder, reward, moment);
+            var energyBefore = earned.LastOrDefault(l => l.StartsWith("S ", StringComparison.Ordinal))?[2..];
             Assert.Equal(moment, reached);
 
             using var check = KillCycle.Start("reward-check", folder);

@@ -99,6 +99,29 @@ internal static class KillCycle
         return output;
     }
 
+    /// <summary>
+    /// Runs the bot runner with <paramref name="args"/> until it prints the moment it is armed for ("K moment"), kills
+    /// it outright there, and returns that moment (none when it never came) with the lines printed before it.
+    /// </summary>
+    public static (string? Reached, List<string> Lines) KillAtMoment(TimeSpan patience, params string[] args)
+    {
+        var lines = new List<string>();
+        using var child = Start(args);
+        for (var line = child.StandardOutput.ReadLine(); line != null; line = child.StandardOutput.ReadLine())
+        {
+            if (!line.StartsWith("K ", StringComparison.Ordinal))
+            {
+                lines.Add(line);
+                continue;
+            }
+            child.Kill();
+            child.WaitForExit(patience);
+            return (line[2..], lines);
+        }
+        child.WaitForExit(patience);
+        return (null, lines);
+    }
+
     /// <summary>Starts the bot runner that sits beside this program with <paramref name="args"/>.</summary>
     public static Process Start(params string[] args)
     {

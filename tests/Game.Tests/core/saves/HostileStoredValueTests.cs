@@ -39,7 +39,7 @@ public class HostileStoredValueTests
     public void A_hostile_stored_value_reads_as_its_default_is_logged_by_key_kept_aside_and_the_board_plays(string name)
     {
         var hostile = Cases[name];
-        using var first = PlayedGame();
+        using var first = PlayedGames.DealtTwice();
         var stored = SavedStore.Read(first.Root);
         Assert.True(stored.ContainsKey(hostile.Key), $"the played game stored {hostile.Key}");
         var damaged = hostile.Damage(stored[hostile.Key]);
@@ -47,7 +47,7 @@ public class HostileStoredValueTests
 
         using var log = new LogCapture();
         using var second = new BotGame(first.Root, first.Clock);
-        Play(second, frames: 600);
+        PlayedGames.Play(second, frames: 600);
 
         Assert.True(hostile.ReadsAsDefault(), name);
         Assert.True(LevelManager.Instance!.state is LevelState.Playing or LevelState.Won, name);
@@ -62,12 +62,12 @@ public class HostileStoredValueTests
     [InlineData("levelCount")]
     public void A_huge_text_where_a_number_belongs_is_quoted_short_in_its_one_line_and_the_board_plays(string key)
     {
-        using var first = PlayedGame();
+        using var first = PlayedGames.DealtTwice();
         SavedStore.Write(first.Root, (key, PrefValue.FromString(new string('9', 5_000_000))));
 
         using var log = new LogCapture();
         using var second = new BotGame(first.Root, first.Clock);
-        Play(second, frames: 300);
+        PlayedGames.Play(second, frames: 300);
 
         Assert.True(LevelManager.Instance!.state is LevelState.Playing or LevelState.Won);
         Assert.Contains(log.Lines, l => l.Message.Contains(key, StringComparison.Ordinal) && l.Message.Contains("(5000000 characters)", StringComparison.Ordinal));
@@ -98,24 +98,4 @@ public class HostileStoredValueTests
         JsonRecord.FromJson<AllowedColors.Colors>(Prefs.GetString(PersistentKeys.allowedColors)).colors.TrueForAll(c => Enum.IsDefined(c.color));
 
     private static PlayerStats StoredStats() => JsonRecord.FromJson<PlayerStats>(Prefs.GetString(PersistentKeys.playerStats));
-
-    // A game that has dealt and moved a little, stopped (which saves everything), its folder left for the next boot.
-    private static BotGame PlayedGame()
-    {
-        var game = new BotGame();
-        var bot = new BoardBot(game.Host, 5);
-        for (var frames = 0; bot.Deals < 2 || !BoardBot.IsReady(); frames++)
-        {
-            bot.Step();
-            Assert.True(frames < 20_000, "the bot did not deal");
-        }
-        game.Stop();
-        return game;
-    }
-
-    private static void Play(BotGame game, int frames)
-    {
-        var bot = new BoardBot(game.Host, 3);
-        for (var i = 0; i < frames; i++) bot.Step();
-    }
 }

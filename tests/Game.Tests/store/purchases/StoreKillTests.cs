@@ -30,18 +30,7 @@ public class StoreKillTests
         var folder = Directory.CreateTempSubdirectory("foldway-store-kill-").FullName;
         try
         {
-            string? reached = null;
-            using (var child = KillCycle.Start("store-buy", folder, moment, product))
-            {
-                for (var line = child.StandardOutput.ReadLine(); line != null; line = child.StandardOutput.ReadLine())
-                {
-                    if (!line.StartsWith("K ", StringComparison.Ordinal)) continue;
-                    reached = line[2..];
-                    child.Kill();
-                    break;
-                }
-                child.WaitForExit(Patience);
-            }
+            var (reached, _) = KillCycle.KillAtMoment(Patience, "store-buy", folder, moment, product);
             Assert.Equal(moment, reached);
 
             using var check = KillCycle.Start("store-check", folder);
