@@ -30,11 +30,7 @@ public sealed class ArtDiskCacheDamageWindowTests(WindowFixture window) : IDispo
         _ = display;
         using var fonts = FontBank.Open();
         const string Id = "card/standard/0";
-        var first = new SpriteCache(ArtCatalogue.Default, fonts, disk: ArtDiskCache.Open(folder));
-        first.Request(Id);
-        first.PaintPending();
-        first.SaveToDisk();
-        first.Dispose();
+        DiskCacheSeed.PaintOne(folder, fonts, Id);
         var path = file == "page" ? Assert.Single(Directory.GetFiles(folder, "page-*.png")) : Path.Combine(folder, file);
         File.Delete(path);
         switch (kind)

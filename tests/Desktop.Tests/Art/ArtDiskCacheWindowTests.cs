@@ -128,11 +128,7 @@ public sealed unsafe class ArtDiskCacheWindowTests(WindowFixture window) : IDisp
         _ = display;
         using var fonts = FontBank.Open();
         const string Id = "card/standard/0";
-        var first = new SpriteCache(ArtCatalogue.Default, fonts, disk: ArtDiskCache.Open(folder));
-        first.Request(Id);
-        first.PaintPending();
-        first.SaveToDisk();
-        first.Dispose();
+        DiskCacheSeed.PaintOne(folder, fonts, Id);
         var page = Assert.Single(Directory.GetFiles(folder, "page-*.png"));
         var bytes = File.ReadAllBytes(page);
         if (width == 0) bytes[1] = (byte)'X';
