@@ -17,15 +17,17 @@ public sealed class LevelMilestoneTourTests
             PrefChange.Upsert(PersistentKeys.noOfCardsCollected + "5", PrefValue.FromInt(30)),
         ]);
 
-    [Fact]
-    public void Continue_tapped_at_once_on_the_level_complete_screen_keeps_the_milestone_coins_for_the_next_level()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 700)]
+    public void Continue_tapped_at_once_on_the_level_complete_screen_keeps_the_milestone_coins_for_the_next_level(int width, int height)
     {
         using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
         SeedLevelFiveWon(saves.Path);
-        var output = ScreenTour.FreshOutput("level-milestone-540x960");
+        var output = ScreenTour.FreshOutput($"level-milestone-{width}x{height}");
 
-        var tour = ScreenTour.Run(ScreenTour.Shipped("level-milestone.txt"), saves.Path, output, 540, 960);
+        var tour = ScreenTour.Run(ScreenTour.Shipped("level-milestone.txt"), saves.Path, output, width, height);
 
         var (screen, lobby, next) = (tour.States[0], tour.States[1], tour.States[2]);
         // Continue went before the milestone bar moved: the coins were still on their way.
