@@ -2,13 +2,17 @@ namespace Foldway.Sdk.LiveOps;
 
 /// <summary>
 /// The content service's store side as a local stand-in: its product list (answered in a later frame, or failed
-/// with an error code when scripted), and the purchase reports it receives, kept in order for tests to read.
+/// with an error code when scripted), the purchase reports it receives, kept in order for tests to read, and the
+/// rewarded ads watched towards each ad-priced store item, kept in the preferences store so a restart neither loses
+/// an ad watched nor counts it twice.
 /// </summary>
 public static class ContentPurchases
 {
     private static readonly Mediation.LaterFrames later = new();
     private static readonly List<ContentPurchaseReport> reports = new();
-    private static readonly Dictionary<string, int> adsWatched = new(StringComparer.Ordinal);
+
+    /// <summary>The preferences key prefix of the ads watched towards a store item.</summary>
+    public const string AdsWatchedKey = "LiveOps.AdsWatched.";
     private static int? failNextCode;
 
     static ContentPurchases() => EngineReset.Register(Reset);
@@ -31,16 +35,16 @@ public static class ContentPurchases
     }
 
     /// <summary>Counts one rewarded ad watched for the store item <paramref name="storeItemId"/>.</summary>
-    public static void AdWatched(string storeItemId) => adsWatched[storeItemId] = AdsWatched(storeItemId) + 1;
+    public static void AdWatched(string storeItemId) => Prefs.SetInt(AdsWatchedKey + storeItemId, AdsWatched(storeItemId) + 1);
 
-    /// <summary>Rewarded ads watched so far for the store item.</summary>
-    public static int AdsWatched(string storeItemId) => adsWatched.GetValueOrDefault(storeItemId);
+    /// <summary>Rewarded ads watched so far for the store item; a negative stored count reads as none.</summary>
+    public static int AdsWatched(string storeItemId) => Math.Max(0, Prefs.GetInt(AdsWatchedKey + storeItemId));
 
     /// <summary>True once the store item has had <paramref name="adsNeeded"/> ads watched; the count then starts again.</summary>
     public static bool TakeEnoughAds(string storeItemId, int adsNeeded)
     {
         if (AdsWatched(storeItemId) < adsNeeded) return false;
-        adsWatched.Remove(storeItemId);
+        Prefs.DeleteKey(AdsWatchedKey + storeItemId);
         return true;
     }
 
@@ -51,7 +55,6 @@ public static class ContentPurchases
     {
         later.Clear();
         reports.Clear();
-        adsWatched.Clear();
         failNextCode = null;
         Products = new List<ContentProduct>();
     }

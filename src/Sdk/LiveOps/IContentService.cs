@@ -27,6 +27,9 @@ public interface IContentService
     /// <summary>The active offers and offer groups, with their purchases.</summary>
     OfferActivations Offers { get; }
 
+    /// <summary>The default store's purchase limits and cool-downs by slot.</summary>
+    StoreSlotPurchases StoreSlots { get; }
+
     /// <summary>Seconds before the active game event of that id deactivates; 0 when it is not active.</summary>
     long GetSecondsLeftBeforeDeactivation(string gameEventId);
 

@@ -32,6 +32,7 @@ public sealed class LocalContentService : IContentService, IDisposable
         AdministeredTime = new AdministeredClock(config.Clock);
         gameEvents = new GameEventSchedule(AdministeredTime, () => listener?.OnGameEventsUpdated());
         Offers = new OfferActivations(AdministeredTime);
+        StoreSlots = new StoreSlotPurchases(AdministeredTime);
     }
 
     private enum Report { Progress0, Progress1, Progress2, StartupFinished, ProfilesLoaded, ContentReady, Failure }
@@ -41,6 +42,9 @@ public sealed class LocalContentService : IContentService, IDisposable
 
     /// <inheritdoc />
     public OfferActivations Offers { get; }
+
+    /// <inheritdoc />
+    public StoreSlotPurchases StoreSlots { get; }
 
     /// <inheritdoc />
     public string UserId { get; private set; } = "";

@@ -5,8 +5,11 @@ using Foldway.Sdk.LiveOps;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;
 
-/// <summary>An item paid with rewarded ads: available while an ad is ready; shows the ads watched of those needed.</summary>
-public sealed class AdsPriceProvider(StoreItem storeItem) : BasePriceProvider(storeItem)
+/// <summary>
+/// An item paid with rewarded ads: available while an ad is ready; shows the ads watched of those needed, with the
+/// watch-ad icon until they are all watched.
+/// </summary>
+public sealed class AdsPriceProvider(StoreItem storeItem, string? rvIcon = null) : BasePriceProvider(storeItem)
 {
     private int Needed => StoreItem.Price?.Ads ?? 0;
 
@@ -22,6 +25,9 @@ public sealed class AdsPriceProvider(StoreItem storeItem) : BasePriceProvider(st
         if (Needed == 1) return Text("DEFAULT/FREE");
         return string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Watched, Needed);
     }
+
+    /// <inheritdoc />
+    public override string? GetIconArt() => Watched >= Needed ? null : rvIcon;
 
     /// <inheritdoc />
     public override void SubscribeListeners() => CorvinaAds.OnRewardedStatusChanged += OnStatus;

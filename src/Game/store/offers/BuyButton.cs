@@ -1,16 +1,21 @@
+using Balancy.Models.LiveOps.Store;
 using Balancy.Models.SmartObjects;
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
 using Foldway.Engine.UI;
+using Foldway.Sdk.LiveOps;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;
 
 /// <summary>
-/// A buy button: a purchase provider (what is bought) with a price provider chosen by the item's price type (free,
-/// rewarded ads, game items, store). Not interactable while a purchase runs; every outcome makes it interactable
-/// again.
+/// A buy button: a purchase provider (what is bought, and whether it can be now) with a price provider chosen by
+/// the item's price type (free, rewarded ads, game items, store). While the purchase provider's clock is not
+/// trusted it reads "Loading..."; while what it sells rests (a limit or cool-down) it shows the countdown to its
+/// return in place of the price; a limited slot shows the purchases it has left. Not interactable while a purchase
+/// runs; every outcome makes it interactable again.
 /// </summary>
 public sealed class BuyButton : Behaviour
 {
@@ -26,10 +31,28 @@ public sealed class BuyButton : Behaviour
     /// <summary>The button's background, taking the look's button image when set.</summary>
     public Image? background;
 
+    /// <summary>What holds the price text and icon; hidden while the countdown runs.</summary>
+    public GameObject? priceLayout;
+
+    /// <summary>The art of the watch-ad icon of ad-priced items.</summary>
+    public string? watchAdIcon;
+
+    /// <summary>The hint line (purchases left) and its text.</summary>
+    public GameObject? amountContainer;
+
+    /// <summary>The hint text.</summary>
+    public Text? amountText;
+
+    /// <summary>The countdown to availability.</summary>
+    public TimerView? timerView;
+
     private BasePurchaseProvider? purchaseProvider;
     private BasePriceProvider? priceProvider;
+    private BalancyService? subscribedBalancy;
     private bool isSubscribed;
     private bool bound;
+    private Action? refresh;
+    private Func<int>? secondsLeft;
 
     /// <summary>Whether the button can be pressed now.</summary>
     public bool IsInteractable => button?.Interactable ?? false;
@@ -37,45 +60,52 @@ public sealed class BuyButton : Behaviour
     /// <summary>The price provider in use.</summary>
     public BasePriceProvider? PriceProvider => priceProvider;
 
+    /// <summary>The purchase provider in use.</summary>
+    public BasePurchaseProvider? PurchaseProvider => purchaseProvider;
+
+    /// <summary>Sets the button up for a store slot, in the look's button image when it has one.</summary>
+    public void Init(Slot slot, Balancy.Models.ViewUI? look = null)
+    {
+        var provider = GameObject.GetComponent<ShopSlotPurchaseProvider>() ?? GameObject.AddComponent<ShopSlotPurchaseProvider>();
+        provider.Init(slot);
+        Setup(provider, look?.Button);
+    }
+
     /// <summary>Sets the button up for a time-limited offer, in the look's button image when it has one.</summary>
     public void Init(TLOData tloData, Balancy.Models.ViewUI? look = null)
     {
-        CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions.DoruZudazuVezirodere.LoadAndSetSprite(look?.Button, background);
         var provider = GameObject.GetComponent<TLOPurchaseProvider>() ?? GameObject.AddComponent<TLOPurchaseProvider>();
         provider.Init(tloData);
-        purchaseProvider = provider;
-        Unsubscribe();
-        priceProvider = ChoosePriceProvider(provider.GetStoreItem()) ?? priceProvider;
-        Bind();
-        if (IsActiveAndEnabled) Subscribe();
-        RefreshButtonState();
+        Setup(provider, look?.Button);
     }
 
-    /// <summary>The price provider for the item's price type; none for an unknown type.</summary>
-    public static BasePriceProvider? ChoosePriceProvider(StoreItem storeItem)
+    /// <summary>The price provider for the item's price type; none (logged) for a type outside free, ads, items and store.</summary>
+    public static BasePriceProvider? ChoosePriceProvider(StoreItem storeItem, string? watchAdIcon = null)
     {
         if (StoreItemPurchase.IsFree(storeItem) || storeItem.Price is { Type: PriceType.Hard, Product: null }) return new FreePriceProvider(storeItem);
-        return storeItem.Price!.Type switch
+        switch (storeItem.Price!.Type)
         {
-            PriceType.Ads => new AdsPriceProvider(storeItem),
-            PriceType.Soft => new SoftCurrencyPriceProvider(storeItem, LiveOpsSystem.Get<InventoryService>()),
-            PriceType.Hard => new InAppPurchasePriceProvider(storeItem, LiveOpsSystem.Get<PurchaseService>()),
-            _ => null,
-        };
+            case PriceType.Ads: return new AdsPriceProvider(storeItem, watchAdIcon);
+            case PriceType.Soft: return new SoftCurrencyPriceProvider(storeItem, LiveOpsSystem.Get<InventoryService>());
+            case PriceType.Hard: return new InAppPurchasePriceProvider(storeItem, LiveOpsSystem.Get<PurchaseService>());
+            default:
+                Log.Warning($"LiveOps: store item {storeItem.unnyId} has a price type {(int)storeItem.Price.Type} the buy button does not know; its price is kept");
+                return null;
+        }
     }
 
-    /// <summary>Shows the price and icon and sets whether the button can be pressed.</summary>
+    /// <summary>Shows the price and icon, then whether it can be bought now, its hint or its countdown.</summary>
     public void RefreshButtonState()
     {
-        if (priceProvider is null) return;
-        if (priceText is not null) priceText.Value = priceProvider.GetPriceText();
-        if (icon is not null)
+        if (priceProvider is null)
         {
-            var art = priceProvider.GetIconArt();
-            icon.GameObject.SetActive(art is not null);
-            if (art is not null) icon.Sprite = Foldway.Scenes.SpriteCatalogue.Get(art, icon.RectTransform.SizeDelta);
+            if (button is not null) button.Interactable = false;
+            return;
         }
-        if (button is not null) button.Interactable = priceProvider.IsAvailable();
+        if (priceText is not null) priceText.Value = priceProvider.GetPriceText();
+        SetIcon();
+        SetButtonAvailability();
+        priceLayout?.SetActive(timerView is not { IsActive: true });
     }
 
     /// <summary>Buys: not interactable until the purchase ends, whatever its outcome.</summary>
@@ -100,6 +130,61 @@ public sealed class BuyButton : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy() => Unsubscribe();
 
+    private void Setup(BasePurchaseProvider provider, Balancy.UnnyObject? buttonImage)
+    {
+        DoruZudazuVezirodere.LoadAndSetSprite(buttonImage, background);
+        purchaseProvider = provider;
+        secondsLeft = provider.GetSecondsLeftUntilAvailable;
+        Unsubscribe();
+        priceProvider = ChoosePriceProvider(provider.GetStoreItem(), watchAdIcon) ?? priceProvider;
+        Bind();
+        if (IsActiveAndEnabled) Subscribe();
+        RefreshButtonState();
+    }
+
+    private void SetIcon()
+    {
+        if (icon is null) return;
+        var art = priceProvider!.GetIconArt();
+        icon.GameObject.SetActive(art is not null);
+        if (art is not null) icon.Sprite = Foldway.Scenes.SpriteCatalogue.Get(art, icon.RectTransform.SizeDelta);
+    }
+
+    private void SetButtonAvailability()
+    {
+        var provider = purchaseProvider;
+        if (provider is not null && !provider.IsTimeValid())
+        {
+            if (button is not null) button.Interactable = false;
+            if (priceText is not null) priceText.Value = LiveOpsContent.Service.GetLocalizedText("DEFAULT/Loading...");
+            amountContainer?.SetActive(false);
+            timerView?.InitTimer(null, null);
+            return;
+        }
+        if ((provider?.IsPurchaseAvailable() ?? true) && priceProvider!.IsAvailable())
+        {
+            if (button is not null) button.Interactable = true;
+            timerView?.InitTimer(null, null);
+            ShowHint(provider?.GetHintText());
+            return;
+        }
+        if (button is not null) button.Interactable = false;
+        amountContainer?.SetActive(false);
+        if (provider is not null) timerView?.InitTimer(secondsLeft, refresh ??= RefreshButtonState);
+    }
+
+    private void ShowHint(string? hint)
+    {
+        if (string.IsNullOrEmpty(hint))
+        {
+            amountContainer?.SetActive(false);
+            return;
+        }
+        timerView?.GameObject.SetActive(false);
+        amountContainer?.SetActive(true);
+        if (amountText is not null) amountText.Value = hint;
+    }
+
     private void Bind()
     {
         if (bound || button is null) return;
@@ -112,7 +197,9 @@ public sealed class BuyButton : Behaviour
         if (isSubscribed || priceProvider is null) return;
         isSubscribed = true;
         priceProvider.SubscribeListeners();
-        priceProvider.StatusChanged = RefreshButtonState;
+        priceProvider.StatusChanged = refresh ??= RefreshButtonState;
+        subscribedBalancy = LiveOpsSystem.TryGet<BalancyService>();
+        if (subscribedBalancy is not null) subscribedBalancy.OnBalancyInitialized += refresh;
     }
 
     private void Unsubscribe()
@@ -121,5 +208,7 @@ public sealed class BuyButton : Behaviour
         isSubscribed = false;
         priceProvider.UnsubscribeListeners();
         priceProvider.StatusChanged = null;
+        if (subscribedBalancy is not null) subscribedBalancy.OnBalancyInitialized -= refresh;
+        subscribedBalancy = null;
     }
 }

@@ -5,19 +5,33 @@ using Balancy.Models.SmartObjects;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;
 
-/// <summary>The amount texts of reward and price items.</summary>
+/// <summary>The amount texts of reward and price items, with a point as the decimal separator in every culture.</summary>
 public static class ItemsExtensions
 {
-    /// <summary>The amount of <paramref name="item"/> in its item's format, inside its custom format when it has one.</summary>
-    public static string GetCountText(ItemWithAmount item)
+    /// <summary>
+    /// The amount of <paramref name="item"/>: in the look's text when it has one, else in its item's format (inside the
+    /// item's custom format when it has one); the plain count when a format cannot be applied.
+    /// </summary>
+    public static string GetCountText(ItemWithAmount item, Balancy.Models.Shop.ItemUI? look = null)
     {
+        if (look?.Text is { Key.Length: > 0 } text && Foldway.Sdk.LiveOps.LiveOpsContent.Service.GetLocalizedText(text.Key) is { Length: > 0 } lookPattern)
+        {
+            try
+            {
+                return string.Format(CultureInfo.InvariantCulture, lookPattern, item.count);
+            }
+            catch (FormatException)
+            {
+                return item.count.ToString(CultureInfo.InvariantCulture);
+            }
+        }
         if (item.Item is not MyItem my) return item.count.ToString(CultureInfo.InvariantCulture);
         var formatted = GetFormattedCount(my.AmountFormat, item.count);
         if (my.CustomFormat is { Key.Length: > 0 } custom && Foldway.Sdk.LiveOps.LiveOpsContent.Service.GetLocalizedText(custom.Key) is { Length: > 0 } pattern)
         {
             try
             {
-                return string.Format(CultureInfo.CurrentCulture, pattern, formatted);
+                return string.Format(CultureInfo.InvariantCulture, pattern, formatted);
             }
             catch (FormatException)
             {
@@ -39,9 +53,9 @@ public static class ItemsExtensions
     public static string FormatKMBT(int count)
     {
         if (count < 1000) return count.ToString(CultureInfo.InvariantCulture);
-        if (count < 1_000_000) return string.Format(CultureInfo.CurrentCulture, "{0:0.##}K", count / 1000f);
-        if (count < 1_000_000_000) return string.Format(CultureInfo.CurrentCulture, "{0:0.##}M", count / 1_000_000f);
-        return string.Format(CultureInfo.CurrentCulture, "{0:0.##}T", count / 1_000_000_000f);
+        if (count < 1_000_000) return string.Format(CultureInfo.InvariantCulture, "{0:0.##}K", count / 1000f);
+        if (count < 1_000_000_000) return string.Format(CultureInfo.InvariantCulture, "{0:0.##}M", count / 1_000_000f);
+        return string.Format(CultureInfo.InvariantCulture, "{0:0.##}T", count / 1_000_000_000f);
     }
 
     /// <summary>Seconds as days beyond three days, as minutes under an hour, else as hours.</summary>

@@ -1,11 +1,16 @@
 using System.Numerics;
+using Balancy.Models.Items;
+using Balancy.Models.Shop;
 using Balancy.Models.SmartObjects;
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Inventory;
 using Foldway.Engine.UI;
 using Foldway.Scenes;
 
 namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;
 
-/// <summary>One reward item: its icon over its amount text.</summary>
+/// <summary>One reward item: its icon over its amount text, in the look's icon and background when it gives them.</summary>
 public sealed class RewardView : Behaviour
 {
     /// <summary>The icon, hidden when the item has no art.</summary>
@@ -14,23 +19,28 @@ public sealed class RewardView : Behaviour
     /// <summary>The amount text.</summary>
     public Text? text;
 
-    /// <summary>Shows <paramref name="item"/>, building the icon and text when they are not set.</summary>
-    public void Init(ItemWithAmount item)
+    /// <summary>The item's background, taking the look's when set.</summary>
+    public Image? background;
+
+    /// <summary>Shows <paramref name="item"/> in <paramref name="look"/>, building a plain icon and text when the view has none.</summary>
+    public void Init(ItemWithAmount item, ItemUI? look = null)
     {
         var center = new Vector2(0.5f, 0.5f);
         icon ??= UiBuilder.Rect("Icon", Transform, center, new Vector2(0f, 30f), new Vector2(120f, 120f)).GameObject.AddComponent<Image>();
-        text ??= UiBuilder.Label("Amount", Transform, center, new Vector2(0f, -70f), new Vector2(200f, 60f), "", 44, UiBuilder.Ink);
-        icon.GameObject.SetActive(false);
-        if (item.Item is Balancy.Models.Items.MyItem { Icon.Id.Length: > 0 } my)
+        if (text is null)
         {
-            Foldway.Sdk.LiveOps.LiveOpsContent.Service.LoadImage(my.Icon.Id, art =>
-            {
-                if (art is null || GameObject.IsDestroyed) return;
-                icon.Sprite = SpriteCatalogue.Get(art, new Vector2(120f, 120f));
-                icon.GameObject.SetActive(true);
-            });
+            text = UiBuilder.Label("Amount", Transform, center, new Vector2(0f, -70f), new Vector2(200f, 60f), "", 44, UiBuilder.Ink);
+            text.Bold = true;
         }
-        text.Value = ItemsExtensions.GetCountText(item);
-        text.Bold = true;
+        icon.GameObject.SetActive(false);
+        if (look?.Icon is { Id.Length: > 0 } lookIcon) DoruZudazuVezirodere.LoadAndSetSprite(lookIcon, icon);
+        else if (item.Item is MyItem && LiveOpsSystem.TryGet<InventoryService>()?.GetItem(item.unnyIdItem ?? "") is { } held && held.Icon.Contains('/'))
+        {
+            icon.Sprite = SpriteCatalogue.Get(held.Icon, icon.RectTransform.SizeDelta);
+            icon.GameObject.SetActive(true);
+        }
+        else if (item.Item is MyItem { Icon.Id.Length: > 0 } my) DoruZudazuVezirodere.LoadAndSetSprite(my.Icon, icon);
+        DoruZudazuVezirodere.LoadAndSetSprite(look?.Background, background);
+        text.Value = ItemsExtensions.GetCountText(item, look);
     }
 }

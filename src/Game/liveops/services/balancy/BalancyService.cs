@@ -15,6 +15,8 @@ public class BalancyService
 {
     private const int FinishedStep = 3;
 
+    private readonly global::Balancy.LiveOps.Store.DefaultStore store;
+
     /// <summary>Sets up the listener, segmentation and A/B tracking; the content service is not started yet.</summary>
     public BalancyService()
     {
@@ -25,6 +27,7 @@ public class BalancyService
         BalancySmartObjectsEvents.OnUserProfileLoaded += LoadProfile;
         BalancySmartObjectsEvents.OnSmartObjectInitialized += OnContentReady;
         Segmentation = new BalancySegmentation(this);
+        store = new global::Balancy.LiveOps.Store.DefaultStore(ContentService.StoreSlots);
         // The tracker lives on through its subscriptions.
         _ = new BalancyAbTestTracker(this);
     }
@@ -61,6 +64,12 @@ public class BalancyService
 
     /// <summary>Raised when the content objects are ready.</summary>
     public event Action? OnSmartObjectsInitialized;
+
+    /// <summary>The content service's default store once the content is ready; none before.</summary>
+    public global::Balancy.LiveOps.Store.DefaultStore? DefaultStore => IsSmartObjectsReady ? store : null;
+
+    /// <summary>The content service's clock is synchronised with its server (its start-up finished).</summary>
+    public bool IsTimeSynchronized => IsInitialized;
 
     /// <summary>The content service this wrapper talks to.</summary>
     internal IContentService ContentService { get; }
@@ -118,5 +127,6 @@ public class BalancyService
         global::Balancy.DataEditor.Load(ContentService.Content);
         IsSmartObjectsReady = true;
         OnSmartObjectsInitialized?.Invoke();
+        store.Refresh();
     }
 }

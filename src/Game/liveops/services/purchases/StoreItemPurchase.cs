@@ -9,7 +9,8 @@ namespace CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
 /// Buys one content store item by its price type: free, game items (only the first price item is charged, and
 /// only when the player holds it), a store product, or a number of watched rewarded ads. A success grants through
 /// the reward service, reports to analytics and to the provider, then raises the purchase event; every road ends
-/// in the caller's completion.
+/// in the caller's completion. The charge, the grant and the provider's records of a purchase are one commit of the
+/// store, so a kill at any moment neither loses nor repeats it.
 /// </summary>
 internal sealed class StoreItemPurchase(PurchaseService service)
 {
@@ -24,6 +25,7 @@ internal sealed class StoreItemPurchase(PurchaseService service)
         var price = storeItem.Price;
         if (IsFree(storeItem))
         {
+            using var batch = Prefs.Batch();
             Grant(storeItem);
             service.EventService.FreePurchase(storeItem, parent);
             Finish(provider, storeItem, onFinished);
@@ -48,6 +50,7 @@ internal sealed class StoreItemPurchase(PurchaseService service)
             onFinished?.Invoke();
             return;
         }
+        using var batch = Prefs.Batch();
         service.InventoryService.RemoveItem(id, first.count);
         Grant(storeItem);
         service.EventService.SoftPurchase(storeItem, parent);
@@ -65,6 +68,7 @@ internal sealed class StoreItemPurchase(PurchaseService service)
                 onFinished?.Invoke();
                 return;
             }
+            using var batch = Prefs.Batch();
             Grant(storeItem);
             var info = service.PurchaseAdapter?.GetProductInfo(productId);
             service.EventService.IAPsPurchase(storeItem, parent, info);
@@ -85,6 +89,7 @@ internal sealed class StoreItemPurchase(PurchaseService service)
         var data = EventAdapter.GetPurchaseAdditionalData(parent, itemName);
         void Rewarded()
         {
+            using var batch = Prefs.Batch();
             ContentPurchases.AdWatched(storeItem.unnyId);
             if (ContentPurchases.TakeEnoughAds(storeItem.unnyId, storeItem.Price!.Ads))
             {
