@@ -11,13 +11,14 @@ using Foldway.Screens;
 using Foldway.Screens.SlidingButtons;
 using Foldway.Screens.Tutorial;
 using Foldway.Store.Limited;
+using Foldway.Store.Shop;
 
 namespace Foldway.Scenes;
 
 /// <summary>
 /// Scene 2, the lobby: the hub with its panels, popups, currency header and footer; on Home the board carousel into
 /// the boards, the league and Collection buttons and, with developer controls, the developer strip; the journey
-/// panel holds the challenge list and popup 9 the boards list.
+/// panel holds the challenge list, the Shop panel the content-driven shop and popup 9 the boards list.
 /// </summary>
 public static class LobbyScene
 {
@@ -46,5 +47,6 @@ public static class LobbyScene
         DeveloperStrip.AddTo(LobbyFooterBuilder.Above(hub.Home));
         ChallengeSection.AddTo(hub.PanelContent(Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8)!);
         hub.ReplacePopup(9, BoardsPopupBuilder.AddTo(hub.Home, carousel).GameObject);
+        ShopPanel.AddTo(hub);
     }
 }

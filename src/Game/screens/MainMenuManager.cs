@@ -1,4 +1,6 @@
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI;
+using CorvinaStudios.Suite.LiveOpsSystems.Shop;
 using Foldway.Audio;
 using Foldway.Board.Save;
 using Foldway.Challenges.Journey;
@@ -228,8 +230,15 @@ public class MainMenuManager : Behaviour
         TryShowPopup(5);
     }
 
-    /// <summary>Opens the shop.</summary>
+    /// <summary>Opens the shop panel with the content-driven shop in it ("main", from "menu").</summary>
     public void ActivateShopPanel()
+    {
+        ShowShopPanel();
+        LiveOpsSystem.TryGet<RemoteShopService>()?.RemoteShop?.OpenShop("main", "menu");
+    }
+
+    /// <summary>Opens the shop panel around a shop that is opening by itself (a "+" of the header).</summary>
+    public void ShowShopPanel()
     {
         TogglePanel(3);
         LobbyPlacements.Request(InterPlacement.OpenShopPanel);

@@ -39,6 +39,9 @@ public sealed class ShopWindow : Behaviour
     /// <summary>The template of one section title.</summary>
     public ShopSectionHeader? shopSectionHeader;
 
+    /// <summary>The template of the offers section's title; none uses <see cref="shopSectionHeader"/>.</summary>
+    public ShopSectionHeader? offersSectionHeader;
+
     /// <summary>The template of one section.</summary>
     public ShopSection? shopSectionPrefab;
 
@@ -87,12 +90,12 @@ public sealed class ShopWindow : Behaviour
         foreach (var page in pages)
         {
             var title = page is MyShopSection { HideSection: true } ? "" : Localized(page.Name);
-            var pageHeader = SpawnHeader(title);
+            var pageHeader = SpawnHeader(title, null);
             var section = SpawnSection();
             section.Init(new ShopSectionProvider(store, page, section, pageHeader, OnSlotsRefreshed));
         }
         var settings = DataEditor.Shop.ShopUISettings.Get();
-        var offersHeader = SpawnHeader(Localized(settings?.OffersSectionTitle));
+        var offersHeader = SpawnHeader(Localized(settings?.OffersSectionTitle), offersSectionHeader);
         var offersSection = SpawnSection();
         offersHeader?.Transform.SetSiblingIndex(0);
         offersSection.Transform.SetSiblingIndex(offersHeader is null ? 0 : 1);
@@ -108,6 +111,13 @@ public sealed class ShopWindow : Behaviour
         if (--requiredRefreshCallbacks > 0) return;
         if (pendingRelayout is not null) StopCoroutine(pendingRelayout);
         pendingRelayout = GameObject.ActiveInHierarchy ? StartCoroutine(RelayoutNextFrame()) : null;
+    }
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        // Sections built while the window was out of the hierarchy reported with nobody to lay them out.
+        if (requiredRefreshCallbacks <= 0 && !IsContentVisible && pendingRelayout is null) pendingRelayout = StartCoroutine(RelayoutNextFrame());
     }
 
     /// <inheritdoc />
@@ -134,10 +144,11 @@ public sealed class ShopWindow : Behaviour
         Show();
     }
 
-    private ShopSectionHeader? SpawnHeader(string title)
+    private ShopSectionHeader? SpawnHeader(string title, ShopSectionHeader? template)
     {
-        if (title.Length == 0 || shopSectionHeader is null || content is null) return null;
-        var made = Object.Instantiate(shopSectionHeader.GameObject, content);
+        template ??= shopSectionHeader;
+        if (title.Length == 0 || template is null || content is null) return null;
+        var made = Object.Instantiate(template.GameObject, content);
         made.SetActive(true);
         var view = made.GetComponent<ShopSectionHeader>()!;
         view.Init(title);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CorvinaStudios.Suite.LiveOpsSystems.Shop;
 using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
@@ -76,7 +77,15 @@ public static class LobbyHeaderBuilder
         var text = UiBuilder.Label("Balance", pill.Transform, new Vector2(0.5f), new Vector2(34f, 0f), new Vector2(160f, 90f), "", 50, Color.White);
         Outlined(text);
         text.GameObject.AddComponent<CurrencyText>().currency = currency;
+        if (currency is Currency.Coin or Currency.Gem) PlusButton(pill.Transform, currency);
         return pill.GameObject;
+    }
+
+    // The "+" on the coin and gem counters opens the shop.
+    private static void PlusButton(Transform pill, Currency currency)
+    {
+        var plus = UiBuilder.Button(currency + "PlusButton", pill, new Vector2(1f, 0.5f), new Vector2(-6f, 0f), new Vector2(64f, 64f), "+", "green");
+        plus.GameObject.AddComponent<OpenShopButton>();
     }
 
     private static Image Pill(Transform row, string name)

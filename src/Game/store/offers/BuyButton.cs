@@ -79,6 +79,9 @@ public sealed class BuyButton : Behaviour
         Setup(provider, look?.Button);
     }
 
+    /// <summary>Sets the button up for what <paramref name="provider"/> sells.</summary>
+    internal void Init(BasePurchaseProvider provider, Balancy.Models.ViewUI? look) => Setup(provider, look?.Button);
+
     /// <summary>The price provider for the item's price type; none (logged) for a type outside free, ads, items and store.</summary>
     public static BasePriceProvider? ChoosePriceProvider(StoreItem storeItem, string? watchAdIcon = null)
     {

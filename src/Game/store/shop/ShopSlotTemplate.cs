@@ -1,0 +1,146 @@
+using System.Numerics;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Animations;
+using CorvinaStudios.Suite.LiveOpsSystems.Shop;
+using Foldway.Engine.UI;
+using Foldway.Scenes;
+
+namespace Foldway.Store.Shop;
+
+/// <summary>
+/// The shop's slot and reward item templates, drawn in procedural art: a card with the slot's name, description,
+/// picture, its rewards in a row, its kind's ribbon across the top and a buy button with the price, the hint line
+/// and the countdown. The free slot's look rocks its picture.
+/// </summary>
+public static class ShopSlotTemplate
+{
+    /// <summary>The asset name of the slot look.</summary>
+    public const string SlotAsset = "ShopSlotView";
+
+    /// <summary>The asset name of the free slot's look, whose picture rocks.</summary>
+    public const string FreeSlotAsset = "FreeShopSlotView";
+
+    /// <summary>The asset name of one reward item.</summary>
+    public const string RewardAsset = "RewardItemView";
+
+    /// <summary>A slot's size in reference pixels.</summary>
+    public static readonly Vector2 Size = new(320f, 560f);
+
+    private static readonly Vector2 Center = new(0.5f, 0.5f);
+
+    /// <summary>Registers the templates with the shop's asset loader.</summary>
+    public static void Register()
+    {
+        ShopAssetLoader.Register(SlotAsset, () => Build(rocking: false).GameObject);
+        ShopAssetLoader.Register(FreeSlotAsset, () => Build(rocking: true).GameObject);
+        ShopAssetLoader.Register(RewardAsset, () => Reward().GameObject);
+    }
+
+    /// <summary>A new, not yet parented slot view.</summary>
+    public static SlotView Build(bool rocking)
+    {
+        var root = UiObjects.Create("ShopSlot");
+        ((RectTransform)root.Transform).SizeDelta = Size;
+        var card = root.AddComponent<Image>();
+        card.Sprite = SpriteCatalogue.Get("ui/panel", Size);
+        card.Type = ImageType.Sliced;
+        var slot = root.AddComponent<SlotView>();
+        slot.background = card;
+        slot.nameText = Caption(UiBuilder.Label("Name", root.Transform, Center, new Vector2(0f, 232f), new Vector2(296f, 60f), "", 40, Color.White));
+        slot.nameText.BestFit = true;
+        slot.nameText.MinSize = 26;
+        slot.nameText.MaxSize = 40;
+        slot.descriptionText = UiBuilder.Label("Description", root.Transform, Center, new Vector2(0f, 186f), new Vector2(296f, 40f), "", 26, UiBuilder.Ink);
+        slot.descriptionText.BestFit = true;
+        slot.descriptionText.MinSize = 18;
+        slot.descriptionText.MaxSize = 26;
+
+        var inner = UiBuilder.Panel("Inner", root.Transform, Center, new Vector2(0f, 35f), new Vector2(296f, 250f), "ui/panel/inset");
+        slot.innerBackground = inner;
+        slot.icon = UiBuilder.Rect("Icon", inner.Transform, Center, new Vector2(0f, 45f), new Vector2(130f, 130f)).GameObject.AddComponent<Image>();
+        slot.icon.PreserveAspect = true;
+        slot.icon.RaycastTarget = false;
+        if (rocking) slot.icon.GameObject.AddComponent<UIRotationPingPong>();
+        var rewards = UiBuilder.Rect("Rewards", inner.Transform, Center, new Vector2(0f, -75f), new Vector2(296f, 96f));
+        var row = rewards.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        row.ChildControlWidth = row.ChildControlHeight = false;
+        row.ChildForceExpandWidth = row.ChildForceExpandHeight = false;
+        slot.contentLayout = rewards;
+        slot.defaultItemView = Reward();
+        slot.defaultItemView.Transform.SetParent(root.Transform, false);
+        slot.defaultItemView.GameObject.SetActive(false);
+
+        slot.buyButton = BuyButton(root.Transform);
+        slot.shopSlotBadgeView = Badge(root.Transform);
+        return slot;
+    }
+
+    /// <summary>A new reward item view: a small icon over its amount.</summary>
+    public static RewardView Reward()
+    {
+        var root = UiObjects.Create("RewardItem");
+        ((RectTransform)root.Transform).SizeDelta = new Vector2(140f, 96f);
+        var view = root.AddComponent<RewardView>();
+        view.icon = UiBuilder.Rect("Icon", root.Transform, Center, new Vector2(0f, 18f), new Vector2(56f, 56f)).GameObject.AddComponent<Image>();
+        view.icon.PreserveAspect = true;
+        view.icon.RaycastTarget = false;
+        view.text = Caption(UiBuilder.Label("Amount", root.Transform, Center, new Vector2(0f, -28f), new Vector2(140f, 42f), "", 36, Color.White));
+        return view;
+    }
+
+    private static BuyButton BuyButton(Transform card)
+    {
+        var hint = UiBuilder.Panel("Hint", card, Center, new Vector2(0f, -128f), new Vector2(220f, 44f), "ui/panel/dark");
+        var hintText = UiBuilder.Label("HintText", hint.Transform, Center, Vector2.Zero, new Vector2(210f, 40f), "", 28, Color.White);
+        hint.GameObject.SetActive(false);
+
+        var buy = UiBuilder.Button("BuyButton", card, Center, new Vector2(0f, -208f), new Vector2(280f, 110f), "", "green");
+        var caption = buy.GetComponentInChildren<Text>()!;
+        var button = buy.GameObject.AddComponent<BuyButton>();
+        button.button = buy;
+        button.background = buy.GetComponent<Image>();
+        button.amountContainer = hint.GameObject;
+        button.amountText = hintText;
+        button.watchAdIcon = "reward/ad";
+        var price = UiBuilder.Stretch("Price", buy.Transform);
+        caption.Transform.SetParent(price, false);
+        caption.FontSize = 44;
+        caption.BestFit = true;
+        caption.MinSize = 26;
+        caption.MaxSize = 44;
+        ((RectTransform)caption.Transform).SizeDelta = new Vector2(180f, 100f);
+        ((RectTransform)caption.Transform).AnchoredPosition = new Vector2(24f, 0f);
+        button.priceLayout = price.GameObject;
+        button.priceText = caption;
+        button.icon = UiBuilder.Rect("PriceIcon", price, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(70f, 70f)).GameObject.AddComponent<Image>();
+        button.icon.PreserveAspect = true;
+        button.icon.RaycastTarget = false;
+        button.icon.GameObject.SetActive(false);
+        var timer = UiBuilder.Stretch("Countdown", buy.Transform).GameObject.AddComponent<TimerView>();
+        timer.timerText = Caption(UiBuilder.Label("Time", timer.Transform, Center, Vector2.Zero, new Vector2(260f, 90f), "", 40, Color.White));
+        timer.GameObject.SetActive(false);
+        button.timerView = timer;
+        return button;
+    }
+
+    // A ribbon across the card's top edge: the slot kind's badge, hidden until a kind with a badge shows it.
+    private static ShopSlotBadgeView Badge(Transform card)
+    {
+        var ribbon = UiBuilder.Panel("SlotBadge", card, Center, new Vector2(0f, 282f), new Vector2(210f, 56f), "ui/badge/red");
+        var view = ribbon.GameObject.AddComponent<ShopSlotBadgeView>();
+        view.background = ribbon;
+        view.text = Caption(UiBuilder.Label("Text", ribbon.Transform, Center, Vector2.Zero, new Vector2(200f, 50f), "", 32, Color.White));
+        ribbon.GameObject.SetActive(false);
+        return view;
+    }
+
+    // White captions outlined in dark ink read on the look's images and on the built-in art alike.
+    private static Text Caption(Text text)
+    {
+        text.Bold = true;
+        text.Outline = true;
+        text.OutlineColor = UiBuilder.CaptionOutline;
+        text.OutlineDistance = new Vector2(3f, -3f);
+        return text;
+    }
+}
