@@ -17,8 +17,23 @@ public static class ContentPurchases
 
     static ContentPurchases() => EngineReset.Register(Reset);
 
-    /// <summary>The products the list answers; empty unless a test sets it.</summary>
+    /// <summary>The content table of store products: records with a "ProductId".</summary>
+    public const string ProductsTable = "Products";
+
+    /// <summary>The products the list answers: those a test set, else the published content's store products.</summary>
     public static List<ContentProduct> Products { get; set; } = new();
+
+    /// <summary>Takes the store products of the service's content, unless a list was set already.</summary>
+    internal static void Publish(ContentSet content)
+    {
+        if (Products.Count > 0) return;
+        foreach (var record in content.GetTable(ProductsTable))
+        {
+            using var document = System.Text.Json.JsonDocument.Parse(record);
+            if (document.RootElement.TryGetProperty("ProductId", out var id) && id.ValueKind == System.Text.Json.JsonValueKind.String && id.GetString() is { Length: > 0 } productId)
+                Products.Add(new ContentProduct(productId, productId, 1));
+        }
+    }
 
     /// <summary>The purchase reports received, oldest first.</summary>
     public static IReadOnlyList<ContentPurchaseReport> Reports => reports;

@@ -92,6 +92,8 @@ public sealed class LocalContentService : IContentService, IDisposable
         UserId = deviceIdSource?.Invoke() ?? "";
         profiles = new ProfileStore(config.ProfileFolder ?? Path.Combine(DataFolder.Path, "liveops", "profiles"), config.Clock);
         bundle = ReadBundles();
+        // The store's product list is known to the service from its start, before its content is published.
+        ContentPurchases.Publish(bundle);
         AbTests = BundleExperiments.ReadAbTests(bundle);
         segments = BundleExperiments.ReadSegments(bundle);
         localization = BundleLocalization.Read(bundle);

@@ -1,8 +1,10 @@
 namespace Foldway.Sdk.Store;
 
 /// <summary>
-/// The products the store sells, read from the catalogue file shipped with the game (content/store/catalogue.json).
-/// A missing or damaged file gives an empty catalogue and one log line; the store then sells nothing.
+/// The products the store sells, read from the catalogue file shipped with the game (content/store/catalogue.json)
+/// and, after it, from every "catalogue.*.json" beside it, where each feature lists its own products (an id listed
+/// twice keeps its first entry). A missing or damaged file gives an empty catalogue and one log line; the store then
+/// sells nothing.
 /// </summary>
 [Serializable]
 public sealed class StoreCatalogue
@@ -16,7 +18,18 @@ public sealed class StoreCatalogue
     /// <summary>The catalogue in the file at <paramref name="path"/> (default: the shipped one).</summary>
     public static StoreCatalogue Load(string? path = null)
     {
-        path ??= DefaultPath;
+        var catalogue = LoadOne(path ?? DefaultPath);
+        if (path is not null || Path.GetDirectoryName(DefaultPath) is not { } folder || !Directory.Exists(folder)) return catalogue;
+        foreach (var extra in Directory.GetFiles(folder, "catalogue.*.json").Order(StringComparer.Ordinal))
+        {
+            foreach (var entry in LoadOne(extra).products)
+                if (catalogue.Find(entry.id) is null) catalogue.products.Add(entry);
+        }
+        return catalogue;
+    }
+
+    private static StoreCatalogue LoadOne(string path)
+    {
         if (!AtomicFile.TryReadAllText(path, out var text))
         {
             Log.Warning($"Store: the catalogue '{path}' was not read; the store sells nothing");

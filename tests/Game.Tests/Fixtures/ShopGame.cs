@@ -75,9 +75,25 @@ internal sealed class ShopGame : IDisposable
     /// <summary>Taps the centre of the first active interface object called <paramref name="name"/>.</summary>
     public void Tap(string name) => Host.Tap(((RectTransform)GameObject.Find(name)!.Transform).GetScreenRect().Center);
 
-    /// <summary>Taps a buy button and lets a few frames pass.</summary>
+    /// <summary>Scrolls the window until the slot's buy button is the front-most graphic at its centre, as a player would.</summary>
+    public void ScrollTo(SlotView slot)
+    {
+        var scroll = Window.scroll!;
+        var button = slot.buyButton!.button!;
+        for (float position = 1f; position >= -0.001f; position -= 0.02f)
+        {
+            scroll.VerticalNormalizedPosition = Math.Max(0f, position);
+            Canvas.ForceUpdateCanvases();
+            var hit = EventSystem.RaycastFrontMost(RectTransformUtility.ScreenCenterOf(button.RectTransform));
+            if (hit is not null && hit.Transform.IsChildOf(button.Transform)) return;
+        }
+        throw new InvalidOperationException("the slot " + slot.ShopSlot?.unnyId + " cannot be scrolled into view");
+    }
+
+    /// <summary>Scrolls to a slot, taps its buy button and lets a few frames pass.</summary>
     public void Buy(SlotView slot)
     {
+        ScrollTo(slot);
         Host.ClickUi(slot.buyButton!.button!);
         Host.RunFrames(5);
     }

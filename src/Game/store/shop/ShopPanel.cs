@@ -2,9 +2,11 @@ using System.Numerics;
 using CorvinaStudios.Suite.LiveOpsSystems.Shop;
 using CorvinaStudios.Suite.LiveOpsSystems.Shop.NotificationIcon;
 using Foldway.Engine.UI;
+using Foldway.Flow;
 using Foldway.Lobby;
 using Foldway.Lobby.Footer;
 using Foldway.Lobby.Panels;
+using Foldway.Rewards;
 using Foldway.Scenes;
 using Foldway.Screens;
 using Models.Data;
@@ -25,6 +27,8 @@ public static class ShopPanel
     public static RemoteShop AddTo(LobbyHub hub)
     {
         ShopSlotTemplate.Register();
+        // A purchase pays out through the reward popup, even in a lobby reached before any board built its template.
+        if (Settings.s is { } settings) RewardPopupTemplates.AttachTo(settings);
         var panel = hub.Manager.panels[PanelIndex]!;
         var content = hub.PanelContent(PanelIndex)!;
         var window = ShopWindowTemplate.Build(content);

@@ -53,9 +53,8 @@ public sealed class ShopSlotTests : IDisposable
     public void The_ad_coins_count_the_ads_watched_and_the_third_ad_pays_twenty_thousand_coins_through_the_reward_popup()
     {
         var shop = Open();
-        RewardedAdStub.SetReady(true);
-        shop.Host.RunFrames(2);
         var slot = ShopGame.Slot("1108");
+        shop.Host.RunUntil(() => slot.buyButton!.IsInteractable, "a rewarded ad loaded", 60 * 30);
         var coins = CoinManager.CoinBalance;
         Assert.Equal(("0/3", true), (Price(slot), slot.buyButton!.icon!.GameObject.ActiveSelf));
 
@@ -63,18 +62,17 @@ public sealed class ShopSlotTests : IDisposable
         {
             shop.Buy(slot);
             AdPlayer.End(shop.Host, watched: true);
-            RewardedAdStub.SetReady(true);
-            shop.Host.RunFrames(2);
             slot = ShopGame.Slot("1108");
             Assert.Equal(shown, Price(slot));
+            shop.Host.RunUntil(() => slot.buyButton!.IsInteractable, "the next rewarded ad loaded", 60 * 30);
         }
         Assert.Equal(coins, CoinManager.CoinBalance);
 
         shop.Buy(slot);
         AdPlayer.End(shop.Host, watched: true);
         shop.Host.RunFrames(3);
-        Assert.NotNull(Object.FindObjectOfType<Nimbra.Core.UI.RewardPanelUI>());
         Assert.Equal(coins + 20_000, CoinManager.CoinBalance + CoinManager.OwedInFlight(Currency.Coin));
+        Assert.NotNull(Object.FindObjectOfType<Nimbra.Core.UI.RewardPanelUI>());
         Assert.True(ShopGame.Slot("1108").buyButton!.timerView!.IsActive, "the slot rests after its claim");
     }
 
@@ -116,13 +114,13 @@ public sealed class ShopSlotTests : IDisposable
     {
         var shop = Open(() => StoreSandbox.Script.InitFrames = 60 * 60);
         var pack = ShopGame.Slot("1112");
-        Assert.False(IAPManager.IsPurchasingInitialized);
+        Assert.False(IAPManager.IsPurchasingInitialized, "the store is still starting");
         Assert.Equal(("Loading...", false), (Price(pack), pack.buyButton!.IsInteractable));
 
         shop.Host.RunUntil(() => IAPManager.IsPurchasingInitialized, "the store ready", 60 * 70);
         shop.Host.RunFrames(2);
-        Assert.True(pack.buyButton.IsInteractable);
-        Assert.StartsWith("$", Price(pack));
+        Assert.False(pack.IsDestroyed);
+        Assert.Equal(("$4.99", true), (Price(pack), pack.buyButton.IsInteractable));
     }
 
     [Fact]

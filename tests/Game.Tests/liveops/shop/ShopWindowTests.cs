@@ -76,7 +76,7 @@ public sealed class ShopWindowTests : IDisposable
     public void A_page_update_while_its_section_is_still_building_is_dropped()
     {
         var shop = Start();
-        shop.Tap("FooterButton0");
+        shop.Lobby.ActivateShopPanel();
         var store = ShopGame.Balancy.DefaultStore!;
         var section = ShopGame.Window.content!.GetComponentsInChildren<ShopSection>(true).First(s => s.Provider is ShopSectionProvider);
         Assert.True(section.Provider!.IsRefreshing, "the slot looks load on the next frame");

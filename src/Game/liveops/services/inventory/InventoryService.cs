@@ -35,10 +35,19 @@ public class InventoryService
         else BalancyService.OnBalancyInitialized += LoadInventoryItems;
     }
 
-    /// <summary>Mirrors each content item the game lists, once per run; an item the game does not list is logged and mirrored as none.</summary>
+    /// <summary>
+    /// Mirrors each content item the game lists, once per run; an item the game does not list is logged and mirrored as
+    /// none. Before the content records are ready there is nothing to mirror, so it waits for them.
+    /// </summary>
     public void LoadInventoryItems()
     {
         if (isInventoryLoaded || InventoryAdapter is not { } adapter) return;
+        if (!BalancyService.IsSmartObjectsReady)
+        {
+            BalancyService.OnSmartObjectsInitialized -= LoadInventoryItems;
+            BalancyService.OnSmartObjectsInitialized += LoadInventoryItems;
+            return;
+        }
         storeItems.Clear();
         foreach (var item in global::Balancy.DataEditor.Items.MyItems)
         {

@@ -101,5 +101,6 @@ public class PurchaseService
         ContentPurchases.ReportPurchase(new ContentPurchaseReport(productID, currencyCode, localizedPrice, order, PaymentPlatform));
     }
 
-    private void OnProductsLoaded(IReadOnlyList<ContentProduct> products) => PurchaseAdapter?.InitializeWithProducts(products, OnPurchaseAdapterInitialized);
+    // The store calls back later: whoever listens by then hears it, not only those listening when the products were passed on.
+    private void OnProductsLoaded(IReadOnlyList<ContentProduct> products) => PurchaseAdapter?.InitializeWithProducts(products, () => OnPurchaseAdapterInitialized?.Invoke());
 }
