@@ -12,7 +12,8 @@ namespace Foldway.Game.Tests.Fixtures;
 internal sealed class BootFixture : IDisposable
 {
     /// <param name="contentFolder">An extra content folder whose tables replace the shipped ones (none: the shipped content).</param>
-    public BootFixture(int framesBetweenReports = 20, bool neverReady = false, string? contentFolder = null)
+    /// <param name="clock">The content service's wall clock (none: the system's).</param>
+    public BootFixture(int framesBetweenReports = 20, bool neverReady = false, string? contentFolder = null, TimeProvider? clock = null)
     {
         Root = Path.Combine(Path.GetTempPath(), "foldway-boot-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(seed: 1);
@@ -23,6 +24,7 @@ internal sealed class BootFixture : IDisposable
             FramesBetweenReports = framesBetweenReports,
             NeverReady = neverReady,
             ExtraBundleFolder = contentFolder ?? new LocalContentOptions().ExtraBundleFolder,
+            Clock = clock ?? TimeProvider.System,
         };
     }
 

@@ -24,8 +24,9 @@ internal sealed class ShopGame : IDisposable
             folder = Directory.CreateTempSubdirectory("foldway-shop-").FullName;
             File.WriteAllText(Path.Combine(folder, "shop.json"), shopTables);
         }
-        game = new BootFixture(framesBetweenReports: 1, neverReady: neverReady, contentFolder: folder);
-        FakeGameClock.Install();
+        // The content service reads the game's clock, so a test moves the shop's limits and cool-downs with it.
+        game = new BootFixture(framesBetweenReports: 1, neverReady: neverReady, contentFolder: folder, clock: Foldway.Flow.GameClock.Following);
+        Clock = FakeGameClock.Install();
         game.BootToLobby(beforeBoot);
         if (neverReady) return;
         Host.RunUntil(() => Balancy.DefaultStore is not null && Service.IsRemoteShopAvailable, "the shop available", 60 * 10);
@@ -33,6 +34,9 @@ internal sealed class ShopGame : IDisposable
     }
 
     public HeadlessHost Host => game.Host;
+
+    /// <summary>The wall clock behind the game's and the content service's time.</summary>
+    public FakeClock Clock { get; }
 
     public static BalancyService Balancy => LiveOpsSystem.Get<BalancyService>();
 
@@ -96,6 +100,23 @@ internal sealed class ShopGame : IDisposable
         ScrollTo(slot);
         Host.ClickUi(slot.buyButton!.button!);
         Host.RunFrames(5);
+    }
+
+    /// <summary>Taps the open reward popup's claim button once it has grown in, and steps until it is gone.</summary>
+    public void ClaimReward()
+    {
+        var popup = Object.FindObjectOfType<Nimbra.Core.UI.RewardPanelUI>() ?? throw new InvalidOperationException("no reward popup is open");
+        Host.RunUntil(() => popup.claimButtonObject!.Transform.LocalScale.X > 0.99f, "claim button shown", 120);
+        Host.RunSeconds(0.2f);
+        Host.ClickUi(popup.claimButtonObject!.GetComponent<Button>()!);
+        Host.RunUntil(() => popup.IsDestroyed || !popup.GameObject.ActiveInHierarchy, "the reward popup closed", 60 * 10);
+    }
+
+    /// <summary>Taps the shop panel's Back and lets the frame pass.</summary>
+    public void Close()
+    {
+        Tap("BackButton");
+        Host.Step();
     }
 
     public MainMenuManager Lobby => MainMenuManager.Instance!;
