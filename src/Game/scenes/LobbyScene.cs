@@ -31,6 +31,7 @@ public static class LobbyScene
         SideButtonsStateSection.Register();
         ChallengeListStateSection.Register();
         CarouselStateSection.Register();
+        ShopPanel.RegisterStateSection();
     }
 
     /// <summary>Builds the lobby.</summary>

@@ -90,7 +90,13 @@ public sealed class ShopSectionProvider : BaseShopSectionProvider
         for (int i = 0; i < slots.Count; i++)
         {
             var template = templates[i] ?? ShopSection.defaultSlotView?.GameObject;
-            if (template is not null && AddElement<SlotView>(template) is { } view) view.InitShopSlot(slots[i]);
+            if (template is not null && AddElement<SlotView>(template) is { } view)
+            {
+                view.InitShopSlot(slots[i]);
+                // Named by slot, so a scripted player can find each one.
+                view.GameObject.Name = "ShopSlot" + slots[i].unnyId;
+                if (view.buyButton is { } button) button.GameObject.Name = "ShopBuy" + slots[i].unnyId;
+            }
             createdSlots++;
         }
         if (createdSlots < slots.Count) return;

@@ -193,7 +193,13 @@ public sealed class SlotView : Behaviour
     private void SetStoreItemDescription(StoreItem storeItem) =>
         SetDescription(storeItem is Balancy.Models.Items.MyStoreItem my ? Localized(my.Description) : "");
 
-    private void SetStoreItemIcon(StoreItem storeItem) => DoruZudazuVezirodere.LoadAndSetSprite(storeItem.Sprite, icon);
+    // The picture shows once its image has arrived, never as an empty slab before.
+    private void SetStoreItemIcon(StoreItem storeItem)
+    {
+        if (icon is null || storeItem.Sprite is not { Id.Length: > 0 } sprite) return;
+        icon.GameObject.SetActive(false);
+        DoruZudazuVezirodere.LoadAndSetSprite(sprite, icon);
+    }
 
     private void SetDescription(string text)
     {

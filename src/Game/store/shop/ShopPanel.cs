@@ -23,6 +23,9 @@ public static class ShopPanel
     /// <summary>The lobby panel the shop lives in.</summary>
     public const int PanelIndex = 3;
 
+    /// <summary>Registers the shop's section of the state file.</summary>
+    public static void RegisterStateSection() => ShopStateSection.Register();
+
     /// <summary>Builds the shop into <paramref name="hub"/>'s Shop panel; answers the shop.</summary>
     public static RemoteShop AddTo(LobbyHub hub)
     {

@@ -22,6 +22,8 @@ public static class ShopWindowTemplate
         var root = UiBuilder.Stretch("ShopWindow", area);
         var window = root.GameObject.AddComponent<ShopWindow>();
         var viewport = UiBuilder.Stretch("ShopScroll", root);
+        // Clear of the footer's raised icon.
+        viewport.OffsetMin = new Vector2(0f, 70f);
         var content = ScrollBuilder.Column(viewport, "ShopContent", 24f);
         content.GetComponent<VerticalLayoutGroup>()!.Padding = new RectOffset(0, 0, 40, 60);
         window.content = content;
@@ -59,7 +61,7 @@ public static class ShopWindowTemplate
         title.OutlineColor = UiBuilder.Ink;
         title.OutlineDistance = new Vector2(4f, -4f);
         header.headerTitle = title;
-        if (arched) title.GameObject.AddComponent<WarpText>();
+        if (arched) title.GameObject.AddComponent<WarpText>().CurveScale = 0.4f;
         return header;
     }
 
