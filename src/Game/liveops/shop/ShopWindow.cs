@@ -84,7 +84,7 @@ public sealed class ShopWindow : Behaviour
     {
         if (content is null || shopSectionPrefab is null) return;
         content.RemoveChildren();
-        Hide();
+        ShowContent(false);
         var pages = store.ActivePages;
         requiredRefreshCallbacks = pages.Count + 1;
         foreach (var page in pages)
@@ -141,7 +141,7 @@ public sealed class ShopWindow : Behaviour
         yield return null;
         pendingRelayout = null;
         if (content is not null) LayoutRebuilder.ForceRebuildLayoutImmediate(content);
-        Show();
+        ShowContent(true);
     }
 
     private ShopSectionHeader? SpawnHeader(string title, ShopSectionHeader? template)
@@ -162,22 +162,14 @@ public sealed class ShopWindow : Behaviour
         return made.GetComponent<ShopSection>()!;
     }
 
-    private void Hide()
+    // The loading indicator shows exactly while the content is hidden and takes no taps.
+    private void ShowContent(bool shown)
     {
-        contentLoadingContainer?.SetActive(true);
+        contentLoadingContainer?.SetActive(!shown);
         if (contentCanvasGroup is null) return;
-        contentCanvasGroup.Alpha = 0f;
-        contentCanvasGroup.Interactable = false;
-        contentCanvasGroup.BlocksRaycasts = false;
-    }
-
-    private void Show()
-    {
-        contentLoadingContainer?.SetActive(false);
-        if (contentCanvasGroup is null) return;
-        contentCanvasGroup.Alpha = 1f;
-        contentCanvasGroup.Interactable = true;
-        contentCanvasGroup.BlocksRaycasts = true;
+        contentCanvasGroup.Alpha = shown ? 1f : 0f;
+        contentCanvasGroup.Interactable = shown;
+        contentCanvasGroup.BlocksRaycasts = shown;
     }
 
     private void OnStoreAppeared()
