@@ -46,6 +46,8 @@ public static class ItemsExtensions
     {
         AmountFormat.K_M_B_T => FormatKMBT(count),
         AmountFormat.HOURS_DAYS => FormatHoursDays(count),
+        AmountFormat.CURRENT_MONTH => FormatCurrentMonth(),
+        AmountFormat.CURRENT_MONTH_SHORT => FormatCurrentMonthShort(),
         _ => count.ToString(CultureInfo.InvariantCulture),
     };
 
@@ -73,5 +75,18 @@ public static class ItemsExtensions
             return $"{minutes} {(minutes > 1 ? "Minutes" : "Minute")}";
         }
         return $"{hours} {(hours == 1 ? "Hour" : "Hours")}";
+    }
+
+    /// <summary>The device's current month by its full name, looked up as a localisation key, without any "DEFAULT/".</summary>
+    public static string FormatCurrentMonth() => Month("MMMM");
+
+    /// <summary>The device's current month abbreviated in upper case, looked up as a localisation key, without any "DEFAULT/".</summary>
+    public static string FormatCurrentMonthShort() => Month("MMM");
+
+    private static string Month(string format)
+    {
+        var name = Foldway.Flow.GameClock.LocalNow.ToString(format, CultureInfo.InvariantCulture);
+        if (format == "MMM") name = name.ToUpperInvariant();
+        return Foldway.Sdk.LiveOps.LiveOpsContent.Service.GetLocalizedText(name).Replace("DEFAULT/", "", StringComparison.Ordinal);
     }
 }

@@ -50,6 +50,20 @@ public sealed class ShopSlotTests : IDisposable
     public void Seconds_read_as_minutes_hours_or_days(int seconds, string text) => Assert.Equal(text, ItemsExtensions.FormatHoursDays(seconds));
 
     [Fact]
+    public void A_month_format_names_the_device_s_current_month_in_full_or_short()
+    {
+        FakeGameClock.Install(new DateTimeOffset(2026, 12, 29, 12, 0, 0, TimeSpan.Zero));
+        try
+        {
+            Assert.Equal(("December", "DEC"), (ItemsExtensions.FormatCurrentMonth(), ItemsExtensions.FormatCurrentMonthShort()));
+        }
+        finally
+        {
+            EngineReset.ResetAll();
+        }
+    }
+
+    [Fact]
     public void The_ad_coins_count_the_ads_watched_and_the_third_ad_pays_twenty_thousand_coins_through_the_reward_popup()
     {
         var shop = Open();
