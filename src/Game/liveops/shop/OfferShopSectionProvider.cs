@@ -5,8 +5,8 @@ namespace CorvinaStudios.Suite.LiveOpsSystems.Shop;
 
 /// <summary>
 /// Fills the shop's first section with the active offers that have a shop-slot look, in the offer service's order;
-/// hidden, with its header, while there are none. Rebuilt on each offers update. A chained offer has no shop view
-/// of its own here and only counts as made.
+/// hidden, with its header, while there are none. Rebuilt on each offers update. An offer whose look has no
+/// template only counts as made.
 /// </summary>
 public sealed class OfferShopSectionProvider(OfferService offerService, ShopSection section, ShopSectionHeader? header, Action onSlotsRefreshed)
     : BaseShopSectionProvider(section, header, onSlotsRefreshed)
@@ -73,8 +73,9 @@ public sealed class OfferShopSectionProvider(OfferService offerService, ShopSect
         if (ShopSection.IsDestroyed) return;
         for (int i = 0; i < offers.Count; i++)
         {
-            if (templates[i] is not { } template || offers[i] is not TLOData tlo) continue;
-            if (AddElement<SlotView>(template) is { } view) view.InitTLOView(tlo, tlo.OfferTLO.ShopSlotUI);
+            if (templates[i] is not { } template) continue;
+            if (offers[i] is TLOData tlo && AddElement<SlotView>(template) is { } view) view.InitTLOView(tlo, tlo.OfferTLO.ShopSlotUI);
+            else if (offers[i] is COData chain && AddElement<COShopSlotView>(template) is { } chainView) chainView.Init(chain, chain.OfferCO.ShopSlotUI);
         }
         IsRefreshing = false;
         OnSlotsRefreshed();

@@ -19,6 +19,9 @@ public static class ShopSlotTemplate
     /// <summary>The asset name of the free slot's look, whose picture rocks.</summary>
     public const string FreeSlotAsset = "FreeShopSlotView";
 
+    /// <summary>The asset name of a chained offer's slot.</summary>
+    public const string ChainAsset = "ChainedOfferSlotView";
+
     /// <summary>The asset name of one reward item.</summary>
     public const string RewardAsset = "RewardItemView";
 
@@ -33,6 +36,7 @@ public static class ShopSlotTemplate
         ShopAssetLoader.Register(SlotAsset, () => Build(rocking: false).GameObject);
         ShopAssetLoader.Register(FreeSlotAsset, () => Build(rocking: true).GameObject);
         ShopAssetLoader.Register(RewardAsset, () => Reward().GameObject);
+        ShopAssetLoader.Register(ChainAsset, () => Chain().GameObject);
     }
 
     /// <summary>A new, not yet parented slot view.</summary>
@@ -59,6 +63,7 @@ public static class ShopSlotTemplate
         slot.icon = UiBuilder.Rect("Icon", inner.Transform, Center, new Vector2(0f, 45f), new Vector2(130f, 130f)).GameObject.AddComponent<Image>();
         slot.icon.PreserveAspect = true;
         slot.icon.RaycastTarget = false;
+        slot.icon.GameObject.SetActive(false);
         if (rocking) slot.icon.GameObject.AddComponent<UIRotationPingPong>();
         var rewards = UiBuilder.Rect("Rewards", inner.Transform, Center, new Vector2(0f, -75f), new Vector2(296f, 96f));
         var row = rewards.GameObject.AddComponent<HorizontalLayoutGroup>();
@@ -73,6 +78,29 @@ public static class ShopSlotTemplate
         slot.buyButton = BuyButton(root.Transform);
         slot.shopSlotBadgeView = Badge(root.Transform);
         return slot;
+    }
+
+    /// <summary>A new chained-offer slot: its name, description, picture and time left over a button that opens it.</summary>
+    public static COShopSlotView Chain()
+    {
+        var root = UiObjects.Create("ChainedOfferSlot");
+        ((RectTransform)root.Transform).SizeDelta = Size;
+        var card = root.AddComponent<Image>();
+        card.Sprite = SpriteCatalogue.Get("ui/panel", Size);
+        card.Type = ImageType.Sliced;
+        var view = root.AddComponent<COShopSlotView>();
+        view.background = card;
+        view.slotName = Caption(UiBuilder.Label("Name", root.Transform, Center, new Vector2(0f, 232f), new Vector2(296f, 60f), "", 40, Color.White));
+        view.slotDescription = UiBuilder.Label("Description", root.Transform, Center, new Vector2(0f, 186f), new Vector2(296f, 40f), "", 26, UiBuilder.Ink);
+        view.icon = UiBuilder.Rect("Icon", root.Transform, Center, new Vector2(0f, 35f), new Vector2(200f, 200f)).GameObject.AddComponent<Image>();
+        view.icon.PreserveAspect = true;
+        view.icon.RaycastTarget = false;
+        view.icon.GameObject.SetActive(false);
+        var pill = UiBuilder.Panel("TimerPill", root.Transform, Center, new Vector2(0f, -128f), new Vector2(220f, 44f), "ui/panel/dark");
+        view.timerView = pill.GameObject.AddComponent<TimerView>();
+        view.timerView.timerText = UiBuilder.Label("Time", pill.Transform, Center, Vector2.Zero, new Vector2(210f, 40f), "", 28, Color.White);
+        view.button = UiBuilder.Button("OpenChain", root.Transform, Center, new Vector2(0f, -208f), new Vector2(280f, 110f), "Open", "green");
+        return view;
     }
 
     /// <summary>A new reward item view: a small icon over its amount.</summary>

@@ -134,4 +134,19 @@ public sealed class ShopWindowTests : IDisposable
         Assert.DoesNotContain(ShopGame.Content(), row => row.Name == "header Gems");
         Assert.Single(ShopGame.Content(), row => row.Name == "header Coins");
     }
+
+    [Fact]
+    public void A_running_chained_offer_shows_in_the_offers_section_with_its_name_and_time_left()
+    {
+        var shop = Start(null);
+        Foldway.Sdk.LiveOps.LiveOpsContent.Service.Offers.Activate("1086", "", true, 3600, 0);
+        shop.Host.RunFrames(2);
+        shop.OpenFromFooter();
+
+        var chain = Assert.Single(Object.FindObjectsOfType<COShopSlotView>(), v => v.GameObject.ActiveInHierarchy);
+        Assert.Equal("1086", chain.OfferData!.OfferCO.unnyId);
+        Assert.NotEqual("", chain.slotName!.Value);
+        Assert.True(chain.timerView!.IsActive);
+        Assert.Equal(("header Offers", true), ShopGame.Content()[0]);
+    }
 }
