@@ -42,21 +42,9 @@ public static class ShopSlotTemplate
     /// <summary>A new, not yet parented slot view.</summary>
     public static SlotView Build(bool rocking)
     {
-        var root = UiObjects.Create("ShopSlot");
-        ((RectTransform)root.Transform).SizeDelta = Size;
-        var card = root.AddComponent<Image>();
-        card.Sprite = SpriteCatalogue.Get("ui/panel", Size);
-        card.Type = ImageType.Sliced;
+        var (root, card, name, description) = Card("ShopSlot");
         var slot = root.AddComponent<SlotView>();
-        slot.background = card;
-        slot.nameText = Caption(UiBuilder.Label("Name", root.Transform, Center, new Vector2(0f, 232f), new Vector2(296f, 60f), "", 40, Color.White));
-        slot.nameText.BestFit = true;
-        slot.nameText.MinSize = 26;
-        slot.nameText.MaxSize = 40;
-        slot.descriptionText = UiBuilder.Label("Description", root.Transform, Center, new Vector2(0f, 186f), new Vector2(296f, 40f), "", 26, UiBuilder.Ink);
-        slot.descriptionText.BestFit = true;
-        slot.descriptionText.MinSize = 18;
-        slot.descriptionText.MaxSize = 26;
+        (slot.background, slot.nameText, slot.descriptionText) = (card, name, description);
 
         var inner = UiBuilder.Panel("Inner", root.Transform, Center, new Vector2(0f, 35f), new Vector2(296f, 250f), "ui/panel/inset");
         slot.innerBackground = inner;
@@ -83,15 +71,9 @@ public static class ShopSlotTemplate
     /// <summary>A new chained-offer slot: its name, description, picture and time left over a button that opens it.</summary>
     public static COShopSlotView Chain()
     {
-        var root = UiObjects.Create("ChainedOfferSlot");
-        ((RectTransform)root.Transform).SizeDelta = Size;
-        var card = root.AddComponent<Image>();
-        card.Sprite = SpriteCatalogue.Get("ui/panel", Size);
-        card.Type = ImageType.Sliced;
+        var (root, card, name, description) = Card("ChainedOfferSlot");
         var view = root.AddComponent<COShopSlotView>();
-        view.background = card;
-        view.slotName = Caption(UiBuilder.Label("Name", root.Transform, Center, new Vector2(0f, 232f), new Vector2(296f, 60f), "", 40, Color.White));
-        view.slotDescription = UiBuilder.Label("Description", root.Transform, Center, new Vector2(0f, 186f), new Vector2(296f, 40f), "", 26, UiBuilder.Ink);
+        (view.background, view.slotName, view.slotDescription) = (card, name, description);
         view.icon = UiBuilder.Rect("Icon", root.Transform, Center, new Vector2(0f, 35f), new Vector2(200f, 200f)).GameObject.AddComponent<Image>();
         view.icon.PreserveAspect = true;
         view.icon.RaycastTarget = false;
@@ -114,6 +96,25 @@ public static class ShopSlotTemplate
         view.icon.RaycastTarget = false;
         view.text = Caption(UiBuilder.Label("Amount", root.Transform, Center, new Vector2(0f, -28f), new Vector2(140f, 42f), "", 36, Color.White));
         return view;
+    }
+
+    // A card with its name and description lines across the top, shared by every slot look.
+    private static (GameObject Root, Image Card, Text Name, Text Description) Card(string objectName)
+    {
+        var root = UiObjects.Create(objectName);
+        ((RectTransform)root.Transform).SizeDelta = Size;
+        var card = root.AddComponent<Image>();
+        card.Sprite = SpriteCatalogue.Get("ui/panel", Size);
+        card.Type = ImageType.Sliced;
+        var name = Caption(UiBuilder.Label("Name", root.Transform, Center, new Vector2(0f, 232f), new Vector2(296f, 60f), "", 40, Color.White));
+        name.BestFit = true;
+        name.MinSize = 26;
+        name.MaxSize = 40;
+        var description = UiBuilder.Label("Description", root.Transform, Center, new Vector2(0f, 186f), new Vector2(296f, 40f), "", 26, UiBuilder.Ink);
+        description.BestFit = true;
+        description.MinSize = 18;
+        description.MaxSize = 26;
+        return (root, card, name, description);
     }
 
     private static BuyButton BuyButton(Transform card)
