@@ -66,8 +66,11 @@ public class ChallengeLock : Behaviour
         return true;
     }
 
+    /// <summary>Whether the lock covers the map now.</summary>
+    public bool IsShown => content is { ActiveSelf: true };
+
     /// <inheritdoc />
-    protected override void Awake()
+    protected override void Start()
     {
         content?.SetActive(!IsUnlocked());
         confetti?.SetActive(false);

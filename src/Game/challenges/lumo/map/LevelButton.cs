@@ -16,6 +16,7 @@ public class LevelButton : Behaviour
 {
     private readonly Action<Currency> onBalanceChanged;
     private readonly Action clickLevelButton;
+    private static readonly Color ReachedPath = Color.FromBytes(0xFF, 0xE0, 0x66);
     private int shownKey = -1;
     private PlacementView announced = PlacementView.Inactive;
 
@@ -71,6 +72,9 @@ public class LevelButton : Behaviour
 
     /// <summary>Takes taps while the button is locked, to say so.</summary>
     public GameObject? lockedTapCatcher;
+
+    /// <summary>Says why a locked button does not open.</summary>
+    public Text? lockedHint;
 
     /// <summary>State.</summary>
     public bool isActive, isPassed, isBigReward, free, paymentSequenceActive;
@@ -158,7 +162,7 @@ public class LevelButton : Behaviour
         var image = GetComponent<Image>();
         if (interactable)
         {
-            if (Connector != null) Connector.Sprite = null;
+            if (Connector != null) Connector.Color = ReachedPath;
             if (image != null) image.Sprite = passed ? completedSprite : currentSprite;
             currentLevelIndicatorObject?.SetActive(!passed);
         }
@@ -250,6 +254,22 @@ public class LevelButton : Behaviour
         if (!shows && numberText != null) numberText.Enabled = true;
         if (retryCaption != null) retryCaption.Value = view == PlacementView.SkipIt ? "Ticket" : "Watch ad";
     }
+
+    /// <summary>A tap on a challenge not reached yet: the button shakes and says which challenge comes first.</summary>
+    public void OnLockedTap()
+    {
+        Transform.ShakePosition(0.3f, new System.Numerics.Vector3(12f, 0f, 0f), 20f, 0f);
+        Foldway.Sdk.Haptics.Haptics.Light();
+        if (lockedHint == null) return;
+        int first = Math.Max(1, MapController.Instance?.activeButton?.index ?? Foldway.Flow.GameManager.CurrentChallengeIndex);
+        lockedHint.Value = "Play challenge " + first.ToString(CultureInfo.InvariantCulture) + " first";
+        lockedHint.GameObject.SetActive(true);
+        CancelInvoke(nameof(HideLockedHint));
+        Invoke(nameof(HideLockedHint), 1.5f);
+    }
+
+    /// <summary>Hides the locked hint.</summary>
+    public void HideLockedHint() => lockedHint?.GameObject.SetActive(false);
 
     /// <summary>Enters the challenge the way its view offers.</summary>
     public void LoadChallenge() => Entry.Load();
