@@ -14,19 +14,13 @@ namespace Lumo;
 /// </summary>
 public class LevelButton : Behaviour
 {
-    private readonly Action<Currency> onBalanceChanged;
-    private readonly Action clickLevelButton;
+    private Action<Currency>? onBalanceChanged;
+    private Action? clickLevelButton;
+    private LevelButtonEntry? entry;
     private static readonly Color ReachedPath = Color.FromBytes(0xFF, 0xE0, 0x66);
     private int shownKey = -1;
     private PlacementView announced = PlacementView.Inactive;
 
-    /// <summary>Binds its listeners once.</summary>
-    public LevelButton()
-    {
-        onBalanceChanged = OnBalanceChanged;
-        clickLevelButton = () => button?.OnClick.Invoke();
-        Entry = new LevelButtonEntry(this);
-    }
 
     /// <summary>The challenge shown.</summary>
     public Challenge? challenge;
@@ -85,8 +79,24 @@ public class LevelButton : Behaviour
     /// <summary>The stored stars and attempts.</summary>
     public int starCount, attemptCount;
 
-    /// <summary>How the button is paid and entered.</summary>
-    public LevelButtonEntry Entry { get; }
+    /// <summary>How the button is paid and entered; made per button (a copied template gets its own).</summary>
+    public LevelButtonEntry Entry => entry ??= new LevelButtonEntry(this);
+
+    private Action<Currency> BalanceListener => onBalanceChanged ??= OnBalanceChanged;
+
+    private Action ClickLevelButton => clickLevelButton ??= () => button?.OnClick.Invoke();
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        // A copy of the template starts with the template's bindings; each button binds its own.
+        entry = null;
+        onBalanceChanged = null;
+        clickLevelButton = null;
+        if (lockedTapCatcher?.GetComponent<Button>() is not { } catcher) return;
+        catcher.OnClick.RemoveAllListeners();
+        catcher.OnClick.AddListener(OnLockedTap);
+    }
 
     /// <summary>The challenge number.</summary>
     public int index => challenge?.Index ?? 0;
@@ -119,8 +129,8 @@ public class LevelButton : Behaviour
         }
         challenge = shown;
         RefreshStats();
-        CoinManager.Instance?.BalanceChangedEvent.RemoveListener(onBalanceChanged);
-        CoinManager.Instance?.BalanceChangedEvent.AddListener(onBalanceChanged);
+        CoinManager.Instance?.BalanceChangedEvent.RemoveListener(BalanceListener);
+        CoinManager.Instance?.BalanceChangedEvent.AddListener(BalanceListener);
         OnBalanceChanged(Currency.Coin);
         var price = PriceAmount.ToString("n0", CultureInfo.InvariantCulture);
         foreach (var text in priceTexts)
@@ -183,8 +193,8 @@ public class LevelButton : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        CoinManager.Instance?.BalanceChangedEvent.RemoveListener(onBalanceChanged);
-        Entry.Forget();
+        if (onBalanceChanged is not null) CoinManager.Instance?.BalanceChangedEvent.RemoveListener(onBalanceChanged);
+        entry?.Forget();
     }
 
     /// <summary>Chooses the entry view for the wallet and ads of now.</summary>
@@ -249,7 +259,7 @@ public class LevelButton : Behaviour
             viewButton?.OnClick.RemoveAllListeners();
             if (!visible) continue;
             if (numberText != null) numberText.Enabled = v != (int)PlacementView.Locked;
-            viewButton?.OnClick.AddListener(clickLevelButton);
+            viewButton?.OnClick.AddListener(ClickLevelButton);
         }
         if (!shows && numberText != null) numberText.Enabled = true;
         if (retryCaption != null) retryCaption.Value = view == PlacementView.SkipIt ? "Ticket" : "Watch ad";

@@ -109,7 +109,8 @@ internal static class LevelButtonTemplate
     {
         var catcher = UiBuilder.Rect("LockedTap", rect, Centre, Vector2.Zero, Size);
         catcher.GameObject.AddComponent<Image>().Color = Color.White.WithAlpha(0f);
-        catcher.GameObject.AddComponent<Button>().OnClick.AddListener(level.OnLockedTap);
+        // Each copy binds its catcher to itself as it wakes.
+        catcher.GameObject.AddComponent<Button>();
         level.lockedHint = Caption("LockedHint", rect, new Vector2(0f, -118f), new Vector2(420f, 64f), 36);
         level.lockedHint.GameObject.SetActive(false);
         level.lockedTapCatcher = catcher.GameObject;

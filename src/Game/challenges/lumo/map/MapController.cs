@@ -22,11 +22,8 @@ public class MapController : Behaviour
     private const float HorizontalScrollSeconds = 0.25f;
     private const float ScrollButtonHideSeconds = 2f;
 
-    private readonly Action<int> onPanelActivated;
+    private Action<int>? onPanelActivated;
     private float scrollButtonHiddenUntil = -1f;
-
-    /// <summary>Subscribes the panel listener once, as the scene builds it.</summary>
-    public MapController() => onPanelActivated = OnPanelActivated;
 
     /// <summary>The map's buttons, in challenge order.</summary>
     public List<LevelButton> mapLevelButtons = new();
@@ -92,7 +89,10 @@ public class MapController : Behaviour
     protected override void Start() => Setup();
 
     /// <inheritdoc />
-    protected override void OnDestroy() => MainMenuManager.PanelActivatedEvent?.RemoveListener(onPanelActivated);
+    protected override void OnDestroy()
+    {
+        if (onPanelActivated is not null) MainMenuManager.PanelActivatedEvent?.RemoveListener(onPanelActivated);
+    }
 
     /// <summary>Builds the map: biomes until every challenge has a button, the buttons' states, then the scroll.</summary>
     public void Setup()
@@ -127,6 +127,7 @@ public class MapController : Behaviour
             LayoutRebuilder.ForceRebuildLayoutImmediate(content);
             StartCoroutine(SetMapPositionToAciveButton(false, 0f, 0f));
         }
+        onPanelActivated ??= OnPanelActivated;
         MainMenuManager.PanelActivatedEvent?.AddListener(onPanelActivated);
     }
 
