@@ -55,6 +55,7 @@ internal static class ChallengeListStateSection
             json.WriteEndObject();
         }
         json.WriteEndArray();
+        json.WriteEndObject();
     }
 
     private static string ShownView(LevelButton button)
