@@ -90,7 +90,7 @@ public static class JourneyMapSection
     {
         var group = UiBuilder.Rect("AvatarGroup", content, Centre, Vector2.Zero, new Vector2(10f, 10f));
         group.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
-        var holder = UiBuilder.Rect("AvatarHolder", group, Centre, new Vector2(0f, 150f), new Vector2(120f, 120f));
+        var holder = UiBuilder.Rect("AvatarHolder", group, Centre, new Vector2(-130f, 60f), new Vector2(120f, 120f));
         var picture = UiBuilder.Rect("Avatar", holder, Centre, Vector2.Zero, new Vector2(120f, 120f)).GameObject.AddComponent<Image>();
         picture.Sprite = SpriteCatalogue.Get(MapArt.Avatar, new Vector2(120f, 120f));
         picture.RaycastTarget = false;
@@ -114,7 +114,7 @@ public static class JourneyMapSection
 
     private static void ScrollBack(RectTransform root, MapController map)
     {
-        var button = UiBuilder.Button("ScrollBackButton", root, new Vector2(1f, 0f), new Vector2(-110f, 110f), new Vector2(150f, 150f), "", "orange");
+        var button = UiBuilder.Button("ScrollBackButton", root, new Vector2(0f, 0f), new Vector2(110f, 120f), new Vector2(150f, 150f), "", "orange");
         button.OnClick.AddListener(map.SmoothScrollToActiveButton);
         map.scrollButton = button;
         map.scrollButtonUp = Arrow(button.Transform, "ScrollUp", 90f);
