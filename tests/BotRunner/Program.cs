@@ -13,6 +13,8 @@ using Foldway.BotRunner;
 //   transactions after the next start.
 // reward-earn DIR refill|milestone MOMENT, reward-check DIR: earn a rewarded refill or the level milestone and stop
 //   dead at that moment (watched, commit-N) until killed, then read back the coins, the card energy and the ad count.
+// journey-act DIR entry|chest|lock FRAMES, journey-check DIR KIND: tap the journey map's priced entry, its chest or
+//   its lock and stop dead FRAMES frames later until killed, then read back coins, gems, challenge, stars and lock.
 // soak N: N lives killed at random moments over one folder, then N lives over a store damaged at random, each
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
 // event-save DIR, event-check DIR: save the live events' state file every frame until killed, then read it back.
@@ -26,8 +28,10 @@ if (args.Length is 3 or 4 && args[0] == "store-buy") return StorePurchaseSession
 if (args.Length == 2 && args[0] == "store-check") return StorePurchaseSession.Check(args[1]);
 if (args.Length == 4 && args[0] == "reward-earn") return RewardKillSession.Earn(args[1], args[2], args[3]);
 if (args.Length == 2 && args[0] == "reward-check") return RewardKillSession.Check(args[1]);
+if (args.Length == 4 && args[0] == "journey-act") return JourneyKillSession.Act(args[1], args[2], args[3]);
+if (args.Length == 3 && args[0] == "journey-check") return JourneyKillSession.Check(args[1], args[2]);
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | event-save DIR | event-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | event-save DIR | event-check DIR | soak N");
 return 2;
