@@ -22,6 +22,7 @@ public class ChallengeLock : Behaviour
 {
     private const float FadeSeconds = 0.6f;
     private Tween? shake;
+    private int shownPrice = -1;
 
     /// <summary>Shown as the lock opens.</summary>
     public GameObject? confetti;
@@ -81,7 +82,8 @@ public class ChallengeLock : Behaviour
     {
         if (content is not { ActiveSelf: true }) return;
         int price = Price;
-        if (priceText != null) priceText.Value = price.FormatBalanceLong();
+        if (priceText != null && price != shownPrice) priceText.Value = price.FormatBalanceLong();
+        shownPrice = price;
         if (button?.GetComponent<Image>() is { } face) face.Sprite = CoinManager.CanAfford(Currency.Coin, price) ? enabledPriceSprite : disabledPriceSprite;
     }
 

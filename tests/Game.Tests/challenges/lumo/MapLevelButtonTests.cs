@@ -18,7 +18,7 @@ namespace Foldway.Game.Tests.Challenges.Lumo;
 /// paid, that a perfect challenge takes no tap, and when the lock covers the map.
 /// </summary>
 [Collection("Game")]
-public sealed class LevelButtonTests
+public sealed class MapLevelButtonTests
 {
     private static MapController Map => JourneyMapTests.Map;
 
