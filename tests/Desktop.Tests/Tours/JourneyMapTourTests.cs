@@ -80,7 +80,7 @@ public sealed class JourneyMapTourTests
 
     [Theory]
     [InlineData(540, 960)]
-    public void On_the_content_journey_a_priced_challenge_counts_its_price_down_and_takes_it_once(int width, int height)
+    public void On_the_content_journey_a_priced_challenge_counts_its_price_down_takes_it_once_and_won_opens_the_next(int width, int height)
     {
         using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
@@ -90,11 +90,15 @@ public sealed class JourneyMapTourTests
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("journey-admission.txt"), saves.Path, output, width, height, content);
 
-        var (prices, paying, entered) = (tour.States[0], tour.States[1], tour.States[2]);
+        var (prices, paying, entered, won, next) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4]);
         Assert.Equal("Purchase", Button(prices, 2).GetProperty("view").GetString());
         Assert.Equal(("MainMenuScene", 1200), (paying.Scene, paying.Balance("Coin")));
         Assert.Equal(("ChallengeScene", 200), (entered.Scene, entered.Balance("Coin")));
         Assert.Equal(2, entered.Root.GetProperty("challengeList").GetProperty("active").GetInt32());
+        Assert.Equal("Won", won.Root.GetProperty("challenge").GetProperty("state").GetString());
+        Assert.Equal(3, Map(next).GetProperty("activeButton").GetInt32());
+        Assert.Equal("passed", Button(next, 2).GetProperty("state").GetString());
+        Assert.True(Button(next, 2).GetProperty("stars").GetInt32() > 0);
     }
 
     // A player past the tutorial at level 12 on challenge <paramref name="current"/>; one who has won a challenge finds the map bought.
