@@ -70,6 +70,24 @@ public sealed class JourneyMapTests
     }
 
     [Fact]
+    public void Stored_stars_outside_0_to_3_read_clamped_on_the_map()
+    {
+        using var bed = new JourneyBed(JourneyContent.Json(5), () =>
+        {
+            At(4)();
+            Prefs.SetInt(Foldway.Challenges.Journey.ChallengeResults.StarsKey(1), 7);
+            Prefs.SetInt(Foldway.Challenges.Journey.ChallengeResults.StarsKey(2), -2);
+        });
+        Open(bed);
+
+        var (first, second) = (Map.mapLevelButtons[0], Map.mapLevelButtons[1]);
+        Assert.Equal((3, 0), (first.starCount, second.starCount));
+        Assert.All(first.StarsOn, s => Assert.True(s!.ActiveSelf));
+        Assert.All(second.StarsOff, s => Assert.True(s!.ActiveSelf));
+        Assert.False(first.button!.Enabled);
+    }
+
+    [Fact]
     public void An_empty_journey_builds_no_biome_and_no_button_and_the_scroll_ends_at_once()
     {
         using var bed = new JourneyBed(JourneyContent.Json(0), At(1));

@@ -110,6 +110,36 @@ public sealed class MapKitTests
     }
 
     [Fact]
+    public void A_scene_button_loads_through_the_loader_which_shows_its_group_meanwhile_and_a_second_loader_removes_itself()
+    {
+        var host = new HeadlessHost(seed: 1);
+        SceneManager.Register(40, "MapStart", static () => new GameObject("MapStartRoot"));
+        SceneManager.Register(41, "MapNext", static () => new GameObject("MapNextRoot"));
+        SceneManager.LoadScene(40);
+        host.RunFrames(2);
+        var group = new GameObject("LoadGroup");
+        group.SetActive(false);
+        var loader = new GameObject("SceneLoader").AddComponent<SceneLoader>();
+        Object.DontDestroyOnLoad(loader.GameObject);
+        Object.DontDestroyOnLoad(group);
+        loader.LoadGroup = group;
+        var second = new GameObject("SecondLoader").AddComponent<SceneLoader>();
+        host.RunFrames(1);
+        Assert.False(second);
+        bool called = false;
+
+        loader.LoadingCallBack = () => called = true;
+        new GameObject("SceneButton").AddComponent<LoadScene>().Load(41);
+        host.RunFrames(1);
+        Assert.True(group.ActiveSelf);
+        host.RunSeconds(1f);
+
+        Assert.Equal("MapNext", SceneManager.GetActiveScene().Name);
+        Assert.True(called);
+        Assert.False(group.ActiveSelf);
+    }
+
+    [Fact]
     public void An_arc_rises_to_its_height_at_the_middle_and_a_circle_arc_holds_both_ends()
     {
         var arc = ProcCurve.ArcCurve2D(Vector3.Zero, new Vector3(4f, 0f, 0f), 2, 2f);
