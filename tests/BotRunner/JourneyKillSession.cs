@@ -13,7 +13,7 @@ namespace Foldway.BotRunner;
 
 /// <summary>
 /// The journey kill check: one life opens the journey map from the lobby and taps a paid thing, then prints "K frame-n"
-/// n frames after the tap and waits to be killed there: a priced entry of 25,000 coins ("entry", on a journey content
+/// n frames after the tap ("ns": once the store has written them) and waits to be killed there: a priced entry of 25,000 coins ("entry", on a journey content
 /// table written beside the store), the chest at challenge 3 ("chest") or the map's coin lock ("lock"). The next life
 /// boots over the same folder and prints "C coins" and "G gems" (balance and in flight), "N current challenge",
 /// "S stars of challenge 3" and "U lock bought".
@@ -24,7 +24,9 @@ internal static class JourneyKillSession
 
     public static int Act(string folder, string kind, string frames)
     {
-        int killAt = int.Parse(frames, CultureInfo.InvariantCulture);
+        // "n" kills n frames after the tap wherever the store's writer is; "ns" first lets the writer finish.
+        bool settled = frames.EndsWith('s');
+        int killAt = int.Parse(settled ? frames[..^1] : frames, CultureInfo.InvariantCulture);
         Seed(folder, kind);
         var game = Boot(folder, kind);
         game.RunFrames(2);
@@ -44,7 +46,8 @@ internal static class JourneyKillSession
         };
         game.ClickUi(tapped);
         for (int frame = 0; frame < killAt; frame++) game.Step();
-        Console.Out.WriteLine("K frame-" + killAt);
+        if (settled) Prefs.Save();
+        Console.Out.WriteLine("K frame-" + frames);
         Console.Out.Flush();
         Thread.Sleep(Timeout.Infinite);
         return 1;

@@ -30,8 +30,10 @@ public class JourneyKillTests
             var folder = Directory.CreateTempSubdirectory("foldway-journey-kill-").FullName;
             try
             {
-                var (reached, lines) = KillCycle.KillAtMoment(Patience, "journey-act", folder, kind, frames.ToString(CultureInfo.InvariantCulture));
-                Assert.Equal("frame-" + frames, reached);
+                // The span's last frame is killed once the store has written it, so what was paid by then is on disk.
+                var moment = frames.ToString(CultureInfo.InvariantCulture) + (frames == span ? "s" : "");
+                var (reached, lines) = KillCycle.KillAtMoment(Patience, "journey-act", folder, kind, moment);
+                Assert.Equal("frame-" + moment, reached);
                 long before = long.Parse(lines.Last(l => l.StartsWith("B ", StringComparison.Ordinal))[2..], CultureInfo.InvariantCulture);
                 using var check = KillCycle.Start("journey-check", folder, kind);
                 var read = check.StandardOutput.ReadToEnd().Split('\n').Select(l => l.TrimEnd('\r')).ToList();
