@@ -25,6 +25,8 @@ public static class JourneyMapSection
     private const float BottomPaddingHeight = 40f;
     private const float HolderStep = 170f;
     private const float FirstHolderY = -790f;
+    private const float HolderSideStep = 280f;
+    private static readonly float[] Zigzag = [0f, 1f, 0f, -1f];
     private static readonly Color Ink = UiBuilder.Ink;
 
     /// <summary>Puts the section under <paramref name="parent"/>; answers the map.</summary>
@@ -58,8 +60,11 @@ public static class JourneyMapSection
         return map;
     }
 
-    /// <summary>Where holder <paramref name="slot"/> sits in its biome: winding upwards from the bottom.</summary>
-    public static Vector2 HolderPosition(int slot) => new(300f * MathF.Sin(slot * 1.1f), FirstHolderY + HolderStep * slot);
+    /// <summary>
+    /// Where holder <paramref name="slot"/> sits in its biome: zig-zagging upwards from the bottom, each a side step
+    /// from the last, so one button's price never covers the stars of the button below it.
+    /// </summary>
+    public static Vector2 HolderPosition(int slot) => new(HolderSideStep * Zigzag[slot % Zigzag.Length], FirstHolderY + HolderStep * slot);
 
     private static GameObject BiomeTemplate(Transform parent, int i, GameObject buttonTemplate)
     {

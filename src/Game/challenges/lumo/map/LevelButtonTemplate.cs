@@ -94,10 +94,10 @@ internal static class LevelButtonTemplate
 
     private static void Chest(RectTransform rect, LevelButton level)
     {
-        var chest = UiBuilder.Rect("Chest", rect, Centre, new Vector2(0f, 10f), new Vector2(170f, 170f));
-        Picture("ChestBody", chest, RewardArt.ChestBody(1), Vector2.Zero, new Vector2(170f, 170f));
-        level.chestLid = Picture("ChestLid", chest, RewardArt.ChestLid(1), Vector2.Zero, new Vector2(170f, 170f)).GameObject;
-        var hint = Caption("ChestHint", chest, new Vector2(0f, -112f), new Vector2(220f, 64f), 40);
+        var chest = UiBuilder.Rect("Chest", rect, Centre, Vector2.Zero, new Vector2(150f, 150f));
+        Picture("ChestBody", chest, RewardArt.ChestBody(1), Vector2.Zero, new Vector2(150f, 150f));
+        level.chestLid = Picture("ChestLid", chest, RewardArt.ChestLid(1), Vector2.Zero, new Vector2(150f, 150f)).GameObject;
+        var hint = Caption("ChestHint", chest, new Vector2(0f, -105f), new Vector2(220f, 64f), 40);
         hint.Value = "Open!";
         level.chestHandObject = hint.GameObject;
         level.chestObject = chest.GameObject;
