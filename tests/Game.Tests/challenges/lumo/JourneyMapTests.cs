@@ -88,6 +88,27 @@ public sealed class JourneyMapTests
     }
 
     [Fact]
+    public void The_scroll_back_button_shows_once_the_view_is_off_the_current_button_and_its_tap_clicks_and_scrolls_back()
+    {
+        using var bed = new JourneyBed(JourneyContent.Json(23), At(12));
+        Open(bed);
+        var button = Map.scrollButton!;
+        Assert.False(button.GameObject.ActiveSelf);
+
+        Map.sRect!.VerticalNormalizedPosition = Map.expectedScrollVpos + 0.3f;
+        bed.Host.RunFrames(1);
+        Assert.True(button.GameObject.ActiveSelf);
+        Assert.Equal((false, true), (Map.scrollButtonUp!.Enabled, Map.scrollButtonDown!.Enabled));
+
+        bed.Host.ClickUi(button);
+        bed.Host.RunFrames(1);
+        Assert.Single(Object.FindObjectOfType<SoundMaster>()!.tempAudioSources);
+        Assert.False(button.GameObject.ActiveSelf);
+        bed.Host.RunSeconds(1f);
+        Assert.Equal(Map.expectedScrollVpos, Map.sRect.VerticalNormalizedPosition, 3);
+    }
+
+    [Fact]
     public void An_empty_journey_builds_no_biome_and_no_button_and_the_scroll_ends_at_once()
     {
         using var bed = new JourneyBed(JourneyContent.Json(0), At(1));

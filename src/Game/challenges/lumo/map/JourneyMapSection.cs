@@ -1,5 +1,6 @@
 using System.Numerics;
 using Foldway.Art;
+using Foldway.Audio;
 using Foldway.Challenges.Journey;
 using Foldway.Challenges.Legacy;
 using Foldway.Engine.UI;
@@ -45,6 +46,8 @@ public static class JourneyMapSection
         for (int i = 0; i < MapArt.BiomeCount; i++) maker.backgroundTemplates.Add(BiomeTemplate(templates, i, buttonTemplate));
         var bottom = UiBuilder.Rect("MapBottom", content, Centre, Vector2.Zero, new Vector2(BiomeSize.X, BottomPaddingHeight));
         bottom.GameObject.AddComponent<LayoutElement>().PreferredHeight = BottomPaddingHeight;
+        // The map's own clip player clicks for its scroll-back button.
+        root.GameObject.AddComponent<SoundMaster>().buttonClick = SoundManager.Instance?.Clips.buttonClicked;
         var map = root.GameObject.AddComponent<MapController>();
         map.mapMaker = maker;
         map.content = content;
@@ -121,6 +124,7 @@ public static class JourneyMapSection
     {
         var button = UiBuilder.Button("ScrollBackButton", root, new Vector2(0f, 0f), new Vector2(110f, 120f), new Vector2(150f, 150f), "", "orange");
         button.OnClick.AddListener(map.SmoothScrollToActiveButton);
+        button.GameObject.AddComponent<ButtonClickSound>();
         map.scrollButton = button;
         map.scrollButtonUp = Arrow(button.Transform, "ScrollUp", 90f);
         map.scrollButtonDown = Arrow(button.Transform, "ScrollDown", -90f);
