@@ -15,6 +15,8 @@ using Foldway.BotRunner;
 //   dead at that moment (watched, commit-N) until killed, then read back the coins, the card energy and the ad count.
 // shop-buy DIR gem|free|ad MOMENT, shop-check DIR KIND: buy a shop slot and stop dead before its first commit
 //   ("before") or right after its n-th commit, then read back the wallet, the slot's purchases and the ads watched.
+// journey-act DIR entry|chest|lock FRAMES, journey-check DIR KIND: tap the journey map's priced entry, its chest or
+//   its lock and stop dead FRAMES frames later until killed, then read back coins, gems, challenge, stars and lock.
 // soak N: N lives killed at random moments over one folder, then N lives over a store damaged at random, each
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
 // event-save DIR, event-check DIR: save the live events' state file every frame until killed, then read it back.
@@ -30,8 +32,10 @@ if (args.Length == 4 && args[0] == "reward-earn") return RewardKillSession.Earn(
 if (args.Length == 2 && args[0] == "reward-check") return RewardKillSession.Check(args[1]);
 if (args.Length == 4 && args[0] == "shop-buy") return ShopKillSession.Buy(args[1], args[2], args[3]);
 if (args.Length == 3 && args[0] == "shop-check") return ShopKillSession.Check(args[1], args[2]);
+if (args.Length == 4 && args[0] == "journey-act") return JourneyKillSession.Act(args[1], args[2], args[3]);
+if (args.Length == 3 && args[0] == "journey-check") return JourneyKillSession.Check(args[1], args[2]);
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | event-save DIR | event-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | event-save DIR | event-check DIR | soak N");
 return 2;

@@ -18,23 +18,38 @@ public static class ChallengeEntry
 
     static ChallengeEntry() => GameStatics.Register(static () => enteredFrame = -1);
 
-    /// <summary>Enters challenge <paramref name="n"/> of the journey; false when nothing loads.</summary>
+    /// <summary>Enters challenge <paramref name="n"/> of the journey at its own price; false when nothing loads.</summary>
     public static bool Enter(int n)
     {
-        if (GameManager.Instance is not { } game || enteredFrame == Time.FrameCount) return false;
         if (JourneyManager.Instance?.GetChallenge(n) is not { } challenge)
         {
             Log.Warning($"Challenge {n} is not in the journey; nothing to enter");
             return false;
         }
-        if (IsPriced(challenge))
+        return IsPriced(challenge) ? Enter(n, challenge.PriceCurrency, challenge.PriceAmount) : Enter(n, Currency.None, 0);
+    }
+
+    /// <summary>
+    /// Enters challenge <paramref name="n"/> for <paramref name="amount"/> of <paramref name="currency"/> (a skip-it
+    /// ticket, say), spent in the frame the scene is asked for; a short wallet opens the panel for the shortfall
+    /// (none for tickets, which the map offers only when held) and nothing loads.
+    /// </summary>
+    public static bool Enter(int n, Currency currency, int amount)
+    {
+        if (GameManager.Instance is not { } game || enteredFrame == Time.FrameCount) return false;
+        if (JourneyManager.Instance?.GetChallenge(n) is null)
         {
-            if (!CoinManager.Spend(challenge.PriceCurrency, challenge.PriceAmount))
+            Log.Warning($"Challenge {n} is not in the journey; nothing to enter");
+            return false;
+        }
+        if (currency != Currency.None && amount > 0)
+        {
+            if (!CoinManager.Spend(currency, amount))
             {
-                IAPPanelUI.Init(challenge.PriceCurrency, challenge.PriceAmount, IAPManager.Placement.Challenge, null, "Default", false);
+                if (currency != Currency.SkipIt) IAPPanelUI.Init(currency, amount, IAPManager.Placement.Challenge, null, "Default", false);
                 return false;
             }
-            CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.ChallengeEnter).Spend(challenge.PriceCurrency, challenge.PriceAmount));
+            CorvinaAnalyticsManager.Economy(new EED(EconomyKeys.ChallengeEnter).Spend(currency, amount));
         }
         enteredFrame = Time.FrameCount;
         game.LoadChallengeScene(n);

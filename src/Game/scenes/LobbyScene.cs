@@ -1,7 +1,6 @@
 using System.Numerics;
 using Foldway.Board.Save;
 using Foldway.Challenges.Journey;
-using Foldway.Challenges.Legacy;
 using Foldway.Collectors;
 using Foldway.Lobby;
 using Foldway.Lobby.Boards;
@@ -12,13 +11,14 @@ using Foldway.Screens.SlidingButtons;
 using Foldway.Screens.Tutorial;
 using Foldway.Store.Limited;
 using Foldway.Store.Shop;
+using Lumo;
 
 namespace Foldway.Scenes;
 
 /// <summary>
 /// Scene 2, the lobby: the hub with its panels, popups, currency header and footer; on Home the board carousel into
 /// the boards, the league and Collection buttons and, with developer controls, the developer strip; the journey
-/// panel holds the challenge list, the Shop panel the content-driven shop and popup 9 the boards list.
+/// panel holds the journey map, the Shop panel the content-driven shop and popup 9 the boards list.
 /// </summary>
 public static class LobbyScene
 {
@@ -46,7 +46,7 @@ public static class LobbyScene
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(0f, -480f));
         CollectionHud.AddTo(hub.Home, new Vector2(0f, -310f));
         DeveloperStrip.AddTo(LobbyFooterBuilder.Above(hub.Home));
-        ChallengeSection.AddTo(hub.PanelContent(Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8)!);
+        JourneyMapSection.AddTo(hub.PanelContent(Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8)!);
         hub.ReplacePopup(9, BoardsPopupBuilder.AddTo(hub.Home, carousel).GameObject);
         ShopPanel.AddTo(hub);
     }

@@ -30,6 +30,14 @@ public static class AppAnalyticsSdk
             ["score"] = score,
         });
 
+    /// <summary>A progression event without a score (a failed one, say).</summary>
+    public static void NewProgressionEvent(ProgressionStatus status, string progression01) =>
+        AnalyticsSink.Write(Channel, "progression", new Dictionary<string, object?>
+        {
+            ["status"] = status.ToString(),
+            ["progression01"] = progression01,
+        });
+
     /// <summary>A design event: colon-separated event id, with an optional value.</summary>
     public static void NewDesignEvent(string eventId, float? value = null)
     {

@@ -13,6 +13,7 @@ public sealed class ChallengeTourTests
             .. StoredPrefs.PastTutorial(),
             PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)),
             PrefChange.Upsert("skipItBalance", PrefValue.FromInt(1)),
+            PrefChange.Upsert("challengesUnlocked", PrefValue.FromInt(1)),
         ]);
         var output = ScreenTour.FreshOutput($"challenge-{width}x{height}");
 

@@ -173,6 +173,7 @@ public class ChallengeManager : DeckManager
         var at = confettiPos != null ? confettiPos.Position : Transform.Position;
         var confetti = Instantiate(confettiTemplate, at, Quaternion.Identity);
         confetti.Transform.LocalScale = new Vector3(4f);
+        confetti.SetActive(true);
     }
 
     /// <summary>Raises the reached challenge number by one.</summary>
@@ -206,6 +207,7 @@ public class ChallengeManager : DeckManager
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        ChallengeStates.Leave(this);
         ChallengeInputController.FirstMoveMadeEvent.RemoveListener(StartChallenge);
         timer?.TimeCompletedEvent.RemoveListener(OnTimeCompleted);
     }

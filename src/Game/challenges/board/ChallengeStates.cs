@@ -20,12 +20,20 @@ internal static class ChallengeStates
         }
     }
 
+    /// <summary>The board left while playing abandons its mission.</summary>
+    public static void Leave(ChallengeManager board)
+    {
+        if (board.state == ChallengeManager.State.Playing) ChallengeMissionAnalytics.Abandoned(Number(board));
+    }
+
     private static int Number(ChallengeManager board) => board.challenge?.Index ?? GameManager.Session.ActiveChallengeIndex;
 
     private static void Play(ChallengeManager board)
     {
         board.ChallengeStartedEvent.Invoke();
-        JourneyManager.Instance?.IncrementAttempts(Number(board));
+        int number = Number(board);
+        JourneyManager.Instance?.IncrementAttempts(number);
+        ChallengeMissionAnalytics.Started(board, number);
         board.state = ChallengeManager.State.Playing;
     }
 
@@ -35,11 +43,17 @@ internal static class ChallengeStates
         board.CalculateScore();
         board.CalculateRewardAmount();
         int number = Number(board);
-        JourneyManager.Instance?.CompleteChallenge(number, board.score);
-        GameManager.IncrementCurrentChallengeIndex(number);
+        // The reward step's card energy, the stars and the next challenge are one commit.
+        using (Prefs.Batch())
+        {
+            ChallengeMissionAnalytics.Completed(board, number);
+            JourneyManager.Instance?.CompleteChallenge(number, board.score);
+            GameManager.IncrementCurrentChallengeIndex(number);
+        }
         ChallengeManager.ChallengeCompleteEvent.Invoke();
         board.ChallengeWonEvent.Invoke();
         if (SoundManager.Instance is { } sound) sound.PlaySingleAudioShot(sound.Clips.success, 0.3f);
+        ChallengeMissionAnalytics.Won(board, number);
         board.state = ChallengeManager.State.Won;
     }
 
@@ -48,6 +62,7 @@ internal static class ChallengeStates
         if (board.state == ChallengeManager.State.Won) return;
         if (SoundManager.Instance is { } sound) sound.PlaySingleAudioShot(sound.Clips.fail, 0.3f);
         board.ChallengeLostEvent.Invoke();
+        ChallengeMissionAnalytics.Failed(Number(board));
         board.state = ChallengeManager.State.Lost;
     }
 }

@@ -87,13 +87,15 @@ public class JourneyManager : Behaviour
     }
 
     /// <summary>
-    /// A copy of the challenge of number <paramref name="n"/>, carrying that number; numbers past the end wrap around
-    /// to the start, and the listed record keeps its own number. None for an empty list or a number below 1.
+    /// A copy of the challenge of number <paramref name="n"/>, carrying that number; the content's record of that
+    /// number when it has one (so a record left out does not shift the later ones), else by position, numbers past the
+    /// end wrapping around to the start; the listed record keeps its own number. None for an empty list or a number below 1.
     /// </summary>
     public Challenge? GetChallenge(int n)
     {
         if (Challenges.Count == 0 || n < 1) return null;
-        var copy = Challenges[(n - 1) % Challenges.Count].Copy();
+        var record = UseNewSetup ? Challenges.Find(c => c.Index == n) : null;
+        var copy = (record ?? Challenges[(n - 1) % Challenges.Count]).Copy();
         copy.Index = n;
         return copy;
     }

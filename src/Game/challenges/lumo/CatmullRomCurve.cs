@@ -75,6 +75,39 @@ public class CatmullRomCurve
         return points;
     }
 
+    /// <summary>Removes handle <paramref name="index"/>; a curve keeps at least 3 handles.</summary>
+    public void RemovePoint(int index)
+    {
+        if (handles.Count < 4 || index < 0 || index >= handles.Count) return;
+        Log.Info("Remove point: " + index);
+        handles.RemoveAt(index);
+        Rebuild();
+    }
+
+    /// <summary>Inserts after handle <paramref name="index"/> the midpoint of it and the next handle.</summary>
+    public void AddPoint(int index)
+    {
+        if (index < 0 || index + 1 >= handles.Count) return;
+        Log.Info("Add point: " + index);
+        handles.Insert(index + 1, (handles[index] + handles[index + 1]) / 2f);
+        Rebuild();
+    }
+
+    /// <summary>Appends a last handle.</summary>
+    public void AddPoint(Vector3 point)
+    {
+        handles.Add(point);
+        Rebuild();
+    }
+
+    /// <summary>Moves handle <paramref name="index"/>.</summary>
+    public void ChangePoint(int index, Vector3 point)
+    {
+        if (index < 0 || index >= handles.Count) return;
+        handles[index] = point;
+        Rebuild();
+    }
+
     private void Rebuild()
     {
         controls.Clear();

@@ -7,13 +7,15 @@ using Foldway.Flow.Popups;
 using Foldway.Saves;
 using Foldway.Screens;
 using Foldway.Store;
+using Lumo;
 using Nimbra.Core.UI;
 
 namespace Foldway.Game.Tests.Challenges.Legacy;
 
 /// <summary>
-/// The lobby's challenge list played headless: the footer's Journey button opens 29 cells (done, current, locked), and a
-/// tap on a cell or on Play enters a challenge: free at once, priced after paying once, or the shortfall panel.
+/// The lobby's challenge list played headless, where the journey shows it in place of a map that cannot be built (its
+/// biomes taken away here): the footer's Journey button opens 29 cells (done, current, locked), and a tap on a cell or
+/// on Play enters a challenge: free at once, priced after paying once, or the shortfall panel.
 /// </summary>
 [Collection("Game")]
 public sealed class ChallengeListTests
@@ -22,6 +24,8 @@ public sealed class ChallengeListTests
 
     private static void Open(JourneyBed bed)
     {
+        Object.FindObjectOfType<MapMaker>(includeInactive: true)!.backgroundTemplates.Clear();
+        Prefs.SetInt(PersistentKeys.challengesUnlocked, 1);
         bed.Host.ClickUi(GameObject.Find("FooterButton4")!.GetComponent<Button>()!);
         bed.Host.RunFrames(2);
         // The content journey greets a first visit with its info popup, closed as a player would.
