@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Foldway.Flow;
 using Foldway.Game.Tests.Fixtures;
 
 namespace Foldway.Bench;
@@ -22,27 +21,33 @@ public class BotLevelBench
     private readonly List<(long Frames, long Ticks)> played = new();
     private BotGame game = null!;
     private BoardBot bot = null!;
+    private LevelRun run = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         game = new BotGame();
         bot = new BoardBot(game.Host, seed: 42);
+        run = new LevelRun(game, bot);
     }
 
     [Benchmark]
     public void PlayLevel()
     {
         var startTicks = Stopwatch.GetTimestamp();
-        var start = Time.FrameCount;
-        var target = GameManager.CurrentLevel + 1;
-        while (GameManager.CurrentLevel < target || LevelManager.Instance is not { state: LevelState.Playing })
+        long frames;
+        try
         {
-            bot.Step();
-            if (bot.Stuck) game.Clock.Advance(TimeSpan.FromMinutes(31));
-            if (Time.FrameCount - start > 1_000_000) throw new InvalidOperationException("the bot did not win the level");
+            frames = run.PlayLevel();
         }
-        played.Add((Time.FrameCount - start, Stopwatch.GetTimestamp() - startTicks));
+        catch (InvalidOperationException stopped)
+        {
+            // The runner only notes a failed iteration; a bot that stops winning must stop the whole run.
+            Console.WriteLine("// BotLevelBench FAILED: " + stopped.Message);
+            Environment.Exit(1);
+            throw;
+        }
+        played.Add((frames, Stopwatch.GetTimestamp() - startTicks));
     }
 
     [GlobalCleanup]
