@@ -13,7 +13,8 @@ public class BotLevelRunTests
     {
         using var game = new BotGame();
         Assert.True(Settings.s!.forceHeightLimit);
-        var bot = new BoardBot(game.Host, seed: 42);
+        // As the level bench plays: the waits on flights and payouts pass in frames of four frames' time.
+        var bot = new BoardBot(game.Host, seed: 42, waitFrames: 4);
         var run = new LevelRun(game, bot);
         var first = GameManager.CurrentLevel;
 

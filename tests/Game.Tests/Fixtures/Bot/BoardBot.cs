@@ -13,9 +13,10 @@ namespace Foldway.Game.Tests.Fixtures;
 /// that joins its colour on another deck, then a collector or a deck whenever it can buy one, then a deal; when
 /// nothing else is possible it opens a gift box, else uses the magnet or the bomb (watching the ad that pays for it).
 /// It waits for every flight, deal and payout to finish before it decides again, and answers every popup: those it
-/// knows as a player would, any other once it has stayed open a while. The random source only breaks ties.
+/// knows as a player would, any other once it has stayed open a while. The random source only breaks ties. While it
+/// waits on nothing but time it lets <paramref name="waitFrames"/> frames' time pass in one frame (one unless told).
 /// </summary>
-internal sealed class BoardBot(HeadlessHost host, int seed)
+internal sealed class BoardBot(HeadlessHost host, int seed, int waitFrames = 1)
 {
     private readonly Random random = new(seed);
 
@@ -51,18 +52,18 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (PowerUpTaps.WatchAd(host) || CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host) || popups.Step(host)) return;
+        if (PowerUpTaps.WatchAd(host, waitFrames) || CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host, waitFrames) || popups.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
             if (InputController.CurrentState == InputController.State.deckSelected && InputController.Instance!.BoardInput.selectedDeck is { } lifted && IsSettled())
                 Tap(lifted.Transform.Position);
-            else host.Step();
+            else host.StepLong(waitFrames);
             return;
         }
         if (TryCollect() || TryJoin() || TryBuyCollector() || TryBuyDeck() || TryUpgrade() || TryDeal() || TryOpenGiftBox() || TryPowerUp()) return;
         Stuck = true;
-        host.Step();
+        host.StepLong(waitFrames);
     }
 
     // The leagues' join offer opens by itself once the leagues unlock; a player who is only sorting closes it.

@@ -9,20 +9,18 @@ namespace Foldway.Game.Tests.Fixtures;
 /// </summary>
 internal sealed class LevelRun(BotGame game, BoardBot bot, float patienceSeconds = 3600f)
 {
-    private readonly long maxFramesPerLevel = (long)(patienceSeconds / game.Host.StepSeconds);
-
-    /// <summary>Plays until the level after the current one is Playing; the frames it took.</summary>
-    public long PlayLevel()
+    /// <summary>Plays until the level after the current one is Playing; the game seconds it took.</summary>
+    public double PlayLevel()
     {
-        var start = Time.FrameCount;
+        var start = Time.TimeAsDouble;
         var target = GameManager.CurrentLevel + 1;
         while (GameManager.CurrentLevel < target || LevelManager.Instance is not { state: LevelState.Playing })
         {
             bot.Step();
             if (bot.Stuck) game.Clock.Advance(TimeSpan.FromMinutes(31));
-            if (Time.FrameCount - start > maxFramesPerLevel) throw new InvalidOperationException(Describe(target - 1));
+            if (Time.TimeAsDouble - start > patienceSeconds) throw new InvalidOperationException(Describe(target - 1));
         }
-        return Time.FrameCount - start;
+        return Time.TimeAsDouble - start;
     }
 
     private string Describe(int level) =>

@@ -18,12 +18,15 @@ internal static class PowerUpTaps
     /// <summary>Taps the first power-up whose button takes a tap now; true when one was tapped.</summary>
     public static bool TryUse(HeadlessHost host) => (MagnetWouldPull() && TryTap(host, Card.PowerUpType.Magnet)) || TryTap(host, Card.PowerUpType.Bomb);
 
-    /// <summary>Watches an ad on screen until it may close as watched, then closes it; true while one is showing.</summary>
-    public static bool WatchAd(HeadlessHost host)
+    /// <summary>
+    /// Watches an ad on screen until it may close as watched, then closes it; true while one is showing. A wait lets
+    /// <paramref name="waitFrames"/> frames' time pass in one frame.
+    /// </summary>
+    public static bool WatchAd(HeadlessHost host, int waitFrames = 1)
     {
         if (MediationSdk.Showing is not { IsClosed: false } ad) return false;
         if (ad.WatchedToEnd) ad.Close();
-        host.Step();
+        host.StepLong(waitFrames);
         return true;
     }
 
