@@ -44,7 +44,12 @@ internal static class CardOutlines
     {
         for (int i = 0; i < spare.Count; i++)
             if (ReferenceEquals(spare[i].Outline, outline)) return;
-        if (shelf == null) shelf = new GameObject("CardOutlines");
+        if (shelf == null)
+        {
+            // A new scene: what was offered went with the old one.
+            spare.Clear();
+            shelf = new GameObject("CardOutlines");
+        }
         outline.Transform.SetParent(shelf.Transform, false);
         spare.Add((outline, holder));
     }
