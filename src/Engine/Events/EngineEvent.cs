@@ -4,12 +4,15 @@ namespace Foldway.Engine.Events;
 /// A signal with no argument. Invoking skips listeners whose owning engine object has been destroyed,
 /// so listeners left behind by a scene change never fire.
 /// </summary>
-public sealed class EngineEvent : ISerializedAsEngineEvent
+public sealed class EngineEvent : ISerializedAsEngineEvent, IEngineSignal
 {
     private Listener<Action>[] listeners = [];
 
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => listeners.Length;
+
+    /// <inheritdoc />
+    public object? ListenerTarget(int index) => listeners[index].Call.Target;
 
     public void AddListener(Action listener) => listeners = ListenerArray.With(listeners, listener, 0);
 

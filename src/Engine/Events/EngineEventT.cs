@@ -1,12 +1,15 @@
 namespace Foldway.Engine.Events;
 
 /// <summary>A signal with one argument; see <see cref="EngineEvent"/>.</summary>
-public sealed class EngineEvent<T> : ISerializedAsEngineEvent
+public sealed class EngineEvent<T> : ISerializedAsEngineEvent, IEngineSignal
 {
     private Listener<Action<T>>[] listeners = [];
 
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => listeners.Length;
+
+    /// <inheritdoc />
+    public object? ListenerTarget(int index) => listeners[index].Call.Target;
 
     /// <summary>Adds a listener with order key 0: it runs after those with lower keys and before those with higher ones.</summary>
     public void AddListener(Action<T> listener) => AddListener(listener, 0);

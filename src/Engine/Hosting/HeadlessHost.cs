@@ -38,6 +38,12 @@ public sealed class HeadlessHost : IApplicationHost
     /// <summary>Steps one frame.</summary>
     public void Step() => EngineLoop.Step(StepSeconds);
 
+    /// <summary>
+    /// Steps one long frame covering <paramref name="frames"/> frames of time, for a player waiting on nothing but
+    /// time (cards flying, a deal, a payout): the same game time passes in fewer frames.
+    /// </summary>
+    public void StepLong(int frames) => EngineLoop.Step(StepSeconds * Math.Max(1, frames));
+
     /// <summary>Steps a number of frames.</summary>
     public void RunFrames(int frames)
     {

@@ -11,6 +11,7 @@ public abstract class Behaviour : Component
     internal int updateSlot = -1, lateUpdateSlot = -1;
     internal CancellationTokenSource? destroyTokenSource;
     internal Action<Behaviour>? releaseFromHolder;
+    internal Events.DestroyBoundListeners? destroyBoundListeners;
 
     /// <summary>Enabled behaviours receive updates while their object is active.</summary>
     public bool Enabled
@@ -76,6 +77,23 @@ public abstract class Behaviour : Component
     /// <summary>The application is quitting.</summary>
     protected internal virtual void OnApplicationQuit() { }
 
+    /// <summary>
+    /// Adds <paramref name="listener"/> to <paramref name="signal"/> until this behaviour is destroyed: the engine
+    /// removes it right after OnDestroy, however OnDestroy returns. For events that outlive the behaviour (static ones).
+    /// </summary>
+    public void ListenUntilDestroyed(Events.EngineEvent signal, Action listener)
+    {
+        signal.AddListener(listener);
+        (destroyBoundListeners ??= new()).Add(() => signal.RemoveListener(listener));
+    }
+
+    /// <inheritdoc cref="ListenUntilDestroyed(Events.EngineEvent, Action)"/>
+    public void ListenUntilDestroyed<T>(Events.EngineEvent<T> signal, Action<T> listener, int order = 0)
+    {
+        signal.AddListener(listener, order);
+        (destroyBoundListeners ??= new()).Add(() => signal.RemoveListener(listener));
+    }
+
     /// <summary>Starts a routine; its first step runs inside this call, up to its first wait.</summary>
     public Coroutine StartCoroutine(System.Collections.IEnumerator routine) => Routines.Start(this, routine);
 
@@ -119,5 +137,6 @@ public abstract class Behaviour : Component
         updateSlot = lateUpdateSlot = -1;
         destroyTokenSource = null;
         releaseFromHolder = null;
+        destroyBoundListeners = null;
     }
 }

@@ -175,6 +175,11 @@ internal static class Lifecycle
         Routines.StopAll(b);
         Invocations.Cancel(b, null);
         if (b.awoken) Call(b, static x => x.OnDestroy(), "OnDestroy");
+        if (b.destroyBoundListeners is { } bound)
+        {
+            b.destroyBoundListeners = null;
+            bound.LeaveAll();
+        }
         if (b.releaseFromHolder is { } release)
         {
             b.releaseFromHolder = null;

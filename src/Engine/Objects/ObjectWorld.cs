@@ -14,6 +14,7 @@ internal static class ObjectWorld
     {
         go.sceneHandle = SceneManager.CurrentHandleForNewObjects;
         roots.Add(go);
+        GameObjectCensus.Note(go);
     }
 
     public static void RootChanged(GameObject go, bool isRoot)

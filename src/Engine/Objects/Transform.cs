@@ -41,6 +41,9 @@ public class Transform : Component
     /// <summary>Number of children.</summary>
     public int ChildCount => children.Count;
 
+    /// <summary>Makes room for <paramref name="count"/> children in all, so adding them later allocates nothing.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(count);
+
     /// <summary>The child at an index.</summary>
     public Transform GetChild(int index) => children[index];
 

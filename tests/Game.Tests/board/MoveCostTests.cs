@@ -73,6 +73,18 @@ public class MoveCostTests : IDisposable
     }
 
     [Fact]
+    public void The_first_lift_and_move_of_cards_never_lifted_allocates_nothing_once_two_runs_have_moved()
+    {
+        LayLargestBoard();
+        var decks = bed.Board.decks;
+        MoveRun(decks[0], decks[1]);
+        MoveRun(decks[2], decks[3]);
+
+        Assert.Equal(0, MoveRun(decks[4], decks[5]));
+        Assert.Equal((15, 25), (decks[4].CardCount, decks[5].CardCount));
+    }
+
+    [Fact]
     public void Frames_while_a_run_flies_and_lands_and_the_board_is_saved_allocate_nothing_once_warm()
     {
         LayLargestBoard();

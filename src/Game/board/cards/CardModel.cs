@@ -65,7 +65,7 @@ public class CardModel : Behaviour
         selectionTween = null;
         lifted = selected;
         // A copied look holds the original's callback; it makes its own.
-        if (!ReferenceEquals(clearSelection?.Target, this)) clearSelection = ClearSelectionTween;
+        clearSelection ??= ClearSelectionTween;
         selectionTween = spareSelection = Transform.LocalMoveZTo(stackOffset + (selected ? SelectedLift : 0f), SelectionSeconds, spareSelection).OnComplete(clearSelection);
         ToggleOutline(selected);
     }
@@ -73,8 +73,16 @@ public class CardModel : Behaviour
     /// <summary>Shows or hides the outline.</summary>
     public void ToggleOutline(bool on)
     {
-        if (on && outlineObject == null) outlineObject = CardTemplates.BuildOutline(this);
-        if (outlineObject != null) outlineObject.GameObject.SetActive(on);
+        if (on)
+        {
+            if (outlineObject == null) outlineObject = CardOutlines.Take(this);
+            else CardOutlines.Withdraw(this, outlineObject);
+            outlineObject.GameObject.SetActive(true);
+            return;
+        }
+        if (outlineObject == null) return;
+        outlineObject.GameObject.SetActive(false);
+        CardOutlines.Offer(this, outlineObject);
     }
 
     /// <summary>Shows the effect object of the card's power-up, none for a plain card.</summary>
@@ -145,6 +153,14 @@ public class CardModel : Behaviour
     {
         ToggleOutline(false);
         UpdatePowerupParticles();
+        // A look copied from another holds that one's lift and its callback: it makes its own as the card is made, so
+        // the card's first lift in a move allocates nothing.
+        clearSelection = ClearSelectionTween;
+        // The shared outlines belong to the card they sit under; one a copied look points at is another card's.
+        if (outlineObject != null && !ReferenceEquals(outlineObject.Transform.Parent, Transform)) outlineObject = null;
+        Transform.ReserveChildren(Transform.ChildCount + 1);
+        spareSelection = Transform.LocalMoveZTo(Transform.LocalPosition.Z, SelectionSeconds, null);
+        spareSelection.Kill();
     }
 
     /// <summary>Hides the outline and every badge of a card put away, its lift dropped.</summary>

@@ -38,6 +38,9 @@ public class CardEnergyDisplay : Behaviour
 
     private int shownBalance = int.MinValue, shownMaximum = int.MinValue, shownAmount = int.MinValue;
     private long shownSecond = long.MinValue;
+    private readonly CountdownTexts countdowns = new();
+    private int prefixAmount = int.MinValue;
+    private string prefix = "";
 
     /// <inheritdoc />
     protected override void Start()
@@ -91,14 +94,14 @@ public class CardEnergyDisplay : Behaviour
         shownSecond = second;
         shownAmount = amount;
         if (replenishCountdown == null) return;
-        string countdown = untilNext.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
         if (shortDescription)
         {
-            replenishCountdown.Value = countdown;
+            replenishCountdown.Value = countdowns.Text("", untilNext);
             replenishCountdown.Alignment = TextAnchor.MiddleCenter;
             return;
         }
-        replenishCountdown.Value = FormatAmount(amount) + " more in " + countdown;
+        if (amount != prefixAmount) (prefixAmount, prefix) = (amount, FormatAmount(amount) + " more in ");
+        replenishCountdown.Value = countdowns.Text(prefix, untilNext);
         replenishCountdown.Alignment = TextAnchor.MiddleLeft;
     }
 

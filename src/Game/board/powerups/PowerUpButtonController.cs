@@ -25,28 +25,17 @@ public class PowerUpButtonController : Behaviour
     /// <summary>The rainbow's button.</summary>
     public PowerUpButton? rainbowPowerUpButton;
 
-    private LevelManager? level;
-
     /// <inheritdoc />
     protected override void Start()
     {
-        level = LevelManager.Instance;
-        if (level != null)
+        // Bound to this object's life: the level and the bonus mode outlive a board that is being torn down.
+        if (LevelManager.Instance is { } level)
         {
-            level.GameStartedEvent.AddListener(UpdateButtons);
-            BonusLevel.StartedEvent.AddListener(HideButtons);
-            BonusLevel.EndedEvent.AddListener(UpdateButtons);
+            ListenUntilDestroyed(level.GameStartedEvent, UpdateButtons);
+            ListenUntilDestroyed(BonusLevel.StartedEvent, HideButtons);
+            ListenUntilDestroyed(BonusLevel.EndedEvent, UpdateButtons);
         }
         UpdateButtons();
-    }
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (level == null) return;
-        level.GameStartedEvent.RemoveListener(UpdateButtons);
-        BonusLevel.StartedEvent.RemoveListener(HideButtons);
-        BonusLevel.EndedEvent.RemoveListener(UpdateButtons);
     }
 
     /// <summary>The shown button of a power-up kind in the level, or none.</summary>

@@ -164,9 +164,9 @@ public class QuestManager : Behaviour
     {
         if (!SceneSingleton<QuestManager>.Claim(this, surviveSceneLoads: true)) return;
         QuestPayouts.Subscribe();
-        QuestCompletedEvent.AddListener(OnQuestCompleted);
-        Foldway.Lobby.Carousel.UIStageController.PaymentSuccessfulEvent.AddListener(OnBoardUnlocked);
-        DeckPurchases.DeckBoughtEvent.AddListener(OnDeckBought);
+        ListenUntilDestroyed(QuestCompletedEvent, OnQuestCompleted);
+        ListenUntilDestroyed(Foldway.Lobby.Carousel.UIStageController.PaymentSuccessfulEvent.Signal, OnBoardUnlocked);
+        ListenUntilDestroyed(DeckPurchases.DeckBoughtEvent, OnDeckBought);
         DeleteLegacyPersistence();
     }
 
@@ -184,14 +184,6 @@ public class QuestManager : Behaviour
     {
         if (!IsLoaded && !LoadOnceColorsExist()) return;
         TryChangeTimedQuests();
-    }
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (!SceneSingleton<QuestManager>.Holds(this)) return;
-        QuestCompletedEvent.RemoveListener(OnQuestCompleted);
-        DeckPurchases.DeckBoughtEvent.RemoveListener(OnDeckBought);
     }
 
     // A fresh install has no card colour until its first board opens; quests ask for colours, so they wait.

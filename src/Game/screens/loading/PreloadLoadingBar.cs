@@ -43,7 +43,8 @@ public class PreloadLoadingBar : Behaviour
     protected override void Awake()
     {
         loaderSlider = GetComponent<Slider>();
-        GameManager.WaitingForBalancyLoadingEvent.AddListener(OnWaitingForBalancyLoad);
+        // The game root outlives the start-up screen.
+        ListenUntilDestroyed(GameManager.WaitingForBalancyLoadingEvent, OnWaitingForBalancyLoad);
     }
 
     /// <inheritdoc />

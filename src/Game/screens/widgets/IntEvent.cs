@@ -4,12 +4,18 @@ namespace Foldway.Screens.Widgets;
 /// An engine event that carries one integer (a panel index, a board index). Listeners on destroyed objects
 /// are skipped, as with every engine event.
 /// </summary>
-public sealed class IntEvent
+public sealed class IntEvent : IEngineSignal
 {
     private readonly EngineEvent<int> inner = new();
 
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => inner.ListenerCount;
+
+    /// <inheritdoc />
+    public object? ListenerTarget(int index) => inner.ListenerTarget(index);
+
+    /// <summary>The event underneath, for a listener bound to its behaviour's life.</summary>
+    public EngineEvent<int> Signal => inner;
 
     /// <summary>Adds a listener.</summary>
     public void AddListener(Action<int> listener) => inner.AddListener(listener);

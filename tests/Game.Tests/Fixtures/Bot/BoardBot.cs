@@ -10,17 +10,20 @@ namespace Foldway.Game.Tests.Fixtures;
 
 /// <summary>
 /// Plays the live board through taps, as a player would: a run onto a collector of its colour first, then a run
-/// that joins its colour on another deck, then a deal; when nothing else is possible it buys a deck, else a collector, else opens a gift box. It waits for
-/// every flight, deal and payout to finish before it decides again. The colours each won level adds can leave it
-/// without a move on full decks; then it buys a collector or opens a gift box to free a deck, as a player would. The random source only breaks ties.
+/// that joins its colour on another deck, then a collector or a deck whenever it can buy one, then a deal; when
+/// nothing else is possible it opens a gift box, else uses the magnet or the bomb (watching the ad that pays for it).
+/// It waits for every flight, deal and payout to finish before it decides again, and answers every popup: those it
+/// knows as a player would, any other once it has stayed open a while. The random source only breaks ties. While it
+/// waits on nothing but time it lets <paramref name="waitFrames"/> frames' time pass in one frame (one unless told).
 /// </summary>
-internal sealed class BoardBot(HeadlessHost host, int seed)
+internal sealed class BoardBot(HeadlessHost host, int seed, int waitFrames = 1)
 {
     private readonly Random random = new(seed);
 
     // Reused between decisions: the bot runs inside the level bench, whose figure it should not inflate.
     private readonly List<Deck> options = new(), open = new();
     private readonly List<(Deck from, Deck to)> joins = new();
+    private readonly PopupAnswers popups = new();
 
     /// <summary>Runs the bot made.</summary>
     public int Moves { get; private set; }
@@ -37,6 +40,9 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     /// <summary>Coins the gift boxes the bot opened gave (credited as they land).</summary>
     public long GiftCoins { get; private set; }
 
+    /// <summary>Power-ups the bot used (each paid by its currency, a ticket or a watched ad).</summary>
+    public int PowerUps { get; private set; }
+
     /// <summary>Whether the last decision found nothing to do (no move, no deal, nothing to buy).</summary>
     public bool Stuck { get; private set; }
 
@@ -46,18 +52,18 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
+        if (PowerUpTaps.WatchAd(host, waitFrames) || CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host, waitFrames) || popups.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
             if (InputController.CurrentState == InputController.State.deckSelected && InputController.Instance!.BoardInput.selectedDeck is { } lifted && IsSettled())
                 Tap(lifted.Transform.Position);
-            else host.Step();
+            else host.StepLong(waitFrames);
             return;
         }
-        if (TryCollect() || TryJoin() || TryUpgrade() || TryDeal() || TryBuyDeck() || TryBuyCollector() || TryOpenGiftBox()) return;
+        if (TryCollect() || TryJoin() || TryBuyCollector() || TryBuyDeck() || TryUpgrade() || TryDeal() || TryOpenGiftBox() || TryPowerUp()) return;
         Stuck = true;
-        host.Step();
+        host.StepLong(waitFrames);
     }
 
     // The leagues' join offer opens by itself once the leagues unlock; a player who is only sorting closes it.
@@ -262,6 +268,13 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
             return true;
         }
         return false;
+    }
+
+    private bool TryPowerUp()
+    {
+        if (!PowerUpTaps.TryUse(host)) return false;
+        PowerUps++;
+        return true;
     }
 
     private void Tap(System.Numerics.Vector3 world) => host.TapWorld(world);

@@ -41,13 +41,16 @@ internal static class LevelEndPlayer
         return false;
     }
 
-    /// <summary>Continue on an open level-complete screen, or Play in the lobby; true when one was pressed or is under way.</summary>
-    public static bool Step(HeadlessHost host)
+    /// <summary>
+    /// Continue on an open level-complete screen, or Play in the lobby; true when one was pressed or is under way.
+    /// A wait lets <paramref name="waitFrames"/> frames' time pass in one frame.
+    /// </summary>
+    public static bool Step(HeadlessHost host, int waitFrames = 1)
     {
         if (TapContinue(host)) return true;
         if (MainMenuManager.Instance == null && !LevelCompleteScreen.IsOpen) return false;
         PastTutorial.PressPlayInLobby();
-        host.Step();
+        host.StepLong(waitFrames);
         return true;
     }
 
