@@ -12,7 +12,7 @@ namespace Foldway.Scenes;
 
 /// <summary>
 /// The deal button in front of the board with its card-energy counter and refill countdown lying beside it on the
-/// board plane, and the in-level popup the button opens when the energy runs out.
+/// board plane (the popups it opens when the energy runs out are <see cref="OutOfCardsScreens"/>).
 /// </summary>
 public static class DealHud
 {
@@ -27,24 +27,12 @@ public static class DealHud
     // then still stands 12 pixels tall on a 540-pixel-wide window.
     private const float EnergyCanvasScale = 0.0125f;
 
-    /// <summary>Builds the button, the energy counter and the out-of-cards popup, which joins the scene's screen manager.</summary>
+    /// <summary>Builds the button and the energy counter.</summary>
     public static DealButton Build()
     {
         var button = AddButton();
         AddEnergyCounter(button.Transform);
-        button.GameObject.AddComponent<PopupRegistration>().popup = AddOutOfCardsNotice();
         return button;
-    }
-
-    // The screen manager may be created after the button; the popup joins it on the first frame.
-    private sealed class PopupRegistration : Behaviour
-    {
-        public GameObject? popup;
-
-        protected override void Start()
-        {
-            if (UIManager.Instance is { } screens && screens.challengesPopup == null) screens.challengesPopup = popup;
-        }
     }
 
     private static DealButton AddButton()
@@ -112,24 +100,6 @@ public static class DealHud
         var pill = UiBuilder.Panel("CountdownPill", go.Transform, middle, new Vector2(136f, 0f), new Vector2(112f, 68f), "ui/progress/track");
         display.replenishCountdown = UiBuilder.Label("Countdown", pill.Transform, middle, Vector2.Zero, new Vector2(112f, 68f), "", 32, Color.White);
         display.replenishCountdown.Bold = true;
-    }
-
-    private static GameObject AddOutOfCardsNotice()
-    {
-        var canvas = UiBuilder.Canvas("InLevelPopups", 20);
-        var popup = UiBuilder.Rect("ChallengesPopup", canvas.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080f, 1920f)).GameObject;
-        var dim = popup.AddComponent<Image>();
-        dim.Color = new Color(0f, 0f, 0f, 0.55f);
-        var center = new Vector2(0.5f, 0.5f);
-        var box = UiBuilder.Panel("Box", popup.Transform, center, Vector2.Zero, new Vector2(820f, 620f), "ui/panel");
-        UiBuilder.Label("Title", box.Transform, center, new Vector2(0f, 200f), new Vector2(760f, 100f), "Out of cards!", 72, Color.FromBytes(0x3A, 0x34, 0x70));
-        UiBuilder.Label("Body", box.Transform, center, new Vector2(0f, 40f), new Vector2(720f, 180f),
-            "New cards arrive soon.\nPlay a challenge while you wait!", 44, Color.FromBytes(0x55, 0x50, 0x80));
-        var ok = UiBuilder.Button("Close", box.Transform, center, new Vector2(0f, -190f), new Vector2(420f, 140f), "OK");
-        ok.OnClick.AddListener(static () => UIManager.Instance?.CloseAllPopups());
-        OutOfCardsAdOffer.AddTo(popup, box.Transform);
-        popup.SetActive(false);
-        return popup;
     }
 
     private static TextLabel Label(string name, Transform parent, Vector3 at, string text, float size, Color color)

@@ -65,7 +65,7 @@ public static class LevelHud
     private static void Home(Transform parent)
     {
         var button = UiBuilder.Button("HomeButton", parent, new Vector2(0f, 1f), new Vector2(110f, -90f), new Vector2(160f, 116f), "Home", "blue");
-        button.GameObject.AddComponent<PauseButton>();
+        button.GameObject.AddComponent<PauseButton>().promptForConfirmation = true;
     }
 
     private static void Level(Transform parent)

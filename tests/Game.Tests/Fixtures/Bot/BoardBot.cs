@@ -71,10 +71,12 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         return true;
     }
 
-    // The deal that spends the last card energy opens the out-of-cards notice; a player taps OK and waits for cards.
+    // The deal that spends the last card energy opens an out-of-cards notice; a player taps OK and waits for cards.
     private bool CloseOutOfCardsNotice()
     {
-        if (UIManager.Instance?.challengesPopup is not { ActiveInHierarchy: true } notice) return false;
+        if (UIManager.Instance is not { } screens) return false;
+        var notice = Array.Find([screens.Popups.outOfCardsPopup, screens.challengesPopup, screens.Popups.newSetupChallengesPopup], p => p is { ActiveInHierarchy: true });
+        if (notice == null) return false;
         var ok = notice.GetComponentsInChildren<Foldway.Engine.UI.Button>(true).First(b => b.GameObject.Name == "Close");
         Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, ok);
         host.Step();
