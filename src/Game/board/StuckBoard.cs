@@ -33,8 +33,8 @@ internal sealed class StuckBoard(DeckManager board)
         foreach (var source in decks)
         {
             if (source == null || source.IsLocked) continue;
-            // A gift box opens on a tap and a card in flight lands somewhere: neither board is settled enough to lose.
-            if (source.hasRewardChest || source.HasMovingCard()) return true;
+            // A gift box opens on a tap, which frees its deck. Cards in flight already count on the pile they fly to.
+            if (source.hasRewardChest) return true;
             if (source.TopCard is not { } top) continue;
             foreach (var target in decks)
                 if (target != null && target != source && !target.IsLocked && TakesFrom(top.IsPowerUpCard, target.CardCount, limit)
@@ -51,7 +51,7 @@ internal sealed class StuckBoard(DeckManager board)
         foreach (var source in collectors.Collectors)
         {
             if (source.IsLocked || source.TopCard is not { } top) continue;
-            if (source.HasMovingCard() || source.isConvertingToEarnings) return true;
+            if (source.isConvertingToEarnings) return true;
             foreach (var target in board.decks)
                 if (target != null && !target.IsLocked && target.CardCount < limit && MoveRules.CollectorToDeckAllowed(source, target)) return true;
             foreach (var other in collectors.Collectors)
