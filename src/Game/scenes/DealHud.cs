@@ -27,12 +27,53 @@ public static class DealHud
     // then still stands 12 pixels tall on a 540-pixel-wide window.
     private const float EnergyCanvasScale = 0.0125f;
 
-    /// <summary>Builds the button and the energy counter.</summary>
+    /// <summary>Builds the button, the energy counter, the coin views that a coin-paid deal would show, and the colour badge beside it.</summary>
     public static DealButton Build()
     {
         var button = AddButton();
-        AddEnergyCounter(button.Transform);
+        var energy = AddEnergyCounter(button.Transform);
+        var model = button.GetComponent<DealButtonModel>()!;
+        model.views = [energy, AddCoinView(button.Transform, "DealCostView"), AddCoinView(button.Transform, "DealCoinIcon")];
+        button.GameObject.AddComponent<DealBreather>();
+        AddColourBadge(button.Transform);
         return button;
+    }
+
+    // Deals are paid with card energy, so the model keeps these hidden; the first carries the level's deal cost.
+    private static GameObject AddCoinView(Transform button, string name)
+    {
+        var canvas = BoardCanvas(name, button, new Vector2(200f, 68f), new Vector3(0f, 0.1f, -1.2f), CanvasScale);
+        if (name == "DealCostView")
+        {
+            var text = UiBuilder.Label("DealCost", canvas.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 68f), "", 40, Color.White);
+            canvas.AddComponent<DealCostText>().text = text;
+        }
+        else UiBuilder.Panel("CoinIcon", canvas.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(68f, 68f), "currency/coin").RaycastTarget = false;
+        canvas.SetActive(false);
+        return canvas;
+    }
+
+    // The small colour badge beside the button; its content stays hidden on these boards.
+    private static void AddColourBadge(Transform button)
+    {
+        var canvas = BoardCanvas("PeriodicDealer", button, new Vector2(96f, 96f), new Vector3(2.3f, 0.1f, 0f), CanvasScale);
+        var badge = canvas.AddComponent<PeriodicDealer>();
+        var content = UiBuilder.Stretch("Content", canvas.Transform);
+        badge.bgImage = UiBuilder.Panel("Background", content, new Vector2(0.5f), Vector2.Zero, new Vector2(96f, 96f), "ui/panel/dark");
+        badge.bgImage.RaycastTarget = false;
+        badge.counterText = UiBuilder.Label("Counter", content, new Vector2(0.5f), Vector2.Zero, new Vector2(96f, 96f), "", 40, Color.White);
+        badge.content = content.GameObject;
+    }
+
+    private static GameObject BoardCanvas(string name, Transform parent, Vector2 size, Vector3 at, float scale)
+    {
+        var go = UiObjects.Create(name, parent);
+        go.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        ((RectTransform)go.Transform).SizeDelta = size;
+        go.Transform.LocalPosition = at;
+        go.Transform.LocalEulerAngles = FaceUp;
+        go.Transform.LocalScale = new Vector3(scale, scale, scale);
+        return go;
     }
 
     private static DealButton AddButton()
@@ -72,16 +113,9 @@ public static class DealHud
     // One row under the button: balance over maximum with the fill strip under it, and the refill countdown in its
     // own pill to the right, so the row stays clear of the collectors in front of it. The numbers sit on the dark
     // track, never on the light fill, so they read at any balance.
-    private static void AddEnergyCounter(Transform button)
+    private static GameObject AddEnergyCounter(Transform button)
     {
-        var go = UiObjects.Create("EnergyCanvas", button);
-        var canvas = go.AddComponent<Canvas>();
-        canvas.RenderMode = RenderMode.WorldSpace;
-        var rect = (RectTransform)go.Transform;
-        rect.SizeDelta = new Vector2(384f, 68f);
-        go.Transform.LocalPosition = new Vector3(0f, 0.1f, -1.2f);
-        go.Transform.LocalEulerAngles = FaceUp;
-        go.Transform.LocalScale = new Vector3(EnergyCanvasScale, EnergyCanvasScale, EnergyCanvasScale);
+        var go = BoardCanvas("EnergyCanvas", button, new Vector2(384f, 68f), new Vector3(0f, 0.1f, -1.2f), EnergyCanvasScale);
 
         var display = go.AddComponent<CardEnergyDisplay>();
         display.view = go;
@@ -100,6 +134,7 @@ public static class DealHud
         var pill = UiBuilder.Panel("CountdownPill", go.Transform, middle, new Vector2(136f, 0f), new Vector2(112f, 68f), "ui/progress/track");
         display.replenishCountdown = UiBuilder.Label("Countdown", pill.Transform, middle, Vector2.Zero, new Vector2(112f, 68f), "", 32, Color.White);
         display.replenishCountdown.Bold = true;
+        return go;
     }
 
     private static TextLabel Label(string name, Transform parent, Vector3 at, string text, float size, Color color)
