@@ -11,7 +11,7 @@ namespace Foldway.Scenes;
 /// </summary>
 public static class LevelExitScreens
 {
-    private static readonly Vector2 ButtonSize = new(340f, 140f);
+    private static readonly Vector2 ButtonSize = new(370f, 124f);
 
     /// <summary>Builds both on <paramref name="canvas"/> and puts them in <paramref name="manager"/>'s slots.</summary>
     public static void Build(UIManager manager, Transform canvas)
@@ -42,9 +42,9 @@ public static class LevelExitScreens
         display.text = ModalFrame.Line("Percent", box, new Vector2(90f, -40f), "", 44, 440f);
         display.text.Bold = true;
 
-        var leave = UiBuilder.Button("LeaveButton", box, ModalFrame.Middle, new Vector2(-190f, -250f), ButtonSize, "Leave", "red");
+        var leave = UiBuilder.Button("LeaveButton", box, ModalFrame.Middle, new Vector2(-200f, -250f), ButtonSize, "Leave", "red");
         leave.GameObject.AddComponent<PauseButton>();
-        var stay = UiBuilder.Button("KeepPlayingButton", box, ModalFrame.Middle, new Vector2(190f, -250f), ButtonSize, "Keep playing", "green");
+        var stay = UiBuilder.Button("KeepPlayingButton", box, ModalFrame.Middle, new Vector2(200f, -250f), ButtonSize, "Keep playing", "green");
         stay.GameObject.AddComponent<BackButton>();
         return root;
     }
@@ -53,9 +53,9 @@ public static class LevelExitScreens
     {
         var (root, box) = ModalFrame.Build(canvas, "LostPanel", new Vector2(860f, 640f), "No moves left!");
         ModalFrame.Line("Body", box, new Vector2(0f, 60f), "The board is full.\nTry this level again!", 44);
-        var retry = UiBuilder.Button("RetryButton", box, ModalFrame.Middle, new Vector2(190f, -190f), ButtonSize, "Retry", "green");
+        var retry = UiBuilder.Button("RetryButton", box, ModalFrame.Middle, new Vector2(200f, -190f), ButtonSize, "Retry", "green");
         retry.GameObject.AddComponent<RetryButton>();
-        var leave = UiBuilder.Button("LostHomeButton", box, ModalFrame.Middle, new Vector2(-190f, -190f), ButtonSize, "Home", "blue");
+        var leave = UiBuilder.Button("LostHomeButton", box, ModalFrame.Middle, new Vector2(-200f, -190f), ButtonSize, "Home", "blue");
         home = leave.GameObject.AddComponent<PauseButton>();
         return root;
     }

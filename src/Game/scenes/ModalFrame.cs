@@ -31,7 +31,10 @@ public static class ModalFrame
         return (root, box.Transform);
     }
 
-    /// <summary>A line of the box's text.</summary>
-    public static Text Line(string name, Transform box, Vector2 position, string value, int size, float width = 720f) =>
-        UiBuilder.Label(name, box, Middle, position, new Vector2(width, size * 1.6f), value, size, BodyInk);
+    /// <summary>A line (or lines, split at line breaks) of the box's text.</summary>
+    public static Text Line(string name, Transform box, Vector2 position, string value, int size, float width = 720f)
+    {
+        int lines = 1 + value.Count(c => c == '\n');
+        return UiBuilder.Label(name, box, Middle, position, new Vector2(width, size * 1.6f * lines), value, size, BodyInk);
+    }
 }

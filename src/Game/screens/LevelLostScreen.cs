@@ -27,6 +27,15 @@ public sealed class LevelLostScreen : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy() => level?.GameLostEvent.RemoveListener(Open);
 
-    /// <summary>Shows the lost-level panel.</summary>
-    public void Open() => UIManager.Instance?.ActivateLostPanel();
+    /// <summary>Shows the lost-level panel on the next frame, once the level reads Lost (closing a popup meanwhile would run the board checks again).</summary>
+    public void Open() => Invoke(nameof(ShowAlone), 0f);
+
+    /// <summary>Shows the lost-level panel, alone: a notice opened by the last deal gives way to it.</summary>
+    public void ShowAlone()
+    {
+        if (UIManager.Instance is not { } screens || LevelManager.Instance is not { state: LevelState.Lost }) return;
+        screens.StopAllCoroutines();
+        screens.DisableAllPopups();
+        screens.ActivateLostPanel();
+    }
 }

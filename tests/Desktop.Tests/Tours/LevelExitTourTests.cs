@@ -77,7 +77,7 @@ public sealed class LevelExitTourTests
 
         var (panel, playing) = (tour.States[0], tour.States[1]);
         Assert.True(panel.Scene == "diamondBoard" && Panels(panel).SequenceEqual(["NewBoardPanel"]), panel.ToString());
-        Assert.True(Panels(playing).Count == 0 && playing.Input == "active", playing.ToString());
+        Assert.True(Panels(playing).Count == 0 && playing.Board.GetProperty("levelState").GetString() == "Playing", playing.ToString());
     }
 
     [Theory]
