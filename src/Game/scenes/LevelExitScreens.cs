@@ -11,7 +11,7 @@ namespace Foldway.Scenes;
 /// </summary>
 public static class LevelExitScreens
 {
-    private static readonly Vector2 ButtonSize = new(370f, 124f);
+    private static readonly Vector2 ButtonSize = new(380f, 116f);
 
     /// <summary>Builds both on <paramref name="canvas"/> and puts them in <paramref name="manager"/>'s slots.</summary>
     public static void Build(UIManager manager, Transform canvas)
