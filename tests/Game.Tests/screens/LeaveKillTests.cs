@@ -12,12 +12,12 @@ public class LeaveKillTests
     [Fact]
     public void A_game_killed_after_leave_restores_the_board_it_left()
     {
-        const string moment = "commit-1";
+        const string Moment = "commit-1";
         var folder = Directory.CreateTempSubdirectory("foldway-leave-kill-").FullName;
         try
         {
-            var (reached, lines) = KillCycle.KillAtMoment(Patience, "reward-earn", folder, "leave", moment);
-            Assert.Equal(moment, reached);
+            var (reached, lines) = KillCycle.KillAtMoment(Patience, "reward-earn", folder, "leave", Moment);
+            Assert.Equal(Moment, reached);
             var left = Assert.Single(lines, l => l.StartsWith("B ", StringComparison.Ordinal));
 
             using var check = KillCycle.Start("reward-check", folder);
