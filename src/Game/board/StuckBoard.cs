@@ -1,3 +1,4 @@
+using Foldway.Board.Cards;
 using Foldway.Board.Decks;
 using Foldway.Board.PowerUps;
 using Foldway.Collectors;
@@ -25,43 +26,50 @@ internal sealed class StuckBoard(DeckManager board)
         return !AnyPowerUp();
     }
 
+    // Asked only once a deal would place no card: then every open deck stands at the height limit, so no deck's run
+    // can go onto a deck; a power-up card (which moves whatever the height) and the collectors are what is left. A
+    // deck top and a collector top of one run make a move either way (a collector's run ignores the height limit).
     private bool AnyMove(CollectorManager? collectors)
     {
-        var tuning = Settings.s;
-        int limit = tuning is { forceHeightLimit: true } ? tuning.heightLimit : int.MaxValue;
-        var decks = board.decks;
-        foreach (var source in decks)
+        int openDecks = 0;
+        bool powerUpOnTop = false;
+        foreach (var source in board.decks)
         {
-            if (source == null || source.IsLocked) continue;
-            // A gift box opens on a tap, which frees its deck. Cards in flight already count on the pile they fly to.
+            if (source is null || source.IsLocked) continue;
+            // A gift box opens on a tap, which frees its deck.
             if (source.hasRewardChest) return true;
+            openDecks++;
             if (source.TopCard is not { } top) continue;
-            foreach (var target in decks)
-                if (target != null && target != source && !target.IsLocked && TakesFrom(top.IsPowerUpCard, target.CardCount, limit)
-                    && MoveRules.DeckMoveAllowed(source, target)) return true;
-            if (collectors == null || top.IsPowerUpCard) continue;
-            foreach (var collector in collectors.Collectors)
-                if (!collector.IsLocked && !collector.isConvertingToEarnings && MoveRules.SameRun(top, collector.TopCard)) return true;
+            if (top.IsPowerUpCard)
+            {
+                powerUpOnTop = true;
+                continue;
+            }
+            if (collectors != null && AnyCollectorTakes(collectors, top)) return true;
         }
-        return collectors != null && AnyMoveFromCollectors(collectors, limit);
+        if (powerUpOnTop && openDecks > 1) return true;
+        return collectors != null && AnyMoveBetweenCollectors(collectors);
     }
 
-    private bool AnyMoveFromCollectors(CollectorManager collectors, int limit)
+    private static bool AnyCollectorTakes(CollectorManager collectors, Card top)
     {
-        foreach (var source in collectors.Collectors)
-        {
-            if (source.IsLocked || source.TopCard is not { } top) continue;
-            if (source.isConvertingToEarnings) return true;
-            foreach (var target in board.decks)
-                if (target != null && !target.IsLocked && target.CardCount < limit && MoveRules.CollectorToDeckAllowed(source, target)) return true;
-            foreach (var other in collectors.Collectors)
-                if (other != source && !other.IsLocked && MoveRules.SameRun(top, other.TopCard)) return true;
-        }
+        foreach (var collector in collectors.Collectors)
+            if (!collector.IsLocked && !collector.isConvertingToEarnings && MoveRules.SameRun(top, collector.TopCard)) return true;
         return false;
     }
 
-    // A power-up card moves alone whatever the target's height; a run carries a card only onto a deck below the limit.
-    private static bool TakesFrom(bool powerUpOnTop, int targetCount, int limit) => powerUpOnTop || targetCount < limit;
+    private static bool AnyMoveBetweenCollectors(CollectorManager collectors)
+    {
+        var all = collectors.Collectors;
+        foreach (var source in all)
+        {
+            if (source.IsLocked || source.TopCard is not { } top) continue;
+            if (source.isConvertingToEarnings) return true;
+            foreach (var other in all)
+                if (!ReferenceEquals(other, source) && !other.IsLocked && MoveRules.SameRun(top, other.TopCard)) return true;
+        }
+        return false;
+    }
 
     private bool AnyAffordableDeck()
     {

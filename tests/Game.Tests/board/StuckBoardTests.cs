@@ -65,7 +65,7 @@ public class StuckBoardTests : IDisposable
         switch (route)
         {
             case "empty deck":
-                Clear(decks[0]);
+                Piles.Empty(decks[0]);
                 break;
             case "free collector":
                 var collector = OpenCollectors[0];
@@ -80,7 +80,7 @@ public class StuckBoardTests : IDisposable
                 break;
             case "deal":
                 // A second deck one card short, under a top no other pile shows: room for a deal and for no move.
-                Clear(decks[^2]);
+                Piles.Empty(decks[^2]);
                 Piles.Lay(Host, decks[^2], [.. Enumerable.Repeat("1", Limit - 2), "20"]);
                 break;
             case "deck unlock":
@@ -93,16 +93,6 @@ public class StuckBoardTests : IDisposable
                 break;
         }
         Piles.Settle(Host);
-    }
-
-    private static void Clear(Deck deck)
-    {
-        foreach (var card in deck.cards.ToArray())
-        {
-            card.WillDestroy();
-            deck.RemoveCard(card);
-            Object.Destroy(card.GameObject);
-        }
     }
 
     [Theory]
