@@ -37,6 +37,29 @@ public sealed class LevelExitTourTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(720, 1280)]
+    public void Out_of_cards_from_its_level_the_popup_offers_the_rewarded_refill_and_closes_once_it_pays(int width, int height)
+    {
+        using var display = TourDisplay.Lease();
+        using var saves = new GameProcess.Scratch();
+        var data = saves.File("saves");
+        SharedBoot.CopyFreshBoardTo(data);
+        StoredPrefs.Write(data,
+        [
+            .. StoredPrefs.PastTutorial(), Upsert(PersistentKeys.levelCount, 6), Upsert(PersistentKeys.cardBalance, 1),
+            PrefChange.Delete(PersistentKeys.lastReplenishTimeRV),
+        ]);
+        var output = ScreenTour.FreshOutput($"out-of-cards-{width}x{height}");
+
+        var tour = ScreenTour.Run(ScreenTour.Shipped("out-of-cards.txt"), data, output, width, height);
+
+        var (offered, refilled) = (tour.States[0], tour.States[1]);
+        Assert.True(offered.PopupNames.SequenceEqual(["OutOfCardsPopup"]) && offered.Balance("Card") == 0, offered.ToString());
+        Assert.True(refilled.OpenPopups == 0 && refilled.Balance("Card") == 100, refilled.ToString());
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 1280)]
     public void A_board_with_no_way_left_is_lost_and_retry_deals_a_fresh_one(int width, int height)
     {
         using var display = TourDisplay.Lease();
