@@ -46,7 +46,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
+        if (CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || RetryLostLevel() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
@@ -79,6 +79,16 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
         if (notice == null) return false;
         var ok = notice.GetComponentsInChildren<Foldway.Engine.UI.Button>(true).First(b => b.GameObject.Name == "Close");
         Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, ok);
+        host.Step();
+        return true;
+    }
+
+    // A board left with no way out is lost; a player taps Retry on its panel.
+    private bool RetryLostLevel()
+    {
+        if (UIManager.Instance?.panels[UIManager.LostPanel] is not { ActiveInHierarchy: true } panel) return false;
+        var retry = panel.GetComponentsInChildren<Foldway.Engine.UI.Button>().First(b => b.GameObject.Name == "RetryButton");
+        Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, retry);
         host.Step();
         return true;
     }
