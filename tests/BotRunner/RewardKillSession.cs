@@ -3,7 +3,9 @@ using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Saves;
 using Foldway.Sdk.Mediation;
+using Foldway.Screens;
 using Foldway.Services.Ads;
+using Foldway.Engine.UI;
 
 namespace Foldway.BotRunner;
 
@@ -12,9 +14,10 @@ namespace Foldway.BotRunner;
 /// from that moment on ("commit-n"), or stops dead just after it ("watched": the ad was watched to the end, its
 /// reward not yet delivered) and waits to be killed. The reward is the card-energy refill of a rewarded ad watched
 /// with an empty balance ("refill"), or the level milestone of winning level 5 with no coins ("milestone"), whose
-/// commits are counted from the win. The next life boots over the same folder and prints "C coins" (balance and in
+/// commits are counted from the win; or the leave-level question answered Leave ("leave"), whose commits are counted
+/// from the tap, printing "B board" (every deck's colours) first. The next life boots over the same folder and prints "C coins" (balance and in
 /// flight), "E energy" (the card energy and the cards on the board it was spent on, as "S energy" printed before the
-/// ad) and "V rewarded ads shown".
+/// ad), "V rewarded ads shown" and "B board" as it was restored.
 /// </summary>
 internal static class RewardKillSession
 {
@@ -33,7 +36,22 @@ internal static class RewardKillSession
         Prefs.Save();
         game.Host.RunFrames(2);
         store!.WaitForWrites();
-        if (kind == "milestone")
+        if (kind == "leave")
+        {
+            // The leave-level question answered Leave: the board is saved and the lobby opens; the kill comes at a commit from the tap on.
+            game.Host.RunUntil(BoardBot.IsReady, "the board settled", MaxFrames);
+            // A card the store has not seen yet, so only the leave's save can keep it.
+            var deck = LevelManager.Instance!.board!.decks.First(d => !d.IsLocked);
+            deck.SpawnCard(Foldway.Board.Cards.Card.Color.color3, deck.type, true, Foldway.Board.Cards.Card.PowerUpType.None, Balancy.Models.EventType.None);
+            game.Host.RunUntil(BoardBot.IsReady, "the card landed", MaxFrames);
+            Console.Out.WriteLine("B " + BoardCodes());
+            UIManager.Instance!.ActivateConfirmationPopUp();
+            game.Host.RunSeconds(1f);
+            var leave = UIManager.Instance.Popups.confirmationPopup!.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "LeaveButton");
+            trap!.Arm();
+            game.Host.ClickUi(leave);
+        }
+        else if (kind == "milestone")
         {
             // Armed inside the win, before its batch ends, so the win's own commit is the first one counted.
             LevelManager.Instance!.GameWonEvent.AddListener(() => trap!.Arm());
@@ -70,9 +88,14 @@ internal static class RewardKillSession
         Console.Out.WriteLine("C " + (CoinManager.CoinBalance + CoinManager.OwedInFlight(Currency.Coin)));
         Console.Out.WriteLine("E " + EnergyOnHand());
         Console.Out.WriteLine("V " + Prefs.GetInt(PersistentKeys.noOfRVsShown));
+        Console.Out.WriteLine("B " + BoardCodes());
         game.Stop();
         return 0;
     }
+
+    // Every deck's colours, bottom first.
+    private static string BoardCodes() =>
+        string.Join("|", LevelManager.Instance?.board?.decks.Select(d => string.Join(",", d.cards.Select(c => (int)c.color))) ?? []);
 
     // The card energy and the cards it was spent on: the board deals from the refill a card at a time as frames go by.
     private static int EnergyOnHand() => CoinManager.CardBalance + (LevelManager.Instance?.board?.decks.Sum(d => d.CardCount) ?? 0);

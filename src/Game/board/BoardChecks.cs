@@ -11,6 +11,7 @@ internal sealed class BoardChecks(DeckManager board)
 {
     // The top colours of the open decks and collectors, reused so a check allocates nothing.
     private readonly HashSet<Card.Color> seenTops = new();
+    private readonly StuckBoard stuck = new(board);
 
     /// <summary>The board this works on.</summary>
     public DeckManager Board { get; } = board;
@@ -36,8 +37,13 @@ internal sealed class BoardChecks(DeckManager board)
         var collectors = CollectorManager.Instance;
         // The few collectors are asked before the board's decks: after a payout one of them is free.
         if ((collectors != null && collectors.Queries.HasAvailableCollector()) || Board.HasAvailableDeck()) return;
-        if (TwoTopsMatch(collectors)) return;
-        if (!CoinManager.CanAfford(Currency.Coin, DeckManager.LevelDataSource().dealCost)) LevelManager.Instance?.LoseGame();
+        if (!TwoTopsMatch(collectors) && !CoinManager.CanAfford(Currency.Coin, DeckManager.LevelDataSource().dealCost))
+        {
+            LevelManager.Instance?.LoseGame();
+            return;
+        }
+        // Matching tops or coins for a deal are no way out when the height limit leaves no move and no deal.
+        if (stuck.IsStuck(collectors)) LevelManager.Instance?.LoseGame();
     }
 
     // The top colours of the open decks and collectors, as GetTopColorList gives them.

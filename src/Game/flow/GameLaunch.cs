@@ -20,6 +20,8 @@ internal sealed class GameLaunch(GameManager root)
     public void InitLiveOpsSystem()
     {
         GameManager.Session.BalancyProfileInit = new BalancyProfileInit();
+        // Offers scheduled from a player level wait for this level.
+        Foldway.Sdk.LiveOps.LiveOpsContent.Service.Offers.PlayerLevel = static () => GameManager.CurrentLevel;
         var balancy = Root.balancyService = LiveOpsSystem.Get<BalancyService>();
         balancy.Initialize();
         if (IAPManager.Instance is { } store) LiveOpsSystem.Get<PurchaseService>().Initialize(store);

@@ -2,7 +2,7 @@ namespace Foldway.Saves;
 
 /// <summary>
 /// Stored counts (power-up uses, piggy breaks and shows), one integer a key. A missing key reads 0 and is written as 0; a key
-/// holding anything but an integer reads 0, and its text is kept under the key + ".unreadable" with a log line.
+/// holding anything but an integer, or a negative one, reads 0, and its text is kept under the key + ".unreadable" with a log line.
 /// </summary>
 internal static class StoredCounts
 {
@@ -10,8 +10,14 @@ internal static class StoredCounts
     public static int Get(string key)
     {
         var kind = Prefs.KindOf(key);
-        if (kind == PrefKind.Int) return Prefs.GetInt(key);
-        if (kind != null)
+        if (kind == PrefKind.Int)
+        {
+            int count = Prefs.GetInt(key);
+            if (count >= 0) return count;
+            Log.Error($"Stored count under {key} is negative; kept under {key}.unreadable, counting from 0");
+            Prefs.SetString(key + ".unreadable", count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        else if (kind != null)
         {
             var text = Prefs.GetString(key);
             Log.Error($"Stored count under {key} does not read; kept under {key}.unreadable, counting from 0");

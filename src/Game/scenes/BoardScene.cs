@@ -56,6 +56,18 @@ public static class BoardScene
         LevelHud.Build();
         BoardExtras.Build();
         LevelRewardPopups.Build();
+        InLevelScreens();
+    }
+
+    // The in-level notices and panels over everything else: running out of cards, leaving, losing, a new board.
+    private static void InLevelScreens()
+    {
+        var manager = Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>();
+        if (manager == null) return;
+        var canvas = UiBuilder.Canvas("InLevelPopups", 20).Transform;
+        OutOfCardsScreens.Build(manager, canvas);
+        LevelExitScreens.Build(manager, canvas);
+        NewBoardPanelBuilder.Build(manager, canvas);
     }
 
     private static DeckManager AddBoard(Card.Type family)

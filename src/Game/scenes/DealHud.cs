@@ -12,7 +12,7 @@ namespace Foldway.Scenes;
 
 /// <summary>
 /// The deal button in front of the board with its card-energy counter and refill countdown lying beside it on the
-/// board plane, and the in-level popup the button opens when the energy runs out.
+/// board plane (the popups it opens when the energy runs out are <see cref="OutOfCardsScreens"/>).
 /// </summary>
 public static class DealHud
 {
@@ -27,24 +27,53 @@ public static class DealHud
     // then still stands 12 pixels tall on a 540-pixel-wide window.
     private const float EnergyCanvasScale = 0.0125f;
 
-    /// <summary>Builds the button, the energy counter and the out-of-cards popup, which joins the scene's screen manager.</summary>
+    /// <summary>Builds the button, the energy counter, the coin views that a coin-paid deal would show, and the colour badge beside it.</summary>
     public static DealButton Build()
     {
         var button = AddButton();
-        AddEnergyCounter(button.Transform);
-        button.GameObject.AddComponent<PopupRegistration>().popup = AddOutOfCardsNotice();
+        var energy = AddEnergyCounter(button.Transform);
+        var model = button.GetComponent<DealButtonModel>()!;
+        model.views = [energy, AddCoinView(button.Transform, "DealCostView"), AddCoinView(button.Transform, "DealCoinIcon")];
+        button.GameObject.AddComponent<DealBreather>();
+        AddColourBadge(button.Transform);
         return button;
     }
 
-    // The screen manager may be created after the button; the popup joins it on the first frame.
-    private sealed class PopupRegistration : Behaviour
+    // Deals are paid with card energy, so the model keeps these hidden; the first carries the level's deal cost.
+    private static GameObject AddCoinView(Transform button, string name)
     {
-        public GameObject? popup;
-
-        protected override void Start()
+        var canvas = BoardCanvas(name, button, new Vector2(200f, 68f), new Vector3(0f, 0.1f, -1.2f), CanvasScale);
+        if (name == "DealCostView")
         {
-            if (UIManager.Instance is { } screens && screens.challengesPopup == null) screens.challengesPopup = popup;
+            var text = UiBuilder.Label("DealCost", canvas.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 68f), "", 40, Color.White);
+            canvas.AddComponent<DealCostText>().text = text;
         }
+        else UiBuilder.Panel("CoinIcon", canvas.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(68f, 68f), "currency/coin").RaycastTarget = false;
+        canvas.SetActive(false);
+        return canvas;
+    }
+
+    // The small colour badge beside the button; its content stays hidden on these boards.
+    private static void AddColourBadge(Transform button)
+    {
+        var canvas = BoardCanvas("PeriodicDealer", button, new Vector2(96f, 96f), new Vector3(2.3f, 0.1f, 0f), CanvasScale);
+        var badge = canvas.AddComponent<PeriodicDealer>();
+        var content = UiBuilder.Stretch("Content", canvas.Transform);
+        badge.bgImage = UiBuilder.Panel("Background", content, new Vector2(0.5f), Vector2.Zero, new Vector2(96f, 96f), "ui/panel/dark");
+        badge.bgImage.RaycastTarget = false;
+        badge.counterText = UiBuilder.Label("Counter", content, new Vector2(0.5f), Vector2.Zero, new Vector2(96f, 96f), "", 40, Color.White);
+        badge.content = content.GameObject;
+    }
+
+    private static GameObject BoardCanvas(string name, Transform parent, Vector2 size, Vector3 at, float scale)
+    {
+        var go = UiObjects.Create(name, parent);
+        go.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        ((RectTransform)go.Transform).SizeDelta = size;
+        go.Transform.LocalPosition = at;
+        go.Transform.LocalEulerAngles = FaceUp;
+        go.Transform.LocalScale = new Vector3(scale, scale, scale);
+        return go;
     }
 
     private static DealButton AddButton()
@@ -84,16 +113,9 @@ public static class DealHud
     // One row under the button: balance over maximum with the fill strip under it, and the refill countdown in its
     // own pill to the right, so the row stays clear of the collectors in front of it. The numbers sit on the dark
     // track, never on the light fill, so they read at any balance.
-    private static void AddEnergyCounter(Transform button)
+    private static GameObject AddEnergyCounter(Transform button)
     {
-        var go = UiObjects.Create("EnergyCanvas", button);
-        var canvas = go.AddComponent<Canvas>();
-        canvas.RenderMode = RenderMode.WorldSpace;
-        var rect = (RectTransform)go.Transform;
-        rect.SizeDelta = new Vector2(384f, 68f);
-        go.Transform.LocalPosition = new Vector3(0f, 0.1f, -1.2f);
-        go.Transform.LocalEulerAngles = FaceUp;
-        go.Transform.LocalScale = new Vector3(EnergyCanvasScale, EnergyCanvasScale, EnergyCanvasScale);
+        var go = BoardCanvas("EnergyCanvas", button, new Vector2(384f, 68f), new Vector3(0f, 0.1f, -1.2f), EnergyCanvasScale);
 
         var display = go.AddComponent<CardEnergyDisplay>();
         display.view = go;
@@ -112,24 +134,7 @@ public static class DealHud
         var pill = UiBuilder.Panel("CountdownPill", go.Transform, middle, new Vector2(136f, 0f), new Vector2(112f, 68f), "ui/progress/track");
         display.replenishCountdown = UiBuilder.Label("Countdown", pill.Transform, middle, Vector2.Zero, new Vector2(112f, 68f), "", 32, Color.White);
         display.replenishCountdown.Bold = true;
-    }
-
-    private static GameObject AddOutOfCardsNotice()
-    {
-        var canvas = UiBuilder.Canvas("InLevelPopups", 20);
-        var popup = UiBuilder.Rect("ChallengesPopup", canvas.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080f, 1920f)).GameObject;
-        var dim = popup.AddComponent<Image>();
-        dim.Color = new Color(0f, 0f, 0f, 0.55f);
-        var center = new Vector2(0.5f, 0.5f);
-        var box = UiBuilder.Panel("Box", popup.Transform, center, Vector2.Zero, new Vector2(820f, 620f), "ui/panel");
-        UiBuilder.Label("Title", box.Transform, center, new Vector2(0f, 200f), new Vector2(760f, 100f), "Out of cards!", 72, Color.FromBytes(0x3A, 0x34, 0x70));
-        UiBuilder.Label("Body", box.Transform, center, new Vector2(0f, 40f), new Vector2(720f, 180f),
-            "New cards arrive soon.\nPlay a challenge while you wait!", 44, Color.FromBytes(0x55, 0x50, 0x80));
-        var ok = UiBuilder.Button("Close", box.Transform, center, new Vector2(0f, -190f), new Vector2(420f, 140f), "OK");
-        ok.OnClick.AddListener(static () => UIManager.Instance?.CloseAllPopups());
-        OutOfCardsAdOffer.AddTo(popup, box.Transform);
-        popup.SetActive(false);
-        return popup;
+        return go;
     }
 
     private static TextLabel Label(string name, Transform parent, Vector3 at, string text, float size, Color color)

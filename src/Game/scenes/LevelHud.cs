@@ -34,6 +34,7 @@ public static class LevelHud
         var gems = Counter(bar.Transform, "GemCounter", Currency.Gem, new Vector2(330f, -90f));
         Home(canvas.Transform);
         Level(canvas.Transform);
+        DeveloperCoins(canvas.Transform);
         PowerUpHud.Build(canvas.Transform);
         LevelBarHud.Build(canvas.Transform);
 
@@ -65,7 +66,19 @@ public static class LevelHud
     private static void Home(Transform parent)
     {
         var button = UiBuilder.Button("HomeButton", parent, new Vector2(0f, 1f), new Vector2(110f, -90f), new Vector2(160f, 116f), "Home", "blue");
-        button.GameObject.AddComponent<PauseButton>();
+        button.GameObject.AddComponent<PauseButton>().promptForConfirmation = true;
+    }
+
+    // Developer controls only: a quick top-up and a reset of the wallet, under the currency bar.
+    private static void DeveloperCoins(Transform parent)
+    {
+        if (!DeveloperStrip.Enabled) return;
+        var add = UiBuilder.Button("AddCoinsButton", parent, new Vector2(1f, 1f), new Vector2(-150f, -250f), new Vector2(240f, 90f), "+10,000", "orange");
+        var adder = add.GameObject.AddComponent<AddCoinsButton>();
+        add.OnClick.AddListener(() => adder.AddCoins(10_000));
+        var reset = UiBuilder.Button("ResetCoinsButton", parent, new Vector2(1f, 1f), new Vector2(-150f, -350f), new Vector2(240f, 90f), "Reset", "grey");
+        var resetter = reset.GameObject.AddComponent<ResetCoinsButton>();
+        reset.OnClick.AddListener(resetter.ResetCoins);
     }
 
     private static void Level(Transform parent)

@@ -2,8 +2,8 @@ namespace Foldway.Screens;
 
 /// <summary>
 /// The keyboard's back key (Escape), read once per frame from the first scene on. On a board it is the in-level
-/// back: an open panel or popup closes and play resumes; otherwise the home button's way out runs (the board saved,
-/// then the lobby). Where there is no screen to go back to (the lobby, the start-up scenes) it quits the game
+/// back: an open panel or popup closes and play resumes (on the leave-level confirmation that is "Keep playing");
+/// otherwise the home button runs, which asks "Leave the level?"; on a lost level it is the lost panel's Home. Where there is no screen to go back to (the lobby, the start-up scenes) it quits the game
 /// through the host's one quit path.
 /// </summary>
 public sealed class BackKey : Behaviour
@@ -27,6 +27,14 @@ public sealed class BackKey : Behaviour
     /// <summary>One step back from the current screen.</summary>
     public void GoBack()
     {
+        // A level being left stays left: closing the question it was asked on would stop the leave.
+        if (PauseButton.IsLeaving) return;
+        // A lost level has no play to go back to: back is the lost panel's Home.
+        if (LevelLostScreen.Showing is { home: { } lostHome })
+        {
+            Leave(lostHome);
+            return;
+        }
         if (UIManager.IsAnyPanelOrPopUpActive && UIManager.Instance is { } screens)
         {
             screens.ReturnToGameplayScreen();
@@ -35,12 +43,17 @@ public sealed class BackKey : Behaviour
         var home = FindObjectOfType<PauseButton>();
         if (home != null && home.IsActiveAndEnabled)
         {
-            // The way out takes a moment; a second press meanwhile must not save and leave twice.
-            if (ReferenceEquals(leaving, home)) return;
-            if (!home.promptForConfirmation) leaving = home;
-            home.OnTap();
+            Leave(home);
             return;
         }
         Application.Quit();
+    }
+
+    private void Leave(PauseButton home)
+    {
+        // The way out takes a moment; a second press meanwhile must not save and leave twice.
+        if (ReferenceEquals(leaving, home)) return;
+        if (!home.promptForConfirmation) leaving = home;
+        home.OnTap();
     }
 }

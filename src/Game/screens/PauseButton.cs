@@ -12,10 +12,15 @@ public class PauseButton : Behaviour
     /// <summary>The lobby section to open after leaving.</summary>
     public UIManager.Panel panelActivation = UIManager.Panel.empty;
 
+    private static PauseButton? leaving;
+
+    /// <summary>True from a tap that leaves the level until its scene goes: closing the popup it sits on then must not stop it.</summary>
+    public static bool IsLeaving => leaving != null;
+
     /// <inheritdoc />
     protected override void Awake() => TapBinding.Bind(this, OnTap);
 
-    /// <summary>Opens the confirmation, or saves the board and leaves for the lobby 0.2 s later.</summary>
+    /// <summary>Opens the confirmation, or saves the board (clears it when lost) and leaves for the lobby 0.2 s later.</summary>
     public void OnTap()
     {
         if (promptForConfirmation && UIManager.Instance is { } screens && screens != null)
@@ -24,7 +29,9 @@ public class PauseButton : Behaviour
             return;
         }
         GameManager.Session.AutoPanelActivation = panelActivation;
-        BoardSave.Save();
+        // A lost board is cleared, not kept: it would come back with no move left.
+        BoardSave.TrySave();
+        leaving = this;
         Invoke(nameof(TriggerPausePanel), 0.2f);
         LevelButtonAnalytics.Send("HomeButton");
     }

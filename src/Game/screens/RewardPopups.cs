@@ -51,12 +51,14 @@ public sealed class RewardPopups
     /// <summary>Opens the prize-wheel popup shortly.</summary>
     public void ActivateWheelPopup() => popups.OpenSoon(WheelPopupIndex, RewardPopupDelay);
 
-    /// <summary>Upgrades the chest with a ticket, then presents the chest's paid opening.</summary>
+    /// <summary>
+    /// Upgrades the chest with a ticket, then presents the chest's paid opening only when the ticket was spent: a
+    /// refused ticket must not hand out the paid repeat for nothing.
+    /// </summary>
     public static void ShowChestOpenPopup()
     {
         if (ChestOpenPopup.InScene is not { } chest) return;
-        chest.UpgradeRVWithTicket();
-        chest.PayRewardedRepeat();
+        if (chest.UpgradeRVWithTicket()) chest.PayRewardedRepeat();
     }
 
     /// <summary>Puts a power-up card of a kind on a random deck, then draws the rewarded pick again.</summary>

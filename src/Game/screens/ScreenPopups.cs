@@ -1,3 +1,4 @@
+using Foldway.Challenges.Journey;
 using Foldway.Flow;
 using Foldway.Flow.Popups;
 
@@ -12,18 +13,35 @@ public sealed class ScreenPopups
 {
     private const float ChallengesPopupDelay = 0.1f;
     private const float OutOfCardsPopupDelay = 0.7f;
-    private const int OutOfCardsPopup = 4, ChallengesPopup = 6;
+    private const int OutOfCardsPopup = 4, ChallengesPopup = 6, NewSetupChallengesPopup = 15;
+
+    /// <summary>The slot of the leave-level confirmation.</summary>
+    public const int ConfirmationPopup = 13;
 
     private readonly UIManager screens;
 
     /// <summary>The popups of <paramref name="owner"/>'s slots.</summary>
     public ScreenPopups(UIManager owner) => screens = owner;
 
-    /// <summary>The in-level challenges popup (for now a simple notice that the cards ran out), or none.</summary>
+    /// <summary>The in-level challenges popup of the older journey setup ("Out of cards!" with the way to a challenge), or none.</summary>
     public GameObject? challengesPopup
     {
         get => this[ChallengesPopup];
         set => this[ChallengesPopup] = value;
+    }
+
+    /// <summary>The in-level challenges popup of the new journey setup, or none.</summary>
+    public GameObject? newSetupChallengesPopup
+    {
+        get => this[NewSetupChallengesPopup];
+        set => this[NewSetupChallengesPopup] = value;
+    }
+
+    /// <summary>The leave-level confirmation, or none.</summary>
+    public GameObject? confirmationPopup
+    {
+        get => this[ConfirmationPopup];
+        set => this[ConfirmationPopup] = value;
     }
 
     /// <summary>The in-level out-of-cards popup, or none.</summary>
@@ -85,8 +103,12 @@ public sealed class ScreenPopups
     /// <summary>Opens a popup after <paramref name="delay"/> seconds of game time.</summary>
     public void OpenSoon(int index, float delay) => screens.StartCoroutine(OpenAfter(index, delay));
 
-    /// <summary>Opens the challenges popup shortly.</summary>
-    public void ActivateChallengesPopup() => OpenSoon(ChallengesPopup, ChallengesPopupDelay);
+    /// <summary>Marks the journey information seen, then opens the challenges popup of the journey setup shortly.</summary>
+    public void ActivateChallengesPopup()
+    {
+        JourneyManager.Instance?.SetInfoPopupShown();
+        OpenSoon(JourneyManager.UseNewSetup ? NewSetupChallengesPopup : ChallengesPopup, ChallengesPopupDelay);
+    }
 
     /// <summary>Opens the out-of-cards popup shortly, when the tuning is loaded.</summary>
     public void ActivateOutOfCardsPopup()

@@ -34,6 +34,15 @@ public static class TutorialHelpers
     public static bool IsFirstStageCompleted() =>
         Manager is not { } manager || Prefs.HasKey(PersistentKeys.tutorialComplete) || manager.GetStep(DealIndex) is { IsComplete: true };
 
+    /// <summary>
+    /// <see cref="IsFirstStageCompleted"/> on a board; in a scene without the tutorial (the lobby a player reaches
+    /// mid-tutorial) the stored marks decide: the finished stage, or the deal step stored Completed.
+    /// </summary>
+    public static bool IsFirstStageCompletedOrStored() =>
+        Manager is not null ? IsFirstStageCompleted()
+        : Prefs.HasKey(PersistentKeys.tutorialComplete)
+          || Prefs.GetInt(PersistentKeys.WithItemIndex(PersistentKeys.tutorialStepState, DealIndex), 0) == (int)TutorialStep.State.Completed;
+
     /// <summary>Step 0 Active, the others Inactive; nothing without a tutorial.</summary>
     public static void ResetTutorial() => Manager?.ResetTutorial();
 

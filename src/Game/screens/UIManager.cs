@@ -3,6 +3,7 @@ using Foldway.Board;
 using Foldway.Board.Cards;
 using Foldway.Challenges;
 using Foldway.Economy.Flights;
+using Foldway.Flow;
 using Foldway.Services.Ads;
 
 namespace Foldway.Screens;
@@ -21,20 +22,31 @@ public class UIManager : Behaviour
     public enum Panel { game = 0, shop = 1, quest = 2, challenge = 3, dailyChallenge = 4, collectionEvent = 5, empty = 6, easterEvent = 7 }
 
     /// <summary>How many panels a board scene has.</summary>
-    public const int PanelCount = 8;
+    public const int PanelCount = 9;
+
+    /// <summary>The panel of a lost level ("No moves left!").</summary>
+    public const int LostPanel = 8;
 
     /// <summary>How many popups a board scene has.</summary>
     public const int PopupCount = 16;
 
     private const float AdBreakSeconds = 3.2f;
     private const float NewBoardPanelDelay = 0.15f;
+    private const float ConfirmationPopupDelay = 0.7f;
+    private const float ChallengesSegueDelay = 1f;
 
     private readonly ScreenAdPoll poll = new();
     private bool adBreakPanelActive;
     private ScreenPopups? popupSlots;
     private RewardPopups? rewardPopups;
 
-    static UIManager() => EngineReset.Register(() => { ConfirmationPopUpActivated = new(); PanelActivatedEvent = new(); PopUpActivatedEvent = new(); });
+    static UIManager() => EngineReset.Register(() =>
+    {
+        ConfirmationPopUpActivated = new();
+        ConfirmationPopUpDeactivated = new();
+        PanelActivatedEvent = new();
+        PopUpActivatedEvent = new();
+    });
 
     /// <summary>The screen manager of the current board scene, or none.</summary>
     public static UIManager? Instance => SceneSingleton<UIManager>.Instance;
@@ -48,6 +60,9 @@ public class UIManager : Behaviour
     /// <summary>Raised when the leave-level confirmation is asked for.</summary>
     public static EngineEvent ConfirmationPopUpActivated { get; private set; } = new();
 
+    /// <summary>Raised when the leave-level confirmation is withdrawn.</summary>
+    public static EngineEvent ConfirmationPopUpDeactivated { get; private set; } = new();
+
     /// <summary>Raised each time an in-level panel is opened by index.</summary>
     public static EngineEvent PanelActivatedEvent { get; private set; } = new();
 
@@ -60,7 +75,7 @@ public class UIManager : Behaviour
     /// <summary>The in-level play screen (the HUD shown while playing), or none.</summary>
     public GameObject? gameplayScreen;
 
-    /// <summary>The scene's panels by index (0 ad break, 1 new board, 2 and 7 progression, 3 info, 4 to 6 bonus level).</summary>
+    /// <summary>The scene's panels by index (0 ad break, 1 new board, 2 and 7 progression, 3 info, 4 to 6 bonus level, 8 lost).</summary>
     public GameObject?[] panels = new GameObject?[PanelCount];
 
     /// <summary>The scene's popups by index (see <see cref="ScreenPlacements"/>); empty slots stay closed.</summary>
@@ -243,8 +258,41 @@ public class UIManager : Behaviour
         ActivateGameplayScreen();
     }
 
-    /// <summary>Asks for the leave-level confirmation; the popup itself comes with the in-level screens.</summary>
-    public void ActivateConfirmationPopUp() => ConfirmationPopUpActivated.Invoke();
+    /// <summary>Opens the leave-level confirmation shortly and announces it at once.</summary>
+    public void ActivateConfirmationPopUp()
+    {
+        Popups.OpenSoon(ScreenPopups.ConfirmationPopup, ConfirmationPopupDelay);
+        ConfirmationPopUpActivated.Invoke();
+    }
+
+    /// <summary>Closes the popups after <paramref name="delay"/> seconds and announces the confirmation withdrawn at once.</summary>
+    public void DisableConfirmationPopupWithDelay(float delay)
+    {
+        Invoke(nameof(DisableAllPopups), delay);
+        ConfirmationPopUpDeactivated.Invoke();
+    }
+
+    /// <summary>Opens the out-of-cards popup shortly, when the tuning is loaded.</summary>
+    public void ActivateOutOfCardsPopup() => Popups.ActivateOutOfCardsPopup();
+
+    /// <summary>Marks the journey information seen and opens the challenges popup of the journey setup shortly.</summary>
+    public void ActivateChallengesPopup() => Popups.ActivateChallengesPopup();
+
+    /// <summary>Opens the panel of a lost level.</summary>
+    public void ActivateLostPanel() => EnablePanel(LostPanel);
+
+    /// <summary>A second later asks the game root for the lobby's challenges section.</summary>
+    public void GoToChallenges() => StartCoroutine(GoToChallengesSequence());
+
+    private System.Collections.IEnumerator GoToChallengesSequence()
+    {
+        yield return new WaitForSeconds(ChallengesSegueDelay);
+        GameManager.Instance?.Segue(Panel.challenge);
+        yield return null;
+    }
+
+    /// <summary>Upgrades the chest with a ticket and, only when one was spent, presents the chest's paid opening.</summary>
+    public void ShowChestOpenPopup() => RewardPopups.ShowChestOpenPopup();
 
     // A negative index is as far out of range as one past the end.
     private static bool InRange(int index, int count, string error)

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Foldway.Desktop.Tests.Hosting;
 
 /// <summary>
-/// Escape in the window: on the board it goes back to the lobby with the board saved, and in the lobby it quits
+/// Escape in the window: on the board it asks "Leave the level?", whose Leave goes back to the lobby with the board saved, and in the lobby it quits
 /// through the one quit path (the board and the pause stored, exit code 0). The running game holds its store, so
 /// the board is learnt from a state file written just before the key.
 /// </summary>
@@ -22,6 +22,7 @@ public sealed class BackKeyWindowTests
             "tap-object Deck#2", "wait 3", "tap-object Deck#3", "wait-seconds 3",
             $"state {scratch.File("board.json")}",
             "key Escape",
+            "wait-until-object ConfirmationPopup 10", "wait-seconds 0.3", "tap-object LeaveButton",
             "wait-until-scene MainMenuScene 30", "wait-seconds 1",
             $"state {scratch.File("lobby.json")}",
             "key Escape",

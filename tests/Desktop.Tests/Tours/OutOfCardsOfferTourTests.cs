@@ -12,7 +12,8 @@ public sealed class OutOfCardsOfferTourTests
         using var saves = new GameProcess.Scratch();
         var data = saves.File("saves");
         SharedBoot.CopyFreshBoardTo(data);
-        StoredPrefs.Write(data, [PrefChange.Upsert(PersistentKeys.cardBalance, PrefValue.FromInt(101)), .. StoredPrefs.PastTutorial()]);
+        // The offer is scheduled from level 5.
+        StoredPrefs.Write(data, [PrefChange.Upsert(PersistentKeys.cardBalance, PrefValue.FromInt(101)), PrefChange.Upsert(PersistentKeys.levelCount, PrefValue.FromInt(5)), .. StoredPrefs.PastTutorial()]);
 
         var output = ScreenTour.FreshOutput($"out-of-cards-offer-{width}x{height}");
         var tour = ScreenTour.Run(ScreenTour.Shipped("out-of-cards-offer.txt"), data, output, width, height);

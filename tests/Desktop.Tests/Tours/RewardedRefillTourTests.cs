@@ -6,7 +6,8 @@ public sealed class RewardedRefillTourTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    // The same presses as the tour up to the ad, which is then watched, closed, and the game killed a frame later.
+    // The same presses as the tour up to the ad (with the popup's second to settle), which is then watched, closed,
+    // and the game killed a frame later.
     private const string KillAfterReward = """
         wait-until-scene MainMenuScene 60
         tap-object PlayButton
@@ -19,6 +20,7 @@ public sealed class RewardedRefillTourTests
         wait-seconds 4
         tap-object DealButton
         wait-until-object WatchAdRefill 10
+        wait-seconds 1
         tap-object WatchAdRefill
         wait-until-object AdCloseButton 15
         tap-object AdCloseButton
@@ -47,7 +49,7 @@ public sealed class RewardedRefillTourTests
 
         NearlySpent(data);
         var killed = Play(saves, KillAfterReward, data, expectedExit: null);
-        Assert.NotEqual(0, killed.ExitCode);
+        Assert.True(killed.ExitCode is not (0 or 2), killed.Output + killed.Errors);
         Assert.Equal(("100", "2"), (StoredPrefs.Read(database, "cardBalance"), StoredPrefs.Read(database, "noOfRVsShown")));
 
         Play(saves, "wait-until-scene MainMenuScene 60\ntap-object PlayButton\nwait-until-object BoardsContinueButton 10\nwait 5\ntap-object BoardsContinueButton\nwait-until-scene standardBoard 60\nwait-seconds 3\nstate again.json\nquit", data, expectedExit: 0);
@@ -64,12 +66,14 @@ public sealed class RewardedRefillTourTests
         return run;
     }
 
-    // Three cards left, so two presses on the deal button empty the energy; the rewarded refill is off its cool-down;
+    // Level 6, where the out-of-cards popup offers the refills; three cards left, so two presses on the deal button
+    // empty the energy; the rewarded refill is off its cool-down;
     // and the player is past the first-time tutorial (all nine steps Completed, the tutorial marked complete), so later starts open the lobby.
     private static void NearlySpent(string dataDir) =>
         StoredPrefs.Write(dataDir,
         [
             PrefChange.Upsert(PersistentKeys.cardBalance, PrefValue.FromInt(3)),
+            PrefChange.Upsert(PersistentKeys.levelCount, PrefValue.FromInt(6)),
             PrefChange.Delete(PersistentKeys.lastReplenishTimeRV),
             .. StoredPrefs.PastTutorial(),
         ]);

@@ -24,6 +24,9 @@ internal sealed class LiveOpsTestBed : IDisposable
 
     public string Root { get; }
 
+    /// <summary>The player's level the offer schedule sees: past the level the out-of-cards offers wait for.</summary>
+    public int PlayerLevel { get; set; } = 5;
+
     public HeadlessHost Host { get; private set; }
 
     public List<(LogLevel Level, string Message)> Lines { get; } = new();
@@ -49,7 +52,9 @@ internal sealed class LiveOpsTestBed : IDisposable
     /// <summary>Registers the services over a local content service and starts it; nothing is reported yet.</summary>
     public BalancyService Boot(LocalContentOptions? options = null)
     {
-        LiveOpsContent.Use(new LocalContentService(options ?? Options()));
+        var content = new LocalContentService(options ?? Options());
+        content.Offers.PlayerLevel = () => PlayerLevel;
+        LiveOpsContent.Use(content);
         LiveOpsSystem.Initialize();
         var balancy = LiveOpsSystem.Get<BalancyService>();
         balancy.Initialize();

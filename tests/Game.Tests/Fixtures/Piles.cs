@@ -23,16 +23,19 @@ internal static class Piles
     {
         CoinManager.SetBalance(Currency.Card, 0);
         host.RunUntil(() => Board.decks.TrueForAll(d => !d.HasMovingCard()), "board settled", 600);
-        foreach (var deck in Board.decks)
-        {
-            foreach (var card in deck.cards.ToArray())
-            {
-                card.WillDestroy();
-                deck.RemoveCard(card);
-                Foldway.Engine.Objects.Object.Destroy(card.GameObject);
-            }
-        }
+        foreach (var deck in Board.decks) Empty(deck);
         host.Step();
+    }
+
+    /// <summary>Takes every card off one deck at once.</summary>
+    public static void Empty(Deck deck)
+    {
+        foreach (var card in deck.cards.ToArray())
+        {
+            card.WillDestroy();
+            deck.RemoveCard(card);
+            Foldway.Engine.Objects.Object.Destroy(card.GameObject);
+        }
     }
 
     public static void Unlock(Deck deck)

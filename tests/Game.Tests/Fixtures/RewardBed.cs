@@ -38,6 +38,16 @@ internal sealed class RewardBed : IDisposable
         return Cards;
     }
 
+    /// <summary>Wins <paramref name="level"/> (which raises the counter), then opens the new-colour popup.</summary>
+    public NewCardRevealPopup OpenCardsAfterWinning(int level)
+    {
+        GameManager.SetLevel(level);
+        LevelManager.Instance!.WinGame();
+        Screens.Rewards.ActivateNewCardPopup();
+        Seconds(1.2f);
+        return Cards;
+    }
+
     /// <summary>Opens the chest popup.</summary>
     public ChestOpenPopup OpenChest()
     {

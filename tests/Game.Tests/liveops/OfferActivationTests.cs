@@ -85,14 +85,13 @@ public sealed class OfferActivationTests : IDisposable
     [Fact]
     public void An_offer_from_a_level_waits_for_the_player_to_reach_it()
     {
-        var level = 2;
+        bed.PlayerLevel = 2;
         Boot("""{"Offer": "1044", "Event": "1045", "FromLevel": 3, "Duration": 3600}""");
-        Activations.PlayerLevel = () => level;
         bed.Clock.Advance(TimeSpan.FromSeconds(1));
         bed.Host.Step();
         Assert.Empty(Activations.Active);
 
-        level = 3;
+        bed.PlayerLevel = 3;
         bed.Clock.Advance(TimeSpan.FromSeconds(1));
         bed.Host.Step();
         var offer = Assert.Single(Activations.Active);

@@ -113,4 +113,21 @@ public sealed class ChestTests : IDisposable
         Assert.Single(paid);
         Assert.InRange(paid[0].Coins, 500, 999);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_ticket_repeat_presents_the_paid_opening_only_when_the_ticket_was_spent(int tickets, bool presented)
+    {
+        var chest = bed.OpenChest();
+        chest.GetReward();
+        bed.Seconds(2.1f);
+        Assert.Single(paid);
+        Assert.False(chest.IsBusy);
+        CoinManager.SetBalance(Currency.SkipIt, tickets);
+
+        UIManager.Instance!.ShowChestOpenPopup();
+
+        Assert.Equal((presented, 0), (chest.IsBusy, CoinManager.GetCurrentBalance(Currency.SkipIt)));
+    }
 }

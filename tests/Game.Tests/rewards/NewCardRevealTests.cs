@@ -35,6 +35,17 @@ public sealed class NewCardRevealTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    public void The_offer_after_a_win_belongs_to_the_level_won_not_the_counter_it_raised(int won, int options)
+    {
+        var popup = bed.OpenCardsAfterWinning(won);
+        Assert.Equal(won + 1, GameManager.CurrentLevel);
+        Assert.Equal(options, popup.newCardRevealUIs.Count);
+        Assert.Equal(options > 1, popup.newCardRevealUIs.Any(o => o.Premium));
+    }
+
+    [Theory]
     [InlineData(PlacementView.RV, NewCardRevealUI.UnlockType.ad)]
     [InlineData(PlacementView.Inactive, NewCardRevealUI.UnlockType.ad)]
     [InlineData(PlacementView.SkipIt, NewCardRevealUI.UnlockType.skipIt)]

@@ -1,4 +1,5 @@
 using Foldway.Board;
+using Foldway.Engine.UI;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.Flow.Popups;
@@ -7,7 +8,7 @@ using Foldway.Store;
 using Nimbra.Core.UI;
 namespace Foldway.Game.Tests.Screens;
 
-/// <summary>Escape is back: it closes an open panel, leaves a board for the lobby with the board saved, and quits from the lobby.</summary>
+/// <summary>Escape is back: it closes an open panel, asks before leaving a board (whose Leave saves it), and quits from the lobby.</summary>
 [Collection("Game")]
 public class BackKeyTests : IDisposable
 {
@@ -31,13 +32,26 @@ public class BackKeyTests : IDisposable
         Host.Step();
     }
 
+    private static GameObject Question => UIManager.Instance!.Popups.confirmationPopup!;
+
     [Fact]
-    public void Escape_on_the_board_saves_it_and_goes_to_the_lobby_once_and_escape_there_quits()
+    public void Escape_on_the_board_asks_to_leave_escape_on_the_question_keeps_playing_and_leave_saves_and_goes_once()
     {
         var board = Scene;
         Piles.Clear(Host);
         Piles.Lay(Host, Piles.Deck(0, 2), "1", "2", "2");
         PressEscape();
+        Host.RunSeconds(0.8f);
+        Assert.True(Question.ActiveSelf);
+        PressEscape();
+        Host.RunSeconds(0.5f);
+        Assert.Equal((false, board, 0), (Question.ActiveSelf, Scene, lobbyLoads));
+        Assert.Equal(InputController.State.active, InputController.CurrentState);
+
+        PressEscape();
+        Host.RunSeconds(0.8f);
+        Assert.True(Question.ActiveSelf);
+        Host.ClickUi(Question.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "LeaveButton"));
         PressEscape();
         Host.RunUntil(() => SceneManager.GetActiveScene().BuildIndex == GameManager.LobbySceneIndex, "the lobby", 60 * 5);
         Host.RunSeconds(1f);

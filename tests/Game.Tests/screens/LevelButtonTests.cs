@@ -73,16 +73,42 @@ public class LevelButtonTests : IDisposable
     }
 
     [Fact]
-    public void The_level_screen_home_button_leaves_for_the_lobby_after_a_fifth_of_a_second()
+    public void The_level_screen_home_button_asks_first_and_leave_saves_the_board_and_goes_after_a_fifth_of_a_second()
     {
         var home = GameObject.Find("HomeButton")!.GetComponent<Button>()!;
+        game.Host.RunUntil(BoardGame.Settled, "the first deal landed", 60 * 10);
+        game.Host.RunFrames(2);
+        string stored = Prefs.GetString(Foldway.Board.Save.BoardData.KeyOf(Card.Type.standard));
         game.Host.ClickUi(home);
+        game.Host.RunSeconds(0.6f);
+        var question = UIManager.Instance!.Popups.confirmationPopup!;
+        Assert.False(question.ActiveSelf);
+        game.Host.RunSeconds(0.2f);
+        Assert.True(question.ActiveSelf);
+        Assert.Equal("Leave the level?", question.GetComponentsInChildren<Text>().First(t => t.GameObject.Name == "Title").Value);
+        Assert.Equal(stored, Prefs.GetString(Foldway.Board.Save.BoardData.KeyOf(Card.Type.standard)));
+        Assert.Empty(DesignEvents());
+
+        game.Host.ClickUi(question.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "LeaveButton"));
         game.Host.RunSeconds(0.15f);
         Assert.Equal(Board, SceneManager.GetActiveScene().Name);
         game.RunUntilScene("MainMenuScene", 2);
         var design = Assert.Single(AnalyticsSink.Recorder.OnChannel(AppAnalyticsSdk.Channel), r => r.Name == "design");
         Assert.Equal("HomeButton", design.Parameters["event_id"]);
         Assert.Equal((float)GameManager.Session.LevelNumber, Convert.ToSingle(design.Parameters["value"]));
+    }
+
+    [Fact]
+    public void Keep_playing_closes_the_question_and_the_board_takes_taps_again()
+    {
+        UIManager.Instance!.ActivateConfirmationPopUp();
+        game.Host.RunSeconds(0.8f);
+        var question = UIManager.Instance.Popups.confirmationPopup!;
+        Assert.True(UIManager.IsAnyPanelOrPopUpActive);
+        game.Host.ClickUi(question.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "KeepPlayingButton"));
+        game.Host.RunSeconds(0.35f);
+        Assert.Equal((false, false, Board), (question.ActiveSelf, UIManager.IsAnyPanelOrPopUpActive, SceneManager.GetActiveScene().Name));
+        Assert.Equal(InputController.State.active, InputController.CurrentState);
     }
 
     [Theory]

@@ -95,7 +95,7 @@ public class ScreenManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8)]
+    [InlineData(UIManager.PanelCount)]
     [InlineData(-1)]
     public void A_panel_index_out_of_range_logs_and_leaves_the_open_panel_open(int index)
     {

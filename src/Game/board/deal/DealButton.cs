@@ -152,9 +152,20 @@ public class DealButton : Dealer
 
     private void MoveMade() => lastHelperViolationTime = Time.TimeNow;
 
-    // The out-of-cards popup is offered only under the remote offer settings, which this game does not carry
-    // yet; until then the challenges popup is what the player sees.
-    private static void OpenOutOfCardsScreen() => UIManager.Instance?.Popups.ActivateChallengesPopup();
+    /// <summary>
+    /// The screen a player without card energy sees: from the remote offer settings' level on the out-of-cards
+    /// popup with its refills, below it (or without those settings) the challenges popup.
+    /// </summary>
+    public void OpenOutOfCardsScreen()
+    {
+        if (UIManager.Instance is not { } screens) return;
+        if (Models.Data.GameOtherData.OfferFwySettings is { } offers && GameManager.CurrentLevel >= offers.OutOfCardsMinLevel)
+        {
+            screens.ActivateOutOfCardsPopup();
+            LastDealTime = Time.TimeNow;
+        }
+        else screens.ActivateChallengesPopup();
+    }
 
     // The button's own collider is tested, so cards flying up from the button never swallow a press.
     private bool IsPressed() =>

@@ -75,12 +75,8 @@ public class Dealer : Behaviour
         AdManager.TryShowInterstitialAd(InterPlacement.DealCards);
     }
 
-    /// <summary>Deals made in the current level (stored; written as 0 when missing).</summary>
-    public static int GetNoOfDeals()
-    {
-        if (!Prefs.HasKey(PersistentKeys.noOfDealsMade)) SetNoOfDealsMade(0);
-        return Prefs.GetInt(PersistentKeys.noOfDealsMade);
-    }
+    /// <summary>Deals made in the current level (stored; written as 0 when missing, read as 0 when not a count).</summary>
+    public static int GetNoOfDeals() => StoredCounts.Get(PersistentKeys.noOfDealsMade);
 
     /// <summary>Stores the deal counter.</summary>
     public static void SetNoOfDealsMade(int value) => Prefs.SetInt(PersistentKeys.noOfDealsMade, value);

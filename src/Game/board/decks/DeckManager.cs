@@ -169,7 +169,8 @@ public class DeckManager : Behaviour
 
     /// <summary>
     /// Loses the level when no unlocked deck is empty, no collector is free, no two top colours of the decks and
-    /// collectors match and the coins cannot pay the level's deal cost.
+    /// collectors match and the coins cannot pay the level's deal cost; and also when, with no empty deck and no
+    /// free collector, no move, deal, deck unlock or power-up is left (a board full to the height limit).
     /// </summary>
     public void CheckGameLose() => Checks.CheckGameLose();
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Foldway.Engine.UI;
 using Foldway.Scenes;
 using Foldway.Screens;
+using Foldway.Screens.Tutorial;
 
 namespace Foldway.Lobby.Footer;
 
@@ -46,6 +47,8 @@ public static class LobbyFooterBuilder
         footer.iconLayer = UiBuilder.Stretch("FooterIconLayer", bar);
         footer.activeSprite = SpriteCatalogue.Get("ui/panel/inset", new Vector2(SlotWidth, Height));
         footer.startPosY = RestY;
+        bar.GameObject.AddComponent<UITutorialController>();
+        bar.GameObject.AddComponent<FooterTutorialLock>();
         return footer;
     }
 

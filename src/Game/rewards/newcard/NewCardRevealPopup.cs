@@ -86,7 +86,7 @@ public class NewCardRevealPopup : Behaviour
             SpawnNewCardOption(next);
             ColorOptionCount++;
         }
-        if (GameManager.CurrentLevel >= PremiumFromLevel && store.Pools.GetNextPremiumColor(out var premium))
+        if (LevelWon() >= PremiumFromLevel && store.Pools.GetNextPremiumColor(out var premium))
         {
             SpawnNewPremiumCardsOption(premium);
             ColorOptionCount++;
@@ -94,6 +94,10 @@ public class NewCardRevealPopup : Behaviour
         ArrangeOptions();
         ShowHint(ColorOptionCount == 1);
     }
+
+    // The win raises the level counter before its screens open: the offer belongs to the level that was won.
+    private static int LevelWon() =>
+        LevelManager.Instance is { state: LevelState.Won } ? GameManager.CurrentLevel - 1 : GameManager.CurrentLevel;
 
     /// <summary>Makes the free option.</summary>
     public void SpawnNewCardOption(AllowedColors.Color pair) =>

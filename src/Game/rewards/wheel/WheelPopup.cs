@@ -220,7 +220,12 @@ public class WheelPopup : SurpriseRewardPopup
         var entries = RemoteEntries;
         long total = 0;
         foreach (var e in entries)
-            if (e is not null && KnownItem(e)) total += Math.Max(0, e.Weight);
+        {
+            if (e is null || !KnownItem(e)) continue;
+            // Such a slot is shown but never drawn.
+            if (e.Weight <= 0) Log.Error($"Prize wheel: the slot {e.unnyId} weighs {e.Weight} and is never won");
+            total += Math.Max(0, e.Weight);
+        }
         if (entries.Length == rewards.Count && total > 0) return true;
         Log.Error($"Prize wheel: the remote table has {entries.Length} entries and a total weight of {total}; the built-in wheel is used");
         return false;

@@ -26,7 +26,7 @@ public class UITutorialController : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        if (TutorialHelpers.IsFirstStageCompleted()) return;
+        if (TutorialHelpers.IsFirstStageCompletedOrStored()) return;
         CheckTutorialCompletion();
         TutorialManager.TutorialStepComplete.AddListener(CheckTutorialCompletion);
     }
@@ -37,7 +37,7 @@ public class UITutorialController : Behaviour
     /// <summary>Reads the first stage once and sets the buttons, then the images, by it.</summary>
     public void CheckTutorialCompletion()
     {
-        bool completed = TutorialHelpers.IsFirstStageCompleted();
+        bool completed = TutorialHelpers.IsFirstStageCompletedOrStored();
         ToggleButtons(completed);
         UpdateSprites(completed);
     }

@@ -52,7 +52,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed, int waitFrames = 1)
     public void Step()
     {
         Stuck = false;
-        if (PowerUpTaps.WatchAd(host, waitFrames) || CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host, waitFrames) || popups.Step(host)) return;
+        if (PowerUpTaps.WatchAd(host, waitFrames) || CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || RetryLostLevel() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host, waitFrames) || popups.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
@@ -77,12 +77,24 @@ internal sealed class BoardBot(HeadlessHost host, int seed, int waitFrames = 1)
         return true;
     }
 
-    // The deal that spends the last card energy opens the out-of-cards notice; a player taps OK and waits for cards.
+    // The deal that spends the last card energy opens an out-of-cards notice; a player taps OK and waits for cards.
     private bool CloseOutOfCardsNotice()
     {
-        if (UIManager.Instance?.challengesPopup is not { ActiveInHierarchy: true } notice) return false;
+        if (UIManager.Instance is not { } screens) return false;
+        var notice = Array.Find([screens.Popups.outOfCardsPopup, screens.challengesPopup, screens.Popups.newSetupChallengesPopup], p => p is { ActiveInHierarchy: true });
+        if (notice == null) return false;
         var ok = notice.GetComponentsInChildren<Foldway.Engine.UI.Button>(true).First(b => b.GameObject.Name == "Close");
         Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, ok);
+        host.Step();
+        return true;
+    }
+
+    // A board left with no way out is lost; a player taps Retry on its panel.
+    private bool RetryLostLevel()
+    {
+        if (UIManager.Instance?.panels[UIManager.LostPanel] is not { ActiveInHierarchy: true } panel) return false;
+        var retry = panel.GetComponentsInChildren<Foldway.Engine.UI.Button>().First(b => b.GameObject.Name == "RetryButton");
+        Foldway.Engine.UI.HeadlessHostUiExtensions.ClickUi(host, retry);
         host.Step();
         return true;
     }

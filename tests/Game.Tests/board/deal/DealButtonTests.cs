@@ -164,4 +164,18 @@ public class DealButtonTests : IDisposable
     [InlineData(1000, "1000")]
     public void The_refill_amount_is_padded_to_four_places(int amount, string text) =>
         Assert.Equal(text, CardEnergyDisplay.FormatAmount(amount));
+
+    [Theory]
+    [InlineData("three")]
+    [InlineData("-4")]
+    public void A_deal_counter_stored_as_text_or_below_zero_reads_0_and_counts_on_from_there(string stored)
+    {
+        if (int.TryParse(stored, out var number)) Prefs.SetInt(PersistentKeys.noOfDealsMade, number);
+        else Prefs.SetString(PersistentKeys.noOfDealsMade, stored);
+        Assert.Equal(0, Dealer.GetNoOfDeals());
+        Assert.Equal(stored, Prefs.GetString(PersistentKeys.noOfDealsMade + ".unreadable"));
+        CoinManager.SetBalance(Currency.Card, 500);
+        TapButton();
+        Assert.Equal(1, Dealer.GetNoOfDeals());
+    }
 }

@@ -23,6 +23,8 @@ public class SingletonTeardownTests
         ["wallet"] = static () => CoinManager.Instance,
         ["camera"] = static () => DynamicCamera.Instance,
         ["level bar"] = static () => LevelSlider.Instance,
+        ["deck switcher"] = static () => Foldway.Board.Decks.DeckSwitcher.Instance,
+        ["quests"] = static () => global::Nimbra.Quests.QuestManager.Instance,
     };
 
     [Theory]
@@ -33,6 +35,8 @@ public class SingletonTeardownTests
     [InlineData("wallet")]
     [InlineData("camera")]
     [InlineData("level bar")]
+    [InlineData("deck switcher")]
+    [InlineData("quests")]
     public void A_destroyed_singleton_reads_as_none_however_it_is_read_until_and_after_the_frame_ends(string which)
     {
         using var game = new BoardGame();

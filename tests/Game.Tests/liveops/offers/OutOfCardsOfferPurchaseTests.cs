@@ -23,6 +23,8 @@ public sealed class OutOfCardsOfferPurchaseTests : IDisposable
     private TLOPopup DealLow()
     {
         PastTutorial.Mark();
+        // The out-of-cards offers are scheduled from level 5.
+        Foldway.Flow.GameManager.SetLevel(5);
         game.BootToBoard();
         CoinManager.SetBalance(Currency.Card, 101);
         DeckManager.CheckIfOfferCanBeShown();
@@ -97,6 +99,8 @@ public sealed class OutOfCardsOfferPurchaseTests : IDisposable
     public void A_board_frame_with_the_idle_offer_container_allocates_nothing()
     {
         PastTutorial.Mark();
+        // The out-of-cards offers are scheduled from level 5.
+        Foldway.Flow.GameManager.SetLevel(5);
         game.BootToBoard();
         game.Host.RunSeconds(5f);
         Assert.NotNull(Object.FindObjectOfType<OfferPopupContainer>());

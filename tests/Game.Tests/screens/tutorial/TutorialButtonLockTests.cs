@@ -52,4 +52,20 @@ public class TutorialButtonLockTests : IDisposable
         Assert.False(greyed.Interactable);
         Assert.Null(images[0].Sprite);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lobby_reached_mid_tutorial_greys_its_shop_challenges_quests_and_journey_and_keeps_home(bool midTutorial)
+    {
+        game = new BoardGame(freshTutorial: midTutorial);
+        Foldway.Flow.GameManager.Instance!.LoadLobbyScene(false);
+        game.Host.RunUntil(() => Foldway.Screens.MainMenuManager.Instance != null, "the lobby", 60 * 10);
+        game.Host.RunFrames(3);
+        var footer = Object.FindObjectOfType<Foldway.Screens.MainMenuFooterManager>()!;
+        var answering = footer.Items.Select((item, i) => (item.Action, footer.footerButtons[i]!.IsInteractable())).ToList();
+        foreach (var (action, interactable) in answering)
+            Assert.True(interactable == (!midTutorial || action == Balancy.Models.FooterItemAction.GoHome), $"{action}: {interactable}");
+        Assert.NotEmpty(answering);
+    }
 }
