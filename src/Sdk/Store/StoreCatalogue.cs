@@ -1,8 +1,9 @@
 namespace Foldway.Sdk.Store;
 
 /// <summary>
-/// The products the store sells, read from the catalogue file shipped with the game (content/store/catalogue.json).
-/// A missing or damaged file gives an empty catalogue and one log line; the store then sells nothing.
+/// The products the store sells, read from the catalogue file shipped with the game (content/store/catalogue.json,
+/// then the files "catalogue-*.json" beside it in name order). A missing or damaged file gives an empty catalogue
+/// and one log line; the store then sells nothing of it.
 /// </summary>
 [Serializable]
 public sealed class StoreCatalogue
@@ -13,10 +14,17 @@ public sealed class StoreCatalogue
     /// <summary>Where the catalogue is shipped.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "store", "catalogue.json");
 
-    /// <summary>The catalogue in the file at <paramref name="path"/> (default: the shipped one).</summary>
+    /// <summary>The catalogue in the file at <paramref name="path"/> (default: the shipped ones).</summary>
     public static StoreCatalogue Load(string? path = null)
     {
-        path ??= DefaultPath;
+        if (path != null) return LoadFile(path);
+        var catalogue = LoadFile(DefaultPath);
+        foreach (var extra in ContentFiles.Beside(DefaultPath, "catalogue-")) catalogue.products.AddRange(LoadFile(extra).products);
+        return catalogue;
+    }
+
+    private static StoreCatalogue LoadFile(string path)
+    {
         if (!AtomicFile.TryReadAllText(path, out var text))
         {
             Log.Warning($"Store: the catalogue '{path}' was not read; the store sells nothing");
