@@ -34,5 +34,6 @@ public static class DeveloperStrip
         var challenge = UiBuilder.Button("ChallengeButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(360f, -22f), new Vector2(230f, 130f), "Challenge", "orange");
         challenge.OnClick.AddListener(() => GameManager.Instance?.LoadChallengeScene(GameManager.CurrentChallengeIndex));
         DeveloperSideButtons.AddTo(canvas);
+        DeveloperOfferList.AddToLobby(canvas, new Vector2(390f, 395f));
     }
 }
