@@ -28,7 +28,9 @@ public static class StoreOfferContent
             name.Bold = true;
             var grants = UiBuilder.Label("ProductGrants", row.Transform, new Vector2(0f, 0.5f), new Vector2(width * 0.3f + 20f, -32f), new Vector2(width * 0.6f, 100f), Grants(product), 32, UiBuilder.Ink);
             if (product is { GrantsNoAds: true }) NoAdsAware(row.Transform, grants, product, width);
-            BuyButton(row.Transform, new Vector2(1f, 0.5f), new Vector2(-150f, 0f), product, placement, "BuyButton");
+            // Ads removed for good leave nothing more to buy of the no-ads product itself.
+            bool noAdsOnly = product is { GrantsNoAds: true, productType: Foldway.Sdk.Store.StoreProductType.NonConsumable };
+            BuyButton(row.Transform, new Vector2(1f, 0.5f), new Vector2(-150f, 0f), product, placement, "BuyButton", noAdsOnly);
         }
     }
 
