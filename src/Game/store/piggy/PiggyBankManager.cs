@@ -163,12 +163,18 @@ public class PiggyBankManager : Behaviour
     /// <summary>Forgets the running piggy's start.</summary>
     public static void DeletePiggyBank() => Prefs.DeleteKey(PersistentKeys.piggyBankStartTime);
 
-    /// <summary>Starts a piggy when none runs, and forgets it while the piggy is off.</summary>
+    /// <summary>
+    /// Starts a piggy when none runs, and forgets it while the piggy is off. A first piggy keeps what was saved
+    /// before it started (deposits count below level 2 too), so reaching level 2 does not empty it.
+    /// </summary>
     public void CheckPiggyBankStatus()
     {
         switch (State)
         {
-            case PiggyBankState.Inactive: StartNewPiggyBank(); break;
+            case PiggyBankState.Inactive:
+                SetStartTime(GameClock.LocalNow);
+                ResetShowCount();
+                break;
             case PiggyBankState.Disabled: DeletePiggyBank(); break;
         }
     }
@@ -194,8 +200,9 @@ public class PiggyBankManager : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        // A timed piggy ends seven days after its start, whatever it holds; a missing start ends at once.
-        if (IsTimeLimited && GameClock.LocalNow > Endtime) StartNewPiggyBank();
+        // A timed piggy ends seven days after its start, whatever it holds. Only a running piggy ends: one that is
+        // off or not started yet keeps its balance until the status check starts it.
+        if (IsTimeLimited && IsEnabled && GameClock.LocalNow > Endtime) StartNewPiggyBank();
     }
 
     /// <inheritdoc />

@@ -89,6 +89,23 @@ public sealed class PiggyBankBreakTests : IDisposable
         Assert.Equal(PiggyBankManager.PiggyBankState.Active, PiggyBankManager.State);
     }
 
+    [Fact]
+    public void What_a_timed_piggy_saved_below_level_2_is_kept_through_the_frames_and_when_it_starts_at_level_2()
+    {
+        Settings.s!.PiggyBankModel = 1;
+        Settings.s.PiggySplit = 0.5f;
+        GameManager.SetLevel(1);
+        Assert.False(Prefs.HasKey(PersistentKeys.piggyBankStartTime));
+        PiggyBankManager.GrantRVReward();
+        bed.Host.RunFrames(3);
+        Assert.Equal(75, CoinManager.PiggyBankBalance);
+
+        GameManager.SetLevel(2);
+        bed.Host.RunFrames(3);
+        Assert.Equal((75, PiggyBankManager.PiggyBankState.Active), (CoinManager.PiggyBankBalance, PiggyBankManager.State));
+        Assert.Equal(GameClock.LocalNow, PiggyBankManager.GetStartTime());
+    }
+
     [Theory]
     [InlineData(0.5f, 75)]
     [InlineData(1f, 150)]
