@@ -24,18 +24,18 @@ public static class PiggyPopupContent
     public static PiggyBankPopUp Fill(GameObject root, Transform content, IAPManager.Placement placement)
     {
         var popup = root.AddComponent<PiggyBankPopUp>();
-        var picture = UiBuilder.Rect("PiggyPicture", content, Middle, new Vector2(0f, 270f), new Vector2(230f, 230f)).GameObject.AddComponent<Image>();
-        picture.Sprite = SpriteCatalogue.Get("currency/piggyBank", new Vector2(230f));
+        var picture = UiBuilder.Rect("PiggyPicture", content, Middle, new Vector2(0f, 290f), new Vector2(210f, 210f)).GameObject.AddComponent<Image>();
+        picture.Sprite = SpriteCatalogue.Get("currency/piggyBank", new Vector2(210f));
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        var hint = UiBuilder.Label("PiggyHint", content, Middle, new Vector2(0f, 110f), new Vector2(820f, 80f), "Cards you win fill the piggy. Break it to take them all!", 34, UiBuilder.Ink);
+        var hint = UiBuilder.Label("PiggyHint", content, Middle, new Vector2(0f, 150f), new Vector2(840f, 60f), "Cards you win fill the piggy. Break it for them all!", 32, UiBuilder.Ink);
         hint.RaycastTarget = false;
-        popup.slider = UiBuilder.ProgressBar("PiggyProgress", content, Middle, new Vector2(0f, 20f), new Vector2(700f, 70f), "ui/progress/fill/gold");
+        popup.slider = UiBuilder.ProgressBar("PiggyProgress", content, Middle, new Vector2(0f, 70f), new Vector2(700f, 70f), "ui/progress/fill/gold");
         popup.progressText = UiBuilder.Label("PiggyProgressText", popup.slider.Transform, Middle, Vector2.Zero, new Vector2(680f, 64f), "", 40, Color.White);
         popup.progressText.Bold = true;
         popup.progressText.Outline = true;
         popup.progressText.OutlineColor = UiBuilder.Ink;
-        var countdown = UiBuilder.Rect("PiggyCountdown", content, Middle, new Vector2(0f, -50f), new Vector2(700f, 56f));
+        var countdown = UiBuilder.Rect("PiggyCountdown", content, Middle, new Vector2(0f, 0f), new Vector2(700f, 56f));
         popup.countDownContent = countdown.GameObject;
         popup.countDownText = UiBuilder.Label("PiggyCountdownText", countdown, Middle, Vector2.Zero, new Vector2(700f, 56f), "", 36, UiBuilder.Ink);
         countdown.GameObject.SetActive(false);
@@ -50,7 +50,7 @@ public static class PiggyPopupContent
 
     private static void BreakViews(PiggyBankPopUp popup, Transform content, IAPManager.Placement placement)
     {
-        var position = new Vector2(0f, -165f);
+        var position = new Vector2(0f, -175f);
         var views = new GameObject?[TierProducts.Length + 1];
         var buttons = new PurchaseIAPButton?[TierProducts.Length];
         var locked = UiBuilder.Rect("BreakLocked", content, Middle, position, new Vector2(420f, 140f));

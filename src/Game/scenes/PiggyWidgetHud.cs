@@ -4,16 +4,19 @@ using Foldway.Store.Piggy;
 
 namespace Foldway.Scenes;
 
-/// <summary>The piggy's balance widget at the board's right edge, below the streak, with its "Break" tag.</summary>
+/// <summary>The piggy's balance widget at the board's right edge, below the deck rows, with its "Break" tag.</summary>
 public static class PiggyWidgetHud
 {
     private static readonly Vector2 Size = new(300f, 130f);
+
+    // Below the board's deck rows and above the power-ups, where it covers no deck and no counter of the level bar's row.
+    private const float Y = -1230f;
     private static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>Adds the widget to <paramref name="canvas"/>.</summary>
     public static PiggyBankBalanceUI Build(Transform canvas)
     {
-        var panel = UiBuilder.Panel("PiggyBankBalance", canvas, new Vector2(1f, 1f), new Vector2(-Size.X / 2f - 10f, LevelBarHud.Y - 330f), Size, "ui/panel/dark");
+        var panel = UiBuilder.Panel("PiggyBankBalance", canvas, new Vector2(1f, 1f), new Vector2(-Size.X / 2f - 10f, Y), Size, "ui/panel/dark");
         var widget = panel.GameObject.AddComponent<PiggyBankBalanceUI>();
         panel.GameObject.AddComponent<Button>().OnClick.AddListener(widget.OnClick);
         var icon = UiBuilder.Rect("PiggyIcon", panel.Transform, new Vector2(0f, 0.5f), new Vector2(56f, 8f), new Vector2(100f, 100f)).GameObject.AddComponent<Image>();
