@@ -61,6 +61,22 @@ public sealed class PiggyOnTheBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_board_frame_with_the_widget_shown_and_counted_up_allocates_nothing()
+    {
+        FillTo1490ThenDeposit30();
+        Allocated(120);
+        Assert.Equal(0, Allocated(120));
+        Assert.True(Widget.IsVisible);
+    }
+
+    private long Allocated(int frames)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.RunFrames(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Fact]
     public void The_break_tag_opens_the_piggy_whose_tier_one_bought_in_the_store_dialog_pays_1500_cards()
     {
         FillTo1490ThenDeposit30();
