@@ -15,7 +15,8 @@ public static class BoardExtras
         var level = canvas != null ? canvas.Transform : UiBuilder.Canvas("StreakCanvas").Transform;
         StreakHud.Build(level);
         PiggyWidgetHud.Build(level);
-        if (Foldway.Engine.Objects.Object.FindObjectOfType<Foldway.Screens.UIManager>() is { } manager) StoreLevelPopups.Build(manager, level);
+        // The developer list goes under the popups it opens.
         DeveloperOfferList.AddToLevel(level);
+        if (Foldway.Engine.Objects.Object.FindObjectOfType<Foldway.Screens.UIManager>() is { } manager) StoreLevelPopups.Build(manager, level);
     }
 }
