@@ -4,19 +4,20 @@ using Foldway.Store.Piggy;
 
 namespace Foldway.Scenes;
 
-/// <summary>The piggy's balance widget at the board's right edge, below the deck rows, with its "Break" tag.</summary>
+/// <summary>The piggy's balance widget at the board's right edge beside the deal button, with its "Break" tag above it.</summary>
 public static class PiggyWidgetHud
 {
     private static readonly Vector2 Size = new(300f, 130f);
 
-    // Below the board's deck rows and above the power-ups, where it covers no deck and no counter of the level bar's row.
-    private const float Y = -1230f;
+    // Beside the deal button, in the power-up row's free right end: no deck, collector or counter lies under it, so a
+    // tap on it is never meant for the board.
+    private const float Y = 440f;
     private static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>Adds the widget to <paramref name="canvas"/>.</summary>
     public static PiggyBankBalanceUI Build(Transform canvas)
     {
-        var panel = UiBuilder.Panel("PiggyBankBalance", canvas, new Vector2(1f, 1f), new Vector2(-Size.X / 2f - 10f, Y), Size, "ui/panel/dark");
+        var panel = UiBuilder.Panel("PiggyBankBalance", canvas, new Vector2(1f, 0f), new Vector2(-Size.X / 2f - 10f, Y), Size, "ui/panel/dark");
         var widget = panel.GameObject.AddComponent<PiggyBankBalanceUI>();
         panel.GameObject.AddComponent<Button>().OnClick.AddListener(widget.OnClick);
         var icon = UiBuilder.Rect("PiggyIcon", panel.Transform, new Vector2(0f, 0.5f), new Vector2(56f, 8f), new Vector2(100f, 100f)).GameObject.AddComponent<Image>();
@@ -30,7 +31,7 @@ public static class PiggyWidgetHud
         widget.piggyProgressText.Outline = true;
         widget.piggyProgressText.OutlineColor = UiBuilder.Ink;
         widget.piggyProgressText.RaycastTarget = false;
-        var tag = UiBuilder.Button("PiggyBreakTag", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(200f, 76f), "Break", "orange");
+        var tag = UiBuilder.Button("PiggyBreakTag", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 40f), new Vector2(200f, 76f), "Break", "orange");
         tag.OnClick.AddListener(widget.OnBreakClick);
         widget.breakTag = tag.GameObject;
         widget.contentRect = (RectTransform)panel.Transform;
