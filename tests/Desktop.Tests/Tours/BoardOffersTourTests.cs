@@ -9,7 +9,7 @@ public sealed class BoardOffersTourTests
     {
         using var display = TourDisplay.Lease();
         using var saves = new GameProcess.Scratch();
-        StoredPrefs.Write(saves.Path, [.. StoredPrefs.PastTutorial(), PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)), PrefChange.Upsert("levelCount", PrefValue.FromInt(12))]);
+        StoredPrefs.Write(saves.Path, [.. StoredPrefs.PastTutorial(), PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)), PrefChange.Upsert("levelCount", PrefValue.FromInt(13))]);
         var output = ScreenTour.FreshOutput($"board-offers-{width}x{height}");
 
         var tour = ScreenTour.Run(ScreenTour.Shipped("board-offers.txt"), saves.Path, output, width, height, "--dev-controls");

@@ -3,7 +3,7 @@ namespace Foldway.Desktop.Tests.Tours;
 public sealed class GiftBoxTourTests
 {
     /// <summary>Saves past the tutorial at level 12 with coins for two decks, some power-ups and a skip-it ticket.</summary>
-    internal static void SeedBuyer(string dataDir)
+    private static void SeedBuyer(string dataDir)
     {
         StoredPrefs.Write(dataDir,
         [

@@ -5,7 +5,7 @@ namespace Foldway.Desktop.Tests.Tours;
 public sealed class LobbyOffersTourTests
 {
     private static void SeedPastTutorial(string dataDir) =>
-        StoredPrefs.Write(dataDir, [.. StoredPrefs.PastTutorial(), PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)), PrefChange.Upsert("levelCount", PrefValue.FromInt(12))]);
+        StoredPrefs.Write(dataDir, [.. StoredPrefs.PastTutorial(), PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)), PrefChange.Upsert("levelCount", PrefValue.FromInt(13))]);
 
     // The shipped mother's-day record with a window from yesterday to two days on.
     private static string MothersDayContent(string parent)
