@@ -62,12 +62,20 @@ public class PiggyBankPopUp : Behaviour
     /// <summary>Tops the piggy up with a rewarded ad.</summary>
     public void WatchAd() => AdManager.TryShowInstantRewardedAd(Reward.PiggyBank, 0);
 
-    /// <summary>Tops the piggy up with a ticket, when there is one.</summary>
+    /// <summary>The level's popup that sells tickets, opened when a ticket is tapped without one.</summary>
+    public const int LevelTicketPopup = 10;
+
+    /// <summary>Tops the piggy up with a ticket, when there is one; in a level without one, offers tickets instead.</summary>
     public void UseTicket()
     {
+        bool spent;
         // The ticket and the top-up are stored together.
         using (Prefs.Batch())
-            if (CoinManager.Spend(Currency.SkipIt, 1)) PiggyBankManager.GrantRVReward();
+        {
+            spent = CoinManager.Spend(Currency.SkipIt, 1);
+            if (spent) PiggyBankManager.GrantRVReward();
+        }
+        if (!spent && MainMenuManager.Instance == null) UIManager.Instance?.TogglePopup(LevelTicketPopup);
     }
 
     /// <summary>Closes the popup: unpaid, the mission is abandoned and the lobby goes on with its queue.</summary>

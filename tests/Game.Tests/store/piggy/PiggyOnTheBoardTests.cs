@@ -105,6 +105,27 @@ public sealed class PiggyOnTheBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_ticket_tops_the_piggy_up_and_without_one_the_ticket_button_opens_the_ticket_packs()
+    {
+        Settings.s!.PiggySplit = 0.5f;
+        CoinManager.SetBalance(Currency.SkipIt, 1);
+        UIManager.Instance!.TogglePopup(PiggyBankPopUp.LevelPopup);
+        game.Host.RunFrames(2);
+        int before = CoinManager.PiggyBankBalance;
+
+        Click("PiggyTicketButton");
+        game.Host.RunFrames(2);
+        Assert.Equal((before + 75, 0), (CoinManager.PiggyBankBalance, CoinManager.GetCurrentBalance(Currency.SkipIt)));
+        Assert.True(Popup.ActiveSelf);
+
+        Click("PiggyTicketButton");
+        game.Host.RunFrames(2);
+        Assert.Equal(before + 75, CoinManager.PiggyBankBalance);
+        Assert.False(Popup.ActiveSelf);
+        Assert.True(UIManager.Instance.popups[PiggyBankPopUp.LevelTicketPopup]!.ActiveSelf);
+    }
+
+    [Fact]
     public void Closing_the_piggy_unpaid_abandons_its_mission_and_a_tap_on_the_disabled_break_wobbles_its_tooltip()
     {
         UIManager.Instance!.TogglePopup(PiggyBankPopUp.LevelPopup);
