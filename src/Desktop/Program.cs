@@ -15,4 +15,5 @@ if (!DataFolderGuard.TryHold(options, out var folderLock)) return DataFolderGuar
 Foldway.Scenes.DeveloperStrip.Enabled = options.DevControls;
 Action boot = options.Demo ? DemoScene.Boot : Foldway.Scenes.GameBoot.Start;
 if (options.StartCollectionEvent) boot += Foldway.Events.Collection.CollectionCycleStart.StartWhenRunning;
+if (options.Offline) boot += static () => Foldway.Sdk.Connection.DeviceReachability.IsReachable = false;
 using (folderLock) return DesktopHost.Run(options, boot);

@@ -8,10 +8,10 @@ using Foldway.BotRunner;
 //   the board the game holds and the coins it holds, balance and in flight), "B n digest" and "C n" around every
 //   store batch, and "E message" for every error the game logs.
 // quest-claim DIR, quest-check DIR: claim a quest until killed, then read back whether the claim was kept.
-// store-buy DIR MOMENT [pack|offer], store-check DIR: buy the coin pack or the limited-time offer and stop dead at
+// store-buy DIR MOMENT [pack|offer|piggy|ledger], store-check DIR: buy the coin pack or the limited-time offer and stop dead at
 //   that moment (paid, granted, commit-N, finished) until killed, then read back the coins and the store's
 //   transactions after the next start.
-// reward-earn DIR refill|milestone MOMENT, reward-check DIR: earn a rewarded refill or the level milestone and stop
+// reward-earn DIR refill|piggy|milestone MOMENT, reward-check DIR: earn a rewarded refill or the level milestone and stop
 //   dead at that moment (watched, commit-N) until killed, then read back the coins, the card energy and the ad count.
 // shop-buy DIR gem|free|ad MOMENT, shop-check DIR KIND: buy a shop slot and stop dead before its first commit
 //   ("before") or right after its n-th commit, then read back the wallet, the slot's purchases and the ads watched.
@@ -37,5 +37,5 @@ if (args.Length == 3 && args[0] == "journey-check") return JourneyKillSession.Ch
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | event-save DIR | event-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer|piggy|ledger] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | event-save DIR | event-check DIR | soak N");
 return 2;

@@ -6,6 +6,7 @@ using Foldway.Sdk.Mediation;
 using Foldway.Screens;
 using Foldway.Services.Ads;
 using Foldway.Engine.UI;
+using Foldway.Store.Piggy;
 
 namespace Foldway.BotRunner;
 
@@ -13,11 +14,12 @@ namespace Foldway.BotRunner;
 /// The reward kill check: one life earns a reward and kills itself outright right after the n-th commit of its store
 /// from that moment on ("commit-n"), or stops dead just after it ("watched": the ad was watched to the end, its
 /// reward not yet delivered) and waits to be killed. The reward is the card-energy refill of a rewarded ad watched
-/// with an empty balance ("refill"), or the level milestone of winning level 5 with no coins ("milestone"), whose
-/// commits are counted from the win; or the leave-level question answered Leave ("leave"), whose commits are counted
-/// from the tap, printing "B board" (every deck's colours) first. The next life boots over the same folder and prints "C coins" (balance and in
-/// flight), "E energy" (the card energy and the cards on the board it was spent on, as "S energy" printed before the
-/// ad), "V rewarded ads shown" and "B board" as it was restored.
+/// with an empty balance ("refill"), the piggy bank's top-up of a rewarded ad ("piggy"), or the level milestone of
+/// winning level 5 with no coins ("milestone"), whose commits are counted from the win; or the leave-level question
+/// answered Leave ("leave"), whose commits are counted from the tap, printing "B board" (every deck's colours) first.
+/// The next life boots over the same folder and prints "C coins" (balance and in flight), "E energy" (the card energy
+/// and the cards on the board it was spent on, as "S energy" printed before the ad), "P piggy balance" (the top-up's
+/// deposit was printed as "T deposit" before the ad), "V rewarded ads shown" and "B board" as it was restored.
 /// </summary>
 internal static class RewardKillSession
 {
@@ -32,7 +34,7 @@ internal static class RewardKillSession
         WriteBehindPrefsBackend? store = null;
         if (kind == "milestone") StartAt(folder, MilestoneLevel);
         using var game = new BotGame(folder, store: path => store = new WriteBehindPrefsBackend(trap = new CommitTrap(path, killAfter)));
-        CoinManager.SetBalance(kind == "milestone" ? Currency.Coin : Currency.Card, 0);
+        CoinManager.SetBalance(kind switch { "milestone" => Currency.Coin, "piggy" => Currency.PiggyBank, _ => Currency.Card }, 0);
         Prefs.Save();
         game.Host.RunFrames(2);
         store!.WaitForWrites();
@@ -62,7 +64,8 @@ internal static class RewardKillSession
             MediationSdk.Script.HoldLoads = false;
             MediationSdk.SetReady(AdFormat.Rewarded, RewardedAdStub.UnitId, true);
             Console.Out.WriteLine("S " + EnergyOnHand());
-            AdManager.TryShowInstantRewardedAd(Reward.CardEnergyReplenish, 0);
+            Console.Out.WriteLine("T " + (int)Math.Round(PiggyBankManager.PiggySplit * 150.0, MidpointRounding.ToEven));
+            AdManager.TryShowInstantRewardedAd(kind == "piggy" ? Reward.PiggyBank : Reward.CardEnergyReplenish, 0);
             var ad = AdPlayer.WaitForAd(game.Host);
             trap!.Arm();
             ad.Finish(true);
@@ -87,6 +90,7 @@ internal static class RewardKillSession
         game.Host.RunFrames(30);
         Console.Out.WriteLine("C " + (CoinManager.CoinBalance + CoinManager.OwedInFlight(Currency.Coin)));
         Console.Out.WriteLine("E " + EnergyOnHand());
+        Console.Out.WriteLine("P " + CoinManager.PiggyBankBalance);
         Console.Out.WriteLine("V " + Prefs.GetInt(PersistentKeys.noOfRVsShown));
         Console.Out.WriteLine("B " + BoardCodes());
         game.Stop();
@@ -98,7 +102,7 @@ internal static class RewardKillSession
         string.Join("|", LevelManager.Instance?.board?.decks.Select(d => string.Join(",", d.cards.Select(c => (int)c.color))) ?? []);
 
     // The card energy and the cards it was spent on: the board deals from the refill a card at a time as frames go by.
-    private static int EnergyOnHand() => CoinManager.CardBalance + (LevelManager.Instance?.board?.decks.Sum(d => d.CardCount) ?? 0);
+    public static int EnergyOnHand() => CoinManager.CardBalance + (LevelManager.Instance?.board?.decks.Sum(d => d.CardCount) ?? 0);
 
     // A player past the tutorial standing at the start of the level: written before the game opens the store.
     private static void StartAt(string folder, int level)

@@ -1,23 +1,26 @@
 using Foldway.Economy;
 using Foldway.Sdk.Store;
 using Foldway.Store;
+using Foldway.Store.Piggy;
 using Foldway.Store.Purchases;
 
 namespace Foldway.BotRunner;
 
 /// <summary>
-/// The store kill check: one life buys the 20,000-coin pack ("pack") or the limited-time offer's 270,000 coins
-/// ("offer"), or starts over a ledger holding <see cref="LeftUnfinished"/> paid packs that an earlier run never
+/// The store kill check: one life buys the 20,000-coin pack ("pack"), the limited-time offer's 270,000 coins
+/// ("offer") or the first tier of a full piggy bank ("piggy": "S energy" and "Q balance" printed before), or starts over a ledger holding <see cref="LeftUnfinished"/> paid packs that an earlier run never
 /// granted ("ledger"), and stops dead at a chosen moment ("paid": the store has taken the payment, the game has not heard of
 /// it; "granted": the game has granted and saved it, the store has not been told it is complete; "commit-n": the
 /// n-th batch of the game's store after the payment is on disk, and the process kills itself there; "finished":
 /// the store has finished the transaction), prints "K moment" and waits to be killed. The next life boots over the
-/// same folder, lets the store redeliver, and prints "C coins" and "L transactions finished".
+/// same folder, lets the store redeliver, and prints "C coins", "L transactions finished", "G piggies broken and
+/// piggy balance" and "E energy" (the card energy and the cards on the board).
 /// </summary>
 internal static class StorePurchaseSession
 {
     private const string Pack = "com.nimbragames.foldway.coins.1";
     private const string Offer = "com.nimbragames.foldway.lto.coins";
+    private const string Piggy = "com.nimbragames.foldway.piggy.1";
 
     /// <summary>The coins the limited-time offer grants in place of its product's own.</summary>
     public const int OfferCoins = 270_000;
@@ -42,6 +45,7 @@ internal static class StorePurchaseSession
         using var game = new BotGame(folder, store: store, bootedWhen: () => IAPManager.IsPurchasingInitialized);
         // The store answered its start this frame; the redeliveries begin in the next.
         CoinManager.SetBalance(Currency.Coin, 0);
+        if (product == "piggy") CoinManager.SetBalance(Currency.PiggyBank, PiggyBankManager.MaxCapacity);
         Prefs.Save();
         if (moment == "granted")
         {
@@ -60,6 +64,12 @@ internal static class StorePurchaseSession
             case "ledger":
                 // The redeliveries commit inside their frame, before its batch would arm the trap.
                 trap?.Arm();
+                break;
+            case "piggy":
+                Console.Out.WriteLine("S " + RewardKillSession.EnergyOnHand());
+                Console.Out.WriteLine("Q " + PiggyBankManager.PiggyBalance);
+                StoreSandbox.Script.NextPurchase(PurchaseOutcome.Succeed);
+                IAPManager.Instance!.PurchaseLegacy(Piggy, null, IAPManager.Placement.PopUp);
                 break;
             case "offer":
                 StoreSandbox.Script.NextPurchase(PurchaseOutcome.Succeed);
@@ -89,6 +99,8 @@ internal static class StorePurchaseSession
         var transactions = StoreSandbox.Ledger.Record.transactions;
         Console.Out.WriteLine("C " + CoinManager.CoinBalance);
         Console.Out.WriteLine("L " + transactions.Count + " " + transactions.Count(t => t.finished));
+        Console.Out.WriteLine("G " + PiggyBankManager.GetBreakCount() + " " + CoinManager.PiggyBankBalance);
+        Console.Out.WriteLine("E " + RewardKillSession.EnergyOnHand());
         game.Stop();
         return 0;
     }

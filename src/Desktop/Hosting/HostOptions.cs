@@ -10,7 +10,7 @@ internal sealed record HostOptions
     public const string Usage =
         "usage: Foldway.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--seed N]\n" +
         "                       [--bench-frames N] [--test-marker] [--demo] [--input-script FILE] [--state-out FILE.json]\n" +
-        "                       [--time-scale N] [--start-collection-event] [--dev-controls] [--record-frame DIR]\n" +
+        "                       [--time-scale N] [--start-collection-event] [--offline] [--dev-controls] [--record-frame DIR]\n" +
         "                       [--draw-hidden] [--compare-shots]\n" +
         "                       | --art-sheet FILE.png [--art-filter PREFIX]";
 
@@ -53,6 +53,9 @@ internal sealed record HostOptions
     /// <summary>Debug builds: starts the running collection-event cycle once the live events list it.</summary>
     public bool StartCollectionEvent { get; init; }
 
+    /// <summary>Debug builds: the device reports no internet, so the store's popups show their overlay.</summary>
+    public bool Offline { get; init; }
+
     /// <summary>Adds the developer strip to the lobby (buttons into the belt and customers boards).</summary>
     public bool DevControls { get; init; }
 
@@ -76,6 +79,7 @@ internal sealed record HostOptions
             if (arg == "--test-marker") { options = options with { TestMarker = true }; continue; }
             if (arg == "--demo") { options = options with { Demo = true }; continue; }
             if (arg == "--start-collection-event" && Application.IsDebugBuild) { options = options with { StartCollectionEvent = true }; continue; }
+            if (arg == "--offline" && Application.IsDebugBuild) { options = options with { Offline = true }; continue; }
             if (arg == "--dev-controls") { options = options with { DevControls = true }; continue; }
             if (arg == "--draw-hidden") { options = options with { DrawHidden = true }; continue; }
             if (arg == "--compare-shots") { options = options with { CompareShots = true }; continue; }

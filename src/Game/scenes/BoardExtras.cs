@@ -1,6 +1,9 @@
 namespace Foldway.Scenes;
 
-/// <summary>The board scene's small extras built after its screens: the level-start veil and the collection streak widget.</summary>
+/// <summary>
+/// The board scene's small extras built after its screens: the level-start veil, the collection streak widget, the
+/// piggy's balance widget and the store's popups (with developer controls, a list that opens them).
+/// </summary>
 public static class BoardExtras
 {
     /// <summary>Builds the extras; the streak widget joins the level canvas.</summary>
@@ -9,6 +12,11 @@ public static class BoardExtras
         BoardVeil.Build();
         OfferPopupLayer.Build();
         var canvas = GameObject.Find("LevelCanvas");
-        StreakHud.Build(canvas != null ? canvas.Transform : UiBuilder.Canvas("StreakCanvas").Transform);
+        var level = canvas != null ? canvas.Transform : UiBuilder.Canvas("StreakCanvas").Transform;
+        StreakHud.Build(level);
+        PiggyWidgetHud.Build(level);
+        // The developer list goes under the popups it opens.
+        DeveloperOfferList.AddToLevel(level);
+        if (Foldway.Engine.Objects.Object.FindObjectOfType<Foldway.Screens.UIManager>() is { } manager) StoreLevelPopups.Build(manager, level);
     }
 }

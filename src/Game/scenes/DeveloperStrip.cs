@@ -8,7 +8,8 @@ namespace Foldway.Scenes;
 /// <summary>
 /// The developer strip at the foot of the lobby, shown only when the host asks for developer controls: buttons into
 /// the boards that players never reach (the conveyor belt and the customers board), a 24-hour coin offer's panel,
-/// the current challenge, and the side buttons and drop-down tray the lobby will carry.
+/// the current challenge, the side buttons and drop-down tray the lobby will carry, and the "Offers" list of the
+/// store's popups.
 /// </summary>
 public static class DeveloperStrip
 {
@@ -34,5 +35,6 @@ public static class DeveloperStrip
         var challenge = UiBuilder.Button("ChallengeButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(360f, -22f), new Vector2(230f, 130f), "Challenge", "orange");
         challenge.OnClick.AddListener(() => GameManager.Instance?.LoadChallengeScene(GameManager.CurrentChallengeIndex));
         DeveloperSideButtons.AddTo(canvas);
+        DeveloperOfferList.AddToLobby(canvas, new Vector2(390f, 395f));
     }
 }

@@ -32,6 +32,7 @@ public static class LoadingScene
         WalletStateSection.Register();
         AdStateSection.Register();
         StoreStateSection.Register();
+        Foldway.Store.Piggy.PiggyStateSection.Register();
         QuestStateSection.Register();
         LeagueStateSection.Register();
         LiveEventStateSection.Register();

@@ -41,11 +41,14 @@ public static class LobbyScene
         new GameObject("BoardManager").AddComponent<BoardManager>();
         new GameObject("AllowedColors").AddComponent<AllowedColors>();
         new GameObject("IAPOffersLimited").AddComponent<IAPOffersLimited>();
+        // A purchase made in the lobby shows its rewards on the lobby's reward popup.
+        if (Foldway.Flow.Settings.s is { } settings) Foldway.Rewards.RewardPopupTemplates.AttachTo(settings);
         var hub = LobbyHub.Build();
         var carousel = BoardCarousel.AddTo(hub.Home, new Vector2(0f, 200f));
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(0f, -480f));
         CollectionHud.AddTo(hub.Home, new Vector2(0f, -310f));
         DeveloperStrip.AddTo(LobbyFooterBuilder.Above(hub.Home));
+        StoreLobbyPopups.AddTo(hub);
         JourneyMapSection.AddTo(hub.PanelContent(Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8)!);
         hub.ReplacePopup(9, BoardsPopupBuilder.AddTo(hub.Home, carousel).GameObject);
         ShopPanel.AddTo(hub);

@@ -106,6 +106,8 @@ public class IAPManager : Behaviour, IPurchaseAdapter, IStoreListener
     {
         if (!SceneSingleton<IAPManager>.Claim(this, surviveSceneLoads: true)) return;
         PiggyBankDeposits.Subscribe();
+        GameObject.AddComponent<PiggyBankManager>();
+        GameObject.AddComponent<IAPOffers>();
         if (iAPProductsAndroid.Count == 0) iAPProductsAndroid = IAPProductList.Load();
         permanentNoAdsProduct ??= FindProduct("com.nimbragames.foldway.noads");
         processing = new PurchaseProcessing(this);

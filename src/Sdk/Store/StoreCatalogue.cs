@@ -1,10 +1,10 @@
 namespace Foldway.Sdk.Store;
 
 /// <summary>
-/// The products the store sells, read from the catalogue file shipped with the game (content/store/catalogue.json)
-/// and, after it, from every "catalogue.*.json" beside it, where each feature lists its own products (an id listed
+/// The products the store sells, read from the catalogue file shipped with the game (content/store/catalogue.json,
+/// then the files "catalogue-*.json" beside it in name order, where each feature lists its own products; an id listed
 /// twice keeps its first entry). A missing or damaged file gives an empty catalogue and one log line; the store then
-/// sells nothing.
+/// sells nothing of it.
 /// </summary>
 [Serializable]
 public sealed class StoreCatalogue
@@ -15,20 +15,20 @@ public sealed class StoreCatalogue
     /// <summary>Where the catalogue is shipped.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "store", "catalogue.json");
 
-    /// <summary>The catalogue in the file at <paramref name="path"/> (default: the shipped one).</summary>
+    /// <summary>The catalogue in the file at <paramref name="path"/> (default: the shipped ones).</summary>
     public static StoreCatalogue Load(string? path = null)
     {
-        var catalogue = LoadOne(path ?? DefaultPath);
-        if (path is not null || Path.GetDirectoryName(DefaultPath) is not { } folder || !Directory.Exists(folder)) return catalogue;
-        foreach (var extra in Directory.GetFiles(folder, "catalogue.*.json").Order(StringComparer.Ordinal))
+        if (path != null) return LoadFile(path);
+        var catalogue = LoadFile(DefaultPath);
+        foreach (var extra in ContentFiles.Beside(DefaultPath, "catalogue-"))
         {
-            foreach (var entry in LoadOne(extra).products)
+            foreach (var entry in LoadFile(extra).products)
                 if (catalogue.Find(entry.id) is null) catalogue.products.Add(entry);
         }
         return catalogue;
     }
 
-    private static StoreCatalogue LoadOne(string path)
+    private static StoreCatalogue LoadFile(string path)
     {
         if (!AtomicFile.TryReadAllText(path, out var text))
         {

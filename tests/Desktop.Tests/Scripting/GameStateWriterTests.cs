@@ -60,7 +60,7 @@ public sealed class GameStateWriterTests : IDisposable
         string[] expected =
         [
             "scene", "frame", "level", "inLevelPopups", "inLevelPanels", "lobbyPanels", "lobbyPopups", "footerSection", "wallet",
-            "activeTutorialStep", "tutorialSteps", "ad", "rewardedViews", "store", "levelBar", "levelEnd", "progressToast", "giftTitle",
+            "activeTutorialStep", "tutorialSteps", "ad", "rewardedViews", "store", "piggy", "storeOverlays", "rewardPopups", "levelBar", "levelEnd", "progressToast", "giftTitle",
             "board", "quests", "league", "liveEvents", "belt", "customers", "challenge", "veil", "streak", "rewards", "offers",
             "offerPopup", "limitedOffers", "sideButtons", "tray", "toasts", "challengeList", "carousel", "loading",
         ];

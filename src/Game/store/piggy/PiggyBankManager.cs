@@ -1,6 +1,7 @@
-using System.Globalization;
 using Foldway.Economy;
 using Foldway.Flow;
+using Foldway.LiveOps.Seasonal;
+using Foldway.LiveOps.Tuning;
 using Foldway.Saves;
 using Foldway.Sdk.AppAnalytics;
 
@@ -8,11 +9,13 @@ namespace Foldway.Store.Piggy;
 
 /// <summary>
 /// The piggy bank's rules: a share of won card energy is saved into the wallet's PiggyBank balance, up to the
-/// capacity of the current tier. The popup, the in-level widget and the breaking purchase come with the store.
+/// capacity of the current tier; a purchase breaks a full piggy (see <see cref="PiggyBankBreak"/>). The rules are
+/// static; the component, kept across scenes, starts and ends piggies as the tuning, the level and the clock say.
 /// </summary>
-public static class PiggyBankManager
+public class PiggyBankManager : Behaviour
 {
     private const int CapacityWithoutSettings = 1000;
+    private static readonly int[] DefaultCapacities = [1500, 3000, 4000, 4500];
     private const int LowestBalance = -9999;
     private const int RewardedTopUp = 150;
     private static readonly TimeSpan TimedLength = TimeSpan.FromDays(7);
@@ -33,7 +36,17 @@ public static class PiggyBankManager
     /// <summary>Raised after a deposit, with the amount given (before the split).</summary>
     public static EngineEvent<int> PiggyBankIncrementedEvent { get; private set; } = new();
 
-    static PiggyBankManager() => EngineReset.Register(() => PiggyBankIncrementedEvent = new());
+    /// <summary>Raised when a purchase broke the piggy, before the next one starts.</summary>
+    public static EngineEvent PiggyBankBrokenEvent { get; private set; } = new();
+
+    static PiggyBankManager() => EngineReset.Register(static () =>
+    {
+        PiggyBankIncrementedEvent = new();
+        PiggyBankBrokenEvent = new();
+    });
+
+    /// <summary>The manager, or none before the store starts it.</summary>
+    public static PiggyBankManager? Instance => SceneSingleton<PiggyBankManager>.Instance;
 
     /// <summary>The wallet's piggy balance, limited to -9999 .. <see cref="MaxCapacity"/>.</summary>
     public static int PiggyBalance => Math.Clamp(CoinManager.PiggyBankBalance, LowestBalance, Math.Max(LowestBalance, MaxCapacity));
@@ -41,11 +54,11 @@ public static class PiggyBankManager
     /// <summary>The capacity of the current tier; 1000 without settings.</summary>
     public static int MaxCapacity => Settings.s is null ? CapacityWithoutSettings : GetCapacity();
 
-    /// <summary>The capacity table's entry for the break count, the last entry past its end.</summary>
+    /// <summary>The capacity table's entry for the break count, the last entry past its end; an empty table reads as the default one.</summary>
     public static int GetCapacity()
     {
         var table = Settings.s?.PiggyBankCapacity;
-        if (table is null || table.Length == 0) return CapacityWithoutSettings;
+        if (table is null || table.Length == 0) table = DefaultCapacities;
         return table[Math.Min(GetBreakCount(), table.Length - 1)];
     }
 
@@ -93,23 +106,24 @@ public static class PiggyBankManager
     /// <summary>Starts the show count again.</summary>
     public static void ResetShowCount() => StoredCounts.Reset(PersistentKeys.piggyBankShowCount);
 
-    /// <summary>The stored start of the current piggy, or the minimum date when none (or unreadable).</summary>
+    /// <summary>
+    /// The stored start of the current piggy, or the minimum date when none. An unreadable start is set aside and
+    /// the running piggy starts its time afresh now, its balance kept.
+    /// </summary>
     public static DateTime GetStartTime()
     {
         if (!Prefs.HasKey(PersistentKeys.piggyBankStartTime)) return DateTime.MinValue;
-        var text = Prefs.GetString(PersistentKeys.piggyBankStartTime);
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary))
-        {
-            try { return DateTime.FromBinary(binary); }
-            catch (ArgumentException) { }
-        }
-        Log.Error($"Piggy bank start time {LogText.Quote(text)} does not read; the piggy counts as started long ago");
-        return DateTime.MinValue;
+        if (DateStamps.TryRead(PersistentKeys.piggyBankStartTime, out var start)) return start;
+        start = GameClock.LocalNow;
+        SetStartTime(start);
+        return start;
     }
 
     /// <summary>Stores the start of the current piggy.</summary>
-    public static void SetStartTime(DateTime start) =>
-        Prefs.SetString(PersistentKeys.piggyBankStartTime, start.ToBinary().ToString(CultureInfo.InvariantCulture));
+    public static void SetStartTime(DateTime start) => DateStamps.Write(PersistentKeys.piggyBankStartTime, start);
+
+    /// <summary>Seven days after the start, less now (negative once passed).</summary>
+    public static TimeSpan timeUntilPiggyReset => Endtime - GameClock.LocalNow;
 
     /// <summary>Seven days after the start.</summary>
     public static DateTime Endtime
@@ -148,4 +162,54 @@ public static class PiggyBankManager
 
     /// <summary>Forgets the running piggy's start.</summary>
     public static void DeletePiggyBank() => Prefs.DeleteKey(PersistentKeys.piggyBankStartTime);
+
+    /// <summary>
+    /// Starts a piggy when none runs, and forgets it while the piggy is off. A first piggy keeps what was saved
+    /// before it started (deposits count below level 2 too), so reaching level 2 does not empty it.
+    /// </summary>
+    public void CheckPiggyBankStatus()
+    {
+        switch (State)
+        {
+            case PiggyBankState.Inactive:
+                SetStartTime(GameClock.LocalNow);
+                ResetShowCount();
+                break;
+            case PiggyBankState.Disabled: DeletePiggyBank(); break;
+        }
+    }
+
+    /// <summary>Pays the balance out as card energy and starts the next tier's piggy (the store's grant calls it).</summary>
+    public void BreakPiggyBank() => PiggyBankBreak.Run();
+
+    /// <summary>Reports the piggy's mission completed with its balance as the reward.</summary>
+    public void SendMissionCompleteEvent() => PiggyBankBreak.SendMissionCompleteEvent();
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        if (!SceneSingleton<PiggyBankManager>.Claim(this, surviveSceneLoads: true)) return;
+        Analytics.AnalyticsGameHooks.PiggyBankBreakCount = GetBreakCount;
+        Analytics.AnalyticsGameHooks.PiggyBankShowCount = GetShowCount;
+        Analytics.AnalyticsGameHooks.PiggyBankStep = static () => Step;
+        RemoteConfig.RemoteConfigAppliedEvent.AddListener(CheckPiggyBankStatus);
+        LiveOpsManager.LiveOpsUpdatedEvent.AddListener(CheckPiggyBankStatus);
+        GameManager.LevelChangedEvent.AddListener(CheckPiggyBankStatus);
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        // A timed piggy ends seven days after its start, whatever it holds. Only a running piggy ends: one that is
+        // off or not started yet keeps its balance until the status check starts it.
+        if (IsTimeLimited && IsEnabled && GameClock.LocalNow > Endtime) StartNewPiggyBank();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        RemoteConfig.RemoteConfigAppliedEvent?.RemoveListener(CheckPiggyBankStatus);
+        LiveOpsManager.LiveOpsUpdatedEvent?.RemoveListener(CheckPiggyBankStatus);
+        GameManager.LevelChangedEvent?.RemoveListener(CheckPiggyBankStatus);
+    }
 }

@@ -4,6 +4,7 @@ using Foldway.Screens.Toasts;
 using Foldway.Services;
 using Foldway.Services.Ads;
 using Foldway.Store.Limited;
+using Foldway.Store.Piggy;
 using Foldway.Store.Products;
 using Nimbra.Core.UI;
 
@@ -33,8 +34,9 @@ public static class PurchaseGrant
         if (record.UnlocksAdventCalendar) PassGrants.UnlockAdventCalendar();
         if (record.UnlocksDailyChallenges) PassGrants.UnlockDailyChallenges();
         if (record.IsLimitedTimeOffer) IAPOffersLimited.ClearAfterPurchase();
-        if (record.BreaksPiggyBank) PiggyBreak.Break();
-        Show(record, restore);
+        if (record.BreaksPiggyBank) PiggyBankBreak.Run();
+        // A break shows its own cards; the piggy product has no rewards of its own to show.
+        if (!record.BreaksPiggyBank || restore) Show(record, restore);
         Credit(record);
         if (record.CardReward > 0) EnergyManager.EnergyReplenished.Invoke();
         record.PurchaseGrantedEvent.Invoke();

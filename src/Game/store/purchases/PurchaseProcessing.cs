@@ -79,6 +79,7 @@ public sealed class PurchaseProcessing(IAPManager manager)
     private static void GrantLegacy(IAPProduct record, StorePurchase purchase, IAPManager.Placement placement)
     {
         PurchaseGrant.Grant(record, false);
+        if (placement == IAPManager.Placement.MothersDay) UI_Scripts.MothersDayOfferUI.DidPurchase = true;
         AppAnalyticsSdk.NewDesignEvent("PurchasedIAP:" + record.GetProductID() + ":" + placement, GameManager.CurrentLevel);
         PlayerStatsManager.Instance?.AddIapPurchaseTimeStamp();
         if (record.ProductSegment == IAPProduct.Segment.BalancyOffer || !LiveOpsSystem.IsInitialized) return;
