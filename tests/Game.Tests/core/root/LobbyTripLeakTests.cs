@@ -1,3 +1,4 @@
+using Foldway.Engine.UI;
 using Foldway.Flow;
 using Foldway.Screens;
 
@@ -55,16 +56,25 @@ public class LobbyTripLeakTests : IDisposable
         Assert.True(left.Count == 0, "left on static events after their destroy:\n" + string.Join("\n", left));
     }
 
-    // Escape leaves the board for the lobby (closing a panel first when one is open); Play there enters it again.
+    // The leave-level question's Leave, once Escape has asked it, while it shows and takes taps.
+    private static Button? LeaveButton() =>
+        UIManager.Instance?.Popups.confirmationPopup is { ActiveSelf: true } question
+            ? question.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == "LeaveButton" && b.IsInteractable())
+            : null;
+
+    // Escape asks to leave the board (closing a panel first when one is open) and Leave goes to the lobby; Play there
+    // enters it again.
     private void Trip()
     {
         var host = game.Host;
         host.RunUntil(() =>
         {
             if (MainMenuManager.Instance != null) return true;
+            if (LeaveButton() is { } leave) { host.ClickUi(leave); host.Step(); return false; }
             Input.FeedKey(KeyCode.Escape, true);
             host.Step();
             Input.FeedKey(KeyCode.Escape, false);
+            host.RunSeconds(0.8f);
             return false;
         }, "the lobby", 60 * 10);
         host.RunSeconds(1f);
