@@ -2,9 +2,10 @@ namespace Foldway.Screens;
 
 /// <summary>
 /// The keyboard's back key (Escape), read once per frame from the first scene on. On a board it is the in-level
-/// back: an open panel or popup closes and play resumes; otherwise the home button's way out runs (the board saved,
-/// then the lobby). Where there is no screen to go back to (the lobby, the start-up scenes) it quits the game
-/// through the host's one quit path.
+/// back: a popup that must be answered runs its own way out, any other open panel or popup closes and play resumes;
+/// otherwise the home button's way out runs (the board saved, then the lobby). In the lobby it closes the top popup,
+/// then the open panel. Where there is no screen to go back to (the bare lobby, the start-up scenes) it quits the
+/// game through the host's one quit path.
 /// </summary>
 public sealed class BackKey : Behaviour
 {
@@ -27,6 +28,7 @@ public sealed class BackKey : Behaviour
     /// <summary>One step back from the current screen.</summary>
     public void GoBack()
     {
+        if (BackAnswers.TryAnswer() || BackAnswers.TryCloseLobbyScreen()) return;
         if (UIManager.IsAnyPanelOrPopUpActive && UIManager.Instance is { } screens)
         {
             screens.ReturnToGameplayScreen();
