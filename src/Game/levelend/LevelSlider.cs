@@ -100,7 +100,7 @@ public class LevelSlider : Behaviour
     public void TryOpenCheckpointPopup()
     {
         // A level without a requirement (no level table) shows a full bar but has no checkpoint to reach.
-        if (targetCount <= 0) return;
+        if (targetCount <= 0 || LevelEndFlow.Instance is { IsResumed: true }) return;
         float value = slider != null ? slider.Value : current;
         for (int i = 0; i < sliderIcons.Count; i++)
         {

@@ -7,7 +7,8 @@ namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>
 /// The level milestone is paid in the frame the level is won: however the level-complete screen is left (at once,
-/// by Escape, a quit or a kill), its coins reach the wallet exactly once and the next win shows the next milestone.
+/// by Escape, a quit or a kill, after which the next start resumes it), its coins reach the wallet exactly once and
+/// the next win shows the next milestone.
 /// </summary>
 [Collection("Game")]
 public sealed class MilestoneOnWinTests
@@ -58,9 +59,12 @@ public sealed class MilestoneOnWinTests
                 return;
             }
         }
+        // The next start resumes the level end that was cut short; it pays nothing again.
         using var next = Launch();
+        var resumed = new LevelEndStage(next);
+        if (how != "continue" && how != "escape") resumed.ContinueResumed();
         Assert.Equal((6, coins + Reward), (GameManager.CurrentLevel, CoinManager.CoinBalance));
-        AssertNextWinShowsTheNextMilestone(new LevelEndStage(next), coins + Reward);
+        AssertNextWinShowsTheNextMilestone(resumed, coins + Reward);
     }
 
     [Theory]
@@ -82,10 +86,13 @@ public sealed class MilestoneOnWinTests
             if (moment == "shower") Assert.InRange(CoinManager.OwedInFlight(Currency.Coin), 1, Reward - 1);
             if (moment == "landed") game.Host.RunSeconds(3f);
         }
-        // Disposed with no quit path: the engine forgets what no frame flushed, as a killed process does.
+        // Disposed with no quit path: the engine forgets what no frame flushed, as a killed process does. The next
+        // start resumes the level end that was cut short; it pays nothing again.
         using var next = Launch();
+        var resumed = new LevelEndStage(next);
+        resumed.ContinueResumed();
         Assert.Equal((6, coins + Reward), (GameManager.CurrentLevel, CoinManager.CoinBalance));
-        AssertNextWinShowsTheNextMilestone(new LevelEndStage(next), coins + Reward);
+        AssertNextWinShowsTheNextMilestone(resumed, coins + Reward);
     }
 
     [Fact]

@@ -165,7 +165,11 @@ public class NewCardRevealPopup : Behaviour, IBackAnswer
             Instance.CollectCardInstant(option);
             return;
         }
-        AllowedColors.Instance?.Pools.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);
+        using (Prefs.Batch())
+        {
+            AllowedColors.Instance?.Pools.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);
+            LevelEndFlow.RewardTaken();
+        }
         GameManager.Instance?.LoadCurrentLevel();
     }
 
@@ -174,6 +178,8 @@ public class NewCardRevealPopup : Behaviour, IBackAnswer
     {
         CancelInvoke(nameof(ResetSelection));
         pendingCard = null;
+        using var batch = Prefs.Batch();
+        LevelEndFlow.RewardTaken();
         var store = AllowedColors.Instance;
         foreach (var shown in newCardRevealUIs)
         {
