@@ -188,7 +188,9 @@ public class LevelSlider : Behaviour
         if (label == null || (collected == shownCollected && targetCount == shownTarget)) return;
         shownCollected = collected;
         shownTarget = targetCount;
-        label.Value = collected.ToString(CultureInfo.InvariantCulture) + "/" + targetCount.ToString(CultureInfo.InvariantCulture);
+        // The cards of the winning run may pass the target; the bar never reads more than full.
+        int shown = targetCount > 0 ? Math.Min(collected, targetCount) : collected;
+        label.Value = shown.ToString(CultureInfo.InvariantCulture) + "/" + targetCount.ToString(CultureInfo.InvariantCulture);
     }
 
     private float Min => slider != null ? slider.MinValue : 0f;
