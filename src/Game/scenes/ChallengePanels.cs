@@ -4,6 +4,7 @@ using Foldway.Challenges.Play;
 using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow.Popups;
 using Foldway.Rewards;
 
 namespace Foldway.Scenes;
@@ -95,6 +96,8 @@ public static class ChallengePanels
     private static GameObject Lost(Transform canvas, ChallengeUIManager screens)
     {
         var (root, box) = Window(canvas, "LosePanel", "Time's Up!", new Vector2(900f, 1000f));
+        // It opens while the player is still tapping decks, with its revive circle over them.
+        root.AddComponent<TapGuard>();
         UiBuilder.Label("Offer", box, Centre, new Vector2(0f, 290f), new Vector2(800f, 80f), "Keep sorting for 20 more seconds?", 46, Dark).Bold = true;
         var revive = UiBuilder.Rect("ReviveButton", box, Centre, new Vector2(0f, 20f), new Vector2(420f, 420f));
         var ring = revive.GameObject.AddComponent<Image>();
