@@ -74,6 +74,7 @@ public static class ChallengePanels
         screens.RVButton = Double(box, "DoubleAdButton", new Vector2(-230f, -350f), "Watch ad", "blue", screens.TryShowRVForReward, out var adText);
         screens.skipItButton = Double(box, "DoubleTicketButton", new Vector2(230f, -350f), "Use ticket", "orange", screens.TrySkipItForReward, out var ticketText);
         screens.rvButtonTexts = [adText, ticketText];
+        screens.skipItButton.GameObject.AddComponent<AffordableButton>();
 
         screens.continueButton = UiBuilder.Button("ContinueButton", box, Centre, new Vector2(0f, -350f), new Vector2(440f, 130f), "Continue", "green");
         screens.continueButton.OnClick.AddListener(screens.BackToGameInstant);
