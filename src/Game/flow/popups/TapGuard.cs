@@ -23,13 +23,13 @@ public sealed class TapGuard : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        openedAt = Time.UnscaledTime;
+        openedAt = Time.TimeNow;
         if (group != null) group.Interactable = false;
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (group is { Interactable: false } && Time.UnscaledTime - openedAt >= Seconds) group.Interactable = true;
+        if (group is { Interactable: false } && Time.TimeNow - openedAt >= Seconds) group.Interactable = true;
     }
 }
