@@ -12,17 +12,11 @@ public sealed class LevelEndInterruptedTourTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    // An earlier session of this level on this board earned 200 coins (since spent).
     private static void SeedLevelThree(string dataDir) =>
-        StoredPrefs.Write(dataDir,
-        [
-            .. StoredPrefs.PastTutorial(),
-            PrefChange.Upsert(PersistentKeys.firstLaunchDone, PrefValue.FromInt(1)),
-            PrefChange.Upsert(PersistentKeys.levelCount, PrefValue.FromInt(3)),
-            PrefChange.Upsert(PersistentKeys.noOfCardsCollected + "3", PrefValue.FromInt(15)),
-            // An earlier session of this level on this board earned 200 coins (since spent).
+        LevelEndTourTests.SeedLevelThree(dataDir, 0,
             PrefChange.Upsert(PersistentKeys.levelEarning, PrefValue.FromInt(EarlierEarning)),
-            PrefChange.Upsert("last-seen-level-standard", PrefValue.FromInt(3)),
-        ]);
+            PrefChange.Upsert("last-seen-level-standard", PrefValue.FromInt(3)));
 
     private const int EarlierEarning = 200;
 

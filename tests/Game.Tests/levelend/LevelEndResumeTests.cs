@@ -15,16 +15,9 @@ namespace Foldway.Game.Tests.LevelEnd;
 [Collection("Game")]
 public sealed class LevelEndResumeTests
 {
-    private readonly MemoryPrefsBackend store = new();
+    private readonly StoreLives lives = new();
 
-    // Each launch opens the same store again: what earlier lives flushed comes back, what they did not is gone.
-    private BoardGame Launch(int? level = null) => new(beforeBoot: () =>
-    {
-        Prefs.UseBackend(store);
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        PastTutorial.Mark();
-        if (level is { } stored) Prefs.SetInt(PersistentKeys.levelCount, stored);
-    }, restoresBoard: level is null);
+    private BoardGame Launch(int? level = null) => lives.Launch(level);
 
     private static NewCardRevealPopup Cards => UIManager.Instance!.popups[CheckpointOpener.NewCardPopup]!.GetComponent<NewCardRevealPopup>()!;
 

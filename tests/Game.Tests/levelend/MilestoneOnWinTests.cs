@@ -16,16 +16,9 @@ public sealed class MilestoneOnWinTests
     // The shipped first milestone: level 5 pays 250 coins; the next one is level 10.
     private const int Reward = 250;
 
-    private readonly MemoryPrefsBackend store = new();
+    private readonly StoreLives lives = new();
 
-    // Each launch opens the same store again: what earlier lives flushed comes back, what they did not is gone.
-    private BoardGame Launch(int? level = null) => new(beforeBoot: () =>
-    {
-        Prefs.UseBackend(store);
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        PastTutorial.Mark();
-        if (level is { } stored) Prefs.SetInt(PersistentKeys.levelCount, stored);
-    }, restoresBoard: level is null);
+    private BoardGame Launch(int? level = null) => lives.Launch(level);
 
     [Theory]
     [InlineData("continue")]
@@ -100,7 +93,7 @@ public sealed class MilestoneOnWinTests
     {
         using var bed = new CollectorBed(beforeBoot: () =>
         {
-            Prefs.UseBackend(store);
+            Prefs.UseBackend(lives.Store);
             Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
             PastTutorial.Mark();
             Prefs.SetInt(PersistentKeys.levelCount, 5);
@@ -112,7 +105,7 @@ public sealed class MilestoneOnWinTests
         var run = collector.GetSoftCurrencyEarningPerCollection();
         CollectorBed.Manager.TryEmptyingCollectors();
         bed.Host.RunUntil(() => collector.CardCount == 0, "the winning run taken off", 60 * 5);
-        // A kill here, before the payout ends and the board declares the win, finds the milestone in the store.
+        // A kill here, before the payout ends and the board declares the win, finds the milestone in the lives.Store.
         Assert.Equal(LevelState.Playing, bed.Game.Level.state);
         Assert.Equal(coins + run + Reward, StoredCoins());
     }
@@ -120,7 +113,7 @@ public sealed class MilestoneOnWinTests
     // The coins the store holds: the balance and the coins recorded as still in flight.
     private long StoredCoins()
     {
-        var entries = store.LoadAll();
+        var entries = lives.Store.LoadAll();
         var balance = entries.TryGetValue(PersistentKeys.moneyBalance, out var money) ? money.IntValue : 0;
         return balance + (entries.TryGetValue(PersistentKeys.pendingCredits, out var text)
             ? JsonRecord.FromJson<CreditsInFlightRecord>(text.StringValue).AmountOf(Currency.Coin) : 0);

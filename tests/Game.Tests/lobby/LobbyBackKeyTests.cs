@@ -11,13 +11,7 @@ public sealed class LobbyBackKeyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void PressEscape()
-    {
-        Input.FeedKey(KeyCode.Escape, true);
-        game.Host.Step();
-        Input.FeedKey(KeyCode.Escape, false);
-        game.Host.Step();
-    }
+    private void PressEscape() => Keys.Press(game.Host, KeyCode.Escape);
 
     private static bool AnythingOpen() => MainMenuManager.IsAnyPanelActive() || OpenPopups.All.Any(p => p.GameObject.ActiveInHierarchy);
 

@@ -16,13 +16,7 @@ public sealed class BackAnswerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void PressEscape()
-    {
-        Input.FeedKey(KeyCode.Escape, true);
-        game.Host.Step();
-        Input.FeedKey(KeyCode.Escape, false);
-        game.Host.Step();
-    }
+    private void PressEscape() => Keys.Press(game.Host, KeyCode.Escape);
 
     [Fact]
     public void Escape_on_the_new_colour_takes_the_free_one_and_escape_on_level_complete_starts_the_next_level_once()
