@@ -121,11 +121,12 @@ public static class DealHud
         var dim = popup.AddComponent<Image>();
         dim.Color = new Color(0f, 0f, 0f, 0.55f);
         var center = new Vector2(0.5f, 0.5f);
-        var box = UiBuilder.Panel("Box", popup.Transform, center, Vector2.Zero, new Vector2(820f, 620f), "ui/panel");
-        UiBuilder.Label("Title", box.Transform, center, new Vector2(0f, 200f), new Vector2(760f, 100f), "Out of cards!", 72, Color.FromBytes(0x3A, 0x34, 0x70));
-        UiBuilder.Label("Body", box.Transform, center, new Vector2(0f, 40f), new Vector2(720f, 180f),
+        // Tall enough to hold the rewarded refill's button between the text and OK, clear of DEAL below.
+        var box = UiBuilder.Panel("Box", popup.Transform, center, Vector2.Zero, new Vector2(820f, 820f), "ui/panel");
+        UiBuilder.Label("Title", box.Transform, center, new Vector2(0f, 300f), new Vector2(760f, 100f), "Out of cards!", 72, Color.FromBytes(0x3A, 0x34, 0x70));
+        UiBuilder.Label("Body", box.Transform, center, new Vector2(0f, 140f), new Vector2(720f, 180f),
             "New cards arrive soon.\nPlay a challenge while you wait!", 44, Color.FromBytes(0x55, 0x50, 0x80));
-        var ok = UiBuilder.Button("Close", box.Transform, center, new Vector2(0f, -190f), new Vector2(420f, 140f), "OK");
+        var ok = UiBuilder.Button("Close", box.Transform, center, new Vector2(0f, -300f), new Vector2(420f, 130f), "OK");
         ok.OnClick.AddListener(static () => UIManager.Instance?.CloseAllPopups());
         OutOfCardsAdOffer.AddTo(popup, box.Transform);
         popup.SetActive(false);
