@@ -11,7 +11,11 @@ if (!HostOptions.TryParse(args, out var options, out var error))
     Console.Error.WriteLine(HostOptions.Usage);
     return 2;
 }
-if (!DataFolderGuard.TryHold(options, out var folderLock)) return DataFolderGuard.InUseExitCode;
+if (!DataFolderGuard.TryHold(options, out var folderLock))
+{
+    InUseNotice.ShowIfInteractive(options);
+    return DataFolderGuard.InUseExitCode;
+}
 Foldway.Scenes.DeveloperStrip.Enabled = options.DevControls;
 Action boot = options.Demo ? DemoScene.Boot : Foldway.Scenes.GameBoot.Start;
 if (options.StartCollectionEvent) boot += Foldway.Events.Collection.CollectionCycleStart.StartWhenRunning;

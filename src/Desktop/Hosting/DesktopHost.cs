@@ -16,6 +16,7 @@ namespace Foldway.Desktop.Hosting;
 internal sealed class DesktopHost : IApplicationHost, IDisposable
 {
     private const float LongestFrame = 0.1f;
+    private const int MinWidth = 360, MinHeight = 640;
     private readonly HostOptions options;
     private readonly FontBank fonts;
     private readonly StartupWork work;
@@ -73,7 +74,8 @@ internal sealed class DesktopHost : IApplicationHost, IDisposable
         if (!opened) return NoWindow();
         XWindowWatch.Install();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(160, 240);
+        // Below a phone's size nothing on the portrait canvas reads; the window will not shrink past it.
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
         WindowFit.Apply(options.Width, options.Height);
         host.window = new Window(host.fonts, host.text, host.work, options.DrawHidden);
         if (options.CompareShots) WholeShot.Redraw = host.window.Renderer.RenderWhole;

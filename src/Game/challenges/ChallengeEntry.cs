@@ -56,8 +56,11 @@ public static class ChallengeEntry
         return true;
     }
 
-    /// <summary>The challenge the play button plays: the active one, or the current one when none is set.</summary>
-    public static int PlayableIndex => GameManager.Session.ActiveChallengeIndex >= 1 ? GameManager.Session.ActiveChallengeIndex : GameManager.CurrentChallengeIndex;
+    /// <summary>
+    /// The challenge the play button plays: the current one, as the journey highlights it. The one played last may be
+    /// a won challenge; a won challenge is replayed from its own cell.
+    /// </summary>
+    public static int PlayableIndex => GameManager.CurrentChallengeIndex;
 
     /// <summary>Whether entering costs something: a currency other than None and an amount above 0.</summary>
     public static bool IsPriced(Challenge challenge) => challenge.PriceCurrency != Currency.None && challenge.PriceAmount > 0;

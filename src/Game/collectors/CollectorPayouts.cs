@@ -63,6 +63,8 @@ internal sealed class CollectorPayouts(Collector owner)
 
         var split = PayoutSplit.Of(coins, Owner.UpgradeLevel, n);
         var credit = owed.Hold(CoinManager.OpenCredit(coins, Currency.Coin, Source));
+        // Counted as the level's in the frame its coins are stored in flight, so no way out splits the two.
+        CoinManager.IncrementLevelEarningBy(coins);
         var gems = n > 9 ? owed.Hold(CoinManager.OpenCredit(UpgraderGems, Currency.Gem, Source)) : null;
         for (var i = 0; i < n; i++)
         {
@@ -109,7 +111,6 @@ internal sealed class CollectorPayouts(Collector owner)
 
     private void Finish(List<Card> run, int coins, PendingCredit? gemCredit)
     {
-        CoinManager.IncrementLevelEarningBy(coins);
         var gems = (int)(gemCredit?.Outstanding ?? 0);
         // The side systems hear of it here; each listener's failure is logged by the event and never stops the others
         // or the checks that follow.

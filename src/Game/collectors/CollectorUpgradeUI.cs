@@ -193,6 +193,20 @@ public class CollectorUpgradeUI : Behaviour
         if (!ended) ViewsDict[state].SetActive(true);
     }
 
+    /// <summary>
+    /// A tap anywhere on the panel (its title, its earnings) is a tap on the offer it shows: the price, the ad or
+    /// the ticket; nothing while no offer shows or the shown one cannot act.
+    /// </summary>
+    public void PressShownView()
+    {
+        foreach (var view in ViewsDict.Values)
+        {
+            if (!view.ActiveInHierarchy || view.GetComponent<Button>() is not { } button) continue;
+            if (button.IsInteractable()) button.OnClick.Invoke();
+            return;
+        }
+    }
+
     /// <summary>The hint hand, only while the price itself is offered.</summary>
     public void ToggleHelper(bool on)
     {

@@ -92,6 +92,11 @@ public static class CollectorViews
         var holder = UiBuilder.Rect("Upgrade", canvas, Centre, new Vector2(0f, -10f), new Vector2(212f, 212f));
         var panel = UiBuilder.Panel("UpgradePanel", holder.Transform, Centre, Vector2.Zero, new Vector2(212f, 212f), "ui/panel/dark");
         var ui = holder.GameObject.AddComponent<CollectorUpgradeUI>();
+        // The whole panel answers as its offer's button: the tutorial's hand points at its title.
+        panel.RaycastTarget = true;
+        var whole = panel.GameObject.AddComponent<Button>();
+        whole.Transition = SelectableTransition.None;
+        whole.OnClick.AddListener(ui.PressShownView);
         ui.collector = collector;
         ui.content = panel.GameObject;
         ui.sliderContent = slider;
@@ -112,6 +117,9 @@ public static class CollectorViews
         ui.ViewsDict[PlacementView.Purchase] = PriceButton(ui, panel.Transform, "Purchase", "green", upgrader.Purchases.TryPurchaseUpgrade);
         ui.ViewsDict[PlacementView.Inactive] = PriceButton(ui, panel.Transform, "Inactive", "grey", null);
         ui.ViewsDict[PlacementView.RV] = OfferButton(panel.Transform, "RV", "blue", "FREE", upgrader.Purchases.TryRVPurchaseUpgrade);
+        // A free upgrade here is paid by an ad: the button says so with the ad mark.
+        Icon("AdMark", ui.ViewsDict[PlacementView.RV].Transform, new Vector2(-68f, 0f), 44f, "reward/ad");
+        ui.ViewsDict[PlacementView.RV].GetComponentInChildren<Text>(true)!.Transform.LocalPosition += new Vector3(20f, 0f, 0f);
         ui.ViewsDict[PlacementView.RV].AddComponent<CollectorUpgradeButtonRVView>();
         ui.ViewsDict[PlacementView.SkipIt] = OfferButton(panel.Transform, "SkipIt", "purple", "SKIP", upgrader.Purchases.TrySkipItPurchaseUpgrade);
         foreach (var view in ui.ViewsDict.Values) view.SetActive(false);

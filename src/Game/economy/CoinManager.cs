@@ -201,7 +201,6 @@ public class CoinManager : Behaviour
 
     private static void ResetStatics()
     {
-        LevelEarnings.Cached = 0;
         CurrencySpendFailedEvent = new CurrencyEvent();
     }
 }

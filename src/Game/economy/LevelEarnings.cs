@@ -4,11 +4,22 @@ namespace Foldway.Economy;
 
 /// <summary>
 /// The coins counted as earned in the level being played (stored as they are, no floor and no event), and the copy
-/// taken just before a reset that the level-end multiplier counts up from.
+/// taken just before a reset that the level-end multiplier counts up from. Both are stored, so the level-complete
+/// screen shows the whole level's earning after Home, a restart or a kill.
 /// </summary>
 internal static class LevelEarnings
 {
-    public static int Cached;
+    public static int Cached
+    {
+        get
+        {
+            int banked = Prefs.GetInt(PersistentKeys.levelEarningBanked);
+            if (banked >= 0) return banked;
+            Log.Warning("Level earning: the stored won level's earning " + banked + " is below 0; it reads as 0");
+            return 0;
+        }
+        set => Prefs.SetInt(PersistentKeys.levelEarningBanked, value);
+    }
 
     public static int Get()
     {

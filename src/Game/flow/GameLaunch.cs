@@ -45,7 +45,8 @@ internal sealed class GameLaunch(GameManager root)
         yield return new WaitForSeconds(Prefs.HasKey(PersistentKeys.firstLaunchDone) ? 5f : 10f);
         yield return new WaitUntil(Root.CanLoadGame);
         GameManager.WaitingForBalancyLoadingEvent.Invoke();
-        if (TutorialComplete()) Root.LoadLobbyScene(false);
+        // A level end cut short goes on where it was, on its board, before the lobby.
+        if (TutorialComplete() && !Prefs.HasKey(PersistentKeys.levelEndInterrupted)) Root.LoadLobbyScene(false);
         else Root.LoadCurrentLevel();
         yield return new WaitForSeconds(1f);
         Root.SetCohortInfo();

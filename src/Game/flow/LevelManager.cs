@@ -1,4 +1,5 @@
 using Foldway.Audio;
+using Foldway.Board;
 using Foldway.Board.Deal;
 using Foldway.Board.Decks;
 using Foldway.Board.PowerUps;
@@ -78,6 +79,12 @@ public class LevelManager : Behaviour
     /// <summary>The level's state transitions.</summary>
     public LevelStates States { get; }
 
+    /// <summary>
+    /// Asked once the board is set up at the scene's start: true when it took the level back into a win whose level
+    /// end was interrupted (the level then stays Won instead of starting).
+    /// </summary>
+    public Func<bool>? resumesWin;
+
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -89,7 +96,7 @@ public class LevelManager : Behaviour
     {
         if (Settings.s is null) return;
         InitializeLevel();
-        SetState(LevelState.Playing);
+        if (resumesWin?.Invoke() != true) SetState(LevelState.Playing);
         SoundManager.Instance?.FadeOutMusic();
     }
 
@@ -127,6 +134,18 @@ public class LevelManager : Behaviour
         if (state != LevelState.Playing) return;
         LevelPassed();
         SetState(LevelState.Won);
+    }
+
+    /// <summary>
+    /// Back into a win interrupted by a way out, from Intro: the level reads Won, input stays locked, and no win event
+    /// is raised again (the win's writes and payments were made when it was won).
+    /// </summary>
+    public void ResumeWin(int wonLevel)
+    {
+        if (state != LevelState.Intro) return;
+        GameManager.Session.LevelNumber = wonLevel;
+        InputController.LockInput();
+        state = LevelState.Won;
     }
 
     /// <summary>Raises the level counter for a passed level.</summary>

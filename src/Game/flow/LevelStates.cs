@@ -50,12 +50,17 @@ public sealed class LevelStates
         // Input opens only in a level being played, so the level reads Playing from its own unlock on.
         level.state = LevelState.Playing;
         InputController.ResumePlay();
-        CoinManager.ResetLevelEarning();
         if (LiveOpsSystem.IsInitialized && LiveOpsSystem.Get<BalancyService>().Profile is { } profile)
             profile.GeneralInfo.Level = GameManager.CurrentLevel;
-        if (level.board is not { } board) return;
+        if (level.board is not { } board)
+        {
+            CoinManager.ResetLevelEarning();
+            return;
+        }
         int lastSeen = board.GetLastSeenLevel();
         int current = GameManager.CurrentLevel;
+        // A level opened again (Home and back, a restart) keeps what it has earned so far.
+        if (lastSeen != current) CoinManager.ResetLevelEarning();
         if (lastSeen == -1) CorvinaAnalyticsManager.MissionStarted(new MainBoardEventArgs(current, board.type.ToString()));
         if (lastSeen != current)
         {

@@ -24,6 +24,9 @@ public static class CheckpointOpener
 
     static CheckpointOpener() => EngineReset.Register(() => openingUntil = float.NegativeInfinity);
 
+    /// <summary>True while a checkpoint's popup is on its way and not yet open.</summary>
+    public static bool PopupOnItsWay => Time.TimeNow < openingUntil;
+
     /// <summary>
     /// True while a checkpoint's popup is on its way, any panel or popup is open, or a card sequence of the level
     /// still runs (so a payout has counted its coins into the level's earning before the win).

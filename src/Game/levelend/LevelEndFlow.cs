@@ -11,16 +11,22 @@ namespace Foldway.LevelEnd;
 /// when a board unlocks). Every screen's "go on" comes here; a call that does not fit the win's stage is logged
 /// and changes nothing, so two taps, a ticket after an ad or a late popup never start two levels. The level
 /// milestone is paid in the frame the winning run is taken off, or of the win (<see cref="MilestoneCredit"/>); the
-/// screen's bar only shows it.
+/// screen's bar only shows it. The win is marked in the store until the next level starts, so a level end cut short
+/// by any way out resumes at the board's next start: the bar's end reward if it was not taken, then the screen.
 /// </summary>
 public class LevelEndFlow : Behaviour
 {
+    private const float ResumeDelay = 0.1f;
+
     private readonly MilestoneCredit milestone = new();
     private LevelManager? level;
-    private bool finalReached, completeShown, continued;
+    private bool finalReached, completeShown, continued, resumed;
 
     /// <summary>The flow of the current board scene, or none.</summary>
     public static LevelEndFlow? Instance => SceneSingleton<LevelEndFlow>.Instance;
+
+    /// <summary>True while a level end resumed at this board's start runs; the bar behind it shows the next level and fires nothing.</summary>
+    public bool IsResumed => resumed && !continued;
 
     /// <summary>The stage of the current win, for the state file and tests.</summary>
     public string Stage => level is not { state: LevelState.Won } ? "playing" : continued ? "continued" : completeShown ? "levelComplete" : finalReached ? "reward" : "bar";
@@ -31,6 +37,7 @@ public class LevelEndFlow : Behaviour
         if (!SceneSingleton<LevelEndFlow>.Claim(this, surviveSceneLoads: false)) return;
         level = GetComponent<LevelManager>() ?? LevelManager.Instance;
         level?.GameWonEvent.AddListener(OnGameWon);
+        if (level != null) level.resumesWin = ResumeInterrupted;
         Collector.RunTakenEvent.AddListener(OnRunTaken);
     }
 
@@ -66,7 +73,9 @@ public class LevelEndFlow : Behaviour
 
     private void OnGameWon()
     {
-        finalReached = completeShown = continued = false;
+        finalReached = completeShown = continued = resumed = false;
+        if (level?.board is { } board)
+            new InterruptedLevelEnd { board = (int)board.type, level = GameManager.Session.LevelNumber, final = (int)FinalReward() }.Save();
         EarnMilestone();
         // Without a level bar nothing else leads on from the win.
         if (LevelSlider.Instance == null) ShowLevelComplete();
@@ -101,6 +110,7 @@ public class LevelEndFlow : Behaviour
         }
         flow.completeShown = true;
         flow.finalReached = true;
+        RewardTaken();
         if (UIManager.Instance is { } screens && LevelCompleteScreen.PanelOf(screens) != null) screens.ActivateOverallProgressionPanel();
         else Continue("no level-complete screen");
     }
@@ -115,8 +125,18 @@ public class LevelEndFlow : Behaviour
             return;
         }
         flow.continued = true;
+        using var batch = Prefs.Batch();
         flow.milestone.Settle();
+        InterruptedLevelEnd.Clear();
         NextLevelStart.Run(flow.level!);
+    }
+
+    /// <summary>The bar's end reward of the current win was taken (a colour or power-up unlocked): a resumed level end goes on to the screen.</summary>
+    public static void RewardTaken()
+    {
+        if (InterruptedLevelEnd.Load() is not { rewardTaken: false } mark) return;
+        mark.rewardTaken = true;
+        mark.Save();
     }
 
     /// <summary>The milestone coins of the current win for the bar's shower to credit; none once shown or credited.</summary>
@@ -124,6 +144,35 @@ public class LevelEndFlow : Behaviour
 
     /// <summary>Credits the current win's milestone coins at once (the bar went away before showing them).</summary>
     public static void SettleMilestone() => Instance?.milestone.Settle();
+
+    // What the bar's end offers: its final icon, or the plan's when the scene has no bar.
+    private static SliderIcon.State FinalReward() =>
+        LevelSlider.Instance is { sliderIcons.Count: > 0 } bar ? bar.sliderIcons[^1].GetState() : SliderIconPlan.Final(AllowedColors.Instance);
+
+    // At the board's start: a stored win of this board, one level below the current, takes the level back into its
+    // level end instead of starting the next level.
+    private bool ResumeInterrupted()
+    {
+        if (level?.board is not { } board || InterruptedLevelEnd.Load() is not { } mark || mark.board != (int)board.type) return false;
+        if (mark.level != GameManager.CurrentLevel - 1)
+        {
+            Log.Warning("Level end: the stored win of level " + mark.level + " does not precede level " + GameManager.CurrentLevel + "; it is dropped");
+            InterruptedLevelEnd.Clear();
+            return false;
+        }
+        Log.Info("Level end: the win of level " + mark.level + " was interrupted; its level end resumes");
+        level.ResumeWin(mark.level);
+        finalReached = completeShown = continued = false;
+        resumed = true;
+        var final = (SliderIcon.State)mark.final;
+        // The screens close their panels as they start; the resumed one opens once they have.
+        if (mark.rewardTaken || final == SliderIcon.State.level) Invoke(nameof(ShowResumedLevelComplete), ResumeDelay);
+        else CheckpointOpener.Open(final, isFinal: true);
+        return true;
+    }
+
+    /// <summary>Opens the level-complete screen of a resumed level end.</summary>
+    public void ShowResumedLevelComplete() => ShowLevelComplete();
 
     private static ProgressionSliderManager? MilestoneTables() =>
         UIManager.Instance is { } screens && LevelCompleteScreen.PanelOf(screens) is { } panel ? panel.GetComponent<ProgressionSliderManager>() : null;

@@ -100,7 +100,7 @@ public class LevelSlider : Behaviour
     public void TryOpenCheckpointPopup()
     {
         // A level without a requirement (no level table) shows a full bar but has no checkpoint to reach.
-        if (targetCount <= 0) return;
+        if (targetCount <= 0 || LevelEndFlow.Instance is { IsResumed: true }) return;
         float value = slider != null ? slider.Value : current;
         for (int i = 0; i < sliderIcons.Count; i++)
         {
@@ -188,7 +188,9 @@ public class LevelSlider : Behaviour
         if (label == null || (collected == shownCollected && targetCount == shownTarget)) return;
         shownCollected = collected;
         shownTarget = targetCount;
-        label.Value = collected.ToString(CultureInfo.InvariantCulture) + "/" + targetCount.ToString(CultureInfo.InvariantCulture);
+        // The cards of the winning run may pass the target; the bar never reads more than full.
+        int shown = targetCount > 0 ? Math.Min(collected, targetCount) : collected;
+        label.Value = shown.ToString(CultureInfo.InvariantCulture) + "/" + targetCount.ToString(CultureInfo.InvariantCulture);
     }
 
     private float Min => slider != null ? slider.MinValue : 0f;

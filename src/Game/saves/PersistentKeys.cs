@@ -17,6 +17,10 @@ public static class PersistentKeys
     public static readonly string lastPlayedDeckCoordinate = "lastPlayedDeckCoordinate";
     public static readonly string challengeIndex = "challengeIndex";
     public static readonly string levelEarning = "levelEarning";
+    /// <summary>The won level's earning, kept for its level-complete screen until the next level starts.</summary>
+    public static readonly string levelEarningBanked = "levelEarningBanked";
+    /// <summary>A won level whose level end has not gone on yet (its board, level, final reward and stage).</summary>
+    public static readonly string levelEndInterrupted = "levelEndInterrupted";
     public static readonly string firstPowerUpGranted = "firstPowerUpGranted";
     public static readonly string noOfDealsMade = "noOfDealsMade";
     public static readonly string lastReplenishTime = "lastReplenishTime";

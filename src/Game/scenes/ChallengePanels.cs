@@ -4,6 +4,7 @@ using Foldway.Challenges.Play;
 using Foldway.Economy;
 using Foldway.Economy.Flights;
 using Foldway.Engine.UI;
+using Foldway.Flow.Popups;
 using Foldway.Rewards;
 
 namespace Foldway.Scenes;
@@ -73,6 +74,7 @@ public static class ChallengePanels
         screens.RVButton = Double(box, "DoubleAdButton", new Vector2(-230f, -350f), "Watch ad", "blue", screens.TryShowRVForReward, out var adText);
         screens.skipItButton = Double(box, "DoubleTicketButton", new Vector2(230f, -350f), "Use ticket", "orange", screens.TrySkipItForReward, out var ticketText);
         screens.rvButtonTexts = [adText, ticketText];
+        screens.skipItButton.GameObject.AddComponent<AffordableButton>();
 
         screens.continueButton = UiBuilder.Button("ContinueButton", box, Centre, new Vector2(0f, -350f), new Vector2(440f, 130f), "Continue", "green");
         screens.continueButton.OnClick.AddListener(screens.BackToGameInstant);
@@ -95,6 +97,8 @@ public static class ChallengePanels
     private static GameObject Lost(Transform canvas, ChallengeUIManager screens)
     {
         var (root, box) = Window(canvas, "LosePanel", "Time's Up!", new Vector2(900f, 1000f));
+        // It opens while the player is still tapping decks, with its revive circle over them.
+        root.AddComponent<TapGuard>();
         UiBuilder.Label("Offer", box, Centre, new Vector2(0f, 290f), new Vector2(800f, 80f), "Keep sorting for 20 more seconds?", 46, Dark).Bold = true;
         var revive = UiBuilder.Rect("ReviveButton", box, Centre, new Vector2(0f, 20f), new Vector2(420f, 420f));
         var ring = revive.GameObject.AddComponent<Image>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Foldway.Engine.UI;
 using Foldway.Flow;
 using Foldway.Screens.SlidingButtons;
 using Foldway.Store.Limited;
@@ -34,7 +35,18 @@ public static class DeveloperStrip
         offer.OnClick.AddListener(DeveloperLimitedOffer.Open);
         var challenge = UiBuilder.Button("ChallengeButton", strip.Transform, new Vector2(0.5f, 0.5f), new Vector2(360f, -22f), new Vector2(230f, 130f), "Challenge", "orange");
         challenge.OnClick.AddListener(() => GameManager.Instance?.LoadChallengeScene(GameManager.CurrentChallengeIndex));
+        // The strip's buttons are narrow: a caption that would wrap mid-word is set smaller on one line.
+        foreach (var button in new[] { belt, customers, offer, challenge }) OneLine(button);
         DeveloperSideButtons.AddTo(canvas);
         DeveloperOfferList.AddToLobby(canvas, new Vector2(390f, 395f));
     }
+
+    private static void OneLine(Button button)
+    {
+        if (button.GetComponentInChildren<Text>(true) is not { } caption) return;
+        caption.FontSize = Math.Min(caption.FontSize, CaptionSize);
+        caption.HorizontalOverflow = HorizontalWrapMode.Overflow;
+    }
+
+    private const int CaptionSize = 40;
 }

@@ -29,8 +29,10 @@ public static class LevelBarHud
 
         var label = UiBuilder.Label("Count", root, new Vector2(0.5f), new Vector2(-BarSize.X * 0.25f, 1f), new Vector2(260f, 48f), "", 38, Color.White);
         label.Bold = true;
+        // White on the gold fill reads only with the thick dark outline the board's other labels carry.
         label.Outline = true;
-        label.OutlineColor = UiBuilder.Ink;
+        label.OutlineColor = UiBuilder.CaptionOutline;
+        label.OutlineDistance = new Vector2(3f, -3f);
         var icons = UiBuilder.Rect("Icons", root, new Vector2(0.5f), Vector2.Zero, BarSize);
 
         var slider = root.GameObject.AddComponent<LevelSlider>();

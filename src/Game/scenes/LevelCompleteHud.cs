@@ -94,6 +94,7 @@ public static class LevelCompleteHud
         ad.OnClick.AddListener(() => module.Stop(false));
         var ticket = UiBuilder.Button("MultiplierTicketButton", box, Centre, new Vector2(215f, -80f), new Vector2(400f, 140f), "     Use 1", "blue");
         ticket.OnClick.AddListener(() => module.Stop(true));
+        ticket.GameObject.AddComponent<AffordableButton>();
         var icon = UiBuilder.Rect("TicketIcon", ticket.Transform, new Vector2(0f, 0.5f), new Vector2(86f, 0f), new Vector2(96f, 96f)).GameObject.AddComponent<Image>();
         icon.Sprite = CurrencyIconTemplates.Icon(Currency.SkipIt);
         icon.PreserveAspect = true;

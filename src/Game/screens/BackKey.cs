@@ -2,9 +2,11 @@ namespace Foldway.Screens;
 
 /// <summary>
 /// The keyboard's back key (Escape), read once per frame from the first scene on. On a board it is the in-level
-/// back: an open panel or popup closes and play resumes (on the leave-level confirmation that is "Keep playing");
-/// otherwise the home button runs, which asks "Leave the level?"; on a lost level it is the lost panel's Home. Where there is no screen to go back to (the lobby, the start-up scenes) it quits the game
-/// through the host's one quit path.
+/// back: a popup that must be answered runs its own way out, any other open panel or popup closes and play resumes
+/// (on the leave-level confirmation that is "Keep playing"); otherwise the home button runs, which asks "Leave the
+/// level?"; on a lost level it is the lost panel's Home. In the lobby it closes the top popup, then the open panel.
+/// Where there is no screen to go back to (the bare lobby, the start-up scenes) it quits the game through the host's
+/// one quit path.
 /// </summary>
 public sealed class BackKey : Behaviour
 {
@@ -35,6 +37,7 @@ public sealed class BackKey : Behaviour
             Leave(lostHome);
             return;
         }
+        if (BackAnswers.TryAnswer() || BackAnswers.TryCloseLobbyScreen()) return;
         if (UIManager.IsAnyPanelOrPopUpActive && UIManager.Instance is { } screens)
         {
             screens.ReturnToGameplayScreen();

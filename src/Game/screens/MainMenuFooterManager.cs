@@ -2,7 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Balancy.Models;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
+using Foldway.Art;
 using Foldway.Engine.UI;
+using Foldway.Scenes;
 using Foldway.Sdk.Haptics;
 using Models.Data;
 
@@ -72,11 +74,26 @@ public class MainMenuFooterManager : Behaviour
     {
         if (!Enum.IsDefined(item.Action)) Log.Warning($"Footer: the item '{LogText.Clip(item.Title)}' has the unknown action {(int)item.Action}; its button does nothing");
         var icon = index < footerButtonIcons.Length ? footerButtonIcons[index] : null;
+        // The content's image arrives frames later; the action's own painted icon shows until then.
+        if (icon?.GetComponent<Image>() is { } image && ActionArt(item.Action) is { } art && ArtCatalogue.Default.TryGet(art, out var recipe))
+            image.Sprite = SpriteCatalogue.Get(art, new Vector2(recipe.Width, recipe.Height) / Sprite.DefaultPixelsPerUnit);
         DoruZudazuVezirodere.LoadAndSetSprite(item.Icon, icon?.GetComponent<Image>());
         if (index < footerButtonTexts.Length && footerButtonTexts[index]?.GetComponent<Text>() is { } title) title.Value = item.Title;
         var action = item.Action;
         footerButtons[index]?.OnClick.AddListener(() => HandleFooterButtonClick(action));
     }
+
+    // The painted footer icon of each action, as the shipped content's footer images name them.
+    private static string? ActionArt(FooterItemAction action) => action switch
+    {
+        FooterItemAction.GoHome => "content/footer/home",
+        FooterItemAction.OpenJourney => "content/footer/journey",
+        FooterItemAction.OpenQuests => "content/footer/quests",
+        FooterItemAction.OpenDailyChallenges => "content/footer/dailyChallenge",
+        FooterItemAction.OpenShop => "content/footer/shop",
+        FooterItemAction.OpenBattlePass => "content/footer/battlePass",
+        _ => null,
+    };
 
     /// <summary>Runs a footer action on the lobby; unknown actions do nothing.</summary>
     public void HandleFooterButtonClick(FooterItemAction action)

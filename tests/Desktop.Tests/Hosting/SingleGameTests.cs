@@ -24,6 +24,14 @@ public sealed class SingleGameTests
             Assert.Equal(3, second.ExitCode);
             Assert.Contains($"already running with the data folder {scratch.Path}", second.Errors);
             Assert.DoesNotContain("First frame presented", second.Errors);
+            if (!lockFileDeleted)
+            {
+                // Started as a player starts it (no frame count, no script), it says so in a small window for a while.
+                var started = Stopwatch.StartNew();
+                var launched = GameProcess.Run(Patience, "--data-dir", scratch.Path, "--demo");
+                Assert.Equal(3, launched.ExitCode);
+                Assert.True(started.Elapsed.TotalSeconds >= 4, $"the notice went after {started.Elapsed.TotalSeconds:F1} s: {launched.Errors}");
+            }
         }
         finally
         {

@@ -4,15 +4,16 @@ namespace Foldway.Desktop.Tests.Tours;
 
 public sealed class LevelEndTourTests
 {
-    /// <summary>Saves past the tutorial at level 3 with 15 of the level's 25 cards collected and two skip-it tickets.</summary>
-    private static void SeedLevelThree(string dataDir) =>
+    /// <summary>Saves past the tutorial at level 3 with 15 of the level's 25 cards collected, <paramref name="tickets"/> skip-it tickets and any <paramref name="more"/>.</summary>
+    internal static void SeedLevelThree(string dataDir, int tickets = 2, params PrefChange[] more) =>
         StoredPrefs.Write(dataDir,
         [
             .. StoredPrefs.PastTutorial(),
             PrefChange.Upsert(PersistentKeys.firstLaunchDone, PrefValue.FromInt(1)),
             PrefChange.Upsert(PersistentKeys.levelCount, PrefValue.FromInt(3)),
             PrefChange.Upsert(PersistentKeys.noOfCardsCollected + "3", PrefValue.FromInt(15)),
-            PrefChange.Upsert(PersistentKeys.skipItBalance, PrefValue.FromInt(2)),
+            PrefChange.Upsert(PersistentKeys.skipItBalance, PrefValue.FromInt(tickets)),
+            .. more,
         ]);
 
     [Fact]

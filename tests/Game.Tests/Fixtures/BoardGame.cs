@@ -2,6 +2,7 @@ using Foldway.Board;
 using Foldway.Board.Cards;
 using Foldway.Board.Energy;
 using Foldway.Flow;
+using Foldway.LevelEnd;
 using Foldway.Saves;
 using Foldway.Scenes;
 
@@ -32,7 +33,8 @@ internal sealed class BoardGame : IDisposable
         Host.RunFrames(2);
         if (restoresBoard)
         {
-            Host.RunUntil(Settled, "the stored board restored", 60 * 10);
+            // A win whose level end was cut short comes back into that level end instead of into play.
+            Host.RunUntil(() => Settled() || LevelEndFlow.Instance is { IsResumed: true }, "the stored board restored", 60 * 10);
             return;
         }
         int deals = 0;

@@ -64,6 +64,14 @@ internal sealed class LevelEndStage(BoardGame game)
     /// <summary>The reward popup open now, or none.</summary>
     public static GameObject? OpenPopup() => UIManager.Instance?.popups.FirstOrDefault(p => p is { ActiveInHierarchy: true });
 
+    /// <summary>Goes through a level end resumed at the board's start (the reward, then the screen) and taps Continue.</summary>
+    public void ContinueResumed()
+    {
+        Host.RunUntil(() => LevelEndFlow.Instance is { IsResumed: true }, "the resumed level end", 60 * 5);
+        RunToLevelComplete();
+        Tap("ContinueButton");
+    }
+
     /// <summary>Taps a button of the level-complete screen by name.</summary>
     public void Tap(string button) => Host.ClickUi(Panel.GetComponentsInChildren<Button>(true).First(b => b.GameObject.Name == button));
 }

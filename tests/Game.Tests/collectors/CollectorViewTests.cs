@@ -46,10 +46,12 @@ public sealed class CollectorViewTests : IDisposable
 
     // The window's pointer goes through the letterbox map as the desktop host feeds it.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    public void A_tap_on_the_green_price_buys_the_upgrade_through_the_pointer(int width, int height)
+    [InlineData(1080, 1920, "Purchase")]
+    [InlineData(540, 960, "Purchase")]
+    [InlineData(1280, 720, "Purchase")]
+    [InlineData(540, 960, "Title")]
+    [InlineData(1080, 1920, "Earnings")]
+    public void A_tap_on_the_green_price_or_anywhere_else_on_the_panel_buys_the_upgrade_through_the_pointer(int width, int height, string part)
     {
         Letterbox.Fit(width, height);
         GameManager.SetLevel(3);
@@ -60,9 +62,10 @@ public sealed class CollectorViewTests : IDisposable
         bed.Host.Step();
         var button = Panel(0).ViewsDict[PlacementView.Purchase];
         Assert.True(button.ActiveInHierarchy);
+        var target = part == "Purchase" ? button.Transform : Panel(0).content!.Transform.Find(part)!;
 
         Canvas.ForceUpdateCanvases();
-        var window = Letterbox.ScreenToWindow(RectTransformUtility.ScreenCenterOf((RectTransform)button.Transform));
+        var window = Letterbox.ScreenToWindow(RectTransformUtility.ScreenCenterOf((RectTransform)target));
         bed.Host.Tap(Letterbox.WindowToScreen(window));
         bed.Host.Step();
 

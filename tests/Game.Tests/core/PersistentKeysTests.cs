@@ -17,6 +17,8 @@ public class PersistentKeysTests
         { PersistentKeys.lastPlayedDeckCoordinate, "lastPlayedDeckCoordinate" },
         { PersistentKeys.challengeIndex, "challengeIndex" },
         { PersistentKeys.levelEarning, "levelEarning" },
+        { PersistentKeys.levelEarningBanked, "levelEarningBanked" },
+        { PersistentKeys.levelEndInterrupted, "levelEndInterrupted" },
         { PersistentKeys.firstPowerUpGranted, "firstPowerUpGranted" },
         { PersistentKeys.noOfDealsMade, "noOfDealsMade" },
         { PersistentKeys.lastReplenishTime, "lastReplenishTime" },
@@ -137,11 +139,11 @@ public class PersistentKeysTests
     public void Stored_key_strings_never_change(string actual, string expected) => Assert.Equal(expected, actual);
 
     [Fact]
-    public void Table_holds_112_distinct_keys()
+    public void Table_holds_114_distinct_keys()
     {
         var values = typeof(PersistentKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(f => (string)f.GetValue(null)!).ToList();
-        Assert.Equal(112, values.Count);
+        Assert.Equal(114, values.Count);
         Assert.Equal(values.Count, values.Distinct().Count());
     }
 

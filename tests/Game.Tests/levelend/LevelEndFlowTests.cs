@@ -68,6 +68,20 @@ public sealed class LevelEndFlowTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_ticket_the_ticket_claim_looks_disabled_and_turns_on_when_one_arrives()
+    {
+        CoinManager.SetBalance(Currency.SkipIt, 0);
+        stage.WinToLevelComplete();
+        var ticket = stage.Panel.GetComponentsInChildren<Foldway.Engine.UI.Button>(true).First(b => b.GameObject.Name == "MultiplierTicketButton");
+        game.Host.Step();
+        Assert.False(ticket.IsInteractable());
+
+        CoinManager.SetBalance(Currency.SkipIt, 1);
+        game.Host.Step();
+        Assert.True(ticket.IsInteractable());
+    }
+
+    [Fact]
     public void A_claim_after_continue_takes_nothing()
     {
         CoinManager.SetBalance(Currency.SkipIt, 1);

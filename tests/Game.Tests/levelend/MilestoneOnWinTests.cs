@@ -7,7 +7,8 @@ namespace Foldway.Game.Tests.LevelEnd;
 
 /// <summary>
 /// The level milestone is paid in the frame the level is won: however the level-complete screen is left (at once,
-/// by Escape, a quit or a kill), its coins reach the wallet exactly once and the next win shows the next milestone.
+/// by Escape, a quit or a kill, after which the next start resumes it), its coins reach the wallet exactly once and
+/// the next win shows the next milestone.
 /// </summary>
 [Collection("Game")]
 public sealed class MilestoneOnWinTests
@@ -15,16 +16,9 @@ public sealed class MilestoneOnWinTests
     // The shipped first milestone: level 5 pays 250 coins; the next one is level 10.
     private const int Reward = 250;
 
-    private readonly MemoryPrefsBackend store = new();
+    private readonly StoreLives lives = new();
 
-    // Each launch opens the same store again: what earlier lives flushed comes back, what they did not is gone.
-    private BoardGame Launch(int? level = null) => new(beforeBoot: () =>
-    {
-        Prefs.UseBackend(store);
-        Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
-        PastTutorial.Mark();
-        if (level is { } stored) Prefs.SetInt(PersistentKeys.levelCount, stored);
-    }, restoresBoard: level is null);
+    private BoardGame Launch(int? level = null) => lives.Launch(level);
 
     [Theory]
     [InlineData("continue")]
@@ -58,9 +52,12 @@ public sealed class MilestoneOnWinTests
                 return;
             }
         }
+        // The next start resumes the level end that was cut short; it pays nothing again.
         using var next = Launch();
+        var resumed = new LevelEndStage(next);
+        if (how != "continue" && how != "escape") resumed.ContinueResumed();
         Assert.Equal((6, coins + Reward), (GameManager.CurrentLevel, CoinManager.CoinBalance));
-        AssertNextWinShowsTheNextMilestone(new LevelEndStage(next), coins + Reward);
+        AssertNextWinShowsTheNextMilestone(resumed, coins + Reward);
     }
 
     [Theory]
@@ -82,10 +79,13 @@ public sealed class MilestoneOnWinTests
             if (moment == "shower") Assert.InRange(CoinManager.OwedInFlight(Currency.Coin), 1, Reward - 1);
             if (moment == "landed") game.Host.RunSeconds(3f);
         }
-        // Disposed with no quit path: the engine forgets what no frame flushed, as a killed process does.
+        // Disposed with no quit path: the engine forgets what no frame flushed, as a killed process does. The next
+        // start resumes the level end that was cut short; it pays nothing again.
         using var next = Launch();
+        var resumed = new LevelEndStage(next);
+        resumed.ContinueResumed();
         Assert.Equal((6, coins + Reward), (GameManager.CurrentLevel, CoinManager.CoinBalance));
-        AssertNextWinShowsTheNextMilestone(new LevelEndStage(next), coins + Reward);
+        AssertNextWinShowsTheNextMilestone(resumed, coins + Reward);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class MilestoneOnWinTests
     {
         using var bed = new CollectorBed(beforeBoot: () =>
         {
-            Prefs.UseBackend(store);
+            Prefs.UseBackend(lives.Store);
             Prefs.SetInt(PersistentKeys.firstLaunchDone, 1);
             PastTutorial.Mark();
             Prefs.SetInt(PersistentKeys.levelCount, 5);
@@ -105,7 +105,7 @@ public sealed class MilestoneOnWinTests
         var run = collector.GetSoftCurrencyEarningPerCollection();
         CollectorBed.Manager.TryEmptyingCollectors();
         bed.Host.RunUntil(() => collector.CardCount == 0, "the winning run taken off", 60 * 5);
-        // A kill here, before the payout ends and the board declares the win, finds the milestone in the store.
+        // A kill here, before the payout ends and the board declares the win, finds the milestone in the lives.Store.
         Assert.Equal(LevelState.Playing, bed.Game.Level.state);
         Assert.Equal(coins + run + Reward, StoredCoins());
     }
@@ -113,7 +113,7 @@ public sealed class MilestoneOnWinTests
     // The coins the store holds: the balance and the coins recorded as still in flight.
     private long StoredCoins()
     {
-        var entries = store.LoadAll();
+        var entries = lives.Store.LoadAll();
         var balance = entries.TryGetValue(PersistentKeys.moneyBalance, out var money) ? money.IntValue : 0;
         return balance + (entries.TryGetValue(PersistentKeys.pendingCredits, out var text)
             ? JsonRecord.FromJson<CreditsInFlightRecord>(text.StringValue).AmountOf(Currency.Coin) : 0);

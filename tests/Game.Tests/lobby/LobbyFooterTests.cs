@@ -127,7 +127,15 @@ public sealed class LobbyFooterTests : IDisposable
     }
 
     [Fact]
-    public void An_item_with_an_unknown_action_or_image_is_logged_keeps_the_default_icon_and_its_tap_opens_nothing()
+    public void Every_footer_icon_is_painted_from_the_lobbys_first_frame()
+    {
+        game.ReloadLobby();
+        var defaultIcon = SpriteCatalogue.Get(LobbyFooterBuilder.DefaultIcon, new System.Numerics.Vector2(150f, 150f));
+        Assert.All(Footer.footerButtonIcons, icon => Assert.NotSame(defaultIcon, icon!.GetComponent<Image>()!.Sprite));
+    }
+
+    [Fact]
+    public void An_item_with_an_unknown_action_or_image_is_logged_keeps_its_actions_painted_icon_and_its_tap_opens_nothing()
     {
         var items = GameOtherData.InitializeDefaultFooterItems();
         items[0].Action = (FooterItemAction)42;
@@ -143,7 +151,7 @@ public sealed class LobbyFooterTests : IDisposable
         Assert.True(log.Has(LogLevel.Warning, "unknown action 42"), string.Join("\n", log.Lines));
         Assert.True(log.Has(LogLevel.Warning, "'99999'"), string.Join("\n", log.Lines));
         var defaultIcon = SpriteCatalogue.Get(LobbyFooterBuilder.DefaultIcon, new System.Numerics.Vector2(150f, 150f));
-        Assert.Same(defaultIcon, Footer.footerButtonIcons[1]!.GetComponent<Image>()!.Sprite);
+        Assert.Equal("content/footer/dailyChallenge", Footer.footerButtonIcons[1]!.GetComponent<Image>()!.Sprite!.Name);
         Assert.NotSame(defaultIcon, Footer.footerButtonIcons[2]!.GetComponent<Image>()!.Sprite);
         Assert.False(MainMenuManager.IsAnyPanelActive());
     }

@@ -147,6 +147,22 @@ public sealed class NewCardRevealTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_watched_for_longer_than_the_selection_reset_still_grants_the_premium_colour()
+    {
+        RewardedAdStub.SetReady(true);
+        var popup = bed.OpenCards(4);
+        var premium = popup.newCardRevealUIs[1];
+
+        bed.Tap(premium);
+        AdPlayer.WaitForAd(bed.Host);
+        bed.Seconds(4f);
+        AdPlayer.End(bed.Host, watched: true);
+
+        Assert.Contains(premium.Pair, Store.List);
+        Assert.True(popup.cardSelected);
+    }
+
+    [Fact]
     public void A_payout_arriving_after_the_popup_closed_still_unlocks_the_pending_colour()
     {
         RewardedAdStub.SetReady(true);

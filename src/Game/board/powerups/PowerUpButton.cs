@@ -1,5 +1,6 @@
 using System.Numerics;
 using Foldway.Board.Cards;
+using Foldway.Board.Hud;
 using Foldway.Collectors;
 using Foldway.Economy;
 using Foldway.Engine.UI;
@@ -135,10 +136,12 @@ public class PowerUpButton : Behaviour
         priceFace?.SetDisable();
     }
 
-    /// <summary>One use, unless a panel or popup is open or the power-up cannot be used now.</summary>
+    /// <summary>One use, unless a panel or popup is open, the tap only lifted the level-start dim, or the power-up cannot be used now.</summary>
     public void OnClick()
     {
         if (powerUp == null || UIManager.IsAnyPanelOrPopUpActive || !powerUp.IsUsable) return;
+        // The tap that lifts the dim is for the decks and DEAL; a power-up under it is never spent by it.
+        if (FindObjectOfType<BlockerMask>() is { IsShowing: true }) return;
         powerUp.Execute();
         animator?.SetTrigger("Tap");
     }

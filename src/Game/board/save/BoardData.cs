@@ -79,9 +79,12 @@ public class BoardData
     public bool HasSavedData() => deckManagerData.HasSavedData();
 
     /// <summary>The family's name with each word capitalised ("Standard", "IceCream").</summary>
-    public string GetDisplayName()
+    public string GetDisplayName() => DisplayNameOf(Type);
+
+    /// <summary>The name players read for a card family: its name with each word capitalised.</summary>
+    public static string DisplayNameOf(Card.Type family)
     {
-        var words = Type.ToString().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var words = family.ToString().Split(' ', StringSplitOptions.RemoveEmptyEntries);
         for (var i = 0; i < words.Length; i++) words[i] = char.ToUpperInvariant(words[i][0]) + words[i][1..];
         return string.Join(' ', words);
     }

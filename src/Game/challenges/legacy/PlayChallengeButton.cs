@@ -2,7 +2,7 @@ using Foldway.Flow;
 
 namespace Foldway.Challenges.Legacy;
 
-/// <summary>The lobby's play button for challenges: it enters the active challenge, or the current one when none is set.</summary>
+/// <summary>The lobby's play button for challenges: it enters the current challenge, the one the list highlights.</summary>
 public class PlayChallengeButton : Behaviour
 {
     /// <summary>Enters the challenge to play (bound to the button).</summary>

@@ -6,6 +6,7 @@ using Foldway.Board.Save;
 using Foldway.Collectors;
 using Foldway.Engine.UI;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 using Foldway.LevelEnd;
 using Foldway.Screens;
 using Foldway.Services.Ads;
@@ -17,9 +18,11 @@ namespace Foldway.Rewards.NewCard;
 /// for an ad, a skip-it ticket or free as the placement rule says. The chosen colour is unlocked for good and dealt
 /// from then on, the other goes to the end of its pool, and 2 s later the next level starts.
 /// </summary>
-public class NewCardRevealPopup : Behaviour
+public class NewCardRevealPopup : Behaviour, IBackAnswer
 {
-    private const float AdResetSeconds = 1.5f, PremiumFromLevel = 4;
+    private const float AdResetSeconds = 1.5f, AdCheckSeconds = 0.25f, PremiumFromLevel = 4;
+
+    private float adSeenAt;
 
     /// <summary>The option waiting for its rewarded ad, or none.</summary>
     protected static NewCardRevealUI? pendingCard;
@@ -123,6 +126,7 @@ public class NewCardRevealPopup : Behaviour
         if (option.UnlockerType == NewCardRevealUI.UnlockType.ad)
         {
             pendingCard = option;
+            adSeenAt = Time.TimeNow;
             AdManager.TryShowInstantRewardedAd(Reward.CardUnlock, 0);
             Invoke(nameof(ResetSelection), AdResetSeconds);
         }
@@ -130,9 +134,25 @@ public class NewCardRevealPopup : Behaviour
         cardSelected = true;
     }
 
-    /// <summary>Lets the player choose again after an ad that did not pay.</summary>
+    /// <summary>The back key takes the free option (the first one offered when none is free); a choice on its way is left to finish.</summary>
+    public void AnswerBack()
+    {
+        if (cardSelected) return;
+        var option = newCardRevealUIs.FirstOrDefault(o => o.UnlockerType == NewCardRevealUI.UnlockType.free) ?? newCardRevealUIs.FirstOrDefault();
+        if (option != null) SelectCard(option);
+        else LoadNextLevel();
+    }
+
+    /// <summary>Lets the player choose again after an ad that did not pay; while the ad still plays the choice stays held for it.</summary>
     public void ResetSelection()
     {
+        // The payout of a watched ad comes in a frame after it closes, so the hold ends a moment after the ad.
+        if (AdManager.IsRewardedAdShowing) adSeenAt = Time.TimeNow;
+        if (Time.TimeNow - adSeenAt < AdCheckSeconds)
+        {
+            Invoke(nameof(ResetSelection), AdCheckSeconds);
+            return;
+        }
         cardSelected = false;
         pendingCard = null;
     }
@@ -149,7 +169,11 @@ public class NewCardRevealPopup : Behaviour
             Instance.CollectCardInstant(option);
             return;
         }
-        AllowedColors.Instance?.Pools.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);
+        using (Prefs.Batch())
+        {
+            AllowedColors.Instance?.Pools.AddAllowedColorAndSavePersistent(option.Pair, option.Premium);
+            LevelEndFlow.RewardTaken();
+        }
         GameManager.Instance?.LoadCurrentLevel();
     }
 
@@ -158,6 +182,8 @@ public class NewCardRevealPopup : Behaviour
     {
         CancelInvoke(nameof(ResetSelection));
         pendingCard = null;
+        using var batch = Prefs.Batch();
+        LevelEndFlow.RewardTaken();
         var store = AllowedColors.Instance;
         foreach (var shown in newCardRevealUIs)
         {

@@ -1,6 +1,7 @@
 using Foldway.Audio;
 using Foldway.Board.Cards;
 using Foldway.Collectors;
+using Foldway.LevelEnd;
 
 namespace Foldway.Rewards.NewCard;
 
@@ -42,7 +43,11 @@ public class NewPowerupCardRevealPopup : NewCardRevealPopup
                 continue;
             }
             SoundManager.Instance?.NewCardRevealed();
-            AllowedColors.Instance?.PowerUps.AddAllowedPowerUpType(shown.GetPowerupType());
+            using (Prefs.Batch())
+            {
+                AllowedColors.Instance?.PowerUps.AddAllowedPowerUpType(shown.GetPowerupType());
+                LevelEndFlow.RewardTaken();
+            }
             shown.Select();
             Invoke(nameof(LoadNextLevel), delay);
         }

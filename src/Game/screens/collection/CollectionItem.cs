@@ -1,4 +1,5 @@
 using Foldway.Board.Cards;
+using Foldway.Board.Save;
 using Foldway.Engine.UI;
 using Foldway.Scenes;
 
@@ -36,7 +37,7 @@ public sealed class CollectionItem : Behaviour
             return;
         }
         if (cardUI != null) cardUI.Sprite = SpriteCatalogue.Card(family, color);
-        if (cardName != null) cardName.Value = CollectionNames.Shorten(CollectionNames.Of(color, family)) + "\n<size=35>" + family + "</size>";
+        if (cardName != null) cardName.Value = CollectionNames.Shorten(CollectionNames.Of(color, family)) + "\n<size=35>" + BoardData.DisplayNameOf(family) + "</size>";
         Show(0);
     }
 

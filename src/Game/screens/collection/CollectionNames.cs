@@ -28,6 +28,8 @@ public static class CollectionNames
     public static string Of(Card.Color color, Card.Type family)
     {
         var name = Settings.colors?.GetNameForColor(color, family) ?? "";
-        return name.Length > 0 ? name : Foldway.Art.CardPalette.Of((int)color).Name;
+        if (name.Length == 0) name = Foldway.Art.CardPalette.Of((int)color).Name;
+        // A colour reads as a name on its card ("Blue violet"), as the family under it does.
+        return name.Length > 0 ? char.ToUpperInvariant(name[0]) + name[1..] : name;
     }
 }

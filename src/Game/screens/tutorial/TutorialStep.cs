@@ -1,4 +1,5 @@
 using Foldway.Flow;
+using Foldway.LevelEnd;
 using Foldway.Saves;
 
 namespace Foldway.Screens.Tutorial;
@@ -91,6 +92,7 @@ public class TutorialStep : Behaviour
         return persistentKey;
     }
 
+    private bool activationWaiting;
     private string? persistentKey;
     private int persistentKeyIndex = -1;
 
@@ -151,13 +153,32 @@ public class TutorialStep : Behaviour
         }
     }
 
-    /// <summary>The activation attempt: the condition passes, no other step is Active and the level is high enough.</summary>
+    /// <summary>
+    /// The activation attempt: the condition passes, no other step is Active and the level is high enough. While a
+    /// popup or panel is open, or the level's end runs, the attempt waits and is made again once the screen is clear.
+    /// </summary>
     public void Activate()
     {
         if (tutorialManager is { CompletingAll: true } || !ActivationCondition()) return;
+        if (ScreenCovered())
+        {
+            activationWaiting = true;
+            return;
+        }
+        activationWaiting = false;
         if (TutorialHelpers.IsAnyStepActive) return;
         if (GameManager.CurrentLevel >= ActivationLevel) SetState(State.Active, false);
     }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (activationWaiting && state == State.Idle && !ScreenCovered()) Activate();
+    }
+
+    // The step's hand and text would sit over the popup and point past it.
+    private static bool ScreenCovered() =>
+        UIManager.IsAnyPanelOrPopUpActive || CheckpointOpener.PopupOnItsWay || LevelManager.Instance is { state: LevelState.Won };
 
     /// <summary>True without a condition, else the condition's answer.</summary>
     public bool ActivationCondition() => activationCondition is null || activationCondition();

@@ -184,6 +184,9 @@ public class AdManager : Behaviour
     /// <summary>False: the interstitial format is not running.</summary>
     public static bool IsInterstititalAdReady() => false;
 
+    /// <summary>True while a rewarded ad is on screen; its payout, if earned, arrives in the frame after it closes.</summary>
+    public static bool IsRewardedAdShowing => MediationSdk.Showing is { Format: AdFormat.Rewarded, IsClosed: false };
+
     /// <summary>Asks for a rewarded ad whose payout is <paramref name="kind"/>; the payout arrives when it was watched.</summary>
     public static void TryShowInstantRewardedAd(Reward kind, int index) => Instance?.ShowInstantRewardedAd(kind, index);
 

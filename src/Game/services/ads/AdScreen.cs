@@ -2,19 +2,24 @@ using System.Globalization;
 using System.Numerics;
 using Foldway.Engine.UI;
 using Foldway.Scenes;
+using Foldway.Screens.Toasts;
 using Foldway.Sdk.Mediation;
 using Color = Foldway.Engine.Rendering.Color;
 
 namespace Foldway.Services.Ads;
 
 /// <summary>
-/// Presents the mediation stand-in's ads: a full-screen screen over the game with the placement, a countdown and,
-/// once the countdown has run out, a close button; the corner button closes the ad early. The stand-in decides
+/// Presents the mediation stand-in's ads: a full-screen screen over the game with what the ad pays, a countdown and,
+/// once the countdown has run out, a close button; the corner button closes the ad early, and a rewarded one closed so
+/// says that it paid nothing. The stand-in decides
 /// what closing pays; this screen only draws the ad and passes the taps on.
 /// </summary>
 public class AdScreen : Behaviour
 {
     private const int SortingOrder = 1000;
+
+    /// <summary>The toast after a rewarded ad closed before its end.</summary>
+    public const string ClosedEarly = "No reward: the ad was closed early";
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     private GameObject? root;
@@ -59,7 +64,7 @@ public class AdScreen : Behaviour
         ad = shown;
         shownSeconds = -1;
         root ??= Build();
-        placement!.Value = shown.Placement;
+        placement!.Value = AdPurpose.Of(shown.Placement, shown.Format == AdFormat.Rewarded);
         root.SetActive(true);
         Update();
     }
@@ -90,5 +95,11 @@ public class AdScreen : Behaviour
         return screen;
     }
 
-    private void CloseAd() => ad?.Close();
+    private void CloseAd()
+    {
+        if (ad is not { } shown) return;
+        bool early = shown.Format == AdFormat.Rewarded && shown.SecondsLeft > 0;
+        shown.Close();
+        if (early) ToasterText.Init(ClosedEarly, null);
+    }
 }

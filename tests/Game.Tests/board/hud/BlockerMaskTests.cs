@@ -56,6 +56,23 @@ public sealed class BlockerMaskTests
     }
 
     [Fact]
+    public void A_tap_on_a_power_up_button_only_lifts_the_veil_and_spends_nothing()
+    {
+        using var game = AtLevel(12);
+        Foldway.Economy.CoinManager.SetBalance(Foldway.Economy.Currency.Magnet, 2);
+        var controller = Object.FindObjectOfType<Foldway.Board.PowerUps.PowerUpButtonController>()!;
+        controller.UpdateButtons();
+        game.Host.Step();
+        Assert.True(Mask.IsShowing);
+        var magnet = controller.magnetPowerUpButton!.GetComponent<Foldway.Engine.UI.Button>()!;
+        game.Host.Tap(((Foldway.Engine.UI.RectTransform)magnet.Transform).GetScreenRect().Center);
+        game.Host.RunSeconds(BlockerMask.FadeSeconds + 0.05f);
+
+        Assert.False(Mask.IsShowing);
+        Assert.Equal(2, Foldway.Economy.CoinManager.MagnetBalance);
+    }
+
+    [Fact]
     public void The_players_deal_lifts_the_veil()
     {
         using var game = AtLevel(3);

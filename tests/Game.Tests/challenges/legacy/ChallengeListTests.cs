@@ -86,8 +86,8 @@ public sealed class ChallengeListTests
 
     [Theory]
     [InlineData(0, 3)]
-    [InlineData(2, 2)]
-    public void Play_enters_the_active_challenge_or_the_current_one_when_none_is_set(int active, int played)
+    [InlineData(2, 3)]
+    public void Play_enters_the_current_challenge_whichever_was_played_last(int active, int played)
     {
         using var bed = new JourneyBed(prepare: () => Prefs.SetInt(PersistentKeys.challengeIndex, 3));
         GameManager.Session.ActiveChallengeIndex = active;

@@ -1,6 +1,7 @@
 using Foldway.Challenges.Board;
 using Foldway.Challenges.Play;
 using Foldway.Economy;
+using Foldway.Flow.Popups;
 using Foldway.Screens;
 using Foldway.Services.Ads;
 
@@ -23,6 +24,8 @@ public sealed class ChallengeLostPanelTests : IDisposable
         game.Host.RunSeconds(ChallengeGame.Timer.TotalAllowedTime + 0.1f);
         Assert.Equal(ChallengeManager.State.Lost, ChallengeGame.Board.state);
         game.Host.Step();
+        // The panel ignores taps for its first moments; a player's next tap comes after them.
+        game.Host.RunSeconds(TapGuard.Seconds);
     }
 
     public void Dispose() => game.Dispose();
@@ -30,6 +33,22 @@ public sealed class ChallengeLostPanelTests : IDisposable
     private static ChallengeUIManager Screens => ChallengeGame.Screens;
 
     private static ReviveButton Revive => Screens.losePanel!.GetComponentInChildren<ReviveButton>(true)!;
+
+    [Fact]
+    public void A_tap_as_the_panel_opens_under_the_finger_starts_no_ad_and_one_a_moment_later_does()
+    {
+        RewardedAdStub.SetReady(true);
+        Screens.losePanel!.SetActive(false);
+        Screens.losePanel.SetActive(true);
+        game.TapButton("ReviveButton");
+        game.Host.RunFrames(3);
+        Assert.Null(Sdk.Mediation.MediationSdk.Showing);
+
+        game.Host.RunSeconds(TapGuard.Seconds);
+        game.TapButton("ReviveButton");
+        AdPlayer.WaitForAd(game.Host);
+        Assert.NotNull(Sdk.Mediation.MediationSdk.Showing);
+    }
 
     [Fact]
     public void The_loss_opens_the_lost_panel_and_asks_for_its_interstitial()

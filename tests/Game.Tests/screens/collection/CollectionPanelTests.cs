@@ -91,7 +91,7 @@ public sealed class CollectionPanelTests
         using var lobby = new Lobby(() => StorePairs(3));
         lobby.OpenCollection();
         var cell = CollectionPanel.Open!.collectionItems[1];
-        Assert.Equal("blue\n<size=35>standard</size>", cell.cardName!.Value);
+        Assert.Equal("Blue\n<size=35>Standard</size>", cell.cardName!.Value);
     }
 
     [Fact]

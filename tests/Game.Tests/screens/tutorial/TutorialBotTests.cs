@@ -42,4 +42,24 @@ public class TutorialBotTests
         Assert.True(GameManager.CurrentLevel >= 3);
         Assert.Equal(TutorialStep.State.Idle, TutorialManager.Instance.GetStep(8)!.GetState());
     }
+
+    [Fact]
+    public void The_deal_reminder_due_while_the_new_colour_is_open_waits_until_it_closes()
+    {
+        using var game = new BotGame(pastTutorial: false);
+        TutorialFollower.PlayFirstStage(game.Host);
+        var reminder = TutorialManager.Instance!.GetStep(TutorialHelpers.DealIndex + 1)!;
+        Assert.Equal(TutorialStep.State.Idle, reminder.GetState());
+        var popup = UIManager.Instance!.popups[0]!;
+        UIManager.Instance.TogglePopup(0);
+        game.Host.RunFrames(2);
+
+        CollectorManager.CollectorConvertedToEarningsEvent.Invoke();
+        game.Host.RunSeconds(1f);
+        Assert.Equal((true, TutorialStep.State.Idle), (popup.ActiveInHierarchy, reminder.GetState()));
+
+        popup.SetActive(false);
+        game.Host.RunFrames(2);
+        Assert.Equal(TutorialStep.State.Active, reminder.GetState());
+    }
 }
