@@ -22,10 +22,15 @@ public static class CollectionCycleStart
     });
 
     /// <summary>The running cycle's state, made (and saved) when none of this cycle is stored; none while no collection event runs.</summary>
-    public static EventStateData? EnsureState()
+    public static EventStateData? EnsureState() =>
+        KVDEventSystem.IsInitialized && KVDEventSystem.Get<EventDataService>().GetActiveEventByType(EventType.OlympicEvent, out var gameEvent) && gameEvent is not null
+            ? EnsureState(gameEvent)
+            : null;
+
+    /// <summary>The state of <paramref name="gameEvent"/>'s current cycle, made (and saved) when the stored one is of another cycle or key.</summary>
+    public static EventStateData? EnsureState(KVDGameEvent gameEvent)
     {
-        if (!KVDEventSystem.IsInitialized || !KVDEventSystem.Get<EventDataService>().GetActiveEventByType(EventType.OlympicEvent, out var gameEvent) || gameEvent?.EventData is not { } description)
-            return null;
+        if (gameEvent.EventData is not { } description) return null;
         var id = EventExtensions.GetEventStartId(gameEvent);
         if (KVDEventSystem.GetEventState(EventType.OlympicEvent, out var stored) && stored is not null && stored.ID == id && stored.EventKey == description.EventKey)
             return stored;
