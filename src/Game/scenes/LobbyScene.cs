@@ -3,6 +3,7 @@ using Foldway.Board.Save;
 using Foldway.Challenges.Journey;
 using Foldway.Challenges.Legacy;
 using Foldway.Collectors;
+using Foldway.Events.Collection.Screens;
 using Foldway.Lobby;
 using Foldway.Lobby.Boards;
 using Foldway.Lobby.Carousel;
@@ -16,7 +17,7 @@ namespace Foldway.Scenes;
 
 /// <summary>
 /// Scene 2, the lobby: the hub with its panels, popups, currency header and footer; on Home the board carousel into
-/// the boards, the league and Collection buttons and, with developer controls, the developer strip; the journey
+/// the boards, the live events' button column beside it, the league and Collection buttons and, with developer controls, the developer strip; the journey
 /// panel holds the challenge list and popup 9 the boards list.
 /// </summary>
 public static class LobbyScene
@@ -41,6 +42,7 @@ public static class LobbyScene
         new GameObject("IAPOffersLimited").AddComponent<IAPOffersLimited>();
         var hub = LobbyHub.Build();
         var carousel = BoardCarousel.AddTo(hub.Home, new Vector2(0f, 200f));
+        CollectionEventLobby.AddTo(hub);
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(0f, -480f));
         CollectionHud.AddTo(hub.Home, new Vector2(0f, -310f));
         DeveloperStrip.AddTo(LobbyFooterBuilder.Above(hub.Home));

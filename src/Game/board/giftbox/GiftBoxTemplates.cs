@@ -29,7 +29,20 @@ public static class GiftBoxTemplates
     {
         var root = UiObjects.Create("GiftBoxPanel", parent);
         Fill((RectTransform)root.Transform);
-        var giftPanel = UiBuilder.Stretch("GiftClaimPanel", root.Transform);
+        var (panel, title) = AddGiftClaimPanel(root.Transform);
+        var box = root.AddComponent<GiftBoxPanelUI>();
+        box.titleTextPro = title;
+        box.giftClaimPanel = panel;
+        return root;
+    }
+
+    /// <summary>
+    /// A gift claim panel over the whole of <paramref name="parent"/>, hidden until its gift is given: a dimmed screen
+    /// with a title, the big gift and "Tap to open!". Answers the panel and its title.
+    /// </summary>
+    public static (GiftClaimPanel Panel, Text Title) AddGiftClaimPanel(Transform parent)
+    {
+        var giftPanel = UiBuilder.Stretch("GiftClaimPanel", parent);
         var content = UiBuilder.Stretch("Content", giftPanel);
         RewardPopupTemplates.Backdrop(content).Color = new Color(0f, 0f, 0f, 0.85f);
         var title = UiBuilder.Label("Title", content, new Vector2(0.5f), new Vector2(0f, 430f), new Vector2(1000f, 160f), "", 96, Color.White);
@@ -47,10 +60,7 @@ public static class GiftBoxTemplates
         panel.giftImage = gift;
         panel.animator = giftPanel.GameObject.AddComponent<Animator>();
         panel.animator.Controller = Controller();
-        var box = root.AddComponent<GiftBoxPanelUI>();
-        box.titleTextPro = title;
-        box.giftClaimPanel = panel;
-        return root;
+        return (panel, title);
     }
 
     private static void Fill(RectTransform rect)

@@ -33,7 +33,10 @@ public static class CollectionCycleStart
         if (gameEvent.EventData is not { } description) return null;
         var id = EventExtensions.GetEventStartId(gameEvent);
         if (KVDEventSystem.GetEventState(EventType.OlympicEvent, out var stored) && stored is not null && stored.ID == id && stored.EventKey == description.EventKey)
+        {
+            if (stored.TryGetEventData<CEProgress>(out var progress) && progress is not null && MilestoneClaims.Sanitize(progress)) KVDEventSystem.SavePersonalData();
             return stored;
+        }
         var state = new EventStateData(EventType.OlympicEvent, id, description.EventKey, new OlympicEventProgress());
         KVDEventSystem.GetPersonalData().SetEventState(EventType.OlympicEvent, state);
         KVDEventSystem.SavePersonalData();

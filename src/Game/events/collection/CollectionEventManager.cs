@@ -55,6 +55,7 @@ public class CollectionEventManager : Behaviour
     {
         if (!KVDEventSystem.IsInitialized || !KVDEventSystem.Get<EventDataService>().GetActiveEventByType(type, out var gameEvent) || gameEvent is null) return;
         if (!KVDEventSystem.GetEventState(type, out var state) || state is null || !state.TryGetEventData<CEProgress>(out var progress) || progress is null) return;
+        MilestoneClaims.Sanitize(progress);
         progress.CollectedCount += increment;
         if (!state.EventCompleted) CollectionEventAnalyticsManager.SendMilestoneAnalytics(false, progress, gameEvent);
         KVDEventSystem.SavePersonalData();

@@ -37,25 +37,32 @@ public static class MilestoneClaims
     }
 
     /// <summary>
-    /// At start-up: a pending claim whose index the loaded state of its cycle lacks is added (and the file written);
-    /// one it already holds, or of another cycle, is dropped. A negative stored count reads 0.
+    /// At start-up, when a claim is pending: its index is added to the loaded state of its cycle (and the file written)
+    /// when that state lacks it; one it already holds, or of another cycle, is dropped. Without a pending claim the
+    /// loaded states are not touched.
     /// </summary>
     public static void Reconcile(EventPersonalData states)
     {
-        if (!states.TryGetEventData(EventType.OlympicEvent, out var state) || state is null || !state.TryGetEventData<CEProgress>(out var progress) || progress is null)
-        {
-            Prefs.DeleteKey(PersistentKeys.collectionEventPendingClaim);
-            return;
-        }
-        var changed = Sanitize(progress);
-        if (Pending() is { } pending && pending.Cycle == state.ID && !progress.ClaimedMilestoneIndices.Contains(pending.Index))
-        {
-            Log.Info($"Collection event: milestone {pending.Index} of cycle {pending.Cycle} was credited before the state file held it; recorded now");
-            progress.ClaimedMilestoneIndices.Add(pending.Index);
-            changed = true;
-        }
+        if (!Prefs.HasKey(PersistentKeys.collectionEventPendingClaim)) return;
+        var pending = Pending();
         Prefs.DeleteKey(PersistentKeys.collectionEventPendingClaim);
-        if (changed) KVDEventSystem.SavePersonalData();
+        if (pending is null || !states.TryGetEventData(EventType.OlympicEvent, out var state) || state is null || state.ID != pending.Value.Cycle
+            || !state.TryGetEventData<CEProgress>(out var progress) || progress is null) return;
+        Sanitize(progress);
+        if (progress.ClaimedMilestoneIndices.Contains(pending.Value.Index)) return;
+        Log.Info($"Collection event: milestone {pending.Value.Index} of cycle {pending.Value.Cycle} was credited before the state file held it; recorded now");
+        progress.ClaimedMilestoneIndices.Add(pending.Value.Index);
+        KVDEventSystem.SavePersonalData();
+    }
+
+    /// <summary>A stored count below 0 reads 0 (logged); a missing claim list reads empty. True when it changed anything.</summary>
+    public static bool Sanitize(CEProgress progress)
+    {
+        progress.ClaimedMilestoneIndices ??= new List<int>();
+        if (progress.CollectedCount >= 0) return false;
+        Log.Error($"Collection event: a stored collected count of {progress.CollectedCount} reads 0");
+        progress.CollectedCount = 0;
+        return true;
     }
 
     /// <summary>
@@ -80,15 +87,6 @@ public static class MilestoneClaims
             else valid++;
         }
         return valid;
-    }
-
-    private static bool Sanitize(CEProgress progress)
-    {
-        progress.ClaimedMilestoneIndices ??= new List<int>();
-        if (progress.CollectedCount >= 0) return false;
-        Log.Error($"Collection event: a stored collected count of {progress.CollectedCount} reads 0");
-        progress.CollectedCount = 0;
-        return true;
     }
 
     private static (string Cycle, int Index)? Pending()

@@ -5,6 +5,7 @@ using Foldway.Economy;
 using Foldway.Events.Collection;
 using Foldway.Events.Collection.Screens;
 using Foldway.Events.Widgets;
+using Foldway.Flow;
 using Foldway.Rewards;
 using KVDEvents;
 using Nimbra.Core;
@@ -89,6 +90,8 @@ public class CEPopupSlider : MilestoneSliderController
             return;
         }
         rewardIndex = item.index;
+        // The lobby has no reward popup of its own until a feature brings it.
+        if (Settings.s is { } settings) RewardPopupTemplates.AttachTo(settings);
         giftClaimPanel.grantsRewards = false;
         giftClaimPanel.Init(item.GetSprite(), item.rewardGroup, EconomyKeys.CollectionEvent, OnClaimPressed);
     }
