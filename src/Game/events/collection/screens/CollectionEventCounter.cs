@@ -8,7 +8,7 @@ namespace Foldway.Events.Collection.Screens;
 public static class CollectionEventCounter
 {
     /// <summary>How far below the top of the screen it sits.</summary>
-    public const float Y = -340f;
+    public const float Y = -380f;
 
     private static readonly Vector2 Size = new(250f, 110f);
 
