@@ -23,9 +23,10 @@ public static class CollectionMilestoneReadiness
     public static bool Ready(int margin)
     {
         if (!InPlay(out var progress, out var rewards)) return false;
-        for (int i = 0; i < rewards.Milestones.Length; i++)
+        var milestones = rewards.Milestones;
+        for (int i = 0; i < milestones.Length; i++)
         {
-            if (rewards.Milestones[i] is { } milestone && progress.CollectedCount + margin >= milestone.Milestone && !progress.ClaimedMilestoneIndices.Contains(i)) return true;
+            if (milestones[i] is { } milestone && progress.CollectedCount + margin >= milestone.Milestone && !progress.ClaimedMilestoneIndices.Contains(i)) return true;
         }
         return false;
     }

@@ -3,8 +3,8 @@ using Balancy.Models;
 namespace KVDEvents.Components;
 
 /// <summary>
-/// A lobby slot for the entry buttons of the live-event kinds it lists. It registers with the button service as it
-/// is created, or as soon as the live events are ready, and unregisters when destroyed. Its buttons live under
+/// A lobby slot for the entry buttons of the live-event kinds it lists. It registers with the button service on its
+/// first frame, or as soon as the live events are ready, and unregisters when destroyed. Its buttons live under
 /// <see cref="spawnPoint"/> and are reused for the slot's life.
 /// </summary>
 public class EventButtonSpawner : Behaviour
@@ -34,8 +34,9 @@ public class EventButtonSpawner : Behaviour
     /// <summary>Sets its position in the service's list.</summary>
     public void SetIndex(int id) => index = id;
 
+    // On its first frame, once the scene has set its kinds and spawn point.
     /// <inheritdoc />
-    protected override void Awake()
+    protected override void Start()
     {
         if (KVDEventSystem.IsInitialized) Register();
         else KVDEventSystem.OnInitialized += Register;
