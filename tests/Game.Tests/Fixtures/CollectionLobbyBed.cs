@@ -30,7 +30,7 @@ internal sealed class CollectionLobbyBed : IDisposable
 
     public static OlympicEventButton? Button => Object.FindObjectOfType<OlympicEventButton>();
 
-    public static CEPopup? Window => Object.FindObjectOfType<CEPopup>(true);
+    public static CEPopup? Window => Foldway.Screens.MainMenuManager.Instance?.EventWindowManager?.Windows.Values.OfType<CEPopup>().FirstOrDefault();
 
     public static CEPopupSlider Slider => Window!.popupSlider!;
 
@@ -38,6 +38,14 @@ internal sealed class CollectionLobbyBed : IDisposable
 
     /// <summary>Taps the first active interface object of that name.</summary>
     public void Tap(string name) => Host.ClickUi((RectTransform)(GameObject.Find(name) ?? throw new InvalidOperationException("no active " + name)).Transform);
+
+    /// <summary>Loads the lobby afresh and waits for its event button.</summary>
+    public void ReloadLobby()
+    {
+        SceneManager.LoadScene(Foldway.Flow.GameManager.LobbySceneIndex);
+        Host.RunFrames(2);
+        Host.RunUntil(() => Button is { } button && button.GameObject.ActiveInHierarchy, "the event button on Home again", 600);
+    }
 
     /// <summary>Taps the event button and waits until the window shows.</summary>
     public void OpenWindow()
@@ -59,11 +67,17 @@ internal sealed class CollectionLobbyBed : IDisposable
         Host.RunSeconds(1f);
     }
 
-    /// <summary>Opens milestone <paramref name="index"/>'s gift and taps it, then collects the reward popup.</summary>
-    public void ClaimMilestone(int index)
+    /// <summary>Taps milestone <paramref name="index"/>'s get-reward button and lets its gift come up.</summary>
+    public void OpenGift(int index)
     {
         Host.ClickUi((RectTransform)Items[index].getRewardButton!.Transform);
         Host.RunSeconds(0.5f);
+    }
+
+    /// <summary>Opens milestone <paramref name="index"/>'s gift and taps it, then collects the reward popup.</summary>
+    public void ClaimMilestone(int index)
+    {
+        OpenGift(index);
         Tap("Gift");
         Host.RunSeconds(2f);
         Tap("ClaimButton");
