@@ -114,19 +114,17 @@ public class CollectionEventBalanceUI : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (contentRect != null) initialXPos = contentRect.AnchoredPosition.X;
-        button?.OnClick.AddListener(OnClick);
-        Collector.WillStartCollectingEventCards.AddListener(OnEventCardsPayout);
-        HideInstant();
-    }
+    protected override void Awake() => Collector.WillStartCollectingEventCards.AddListener(OnEventCardsPayout);
 
+    // The level start: the scene has placed the panel by now, and it is out of sight until this decides.
     /// <inheritdoc />
     protected override void Start()
     {
-        if (!CollectionMilestoneReadiness.InPlay(out _, out _)) HideInstant();
-        else if (CollectionMilestoneReadiness.Ready(0)) Show(true);
+        if (contentRect != null) initialXPos = contentRect.AnchoredPosition.X;
+        button?.OnClick.AddListener(OnClick);
+        HideInstant();
+        if (!CollectionMilestoneReadiness.InPlay(out _, out _)) return;
+        if (CollectionMilestoneReadiness.Ready(0)) Show(true);
         else ShowAndHide(5f);
     }
 
