@@ -1,5 +1,6 @@
 using Balancy.Models;
 using Foldway.Engine.UI;
+using Foldway.Flow.Popups;
 using Foldway.Events.Collection;
 using Foldway.Events.Collection.Screens;
 using Foldway.Screens;
@@ -11,9 +12,9 @@ namespace Events.Universal;
 /// <summary>
 /// The collection event's window: before the start its not-started view with the Start button, after it the
 /// milestone slider; a countdown to the event's end, refreshed every second, and a close button that waits while a
-/// gift is opening.
+/// gift is opening. While shown it is one of the lobby's open popups.
 /// </summary>
-public class CEPopup : Behaviour, IEventWindow
+public class CEPopup : Behaviour, IEventWindow, IOpenPopup
 {
     /// <summary>The started view.</summary>
     public GameObject? active;
@@ -45,9 +46,19 @@ public class CEPopup : Behaviour, IEventWindow
     }
 
     /// <inheritdoc />
+    public PopupGroup Group => PopupGroup.Lobby;
+
+    /// <inheritdoc />
+    public int Order => int.MaxValue;
+
+    /// <inheritdoc />
+    public void ClosePopup() => GameObject.SetActive(false);
+
+    /// <inheritdoc />
     public void OpenWindow(Action? onHide)
     {
         GameObject.SetActive(true);
+        OpenPopups.Join(this);
         Transform.SetAsLastSibling();
         SetState();
         counting = true;
@@ -111,8 +122,16 @@ public class CEPopup : Behaviour, IEventWindow
     }
 
     /// <inheritdoc />
-    protected override void OnDisable() => counting = false;
+    protected override void OnDisable()
+    {
+        counting = false;
+        OpenPopups.Leave(this);
+    }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => KVDEventSystem.OnCEClaimed -= SetState;
+    protected override void OnDestroy()
+    {
+        KVDEventSystem.OnCEClaimed -= SetState;
+        OpenPopups.Leave(this);
+    }
 }
