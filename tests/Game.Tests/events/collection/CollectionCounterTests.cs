@@ -117,4 +117,19 @@ public sealed class CollectionCounterTests : IDisposable
         Assert.False(Foldway.Flow.GameManager.Session.showOlympicPopup);
         Assert.Single(MainMenuManager.Instance!.EventWindowManager!.Windows);
     }
+
+    [Fact]
+    public void A_board_frame_with_the_counter_in_allocates_nothing()
+    {
+        Progress(45, true, 0, 1);
+        var counter = LevelStart();
+        PayOutEventCards();
+        bed.Host.RunSeconds(5f);
+        Assert.Equal(0f, X(counter));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bed.Host.RunFrames(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -208,4 +208,19 @@ public sealed class CollectionWindowTests : IDisposable
         bed.OpenWindow();
         Assert.Equal("0", CollectionLobbyBed.Slider.countText!.Value);
     }
+
+    [Fact]
+    public void An_idle_lobby_frame_with_the_event_button_and_its_window_open_allocates_nothing()
+    {
+        using var bed = new CollectionLobbyBed();
+        bed.Progress(45, 0);
+        bed.OpenWindow();
+        bed.Host.RunSeconds(2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bed.Host.RunFrames(180);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(CollectionLobbyBed.Window!.IsActive());
+    }
 }

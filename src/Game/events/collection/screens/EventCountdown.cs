@@ -5,12 +5,13 @@ using Foldway.Sdk.LiveOps;
 namespace Foldway.Events.Collection.Screens;
 
 /// <summary>
-/// The text of a running event's time left, with a prefix, or "-" once it has none: formatted only when the whole
-/// seconds left change, so a countdown refreshed every second builds one text a second.
+/// The text of a running event's time left, with a prefix, or "-" once it has none: formatted only when what it shows
+/// changes (hours while days are left, minutes while hours are, then seconds), so a countdown refreshed every second
+/// builds a new text once an hour for most of an event's week.
 /// </summary>
 public sealed class EventCountdown(string prefix)
 {
-    private long shownSeconds = long.MinValue;
+    private long shown = long.MinValue;
     private string text = "-";
 
     /// <summary>The text for the event's time left now.</summary>
@@ -18,9 +19,12 @@ public sealed class EventCountdown(string prefix)
     {
         long seconds = gameEvent?.unnyId is { } id ? LiveOpsContent.Service.GetSecondsLeftBeforeDeactivation(id) : 0;
         if (seconds <= 0) seconds = 0;
-        if (seconds == shownSeconds) return text;
-        shownSeconds = seconds;
+        if (Shown(seconds) == shown) return text;
+        shown = Shown(seconds);
         text = seconds > 0 ? prefix + TimeUtils.FormatTime((int)Math.Min(seconds, int.MaxValue)) : "-";
         return text;
     }
+
+    // What the text shows of the seconds left, one value per distinct text: hours in days' band, minutes in hours', seconds below.
+    private static long Shown(long seconds) => seconds >= 86400 ? -(seconds / 3600) - 1 : seconds >= 3600 ? (1L << 40) + seconds / 60 : seconds;
 }
