@@ -27,8 +27,7 @@ public static class GiftBoxTemplates
 
     private static GameObject Build(Transform? parent)
     {
-        var root = UiObjects.Create("GiftBoxPanel", parent);
-        Fill((RectTransform)root.Transform);
+        var root = UiBuilder.StretchedRoot("GiftBoxPanel", parent);
         var (panel, title) = AddGiftClaimPanel(root.Transform);
         var box = root.AddComponent<GiftBoxPanelUI>();
         box.titleTextPro = title;
@@ -61,13 +60,6 @@ public static class GiftBoxTemplates
         panel.animator = giftPanel.GameObject.AddComponent<Animator>();
         panel.animator.Controller = Controller();
         return (panel, title);
-    }
-
-    private static void Fill(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
     }
 
     private static AnimatorController Controller()

@@ -81,11 +81,7 @@ public static class CollectionEventTemplates
 
     private static GameObject BuildWindow(Transform? parent)
     {
-        var root = UiObjects.Create("CollectionEventWindow", parent);
-        var rect = (RectTransform)root.Transform;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        var root = UiBuilder.StretchedRoot("CollectionEventWindow", parent);
         RewardPopupTemplates.Backdrop(root.Transform).Color = new Color(0f, 0f, 0f, 0.8f);
         var window = UiBuilder.Panel("Window", root.Transform, Middle, new Vector2(0f, -20f), WindowSize, "ui/panel").Transform;
         RewardPopupTemplates.Ribbon(window, Title);
