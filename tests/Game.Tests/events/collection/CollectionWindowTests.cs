@@ -73,6 +73,9 @@ public sealed class CollectionWindowTests : IDisposable
         Assert.True(CollectionLobbyBed.Window!.active!.ActiveInHierarchy);
         Assert.Equal(4, CollectionLobbyBed.Items.Count);
         Assert.Equal(1, Missions("MissionStarted"));
+        var gifts = CollectionLobbyBed.Items.Select(i => i.giftImage!.Sprite).ToList();
+        Assert.Equal(3, gifts.Take(3).Distinct().Count());
+        Assert.Same(gifts[2], gifts[3]);
     }
 
     [Theory]
