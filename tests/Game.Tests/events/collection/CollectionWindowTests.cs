@@ -201,6 +201,28 @@ public sealed class CollectionWindowTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_reward_item_is_left_out_of_its_milestone_and_a_missing_milestone_keeps_the_others_in_their_places()
+    {
+        using var bed = new CollectionLobbyBed();
+        Assert.True(LiveEvents.Service.GetActiveEventByType(EventType.OlympicEvent, out var running));
+        var rewards = (OlympicReward)running!.EventData!.Rewards!;
+        var first = rewards.Milestones[0]!.Reward!;
+        first.Items = [.. first.Items, new Balancy.Models.SmartObjects.ItemWithAmount { unnyIdItem = "no-such-item", count = 3 }];
+        rewards.unnyIdMilestones![1] = "no-such-milestone";
+        bed.Progress(100);
+        bed.OpenWindow();
+        var (coins, gems) = (CoinManager.CoinBalance, CoinManager.GemBalance);
+
+        bed.ClaimMilestone(2);
+        bed.ClaimMilestone(0);
+
+        Assert.Equal((coins + 20000 + 5000, gems + 20), (CoinManager.CoinBalance, CoinManager.GemBalance));
+        Assert.Equal([2, 0], LiveEvents.Progress()!.ClaimedMilestoneIndices);
+        Assert.Contains(lines, l => l.Contains("the reward item no-such-item is not in the inventory", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("milestone 1 has no record", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_stored_count_below_zero_reads_zero_with_a_log_line()
     {
         using var bed = new CollectionLobbyBed();
