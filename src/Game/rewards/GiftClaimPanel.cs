@@ -42,9 +42,6 @@ public class GiftClaimPanel : Behaviour
     /// <summary>Called when the gift is tapped.</summary>
     public Action? onClick;
 
-    /// <summary>Whether the reward popup credits the rewards; off when the caller credited them as the gift was tapped.</summary>
-    public bool grantsRewards = true;
-
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -73,8 +70,8 @@ public class GiftClaimPanel : Behaviour
         animator?.SetTrigger(ClaimTrigger);
     }
 
-    /// <summary>Opens the reward popup with the gift's rewards; it grants them unless <see cref="grantsRewards"/> is off.</summary>
-    public virtual void StartShowRewardsSequence() => RewardPanelUI.Init(rewardGroup, grantsRewards, null, sourceLocation, false);
+    /// <summary>Opens the reward popup with the gift's rewards; the popup grants them.</summary>
+    public virtual void StartShowRewardsSequence() => RewardPanelUI.Init(rewardGroup, true, null, sourceLocation, false);
 
     /// <summary>Hides the opened gift.</summary>
     public virtual void OnClaimed() => content?.SetActive(false);

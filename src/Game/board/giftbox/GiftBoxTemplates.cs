@@ -28,7 +28,7 @@ public static class GiftBoxTemplates
     private static GameObject Build(Transform? parent)
     {
         var root = UiBuilder.StretchedRoot("GiftBoxPanel", parent);
-        var (panel, title) = AddGiftClaimPanel(root.Transform);
+        var (panel, title) = AddGiftClaimPanel<GiftClaimPanel>(root.Transform);
         var box = root.AddComponent<GiftBoxPanelUI>();
         box.titleTextPro = title;
         box.giftClaimPanel = panel;
@@ -36,10 +36,10 @@ public static class GiftBoxTemplates
     }
 
     /// <summary>
-    /// A gift claim panel over the whole of <paramref name="parent"/>, hidden until its gift is given: a dimmed screen
-    /// with a title, the big gift and "Tap to open!". Answers the panel and its title.
+    /// A gift claim panel of kind <typeparamref name="T"/> over the whole of <paramref name="parent"/>, hidden until its
+    /// gift is given: a dimmed screen with a title, the big gift and "Tap to open!". Answers the panel and its title.
     /// </summary>
-    public static (GiftClaimPanel Panel, Text Title) AddGiftClaimPanel(Transform parent)
+    public static (T Panel, Text Title) AddGiftClaimPanel<T>(Transform parent) where T : GiftClaimPanel, new()
     {
         var giftPanel = UiBuilder.Stretch("GiftClaimPanel", parent);
         var content = UiBuilder.Stretch("Content", giftPanel);
@@ -54,7 +54,7 @@ public static class GiftBoxTemplates
         gift.GameObject.AddComponent<Button>();
         UiBuilder.Label("Hint", content, new Vector2(0.5f), new Vector2(0f, -330f), new Vector2(800f, 90f), "Tap to open!", 56, Color.White);
 
-        var panel = giftPanel.GameObject.AddComponent<GiftClaimPanel>();
+        var panel = giftPanel.GameObject.AddComponent<T>();
         panel.content = content.GameObject;
         panel.giftImage = gift;
         panel.animator = giftPanel.GameObject.AddComponent<Animator>();

@@ -92,7 +92,6 @@ public class CEPopupSlider : MilestoneSliderController
         rewardIndex = item.index;
         // The lobby has no reward popup of its own until a feature brings it.
         if (Settings.s is { } settings) RewardPopupTemplates.AttachTo(settings);
-        giftClaimPanel.grantsRewards = false;
         giftClaimPanel.Init(item.GetSprite(), item.rewardGroup, EconomyKeys.CollectionEvent, OnClaimPressed);
     }
 

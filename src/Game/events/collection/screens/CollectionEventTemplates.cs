@@ -95,9 +95,8 @@ public static class CollectionEventTemplates
         popup.inactive = NotStartedView(window, popup);
         popup.popupSlider = StartedView(window, out var started);
         popup.active = started;
-        var (gift, title) = GiftBoxTemplates.AddGiftClaimPanel(root.Transform);
+        var (gift, title) = GiftBoxTemplates.AddGiftClaimPanel<MilestoneGiftPanel>(root.Transform);
         title.Value = "Milestone reached!";
-        gift.grantsRewards = false;
         popup.popupSlider.giftClaimPanel = gift;
         return root;
     }
