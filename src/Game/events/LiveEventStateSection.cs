@@ -7,7 +7,7 @@ namespace Foldway.Events;
 
 /// <summary>
 /// The live events' section of the state file: whether they are ready, the running events by key, and the collection
-/// event's stored state (cycle, key, started, completed, collected count), or null when none is stored.
+/// event's stored state (cycle, key, started, completed, collected count, claimed milestones), or null when none is stored.
 /// </summary>
 internal static class LiveEventStateSection
 {
@@ -32,7 +32,12 @@ internal static class LiveEventStateSection
             json.WriteString("key", state.EventKey);
             json.WriteBoolean("started", state.EventStarted);
             json.WriteBoolean("completed", state.EventCompleted);
-            json.WriteNumber("collected", state.TryGetEventData<CEProgress>(out var progress) && progress is not null ? progress.CollectedCount : 0);
+            var progress = state.TryGetEventData<CEProgress>(out var stored) ? stored : null;
+            json.WriteNumber("collected", progress?.CollectedCount ?? 0);
+            json.WriteStartArray("claimed");
+            if (progress is not null)
+                foreach (var index in progress.ClaimedMilestoneIndices) json.WriteNumberValue(index);
+            json.WriteEndArray();
             json.WriteEndObject();
         }
         else json.WriteNull("collection");

@@ -1,3 +1,4 @@
+using Events;
 using Foldway.Board.Cards;
 using Foldway.Board.Save;
 using Foldway.Collectors;
@@ -120,7 +121,7 @@ internal sealed class SceneRouter(GameManager root)
         if (scene.Name is "ChallengeScene" or "BonusGameScene") AdManager.CheckIfCanShowBanner(BannerPlacement.InGame);
         else if (scene.Name == "MainMenuScene" && GameManager.Session.showOlympicPopup && MainMenuManager.Instance is { } lobbyForWindow)
         {
-            _ = lobbyForWindow.EventWindowManager.OpenWindow(Balancy.Models.EventType.OlympicEvent, "olympic_event_window");
+            if (lobbyForWindow.EventWindowManager is { } windows) EventWindowOpening.Logged(windows.OpenWindow(Balancy.Models.EventType.OlympicEvent, "olympic_event_window"));
             GameManager.Session.showOlympicPopup = false;
         }
         AdManager.SetBannerState();

@@ -10,23 +10,33 @@ using Foldway.Screens;
 namespace Foldway.Lobby;
 
 /// <summary>
-/// The lobby's canvas and hub, in drawing order: Home, the panels, the popup slots, the currency header, the footer,
+/// The lobby's canvas and hub, in drawing order: Home (with its side column), the panels, the popup slots, the live
+/// events' windows, the currency header, the footer,
 /// the ad-break notice and the flying-currency display; the offer popups show on their own layer above. Features
 /// fill Home, a panel or a popup through <see cref="Home"/>, <see cref="PanelContent"/> and <see cref="PopupContent"/>.
 /// </summary>
 public sealed class LobbyHub
 {
-    private LobbyHub(MainMenuManager manager, RectTransform home)
+    private LobbyHub(MainMenuManager manager, RectTransform home, RectTransform windows)
     {
         Manager = manager;
         Home = home;
+        Windows = windows;
     }
+
+    private LobbySideColumn? sideColumn;
 
     /// <summary>The hub.</summary>
     public MainMenuManager Manager { get; }
 
     /// <summary>The lobby's resting screen, under every panel.</summary>
     public RectTransform Home { get; }
+
+    /// <summary>Where the live events' windows open: over the panels and popups, under the currency header.</summary>
+    public RectTransform Windows { get; }
+
+    /// <summary>The column of feature buttons on Home beside the carousel, made on first use over what Home holds by then.</summary>
+    public LobbySideColumn SideColumn => sideColumn ??= LobbySideColumn.AddTo(Home);
 
     /// <summary>The content area of a panel, or none for the panels without a frame.</summary>
     public RectTransform? PanelContent(int index) => Manager.panels[index]?.GetComponent<LobbyShell>()?.content;
@@ -55,6 +65,7 @@ public sealed class LobbyHub
         var home = UiBuilder.Stretch("Home", canvas.Transform);
         LobbyScreens.BuildPanels(manager, UiBuilder.Stretch("Panels", canvas.Transform));
         LobbyScreens.BuildPopups(manager, UiBuilder.Stretch("Popups", canvas.Transform));
+        var windows = UiBuilder.Stretch("EventWindows", canvas.Transform);
         var header = LobbyHeaderBuilder.Build(canvas.Transform);
         manager.headerUI = header;
         manager.footerManager = LobbyFooterBuilder.Build(canvas.Transform);
@@ -62,7 +73,7 @@ public sealed class LobbyHub
         manager.coinUI = CoinDisplay(canvas.Transform, header);
         manager.offerPopupContainer = OfferPopupLayer.Build();
         header.ShowDefault();
-        return new LobbyHub(manager, home);
+        return new LobbyHub(manager, home, windows);
     }
 
     private static CoinUI CoinDisplay(Transform parent, HeaderUI header)

@@ -56,11 +56,7 @@ public static class RewardPopupTemplates
 
     private static GameObject BuildPanel(Transform? parent)
     {
-        var root = UiObjects.Create("RewardPanel", parent);
-        var rect = (RectTransform)root.Transform;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        var root = UiBuilder.StretchedRoot("RewardPanel", parent);
         var backdrop = Backdrop(root.Transform);
         var window = FittedWindow(root.Transform);
         Ribbon(window, "Rewards");

@@ -95,6 +95,7 @@ public static class PersistentKeys
     public static readonly string dailyRewardDates = "dailyRewardDates";
     public static readonly string collectionEventData = "collectionEventData";
     public static readonly string easterRushEventData = "easterRushEventData";
+    public static readonly string collectionEventPendingClaim = "collectionEventPendingClaim";
     public static readonly string adventCalendarData = "adventCalendarData";
     public static readonly string dailyQuest = "dailyQuest";
     public static readonly string weeklyQuest = "weeklyQuest";

@@ -7,6 +7,7 @@ using Foldway.Board.Save;
 using Foldway.Board.Zones;
 using Foldway.Collectors;
 using Foldway.Collectors.Streak;
+using Foldway.Events.Collection.Screens;
 using Foldway.Flow;
 using Foldway.LevelEnd;
 using Foldway.Rewards;
@@ -16,8 +17,8 @@ using Foldway.Screens.Tutorial;
 namespace Foldway.Scenes;
 
 /// <summary>
-/// A board scene of one card family: the board camera, the level, the deck board of 4 × 7 decks and the in-level
-/// screens. Every family's board has the same layout (<see cref="BoardLayout"/>).
+/// A board scene of one card family: the board camera, the level, the deck board of 4 × 7 decks, the in-level
+/// screens and the collection event's counter. Every family's board has the same layout (<see cref="BoardLayout"/>).
 /// </summary>
 public static class BoardScene
 {
@@ -56,6 +57,7 @@ public static class BoardScene
         LevelHud.Build();
         BoardExtras.Build();
         LevelRewardPopups.Build();
+        CollectionEventCounter.Build();
         InLevelScreens();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Foldway.Board.Save;
 using Foldway.Challenges.Journey;
 using Foldway.Collectors;
+using Foldway.Events.Collection.Screens;
 using Foldway.Lobby;
 using Foldway.Lobby.Boards;
 using Foldway.Lobby.Carousel;
@@ -17,8 +18,9 @@ namespace Foldway.Scenes;
 
 /// <summary>
 /// Scene 2, the lobby: the hub with its panels, popups, currency header and footer; on Home the board carousel into
-/// the boards, the league and Collection buttons and, with developer controls, the developer strip; the journey
-/// panel holds the journey map, the Shop panel the content-driven shop and popup 9 the boards list.
+/// the boards, the live events' button column beside it, the league and Collection buttons and, with developer
+/// controls, the developer strip; the journey panel holds the journey map, the Shop panel the content-driven shop and
+/// popup 9 the boards list.
 /// </summary>
 public static class LobbyScene
 {
@@ -45,6 +47,7 @@ public static class LobbyScene
         if (Foldway.Flow.Settings.s is { } settings) Foldway.Rewards.RewardPopupTemplates.AttachTo(settings);
         var hub = LobbyHub.Build();
         var carousel = BoardCarousel.AddTo(hub.Home, new Vector2(0f, 200f));
+        CollectionEventLobby.AddTo(hub);
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(0f, -480f));
         CollectionHud.AddTo(hub.Home, new Vector2(0f, -310f));
         DeveloperStrip.AddTo(LobbyFooterBuilder.Above(hub.Home));

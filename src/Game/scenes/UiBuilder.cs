@@ -69,6 +69,17 @@ public static class UiBuilder
         return rect;
     }
 
+    /// <summary>The root object of a full-screen template, stretched over whatever it is created under.</summary>
+    public static GameObject StretchedRoot(string name, Transform? parent)
+    {
+        var root = UiObjects.Create(name, parent);
+        var rect = (RectTransform)root.Transform;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        return root;
+    }
+
     /// <summary>The dark violet the board scene's screens outline their white text with.</summary>
     public static readonly Color Ink = Color.FromBytes(0x2A, 0x20, 0x5E);
 

@@ -6,7 +6,7 @@ using Foldway.Board.Save;
 using Foldway.Challenges.Journey;
 using Foldway.Economy;
 using Foldway.Economy.Flights;
-using Foldway.Events;
+using Events;
 using Foldway.Flow;
 using Foldway.Flow.Popups;
 using Foldway.Lobby;
@@ -101,8 +101,8 @@ public class MainMenuManager : Behaviour
     /// <summary>Where the lobby's offer popups show.</summary>
     public OfferPopupContainer? offerPopupContainer;
 
-    /// <summary>The lobby's live-event window manager.</summary>
-    public EventWindowManager EventWindowManager { get; } = new();
+    /// <summary>The lobby's live-event window manager; none in a lobby built without one.</summary>
+    public EventWindowManager? EventWindowManager { get; set; }
 
     /// <summary>True while the ad-break notice is shown.</summary>
     public bool AdBreakPanelActive { get; private set; }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Foldway.Desktop.Tests.Tours;
 
 public sealed class CollectionEventTourTests
@@ -22,6 +25,48 @@ public sealed class CollectionEventTourTests
             PrefChange.Upsert("levelCount", PrefValue.FromInt(5)),
             PrefChange.Upsert("BoardData-standard", PrefValue.FromString(board)),
         ]);
+    }
+
+    /// <summary>The state file of the weekly event's running cycle: not started, <paramref name="collected"/> trophies, nothing claimed.</summary>
+    private static void SeedCycle(string dataDir, int collected)
+    {
+        var first = new DateTimeOffset(2025, 1, 6, 0, 0, 0, TimeSpan.Zero);
+        var week = TimeSpan.FromDays(7);
+        var cycle = first + week * Math.Floor((DateTimeOffset.UtcNow - first) / week);
+        var payload = JsonSerializer.Serialize(new { CollectedCount = collected, ClaimedMilestoneIndices = Array.Empty<int>() });
+        var state = JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            ["event_type"] = 1, ["event_identifier"] = cycle.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture), ["event_started"] = false,
+            ["event_completed"] = false, ["event_key"] = "oly", ["event_data"] = payload,
+        });
+        var events = JsonSerializer.Serialize(new[] { new { Type = 1, Data = state } });
+        File.WriteAllText(Path.Combine(dataDir, "EventPersonalData.dat"), JsonSerializer.Serialize(new Dictionary<string, string> { ["events"] = events }));
+    }
+
+    private static JsonElement Collection(TourState state) => state.LiveEvents.GetProperty("collection");
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void The_event_is_started_from_its_window_counted_on_the_board_and_its_first_gift_opened_in_the_lobby(int width, int height)
+    {
+        using var display = TourDisplay.Lease();
+        using var saves = new GameProcess.Scratch();
+        SeedEventRun(saves.Path);
+        SeedCycle(saves.Path, 14);
+        var output = ScreenTour.FreshOutput($"collection-event-window-{width}x{height}");
+
+        var tour = ScreenTour.Run(ScreenTour.Shipped("collection-event-window.txt"), saves.Path, output, width, height);
+
+        var (home, started, counted, window, popup, collected) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4], tour.States[5]);
+        Assert.False(Collection(home).GetProperty("started").GetBoolean());
+        Assert.True(Collection(started).GetProperty("started").GetBoolean());
+        Assert.Equal(24, Collection(counted).GetProperty("collected").GetInt32());
+        Assert.Equal([0], Collection(popup).GetProperty("claimed").EnumerateArray().Select(i => i.GetInt32()));
+        Assert.Empty(Collection(window).GetProperty("claimed").EnumerateArray());
+        Assert.Equal(window.Balance("Coin") + 5000, popup.Balance("Coin"));
+        Assert.Equal(popup.Balance("Coin"), collected.Balance("Coin"));
+        Assert.Equal([0], Collection(collected).GetProperty("claimed").EnumerateArray().Select(i => i.GetInt32()));
     }
 
     private static int EventCards(TourState state) => state.Decks.Sum(d => d.Count(c => c == "olympic"));

@@ -77,6 +77,7 @@ public class PersistentKeysTests
         { PersistentKeys.dailyRewardDates, "dailyRewardDates" },
         { PersistentKeys.collectionEventData, "collectionEventData" },
         { PersistentKeys.easterRushEventData, "easterRushEventData" },
+        { PersistentKeys.collectionEventPendingClaim, "collectionEventPendingClaim" },
         { PersistentKeys.adventCalendarData, "adventCalendarData" },
         { PersistentKeys.dailyQuest, "dailyQuest" },
         { PersistentKeys.weeklyQuest, "weeklyQuest" },
@@ -139,11 +140,11 @@ public class PersistentKeysTests
     public void Stored_key_strings_never_change(string actual, string expected) => Assert.Equal(expected, actual);
 
     [Fact]
-    public void Table_holds_114_distinct_keys()
+    public void Table_holds_115_distinct_keys()
     {
         var values = typeof(PersistentKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(f => (string)f.GetValue(null)!).ToList();
-        Assert.Equal(114, values.Count);
+        Assert.Equal(115, values.Count);
         Assert.Equal(values.Count, values.Distinct().Count());
     }
 

@@ -27,9 +27,21 @@ public static class GiftBoxTemplates
 
     private static GameObject Build(Transform? parent)
     {
-        var root = UiObjects.Create("GiftBoxPanel", parent);
-        Fill((RectTransform)root.Transform);
-        var giftPanel = UiBuilder.Stretch("GiftClaimPanel", root.Transform);
+        var root = UiBuilder.StretchedRoot("GiftBoxPanel", parent);
+        var (panel, title) = AddGiftClaimPanel<GiftClaimPanel>(root.Transform);
+        var box = root.AddComponent<GiftBoxPanelUI>();
+        box.titleTextPro = title;
+        box.giftClaimPanel = panel;
+        return root;
+    }
+
+    /// <summary>
+    /// A gift claim panel of kind <typeparamref name="T"/> over the whole of <paramref name="parent"/>, hidden until its
+    /// gift is given: a dimmed screen with a title, the big gift and "Tap to open!". Answers the panel and its title.
+    /// </summary>
+    public static (T Panel, Text Title) AddGiftClaimPanel<T>(Transform parent) where T : GiftClaimPanel, new()
+    {
+        var giftPanel = UiBuilder.Stretch("GiftClaimPanel", parent);
         var content = UiBuilder.Stretch("Content", giftPanel);
         RewardPopupTemplates.Backdrop(content).Color = new Color(0f, 0f, 0f, 0.85f);
         var title = UiBuilder.Label("Title", content, new Vector2(0.5f), new Vector2(0f, 430f), new Vector2(1000f, 160f), "", 96, Color.White);
@@ -42,22 +54,12 @@ public static class GiftBoxTemplates
         gift.GameObject.AddComponent<Button>();
         UiBuilder.Label("Hint", content, new Vector2(0.5f), new Vector2(0f, -330f), new Vector2(800f, 90f), "Tap to open!", 56, Color.White);
 
-        var panel = giftPanel.GameObject.AddComponent<GiftClaimPanel>();
+        var panel = giftPanel.GameObject.AddComponent<T>();
         panel.content = content.GameObject;
         panel.giftImage = gift;
         panel.animator = giftPanel.GameObject.AddComponent<Animator>();
         panel.animator.Controller = Controller();
-        var box = root.AddComponent<GiftBoxPanelUI>();
-        box.titleTextPro = title;
-        box.giftClaimPanel = panel;
-        return root;
-    }
-
-    private static void Fill(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        return (panel, title);
     }
 
     private static AnimatorController Controller()

@@ -21,17 +21,27 @@ public static class CollectionCycleStart
         waiting = false;
     });
 
-    /// <summary>The running cycle's state, made (and saved) when none of this cycle is stored; none while no collection event runs.</summary>
-    public static EventStateData? EnsureState()
+    /// <summary>The running cycle's state, made when none of this cycle is stored; none while no collection event runs.</summary>
+    public static EventStateData? EnsureState() =>
+        KVDEventSystem.IsInitialized && KVDEventSystem.Get<EventDataService>().GetActiveEventByType(EventType.OlympicEvent, out var gameEvent) && gameEvent is not null
+            ? EnsureState(gameEvent)
+            : null;
+
+    /// <summary>The state of <paramref name="gameEvent"/>'s current cycle, made afresh when the stored one is of another cycle or key.</summary>
+    public static EventStateData? EnsureState(KVDGameEvent gameEvent)
     {
-        if (!KVDEventSystem.IsInitialized || !KVDEventSystem.Get<EventDataService>().GetActiveEventByType(EventType.OlympicEvent, out var gameEvent) || gameEvent?.EventData is not { } description)
-            return null;
+        if (gameEvent.EventData is not { } description) return null;
         var id = EventExtensions.GetEventStartId(gameEvent);
         if (KVDEventSystem.GetEventState(EventType.OlympicEvent, out var stored) && stored is not null && stored.ID == id && stored.EventKey == description.EventKey)
+        {
+            if (stored.TryGetEventData<CEProgress>(out var progress) && progress is not null && MilestoneClaims.Sanitize(progress)) KVDEventSystem.SavePersonalData();
             return stored;
+        }
+        // A fresh state holds nothing the player did, and the lobby makes it on its first frames, where a synced file
+        // write would stall the carousel's opening walk: the file takes it with the next save (Start, a claim, a counted
+        // card, or the focus loss, pause and quit saves), and a start without one makes the same state again.
         var state = new EventStateData(EventType.OlympicEvent, id, description.EventKey, new OlympicEventProgress());
         KVDEventSystem.GetPersonalData().SetEventState(EventType.OlympicEvent, state);
-        KVDEventSystem.SavePersonalData();
         return state;
     }
 

@@ -24,7 +24,7 @@ public static class CollectionEventAnalyticsManager
     public static void SendMilestoneAnalytics(bool claim, CEProgress progress, KVDGameEvent gameEvent)
     {
         if (gameEvent.EventData?.Rewards is not OlympicReward rewards) return;
-        if (progress.ClaimedMilestoneIndices.Count < rewards.Milestones.Length)
+        if (MilestoneClaims.ValidClaimCount(progress, rewards.Milestones.Length) < rewards.Milestones.Length)
         {
             SendMissionStepAnalytics(claim, progress);
             return;

@@ -48,14 +48,16 @@ public class CollectionEventManager : Behaviour
 
     /// <summary>
     /// Adds <paramref name="increment"/> collected event cards to the running event's progress, reports the step or
-    /// completion and saves; nothing while no such event runs with a progress. Cards keep counting after the last claim.
+    /// completion and saves; nothing while no such event runs with a progress. Cards keep counting after the last
+    /// claim, but a completed event's mission was reported by that claim, so they report nothing.
     /// </summary>
     public void IncrementCollectedCardCount(EventType type, int increment)
     {
         if (!KVDEventSystem.IsInitialized || !KVDEventSystem.Get<EventDataService>().GetActiveEventByType(type, out var gameEvent) || gameEvent is null) return;
         if (!KVDEventSystem.GetEventState(type, out var state) || state is null || !state.TryGetEventData<CEProgress>(out var progress) || progress is null) return;
+        MilestoneClaims.Sanitize(progress);
         progress.CollectedCount += increment;
-        CollectionEventAnalyticsManager.SendMilestoneAnalytics(false, progress, gameEvent);
+        if (!state.EventCompleted) CollectionEventAnalyticsManager.SendMilestoneAnalytics(false, progress, gameEvent);
         KVDEventSystem.SavePersonalData();
     }
 

@@ -37,28 +37,40 @@ public static class EventExtensions
     /// <summary>1970-01-01 00:00:00 UTC plus <paramref name="seconds"/>.</summary>
     public static DateTime EpochToDateTime(ulong seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
 
-    /// <summary>The milestones of a collection event with their rewards, in list order; none for another kind.</summary>
+    /// <summary>
+    /// The milestones of a collection event with their rewards, in list order; none for another kind. A milestone
+    /// whose record is missing is logged and kept in its place, reached at once and paying nothing, so the indices
+    /// stored as claimed keep meaning the same milestones.
+    /// </summary>
     public static CEMilestoneRewards? ConvertToMilestoneRewards(KVDGameEvent gameEvent)
     {
         if (gameEvent.EventData is not { EventType: EventType.OlympicEvent } description) return null;
         var list = new CEMilestoneRewards();
         if (description.Rewards is not OlympicReward rewards) return list;
-        foreach (var milestone in rewards.Milestones)
+        var milestones = rewards.Milestones;
+        for (int i = 0; i < milestones.Length; i++)
         {
-            if (milestone is null) continue;
+            if (milestones[i] is not { } milestone)
+            {
+                Log.Error($"Collection event {description.EventKey}: milestone {i} has no record; it pays nothing");
+                list.Rewards.Add(new CEMilestoneReward());
+                continue;
+            }
             list.Rewards.Add(new CEMilestoneReward { Milestone = milestone.Milestone, Reward = GetRewards(milestone.Reward) });
         }
         return list;
     }
 
-    /// <summary>The content reward as wallet rewards, one per item the game knows, in order; unknown items are dropped.</summary>
+    /// <summary>The content reward as wallet rewards, one per item the game knows, in order; an unknown item is logged and left out.</summary>
     public static RewardGroup GetRewards(Balancy.Models.SmartObjects.Reward? reward)
     {
         var group = new RewardGroup();
         if (reward is null) return group;
         foreach (var item in reward.Items)
         {
-            if (item is not null && GetItemData(item.Item, out var data) && data is not null) group.Add(data.Item.ToCurrency(), item.count);
+            if (item is null) continue;
+            if (GetItemData(item.Item, out var data) && data is not null) group.Add(data.Item.ToCurrency(), item.count);
+            else Log.Error($"Events: the reward item {item.unnyIdItem} is not in the inventory; left out");
         }
         return group;
     }

@@ -3,6 +3,7 @@ using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using Events;
 using Events.Universal;
 using Foldway.Board.Cards;
+using Foldway.Events.Collection;
 using Foldway.Flow;
 
 namespace KVDEvents;
@@ -10,7 +11,7 @@ namespace KVDEvents;
 /// <summary>
 /// The root of the live events. Started before the first scene: loads the stored event states, saves them whenever
 /// the application loses focus, pauses or quits, waits for the live-ops registry and then registers the event list
-/// service. Features reach the services through <see cref="Get{T}"/> and the states through <see cref="GetEventState"/>.
+/// and event button services. Features reach the services through <see cref="Get{T}"/> and the states through <see cref="GetEventState"/>.
 /// </summary>
 public static class KVDEventSystem
 {
@@ -41,6 +42,7 @@ public static class KVDEventSystem
         try
         {
             LoadEventData();
+            MilestoneClaims.Reconcile(eventData);
             ApplicationStateChecker.OnApplicationFocused += OnFocusChanged;
             Application.SavePoint += StateSaves.WriteNow;
             EngineLoop.BeforeUpdates += WaitForLiveOps;
@@ -117,7 +119,12 @@ public static class KVDEventSystem
     private static bool IsEventRunning(EventType type) =>
         IsInitialized && Get<EventDataService>().GetActiveEventByType(type, out _);
 
-    private static void InitServices() => Add(new EventDataService(new EventDatas.EventValidator()));
+    private static void InitServices()
+    {
+        var events = new EventDataService(new EventDatas.EventValidator());
+        Add(events);
+        Add(new EventButtonService(events));
+    }
 
     private static void Reset()
     {

@@ -1,6 +1,6 @@
 using Foldway.Economy;
 using Foldway.Engine.UI;
-using Foldway.Events;
+using Events.Universal;
 using Foldway.Flow;
 using global::Nimbra.Core;
 using global::Nimbra.Core.UI;

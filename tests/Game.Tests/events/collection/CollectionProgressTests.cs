@@ -36,17 +36,21 @@ public sealed class CollectionProgressTests : IDisposable
     }
 
     [Fact]
-    public void After_the_last_claim_cards_keep_counting_and_each_sends_a_completion_again()
+    public void After_the_last_claim_cards_keep_counting_but_report_nothing_and_rebuild_no_event_list()
     {
         var manager = Started();
         LiveEvents.Progress()!.ClaimedMilestoneIndices.AddRange([0, 1, 2, 3]);
         LiveEvents.CollectionState()!.SetEventCompleted();
+        var sent = Sent().Count;
+        var rebuilds = 0;
+        LiveEvents.Service.OnEventsUpdated += () => rebuilds++;
 
         manager.IncrementCollectedCardCount(EventType.OlympicEvent, 1);
         manager.IncrementCollectedCardCount(EventType.OlympicEvent, 1);
 
         Assert.Equal(2, LiveEvents.Progress()!.CollectedCount);
-        Assert.Equal(2, Sent().Count(s => s.StartsWith("MissionCompleted {\"live_ops_data\":{\"step\":4,\"milestone\":\"progress\"}}", StringComparison.Ordinal)));
+        Assert.Equal(sent, Sent().Count);
+        Assert.Equal(0, rebuilds);
     }
 
     [Fact]

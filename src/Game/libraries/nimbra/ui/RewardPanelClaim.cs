@@ -1,5 +1,5 @@
 using System.Collections;
-using Foldway.Events;
+using Events.Universal;
 using Foldway.Screens;
 
 namespace Nimbra.Core.UI;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Events.Universal;
 using Foldway.Engine.UI;
 using Foldway.Flow;
 using Foldway.Screens;
@@ -89,6 +90,12 @@ public class RewardPanelUI : Behaviour
 
     /// <inheritdoc />
     protected override void Awake() => claimButtonObject?.GetComponent<Button>()?.OnClick.AddListener(Claim);
+
+    /// <summary>A popup taken away with its rewards still on show hands a milestone gift's opening back, so the next claim is not blocked.</summary>
+    protected override void OnDestroy()
+    {
+        if (itemUIs.Count > 0) CEPopupSlider.OpeningReward = false;
+    }
 
     /// <inheritdoc />
     protected override void OnEnable()
