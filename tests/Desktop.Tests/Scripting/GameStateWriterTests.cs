@@ -62,7 +62,7 @@ public sealed class GameStateWriterTests : IDisposable
             "scene", "frame", "level", "inLevelPopups", "inLevelPanels", "lobbyPanels", "lobbyPopups", "footerSection", "wallet",
             "activeTutorialStep", "tutorialSteps", "ad", "rewardedViews", "store", "piggy", "storeOverlays", "rewardPopups", "levelBar", "levelEnd", "progressToast", "giftTitle",
             "board", "quests", "league", "liveEvents", "belt", "customers", "challenge", "veil", "streak", "rewards", "offers",
-            "offerPopup", "limitedOffers", "sideButtons", "tray", "toasts", "challengeList", "carousel", "loading",
+            "offerPopup", "limitedOffers", "shop", "sideButtons", "tray", "toasts", "challengeList", "carousel", "loading",
         ];
         Assert.Equal(expected, Read().EnumerateObject().Select(p => p.Name));
     }

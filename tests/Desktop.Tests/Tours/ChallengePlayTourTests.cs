@@ -14,6 +14,7 @@ public sealed class ChallengePlayTourTests
         [
             .. StoredPrefs.PastTutorial(),
             PrefChange.Upsert("firstLaunchDone", PrefValue.FromInt(1)),
+            PrefChange.Upsert("challengesUnlocked", PrefValue.FromInt(1)),
         ]);
         var output = ScreenTour.FreshOutput($"challenge-play-{width}x{height}");
 
