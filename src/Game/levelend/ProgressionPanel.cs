@@ -1,3 +1,5 @@
+using Foldway.Board;
+
 namespace Foldway.LevelEnd;
 
 /// <summary>The continue button of the level-complete screen: a moment after the tap the level end goes on.</summary>
@@ -11,6 +13,10 @@ public class ProgressionPanel : Behaviour
     /// <summary>Goes on.</summary>
     public void LoadNextLevel() => TriggerNextLevelLoad();
 
-    /// <summary>The next level or the lobby, once per win.</summary>
-    public void TriggerNextLevelLoad() => LevelEndFlow.Continue("continue");
+    /// <summary>The next level or the lobby, once per win; a bonus game's screen ends the bonus game instead.</summary>
+    public void TriggerNextLevelLoad()
+    {
+        if (GetComponent<MultiplierRewardModule>() is { isBonusGame: true }) BonusLevel.EndRequestedEvent.Invoke();
+        else LevelEndFlow.Continue("continue");
+    }
 }

@@ -54,6 +54,7 @@ public static class BoardScene
         new GameObject("UIManager").AddComponent<UIManager>();
         TutorialOverlay.Build();
         LevelHud.Build();
+        BonusGameHud.Build(camera, GameObject.Find("LevelCanvas")!.Transform, Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>());
         BoardExtras.Build();
         LevelRewardPopups.Build();
     }

@@ -2,6 +2,7 @@ using Foldway.Audio;
 using Foldway.Board;
 using Foldway.Board.Cards;
 using Foldway.Challenges;
+using Foldway.Challenges.Bonus;
 using Foldway.Economy.Flights;
 using Foldway.Services.Ads;
 
@@ -34,7 +35,7 @@ public class UIManager : Behaviour
     private ScreenPopups? popupSlots;
     private RewardPopups? rewardPopups;
 
-    static UIManager() => EngineReset.Register(() => { ConfirmationPopUpActivated = new(); PanelActivatedEvent = new(); PopUpActivatedEvent = new(); });
+    static UIManager() => EngineReset.Register(() => { ConfirmationPopUpActivated = new(); ConfirmationPopUpDeactivated = new(); PanelActivatedEvent = new(); PopUpActivatedEvent = new(); });
 
     /// <summary>The screen manager of the current board scene, or none.</summary>
     public static UIManager? Instance => SceneSingleton<UIManager>.Instance;
@@ -47,6 +48,9 @@ public class UIManager : Behaviour
 
     /// <summary>Raised when the leave-level confirmation is asked for.</summary>
     public static EngineEvent ConfirmationPopUpActivated { get; private set; } = new();
+
+    /// <summary>Raised when the leave-level confirmation is withdrawn.</summary>
+    public static EngineEvent ConfirmationPopUpDeactivated { get; private set; } = new();
 
     /// <summary>Raised each time an in-level panel is opened by index.</summary>
     public static EngineEvent PanelActivatedEvent { get; private set; } = new();
@@ -65,6 +69,9 @@ public class UIManager : Behaviour
 
     /// <summary>The scene's popups by index (see <see cref="ScreenPlacements"/>); empty slots stay closed.</summary>
     public GameObject?[] popups = new GameObject?[PopupCount];
+
+    /// <summary>The bonus game's intro view, or none.</summary>
+    public UIManagerBonusLevel? bonusLevelUIManager;
 
     /// <summary>The root the live-ops offer popups show under, or none.</summary>
     public GameObject? balancyPopups;
@@ -196,6 +203,34 @@ public class UIManager : Behaviour
     /// <summary>Opens the progression panel of the economy in use.</summary>
     public void ActivateOverallProgressionPanel() => EnablePanel(Models.Data.GameEconomyData.IsUseNewEconomy ? 7 : 2);
 
+    /// <summary>Panels of a bonus game: its intro, its failed and its won screens.</summary>
+    public const int BonusIntroPanel = 4, BonusFailPanel = 5, BonusSuccessPanel = 6;
+
+    /// <summary>Opens the bonus game's intro panel over closed popups and plays its entrance.</summary>
+    public void ActivateBonusGameIntroPanel()
+    {
+        EnablePanel(BonusIntroPanel);
+        DisableAllPopups();
+        bonusLevelUIManager?.PlayEnterAnimation();
+    }
+
+    /// <summary>Opens the bonus game's failed panel half a second later.</summary>
+    public void ActivateBonusGameFailPanel()
+    {
+        StartCoroutine(ActivatePanelSequence(BonusFailPanel, 0.5f));
+        DisableAllPopups();
+    }
+
+    /// <summary>Opens the bonus game's won screen a second later.</summary>
+    public void ActivateBonusGameSuccessPanel()
+    {
+        StartCoroutine(ActivatePanelSequence(BonusSuccessPanel, 1f));
+        DisableAllPopups();
+    }
+
+    /// <summary>Closes the bonus game's failed panel (with every other panel).</summary>
+    public void DeactivateBonusGameFailPanel() => DisableAllPanels();
+
     /// <summary>Waits a delay of game time, then opens a panel.</summary>
     public System.Collections.IEnumerator ActivatePanelSequence(int index, float delay)
     {
@@ -245,6 +280,13 @@ public class UIManager : Behaviour
 
     /// <summary>Asks for the leave-level confirmation; the popup itself comes with the in-level screens.</summary>
     public void ActivateConfirmationPopUp() => ConfirmationPopUpActivated.Invoke();
+
+    /// <summary>Withdraws the leave-level confirmation: announced at once, the popups close after <paramref name="delay"/>.</summary>
+    public void DisableConfirmationPopupWithDelay(float delay)
+    {
+        Invoke(nameof(DisableAllPopups), delay);
+        ConfirmationPopUpDeactivated.Invoke();
+    }
 
     // A negative index is as far out of range as one past the end.
     private static bool InRange(int index, int count, string error)

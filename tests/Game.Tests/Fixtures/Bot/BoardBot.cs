@@ -46,7 +46,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed)
     public void Step()
     {
         Stuck = false;
-        if (CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
+        if (CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || BonusGameBot.Step(host) || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.
