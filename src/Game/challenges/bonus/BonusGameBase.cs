@@ -17,7 +17,7 @@ public abstract class BonusGameBase : Behaviour
     private const string PayoutSource = "bonus game";
 
     private static EngineEvent<int>? gameSizeSetEvent;
-    private bool reviving, pausedByPopup, started, listening;
+    private bool reviving, pausedByPopup, started, listening, laidOut, startWhenLaidOut;
     private PendingCredit? payout;
 
     static BonusGameBase() => GameStatics.Register(() => gameSizeSetEvent = null);
@@ -43,6 +43,12 @@ public abstract class BonusGameBase : Behaviour
     /// <summary>Moves to <paramref name="newState"/> when the game's rules allow it; the new state is stored after its actions.</summary>
     public virtual void SetState(LevelState newState)
     {
+        // Play pressed in the frame the game appears waits for its grid.
+        if (newState == LevelState.Playing && !laidOut && state == LevelState.Intro)
+        {
+            startWhenLaidOut = true;
+            return;
+        }
         if (!Allows(newState)) return;
         switch (newState)
         {
@@ -106,6 +112,15 @@ public abstract class BonusGameBase : Behaviour
         {
             reviving = false;
         }
+    }
+
+    /// <summary>The game has its grid: a start asked for before it goes ahead now.</summary>
+    protected void LaidOut()
+    {
+        laidOut = true;
+        if (!startWhenLaidOut) return;
+        startWhenLaidOut = false;
+        StartGame();
     }
 
     /// <summary>The game's started signal.</summary>

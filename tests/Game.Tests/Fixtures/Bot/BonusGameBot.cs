@@ -58,7 +58,8 @@ internal static class BonusGameBot
         return true;
     }
 
-    private static bool TapArrow(HeadlessHost host, ArrowGameManager game)
+    /// <summary>Frees the last card placed once it has landed; false when none was ready.</summary>
+    public static bool TapArrow(HeadlessHost host, ArrowGameManager game)
     {
         if (game.arrowCards.Count == 0) return false;
         var card = game.arrowCards[^1];
@@ -68,11 +69,10 @@ internal static class BonusGameBot
         return true;
     }
 
-    private static bool TapTile(HeadlessHost host, TileGameManager game)
+    /// <summary>Slots the tile nearest the line that the matcher takes; false when none was ready.</summary>
+    public static bool TapTile(HeadlessHost host, TileGameManager game)
     {
         if (game.tileMatcher is not { } matcher || matcher.AreAllSlotsOccupied()) return false;
-        foreach (var slot in matcher.slots)
-            if (slot.GetCard() is { } moving && Tweens.IsTweening(moving.Transform)) return false;
         var held = matcher.GetOccupiedColor();
         TileCard? pick = null;
         float best = float.MaxValue;

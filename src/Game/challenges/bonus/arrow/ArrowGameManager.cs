@@ -280,6 +280,7 @@ public class ArrowGameManager : BonusGameBase
         SetGameSize();
         SpawnCells();
         PositionTimerText();
+        LaidOut();
         StartCoroutine(SpawnSequence(InitialDelay));
     }
 

@@ -280,6 +280,7 @@ public class TileGameManager : BonusGameBase
         SetGameSize();
         PopulateColorList();
         SpawnGame();
+        LaidOut();
     }
 
     /// <inheritdoc />
