@@ -121,6 +121,17 @@ public sealed class BonusLevelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(10, true)]
+    [InlineData(15, false)]
+    [InlineData(20, true)]
+    [InlineData(30, true)]
+    public void The_level_bar_of_every_tenth_level_ends_in_the_bonus_checkpoint(int level, bool bonus)
+    {
+        game = new BoardGame(beforeBoot: () => GameManager.SetLevel(level));
+        Assert.Equal(bonus, LevelSlider.Instance!.sliderIcons[^1].GetState() == SliderIcon.State.bonus);
+    }
+
+    [Theory]
     [InlineData("int", -40)]
     [InlineData("text", 0)]
     public void A_stored_level_earning_that_is_negative_or_not_a_number_reads_0(string kind, int stored)

@@ -115,6 +115,8 @@ public class ArrowCard : Behaviour, IPointerHandler3D
         arrowManager?.IncrementLevelEarning(1);
         arrowManager?.RemoveCard(this);
         SetCell(null);
+        // On its way off the board the card is no longer a card to tap.
+        if (GetComponent<BoxCollider>() is { } hit) hit.Enabled = false;
         trailParticles?.SetActive(true);
         Haptics.Medium();
     }

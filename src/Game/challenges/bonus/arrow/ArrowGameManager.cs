@@ -16,6 +16,7 @@ public class ArrowGameManager : BonusGameBase
     private const int ColorCount = 19;
 
     private ArrowPaths? paths;
+    private Transform? cardsHolder;
     private bool placing;
 
     /// <summary>Templates of a card and a cell.</summary>
@@ -259,10 +260,21 @@ public class ArrowGameManager : BonusGameBase
         if (target == null && !e.isOccupied) target = e;
         if (target == null || arrowCardTemplate == null) return null;
         var at = e.Transform.Position + 10f * ArrowCard.GetVectorForDirection(arrow);
-        var card = Instantiate(arrowCardTemplate, at, Quaternion.Identity, target.Transform).GetComponent<ArrowCard>()!;
+        var card = Instantiate(arrowCardTemplate, at, Quaternion.Identity, CardsHolder()).GetComponent<ArrowCard>()!;
+        // The newest card comes first among its fellows, so the list of cards on screen runs from the one to free first.
+        card.GameObject.Name = "ArrowCard";
+        card.Transform.SetAsFirstSibling();
         card.Init(arrow, (Card.Color)Rng.Range(0, ColorCount), this, target);
         arrowCards.Add(card);
         return card;
+    }
+
+    private Transform CardsHolder()
+    {
+        if (cardsHolder != null) return cardsHolder;
+        var holder = new GameObject("ArrowCards");
+        holder.Transform.SetParent(Transform, false);
+        return cardsHolder = holder.Transform;
     }
 
     /// <summary>Shows the confetti over the centre.</summary>

@@ -198,6 +198,7 @@ public class TileGameManager : BonusGameBase
         var color = colorListShuffled[pick];
         colorListShuffled.RemoveAt(pick);
         tile.Init(color, type, this, r, c, false);
+        tile.GameObject.Name = "TileColor" + ((int)color).ToString(System.Globalization.CultureInfo.InvariantCulture);
         tileCards.Add(tile);
         return tile;
     }
@@ -209,6 +210,7 @@ public class TileGameManager : BonusGameBase
         var color = colorListShuffled[Rng.Range(0, colorListShuffled.Count)];
         var tile = Instantiate(tileCardTemplate, position - Vector3.UnitZ * rowSeperation, Quaternion.Identity, tileCardHolder).GetComponent<TileCard>()!;
         tile.Init(color, type, this, r - 1, c, true);
+        tile.GameObject.Name = "TutorialTile";
         tileCards.Add(tile);
         tileMatcher?.SpawnTileCard(type, color, this, tileCardTemplate);
         tileMatcher?.SpawnTileCard(type, color, this, tileCardTemplate);
