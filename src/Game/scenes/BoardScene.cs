@@ -30,6 +30,7 @@ public static class BoardScene
         VeilStateSection.Register();
         StreakStateSection.Register();
         RewardStateSection.Register();
+        Foldway.Challenges.Bonus.BonusStateSection.Register();
     }
 
     /// <summary>Builds the board scene of a family.</summary>

@@ -30,7 +30,7 @@ public static class BonusGameTemplates
     public static readonly Vector3 SceneCentre = new(0f, Height, 0f);
 
     /// <summary>Orthographic size and depth of the camera per size tier (arrow rows - 6, tile columns - 4).</summary>
-    public static readonly float[] CameraSizes = [8.4f, 8.8f, 9.4f, 10f, 10.8f, 11.6f];
+    public static readonly float[] CameraSizes = [8.8f, 9.4f, 10f, 10.6f, 11.2f, 11.8f];
 
     /// <inheritdoc cref="CameraSizes"/>
     public static readonly float[] CameraDepths = [2.4f, 2.4f, 2.6f, 2.8f, 3f, 3.2f];

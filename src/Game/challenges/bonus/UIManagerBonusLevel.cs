@@ -14,7 +14,8 @@ namespace Foldway.Challenges.Bonus;
 /// </summary>
 public class UIManagerBonusLevel : Behaviour
 {
-    private const float ExitCloseDelay = 4f, PlayCloseDelay = 2f;
+    // The intro closes as its Play move ends, so the game's first taps (its clock already running) reach the board.
+    private const float ExitCloseDelay = 4f, PlayCloseDelay = 0.3f;
 
     /// <summary>The intro panel (in-level panel 4).</summary>
     public GameObject? introPanel;
