@@ -25,6 +25,8 @@ public class BonusGameManager : Behaviour
 
     private const float LevelSpawnDelay = 0.75f, ArrowSpawnDelay = 0.8f, DestroyDelay = 2f;
 
+    private bool spawning, startOnSpawn;
+
     /// <summary>The host, or none.</summary>
     public static BonusGameManager? Instance => SceneSingleton<BonusGameManager>.Instance;
 
@@ -132,6 +134,8 @@ public class BonusGameManager : Behaviour
     public static void StartBonusGame()
     {
         if (Instance is not { } host) return;
+        // Play pressed while the game is still on its way starts it as it arrives.
+        if (host.spawning && host.RunningGame == null) host.startOnSpawn = true;
         if (host.arrowGameManager != null) host.arrowGameManager.StartGame();
         if (host.tileGameManager != null) host.tileGameManager.StartGame();
     }
@@ -186,6 +190,8 @@ public class BonusGameManager : Behaviour
     public System.Collections.IEnumerator GenerateBonusLevelSequence(BonusGame type)
     {
         gameType = type;
+        spawning = true;
+        startOnSpawn = false;
         SoundManager.Instance?.BonusGameIntro();
         DestroyBonusGame();
         bool inLevel = LevelManager.Instance != null;
@@ -203,6 +209,9 @@ public class BonusGameManager : Behaviour
             if (tileGameTemplate != null) tileGameManager = Instantiate(tileGameTemplate).GetComponent<TileGameManager>();
             BonusLevel.Game = tileGameManager;
         }
+        spawning = false;
+        if (startOnSpawn) RunningGame?.StartGame();
+        startOnSpawn = false;
         yield return null;
     }
 

@@ -55,8 +55,9 @@ public static class BoardScene
         new GameObject("UIManager").AddComponent<UIManager>();
         TutorialOverlay.Build();
         LevelHud.Build();
-        BonusGameHud.Build(camera, GameObject.Find("LevelCanvas")!.Transform, Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>());
         BoardExtras.Build();
+        // After the extras, so the bonus panels cover the level canvas's widgets.
+        BonusGameHud.Build(camera, GameObject.Find("LevelCanvas")!.Transform, Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>());
         LevelRewardPopups.Build();
     }
 

@@ -121,6 +121,7 @@ public static class BonusGameHud
         var image = strip.GameObject.AddComponent<Image>();
         image.Sprite = SpriteCatalogue.Get(BonusArt.Cloud, new Vector2(96f, 512f));
         image.RaycastTarget = false;
+        image.Color = new Color(0.95f, 0.94f, 1f, 0.97f);
         var curtain = canvas.GameObject.AddComponent<UICloudTransition>();
         curtain.contentRect = strip;
         curtain.parentCanvas = area;

@@ -15,7 +15,8 @@ public sealed class BonusTourTests
         LevelRewardTourTests.SeedOnePayoutShort(saves.Path, 10, 35, 1);
         var output = ScreenTour.FreshOutput($"bonus-tile-{width}x{height}");
 
-        var tour = ScreenTour.Run(ScreenTour.Shipped("bonus-tile.txt"), saves.Path, output, width, height);
+        // Real time: the clearing taps race the scrolling tiles, and a slow frame on a busy machine must not favour the tiles.
+        var tour = ScreenTour.Run(ScreenTour.Shipped("bonus-tile.txt"), saves.Path, output, width, height, "--time-scale", "1");
 
         var (intro, scrolling, failed, revived, won, next) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4], tour.States[5]);
         Assert.Equal(("Tile", "Intro", true), (Bonus(intro).GetProperty("game").GetString(), Bonus(intro).GetProperty("state").GetString(), Bonus(intro).GetProperty("introOpen").GetBoolean()));

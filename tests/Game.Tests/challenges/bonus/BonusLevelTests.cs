@@ -104,6 +104,20 @@ public sealed class BonusLevelTests : IDisposable
     }
 
     [Fact]
+    public void Play_pressed_before_the_arrow_game_has_arrived_starts_it_as_it_arrives()
+    {
+        ReachBonus(20);
+        Host.RunSeconds(0.5f);
+        Assert.Null(BonusGameManager.Instance!.RunningGame);
+
+        Host.ClickUi(Panel(UIManager.BonusIntroPanel).GetComponentsInChildren<Button>(true).First(b => b.GameObject.Name == "PlayButton"));
+        Host.RunSeconds(1f);
+
+        Assert.False(Panel(UIManager.BonusIntroPanel).ActiveInHierarchy);
+        Assert.Equal(LevelState.Playing, BonusGameManager.Instance!.RunningGame!.state);
+    }
+
+    [Fact]
     public void No_thanks_on_the_failed_panel_goes_on_to_the_next_level_without_a_payout()
     {
         ReachBonus(20);

@@ -89,11 +89,11 @@ public class TileMatcher : Behaviour
     {
         if (isMatching)
         {
-            Log.Error("Already matching, can't match!");
+            Log.Warning("Already matching, can't match!");
             return;
         }
         if (AreAllSlotsOccupied()) StartCoroutine(MatchSequence());
-        else Log.Error("There are free slots, can't match!");
+        else Log.Warning("There are free slots, can't match!");
     }
 
     /// <summary>Gives each slot its place in the list.</summary>
