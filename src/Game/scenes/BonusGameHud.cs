@@ -94,20 +94,9 @@ public static class BonusGameHud
     {
         var (root, box) = Window(canvas, "BonusFailPanel", "Bonus Failed", new Vector2(900f, 1000f));
         UiBuilder.Label("Offer", box, Centre, new Vector2(0f, 300f), new Vector2(800f, 80f), "Keep playing?", 52, Dark).Bold = true;
-        var revive = UiBuilder.Rect("ReviveButton", box, Centre, new Vector2(0f, 30f), new Vector2(420f, 420f));
-        var ring = revive.GameObject.AddComponent<Image>();
-        ring.Sprite = SpriteCatalogue.Get(ChallengeArt.Ring, new Vector2(420f));
-        ring.Type = ImageType.Filled;
-        var reviver = revive.GameObject.AddComponent<ReviveButton>();
-        reviver.buttonImage = ring;
+        var reviver = ChallengePanels.ReviveRing(box, new Vector2(0f, 30f), "Revive", "Revive", 70);
+        // In a level the ring takes the revive of the game the level is playing.
         reviver.reward = Reward.TileGameRevive;
-        revive.GameObject.AddComponent<Button>().OnClick.AddListener(reviver.OnTap);
-        var face = UiBuilder.Panel("Face", revive, Centre, Vector2.Zero, new Vector2(340f, 340f), ChallengeArt.Disc);
-        face.Type = ImageType.Simple;
-        face.RaycastTarget = false;
-        ChallengeHud.Outlined(UiBuilder.Label("Revive", face.Transform, Centre, new Vector2(0f, 35f), new Vector2(300f, 110f), "Revive", 70, Color.White));
-        reviver.adRevive = ChallengeHud.Outlined(UiBuilder.Label("AdFace", face.Transform, Centre, new Vector2(0f, -65f), new Vector2(300f, 60f), "Watch ad", 40, Color.White)).GameObject;
-        reviver.skipItRevive = ChallengeHud.Outlined(UiBuilder.Label("TicketFace", face.Transform, Centre, new Vector2(0f, -65f), new Vector2(300f, 60f), "Use ticket", 40, Color.White)).GameObject;
         var noThanks = UiBuilder.Button("NoThanksButton", box, Centre, new Vector2(0f, -340f), new Vector2(440f, 130f), "No thanks", "red");
         noThanks.OnClick.AddListener(screens.GoBackToGame);
         return root;
