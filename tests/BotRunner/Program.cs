@@ -15,6 +15,8 @@ using Foldway.BotRunner;
 //   dead at that moment (watched, commit-N) until killed, then read back the coins, the card energy and the ad count.
 // soak N: N lives killed at random moments over one folder, then N lives over a store damaged at random, each
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
+// bonus-win DIR commit-N, bonus-check DIR: win the bonus tile game of level 10 and stop dead after the N-th commit
+//   from the win until killed, then read back the gems and the level after the next start.
 // event-save DIR, event-check DIR: save the live events' state file every frame until killed, then read it back.
 // check DIR: opens the store of DIR, parses the board record and prints "D digest", "T coins"
 //   (balance and in flight), "I coins" (in flight), "S board" and "R decks collectors".
@@ -26,8 +28,10 @@ if (args.Length is 3 or 4 && args[0] == "store-buy") return StorePurchaseSession
 if (args.Length == 2 && args[0] == "store-check") return StorePurchaseSession.Check(args[1]);
 if (args.Length == 4 && args[0] == "reward-earn") return RewardKillSession.Earn(args[1], args[2], args[3]);
 if (args.Length == 2 && args[0] == "reward-check") return RewardKillSession.Check(args[1]);
+if (args.Length == 3 && args[0] == "bonus-win") return BonusKillSession.Win(args[1], args[2]);
+if (args.Length == 2 && args[0] == "bonus-check") return BonusKillSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | event-save DIR | event-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | bonus-win DIR commit-N | bonus-check DIR | event-save DIR | event-check DIR | soak N");
 return 2;
