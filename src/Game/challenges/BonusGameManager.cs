@@ -196,11 +196,22 @@ public class BonusGameManager : Behaviour
         DestroyBonusGame();
         bool inLevel = LevelManager.Instance != null;
         if (inLevel) yield return new WaitForSeconds(LevelSpawnDelay);
+        // The host outlives scenes: a level left meanwhile gets no bonus game in whatever scene came next.
+        if (inLevel && LevelManager.Instance == null)
+        {
+            spawning = false;
+            yield break;
+        }
         UIManager.Instance?.ActivateBonusGameIntroPanel();
         BonusLevel.StartedEvent.Invoke();
         if (type == BonusGame.Arrow)
         {
             if (inLevel) yield return new WaitForSeconds(ArrowSpawnDelay);
+            if (inLevel && LevelManager.Instance == null)
+            {
+                spawning = false;
+                yield break;
+            }
             if (arrowGameTemplate != null) arrowGameManager = Instantiate(arrowGameTemplate).GetComponent<ArrowGameManager>();
             BonusLevel.Game = arrowGameManager;
         }

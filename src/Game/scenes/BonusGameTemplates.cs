@@ -26,8 +26,8 @@ public static class BonusGameTemplates
     /// <summary>Where the games sit over a board: the middle of the board's bonus framing.</summary>
     public static readonly Vector3 LevelCentre = new(0f, Height, 2.4f);
 
-    /// <summary>Where the games sit in the bonus scene.</summary>
-    public static readonly Vector3 SceneCentre = new(0f, Height, 0f);
+    /// <summary>Where the games sit in the bonus scene: as over a board, so one camera fit serves both.</summary>
+    public static readonly Vector3 SceneCentre = LevelCentre;
 
     /// <summary>Orthographic size and depth of the camera per size tier (arrow rows - 6, tile columns - 4).</summary>
     public static readonly float[] CameraSizes = [8.8f, 9.4f, 10f, 10.6f, 11.2f, 11.8f];

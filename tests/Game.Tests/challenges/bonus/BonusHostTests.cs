@@ -120,6 +120,33 @@ public sealed class BonusHostTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_challenge_plays_its_date_in_the_bonus_scene_counting_each_start_and_completing_the_date_when_won()
+    {
+        var record = new FakeDailyChallenge();
+        using var bed = new BonusBed(daily: true, record: record);
+        GameScenes.RegisterAll();
+        new GameObject("BonusGameManager").AddComponent<BonusGameManager>();
+        var day = new DateTime(2026, 12, 2);
+
+        BonusGameManager.LoadBonusGame(day);
+        bed.Host.RunUntil(() => BonusGameManager.Instance!.RunningGame is { } g && g.HearsConfirmation, "the day's game", 300);
+        bed.Host.RunFrames(5);
+        var game = (Foldway.Challenges.Bonus.Arrow.ArrowGameManager)BonusGameManager.Instance!.RunningGame!;
+        Assert.Equal([day], record.Tried);
+        Assert.True(UIManager.Instance!.panels[UIManager.BonusIntroPanel]!.ActiveSelf);
+        bed.Host.RunUntil(() => !game.IsPlacing && game.arrowCards.Count > 0, "the cards placed", 600);
+
+        BonusGameManager.StartBonusGame();
+        UIManager.Instance.ActivateConfirmationPopUp();
+        UIManager.Instance.DisableConfirmationPopupWithDelay(0.1f);
+        Assert.Equal(2, record.GetAttemptCount(day));
+        for (int i = game.arrowCards.Count - 1; i >= 0; i--) game.arrowCards[i].TryMoveInDirection();
+
+        Assert.Equal(LevelState.Won, game.state);
+        Assert.Equal([(BonusGame.Arrow, 20)], record.Completions);
+    }
+
+    [Fact]
     public void Playing_again_from_the_bonus_scene_is_always_the_tile_game()
     {
         using var bed = new BonusBed(daily: true, record: new FakeDailyChallenge { ActiveDate = new DateTime(2026, 12, 2) });
