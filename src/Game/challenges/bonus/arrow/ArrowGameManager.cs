@@ -16,6 +16,7 @@ public class ArrowGameManager : BonusGameBase
     private const int ColorCount = 19;
 
     private ArrowPaths? paths;
+    private RandomStream? layoutRandom;
     private Transform? cardsHolder;
     private bool placing;
 
@@ -74,6 +75,10 @@ public class ArrowGameManager : BonusGameBase
     public Vector3 center => GetCenter();
 
     private ArrowPaths Paths => paths ??= new ArrowPaths(this);
+
+    // The layout draws from a stream of its own, made from the engine's seed and the level (or the date), so what
+    // else draws while the cards fly in never changes the board.
+    private RandomStream LayoutRandom => layoutRandom ??= Rng.NewStream(IsDailyChallenge() ? BonusDailyChallenge.ActiveDate.Year * 400 + BonusDailyChallenge.ActiveDate.DayOfYear : GameManager.CurrentLevel);
 
     /// <summary>The grid's centre in the current setting.</summary>
     public Vector3 GetCenter() => IsDailyChallenge() ? bonusGameSceneCenter : levelSceneCenter;
@@ -140,7 +145,7 @@ public class ArrowGameManager : BonusGameBase
         foreach (var c in arrowCells)
             if (!c.isOccupied && c.IsEdgeCell()) free++;
         if (free == 0) return null;
-        int pick = Rng.Range(0, free);
+        int pick = LayoutRandom.Range(0, free);
         foreach (var c in arrowCells)
         {
             if (c.isOccupied || !c.IsEdgeCell()) continue;
@@ -264,7 +269,7 @@ public class ArrowGameManager : BonusGameBase
         // The newest card comes first among its fellows, so the list of cards on screen runs from the one to free first.
         card.GameObject.Name = "ArrowCard";
         card.Transform.SetAsFirstSibling();
-        card.Init(arrow, (Card.Color)Rng.Range(0, ColorCount), this, target);
+        card.Init(arrow, (Card.Color)LayoutRandom.Range(0, ColorCount), this, target);
         arrowCards.Add(card);
         return card;
     }
