@@ -41,7 +41,9 @@ public sealed class BonusTourTests
         LevelRewardTourTests.SeedOnePayoutShort(saves.Path, 20, 80, 0);
         var output = ScreenTour.FreshOutput($"bonus-arrow-{width}x{height}");
 
-        var tour = ScreenTour.Run(ScreenTour.Shipped("bonus-arrow.txt"), saves.Path, output, width, height);
+        // Real time: on a busy machine a large window's slow frames would otherwise hand the lobby's carousel and the
+        // clock half a second a frame.
+        var tour = ScreenTour.Run(ScreenTour.Shipped("bonus-arrow.txt"), saves.Path, output, width, height, "--time-scale", "1");
 
         var (intro, board, mid, won, next) = (tour.States[0], tour.States[1], tour.States[2], tour.States[3], tour.States[4]);
         Assert.Equal(("Arrow", "Intro"), (Bonus(intro).GetProperty("game").GetString(), Bonus(intro).GetProperty("state").GetString()));
