@@ -23,7 +23,7 @@ internal static class BonusKillSession
         int killAfter = int.Parse(moment["commit-".Length..], CultureInfo.InvariantCulture);
         CommitTrap? trap = null;
         WriteBehindPrefsBackend? store = null;
-        StartAt(folder, BonusLevel);
+        RewardKillSession.StartAt(folder, BonusLevel);
         using var game = new BotGame(folder, store: path => store = new WriteBehindPrefsBackend(trap = new CommitTrap(path, killAfter)));
         CoinManager.SetBalance(Currency.Gem, 0);
         Prefs.Save();
@@ -58,13 +58,5 @@ internal static class BonusKillSession
         Console.Out.WriteLine("L " + GameManager.CurrentLevel);
         game.Stop();
         return 0;
-    }
-
-    // A player past the tutorial at the start of level 10: written before the game opens the store.
-    private static void StartAt(string folder, int level)
-    {
-        Directory.CreateDirectory(folder);
-        using var seed = new SqlitePrefsBackend(Path.Combine(folder, SqlitePrefsBackend.DefaultFileName));
-        seed.WriteBatch([PrefChange.Upsert(PersistentKeys.levelCount, PrefValue.FromInt(level)), PrefChange.Upsert(PersistentKeys.firstLaunchDone, PrefValue.FromInt(1))], false);
     }
 }
