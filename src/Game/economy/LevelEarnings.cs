@@ -21,10 +21,15 @@ internal static class LevelEarnings
         set => Prefs.SetInt(PersistentKeys.levelEarningBanked, value);
     }
 
+    /// <summary>The stored earning; a negative or unreadable one reads 0 (with a log line; a negative one is stored as 0), as nothing earns below nothing.</summary>
     public static int Get()
     {
         if (!Prefs.HasKey(PersistentKeys.levelEarning)) Prefs.SetInt(PersistentKeys.levelEarning, 0);
-        return Prefs.GetInt(PersistentKeys.levelEarning);
+        int stored = Prefs.GetInt(PersistentKeys.levelEarning);
+        if (stored >= 0) return stored;
+        Log.Warning("Wallet: the stored level earning " + stored + " is below 0; it reads 0 and is stored as 0");
+        Set(0);
+        return 0;
     }
 
     public static void Set(int amount) => Prefs.SetInt(PersistentKeys.levelEarning, amount);

@@ -8,8 +8,9 @@ namespace Foldway.LevelEnd;
 
 /// <summary>
 /// What a level-bar checkpoint opens, through the in-level screen manager's popup slots: popup 1 the chest,
-/// 2 the prize wheel, 0 the new colour, 12 the new power-up, each 0.7 s later; the progression checkpoint, a
-/// bonus game (none is available) and a popup the scene lacks lead to the level-complete screen. While a popup is
+/// 2 the prize wheel, 0 the new colour, 12 the new power-up, each 0.7 s later; the bonus checkpoint asks the bonus
+/// game's host for the level's bonus game; the progression checkpoint, a bonus checkpoint without a host and a popup
+/// the scene lacks lead to the level-complete screen. While a popup is
 /// on its way, or a card sequence runs, the next checkpoint waits.
 /// </summary>
 public static class CheckpointOpener
@@ -63,6 +64,11 @@ public static class CheckpointOpener
                 OpenPopup(NewPowerUpPopup, isFinal);
                 return;
             case SliderIcon.State.bonus:
+                if (BonusLevel.CanStart)
+                {
+                    BonusLevel.RequestedEvent.Invoke();
+                    return;
+                }
                 Log.Info("Level bar: no bonus game is available here; the level-complete screen opens");
                 LevelEndFlow.ShowLevelComplete();
                 return;

@@ -1,3 +1,4 @@
+using Foldway.Board;
 using Foldway.Flow.Popups;
 
 namespace Foldway.LevelEnd;
@@ -21,6 +22,10 @@ public class ProgressionPanel : Behaviour, IBackAnswer
     /// <summary>Goes on.</summary>
     public void LoadNextLevel() => TriggerNextLevelLoad();
 
-    /// <summary>The next level or the lobby, once per win.</summary>
-    public void TriggerNextLevelLoad() => LevelEndFlow.Continue("continue");
+    /// <summary>The next level or the lobby, once per win; a bonus game's screen ends the bonus game instead.</summary>
+    public void TriggerNextLevelLoad()
+    {
+        if (GetComponent<MultiplierRewardModule>() is { isBonusGame: true }) BonusLevel.EndRequestedEvent.Invoke();
+        else LevelEndFlow.Continue("continue");
+    }
 }

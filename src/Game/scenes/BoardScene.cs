@@ -31,6 +31,7 @@ public static class BoardScene
         VeilStateSection.Register();
         StreakStateSection.Register();
         RewardStateSection.Register();
+        Foldway.Challenges.Bonus.BonusStateSection.Register();
     }
 
     /// <summary>Builds the board scene of a family.</summary>
@@ -56,6 +57,8 @@ public static class BoardScene
         TutorialOverlay.Build();
         LevelHud.Build();
         BoardExtras.Build();
+        // After the extras, so the bonus panels cover the level canvas's widgets.
+        BonusGameHud.Build(camera, GameObject.Find("LevelCanvas")!.Transform, Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>());
         LevelRewardPopups.Build();
         CollectionEventCounter.Build();
         InLevelScreens();

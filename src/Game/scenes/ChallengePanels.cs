@@ -100,24 +100,32 @@ public static class ChallengePanels
         // It opens while the player is still tapping decks, with its revive circle over them.
         root.AddComponent<TapGuard>();
         UiBuilder.Label("Offer", box, Centre, new Vector2(0f, 290f), new Vector2(800f, 80f), "Keep sorting for 20 more seconds?", 46, Dark).Bold = true;
-        var revive = UiBuilder.Rect("ReviveButton", box, Centre, new Vector2(0f, 20f), new Vector2(420f, 420f));
+        screens.reviveButton = ReviveRing(box, new Vector2(0f, 20f), "Seconds", "+20s", 88);
+        screens.giveUpButton = UiBuilder.Button("GiveUpButton", box, Centre, new Vector2(0f, -330f), new Vector2(440f, 130f), "Give up", "red");
+        screens.giveUpButton.GameObject.AddComponent<BackToGameButton>();
+        return root;
+    }
+
+    /// <summary>
+    /// A revive button: a ring that drains around a dark face with <paramref name="caption"/> and the ad or ticket
+    /// line, tapped to revive.
+    /// </summary>
+    internal static ReviveButton ReviveRing(Transform box, Vector2 at, string captionName, string caption, int captionSize)
+    {
+        var revive = UiBuilder.Rect("ReviveButton", box, Centre, at, new Vector2(420f, 420f));
         var ring = revive.GameObject.AddComponent<Image>();
         ring.Sprite = SpriteCatalogue.Get(ChallengeArt.Ring, new Vector2(420f));
         ring.Type = ImageType.Filled;
         var reviver = revive.GameObject.AddComponent<ReviveButton>();
         reviver.buttonImage = ring;
-        screens.reviveButton = reviver;
-        var tap = revive.GameObject.AddComponent<Button>();
-        tap.OnClick.AddListener(reviver.OnTap);
+        revive.GameObject.AddComponent<Button>().OnClick.AddListener(reviver.OnTap);
         var face = UiBuilder.Panel("Face", revive, Centre, Vector2.Zero, new Vector2(340f, 340f), ChallengeArt.Disc);
         face.Type = ImageType.Simple;
         face.RaycastTarget = false;
-        ChallengeHud.Outlined(UiBuilder.Label("Seconds", face.Transform, Centre, new Vector2(0f, 35f), new Vector2(300f, 110f), "+20s", 88, Color.White));
+        ChallengeHud.Outlined(UiBuilder.Label(captionName, face.Transform, Centre, new Vector2(0f, 35f), new Vector2(300f, 110f), caption, captionSize, Color.White));
         reviver.adRevive = Face(face.Transform, "AdFace", "Watch ad");
         reviver.skipItRevive = Face(face.Transform, "TicketFace", "Use ticket");
-        screens.giveUpButton = UiBuilder.Button("GiveUpButton", box, Centre, new Vector2(0f, -330f), new Vector2(440f, 130f), "Give up", "red");
-        screens.giveUpButton.GameObject.AddComponent<BackToGameButton>();
-        return root;
+        return reviver;
     }
 
     private static GameObject Face(Transform face, string name, string caption)

@@ -49,7 +49,7 @@ public static class GameScenes
         ConveyorBeltScene.RegisterStateSections();
         SceneManager.Register(next + 2, ChallengeSceneName, ChallengeScene.Build, GameManager.ChallengeScenePath);
         ChallengeScene.RegisterStateSections();
-        SceneManager.Register(next + 3, BonusGameSceneName, BuildCameraOnly);
+        SceneManager.Register(next + 3, BonusGameSceneName, BonusGameScene.Build, Foldway.Challenges.BonusGameManager.BonusGameScenePath);
         SceneManager.Register(next + 4, CustomersBoardScene.Name, CustomersBoardScene.Build);
         CustomersBoardScene.RegisterStateSections();
     }

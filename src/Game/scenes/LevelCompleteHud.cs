@@ -5,6 +5,7 @@ using Foldway.Engine.UI;
 using Foldway.LevelEnd;
 using Foldway.Rewards;
 using Foldway.Screens;
+using Foldway.Services.Ads;
 
 namespace Foldway.Scenes;
 
@@ -22,34 +23,57 @@ public static class LevelCompleteHud
     /// <summary>Builds the screen on <paramref name="parent"/> and puts it in the manager's progression panel slots.</summary>
     public static GameObject Build(Transform parent, UIManager? manager)
     {
-        var root = UiBuilder.Stretch("LevelCompletePanel", parent);
-        var dim = RewardPopupTemplates.Backdrop(root);
-        dim.Color = new Color(0.05f, 0.03f, 0.15f, 0.72f);
-        var box = UiBuilder.Panel("Box", root, Centre, new Vector2(0f, -40f), new Vector2(960f, 1340f), "ui/panel");
-        box.RaycastTarget = true;
-        RewardPopupTemplates.Ribbon(box.Transform, "Level Complete!");
-        var module = root.GameObject.AddComponent<MultiplierRewardModule>();
-        Earned(box.Transform, module);
-        Cells(box.Transform, module);
-        Claims(box.Transform, module);
-        Milestones(box.Transform, root.GameObject);
-        var next = UiBuilder.Button("ContinueButton", box.Transform, Centre, new Vector2(0f, -540f), new Vector2(440f, 140f), "Continue", "green");
-        var panel = root.GameObject.AddComponent<ProgressionPanel>();
-        next.OnClick.AddListener(panel.OnClick);
+        var (root, box, _) = Screen(parent, "LevelCompletePanel", "Level Complete!", Currency.Coin, 1340f, -540f);
+        Milestones(box, root);
         if (manager != null)
         {
-            manager.panels[LevelCompleteScreen.LegacyPanel] = root.GameObject;
-            manager.panels[LevelCompleteScreen.NewEconomyPanel] = root.GameObject;
+            manager.panels[LevelCompleteScreen.LegacyPanel] = root;
+            manager.panels[LevelCompleteScreen.NewEconomyPanel] = root;
         }
-        root.GameObject.SetActive(false);
-        return root.GameObject;
+        return root;
     }
 
-    private static void Earned(Transform box, MultiplierRewardModule module)
+    /// <summary>
+    /// Builds the bonus game's won screen on <paramref name="parent"/>: the gems the game earned and the multiplier
+    /// on them, whose claim or Continue ends the bonus game; it is the manager's bonus-won panel.
+    /// </summary>
+    public static GameObject BuildBonus(Transform parent, UIManager? manager)
+    {
+        var (root, _, module) = Screen(parent, "BonusCompletePanel", "Bonus Complete!", Currency.Gem, 1160f, -360f);
+        module.isBonusGame = true;
+        module.rewardType = Reward.Multiplier;
+        if (manager != null) manager.panels[UIManager.BonusSuccessPanel] = root;
+        return root;
+    }
+
+    // The box's height and the Continue button's place in it; the content above keeps its places.
+    private static (GameObject Root, Transform Box, MultiplierRewardModule Module) Screen(Transform parent, string name, string title, Currency currency, float height, float continueY)
+    {
+        var root = UiBuilder.Stretch(name, parent);
+        var dim = RewardPopupTemplates.Backdrop(root);
+        dim.Color = new Color(0.05f, 0.03f, 0.15f, 0.72f);
+        var frame = UiBuilder.Panel("Box", root, Centre, new Vector2(0f, 630f - height / 2f), new Vector2(960f, height), "ui/panel");
+        frame.RaycastTarget = true;
+        RewardPopupTemplates.Ribbon(frame.Transform, title);
+        // The content keeps its places under the box's top whatever the box's height.
+        var box = UiBuilder.Rect("Content", frame.Transform, Centre, new Vector2(0f, height / 2f - 670f), new Vector2(960f, 1340f));
+        var module = root.GameObject.AddComponent<MultiplierRewardModule>();
+        module.moduleCurrency = currency;
+        Earned(box, module, currency);
+        Cells(box, module);
+        Claims(box, module);
+        var next = UiBuilder.Button("ContinueButton", box, Centre, new Vector2(0f, continueY), new Vector2(440f, 140f), "Continue", "green");
+        var panel = root.GameObject.AddComponent<ProgressionPanel>();
+        next.OnClick.AddListener(panel.OnClick);
+        root.GameObject.SetActive(false);
+        return (root.GameObject, box, module);
+    }
+
+    private static void Earned(Transform box, MultiplierRewardModule module, Currency currency)
     {
         UiBuilder.Label("EarnedCaption", box, Centre, new Vector2(0f, 480f), new Vector2(700f, 60f), "You earned", 48, Dark).Bold = true;
         var icon = UiBuilder.Rect("EarnedIcon", box, Centre, new Vector2(-190f, 390f), new Vector2(100f, 100f)).GameObject.AddComponent<Image>();
-        icon.Sprite = CurrencyIconTemplates.Icon(Currency.Coin);
+        icon.Sprite = CurrencyIconTemplates.Icon(currency);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var earned = UiBuilder.Label("EarnedCoins", box, Centre, new Vector2(40f, 390f), new Vector2(380f, 110f), "0", 96, Color.FromBytes(0xF5, 0x9A, 0x12));

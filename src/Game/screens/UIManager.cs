@@ -2,6 +2,7 @@ using Foldway.Audio;
 using Foldway.Board;
 using Foldway.Board.Cards;
 using Foldway.Challenges;
+using Foldway.Challenges.Bonus;
 using Foldway.Economy.Flights;
 using Foldway.Flow;
 using Foldway.Services.Ads;
@@ -80,6 +81,9 @@ public class UIManager : Behaviour
 
     /// <summary>The scene's popups by index (see <see cref="ScreenPlacements"/>); empty slots stay closed.</summary>
     public GameObject?[] popups = new GameObject?[PopupCount];
+
+    /// <summary>The bonus game's intro view, or none.</summary>
+    public UIManagerBonusLevel? bonusLevelUIManager;
 
     /// <summary>The root the live-ops offer popups show under, or none.</summary>
     public GameObject? balancyPopups;
@@ -210,6 +214,34 @@ public class UIManager : Behaviour
 
     /// <summary>Opens the progression panel of the economy in use.</summary>
     public void ActivateOverallProgressionPanel() => EnablePanel(Models.Data.GameEconomyData.IsUseNewEconomy ? 7 : 2);
+
+    /// <summary>Panels of a bonus game: its intro, its failed and its won screens.</summary>
+    public const int BonusIntroPanel = 4, BonusFailPanel = 5, BonusSuccessPanel = 6;
+
+    /// <summary>Opens the bonus game's intro panel over closed popups and plays its entrance.</summary>
+    public void ActivateBonusGameIntroPanel()
+    {
+        EnablePanel(BonusIntroPanel);
+        DisableAllPopups();
+        bonusLevelUIManager?.PlayEnterAnimation();
+    }
+
+    /// <summary>Opens the bonus game's failed panel half a second later.</summary>
+    public void ActivateBonusGameFailPanel()
+    {
+        StartCoroutine(ActivatePanelSequence(BonusFailPanel, 0.5f));
+        DisableAllPopups();
+    }
+
+    /// <summary>Opens the bonus game's won screen a second later.</summary>
+    public void ActivateBonusGameSuccessPanel()
+    {
+        StartCoroutine(ActivatePanelSequence(BonusSuccessPanel, 1f));
+        DisableAllPopups();
+    }
+
+    /// <summary>Closes the bonus game's failed panel (with every other panel).</summary>
+    public void DeactivateBonusGameFailPanel() => DisableAllPanels();
 
     /// <summary>Waits a delay of game time, then opens a panel.</summary>
     public System.Collections.IEnumerator ActivatePanelSequence(int index, float delay)

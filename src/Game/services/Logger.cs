@@ -17,5 +17,6 @@ public static class Logger
         if (IsOn) Engine.Diagnostics.Log.Error(message);
     }
 
-    private static bool IsOn => Settings.s is { debugMode: true };
+    /// <summary>True when debug lines are written, so a caller can skip building one that would be dropped.</summary>
+    public static bool IsOn => Settings.s is { debugMode: true };
 }

@@ -112,8 +112,10 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void A_bonus_checkpoint_has_no_bonus_game_here_and_opens_the_level_complete_screen()
+    public void A_bonus_checkpoint_without_a_bonus_game_host_opens_the_level_complete_screen()
     {
+        Foldway.Engine.Objects.Object.Destroy(Foldway.Challenges.BonusGameManager.Instance!.GameObject);
+        game.Host.Step();
         Bar.sliderIcons[^1].state = SliderIcon.State.bonus;
 
         Stage.WinToLevelComplete();

@@ -1,3 +1,4 @@
+using Foldway.Challenges;
 using Foldway.Flow;
 using Foldway.LevelEnd;
 using Foldway.Screens;
@@ -31,7 +32,8 @@ public class LevelEndBotTests
             }
             bot.Step();
             if (bot.Stuck) game.Clock.Advance(TimeSpan.FromMinutes(31));
-            bool alone = LevelManager.Instance is { state: LevelState.Won } && !UIManager.IsAnyPanelOrPopUpActive && !CheckpointOpener.Busy;
+            // A bonus game played over the won level is something going on, as a panel is.
+            bool alone = LevelManager.Instance is { state: LevelState.Won } && !UIManager.IsAnyPanelOrPopUpActive && !CheckpointOpener.Busy && !BonusGameManager.IsBonusLevelActive;
             framesWonAlone = alone ? framesWonAlone + 1 : 0;
             Assert.True(framesWonAlone < 60 * MaxSecondsWonWithNothingOpen, $"level {GameManager.CurrentLevel} sat in Won with nothing open");
             Assert.True(frames < 600_000, $"level {GameManager.CurrentLevel} not reached after {frames} frames");

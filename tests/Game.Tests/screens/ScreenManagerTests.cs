@@ -77,7 +77,8 @@ public class ScreenManagerTests : IDisposable
     [Fact]
     public void In_a_bonus_level_nothing_asks_for_the_passive_ad()
     {
-        new GameObject("BonusGameManager").AddComponent<BonusGameManager>();
+        var host = new GameObject("BonusGameManager").AddComponent<BonusGameManager>();
+        host.tileGameManager = new GameObject("TileGame").AddComponent<Foldway.Challenges.Bonus.Tile.TileGameManager>();
         Assert.Empty(NextPoll(passiveFrame: true));
     }
 

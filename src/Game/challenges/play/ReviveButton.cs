@@ -1,4 +1,5 @@
 using Foldway.Economy;
+using Foldway.Flow;
 using Foldway.Engine.UI;
 using Foldway.Services.Ads;
 
@@ -6,7 +7,8 @@ namespace Foldway.Challenges.Play;
 
 /// <summary>
 /// The revive on a lost panel: a five-second ring that drains and then takes the button away. A tap revives for a
-/// skip-it ticket when the player has one, else through a rewarded ad whose payout revives.
+/// skip-it ticket when the player has one, else through a rewarded ad whose payout revives: the challenge, or on a
+/// bonus game's failed panel the arrow or the tile game.
 /// </summary>
 public class ReviveButton : Behaviour
 {
@@ -39,6 +41,9 @@ public class ReviveButton : Behaviour
             buttonImage.FillAmount = 1f;
             countdown = buttonImage.FillTo(0f, CountdownSeconds).SetDelay(CountdownDelay).SetEase(Ease.Linear).OnComplete(Vanish);
         }
+        // On a bonus game's failed panel in a level, the revive is the one of the game the level is playing.
+        if (reward is Reward.ArrowGameRevive or Reward.TileGameRevive && LevelManager.Instance is { } level)
+            reward = level.bonusGameType == BonusGame.Arrow ? Reward.ArrowGameRevive : Reward.TileGameRevive;
         bool ticket = CoinManager.GetCurrentBalance(Currency.SkipIt) > 0;
         if (skipItRevive != null) skipItRevive.SetActive(ticket);
         if (adRevive != null) adRevive.SetActive(!ticket);
@@ -72,7 +77,10 @@ public class ReviveButton : Behaviour
             AdManager.TryShowInstantRewardedAd(reward, 0);
             return;
         }
+        using var commit = Prefs.Batch();
         CoinManager.IncrementBalanceBy(Currency.SkipIt, -1);
         if (reward == Reward.Revive) ChallengeAdPayouts.ReviveChallenge();
+        else if (reward == Reward.ArrowGameRevive) BonusGameManager.ReviveArrowGame();
+        else if (reward == Reward.TileGameRevive) BonusGameManager.ReviveTileGame();
     }
 }

@@ -1,4 +1,5 @@
 using Foldway.Board;
+using Foldway.Challenges.Bonus;
 using Foldway.Challenges.Play;
 using Foldway.Collectors;
 using Foldway.Flow;
@@ -15,6 +16,7 @@ internal static class FeatureAdPayouts
     {
         BoardAdPayouts.Register();
         ChallengeAdPayouts.Register();
+        BonusAdPayouts.Register();
         CollectorAdPayouts.Register();
         GameRootAdPayouts.Register();
         MultiplierAdPayouts.Register();

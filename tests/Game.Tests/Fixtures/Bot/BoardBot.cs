@@ -52,7 +52,7 @@ internal sealed class BoardBot(HeadlessHost host, int seed, int waitFrames = 1)
     public void Step()
     {
         Stuck = false;
-        if (PowerUpTaps.WatchAd(host, waitFrames) || CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || RetryLostLevel() || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host, waitFrames) || popups.Step(host)) return;
+        if (PowerUpTaps.WatchAd(host, waitFrames) || CloseLeagueScreen() || CloseOfferPopup() || CloseOutOfCardsNotice() || RetryLostLevel() || BonusGameBot.Step(host) || LevelRewardTaps.Step(host) || LevelEndPlayer.Step(host, waitFrames) || popups.Step(host)) return;
         if (!IsReady())
         {
             // A tap that found nothing to do leaves its deck lifted; a player taps it again to put it down.

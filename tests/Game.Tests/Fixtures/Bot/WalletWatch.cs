@@ -1,3 +1,4 @@
+using Foldway.Challenges;
 using Foldway.Economy;
 using Foldway.Flow;
 using Foldway.LevelEnd;
@@ -13,7 +14,8 @@ internal sealed class WalletWatch
 {
     private static readonly Currency[] Watched = [Currency.Coin, Currency.Gem, Currency.Card, Currency.Magnet, Currency.Bomb, Currency.SkipIt];
     private int lastCoins;
-    private int lastLevelEarning;
+    private int lastLevelEarning, lastBonusEarning;
+    private Foldway.Challenges.Bonus.BonusGameBase? lastBonus;
     private LevelManager? level;
 
     public WalletWatch()
@@ -42,7 +44,12 @@ internal sealed class WalletWatch
         // A board unlock goes through the lobby, and the board comes back with a new level.
         if (LevelManager.Instance is { } current && !ReferenceEquals(current, level)) Follow(current);
         var earning = CoinManager.LevelEarning;
-        if (earning > lastLevelEarning) Earned += earning - lastLevelEarning;
+        // A bonus game counts its gems in the level earning too; they are paid as gems when it ends.
+        var bonus = BonusGameManager.Instance?.RunningGame;
+        int bonusEarning = bonus != null ? bonus.LevelEarning : 0;
+        int gems = ReferenceEquals(bonus, lastBonus) ? bonusEarning - lastBonusEarning : bonusEarning;
+        if (earning - gems > lastLevelEarning) Earned += earning - gems - lastLevelEarning;
+        (lastBonus, lastBonusEarning) = (bonus, bonusEarning);
         lastLevelEarning = earning;
         foreach (var currency in Watched) LowestBalance = Math.Min(LowestBalance, CoinManager.GetCurrentBalance(currency));
     }
