@@ -15,44 +15,27 @@ namespace Foldway.Game.Tests.LiveOps.Offers;
 [Collection("Game")]
 public sealed class ChainedOfferPopupTests : IDisposable
 {
-    // The shipped chain's steps: free, paid, free, paid, free, paid.
-    private static readonly string[] Steps = ["1027", "1029", "1030", "1032", "1033", "1035"];
-    private BootFixture? game;
-    private string? folder;
+    private static readonly string[] Steps = ChainOfferGame.Steps;
+    private ChainOfferGame? game;
 
     public void Dispose()
     {
         if (game is not null) game.Dispose();
         else EngineReset.ResetAll();
-        if (folder is not null) Directory.Delete(folder, true);
     }
 
-    private static OfferPopupService Popups => LiveOpsSystem.Get<OfferPopupService>();
+    private static OfferPopupService Popups => ChainOfferGame.Popups;
 
     private HeadlessHost Host => game!.Host;
 
     /// <summary>Boots a level-6 player into the lobby with a chain of <paramref name="items"/>, <paramref name="bought"/> of them bought, and opens its popup.</summary>
     private COPopup Open(string[] items, int bought = 0)
     {
-        folder = Directory.CreateTempSubdirectory("foldway-chain-").FullName;
-        var list = string.Join(", ", items.Select(i => "\"" + i + "\""));
-        File.WriteAllText(Path.Combine(folder, "chain.json"), "{\"Offers.OfferCOS\": [{\"unnyId\": \"1086\", \"unnyIdStoreItems\": [" + list + "], \"Type\": 1, "
-            + "\"Name\": {\"Key\": \"OFFER/CHAIN\"}, \"Duration\": 172800, \"unnyIdButtonUI\": \"1041\", \"unnyIdPopupUI\": \"1042\", \"unnyIdShopSlotUI\": \"1043\", "
-            + "\"PopupDescription\": {\"Key\": \"OFFER/CHAIN/POPUP\"}, \"Priority\": 5}]}");
-        game = new BootFixture(framesBetweenReports: 1, contentFolder: folder);
-        game.BootToLobby(() => Foldway.Flow.GameManager.SetLevel(6));
-        var chain = Chain();
+        game = new ChainOfferGame(items);
+        var chain = ChainOfferGame.Chain;
         for (int i = 0; i < bought; i++) LiveOpsContent.Service.Offers.RecordPurchase(chain.GetInstanceID());
         Assert.True(Popups.ShowOffer(chain, null));
-        Host.RunUntil(() => Popups.IsPopupVisible, "the chain popup", 60 * 5);
-        Host.RunFrames(20);
-        return (COPopup)Popups.CurrentPopup!;
-    }
-
-    private COData Chain()
-    {
-        Host.RunUntil(() => LiveOpsSystem.TryGet<OfferService>()?.ButtonOffers.OfType<COData>().Any() == true, "the chain offer", 60 * 10);
-        return LiveOpsSystem.Get<OfferService>().ButtonOffers.OfType<COData>().Single();
+        return (COPopup)game.WaitForPopup();
     }
 
     private static Vector2 At(COPopupSlotView slot) => ((RectTransform)slot.Transform).AnchoredPosition;
