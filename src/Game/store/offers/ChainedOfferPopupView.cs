@@ -71,9 +71,9 @@ public static class ChainedOfferPopupView
         popup.gridLayout = grid;
 
         var templates = UiBuilder.Rect("Templates", root.Transform, Center, Vector2.Zero, Vector2.Zero);
-        templates.GameObject.SetActive(false);
         popup.slotTemplate = Slot(templates);
         popup.arrowTemplate = Arrow(templates);
+        templates.GameObject.SetActive(false);
 
         popup.closeButton = UiBuilder.Button("CloseOffer", box.Transform, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f), "X", "red");
         return root;
@@ -106,7 +106,7 @@ public static class ChainedOfferPopupView
         reward.text.BestFit = true;
         slot.rewardTemplate = reward;
 
-        var buy = UiBuilder.Button("BuyButton", face, Center, new Vector2(0f, -85f), new Vector2(300f, 100f), "", "green");
+        var buy = UiBuilder.Button("ChainStepBuy", face, Center, new Vector2(0f, -85f), new Vector2(300f, 100f), "", "green");
         var buyButton = buy.GameObject.AddComponent<BuyButton>();
         buyButton.button = buy;
         buyButton.background = buy.GetComponent<Image>();

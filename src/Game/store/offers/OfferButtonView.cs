@@ -49,6 +49,8 @@ public static class OfferButtonView
         var icon = UiBuilder.Rect("Icon", root.Transform, Center, new Vector2(0f, 18f), new Vector2(110f, 110f)).GameObject.AddComponent<Image>();
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
+        // Hidden until the look's picture arrives, so no blank square shows meanwhile.
+        icon.GameObject.SetActive(false);
         view.icon = icon;
         var pill = UiBuilder.Panel("TimerPill", root.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(180f, 50f), "ui/panel/dark");
         pill.RaycastTarget = false;
