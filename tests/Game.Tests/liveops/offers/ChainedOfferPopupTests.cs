@@ -158,6 +158,10 @@ public sealed class ChainedOfferPopupTests : IDisposable
         foreach (var slot in popup.Slots) slot.unlockAnimation = null;
 
         BuyFront(popup);
+        // The free step's rewards pop up on the lobby's strip, not in the reward popup.
+        var strip = Object.FindObjectOfType<UI_Scripts.ChainOfferRewardUI>()!;
+        Assert.Equal(2, strip.container!.GetComponentsInChildren<Nimbra.Core.UI.RewardPanelItemUI>().Length);
+        Assert.Null(Object.FindObjectOfType<Nimbra.Core.UI.RewardPanelUI>());
         Host.RunSeconds(4f);
 
         Assert.False(popup.Slots[0].IsLockShown);
