@@ -1,9 +1,7 @@
 using System.Globalization;
 using Balancy.Models.SmartObjects;
-using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Extensions;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
-using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.Popups.CO;
 using CorvinaStudios.Suite.LiveOpsSystems.Shop;
 using Foldway.Engine.UI;
@@ -55,7 +53,6 @@ public sealed class COPopup : BaseOfferPopup
     private readonly List<COPopupSlotArrow> arrows = [];
     private readonly List<System.Numerics.Vector2> slotPositions = [];
     private COData? coData;
-    private PurchaseService? purchases;
 
     static COPopup() => EngineReset.Register(loggedBroken.Clear);
 
@@ -95,28 +92,6 @@ public sealed class COPopup : BaseOfferPopup
         UpdateCounter();
         if (slotTemplate is null || gridLayout is null) return;
         BuildSlots(chain, gridLayout);
-    }
-
-    /// <inheritdoc />
-    protected override void OnEnable()
-    {
-        purchases = LiveOpsSystem.TryGet<PurchaseService>();
-        if (purchases is not null) purchases.OnStoreItemPurchased += OnStoreItemPurchased;
-    }
-
-    /// <inheritdoc />
-    protected override void OnDisable()
-    {
-        if (purchases is not null) purchases.OnStoreItemPurchased -= OnStoreItemPurchased;
-        purchases = null;
-    }
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (purchases is not null) purchases.OnStoreItemPurchased -= OnStoreItemPurchased;
-        purchases = null;
-        base.OnDestroy();
     }
 
     private void BuildSlots(COData chain, COGridLayout grid)
@@ -161,7 +136,8 @@ public sealed class COPopup : BaseOfferPopup
         }
     }
 
-    private void OnStoreItemPurchased(StoreItem storeItem)
+    /// <inheritdoc />
+    protected override void OnStoreItemPurchased(StoreItem storeItem)
     {
         if (coData is null) return;
         UpdateSlots();

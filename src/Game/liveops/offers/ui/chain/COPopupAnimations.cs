@@ -36,25 +36,38 @@ public abstract class COTweenAnimation<T> : UIAnimation<T>
     }
 }
 
-/// <summary>A slot's slide to its new place, each place further along starting a little later; a new slot grows in.</summary>
-public sealed class COPopupSlotMoveAnimation : COTweenAnimation<COPopupSlotView>
+/// <summary>A chain-popup animation staggered along the snake: each place further along starts a little later.</summary>
+public abstract class COStaggeredAnimation<T> : COTweenAnimation<T>
 {
-    /// <summary>The slide's curve.</summary>
+    /// <summary>The tween's curve.</summary>
     public Ease easeType = Ease.InOutSine;
 
-    /// <summary>Seconds of the slide.</summary>
+    /// <summary>Seconds of the tween.</summary>
     public float time = 0.35f;
 
-    /// <summary>Seconds before the front slot moves.</summary>
+    /// <summary>Seconds before the first place's tween starts.</summary>
     public float delay = 1f;
 
+    /// <summary>Seconds more for each place further along.</summary>
+    protected abstract float StepDelay { get; }
+
+    /// <summary>The start delay of place <paramref name="step"/>.</summary>
+    protected float DelayFor(int step) => delay + StepDelay * step;
+}
+
+/// <summary>A slot's slide to its new place, each place further along starting a little later; a new slot grows in.</summary>
+public sealed class COPopupSlotMoveAnimation : COStaggeredAnimation<COPopupSlotView>
+{
     /// <summary>Seconds more for each place further along.</summary>
     public float delayPerSlot = 0.25f;
 
     /// <inheritdoc />
+    protected override float StepDelay => delayPerSlot;
+
+    /// <inheritdoc />
     public override void Animate(COPopupSlotView target, Action? onCompleted)
     {
-        float wait = delay + delayPerSlot * target.GridIndex;
+        float wait = DelayFor(target.GridIndex);
         var transform = target.Transform;
         if (target.IsNewSlot)
         {
@@ -109,24 +122,18 @@ public sealed class COPopupSlotDisappearAnimation : COTweenAnimation<COPopupSlot
 }
 
 /// <summary>An arrow's shrink when the snake gets shorter, each arrow further along a little later.</summary>
-public sealed class COPopupArrowDisappearAnimation : COTweenAnimation<COPopupSlotArrow>
+public sealed class COPopupArrowDisappearAnimation : COStaggeredAnimation<COPopupSlotArrow>
 {
-    /// <summary>The shrink's curve.</summary>
-    public Ease easeType = Ease.InOutSine;
-
-    /// <summary>Seconds of the shrink.</summary>
-    public float time = 0.35f;
-
-    /// <summary>Seconds before the first arrow shrinks.</summary>
-    public float delay = 1f;
-
     /// <summary>Seconds more for each arrow further along.</summary>
     public float delayPerIndex = 0.25f;
 
     /// <inheritdoc />
+    protected override float StepDelay => delayPerIndex;
+
+    /// <inheritdoc />
     public override void Animate(COPopupSlotArrow target, Action? onCompleted)
     {
-        var shrink = target.Transform.ScaleTo(Vector3.Zero, time).SetDelay(delay + delayPerIndex * target.Index).SetEase(easeType);
+        var shrink = target.Transform.ScaleTo(Vector3.Zero, time).SetDelay(DelayFor(target.Index)).SetEase(easeType);
         if (onCompleted is not null) shrink.OnComplete(onCompleted);
         Track(shrink);
     }
