@@ -25,11 +25,11 @@ public sealed class ChainOfferTourTests
         Assert.Equal(JsonValueKind.Null, Popup(0).ValueKind);
         Assert.Equal(("1086", "0/6", 5), (Popup(1).GetProperty("offer").GetString(), Popup(1).GetProperty("counter").GetString(), Popup(1).GetProperty("arrows").GetInt32()));
         Assert.Equal([("Claim", false, true), ("$2.99", true, false)], Steps(1).Take(2));
-        Assert.Equal(("1/6", 4), (Popup(2).GetProperty("counter").GetString(), Popup(2).GetProperty("arrows").GetInt32()));
-        Assert.Equal(("$2.99", false, true), Steps(2).First());
-        Assert.Equal(20_000, states[2].Balance("Coin"));
-        Assert.Equal("2/6", Popup(3).GetProperty("counter").GetString());
-        Assert.Equal(60_000, states[3].Balance("Coin"));
-        Assert.Equal(JsonValueKind.Null, Popup(4).ValueKind);
+        Assert.Equal(("1/6", 4), (Popup(3).GetProperty("counter").GetString(), Popup(3).GetProperty("arrows").GetInt32()));
+        Assert.Equal(("$2.99", false, true), Steps(3).First());
+        Assert.Equal((20_000, 20_000), (states[2].Balance("Coin"), states[3].Balance("Coin")));
+        Assert.Equal("2/6", Popup(4).GetProperty("counter").GetString());
+        Assert.Equal(60_000, states[4].Balance("Coin"));
+        Assert.Equal(JsonValueKind.Null, Popup(5).ValueKind);
     }
 }
