@@ -23,6 +23,8 @@ using Foldway.BotRunner;
 //   checked as the kill test checks a life; prints the figures and exits with 1 when any life went wrong.
 // bonus-win DIR commit-N, bonus-check DIR: win the bonus tile game of level 10 and stop dead after the N-th commit
 //   from the win until killed, then read back the gems and the level after the next start.
+// chain-buy DIR free|paid MOMENT, chain-check DIR: buy a step of the chained offer and stop dead before its first
+//   commit or right after its n-th, then read back the steps bought, the step on sale, the gems and the coins.
 // event-save DIR, event-check DIR: save the live events' state file every frame until killed, then read it back.
 // check DIR: opens the store of DIR, parses the board record and prints "D digest", "T coins"
 //   (balance and in flight), "I coins" (in flight), "S board" and "R decks collectors".
@@ -42,8 +44,10 @@ if (args.Length == 3 && args[0] == "collection-claim") return CollectionClaimSes
 if (args.Length == 2 && args[0] == "collection-check") return CollectionClaimSession.Check(args[1]);
 if (args.Length == 3 && args[0] == "bonus-win") return BonusKillSession.Win(args[1], args[2]);
 if (args.Length == 2 && args[0] == "bonus-check") return BonusKillSession.Check(args[1]);
+if (args.Length == 4 && args[0] == "chain-buy") return ChainKillSession.Buy(args[1], args[2], args[3]);
+if (args.Length == 2 && args[0] == "chain-check") return ChainKillSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer|piggy|ledger] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | bonus-win DIR commit-N | bonus-check DIR | event-save DIR | event-check DIR | collection-claim DIR MOMENT | collection-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer|piggy|ledger] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | bonus-win DIR commit-N | bonus-check DIR | event-save DIR | event-check DIR | collection-claim DIR MOMENT | collection-check DIR | chain-buy DIR free|paid MOMENT | chain-check DIR | soak N");
 return 2;

@@ -72,6 +72,7 @@ public sealed class LobbyHub
         manager.panels[MainMenuManager.AdBreakPanel] = AdBreakBanner.Build(canvas.Transform);
         manager.coinUI = CoinDisplay(canvas.Transform, header);
         manager.offerPopupContainer = OfferPopupLayer.Build();
+        ChainOfferRewardStrip.AddTo(manager);
         header.ShowDefault();
         return new LobbyHub(manager, home, windows);
     }

@@ -96,7 +96,7 @@ public static class RewardPopupTemplates
         return window.RectTransform;
     }
 
-    private static GameObject BuildTile(Transform? parent)
+    internal static GameObject BuildTile(Transform? parent)
     {
         var root = UiObjects.Create("RewardPanelItem", parent);
         ((RectTransform)root.Transform).SizeDelta = TileSize;

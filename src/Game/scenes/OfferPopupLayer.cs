@@ -14,6 +14,7 @@ public static class OfferPopupLayer
     public static OfferPopupContainer Build()
     {
         TLOPopupView.Register();
+        ChainedOfferPopupView.Register();
         var canvas = UiBuilder.Canvas("OfferPopups", SortingOrder);
         var background = UiBuilder.Stretch("OfferBackground", canvas.Transform).GameObject;
         background.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.6f);

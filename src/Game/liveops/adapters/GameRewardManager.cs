@@ -1,6 +1,7 @@
 using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Rewards;
 using Foldway.Flow;
+using Foldway.Screens;
 using Nimbra.Core;
 using Nimbra.Core.UI;
 
@@ -25,14 +26,19 @@ public class GameRewardManager(GameInventoryManager inventoryManager, GameManage
     }
 
     /// <summary>
-    /// Opens the reward popup (which only shows; over the offer popup when one is on screen), then credits each item in
-    /// order, all in one commit of the store.
+    /// Shows the rewards, then credits each item in order, all in one commit of the store. A step of a chained offer
+    /// bought in its popup shows on the lobby's chain-offer strip at the step; anything else opens the reward popup
+    /// (which only shows; over the offer popup when one is on screen).
     /// </summary>
     public void GrantReward(RewardInfo rewardInfo)
     {
         using var batch = Prefs.Batch();
-        var overOffer = LiveOpsSystem.TryGet<CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.OfferPopupService>()?.VisiblePopupLayer;
-        RewardPanelUI.Init(GetRewards(rewardInfo), false, overOffer, "Default", false);
+        var popups = LiveOpsSystem.TryGet<CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.OfferPopupService>();
+        var overOffer = popups?.VisiblePopupLayer;
+        if (overOffer is not null && popups!.CurrentPopup is CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.COPopup
+            && rewardInfo.CollectionPoint is { } point && MainMenuManager.Instance is { chainOfferRewardUI: not null } lobby)
+            lobby.ShowChainOfferReward(GetRewards(rewardInfo), point);
+        else RewardPanelUI.Init(GetRewards(rewardInfo), false, overOffer, "Default", false);
         foreach (var item in rewardInfo.Items) InventoryManager.AddItem(item.UnnyId, item.Amount);
     }
 }

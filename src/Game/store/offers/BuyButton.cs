@@ -79,6 +79,14 @@ public sealed class BuyButton : Behaviour
         Setup(provider, look?.Button);
     }
 
+    /// <summary>Sets the button up for step <paramref name="index"/> of a chained offer, in <paramref name="buttonImage"/> when set.</summary>
+    public void Init(COData coData, StoreItem storeItem, int index, Balancy.UnnyObject? buttonImage)
+    {
+        var provider = GameObject.GetComponent<COPurchaseProvider>() ?? GameObject.AddComponent<COPurchaseProvider>();
+        provider.Init(coData, storeItem, index);
+        Setup(provider, buttonImage);
+    }
+
     /// <summary>Sets the button up for what <paramref name="provider"/> sells.</summary>
     internal void Init(BasePurchaseProvider provider, Balancy.Models.ViewUI? look) => Setup(provider, look?.Button);
 

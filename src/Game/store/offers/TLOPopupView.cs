@@ -84,7 +84,7 @@ public static class TLOPopupView
     }
 
     // White captions outlined in dark ink read on the look's images and on the built-in art alike.
-    private static Text Outlined(Text text, bool bold = true)
+    internal static Text Outlined(Text text, bool bold = true)
     {
         text.Bold = bold;
         text.Outline = true;

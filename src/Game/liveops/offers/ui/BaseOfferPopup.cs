@@ -1,4 +1,7 @@
+using Balancy.Models.SmartObjects;
+using CorvinaStudios.Suite.LiveOpsSystems.Core;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy;
+using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Purchases;
 using CorvinaStudios.Suite.LiveOpsSystems.Core.Services.Balancy.Tracking;
 using CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.Animations;
 using Foldway.Engine.UI;
@@ -19,6 +22,7 @@ public abstract class BaseOfferPopup : Behaviour, IOpenPopup
     public UIAnimation<Transform>? popupAppearAnimation;
 
     private bool closeBound;
+    private PurchaseService? purchases;
 
     /// <summary>The offer shown.</summary>
     public OfferData? OfferData { get; private set; }
@@ -71,7 +75,30 @@ public abstract class BaseOfferPopup : Behaviour, IOpenPopup
     protected override void Start() => BindClose();
 
     /// <inheritdoc />
-    protected override void OnDestroy() => OpenPopups.Leave(this);
+    protected override void OnEnable()
+    {
+        purchases = LiveOpsSystem.TryGet<PurchaseService>();
+        if (purchases is not null) purchases.OnStoreItemPurchased += OnStoreItemPurchased;
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable() => StopListening();
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        StopListening();
+        OpenPopups.Leave(this);
+    }
+
+    /// <summary>A store item was bought while the popup is enabled; nothing in the base.</summary>
+    protected virtual void OnStoreItemPurchased(StoreItem storeItem) { }
+
+    private void StopListening()
+    {
+        if (purchases is not null) purchases.OnStoreItemPurchased -= OnStoreItemPurchased;
+        purchases = null;
+    }
 
     private void BindClose()
     {

@@ -29,7 +29,6 @@ public sealed class TLOPopup : BaseOfferPopup
 
     private TLOData? tloData;
     private StoreItem? currentStoreItem;
-    private PurchaseService? purchases;
 
     /// <summary>The limit counter's text; empty while hidden.</summary>
     public string LimitText => tloLimit is { } t && t.GameObject.ActiveSelf ? t.Value : "";
@@ -67,23 +66,10 @@ public sealed class TLOPopup : BaseOfferPopup
         if (shown) tloLimit.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", limit - tloData.OfferInfo.Purchases, limit);
     }
 
-    /// <inheritdoc />
-    protected override void OnEnable()
-    {
-        purchases = LiveOpsSystem.TryGet<PurchaseService>();
-        if (purchases is not null) purchases.OnStoreItemPurchased += OnStoreItemPurchased;
-    }
-
-    /// <inheritdoc />
-    protected override void OnDisable()
-    {
-        if (purchases is not null) purchases.OnStoreItemPurchased -= OnStoreItemPurchased;
-        purchases = null;
-    }
-
     private bool IsActive() => tloData is not null && OfferService?.IsOfferActive(tloData.GetOfferBase) == true;
 
-    private void OnStoreItemPurchased(StoreItem storeItem)
+    /// <inheritdoc />
+    protected override void OnStoreItemPurchased(StoreItem storeItem)
     {
         if (tloData is null || !IsActive()) return;
         if (tloData.OfferTLO.Limit < StayOpenBelowLimit) UpdateLimitText();
