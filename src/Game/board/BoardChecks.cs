@@ -3,7 +3,6 @@ using Foldway.Board.Decks;
 using Foldway.Collectors;
 using Foldway.Economy;
 using Foldway.Flow;
-using Foldway.Screens;
 
 namespace Foldway.Board;
 
@@ -13,7 +12,6 @@ internal sealed class BoardChecks(DeckManager board)
     // The top colours of the open decks and collectors, reused so a check allocates nothing.
     private readonly HashSet<Card.Color> seenTops = new();
     private readonly StuckBoard stuck = new(board);
-    private bool toldOutOfCards;
 
     /// <summary>The board this works on.</summary>
     public DeckManager Board { get; } = board;
@@ -30,22 +28,7 @@ internal sealed class BoardChecks(DeckManager board)
     {
         var current = LevelManager.Instance;
         if (current == null || current.state != LevelState.Playing) return;
-        if (Board.HasAnyCardOnAnyDeck())
-        {
-            toldOutOfCards = false;
-            return;
-        }
-        if (CoinManager.CardBalance > 0)
-        {
-            toldOutOfCards = false;
-            current.DealForEmptyBoard();
-            return;
-        }
-        // An empty board without card energy (a retry with none left) has nothing to play: the player is shown the
-        // out-of-cards screen a DEAL tap would open, once, not again each time it is closed.
-        if (toldOutOfCards || UIManager.IsAnyPanelOrPopUpActive || current.dealButton is not { } deal) return;
-        toldOutOfCards = true;
-        deal.OpenOutOfCardsScreen();
+        if (!Board.HasAnyCardOnAnyDeck() && CoinManager.CardBalance > 0) current.DealForEmptyBoard();
     }
 
     /// <inheritdoc cref="DeckManager.CheckGameLose"/>
