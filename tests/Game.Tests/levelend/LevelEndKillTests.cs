@@ -19,8 +19,7 @@ public class LevelEndKillTests(ITestOutputHelper output)
     [Fact]
     public void A_level_end_killed_at_any_moment_pays_its_reward_once_and_reaches_the_next_level()
     {
-        var seed = KillSeed.FromEnvironment();
-        output.WriteLine($"kill moments from seed {seed} (replay: {KillSeed.Variable}={seed})");
+        var seed = KillSeed.Announced(output.WriteLine);
         var chance = new Random(seed);
         for (var life = 0; life < Lives; life++)
         {
