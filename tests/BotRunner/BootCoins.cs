@@ -14,7 +14,12 @@ internal sealed class BootCoins
 {
     private const int MostFrames = 600;
 
-    private readonly HashSet<Collector> paying = [];
+    // By the collector's name, not the object, and until its payout is made, not while its pile is merely gone: the
+    // next level's start after a resumed level end lays the stored board out again, so the same stored run sits on
+    // a collector twice, and it is owed once.
+    private readonly HashSet<string> paying = new(StringComparer.Ordinal);
+    private readonly HashSet<string> paid = new(StringComparer.Ordinal);
+    private bool listening;
 
     /// <summary>The coins of the purchases the store redelivered at this start.</summary>
     public long Redelivered { get; private set; }
@@ -43,17 +48,20 @@ internal sealed class BootCoins
                 Redelivered += RewardOverride.Apply(product, RewardOverride.FromPayload(entry.payload)).CoinReward;
     }
 
-    // A collector joins when it is found full or paying and leaves once its payout has taken its cards (its coins
-    // are then held in flight or credited).
+    // A collector joins when it is found full or paying and leaves once its payout is made (its coins are then held
+    // in flight or credited); one paid at this start is not counted again.
     private void CountRestingRuns()
     {
-        paying.RemoveWhere(c => c.CardCount == 0 && !c.isConvertingToEarnings);
+        // Heard from the boot's first frame on, once the game's statics are made.
+        if (!listening) Collector.PayoutEvent.AddListener(run => paid.Add(run.Collector.GameObject.Name));
+        listening = true;
+        paying.ExceptWith(paid);
         if (CollectorManager.Instance is not { } manager) return;
         foreach (var collector in manager.Collectors)
         {
-            if (collector.IsLocked || paying.Contains(collector)) continue;
+            if (collector.IsLocked || paying.Contains(collector.GameObject.Name) || paid.Contains(collector.GameObject.Name)) continue;
             if (!collector.isConvertingToEarnings && collector.CardCount < collector.targetCount) continue;
-            paying.Add(collector);
+            paying.Add(collector.GameObject.Name);
             RestingRun += collector.GetSoftCurrencyEarningPerCollection();
         }
     }

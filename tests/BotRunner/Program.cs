@@ -15,6 +15,9 @@ using Foldway.BotRunner;
 //   transactions after the next start.
 // reward-earn DIR refill|piggy|milestone MOMENT, reward-check DIR: earn a rewarded refill or the level milestone and stop
 //   dead at that moment (watched, commit-N) until killed, then read back the coins, the card energy and the ad count.
+// level-end DIR SEED FRAMES, level-end-check DIR: play a level one card short of its target until its winning run is
+//   taken, print the coins it holds then, go through the level end and print "K frame-n" FRAMES frames later;
+//   then read back the coins and the level once the next level plays.
 // shop-buy DIR gem|free|ad MOMENT, shop-check DIR KIND: buy a shop slot and stop dead before its first commit
 //   ("before") or right after its n-th commit, then read back the wallet, the slot's purchases and the ads watched.
 // journey-act DIR entry|chest|lock FRAMES, journey-check DIR KIND: tap the journey map's priced entry, its chest or
@@ -35,6 +38,8 @@ if (args.Length == 2 && args[0] == "quest-check") return QuestClaimSession.Check
 if (args.Length is 3 or 4 && args[0] == "store-buy") return StorePurchaseSession.Buy(args[1], args[2], args.Length == 4 ? args[3] : "pack");
 if (args.Length == 2 && args[0] == "store-check") return StorePurchaseSession.Check(args[1]);
 if (args.Length == 4 && args[0] == "reward-earn") return RewardKillSession.Earn(args[1], args[2], args[3]);
+if (args.Length == 4 && args[0] == "level-end") return LevelEndKillSession.Play(args[1], int.Parse(args[2]), int.Parse(args[3]));
+if (args.Length == 2 && args[0] == "level-end-check") return LevelEndKillSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "reward-check") return RewardKillSession.Check(args[1]);
 if (args.Length == 4 && args[0] == "shop-buy") return ShopKillSession.Buy(args[1], args[2], args[3]);
 if (args.Length == 3 && args[0] == "shop-check") return ShopKillSession.Check(args[1], args[2]);
@@ -49,5 +54,5 @@ if (args.Length == 2 && args[0] == "chain-check") return ChainKillSession.Check(
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer|piggy|ledger] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | bonus-win DIR commit-N | bonus-check DIR | event-save DIR | event-check DIR | collection-claim DIR MOMENT | collection-check DIR | chain-buy DIR free|paid MOMENT | chain-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer|piggy|ledger] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | level-end DIR SEED FRAMES | level-end-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | bonus-win DIR commit-N | bonus-check DIR | event-save DIR | event-check DIR | collection-claim DIR MOMENT | collection-check DIR | chain-buy DIR free|paid MOMENT | chain-check DIR | soak N");
 return 2;

@@ -105,7 +105,7 @@ internal static class RewardKillSession
     public static int EnergyOnHand() => CoinManager.CardBalance + (LevelManager.Instance?.board?.decks.Sum(d => d.CardCount) ?? 0);
 
     // A player past the tutorial standing at the start of the level: written before the game opens the store.
-    internal static void StartAt(string folder, int level)
+    public static void StartAt(string folder, int level)
     {
         Directory.CreateDirectory(folder);
         using var seed = new SqlitePrefsBackend(Path.Combine(folder, SqlitePrefsBackend.DefaultFileName));

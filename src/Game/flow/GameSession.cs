@@ -23,6 +23,9 @@ public sealed class GameSession
     /// <summary>The level being played: a copy of the stored counter taken on the first frame and whenever a level enters Playing.</summary>
     public int LevelNumber;
 
+    /// <summary>The board scene is reloading for a retry of its level; the level's start reads and clears it.</summary>
+    public bool RetryingLevel;
+
     /// <summary>The challenge that the challenge scene plays.</summary>
     public int ActiveChallengeIndex;
 

@@ -96,8 +96,23 @@ public class LevelManager : Behaviour
     {
         if (Settings.s is null) return;
         InitializeLevel();
-        if (resumesWin?.Invoke() != true) SetState(LevelState.Playing);
+        if (resumesWin?.Invoke() != true)
+        {
+            SetState(LevelState.Playing);
+            TellOutOfCardsOnEmptyStart();
+        }
         SoundManager.Instance?.FadeOutMusic();
+    }
+
+    // A retry with no card energy left opens on an empty board with nothing to play until energy comes: the player
+    // is shown the out-of-cards screen a DEAL tap would open.
+    private void TellOutOfCardsOnEmptyStart()
+    {
+        bool retried = GameManager.Session.RetryingLevel;
+        GameManager.Session.RetryingLevel = false;
+        if (!retried || state != LevelState.Playing || board == null || board.HasAnyCardOnAnyDeck() || CoinManager.CardBalance > 0) return;
+        if (!TutorialHelpers.IsFirstStageCompleted() || UIManager.IsAnyPanelOrPopUpActive || dealButton == null) return;
+        dealButton.OpenOutOfCardsScreen();
     }
 
     /// <summary>Builds the board, then clears it for the tutorial's first stage or restores its save.</summary>

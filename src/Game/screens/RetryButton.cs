@@ -25,6 +25,7 @@ public class RetryButton : Behaviour
     public void TriggerLevelReload()
     {
         BoardSave.Clear();
+        GameManager.Session.RetryingLevel = true;
         GameManager.Instance?.ReloadLevel();
         LevelManager.IncrementAttemptCount();
     }

@@ -79,6 +79,8 @@ public sealed class LevelExitTourTests
         Assert.True(lost.Board.GetProperty("levelState").GetString() == "Lost" && Panels(lost).SequenceEqual(["LostPanel"]), lost.ToString());
         Assert.True(retried.Board.GetProperty("levelState").GetString() == "Playing" && Panels(retried).Count == 0, retried.ToString());
         Assert.DoesNotContain(retried.Decks, deck => deck.Length >= HeightLimit);
+        // The last card of energy went on the lost board: the fresh one waits for energy under the out-of-cards notice.
+        Assert.True(retried.PopupNames.SequenceEqual(["ChallengesPopup"]) && retried.Balance("Card") == 0 && retried.CardsOnDecks == 0, retried.ToString());
     }
 
     [Theory]

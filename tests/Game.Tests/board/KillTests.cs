@@ -18,8 +18,7 @@ public class KillTests(ITestOutputHelper output)
     [Fact]
     public void A_game_killed_at_any_moment_keeps_a_board_and_a_wallet_of_the_same_frame_and_plays_on_after_restart()
     {
-        var seed = KillSeed.FromEnvironment();
-        output.WriteLine($"kill moments from seed {seed} (replay: {KillSeed.Variable}={seed})");
+        var seed = KillSeed.Announced(output.WriteLine);
         var folder = Directory.CreateTempSubdirectory("foldway-kill-").FullName;
         // The kill moment is the one thing left to chance; the game and the bot are seeded.
         var chance = new Random(seed);

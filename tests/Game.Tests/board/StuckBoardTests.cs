@@ -146,4 +146,33 @@ public class StuckBoardTests : IDisposable
         Assert.False(UIManager.Instance!.panels[UIManager.LostPanel]!.ActiveSelf);
         Assert.DoesNotContain(Piles.Board.decks, d => d.CardCount >= Limit && Piles.Codes(d) == string.Join(" ", Enumerable.Repeat("1", Limit)));
     }
+
+    [Theory]
+    [InlineData(3, "ChallengesPopup")]
+    [InlineData(6, "OutOfCardsPopup")]
+    public void A_retry_without_card_energy_opens_the_out_of_cards_screen_once_and_deals_when_energy_comes(int level, string screen)
+    {
+        GameManager.SetLevel(level);
+        Fill();
+        DealLastCard();
+        Assert.Equal(LevelState.Lost, LevelManager.Instance!.state);
+        var retry = UIManager.Instance!.panels[UIManager.LostPanel]!.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "RetryButton");
+        Host.ClickUi(retry);
+        Host.RunUntil(() => LevelManager.Instance is { state: LevelState.Playing } && !UIManager.Instance!.panels[UIManager.LostPanel]!.ActiveSelf, "the level again", 60 * 10);
+        Host.RunSeconds(2f);
+
+        var screens = UIManager.Instance!;
+        var popup = Array.Find([screens.Popups.outOfCardsPopup, screens.challengesPopup, screens.Popups.newSetupChallengesPopup], p => p is { ActiveInHierarchy: true });
+        Assert.Equal(0, Piles.Board.decks.Sum(d => d.CardCount));
+        Assert.Equal(screen, popup?.Name);
+
+        // Closed, it stays closed on the empty board; the energy that comes deals.
+        screens.CloseAllPopups();
+        Host.RunSeconds(1f);
+        Assert.False(UIManager.IsAnyPanelOrPopUpActive);
+        CoinManager.SetBalance(Currency.Card, 10);
+        InputController.ResumePlay();
+        Host.RunSeconds(3f);
+        Assert.True(Piles.Board.decks.Sum(d => d.CardCount) > 0);
+    }
 }

@@ -120,14 +120,27 @@ public sealed class ChestTests : IDisposable
     public void The_ticket_repeat_presents_the_paid_opening_only_when_the_ticket_was_spent(int tickets, bool presented)
     {
         var chest = bed.OpenChest();
+        int coins = CoinManager.CoinBalance;
         chest.GetReward();
         bed.Seconds(2.1f);
-        Assert.Single(paid);
+        var free = Assert.Single(paid);
         Assert.False(chest.IsBusy);
         CoinManager.SetBalance(Currency.SkipIt, tickets);
 
         UIManager.Instance!.ShowChestOpenPopup();
 
         Assert.Equal((presented, 0), (chest.IsBusy, CoinManager.GetCurrentBalance(Currency.SkipIt)));
+        bed.Seconds(3f);
+        bed.Seconds(3f);
+        // The spent ticket buys a paid opening that pays; a refused one pays nothing.
+        Assert.Equal(presented ? 2 : 1, paid.Count);
+        if (!presented)
+        {
+            Assert.Equal(coins + free.Coins, CoinManager.CoinBalance);
+            return;
+        }
+        Assert.True(paid[1].Paid);
+        Assert.True(paid[1].Coins > 0);
+        Assert.Equal(coins + free.Coins + paid[1].Coins, CoinManager.CoinBalance);
     }
 }

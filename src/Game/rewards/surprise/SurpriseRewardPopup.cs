@@ -141,10 +141,15 @@ public class SurpriseRewardPopup : Behaviour
         Invoke(nameof(DeactivateObjects), DeclineDelay);
     }
 
-    /// <summary>The rewarded-ad payout: presents the paid reward when the popup still offers it.</summary>
+    /// <summary>
+    /// The rewarded-ad or ticket payout: presents the paid reward when the popup still offers it. The free opening's
+    /// display is hidden first, so it shows again and its payment runs (a display left on would never pay).
+    /// </summary>
     public void PayRewardedRepeat()
     {
-        if (PaidRepeatOpen) PresentReward(true);
+        if (!PaidRepeatOpen) return;
+        PresentReward(true);
+        SetAll(objectsToActivate, false);
     }
 
     /// <summary>Presents the reward: the display shows shortly, the count rises; a paid one closes the popup, a free one offers the paid repeat.</summary>

@@ -13,4 +13,12 @@ internal static class KillSeed
         int.TryParse(Environment.GetEnvironmentVariable(Variable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)
             ? seed
             : Random.Shared.Next();
+
+    /// <summary>The seed to replay, or a fresh one, told to <paramref name="tell"/> with the way to replay it.</summary>
+    public static int Announced(Action<string> tell)
+    {
+        var seed = FromEnvironment();
+        tell($"kill moments from seed {seed} (replay: {Variable}={seed})");
+        return seed;
+    }
 }
