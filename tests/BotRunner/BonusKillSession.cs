@@ -36,9 +36,11 @@ internal static class BonusKillSession
             if (followed == null && BonusGameManager.Instance?.RunningGame is TileGameManager tiles)
             {
                 followed = tiles;
-                // Armed inside the win, before its batch ends, so the win's own commit is the first one counted.
+                // Armed inside the win, before its batch ends, so the win's own commit is the first one counted; what
+                // was handed off before it is on disk first, so a slow writer's earlier batch is not taken for it.
                 tiles.TileGameWonEvent.AddListener(() =>
                 {
+                    store!.WaitForWrites();
                     trap!.Arm();
                     Console.Out.WriteLine("W " + tiles.LevelEarning);
                 });

@@ -12,7 +12,8 @@ namespace Foldway.LevelEnd;
 /// and changes nothing, so two taps, a ticket after an ad or a late popup never start two levels. The level
 /// milestone is paid in the frame the winning run is taken off, or of the win (<see cref="MilestoneCredit"/>); the
 /// screen's bar only shows it. The win is marked in the store until the next level starts, so a level end cut short
-/// by any way out resumes at the board's next start: the bar's end reward if it was not taken, then the screen.
+/// by any way out resumes at the board's next start: the bar's end reward if it was not taken, then the screen;
+/// a bonus game is never played again, its board goes on with the next level.
 /// </summary>
 public class LevelEndFlow : Behaviour
 {
@@ -160,11 +161,20 @@ public class LevelEndFlow : Behaviour
             InterruptedLevelEnd.Clear();
             return false;
         }
+        var final = (SliderIcon.State)mark.final;
+        // A bonus game is not played again: its gems were held in flight from its win and are credited at this start,
+        // and a game cut short before its win granted nothing, so playing it again would pay twice or for nothing.
+        // (A bar whose bonus had no game to play went to the level-complete screen instead; that one resumes.)
+        if (final == SliderIcon.State.bonus && !mark.rewardTaken)
+        {
+            Log.Info("Level end: the win of level " + mark.level + " was interrupted in its bonus game; the next level starts");
+            InterruptedLevelEnd.Clear();
+            return false;
+        }
         Log.Info("Level end: the win of level " + mark.level + " was interrupted; its level end resumes");
         level.ResumeWin(mark.level);
         finalReached = completeShown = continued = false;
         resumed = true;
-        var final = (SliderIcon.State)mark.final;
         // The screens close their panels as they start; the resumed one opens once they have.
         if (mark.rewardTaken || final == SliderIcon.State.level) Invoke(nameof(ShowResumedLevelComplete), ResumeDelay);
         else CheckpointOpener.Open(final, isFinal: true);
