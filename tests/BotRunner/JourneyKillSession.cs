@@ -33,6 +33,7 @@ internal static class JourneyKillSession
         Console.Out.WriteLine("B " + (CoinManager.CoinBalance + CoinManager.OwedInFlight(Currency.Coin)));
         game.ClickUi(GameObject.Find("FooterButton4")!.GetComponent<Button>()!);
         game.RunFrames(3);
+        game.RunSeconds(Foldway.Flow.Popups.TapGuard.Seconds);
         if (MainMenuManager.Instance!.popups[13] is { ActiveSelf: true } info)
         {
             game.ClickUi(info.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "CloseButton"));

@@ -13,7 +13,9 @@ public static class BoardExtras
         OfferPopupLayer.Build();
         var canvas = GameObject.Find("LevelCanvas");
         var level = canvas != null ? canvas.Transform : UiBuilder.Canvas("StreakCanvas").Transform;
-        StreakHud.Build(level);
+        var streak = StreakHud.Build(level);
+        // The widget is part of the board's header, drawn under the level's screens (the level-complete dim above all).
+        if (level.Find("LevelBar") is { } bar) streak.Transform.SetSiblingIndex(bar.GetSiblingIndex() + 1);
         PiggyWidgetHud.Build(level);
         // The developer list goes under the popups it opens.
         DeveloperOfferList.AddToLevel(level);

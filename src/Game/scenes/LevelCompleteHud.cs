@@ -150,6 +150,10 @@ public static class LevelCompleteHud
         amount.Bold = true;
         var full = UiBuilder.Label("Claimed", reward, Centre, Vector2.Zero, new Vector2(180f, 120f), "Claimed!", 40, Color.FromBytes(0x23, 0xA8, 0x5A));
         full.Bold = true;
+        // The word shrinks to its cell rather than running past the panel's edge.
+        full.BestFit = true;
+        full.MinSize = 26;
+        full.MaxSize = 40;
         var slider = root.AddComponent<ProgressionSlider>();
         slider.fillImage = fill;
         slider.text = caption;

@@ -37,7 +37,8 @@ public static class PowerUpHud
             var rect = (RectTransform)label.Transform;
             rect.SizeDelta = new Vector2(156f, 50f);
             rect.AnchoredPosition = new Vector2(0f, 46f);
-            Fit(label, 30, 40);
+            // Room for the widest name (MAGNET, in bold with its outline) inside the button's face.
+            Fit(label, 24, 40);
         }
         var view = button.GameObject.AddComponent<PowerUpButton>();
         view.powerUp = powerUp;

@@ -36,11 +36,12 @@ internal sealed class LimitedOfferBed : IDisposable
     public LimitedTimeOffer CoinOffer(int coins = 270_000, int hours = 24) =>
         Offers.CreateLimitedTimeOffer(IAPOffersLimited.OfferType.Coin, hours, new Reward(Currency.Coin, coins), "");
 
-    /// <summary>Opens the offer panel without a parent and answers the one open now.</summary>
+    /// <summary>Opens the offer panel without a parent, waits until its buttons answer and answers the one open now.</summary>
     public LTOPanelUI? Open(LimitedTimeOffer offer, Action? closeAction = null)
     {
         LTOPanelUI.Init(offer, IAPManager.Placement.BoardUnlock, null, closeAction);
         Host.Step();
+        Host.RunSeconds(Foldway.Flow.Popups.TapGuard.Seconds);
         return LTOPanelUI.ActivePopUp;
     }
 

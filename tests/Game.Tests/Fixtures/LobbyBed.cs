@@ -63,7 +63,7 @@ internal sealed class LobbyBed : IDisposable
     /// <summary>Taps the boards popup's Continue when Play opened it (the new lobby does while a later board is unpaid).</summary>
     public void TapBoardsContinue()
     {
-        Host.RunSeconds(0.3f);
+        Host.RunSeconds(0.3f + Foldway.Flow.Popups.TapGuard.Seconds);
         Host.ClickUi((RectTransform)GameObject.Find("BoardsContinueButton")!.Transform);
     }
 

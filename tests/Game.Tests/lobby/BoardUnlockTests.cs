@@ -147,8 +147,9 @@ public sealed class BoardUnlockTests
         lobby.Show(1);
         CoinManager.SetBalance(Currency.Coin, 99_999);
         UIStageController.PaymentStartedEvent.Invoke();
-        lobby.Host.RunSeconds(2f);
+        lobby.Host.RunSeconds(1f);
         Assert.Equal(["Not enough coins!"], lobby.Toasts());
+        lobby.Host.RunSeconds(1f);
         Assert.False(lobby.Carousel.IsPaying);
         Assert.Equal(99_999, CoinManager.CoinBalance);
         Assert.False(BoardManager.Instance!.GetBoard(1).IsUnlockPricePaid || LegacyBoardKeys.IsUnlockPricePaid(new Vector2(1f, 0f)));
@@ -187,6 +188,10 @@ public sealed class BoardUnlockTests
         Assert.True(lobby.Play.LastOffer is { offerType: IAPOffersLimited.OfferType.Coin, durationInHours: 24 }, "a 24-hour coin offer");
         Assert.Equal(270_000, lobby.Play.LastOfferAmount);
         Assert.False(BoardManager.Instance!.GetBoard(1).IsUnlockPricePaid);
+        // The toast gives way to the offer rather than lying over its Buy.
+        lobby.Host.RunFrames(2);
+        Assert.NotNull(Nimbra.Core.UI.LTOPanelUI.ActivePopUp);
+        Assert.Empty(lobby.Toasts());
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public class BackKeyTests : IDisposable
         Assert.Equal(InputController.State.active, InputController.CurrentState);
 
         PressEscape();
-        Host.RunSeconds(0.8f);
+        Host.RunSeconds(0.8f + TapGuard.Seconds);
         Assert.True(Question.ActiveSelf);
         Host.ClickUi(Question.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "LeaveButton"));
         PressEscape();

@@ -1,3 +1,4 @@
+using Foldway.Flow.Popups;
 using Foldway.Board;
 using Foldway.Board.Cards;
 using Foldway.Economy;
@@ -89,6 +90,7 @@ public class LevelButtonTests : IDisposable
         Assert.Equal(stored, Prefs.GetString(Foldway.Board.Save.BoardData.KeyOf(Card.Type.standard)));
         Assert.Empty(DesignEvents());
 
+        game.Host.RunSeconds(TapGuard.Seconds);
         game.Host.ClickUi(question.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "LeaveButton"));
         game.Host.RunSeconds(0.15f);
         Assert.Equal(Board, SceneManager.GetActiveScene().Name);
@@ -105,6 +107,7 @@ public class LevelButtonTests : IDisposable
         game.Host.RunSeconds(0.8f);
         var question = UIManager.Instance.Popups.confirmationPopup!;
         Assert.True(UIManager.IsAnyPanelOrPopUpActive);
+        game.Host.RunSeconds(TapGuard.Seconds);
         game.Host.ClickUi(question.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "KeepPlayingButton"));
         game.Host.RunSeconds(0.35f);
         Assert.Equal((false, false, Board), (question.ActiveSelf, UIManager.IsAnyPanelOrPopUpActive, SceneManager.GetActiveScene().Name));

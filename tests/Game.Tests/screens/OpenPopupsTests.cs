@@ -1,4 +1,5 @@
 using Foldway.Board;
+using Foldway.Engine.UI;
 using Foldway.Economy;
 using Foldway.Flow.Popups;
 using Foldway.Screens;
@@ -24,6 +25,7 @@ public class OpenPopupsTests : IDisposable
         switch (popup)
         {
             case "slot": UIManager.Instance!.TogglePopup(6); break;
+            case "leave question": UIManager.Instance!.Popups.Open(ScreenPopups.ConfirmationPopup); break;
             case "currency panel":
                 CoinManager.SetBalance(Currency.Coin, 0);
                 Assert.NotNull(IAPPanelUI.Init(Currency.Coin, 5000, IAPManager.Placement.Game, null, "test", false));
@@ -71,5 +73,64 @@ public class OpenPopupsTests : IDisposable
         game.Host.RunSeconds(1f);
         Assert.Empty(Listed());
         Assert.Equal(InputController.State.locked, InputController.CurrentState);
+    }
+
+    // The first of the popup's buttons that a tap on its centre reaches, with a click counter on it.
+    private static (Button button, Func<int> clicks) FrontButton(IOpenPopup popup)
+    {
+        Canvas.ForceUpdateCanvases();
+        foreach (var button in popup.GameObject.GetComponentsInChildren<Button>())
+        {
+            var at = RectTransformUtility.ScreenCenterOf(button.RectTransform);
+            if (!button.IsInteractable() || EventSystem.RaycastFrontMost(at)?.GetComponentInParent<Button>() != button) continue;
+            int clicks = 0;
+            button.OnClick.AddListener(() => clicks++);
+            return (button, () => clicks);
+        }
+        throw new InvalidOperationException(popup.GameObject.Name + " shows no button a tap reaches");
+    }
+
+    [Theory]
+    [InlineData("slot", 0f, false)]
+    [InlineData("slot", 0.2f, false)]
+    [InlineData("slot", 0.35f, true)]
+    [InlineData("leave question", 0.1f, false)]
+    [InlineData("leave question", 0.35f, true)]
+    public void A_popup_ignores_taps_for_its_first_moments_and_keeps_them_off_the_board(string popup, float after, bool answers)
+    {
+        var deck = Piles.Lay(game.Host, Piles.Deck(0, 2), "1", "1");
+        Open(popup);
+        var (button, clicks) = FrontButton(Assert.Single(OpenPopups.All));
+        game.Host.RunSeconds(after);
+
+        game.Host.ClickUi(button);
+
+        Assert.Equal(answers ? 1 : 0, clicks());
+        Assert.Null(InputController.Instance!.BoardInput.selectedDeck);
+    }
+
+    [Theory]
+    [InlineData("slot")]
+    [InlineData("leave question")]
+    public void A_tap_held_from_before_a_popup_opened_never_presses_its_buttons(string popup)
+    {
+        Open(popup);
+        var first = Assert.Single(OpenPopups.All);
+        var at = RectTransformUtility.ScreenCenterOf(FrontButton(first).button.RectTransform);
+        first.ClosePopup();
+        game.Host.RunSeconds(1f);
+
+        Input.FeedPointer(at, true);
+        game.Host.Step();
+        Open(popup);
+        var (button, clicks) = FrontButton(Assert.Single(OpenPopups.All));
+        Assert.Equal(at, RectTransformUtility.ScreenCenterOf(button.RectTransform));
+        game.Host.RunSeconds(1f);
+        Input.FeedPointer(at, false);
+        game.Host.Step();
+
+        Assert.Equal(0, clicks());
+        game.Host.ClickUi(button);
+        Assert.Equal(1, clicks());
     }
 }

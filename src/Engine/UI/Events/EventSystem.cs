@@ -87,6 +87,12 @@ public static class EventSystem
         gestureActive = true;
         gestureOnUi = overUi = hit is not null;
         overFrame = Time.FrameCount;
+        if (hit is not null && PressGuard.Refuses(hit))
+        {
+            // Still the interface's gesture, so the world behind ignores it, but no control takes it.
+            selected = clickTarget = data.PointerPress = data.PointerDrag = null;
+            return;
+        }
         selected = hit?.GetComponentInParent<Selectable>()?.GameObject;
         clickTarget = EventDispatch.FindReceiver(hit, UiEvent.Click);
         data.PointerPress = EventDispatch.SendUpwards(hit, UiEvent.Down, data) ?? clickTarget;

@@ -3,7 +3,8 @@ namespace Foldway.Flow.Popups;
 /// <summary>
 /// The one registry of open popups: a popup-like panel joins it when it opens and leaves it when it closes. The
 /// screens ask it whether anything holds them, the state file lists its members, and a close-all of a group
-/// announces <see cref="AllClosed"/>, on which play resumes. Members list by group, then order, then opening.
+/// announces <see cref="AllClosed"/>, on which play resumes. Members list by group, then order, then opening. Each
+/// popup that joins is armed with the <see cref="TapGuard"/> opening rule.
 /// </summary>
 public static class OpenPopups
 {
@@ -24,6 +25,7 @@ public static class OpenPopups
         int at = members.Count;
         while (at > 0 && Before(popup, members[at - 1])) at--;
         members.Insert(at, popup);
+        TapGuard.Arm(popup.GameObject);
     }
 
     /// <summary>Removes a closed popup; nothing when it is not a member.</summary>

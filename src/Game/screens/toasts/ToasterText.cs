@@ -1,11 +1,13 @@
 using Foldway.Engine.UI;
 using Foldway.Flow;
+using Foldway.Flow.Popups;
 
 namespace Foldway.Screens.Toasts;
 
 /// <summary>
 /// A short text toast any screen can pop ("Purchase successful!", payment refusals): made from the tuning's toast
-/// template on top of the current screen, it rises in, stays a moment and removes itself.
+/// template on top of the current screen, it rises in, stays a moment and removes itself, or gives way at once to a
+/// popup that opens while it is up.
 /// </summary>
 public class ToasterText : Behaviour
 {
@@ -38,6 +40,8 @@ public class ToasterText : Behaviour
         return Object.FindObjectOfType<Canvas>()?.Transform;
     }
 
+    private int popupsAtStart;
+
     /// <summary>Removes the toast; its animation calls it at its end.</summary>
     public void DestroySelf() => Destroy(GameObject);
 
@@ -48,5 +52,15 @@ public class ToasterText : Behaviour
         pill.LocalScale = new System.Numerics.Vector3(0.6f);
         pill.ScaleTo(1f, 0.25f).SetEase(Ease.OutBack);
         Invoke(nameof(DestroySelf), LifeSeconds);
+        popupsAtStart = OpenPopups.All.Count;
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        // A popup that opens while the toast is up (the offer after a refusal) has the screen; the toast would lie over its buttons.
+        if (OpenPopups.All.Count <= popupsAtStart) return;
+        Enabled = false;
+        DestroySelf();
     }
 }

@@ -32,11 +32,15 @@ public static class TLOPopupView
         popup.popupAppearAnimation = root.AddComponent<CorvinaStudios.Suite.LiveOpsSystems.Offers.UI.Animation.PopupAppearZoomIn>();
 
         var box = UiBuilder.Panel("Box", root.Transform, Center, Vector2.Zero, new Vector2(900f, 1180f), "ui/panel");
-        var header = UiBuilder.Panel("Header", box.Transform, Center, new Vector2(0f, 500f), new Vector2(760f, 150f), UiArt.Button("purple"));
+        // The header runs between the badge on the top-left corner and the close button on the top-right one.
+        var header = UiBuilder.Panel("Header", box.Transform, Center, new Vector2(40f, 500f), new Vector2(540f, 150f), UiArt.Button("purple"));
         var slot = box.GameObject.AddComponent<SlotView>();
         slot.background = box;
         popup.popupHeader = header;
-        slot.nameText = Outlined(UiBuilder.Label("Name", header.Transform, Center, Vector2.Zero, new Vector2(720f, 130f), "", 64, Color.White));
+        slot.nameText = Outlined(UiBuilder.Label("Name", header.Transform, Center, Vector2.Zero, new Vector2(500f, 130f), "", 64, Color.White));
+        slot.nameText.BestFit = true;
+        slot.nameText.MinSize = 36;
+        slot.nameText.MaxSize = 64;
         slot.descriptionText = Outlined(UiBuilder.Label("Description", box.Transform, Center, new Vector2(0f, 350f), new Vector2(780f, 110f), "", 40, Color.White), bold: false);
 
         var rewards = UiBuilder.Panel("Rewards", box.Transform, Center, new Vector2(0f, 110f), new Vector2(820f, 300f), "ui/panel/inset");

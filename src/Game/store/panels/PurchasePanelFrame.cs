@@ -40,7 +40,8 @@ public sealed class PurchasePanelFrame
         var root = UiBuilder.Canvas(name, parent, sortingOrder, overrideSorting: true).GameObject;
         var backdrop = RewardPopupTemplates.Backdrop(root.Transform);
         backdrop.RaycastTarget = true;
-        var window = UiBuilder.Panel("Window", root.Transform, Centre, new Vector2(0f, 20f), windowSize, "ui/panel");
+        // Set low enough that the ribbon stays clear of the lobby's board title above it.
+        var window = UiBuilder.Panel("Window", root.Transform, Centre, new Vector2(0f, -60f), windowSize, "ui/panel");
         var ribbon = RewardPopupTemplates.Ribbon(window.Transform, title);
         ribbon.GameObject.Transform.Parent!.GetComponent<Image>()!.Sprite = SpriteCatalogue.Get(UiArt.Button(ribbonColour), new Vector2(640f, 150f));
         return new PurchasePanelFrame(root, backdrop, window, ribbon);

@@ -155,10 +155,14 @@ public static class ShopSlotTemplate
     // A ribbon across the card's top edge: the slot kind's badge, hidden until a kind with a badge shows it.
     private static ShopSlotBadgeView Badge(Transform card)
     {
-        var ribbon = UiBuilder.Panel("SlotBadge", card, Center, new Vector2(0f, 282f), new Vector2(210f, 56f), "ui/badge/red");
+        // It sits on the card's top edge, its lower edge above the name line so the two never touch.
+        var ribbon = UiBuilder.Panel("SlotBadge", card, Center, new Vector2(0f, 292f), new Vector2(210f, 48f), "ui/badge/red");
         var view = ribbon.GameObject.AddComponent<ShopSlotBadgeView>();
         view.background = ribbon;
-        view.text = Caption(UiBuilder.Label("Text", ribbon.Transform, Center, Vector2.Zero, new Vector2(200f, 50f), "", 32, Color.White));
+        view.text = Caption(UiBuilder.Label("Text", ribbon.Transform, Center, Vector2.Zero, new Vector2(200f, 44f), "", 28, Color.White));
+        view.text.BestFit = true;
+        view.text.MinSize = 20;
+        view.text.MaxSize = 28;
         ribbon.GameObject.SetActive(false);
         return view;
     }

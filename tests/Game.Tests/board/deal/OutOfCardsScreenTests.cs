@@ -1,3 +1,4 @@
+using Foldway.Flow.Popups;
 using Balancy.Models.Offers;
 using Foldway.Board.Deal;
 using Foldway.Board.Energy;
@@ -122,7 +123,7 @@ public class OutOfCardsScreenTests : IDisposable
         GameManager.SetLevel(5);
         CoinManager.SetBalance(Currency.Card, 0);
         TapButton();
-        game.Host.RunSeconds(0.8f);
+        game.Host.RunSeconds(0.8f + TapGuard.Seconds);
         game.Host.Step();
         game.Host.ClickUi(Offer.extraOption!.GetComponent<Button>()!);
         Assert.Equal((false, true), (OutOfCards.ActiveSelf, second.ActiveSelf));

@@ -27,6 +27,7 @@ public sealed class ChallengeListTests
         Object.FindObjectOfType<MapMaker>(includeInactive: true)!.backgroundTemplates.Clear();
         Prefs.SetInt(PersistentKeys.challengesUnlocked, 1);
         bed.Host.ClickUi(GameObject.Find("FooterButton4")!.GetComponent<Button>()!);
+        bed.Host.RunSeconds(TapGuard.Seconds);
         bed.Host.RunFrames(2);
         // The content journey greets a first visit with its info popup, closed as a player would.
         if (MainMenuManager.Instance!.popups[13] is { ActiveSelf: true } info)

@@ -1,3 +1,4 @@
+using Foldway.Flow.Popups;
 using Foldway.Challenges.Journey;
 using Foldway.Engine.UI;
 using Foldway.Flow;
@@ -20,6 +21,7 @@ public sealed class JourneyMapTests
     internal static void Open(JourneyBed bed)
     {
         bed.Host.ClickUi(GameObject.Find("FooterButton4")!.GetComponent<Button>()!);
+        bed.Host.RunSeconds(TapGuard.Seconds);
         bed.Host.RunFrames(2);
         if (MainMenuManager.Instance!.popups[13] is { ActiveSelf: true } info)
         {

@@ -1,3 +1,4 @@
+using Foldway.Flow.Popups;
 using Foldway.Board;
 using Foldway.Challenges;
 using Foldway.Challenges.Board;
@@ -78,7 +79,7 @@ public sealed class ChallengeClockTests : IDisposable
     public void Leaving_through_the_confirmation_opens_the_lobby_at_its_challenges()
     {
         game.TapButton("HomeButton");
-        game.Host.RunSeconds(0.3f);
+        game.Host.RunSeconds(0.2f + TapGuard.Seconds);
         game.TapButton("LeaveButton");
         game.Host.RunUntil(() => SceneManager.GetActiveScene().Name == "MainMenuScene", "the lobby", 600);
         Assert.Equal(MainMenuManager.MainMenuSection.Challenges, MainMenuFooterManager.ActiveSection);

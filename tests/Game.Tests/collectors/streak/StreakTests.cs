@@ -152,4 +152,14 @@ public sealed class StreakTests
         if (int.TryParse(value, out var number)) Prefs.SetInt(key, number);
         else Prefs.SetString(key, value);
     }
+
+    [Fact]
+    public void The_widget_is_drawn_with_the_board_header_under_the_level_complete_screen_and_its_dim()
+    {
+        using var bed = AtLevel(10);
+        var widget = Detector.Transform;
+        var screen = GameObject.Find("LevelCanvas")!.Transform.Find("LevelCompletePanel")!;
+        Assert.Same(widget.Parent, screen.Parent);
+        Assert.True(widget.GetSiblingIndex() < screen.GetSiblingIndex(), "the streak widget is drawn before the level-complete screen");
+    }
 }

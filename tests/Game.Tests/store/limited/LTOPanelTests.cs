@@ -60,7 +60,10 @@ public sealed class LTOPanelTests : IDisposable
 
         bed.Host.ClickUi(first.closeButton!);
         bed.Host.RunSeconds(0.1f);
-        Assert.Same(first, bed.Open(bed.CoinOffer()));
+        // Asked again while the first is still closing: the first is still the one open.
+        LTOPanelUI.Init(bed.CoinOffer(), IAPManager.Placement.BoardUnlock, null, null);
+        bed.Host.Step();
+        Assert.Same(first, LTOPanelUI.ActivePopUp);
         bed.Host.RunSeconds(0.5f);
         Assert.Equal(1, closed);
         Assert.Null(LTOPanelUI.ActivePopUp);

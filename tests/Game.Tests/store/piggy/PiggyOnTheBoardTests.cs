@@ -1,3 +1,4 @@
+using Foldway.Flow.Popups;
 using Foldway.Economy;
 using Foldway.Engine.UI;
 using Foldway.Flow;
@@ -84,7 +85,7 @@ public sealed class PiggyOnTheBoardTests : IDisposable
         Assert.True(Widget.breakTag!.ActiveSelf);
 
         Click("PiggyBreakTag");
-        game.Host.RunFrames(2);
+        game.Host.RunSeconds(TapGuard.Seconds);
         Assert.True(Popup.ActiveSelf);
         Assert.Equal(1, PiggyBankManager.GetShowCount());
         Assert.True(Named("BreakButton1").ActiveInHierarchy);
@@ -110,7 +111,7 @@ public sealed class PiggyOnTheBoardTests : IDisposable
         Settings.s!.PiggySplit = 0.5f;
         CoinManager.SetBalance(Currency.SkipIt, 1);
         UIManager.Instance!.TogglePopup(PiggyBankPopUp.LevelPopup);
-        game.Host.RunFrames(2);
+        game.Host.RunSeconds(TapGuard.Seconds);
         int before = CoinManager.PiggyBankBalance;
 
         Click("PiggyTicketButton");
@@ -129,7 +130,7 @@ public sealed class PiggyOnTheBoardTests : IDisposable
     public void Closing_the_piggy_unpaid_abandons_its_mission_and_a_tap_on_the_disabled_break_wobbles_its_tooltip()
     {
         UIManager.Instance!.TogglePopup(PiggyBankPopUp.LevelPopup);
-        game.Host.RunFrames(2);
+        game.Host.RunSeconds(TapGuard.Seconds);
         Assert.True(Named("BreakLocked").ActiveInHierarchy);
         Assert.Equal("$1.99", Named("BreakDisabledButton").GetComponentInChildren<Text>()!.Value);
         Click("BreakDisabledButton");

@@ -1,3 +1,4 @@
+using Foldway.Flow.Popups;
 using Balancy;
 using Balancy.Models;
 using Foldway.Economy;
@@ -27,6 +28,7 @@ public sealed class StoreLobbyPopupTests : IDisposable
     {
         game.Lobby.TryShowPopup(slot);
         game.Host.RunFrames(2);
+        game.Host.RunSeconds(TapGuard.Seconds);
         return game.Lobby.popups[slot]!;
     }
 
@@ -36,7 +38,11 @@ public sealed class StoreLobbyPopupTests : IDisposable
         game.Host.RunFrames(4);
     }
 
-    private void Answer(string button) => Click(GameObject.Find(button)!.Transform);
+    private void Answer(string button)
+    {
+        game.Host.RunSeconds(TapGuard.Seconds);
+        Click(GameObject.Find(button)!.Transform);
+    }
 
     private static IEnumerable<string> Designs() =>
         AnalyticsSink.Recorder.OnChannel(AppAnalyticsSdk.Channel).Where(r => r.Name == "design").Select(r => r.Parameters["event_id"] as string ?? "");
