@@ -106,8 +106,15 @@ public class AccountPopup : Behaviour
         shake = warningText.Transform.ShakeScale(0.15f, 0.1f, 3f, 90f, true);
     }
 
+    /// <summary>Raised as the popup closes, for the views that show the account.</summary>
+    public event Action? Closed;
+
     /// <summary>Hides the popup.</summary>
-    public void Close() => GameObject.SetActive(false);
+    public void Close()
+    {
+        GameObject.SetActive(false);
+        Closed?.Invoke();
+    }
 
     /// <summary>Stores the name; a changed name is reported with the level it was changed on.</summary>
     public void SaveUsername(string username)
@@ -136,4 +143,7 @@ public class AccountPopup : Behaviour
         UserManager.SetAvatarIndex(index);
         if (avatarImage != null) avatarImage.Sprite = playerDatabase!.GetAvatarWithIndex(index);
     }
+
+    /// <summary>The "Close" button: leaves without saving the name (a picked avatar is already stored).</summary>
+    public void Dismiss() => Close();
 }
