@@ -61,13 +61,14 @@ public static class BoardScene
         InLevelScreens();
     }
 
-    // The in-level notices and panels over everything else: running out of cards, leaving, losing, a new board.
+    // The in-level notices and panels over everything else: running out of cards or of a deck's price, leaving, losing, a new board.
     private static void InLevelScreens()
     {
         var manager = Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>();
         if (manager == null) return;
         var canvas = UiBuilder.Canvas("InLevelPopups", 20).Transform;
         OutOfCardsScreens.Build(manager, canvas);
+        InsufficientEconomyScreen.Build(manager, canvas);
         LevelExitScreens.Build(manager, canvas);
         NewBoardPanelBuilder.Build(manager, canvas);
     }

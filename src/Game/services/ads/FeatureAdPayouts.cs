@@ -19,5 +19,6 @@ internal static class FeatureAdPayouts
         GameRootAdPayouts.Register();
         MultiplierAdPayouts.Register();
         LevelRewardAdPayouts.Register();
+        Screens.InsufficientEconomyPopup.RegisterPayout();
     }
 }
