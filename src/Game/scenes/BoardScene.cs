@@ -61,7 +61,7 @@ public static class BoardScene
         InLevelScreens();
     }
 
-    // The in-level notices and panels over everything else: running out of cards or of a deck's price, leaving, losing, a new board.
+    // The in-level notices and panels over everything else: running out of cards or of a deck's price, leaving, losing, a new board, the information pages.
     private static void InLevelScreens()
     {
         var manager = Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>();
@@ -71,6 +71,7 @@ public static class BoardScene
         InsufficientEconomyScreen.Build(manager, canvas);
         LevelExitScreens.Build(manager, canvas);
         NewBoardPanelBuilder.Build(manager, canvas);
+        InfoPanelBuilder.Build(manager, canvas);
     }
 
     private static DeckManager AddBoard(Card.Type family)
