@@ -31,6 +31,7 @@ public static class BoardScene
         VeilStateSection.Register();
         StreakStateSection.Register();
         RewardStateSection.Register();
+        Foldway.Screens.Account.SettingsPanel.RegisterStateSection();
     }
 
     /// <summary>Builds the board scene of a family.</summary>

@@ -129,7 +129,5 @@ public static class InfoPanelBuilder
         mark.OutlineColor = UiBuilder.CaptionOutline;
         info = toaster.GameObject.AddComponent<InfoButton>();
         info.content = toaster.GameObject;
-        // Hidden until the level starts and the rule is read.
-        toaster.GameObject.SetActive(false);
     }
 }

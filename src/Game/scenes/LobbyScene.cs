@@ -35,6 +35,7 @@ public static class LobbyScene
         ChallengeListStateSection.Register();
         CarouselStateSection.Register();
         ShopPanel.RegisterStateSection();
+        Foldway.Screens.Account.SettingsPanel.RegisterStateSection();
     }
 
     /// <summary>Builds the lobby.</summary>

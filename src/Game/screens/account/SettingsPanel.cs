@@ -23,6 +23,9 @@ public static class SettingsPanel
     private static readonly Vector2 Middle = new(0.5f);
     private static readonly Vector2 RowSize = new(900f, 130f);
 
+    /// <summary>Registers the settings' section of the state file.</summary>
+    public static void RegisterStateSection() => SettingsStateSection.Register();
+
     /// <summary>Builds Settings into <paramref name="hub"/>'s panel.</summary>
     public static void AddTo(LobbyHub hub)
     {

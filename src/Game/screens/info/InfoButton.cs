@@ -38,6 +38,9 @@ public class InfoButton : Behaviour, IInfoButton
         TutorialManager.TutorialStepComplete.AddListener(UpdateVisibility);
     }
 
+    // Read once as the scene starts too, so the button never shows for a frame against the rule.
+    protected override void Start() => UpdateVisibility();
+
     protected override void OnDestroy()
     {
         level?.GameStartedEvent.RemoveListener(UpdateVisibility);
