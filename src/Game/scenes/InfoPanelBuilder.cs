@@ -21,6 +21,12 @@ public static class InfoPanelBuilder
     private static readonly Vector2 PageSize = new(840f, 900f);
     private static readonly Vector2 Middle = new(0.5f);
 
+    // The page dots' height above the box's bottom, over the Close button.
+    private const float DotsHeight = 210f;
+
+    // The button's top below the screen's top: clear of the board's lowest row and above the power-ups.
+    private const float ButtonTop = 1215f;
+
     private static readonly (string Title, string Body)[] Pages =
     [
         ("Move runs", "Tap a deck to lift its top run of one colour,\nthen tap a deck to drop it on the same colour\nor on an empty deck."),
@@ -31,6 +37,8 @@ public static class InfoPanelBuilder
     /// <summary>Builds the panel and the button on <paramref name="canvas"/> into <paramref name="manager"/>.</summary>
     public static void Build(UIManager manager, Transform canvas)
     {
+        // The button first, so the panel draws over it.
+        AddButton(canvas);
         var (root, box) = ModalFrame.Build(canvas, "InfoPanel", BoxSize, "How to play");
         var viewport = UiBuilder.Rect("Carousel", box, Middle, new Vector2(0f, 20f), PageSize);
         viewport.GameObject.AddComponent<RectMask2D>();
@@ -49,7 +57,7 @@ public static class InfoPanelBuilder
         var view = UiObjects.Create("InfoCarouselView", holder).AddComponent<InfoCarouselView>();
         view.scroll = scroll;
         view.snap = snap;
-        view.progressViewBottomAnchor = 0f;
+        view.progressViewBottomAnchor = DotsHeight;
         Dots(view, box);
         var carousel = root.AddComponent<InfoCarousel>();
         carousel._carouselView = view;
@@ -58,12 +66,11 @@ public static class InfoPanelBuilder
         var close = UiBuilder.Button("CloseInfo", box, Middle, new Vector2(0f, -530f), new Vector2(360f, 120f), "Close", "blue");
         close.OnClick.AddListener(() => manager.DisablePanel(PanelIndex));
         manager.panels[PanelIndex] = root;
-        AddButton(canvas);
     }
 
     private static void Dots(InfoCarouselView view, Transform box)
     {
-        var row = UiBuilder.Rect("PageDots", box, new Vector2(0.5f, 0f), new Vector2(0f, 210f), new Vector2(200f, 40f));
+        var row = UiBuilder.Rect("PageDots", box, new Vector2(0.5f, 0f), new Vector2(0f, DotsHeight), new Vector2(200f, 40f));
         view.progressView = row;
         view.dotOn = SpriteCatalogue.Get("lobby/dot/on", new Vector2(32f, 32f));
         view.dotOff = SpriteCatalogue.Get("lobby/dot", new Vector2(32f, 32f));
@@ -120,7 +127,7 @@ public static class InfoPanelBuilder
     private static void AddButton(Transform canvas)
     {
         InfoButton? info = null;
-        var toaster = SideButtons.AddTo(canvas, false, 1000f, new SideButton("InfoButton", "Help", null, () => info?.OnClick()))[0];
+        var toaster = SideButtons.AddTo(canvas, false, ButtonTop, new SideButton("InfoButton", "Help", null, () => info?.OnClick()))[0];
         var icon = toaster.Transform.Find("Icon")!;
         icon.GameObject.GetComponent<Image>()!.Color = Color.White.WithAlpha(0f);
         var mark = UiBuilder.Label("Mark", icon, Middle, Vector2.Zero, new Vector2(92f, 92f), "i", 76, Color.White);

@@ -84,7 +84,6 @@ public static class SettingsPanel
         var button = UiBuilder.Panel(caption + "Switch", row, new Vector2(1f, 0.5f), new Vector2(-130f, 0f), new Vector2(200f, 100f), "ui/panel/inset");
         var on = UiBuilder.Button("OnView", button.Transform, Middle, Vector2.Zero, new Vector2(200f, 100f), "ON", "green");
         var off = UiBuilder.Button("OffView", button.Transform, Middle, Vector2.Zero, new Vector2(200f, 100f), "OFF", "grey");
-        on.Interactable = off.Interactable = false;
         on.GetComponent<Image>()!.RaycastTarget = off.GetComponent<Image>()!.RaycastTarget = false;
         // The views are set before the switch reads the stored setting as it wakes.
         var control = button.GameObject.AddComponent<Button>();
