@@ -24,8 +24,8 @@ public static class InfoPanelBuilder
     // The page dots' height above the box's bottom, over the Close button.
     private const float DotsHeight = 210f;
 
-    // The button's top below the screen's top: clear of the board's lowest row and above the power-ups.
-    private const float ButtonTop = 1215f;
+    // The button's top below the screen's top: under the power-ups, beside the energy bar, clear of the board and the collectors.
+    private const float ButtonTop = 1570f;
 
     private static readonly (string Title, string Body)[] Pages =
     [
