@@ -20,4 +20,5 @@ Foldway.Scenes.DeveloperStrip.Enabled = options.DevControls;
 Action boot = options.Demo ? DemoScene.Boot : Foldway.Scenes.GameBoot.Start;
 if (options.StartCollectionEvent) boot += Foldway.Events.Collection.CollectionCycleStart.StartWhenRunning;
 if (options.Offline) boot += static () => Foldway.Sdk.Connection.DeviceReachability.IsReachable = false;
+if (options.ConsentRegion) boot += static () => Foldway.Sdk.Mediation.ConsentService.IsInConsentRegion = true;
 using (folderLock) return DesktopHost.Run(options, boot);

@@ -13,7 +13,7 @@ using Foldway.BotRunner;
 // store-buy DIR MOMENT [pack|offer|piggy|ledger], store-check DIR: buy the coin pack or the limited-time offer and stop dead at
 //   that moment (paid, granted, commit-N, finished) until killed, then read back the coins and the store's
 //   transactions after the next start.
-// reward-earn DIR refill|piggy|milestone MOMENT, reward-check DIR: earn a rewarded refill or the level milestone and stop
+// reward-earn DIR refill|piggy|coins|milestone MOMENT, reward-check DIR: earn a rewarded refill or the level milestone and stop
 //   dead at that moment (watched, commit-N) until killed, then read back the coins, the card energy and the ad count.
 // level-end DIR SEED FRAMES, level-end-check DIR: play a level one card short of its target until its winning run is
 //   taken, print the coins it holds then, go through the level end and print "K frame-n" FRAMES frames later;

@@ -14,7 +14,8 @@ namespace Foldway.BotRunner;
 /// The reward kill check: one life earns a reward and kills itself outright right after the n-th commit of its store
 /// from that moment on ("commit-n"), or stops dead just after it ("watched": the ad was watched to the end, its
 /// reward not yet delivered) and waits to be killed. The reward is the card-energy refill of a rewarded ad watched
-/// with an empty balance ("refill"), the piggy bank's top-up of a rewarded ad ("piggy"), or the level milestone of
+/// with an empty balance ("refill"), the piggy bank's top-up of a rewarded ad ("piggy"), the missing-coins ad of a
+/// locked deck priced 3000 coins with none ("coins", printing "S coins" before the ad), or the level milestone of
 /// winning level 5 with no coins ("milestone"), whose commits are counted from the win; or the leave-level question
 /// answered Leave ("leave"), whose commits are counted from the tap, printing "B board" (every deck's colours) first.
 /// The next life boots over the same folder and prints "C coins" (balance and in flight), "E energy" (the card energy
@@ -34,7 +35,7 @@ internal static class RewardKillSession
         WriteBehindPrefsBackend? store = null;
         if (kind == "milestone") StartAt(folder, MilestoneLevel);
         using var game = new BotGame(folder, store: path => store = new WriteBehindPrefsBackend(trap = new CommitTrap(path, killAfter)));
-        CoinManager.SetBalance(kind switch { "milestone" => Currency.Coin, "piggy" => Currency.PiggyBank, _ => Currency.Card }, 0);
+        CoinManager.SetBalance(kind switch { "milestone" or "coins" => Currency.Coin, "piggy" => Currency.PiggyBank, _ => Currency.Card }, 0);
         Prefs.Save();
         game.Host.RunFrames(2);
         store!.WaitForWrites();
@@ -63,9 +64,10 @@ internal static class RewardKillSession
         {
             MediationSdk.Script.HoldLoads = false;
             MediationSdk.SetReady(AdFormat.Rewarded, RewardedAdStub.UnitId, true);
-            Console.Out.WriteLine("S " + EnergyOnHand());
+            if (kind == "coins") OpenMissingCoins(game);
+            Console.Out.WriteLine("S " + (kind == "coins" ? CoinManager.CoinBalance : EnergyOnHand()));
             Console.Out.WriteLine("T " + (int)Math.Round(PiggyBankManager.PiggySplit * 150.0, MidpointRounding.ToEven));
-            AdManager.TryShowInstantRewardedAd(kind == "piggy" ? Reward.PiggyBank : Reward.CardEnergyReplenish, 0);
+            AdManager.TryShowInstantRewardedAd(kind switch { "piggy" => Reward.PiggyBank, "coins" => Reward.OutOfCardsReward, _ => Reward.CardEnergyReplenish }, 0);
             var ad = AdPlayer.WaitForAd(game.Host);
             trap!.Arm();
             ad.Finish(true);
@@ -95,6 +97,18 @@ internal static class RewardKillSession
         Console.Out.WriteLine("B " + BoardCodes());
         game.Stop();
         return 0;
+    }
+
+    // The missing-coins popup of a locked deck priced 3000 coins, which one ad pays 1000 towards.
+    private static void OpenMissingCoins(BotGame game)
+    {
+        game.Host.RunUntil(BoardBot.IsReady, "the board settled", MaxFrames);
+        Settings.s!.dynamicDeckPricing = false;
+        var deck = LevelManager.Instance!.board!.decks.First(d => d.IsLocked);
+        deck.deckLocker!.LegacyUnlockCost = 3000;
+        deck.deckLocker.LegacyUnlockCurrency = Currency.Coin;
+        UIManager.Instance!.ActivateInsufficientEconomyPopup(deck);
+        game.Host.RunFrames(2);
     }
 
     // Every deck's colours, bottom first.

@@ -11,7 +11,7 @@ internal sealed record HostOptions
         "usage: Foldway.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--seed N]\n" +
         "                       [--bench-frames N] [--test-marker] [--demo] [--input-script FILE] [--state-out FILE.json]\n" +
         "                       [--time-scale N] [--start-collection-event] [--offline] [--dev-controls] [--record-frame DIR]\n" +
-        "                       [--draw-hidden] [--compare-shots]\n" +
+        "                       [--draw-hidden] [--compare-shots] [--consent-region gdpr]\n" +
         "                       | --art-sheet FILE.png [--art-filter PREFIX]";
 
     /// <summary>Where saves live; null uses the usual data folder.</summary>
@@ -56,6 +56,9 @@ internal sealed record HostOptions
     /// <summary>Debug builds: the device reports no internet, so the store's popups show their overlay.</summary>
     public bool Offline { get; init; }
 
+    /// <summary>Debug builds: the player is in the region that asks for privacy consent, so Settings shows Privacy.</summary>
+    public bool ConsentRegion { get; init; }
+
     /// <summary>Adds the developer strip to the lobby (buttons into the belt and customers boards).</summary>
     public bool DevControls { get; init; }
 
@@ -87,6 +90,7 @@ internal sealed record HostOptions
             var value = args[++i];
             switch (arg)
             {
+                case "--consent-region" when value == "gdpr" && Application.IsDebugBuild: options = options with { ConsentRegion = true }; break;
                 case "--data-dir" when value.Length > 0: options = options with { DataDir = value }; break;
                 case "--screenshot" when value.Length > 0: options = options with { Screenshot = value }; break;
                 case "--record-frame" when value.Length > 0: options = options with { RecordFrame = value }; break;

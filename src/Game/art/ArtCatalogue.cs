@@ -17,7 +17,7 @@ public sealed class ArtCatalogue
 
     /// <summary>The full catalogue.</summary>
     public static ArtCatalogue Default { get; } =
-        new(CardArt.All().Concat(CardBackArt.All()).Concat(CurrencyArt.All()).Concat(BoardArt.All()).Concat(UiArt.All()).Concat(ContentArt.All()).Concat(TutorialArt.All()).Concat(BeltArt.All()).Concat(CustomerArt.All()).Concat(LevelEndArt.All()).Concat(RewardArt.All()).Concat(ChallengeArt.All()).Concat(LobbyArt.All()).Concat(MapArt.All()).Concat(StoreArt.All()).Concat(EventArt.All()).Concat(BonusArt.All()));
+        new(CardArt.All().Concat(CardBackArt.All()).Concat(CurrencyArt.All()).Concat(BoardArt.All()).Concat(UiArt.All()).Concat(ContentArt.All()).Concat(TutorialArt.All()).Concat(BeltArt.All()).Concat(CustomerArt.All()).Concat(LevelEndArt.All()).Concat(RewardArt.All()).Concat(ChallengeArt.All()).Concat(LobbyArt.All()).Concat(MapArt.All()).Concat(StoreArt.All()).Concat(EventArt.All()).Concat(BonusArt.All()).Concat(AvatarArt.All()));
 
     /// <summary>All recipes in catalogue order (cards, currencies, board, interface).</summary>
     public IReadOnlyList<SpriteRecipe> Recipes { get; }

@@ -32,6 +32,7 @@ public static class BoardScene
         StreakStateSection.Register();
         RewardStateSection.Register();
         Foldway.Challenges.Bonus.BonusStateSection.Register();
+        Foldway.Screens.Account.SettingsPanel.RegisterStateSection();
     }
 
     /// <summary>Builds the board scene of a family.</summary>
@@ -64,15 +65,17 @@ public static class BoardScene
         InLevelScreens();
     }
 
-    // The in-level notices and panels over everything else: running out of cards, leaving, losing, a new board.
+    // The in-level notices and panels over everything else: running out of cards or of a deck's price, leaving, losing, a new board, the information pages.
     private static void InLevelScreens()
     {
         var manager = Foldway.Engine.Objects.Object.FindObjectOfType<UIManager>();
         if (manager == null) return;
         var canvas = UiBuilder.Canvas("InLevelPopups", 20).Transform;
         OutOfCardsScreens.Build(manager, canvas);
+        InsufficientEconomyScreen.Build(manager, canvas);
         LevelExitScreens.Build(manager, canvas);
         NewBoardPanelBuilder.Build(manager, canvas);
+        InfoPanelBuilder.Build(manager, canvas);
     }
 
     private static DeckManager AddBoard(Card.Type family)

@@ -8,6 +8,7 @@ using Foldway.Lobby.Boards;
 using Foldway.Lobby.Carousel;
 using Foldway.Lobby.Footer;
 using Foldway.Screens;
+using Foldway.Screens.Account;
 using Foldway.Screens.SlidingButtons;
 using Foldway.Screens.Tutorial;
 using Foldway.Store.Limited;
@@ -19,8 +20,8 @@ namespace Foldway.Scenes;
 /// <summary>
 /// Scene 2, the lobby: the hub with its panels, popups, currency header and footer; on Home the board carousel into
 /// the boards, the live events' button column beside it, the league and Collection buttons and, with developer
-/// controls, the developer strip; the journey panel holds the journey map, the Shop panel the content-driven shop and
-/// popup 9 the boards list.
+/// controls, the developer strip; the journey panel holds the journey map, the Shop panel the content-driven shop,
+/// the Settings panel the switches and the account, and popup 9 the boards list.
 /// </summary>
 public static class LobbyScene
 {
@@ -34,6 +35,7 @@ public static class LobbyScene
         ChallengeListStateSection.Register();
         CarouselStateSection.Register();
         ShopPanel.RegisterStateSection();
+        Foldway.Screens.Account.SettingsPanel.RegisterStateSection();
     }
 
     /// <summary>Builds the lobby.</summary>
@@ -56,5 +58,6 @@ public static class LobbyScene
         JourneyMapSection.AddTo(hub.PanelContent(Models.Data.GameOtherData.IsUseNewSetup ? 0 : 8)!);
         hub.ReplacePopup(9, BoardsPopupBuilder.AddTo(hub.Home, carousel).GameObject);
         ShopPanel.AddTo(hub);
+        SettingsPanel.AddTo(hub);
     }
 }

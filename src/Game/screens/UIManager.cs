@@ -206,6 +206,16 @@ public class UIManager : Behaviour
     /// <summary>Opens the information panel.</summary>
     public void ActivateInfoPanel() => EnablePanel(3);
 
+    /// <summary>The popup of a locked deck's missing coins or gems.</summary>
+    public const int InsufficientEconomyPopupIndex = 5;
+
+    /// <summary>Hands <paramref name="deck"/> to the missing-currency popup and opens it.</summary>
+    public void ActivateInsufficientEconomyPopup(Foldway.Board.Decks.Deck deck)
+    {
+        InsufficientEconomyPopup.Init(deck);
+        if (InsufficientEconomyPopup.Deck != null) TogglePopup(InsufficientEconomyPopupIndex);
+    }
+
     /// <summary>Opens the new-board panel shortly.</summary>
     public void ActivateNewBoardPanel() => Invoke(nameof(ActivateNewBoardPanelInstant), NewBoardPanelDelay);
 

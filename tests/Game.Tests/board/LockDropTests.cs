@@ -105,6 +105,8 @@ public class LockDropTests : IDisposable
     {
         var deck = LockedDeck;
         CoinManager.SetBalance(Currency.Coin, Price("deck") - 30);
+        // With an ad ready, a shortfall this small is offered as the ad instead.
+        RewardedAdStub.SetReady(false);
         Piles.Tap(Host, deck);
         Assert.Equal((1, false), (wrongMoves, OpenPopups.Find<IAPPanelUI>() != null));
         Host.RunSeconds(0.4f);

@@ -2,7 +2,7 @@ namespace Foldway.Game.Tests.Rewards;
 
 /// <summary>
 /// A reward survives the game being killed outright (SIGKILL) right after each of the first commits of its store from
-/// the moment it is earned: the card-energy refill of a rewarded ad watched to the end, and the level milestone of
+/// the moment it is earned: the card-energy refill of a rewarded ad watched to the end, the missing-coins ad of a locked deck, and the level milestone of
 /// winning level 5 (its 250 coins, some of them perhaps still in flight and credited at the next start). In every life
 /// the reward is there exactly once after the restart. A kill after the ad ends but before any commit may leave none:
 /// the mediation does not deliver a watched ad's reward again, so that life only must not pay it.
@@ -19,6 +19,8 @@ public class RewardKillTests
     [InlineData("refill", "commit-1")]
     [InlineData("refill", "commit-2")]
     [InlineData("refill", "commit-3")]
+    [InlineData("coins", "watched")]
+    [InlineData("coins", "commit-1")]
     [InlineData("milestone", "commit-1")]
     [InlineData("milestone", "commit-2")]
     [InlineData("milestone", "commit-3")]
@@ -40,6 +42,13 @@ public class RewardKillTests
                 return;
             }
             var paid = moment == "watched" ? 0 : 1;
+            if (reward == "coins")
+            {
+                // One ad pays a third of the 3000-coin price.
+                Assert.Contains("C " + (int.Parse(energyBefore!) + paid * 1000), lines);
+                Assert.Contains("V " + paid, lines);
+                return;
+            }
             Assert.Contains("E " + (int.Parse(energyBefore!) + paid * Refill), lines);
             Assert.Contains("V " + paid, lines);
         }

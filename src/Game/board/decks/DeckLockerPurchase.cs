@@ -46,7 +46,17 @@ internal sealed class DeckLockerPurchase(DeckLocker owner)
         }
         var price = locker.UnlockPrice;
         if (CoinManager.CanAfford(price.currency, price.price)) locker.StartCoroutine(PaymentSequence());
-        else if (TutorialHelpers.IsTutorialCompleted && LockTapPress.InputIsFree) TryShowInsufficientFunds();
+        else if (!TutorialHelpers.IsTutorialCompleted || !LockTapPress.InputIsFree) return;
+        else if (OneAdCovers(price) && locker.deck is { } deck && UIManager.Instance is { } screens) screens.ActivateInsufficientEconomyPopup(deck);
+        else TryShowInsufficientFunds();
+    }
+
+    // A shortfall one rewarded ad would cover is offered as that ad; a larger one goes to the currency panel.
+    private static bool OneAdCovers(Price price)
+    {
+        if (price.currency is not (Currency.Coin or Currency.Gem) || !AdManager.IsRewardedAdReady) return false;
+        int balance = price.currency == Currency.Coin ? CoinManager.CoinBalance : CoinManager.GemBalance;
+        return price.price - balance <= InsufficientEconomyPopup.RewardFor(price.price);
     }
 
     /// <summary>A single tap shakes the deck; a quick second tap opens the currency panel, at most once every 3 s.</summary>

@@ -21,5 +21,6 @@ internal static class FeatureAdPayouts
         GameRootAdPayouts.Register();
         MultiplierAdPayouts.Register();
         LevelRewardAdPayouts.Register();
+        Screens.InsufficientEconomyPopup.RegisterPayout();
     }
 }
