@@ -56,6 +56,8 @@ public class InsufficientEconomyPopupTests
 
         Assert.True(Popup().ActiveSelf);
         Assert.Equal(("Insufficient Coins", "Your coin balance is 500 short", "Get 1K Coins"), (Said("Title"), Said("Info"), ButtonCaption()));
+        // A popup takes no press in its first moments.
+        game.Host.RunSeconds(TapGuard.Seconds);
         game.Host.ClickUi(Popup().GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "RewardButton"));
         AdPlayer.End(game.Host, watched: true);
         Assert.Equal(3500, CoinManager.CoinBalance);
