@@ -34,13 +34,13 @@ public static class BattlePassTemplates
     {
         var root = UiBuilder.StretchedRoot("BattlePassWindow", parent);
         RewardPopupTemplates.Backdrop(root.Transform).Color = new Color(0f, 0f, 0f, 0.8f);
-        var window = UiBuilder.Panel("Window", root.Transform, Middle, new Vector2(0f, -20f), new Vector2(1000f, 1560f), "ui/panel").Transform;
+        var window = UiBuilder.Panel("Window", root.Transform, Middle, new Vector2(0f, 20f), new Vector2(1000f, 1380f), "ui/panel").Transform;
         RewardPopupTemplates.Ribbon(window, Title);
         var timer = UiBuilder.Label("BattlePassTimer", window, new Vector2(0.5f, 1f), new Vector2(0f, -175f), new Vector2(860f, 60f), "-", 46, UiBuilder.Ink);
         timer.Bold = true;
         UiBuilder.Label("FreeHeader", window, new Vector2(0.5f, 1f), new Vector2(-300f, -240f), new Vector2(260f, 56f), "FREE", 40, UiBuilder.Ink).Bold = true;
         UiBuilder.Label("PremiumHeader", window, new Vector2(0.5f, 1f), new Vector2(300f, -240f), new Vector2(260f, 56f), "PREMIUM", 40, Color.FromBytes(0x7C, 0x4D, 0xFF)).Bold = true;
-        var viewport = UiBuilder.Rect("TierList", window, new Vector2(0.5f, 1f), new Vector2(0f, -820f), new Vector2(940f, 1060f));
+        var viewport = UiBuilder.Rect("TierList", window, new Vector2(0.5f, 1f), new Vector2(0f, -740f), new Vector2(940f, 880f));
         var content = ScrollBuilder.Column(viewport, "Tiers", 12f);
         var purchase = UiBuilder.Button("BattlePassBuyPremium", window, new Vector2(0.5f, 0f), new Vector2(-210f, 110f), new Vector2(400f, 130f), "Buy Premium", "purple");
         var claimAll = UiBuilder.Button("BattlePassClaimAll", window, new Vector2(0.5f, 0f), new Vector2(-210f, 110f), new Vector2(400f, 130f), "Claim all", "green");
