@@ -13,11 +13,12 @@ public sealed class EventListTests : IDisposable
 
     public void Dispose() => EngineReset.ResetAll();
 
-    // The collection event's cycles alone unless a test asks for the shipped schedule, which also runs the battle pass.
-    private LiveEventBed Bed(DateTimeOffset? now = null, bool shippedSchedule = false)
+    // The collection event's cycles alone, unless a test keeps the shipped schedule (which also runs the battle pass)
+    // or writes its own.
+    private LiveEventBed Bed(DateTimeOffset? now = null, bool collectionOnly = true)
     {
         var bed = new LiveEventBed(now);
-        if (!shippedSchedule) bed.WithoutBattlePass();
+        if (collectionOnly) bed.WithoutBattlePass();
         KVDEventSystem.OnInitialized += () => LiveEvents.Service.OnEventCached += cached.Add;
         return bed;
     }
@@ -30,7 +31,7 @@ public sealed class EventListTests : IDisposable
     [Fact]
     public void The_shipped_content_runs_a_weekly_collection_event_and_a_thirty_day_battle_pass_and_records_each_cycle_once()
     {
-        using var bed = Bed(shippedSchedule: true);
+        using var bed = Bed(collectionOnly: false);
         bed.Start();
 
         Assert.Equal(2, LiveEvents.Service.AllEvents.Count);
@@ -49,7 +50,7 @@ public sealed class EventListTests : IDisposable
     [Fact]
     public void Two_events_of_one_cycle_index_are_recorded_as_two_entries_each_announced()
     {
-        using var bed = Bed();
+        using var bed = Bed(collectionOnly: false);
         bed.Override("""
             {
               "EventData": [
