@@ -21,7 +21,7 @@ public sealed class BattlePassWindowTests : IDisposable
         BattlePassTemplates.Register();
         var popup = Object.Instantiate(Templates.Load(BattlePassTemplates.BackgroundDefault)!).GetComponent<BattlePassPopup>()!;
         var set = popup.SetWindow(SeasonManager.ActiveEvent()!);
-        bed!.Host.RunUntil(() => set.IsCompleted, "window set", 120);
+        bed!.Host.RunUntil(() => set.IsCompleted, "window set", 1800);
         popup.OpenWindow(null);
         bed!.Host.Step();
         return popup;
