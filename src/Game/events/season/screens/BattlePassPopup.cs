@@ -34,7 +34,13 @@ public class BattlePassPopup : Behaviour, IEventWindow
     public IReadOnlyList<BattlePassTier> Rows => rows;
 
     /// <inheritdoc />
-    public async Task SetWindow(KVDGameEvent running)
+    public Task SetWindow(KVDGameEvent running)
+    {
+        Prepare(running);
+        return Task.CompletedTask;
+    }
+
+    private void Prepare(KVDGameEvent running)
     {
         if (!SeasonManager.GetBattlePassRewards(out var rewards) || !SeasonManager.GetBattlePassVisuals(out var visuals) || !SeasonManager.GetBattlePassProgress(out var progress))
         {
@@ -43,8 +49,9 @@ public class BattlePassPopup : Behaviour, IEventWindow
         }
         tiers = rewards!.Rewards?.Tiers ?? [];
         var address = visuals!.Visuals?.Step?.Name;
-        rowTemplate ??= (address is { Length: > 0 } && Templates.Exists(address) ? await Templates.LoadAsync(address) : null)
-            ?? (Templates.Exists(BattlePassTemplates.StepDefault) ? await Templates.LoadAsync(BattlePassTemplates.StepDefault) : null);
+        // The row templates are built here in the game, so they load at once.
+        rowTemplate ??= (address is { Length: > 0 } && Templates.Exists(address) ? Templates.Load(address) : null)
+            ?? (Templates.Exists(BattlePassTemplates.StepDefault) ? Templates.Load(BattlePassTemplates.StepDefault) : null);
         if (rowTemplate is null || rowTemplate.GetComponent<BattlePassTier>() is null || content is null) return;
         gameEvent = running;
         while (rows.Count < tiers.Length) rows.Add(Instantiate(rowTemplate, content).GetComponent<BattlePassTier>()!);
