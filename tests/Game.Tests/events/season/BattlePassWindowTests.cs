@@ -23,7 +23,7 @@ public sealed class BattlePassWindowTests : IDisposable
         var set = popup.SetWindow(SeasonManager.ActiveEvent()!);
         bed!.Host.RunUntil(() => set.IsCompleted, "window set", 1800);
         popup.OpenWindow(null);
-        bed!.Host.Step();
+        bed!.Host.RunFrames(4);
         return popup;
     }
 

@@ -29,6 +29,8 @@ public class BattlePassPopup : Behaviour, IEventWindow
     private KVDGameEvent? gameEvent;
     private GameObject? rowTemplate;
     private long shownSeconds = -1;
+    private float? pendingScroll;
+    private int scrollFrames;
 
     /// <summary>The rows made so far.</summary>
     public IReadOnlyList<BattlePassTier> Rows => rows;
@@ -70,7 +72,8 @@ public class BattlePassPopup : Behaviour, IEventWindow
             Log.Error("No progress found for battle pass, abort...");
             return;
         }
-        if (scroll is not null && tiers.Length > 0) scroll.VerticalNormalizedPosition = 1f - (float)progress!.Rank / tiers.Length;
+        // Fresh rows are laid out over the next frames, so the scroll to the active tier is held for a few of them.
+        if (tiers.Length > 0) (pendingScroll, scrollFrames) = (1f - (float)progress!.Rank / tiers.Length, 3);
     }
 
     /// <inheritdoc />
@@ -129,6 +132,11 @@ public class BattlePassPopup : Behaviour, IEventWindow
     /// <inheritdoc />
     protected override void Update()
     {
+        if (pendingScroll is { } position && scroll is not null)
+        {
+            scroll.VerticalNormalizedPosition = position;
+            if (--scrollFrames <= 0) pendingScroll = null;
+        }
         if (gameEvent is null || timer is null) return;
         var left = EventExtensions.GetEventEndTime(gameEvent) - GameManager.Now;
         long seconds = Math.Max(0, (long)left.TotalSeconds);
