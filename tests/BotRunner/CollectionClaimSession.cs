@@ -27,8 +27,8 @@ internal static class CollectionClaimSession
         WriteBehindPrefsBackend? store = null;
         using var game = new BotGame(folder, store: path => store = new WriteBehindPrefsBackend(trap = new CommitTrap(path, killAfter)),
             bootedWhen: () => KVDEventSystem.IsInitialized && KVDEventSystem.Get<EventDataService>().GetActiveEventByType(EventType.OlympicEvent, out _));
-        Assert(KVDEventSystem.Get<EventDataService>().GetActiveEventByType(EventType.OlympicEvent, out var running) && running is not null, "no collection event runs");
-        Assert(CollectionCycleStart.StartRunningCycle(), "the cycle did not start");
+        KillPoint.Assert(KVDEventSystem.Get<EventDataService>().GetActiveEventByType(EventType.OlympicEvent, out var running) && running is not null, "no collection event runs");
+        KillPoint.Assert(CollectionCycleStart.StartRunningCycle(), "the cycle did not start");
         KVDEventSystem.GetEventState(EventType.OlympicEvent, out var state);
         state!.TryGetEventData<CEProgress>(out var progress);
         progress!.CollectedCount = 20;
@@ -44,16 +44,16 @@ internal static class CollectionClaimSession
         window.OpenWindow(null);
         game.Host.Step();
         var slider = window.popupSlider!;
-        Assert(slider.GetRewardGroup(0).GetRewardCount() > 0, "the first milestone pays nothing");
+        KillPoint.Assert(slider.GetRewardGroup(0).GetRewardCount() > 0, "the first milestone pays nothing");
         Console.Out.WriteLine("B " + (CoinManager.CoinBalance + CoinManager.OwedInFlight(Currency.Coin)));
         Console.Out.Flush();
-        if (moment == "state-file") EngineLoop.BeforeStoreFlush += () => Stop("state-file");
+        if (moment == "state-file") EngineLoop.BeforeStoreFlush += () => KillPoint.Stop("state-file");
         trap!.Arm();
         slider.rewardIndex = 0;
         slider.OnClaimPressed();
         var frames = moment.StartsWith("frame-", StringComparison.Ordinal) ? int.Parse(moment["frame-".Length..], CultureInfo.InvariantCulture) : MaxFrames;
         for (var frame = 0; frame < frames; frame++) game.Host.Step();
-        Stop(frames < MaxFrames ? moment : "none");
+        KillPoint.Stop(frames < MaxFrames ? moment : "none");
         return 1;
     }
 
@@ -66,21 +66,5 @@ internal static class CollectionClaimSession
         Console.Out.WriteLine("M " + string.Join(",", claimed));
         game.Stop();
         return 0;
-    }
-
-    // Waits to be killed, the moment announced.
-    private static void Stop(string moment)
-    {
-        Console.Out.WriteLine("K " + moment);
-        Console.Out.Flush();
-        Thread.Sleep(Timeout.Infinite);
-    }
-
-    private static void Assert(bool holds, string fault)
-    {
-        if (holds) return;
-        Console.Out.WriteLine("K fault " + fault);
-        Console.Out.Flush();
-        Environment.Exit(1);
     }
 }

@@ -10,6 +10,8 @@ using Foldway.BotRunner;
 // quest-claim DIR, quest-check DIR: claim a quest until killed, then read back whether the claim was kept.
 // collection-claim DIR MOMENT, collection-check DIR: claim a collection-event milestone, killed at MOMENT, then read
 //   back the coins and the claimed milestones.
+// battle-pass DIR auto|claim|all|premium MOMENT, battle-pass-check DIR: change the battle pass, killed at MOMENT, then
+//   read back its progress and the wallet.
 // store-buy DIR MOMENT [pack|offer|piggy|ledger], store-check DIR: buy the coin pack or the limited-time offer and stop dead at
 //   that moment (paid, granted, commit-N, finished) until killed, then read back the coins and the store's
 //   transactions after the next start.
@@ -51,8 +53,10 @@ if (args.Length == 3 && args[0] == "bonus-win") return BonusKillSession.Win(args
 if (args.Length == 2 && args[0] == "bonus-check") return BonusKillSession.Check(args[1]);
 if (args.Length == 4 && args[0] == "chain-buy") return ChainKillSession.Buy(args[1], args[2], args[3]);
 if (args.Length == 2 && args[0] == "chain-check") return ChainKillSession.Check(args[1]);
+if (args.Length == 4 && args[0] == "battle-pass") return BattlePassKillSession.Act(args[1], args[2], args[3]);
+if (args.Length == 2 && args[0] == "battle-pass-check") return BattlePassKillSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
 if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
 if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer|piggy|ledger] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | level-end DIR SEED FRAMES | level-end-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | bonus-win DIR commit-N | bonus-check DIR | event-save DIR | event-check DIR | collection-claim DIR MOMENT | collection-check DIR | chain-buy DIR free|paid MOMENT | chain-check DIR | soak N");
+Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer|piggy|ledger] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | level-end DIR SEED FRAMES | level-end-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | bonus-win DIR commit-N | bonus-check DIR | event-save DIR | event-check DIR | collection-claim DIR MOMENT | collection-check DIR | battle-pass DIR OP MOMENT | battle-pass-check DIR | chain-buy DIR free|paid MOMENT | chain-check DIR | soak N");
 return 2;

@@ -98,6 +98,8 @@ public partial class GameSettings
         bombSprite = CurrencyIcon(Currency.Bomb),
         autoSortSprite = CurrencyIcon(Currency.AutoSort),
         rainbowSprite = CurrencyIcon(Currency.Rainbow),
+        // The premium track is the season's: its reward tile shows the season fruit.
+        premiumPassSprite = CurrencyIcon(Currency.Fruit),
     };
 
     private static Sprite CurrencyIcon(Currency currency) =>

@@ -63,6 +63,7 @@ public static class LoadingScene
         new GameObject("CollectionEventManager").AddComponent<CollectionEventManager>();
         game.Levels = LevelTable.Load();
         root.AddComponent<JourneyManager>();
+        root.AddComponent<Foldway.Events.SeasonManager>();
         UI_Scripts.LeaguesWrapper.Install(root);
 
         BuildLoadingScreen();

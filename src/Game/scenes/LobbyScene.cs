@@ -50,6 +50,7 @@ public static class LobbyScene
         var hub = LobbyHub.Build();
         var carousel = BoardCarousel.AddTo(hub.Home, new Vector2(0f, 200f));
         CollectionEventLobby.AddTo(hub);
+        Foldway.Events.Season.Screens.BattlePassLobby.AddTo(hub);
         Foldway.Store.Offers.OfferButtonView.AddHolder(hub.SideColumn.AddSlot("OfferButtons", Foldway.Store.Offers.OfferButtonView.ColumnHeight));
         CorvinaStudios.Suite.Leaderboards.Fake.LeagueLobbyButton.AddTo(hub.Home, new Vector2(0f, -480f));
         CollectionHud.AddTo(hub.Home, new Vector2(0f, -310f));

@@ -358,8 +358,25 @@ public class MainMenuManager : Behaviour
         _ = ShowBattlePass();
     }
 
-    /// <summary>Opens the running battle pass's window; no battle pass runs yet, so it gives up quietly and asks for no interstitial.</summary>
-    public Task ShowBattlePass() => Task.CompletedTask;
+    /// <summary>
+    /// Opens the running battle pass's window at its visuals' address (the default window when that holds none), asks
+    /// for the season panel's interstitial and shows Fruit in the header; nothing while no battle pass runs.
+    /// </summary>
+    public async Task ShowBattlePass()
+    {
+        if (EventWindowManager is not { } windows || !Foldway.Events.SeasonManager.GetBattlePassVisuals(out var visuals)) return;
+        var address = visuals!.Visuals?.Background?.Name is { Length: > 0 } name && Foldway.Engine.Assets.Templates.Exists(name)
+            ? name
+            : Foldway.Events.Season.Screens.BattlePassTemplates.BackgroundDefault;
+        await windows.OpenSpecificWindow(Balancy.Models.EventType.BattlePass, address);
+        LobbyPlacements.Request(InterPlacement.OpenSeasonPanel);
+        headerUI?.ShowCurrencies(BattlePassHeader, false);
+    }
+
+    private static readonly List<Currency> BattlePassHeader = [Currency.Fruit, Currency.Coin, Currency.Gem];
+
+    /// <summary>The premium-pass offer; the premium-pass placement holds no offer the lobby shows yet, so nothing opens.</summary>
+    public void OpenBattlePassOffer() { }
 
     /// <summary>Closes every popup and panel before the board carousel isolates a board (the highlight animation has no clips yet).</summary>
     public void PlayBoardIsolationAnimation()

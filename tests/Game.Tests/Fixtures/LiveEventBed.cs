@@ -40,6 +40,11 @@ internal sealed class LiveEventBed : IDisposable
         File.WriteAllText(Path.Combine(extraFolder, $"t{Directory.GetFiles(extraFolder).Length}.json"), tablesJson);
     }
 
+    /// <summary>The shipped content with the collection event alone on the schedule: the season's battle pass does not run.</summary>
+    public void WithoutBattlePass() => Override("""
+        {"KVDGameEvents": [{"unnyId": "1419", "Name": {"Key": "EVENT/COLLECTION"}, "FinishType": 0, "Duration": 604800, "unnyIdEventData": "1418", "Condition": {"TimeRange": {"Start": 1736121600, "Finish": 1736726400, "Repeat": 604800}}}]}
+        """);
+
     /// <summary>Starts the live events and the live-ops services and runs until the content is published and the list built.</summary>
     public void Start(IReadOnlyList<ContentSignal>? order = null)
     {

@@ -43,6 +43,7 @@ public static class KVDEventSystem
         {
             LoadEventData();
             MilestoneClaims.Reconcile(eventData);
+            Foldway.Events.Season.BattlePassRecords.Reconcile(eventData);
             ApplicationStateChecker.OnApplicationFocused += OnFocusChanged;
             Application.SavePoint += StateSaves.WriteNow;
             EngineLoop.BeforeUpdates += WaitForLiveOps;

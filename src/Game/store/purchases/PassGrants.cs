@@ -17,9 +17,10 @@ public static class PassGrants
     /// <summary>The time the daily-challenge month pass was bought.</summary>
     public const string DailyChallengePassKey = "iapDailyChallengePassDate";
 
-    /// <summary>Unlocks the premium track; without a battle-pass state it is kept waiting.</summary>
+    /// <summary>Unlocks the season's premium track; without a battle-pass state it is kept waiting for the next one made.</summary>
     public static void UnlockPremiumTrack()
     {
+        if (Foldway.Events.SeasonManager.PremiumPassBought()) return;
         Log.Error("BP progress failed to fetch. Abort...");
         Prefs.SetInt(PremiumTrackPendingKey, 1);
     }

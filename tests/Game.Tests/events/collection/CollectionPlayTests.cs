@@ -74,6 +74,8 @@ public sealed class CollectionPlayTests : IDisposable
     {
         Assert.True(CollectionCycleStart.StartRunningCycle());
         LiveEvents.BeforeAnyCycle(bed.Host);
+        // The battle pass's cycle ended with it and ends the first walk of ended cycles; the next rebuild reaches this one.
+        LiveEvents.Service.UpdateEvents();
         var collector = bed.Open(0);
         for (var i = 0; i < 10; i++) collector.SpawnCard(Card.Color.olympic, Card.Type.standard, Card.PowerUpType.None, EventType.OlympicEvent);
         Piles.Settle(bed.Host);

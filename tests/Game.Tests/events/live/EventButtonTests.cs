@@ -122,6 +122,7 @@ public sealed class EventButtonTests : IDisposable
     [Fact]
     public async Task Opening_the_window_of_a_kind_that_is_not_running_does_nothing()
     {
+        bed.WithoutBattlePass();
         bed.Start();
         var manager = new GameObject("Windows").AddComponent<EventWindowManager>();
         var hidden = 0;

@@ -13,9 +13,12 @@ public sealed class EventListTests : IDisposable
 
     public void Dispose() => EngineReset.ResetAll();
 
-    private LiveEventBed Bed(DateTimeOffset? now = null)
+    // The collection event's cycles alone, unless a test keeps the shipped schedule (which also runs the battle pass)
+    // or writes its own.
+    private LiveEventBed Bed(DateTimeOffset? now = null, bool collectionOnly = true)
     {
         var bed = new LiveEventBed(now);
+        if (collectionOnly) bed.WithoutBattlePass();
         KVDEventSystem.OnInitialized += () => LiveEvents.Service.OnEventCached += cached.Add;
         return bed;
     }
@@ -26,25 +29,28 @@ public sealed class EventListTests : IDisposable
     private static string Cache() => Prefs.GetString(EventCacheData.Key, "(none)");
 
     [Fact]
-    public void The_shipped_content_runs_one_weekly_collection_event_and_records_its_cycle_once()
+    public void The_shipped_content_runs_a_weekly_collection_event_and_a_thirty_day_battle_pass_and_records_each_cycle_once()
     {
-        using var bed = Bed();
+        using var bed = Bed(collectionOnly: false);
         bed.Start();
 
-        var running = Assert.Single(LiveEvents.Service.AllEvents);
+        Assert.Equal(2, LiveEvents.Service.AllEvents.Count);
+        var running = LiveEvents.Service.AllEvents.Single(e => e.EventData!.EventType == EventType.OlympicEvent);
+        var pass = LiveEvents.Service.AllEvents.Single(e => e.EventData!.EventType == EventType.BattlePass);
+        Assert.Equal("2025-06-05T00:00:00", KVDEvents.Extensions.EventExtensions.GetEventStartTime(pass).ToString("s"));
         Assert.Equal(("oly", EventType.OlympicEvent), (running.EventData!.EventKey, running.EventData.EventType));
         Assert.Equal(0.1f, ((Balancy.Models.LTE.Olympic.OlympicConfig)running.EventData.Config!).CardSpawnProbability);
         Assert.Equal([15, 40, 80, 150], ((Balancy.Models.LTE.Olympic.OlympicReward)running.EventData.Rewards!).Milestones.Select(m => m!.Milestone));
         Assert.Equal("2025-06-09T00:00:00", KVDEvents.Extensions.EventExtensions.GetEventStartTime(running).ToString("s"));
-        Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":22}]}""", Cache());
+        Assert.Equal("""{"EventStates":[{"EventDataId":"1418","EventIndex":22},{"EventDataId":"1455","EventIndex":5}]}""", Cache());
         LiveEvents.Service.UpdateEvents();
-        Assert.Equal([EventType.OlympicEvent], cached);
+        Assert.Equal([EventType.OlympicEvent, EventType.BattlePass], cached);
     }
 
     [Fact]
     public void Two_events_of_one_cycle_index_are_recorded_as_two_entries_each_announced()
     {
-        using var bed = Bed();
+        using var bed = Bed(collectionOnly: false);
         bed.Override("""
             {
               "EventData": [
