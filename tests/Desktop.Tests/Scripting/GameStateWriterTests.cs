@@ -61,8 +61,8 @@ public sealed class GameStateWriterTests : IDisposable
         [
             "scene", "frame", "level", "inLevelPopups", "inLevelPanels", "lobbyPanels", "lobbyPopups", "footerSection", "wallet",
             "activeTutorialStep", "tutorialSteps", "ad", "rewardedViews", "store", "piggy", "storeOverlays", "rewardPopups", "levelBar", "levelEnd", "progressToast", "giftTitle",
-            "board", "quests", "league", "liveEvents", "belt", "customers", "challenge", "veil", "streak", "rewards", "offers",
-            "offerPopup", "limitedOffers", "shop", "sideButtons", "tray", "toasts", "challengeList", "carousel", "loading",
+            "board", "quests", "league", "liveEvents", "belt", "customers", "challenge", "bonusGame", "veil", "streak", "rewards", "offers", "chainRewardTiles",
+            "offerPopup", "limitedOffers", "shop", "sideButtons", "tray", "toasts", "challengeList", "carousel", "loading", "settings",
         ];
         Assert.Equal(expected, Read().EnumerateObject().Select(p => p.Name));
     }
