@@ -85,7 +85,8 @@ public sealed class CollectionEventTourTests
 
         var (run, collected, dealt, kept) = (first.States[0], first.States[1], first.States[2], again.States[0]);
         Assert.Equal(10, EventCards(run));
-        Assert.Equal(["oly"], run.LiveEvents.GetProperty("running").EnumerateArray().Select(k => k.GetString()));
+        // The season pass runs beside it.
+        Assert.Contains("oly", run.LiveEvents.GetProperty("running").EnumerateArray().Select(k => k.GetString()));
         Assert.True(run.LiveEvents.GetProperty("collection").GetProperty("started").GetBoolean());
         Assert.Equal(10, collected.LiveEvents.GetProperty("collection").GetProperty("collected").GetInt32());
         Assert.Equal(10, kept.LiveEvents.GetProperty("collection").GetProperty("collected").GetInt32());
