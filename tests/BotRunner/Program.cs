@@ -33,30 +33,37 @@ using Foldway.BotRunner;
 // event-save DIR, event-check DIR: save the live events' state file every frame until killed, then read it back.
 // check DIR: opens the store of DIR, parses the board record and prints "D digest", "T coins"
 //   (balance and in flight), "I coins" (in flight), "S board" and "R decks collectors".
-if (args.Length == 4 && args[0] == "play") return BotSession.Play(args[1], int.Parse(args[2]), int.Parse(args[3]));
-if (args.Length == 2 && args[0] == "check") return StoreCheck.Run(args[1]);
-if (args.Length == 2 && args[0] == "quest-claim") return QuestClaimSession.Claim(args[1]);
-if (args.Length == 2 && args[0] == "quest-check") return QuestClaimSession.Check(args[1]);
-if (args.Length is 3 or 4 && args[0] == "store-buy") return StorePurchaseSession.Buy(args[1], args[2], args.Length == 4 ? args[3] : "pack");
-if (args.Length == 2 && args[0] == "store-check") return StorePurchaseSession.Check(args[1]);
-if (args.Length == 4 && args[0] == "reward-earn") return RewardKillSession.Earn(args[1], args[2], args[3]);
-if (args.Length == 4 && args[0] == "level-end") return LevelEndKillSession.Play(args[1], int.Parse(args[2]), int.Parse(args[3]));
-if (args.Length == 2 && args[0] == "level-end-check") return LevelEndKillSession.Check(args[1]);
-if (args.Length == 2 && args[0] == "reward-check") return RewardKillSession.Check(args[1]);
-if (args.Length == 4 && args[0] == "shop-buy") return ShopKillSession.Buy(args[1], args[2], args[3]);
-if (args.Length == 3 && args[0] == "shop-check") return ShopKillSession.Check(args[1], args[2]);
-if (args.Length == 4 && args[0] == "journey-act") return JourneyKillSession.Act(args[1], args[2], args[3]);
-if (args.Length == 3 && args[0] == "journey-check") return JourneyKillSession.Check(args[1], args[2]);
-if (args.Length == 3 && args[0] == "collection-claim") return CollectionClaimSession.Claim(args[1], args[2]);
-if (args.Length == 2 && args[0] == "collection-check") return CollectionClaimSession.Check(args[1]);
-if (args.Length == 3 && args[0] == "bonus-win") return BonusKillSession.Win(args[1], args[2]);
-if (args.Length == 2 && args[0] == "bonus-check") return BonusKillSession.Check(args[1]);
-if (args.Length == 4 && args[0] == "chain-buy") return ChainKillSession.Buy(args[1], args[2], args[3]);
-if (args.Length == 2 && args[0] == "chain-check") return ChainKillSession.Check(args[1]);
-if (args.Length == 4 && args[0] == "battle-pass") return BattlePassKillSession.Act(args[1], args[2], args[3]);
-if (args.Length == 2 && args[0] == "battle-pass-check") return BattlePassKillSession.Check(args[1]);
-if (args.Length == 2 && args[0] == "event-save") return EventStateSession.Save(args[1]);
-if (args.Length == 2 && args[0] == "event-check") return EventStateSession.Check(args[1]);
-if (args.Length == 2 && args[0] == "soak" && int.TryParse(args[1], out var cycles) && cycles > 0) return Soak.Run(cycles);
-Console.Error.WriteLine("usage: Foldway.BotRunner play DIR SEED DAY | check DIR | quest-claim DIR | quest-check DIR | store-buy DIR MOMENT [pack|offer|piggy|ledger] | store-check DIR | reward-earn DIR KIND MOMENT | reward-check DIR | level-end DIR SEED FRAMES | level-end-check DIR | shop-buy DIR KIND MOMENT | shop-check DIR KIND | journey-act DIR entry|chest|lock FRAMES | journey-check DIR KIND | bonus-win DIR commit-N | bonus-check DIR | event-save DIR | event-check DIR | collection-claim DIR MOMENT | collection-check DIR | battle-pass DIR OP MOMENT | battle-pass-check DIR | chain-buy DIR free|paid MOMENT | chain-check DIR | soak N");
+// Each command: its name, whether the arguments fit it, what it runs, and its line of the usage text.
+(string Name, Func<string[], bool> Fits, Func<string[], int> Run, string Usage)[] commands =
+[
+    ("play", args => args.Length == 4, args => BotSession.Play(args[1], int.Parse(args[2]), int.Parse(args[3])), "play DIR SEED DAY"),
+    ("check", args => args.Length == 2, args => StoreCheck.Run(args[1]), "check DIR"),
+    ("quest-claim", args => args.Length == 2, args => QuestClaimSession.Claim(args[1]), "quest-claim DIR"),
+    ("quest-check", args => args.Length == 2, args => QuestClaimSession.Check(args[1]), "quest-check DIR"),
+    ("store-buy", args => args.Length is 3 or 4, args => StorePurchaseSession.Buy(args[1], args[2], args.Length == 4 ? args[3] : "pack"), "store-buy DIR MOMENT [pack|offer|piggy|ledger]"),
+    ("store-check", args => args.Length == 2, args => StorePurchaseSession.Check(args[1]), "store-check DIR"),
+    ("reward-earn", args => args.Length == 4, args => RewardKillSession.Earn(args[1], args[2], args[3]), "reward-earn DIR KIND MOMENT"),
+    ("level-end", args => args.Length == 4, args => LevelEndKillSession.Play(args[1], int.Parse(args[2]), int.Parse(args[3])), "level-end DIR SEED FRAMES"),
+    ("level-end-check", args => args.Length == 2, args => LevelEndKillSession.Check(args[1]), "level-end-check DIR"),
+    ("reward-check", args => args.Length == 2, args => RewardKillSession.Check(args[1]), "reward-check DIR"),
+    ("shop-buy", args => args.Length == 4, args => ShopKillSession.Buy(args[1], args[2], args[3]), "shop-buy DIR KIND MOMENT"),
+    ("shop-check", args => args.Length == 3, args => ShopKillSession.Check(args[1], args[2]), "shop-check DIR KIND"),
+    ("journey-act", args => args.Length == 4, args => JourneyKillSession.Act(args[1], args[2], args[3]), "journey-act DIR entry|chest|lock FRAMES"),
+    ("journey-check", args => args.Length == 3, args => JourneyKillSession.Check(args[1], args[2]), "journey-check DIR KIND"),
+    ("collection-claim", args => args.Length == 3, args => CollectionClaimSession.Claim(args[1], args[2]), "collection-claim DIR MOMENT"),
+    ("collection-check", args => args.Length == 2, args => CollectionClaimSession.Check(args[1]), "collection-check DIR"),
+    ("bonus-win", args => args.Length == 3, args => BonusKillSession.Win(args[1], args[2]), "bonus-win DIR commit-N"),
+    ("bonus-check", args => args.Length == 2, args => BonusKillSession.Check(args[1]), "bonus-check DIR"),
+    ("chain-buy", args => args.Length == 4, args => ChainKillSession.Buy(args[1], args[2], args[3]), "chain-buy DIR free|paid MOMENT"),
+    ("chain-check", args => args.Length == 2, args => ChainKillSession.Check(args[1]), "chain-check DIR"),
+    ("battle-pass", args => args.Length == 4, args => BattlePassKillSession.Act(args[1], args[2], args[3]), "battle-pass DIR OP MOMENT"),
+    ("battle-pass-check", args => args.Length == 2, args => BattlePassKillSession.Check(args[1]), "battle-pass-check DIR"),
+    ("event-save", args => args.Length == 2, args => EventStateSession.Save(args[1]), "event-save DIR"),
+    ("event-check", args => args.Length == 2, args => EventStateSession.Check(args[1]), "event-check DIR"),
+    ("soak", args => args.Length == 2 && int.TryParse(args[1], out var cycles) && cycles > 0, args => Soak.Run(int.Parse(args[1])), "soak N"),
+];
+
+foreach (var command in commands)
+    if (args.Length > 0 && args[0] == command.Name && command.Fits(args)) return command.Run(args);
+Console.Error.WriteLine("usage: Foldway.BotRunner " + string.Join(" | ", commands.Select(c => c.Usage)));
 return 2;
